@@ -1,0 +1,122 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+
+namespace Engine.Core;
+
+/// <summary>
+/// Copies an object tree. Each component is copied field by field; a reference to an object or component inside
+/// the copied tree is pointed at its copy, and lists and arrays are copied so the two trees share none.
+/// </summary>
+static class Cloner
+{
+    static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
+
+    public static SceneObject Clone(GameEngine engine, SceneObject source, Vector3? position, SceneObject? parent, Quaternion? rotation)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var lc = engine.Lifecycle;
+        // Build inactive and wake once the whole copy stands, like a scene load.
+        bool wasBuilding = lc.Building;
+        lc.Building = true;
+        SceneObject copy;
+        try
+        {
+            copy = CopyTree(engine, source, parent, map, root: true);
+            foreach (var (from, to) in map.ToArray())
+                if (to is Component c) Remap(c, map);
+        }
+        finally
+        {
+            lc.Building = wasBuilding;
+        }
+        if (position is { } p) copy.Transform.Position = p;
+        if (rotation is { } r) copy.Transform.Rotation = r;
+        if (!wasBuilding && copy.ActiveInHierarchy)
+        {
+            var subtree = new List<SceneObject>();
+            Collect(copy, subtree);
+            foreach (var o in subtree) lc.WakeAndEnable(o);
+        }
+        return copy;
+    }
+
+    static void Collect(SceneObject o, List<SceneObject> into)
+    {
+        into.Add(o);
+        foreach (var c in o.children) Collect(c, into);
+    }
+
+    static SceneObject CopyTree(GameEngine engine, SceneObject src, SceneObject? parent, Dictionary<object, object> map, bool root)
+    {
+        var o = engine.Lifecycle.NewObject(src.Name, parent, template: false);
+        map[src] = o;
+        map[src.Transform] = o.Transform;
+        o.Tag = src.Tag;
+        o.Transform.LocalPosition = src.Transform.LocalPosition;
+        o.Transform.LocalRotation = src.Transform.LocalRotation;
+        o.Transform.LocalScale = src.Transform.LocalScale;
+        // A template's own flag is false-by-construction for live copies: copy the author's switch.
+        if (!src.ActiveSelf) o.SetActive(false);
+        foreach (var c in src.components)
+        {
+            if (c.Destroyed) continue;
+            var cc = c.CloneRaw();
+            map[c] = cc;
+            o.AddComponent(cc);
+        }
+        foreach (var ch in src.children)
+            if (!ch.Destroyed) CopyTree(engine, ch, o, map, root: false);
+        _ = root;
+        return o;
+    }
+
+    static void Remap(Component c, Dictionary<object, object> map)
+    {
+        foreach (var f in Fields(c.GetType()))
+        {
+            var v = f.GetValue(c);
+            if (v == null) continue;
+            var nv = RemapValue(v, map);
+            if (!ReferenceEquals(nv, v)) f.SetValue(c, nv);
+        }
+    }
+
+    static object RemapValue(object v, Dictionary<object, object> map)
+    {
+        if (v is SceneObject or Component or Transform)
+            return map.TryGetValue(v, out var m) ? m : v;
+        if (v is string) return v;
+        if (v is Array arr && !arr.GetType().GetElementType()!.IsPrimitive)
+        {
+            var copy = (Array)arr.Clone();
+            for (int i = 0; i < copy.Length; i++)
+                if (copy.GetValue(i) is { } e) copy.SetValue(RemapValue(e, map), i);
+            return copy;
+        }
+        if (v is Array prim) return prim.Clone();
+        var t = v.GetType();
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var list = (IList)Activator.CreateInstance(t)!;
+            foreach (var e in (IList)v) list.Add(e == null ? null : RemapValue(e, map));
+            return list;
+        }
+        return v;
+    }
+
+    static FieldInfo[] Fields(Type t)
+    {
+        lock (fieldCache)
+        {
+            if (fieldCache.TryGetValue(t, out var fs)) return fs;
+            var list = new List<FieldInfo>();
+            for (var k = t; k != null && k != typeof(Component) && k != typeof(Behaviour); k = k.BaseType)
+                foreach (var f in k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    if (!f.IsInitOnly || f.FieldType.IsGenericType) list.Add(f);
+            fs = list.ToArray();
+            fieldCache[t] = fs;
+            return fs;
+        }
+    }
+}

@@ -1,0 +1,367 @@
+using Engine.Frame;
+using Engine.Rendering;
+
+namespace Engine.Core;
+
+/// <summary>
+/// Keeps the live hierarchy, its scene order and the per-pass behaviour lists, and makes every lifecycle call.
+/// Structural changes only mark the order dirty; the lists are rebuilt once, at the next pass that needs them,
+/// so a steady frame allocates nothing.
+/// </summary>
+public sealed class Lifecycle
+{
+    readonly GameEngine engine;
+    internal readonly List<SceneObject> roots = new();
+    internal readonly List<SceneObject> templates = new();
+    readonly List<Behaviour> frameList = new(), stepList = new(), pauseList = new(), pendingStart = new();
+    readonly List<Component> ordered = new();
+    readonly List<Renderer> renderers = new();
+    readonly List<SceneObject> orderedObjects = new();
+    readonly List<(object target, double at)> delayed = new();
+    readonly List<object> destroyQueue = new();
+    bool dirty = true;
+    internal bool Building;
+    internal int Generation;
+
+    internal Lifecycle(GameEngine engine) => this.engine = engine;
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Every live object, depth-first in scene order.</summary>
+    public IReadOnlyList<SceneObject> Objects { get { Refresh(); return orderedObjects; } }
+
+    /// <summary>Every live component, in scene order.</summary>
+    public IReadOnlyList<Component> Components { get { Refresh(); return ordered; } }
+
+    internal IReadOnlyList<Renderer> Renderers { get { Refresh(); return renderers; } }
+
+    internal void MarkDirty() => dirty = true;
+
+    internal void Refresh()
+    {
+        if (!dirty) return;
+        dirty = false;
+        ordered.Clear(); frameList.Clear(); stepList.Clear(); pauseList.Clear(); renderers.Clear(); orderedObjects.Clear();
+        foreach (var r in roots) Collect(r);
+        for (int i = 0; i < ordered.Count; i++) ordered[i].OrderIndex = i;
+    }
+
+    void Collect(SceneObject o)
+    {
+        if (o.Destroyed) return;
+        orderedObjects.Add(o);
+        foreach (var c in o.components)
+        {
+            if (c.Destroyed) continue;
+            ordered.Add(c);
+            if (c is Renderer r) renderers.Add(r);
+            if (c is Behaviour b)
+            {
+                if ((b.Calls & CallSet.Frame) != 0) frameList.Add(b);
+                if ((b.Calls & CallSet.Step) != 0) stepList.Add(b);
+                if ((b.Calls & CallSet.Pause) != 0) pauseList.Add(b);
+            }
+        }
+        foreach (var ch in o.children) Collect(ch);
+    }
+
+    // ---------- hierarchy ----------
+
+    internal SceneObject NewObject(string name, SceneObject? parent, bool template)
+    {
+        bool isTemplate = template || (parent?.IsTemplate ?? false);
+        var o = new SceneObject(engine, name, isTemplate) { Generation = Generation };
+        o.SetParentRaw(parent);
+        Attach(o);
+        o.SetActiveInHierarchyFlag(!isTemplate && (parent == null || parent.ActiveInHierarchy));
+        return o;
+    }
+
+    internal void Attach(SceneObject o)
+    {
+        var p = o.Parent;
+        if (p != null) p.children.Add(o);
+        else if (o.IsTemplate) templates.Add(o);
+        else roots.Add(o);
+        dirty = true;
+    }
+
+    internal void Detach(SceneObject o)
+    {
+        var p = o.Parent;
+        if (p != null) p.children.Remove(o);
+        else if (!templates.Remove(o)) roots.Remove(o);
+        dirty = true;
+    }
+
+    internal void ComponentAdded(Component c)
+    {
+        dirty = true;
+        var o = c.Owner;
+        if (c is Behaviour b) b.Calls = CallSets.For(b.GetType());
+        if (o.IsTemplate || Building) return;
+        if (!o.ActiveInHierarchy) return;
+        if (c is Behaviour beh)
+        {
+            Wake(beh);
+            if (beh.Enabled && !beh.Destroyed && o.ActiveInHierarchy) Enable(beh);
+        }
+        else if (!c.attached) { c.attached = true; c.Attached(); }
+    }
+
+    // ---------- activation ----------
+
+    internal void RefreshActivation(SceneObject o)
+    {
+        bool should = !o.IsTemplate && o.ActiveSelf && (o.Parent == null || o.Parent.ActiveInHierarchy);
+        if (should == o.ActiveInHierarchy) return;
+        if (should) Activate(o); else Deactivate(o);
+    }
+
+    readonly List<SceneObject> scratch = new();
+
+    internal void Activate(SceneObject root)
+    {
+        var list = new List<SceneObject>();
+        MarkActive(root, list);
+        if (Building) return;
+        foreach (var o in list) WakeAndEnable(o);
+    }
+
+    void MarkActive(SceneObject o, List<SceneObject> into)
+    {
+        if (!o.ActiveSelf || o.Destroyed) return;
+        o.SetActiveInHierarchyFlag(true);
+        into.Add(o);
+        foreach (var ch in o.children) MarkActive(ch, into);
+    }
+
+    /// <summary>Scene-load and switch-on step for one object: wake every behaviour, then enable the enabled ones.</summary>
+    internal void WakeAndEnable(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy || o.Destroyed) return;
+        // Components are copied because a wake may add components to its own object.
+        var comps = o.components.ToArray();
+        foreach (var c in comps)
+        {
+            if (c.Destroyed) continue;
+            if (c is Behaviour b) Wake(b);
+            else if (!c.attached) { c.attached = true; c.Attached(); }
+        }
+        foreach (var c in comps)
+            if (c is Behaviour b && b.Enabled && !b.Destroyed && o.ActiveInHierarchy) Enable(b);
+    }
+
+    void Wake(Behaviour b)
+    {
+        if (b.woken) return;
+        b.woken = true;
+        if (!b.attached) { b.attached = true; b.Attached(); }
+        try { b.OnWake(); }
+        catch (Exception e) { engine.Log.Exception(e, b, "wake"); }
+    }
+
+    void Enable(Behaviour b)
+    {
+        if (b.enableCalled) return;
+        b.enableCalled = true;
+        try { b.OnEnabled(); }
+        catch (Exception e) { engine.Log.Exception(e, b, "enable"); }
+        if (!b.started && !b.pendingStart && !b.Destroyed)
+        {
+            b.pendingStart = true;
+            pendingStart.Add(b);
+        }
+    }
+
+    void Disable(Behaviour b)
+    {
+        if (!b.enableCalled) return;
+        b.enableCalled = false;
+        try { b.OnDisabled(); }
+        catch (Exception e) { engine.Log.Exception(e, b, "disable"); }
+    }
+
+    internal void Deactivate(SceneObject root)
+    {
+        scratch.Clear();
+        CollectActive(root, scratch);
+        foreach (var o in scratch)
+            foreach (var c in o.components)
+                if (c is Behaviour b && !c.Destroyed) Disable(b);
+        foreach (var o in scratch) o.SetActiveInHierarchyFlag(false);
+        engine.Scheduler.EndUnder(root);
+    }
+
+    static void CollectActive(SceneObject o, List<SceneObject> into)
+    {
+        if (!o.ActiveInHierarchy) return;
+        into.Add(o);
+        foreach (var ch in o.children) CollectActive(ch, into);
+    }
+
+    internal void EnabledChanged(Behaviour b)
+    {
+        if (b.Destroyed || Building || !b.woken) return;
+        if (b.Enabled && b.Owner.ActiveInHierarchy) Enable(b);
+        else if (!b.Enabled) Disable(b);
+    }
+
+    // ---------- passes ----------
+
+    internal void StartPass()
+    {
+        if (pendingStart.Count == 0) return;
+        Refresh();
+        // Starts go in scene order; a start may enable more behaviours, which start in this same pass.
+        while (pendingStart.Count > 0)
+        {
+            var batch = pendingStart.ToArray();
+            pendingStart.Clear();
+            Array.Sort(batch, (a, c) => a.OrderIndex.CompareTo(c.OrderIndex));
+            foreach (var b in batch)
+            {
+                b.pendingStart = false;
+                if (b.started || !b.ActiveAndEnabled) continue;
+                b.started = true;
+                if ((b.Calls & CallSet.Start) == 0) continue;
+                try { b.OnStart(); }
+                catch (Exception e) { engine.Log.Exception(e, b, "start"); }
+            }
+            if (dirty) Refresh();
+        }
+    }
+
+    internal void FramePass()
+    {
+        Refresh();
+        var list = frameList;
+        int n = list.Count;
+        for (int i = 0; i < n && i < list.Count; i++)
+        {
+            var b = list[i];
+            if (!b.started || !b.ActiveAndEnabled) continue;
+            try { b.OnFrame(); }
+            catch (Exception e) { engine.Log.Exception(e, b, "frame"); }
+            if (dirty) { list = Snapshot(list, ref n); }
+        }
+    }
+
+    internal void StepPass()
+    {
+        Refresh();
+        var list = stepList;
+        int n = list.Count;
+        for (int i = 0; i < n && i < list.Count; i++)
+        {
+            var b = list[i];
+            if (!b.started || !b.ActiveAndEnabled) continue;
+            try { b.OnStep(); }
+            catch (Exception e) { engine.Log.Exception(e, b, "step"); }
+            if (dirty) { list = Snapshot(list, ref n); }
+        }
+    }
+
+    /// <summary>
+    /// A structural change inside a pass must not disturb the pass: keep walking a private copy of the list as
+    /// it stood (objects created now get their first calls next frame).
+    /// </summary>
+    static List<Behaviour> Snapshot(List<Behaviour> list, ref int n)
+    {
+        var copy = list.GetRange(0, Math.Min(n, list.Count));
+        n = copy.Count;
+        return copy;
+    }
+
+    internal void PausePass(bool paused)
+    {
+        Refresh();
+        foreach (var b in pauseList.ToArray())
+        {
+            if (!b.IsAlive() || !b.woken) continue;
+            try { b.OnAppPause(paused); }
+            catch (Exception e) { engine.Log.Exception(e, b, "pause"); }
+        }
+    }
+
+    // ---------- destruction ----------
+
+    internal void QueueDestroy(object target, float delay)
+    {
+        if (delay > 0) delayed.Add((target, engine.Time.Now + delay));
+        else destroyQueue.Add(target);
+    }
+
+    internal void EndOfFrame()
+    {
+        for (int i = delayed.Count - 1; i >= 0; i--)
+            if (engine.Time.Now >= delayed[i].at)
+            {
+                destroyQueue.Add(delayed[i].target);
+                delayed.RemoveAt(i);
+            }
+        if (destroyQueue.Count == 0) return;
+        var batch = destroyQueue.ToArray();
+        destroyQueue.Clear();
+        foreach (var t in batch)
+        {
+            if (t is SceneObject o) DestroyNow(o);
+            else if (t is Component c) DestroyNow(c);
+        }
+    }
+
+    internal void DestroyNow(SceneObject o)
+    {
+        if (o.Destroyed) return;
+        if (o.ActiveInHierarchy) Deactivate(o);
+        MarkDestroyed(o);
+        Detach(o);
+    }
+
+    void MarkDestroyed(SceneObject o)
+    {
+        foreach (var ch in o.children.ToArray()) MarkDestroyed(ch);
+        foreach (var c in o.components.ToArray()) Finish(c);
+        o.Destroyed = true;
+        engine.Scheduler.EndUnder(o);
+        dirty = true;
+    }
+
+    internal void DestroyNow(Component c)
+    {
+        if (c.Destroyed) return;
+        if (c is Behaviour b) Disable(b);
+        Finish(c);
+        c.Owner.components.Remove(c);
+    }
+
+    void Finish(Component c)
+    {
+        if (c.Destroyed) return;
+        if (c is Behaviour b)
+        {
+            if (b.woken)
+            {
+                try { b.OnDestroyed(); }
+                catch (Exception e) { engine.Log.Exception(e, b, "destroy"); }
+            }
+            engine.Scheduler.EndOwnedBy(b);
+            pendingStart.Remove(b);
+        }
+        c.Destroyed = true;
+        if (c.attached) c.Detached();
+        dirty = true;
+    }
+
+    /// <summary>Unloads everything but kept objects; their sequences go on.</summary>
+    internal void UnloadScene()
+    {
+        foreach (var r in roots.ToArray())
+            if (!r.Kept) DestroyNow(r);
+        foreach (var t in templates.ToArray()) DestroyNow(t);
+        delayed.RemoveAll(d => !Alive(d.target));
+        destroyQueue.Clear();
+    }
+
+    static bool Alive(object t) => t is SceneObject o ? o.IsAlive() : ((Component)t).IsAlive();
+}

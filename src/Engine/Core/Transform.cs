@@ -1,0 +1,164 @@
+using System.Numerics;
+
+namespace Engine.Core;
+
+/// <summary>Local position, rotation and scale of an object; world values are composed through the parents.</summary>
+public sealed class Transform
+{
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+
+    internal Transform(SceneObject owner) => Owner = owner;
+
+    public SceneObject Owner { get; }
+    public Transform? Parent => Owner.Parent?.Transform;
+
+    /// <summary>Bumped on every change here or above; physics compares it to notice moved bodies and colliders.</summary>
+    public int Version { get; private set; }
+
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; MarkChanged(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); MarkChanged(); } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; MarkChanged(); } }
+
+    public Vector3 Position
+    {
+        get
+        {
+            var p = Parent;
+            return p == null ? localPosition : p.Position + Vector3.Transform(localPosition * p.LossyScale, p.Rotation);
+        }
+        set
+        {
+            var p = Parent;
+            if (p == null) localPosition = value;
+            else
+            {
+                var s = p.LossyScale;
+                var local = Vector3.Transform(value - p.Position, Quaternion.Inverse(p.Rotation));
+                localPosition = new Vector3(Div(local.X, s.X), Div(local.Y, s.Y), Div(local.Z, s.Z));
+            }
+            MarkChanged();
+            PositionSet?.Invoke(this);
+        }
+    }
+
+    /// <summary>Raised when game code sets the world position, so a 2D body on this object can follow.</summary>
+    internal Action<Transform>? PositionSet = null;
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            var p = Parent;
+            return p == null ? localRotation : Quaternion.Normalize(p.Rotation * localRotation);
+        }
+        set
+        {
+            var p = Parent;
+            localRotation = Quaternion.Normalize(p == null ? value : Quaternion.Inverse(p.Rotation) * value);
+            MarkChanged();
+        }
+    }
+
+    public Vector3 LossyScale
+    {
+        get
+        {
+            var p = Parent;
+            return p == null ? localScale : p.LossyScale * localScale;
+        }
+    }
+
+    /// <summary>Euler angles in degrees (x, y, z), applied z, then x, then y.</summary>
+    public Vector3 EulerAngles
+    {
+        get => ToEuler(Rotation);
+        set => Rotation = FromEuler(value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => ToEuler(localRotation);
+        set => LocalRotation = FromEuler(value);
+    }
+
+    /// <summary>The rotation about the screen axis, in degrees, in [0, 360).</summary>
+    public float AngleZ
+    {
+        get => ToEuler(Rotation).Z;
+        set => Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * MathF.PI / 180f);
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public void Translate(Vector3 delta) => Position += delta;
+
+    /// <summary>Rotates about a world axis through a world point, by degrees.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180f);
+        Position = point + Vector3.Transform(Position - point, q);
+        Rotation = Quaternion.Normalize(q * Rotation);
+    }
+
+    /// <summary>Rotates about a world axis through its own position.</summary>
+    public void Rotate(Vector3 worldAxis, float degrees) => RotateAround(Position, worldAxis, degrees);
+
+    public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(local * LossyScale, Rotation);
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var s = LossyScale;
+        var l = Vector3.Transform(world - Position, Quaternion.Inverse(Rotation));
+        return new Vector3(Div(l.X, s.X), Div(l.Y, s.Y), Div(l.Z, s.Z));
+    }
+
+    internal void MarkChanged()
+    {
+        Version++;
+        foreach (var c in Owner.children) c.Transform.MarkChanged();
+    }
+
+    static float Div(float a, float b) => b == 0 ? 0 : a / b;
+
+    public static Quaternion FromEuler(Vector3 degrees)
+    {
+        const float r = MathF.PI / 180f;
+        // z first, then x, then y: the usual order for a y-up scene.
+        return Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * r)
+             * Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees.X * r)
+             * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * r);
+    }
+
+    public static Vector3 ToEuler(Quaternion q)
+    {
+        // Inverse of FromEuler (Y * X * Z).
+        float sinX = 2f * (q.W * q.X - q.Y * q.Z);
+        sinX = Math.Clamp(sinX, -1f, 1f);
+        float x = MathF.Asin(sinX);
+        float y, z;
+        if (MathF.Abs(sinX) < 0.9999f)
+        {
+            y = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
+            z = MathF.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+        }
+        else
+        {
+            y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
+            z = 0;
+        }
+        return new Vector3(Wrap(x), Wrap(y), Wrap(z));
+    }
+
+    static float Wrap(float radians)
+    {
+        float d = radians * 180f / MathF.PI;
+        d %= 360f;
+        if (d < 0) d += 360f;
+        if (d >= 359.9999f) d = 0;
+        return d;
+    }
+}

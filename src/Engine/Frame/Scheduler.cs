@@ -1,0 +1,105 @@
+using Engine.Core;
+
+namespace Engine.Frame;
+
+/// <summary>
+/// Owns every running sequence. Steps before the first wait run in the starting call; later steps run in the
+/// sequence pass of the frame, in start order. Only the end of the owner ends a sequence.
+/// </summary>
+public sealed class Scheduler
+{
+    readonly GameEngine engine;
+    readonly List<Sequence> running = new();
+    bool inPass;
+
+    internal Scheduler(GameEngine engine) => this.engine = engine;
+
+    public int Count => running.Count;
+
+    public Sequence Start(Behaviour owner, IEnumerator<Wait> steps)
+    {
+        var s = new Sequence(owner, steps);
+        if (!owner.IsAlive() || !owner.Owner.ActiveInHierarchy)
+        {
+            // Like a sequence of an object switched off: it never runs.
+            engine.Log.Error($"Sequence not started: {owner} is not active.");
+            s.Finished = true;
+            return s;
+        }
+        if (Advance(s)) running.Add(s);
+        return s;
+    }
+
+    /// <summary>Runs the sequence up to its next wait; false when it has ended.</summary>
+    bool Advance(Sequence s)
+    {
+        bool more;
+        try
+        {
+            more = s.Steps.MoveNext();
+        }
+        catch (Exception e)
+        {
+            engine.Log.Exception(e, s.Owner, "sequence");
+            more = false;
+        }
+        if (!more || s.Finished)
+        {
+            s.Finished = true;
+            return false;
+        }
+        s.YieldFrame = engine.Time.FrameCount;
+        s.ResumeAt = engine.Time.Now + s.Steps.Current.SecondsToWait;
+        return true;
+    }
+
+    internal void RunPass()
+    {
+        inPass = true;
+        var time = engine.Time;
+        int n = running.Count; // sequences started during the pass wait for a later frame anyway
+        for (int i = 0; i < n; i++)
+        {
+            var s = running[i];
+            if (s.Finished || s.YieldFrame >= time.FrameCount || time.Now < s.ResumeAt) continue;
+            if (!Advance(s)) s.Finished = true;
+        }
+        inPass = false;
+        Compact();
+    }
+
+    /// <summary>Ends every sequence whose owner is on this object or below it.</summary>
+    internal void EndUnder(SceneObject root)
+    {
+        foreach (var s in running)
+            if (!s.Finished && IsUnder(s.Owner.owner, root)) End(s);
+        if (!inPass) Compact();
+    }
+
+    internal void EndOwnedBy(Behaviour b)
+    {
+        foreach (var s in running)
+            if (!s.Finished && s.Owner == b) End(s);
+        if (!inPass) Compact();
+    }
+
+    static void End(Sequence s)
+    {
+        s.Finished = true;
+        try { s.Steps.Dispose(); } catch { /* a finally block of game code; the sequence is over either way */ }
+    }
+
+    static bool IsUnder(SceneObject? o, SceneObject root)
+    {
+        for (; o != null; o = o.Parent) if (o == root) return true;
+        return false;
+    }
+
+    void Compact()
+    {
+        int w = 0;
+        for (int r = 0; r < running.Count; r++)
+            if (!running[r].Finished) running[w++] = running[r];
+        if (w < running.Count) running.RemoveRange(w, running.Count - w);
+    }
+}

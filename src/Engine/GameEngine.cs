@@ -1,0 +1,293 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Frame;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Services;
+using Engine.UI;
+
+namespace Engine;
+
+/// <summary>
+/// The engine: one frame loop over the live scene. Hosts feed input, call <see cref="Tick"/> once a frame and
+/// draw <see cref="Display"/>. Nothing thrown by game code escapes a frame.
+/// </summary>
+public sealed class GameEngine
+{
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly List<Animator> animators = new();
+    readonly List<TrailRenderer> trails = new();
+    readonly List<Renderer> worldScratch = new();
+    readonly Camera fallbackCamera = new();
+    double accumulator;
+    float screenW = 1080, screenH = 1920;
+
+    public GameEngine(BuildList buildList, DeviceServices? services = null, int seed = 12345)
+    {
+        Services = services ?? new DeviceServices();
+        Services.Log = Log;
+        Time = new GameTime();
+        Random = new GameRandom(seed);
+        Lifecycle = new Lifecycle(this);
+        Scheduler = new Scheduler(this);
+        Scenes = new SceneManager(this, buildList);
+        Input = new InputState();
+        Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
+        Audio = new AudioSystem(this);
+    }
+
+    public GameTime Time { get; }
+    public GameRandom Random { get; }
+    public EngineLog Log { get; } = new();
+    public Lifecycle Lifecycle { get; }
+    public Scheduler Scheduler { get; }
+    public SceneManager Scenes { get; }
+    public InputState Input { get; }
+    public PhysicsWorld Physics { get; }
+    public UiSystem Ui { get; }
+    public AudioSystem Audio { get; }
+    public DeviceServices Services { get; }
+    public DisplayList Display { get; } = new();
+    public bool Paused { get; private set; }
+
+    public float ScreenWidth => screenW;
+    public float ScreenHeight => screenH;
+
+    public void SetScreenSize(float width, float height)
+    {
+        if (width <= 0 || height <= 0) return;
+        screenW = width;
+        screenH = height;
+    }
+
+    /// <summary>The first live, active camera in scene order; a default one when the scene has none.</summary>
+    public Camera MainCamera
+    {
+        get
+        {
+            Camera cam = fallbackCamera;
+            foreach (var c in Lifecycle.Components)
+                if (c is Camera k && k.Owner.ActiveInHierarchy) { cam = k; break; }
+            cam.ScreenW = screenW;
+            cam.ScreenH = screenH;
+            return cam;
+        }
+    }
+
+    /// <summary>Loads a scene at once (hosts and tests, before or between frames).</summary>
+    public void LoadNow(int index)
+    {
+        if (index < 0 || index >= Scenes.BuildList.Count) { Log.Error($"Build index {index} is not in the build list; load ignored."); return; }
+        Scenes.LoadNow(index);
+        Physics.SceneUnloaded();
+    }
+
+    public void LoadNow(string name)
+    {
+        int i = Scenes.BuildList.IndexOf(name);
+        if (i < 0) { Log.Error($"Scene '{name}' is not in the build list; load ignored."); return; }
+        LoadNow(i);
+    }
+
+    /// <summary>Queues work for the frame loop from any thread (service callbacks).</summary>
+    public void Post(Action a) => posted.Enqueue(a);
+
+    /// <summary>The application goes to the background or comes back: every live behaviour hears it, in scene order.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (Paused == paused) return;
+        Paused = paused;
+        Lifecycle.PausePass(paused);
+    }
+
+    /// <summary>One frame; see the engine's contract for the order of its passes.</summary>
+    public void Tick(double realSeconds)
+    {
+        if (Paused) return;
+        // 1. time
+        float unscaled = (float)Math.Clamp(realSeconds, 0, GameTime.MaxDelta);
+        float scale = Time.TimeScale;
+        Time.FrameCount++;
+        Time.UnscaledDeltaTime = unscaled;
+        Time.DeltaTime = unscaled * scale;
+        Time.UnscaledNow += unscaled;
+        Time.Now += unscaled * scale;
+
+        // 2. input, and service events queued since the last frame
+        Input.BeginFrame();
+        while (posted.TryDequeue(out var a))
+        {
+            try { a(); }
+            catch (Exception e) { Log.Exception(e, null, "service event"); }
+        }
+
+        // 3. start pass
+        Lifecycle.StartPass();
+
+        // 4. physics steps
+        accumulator += unscaled * (double)scale;
+        int steps = 0;
+        while (accumulator >= GameTime.FixedStep - 1e-9 && steps < 8)
+        {
+            accumulator -= GameTime.FixedStep;
+            steps++;
+            float frameDelta = Time.DeltaTime;
+            Time.DeltaTime = GameTime.FixedStep;
+            Time.InStep = true;
+            Lifecycle.StepPass();
+            Time.InStep = false;
+            Time.DeltaTime = frameDelta;
+            Physics.Step(GameTime.FixedStep);
+        }
+        if (steps == 8 && accumulator > GameTime.FixedStep) accumulator = 0; // never spiral after a long stall
+
+        // 5. UI and world pointer events, at any time scale
+        Ui.Process();
+
+        // 6. per-frame pass
+        Lifecycle.FramePass();
+
+        // 7. sequences
+        Scheduler.RunPass();
+
+        // 8. animators and trails
+        AnimationPass();
+
+        // 9. end of frame: destroys, then a pending scene load
+        Lifecycle.EndOfFrame();
+        if (Scenes.HasPending)
+        {
+            Scenes.ApplyPending();
+            Physics.SceneUnloaded();
+        }
+
+        // 10. display list
+        BuildDisplay();
+    }
+
+    void AnimationPass()
+    {
+        animators.Clear();
+        trails.Clear();
+        foreach (var c in Lifecycle.Components)
+        {
+            if (c is Animator a) animators.Add(a);
+            else if (c is TrailRenderer t) trails.Add(t);
+        }
+        float dt = Time.DeltaTime;
+        foreach (var a in animators)
+        {
+            if (a.Destroyed) continue;
+            try { a.Advance(dt); }
+            catch (Exception e) { Log.Exception(e, a, "animation"); }
+        }
+        foreach (var t in trails) t.Advance(Time.Now);
+    }
+
+    /// <summary>Rebuilds the display list: world renderers by sorting order then scene order, then screen-space ones.</summary>
+    public void BuildDisplay()
+    {
+        var cam = MainCamera;
+        var d = Display;
+        d.Clear();
+        d.ScreenWidth = screenW;
+        d.ScreenHeight = screenH;
+        d.Background = cam.Background;
+        worldScratch.Clear();
+        foreach (var r in Lifecycle.Renderers)
+            if (!r.ScreenSpace && r.Visible) worldScratch.Add(r);
+        // Stable by scene order within a sorting order (insertion sort: the list is nearly sorted every frame).
+        for (int i = 1; i < worldScratch.Count; i++)
+        {
+            var x = worldScratch[i];
+            int j = i - 1;
+            while (j >= 0 && worldScratch[j].SortingOrder > x.SortingOrder) { worldScratch[j + 1] = worldScratch[j]; j--; }
+            worldScratch[j + 1] = x;
+        }
+        foreach (var r in worldScratch) Emit(r, cam);
+        worldScratch.Clear();
+        foreach (var r in Lifecycle.Renderers)
+            if (r.ScreenSpace && r.Visible) worldScratch.Add(r);
+        for (int i = 1; i < worldScratch.Count; i++)
+        {
+            var x = worldScratch[i];
+            int j = i - 1;
+            while (j >= 0 && worldScratch[j].SortingOrder > x.SortingOrder) { worldScratch[j + 1] = worldScratch[j]; j--; }
+            worldScratch[j + 1] = x;
+        }
+        foreach (var r in worldScratch) Emit(r, cam);
+    }
+
+    void Emit(Renderer r, Camera cam)
+    {
+        try { r.Emit(Display, cam); }
+        catch (Exception e) { Log.Exception(e, r, "draw"); }
+    }
+
+    // ---------- objects ----------
+
+    /// <summary>A new empty object at run time (after the existing ones; as a child, after its siblings).</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var o = Lifecycle.NewObject(name, parent, template: false);
+        return o;
+    }
+
+    /// <summary>Copies an object (a template or a live one) with its children and components.</summary>
+    public SceneObject Instantiate(SceneObject source, Vector3? position = null, SceneObject? parent = null, Quaternion? rotation = null)
+        => Cloner.Clone(this, source, position, parent, rotation);
+
+    public void Destroy(SceneObject? o, float delay = 0)
+    {
+        if (!o.IsAlive()) return;
+        Lifecycle.QueueDestroy(o!, delay);
+    }
+
+    public void Destroy(Component? c, float delay = 0)
+    {
+        if (!c.IsAlive()) return;
+        Lifecycle.QueueDestroy(c!, delay);
+    }
+
+    /// <summary>Marks an object's root to survive scene loads, with its sequences.</summary>
+    public void Keep(SceneObject o)
+    {
+        if (!o.IsAlive()) return;
+        o.Root.Kept = true;
+    }
+
+    /// <summary>The first live object of that name that is active in the hierarchy, in scene order.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var o in Lifecycle.Objects)
+            if (o.Name == name && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    /// <summary>The first live object of that name, active or not.</summary>
+    public SceneObject? FindAny(string name)
+    {
+        foreach (var o in Lifecycle.Objects)
+            if (o.Name == name) return o;
+        return null;
+    }
+
+    public IEnumerable<SceneObject> FindAll(string name) => Lifecycle.Objects.Where(o => o.Name == name);
+
+    public IEnumerable<SceneObject> FindWithTag(string tag) => Lifecycle.Objects.Where(o => o.Tag == tag && o.ActiveInHierarchy);
+
+    /// <summary>Every live component of a type on an active object, in scene order.</summary>
+    public IEnumerable<T> FindAllOf<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var c in Lifecycle.Components)
+            if (c is T t && (includeInactive || c.Owner.ActiveInHierarchy)) yield return t;
+    }
+
+    public T? FindFirstOf<T>(bool includeInactive = false) where T : class => FindAllOf<T>(includeInactive).FirstOrDefault();
+}

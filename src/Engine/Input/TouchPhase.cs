@@ -1,0 +1,3 @@
+namespace Engine.Input;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }

@@ -1,0 +1,26 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// One thing to draw, with its geometry resolved to screen pixels (origin bottom-left): a centre, a size and a
+/// rotation. Lines keep their points in <see cref="DisplayList.Points"/>.
+/// </summary>
+public struct DrawItem
+{
+    public DrawKind Kind;
+    public string? Art;
+    public string? Text;
+    public Color Color;
+    public float X, Y, W, H;
+    /// <summary>Counter-clockwise, radians.</summary>
+    public float Rotation;
+    public bool FlipX, FlipY;
+    public float FillAmount;
+    public FillMethod Fill;
+    public float FontSize;
+    /// <summary>Text alignment: -1 left, 0 centre, 1 right.</summary>
+    public int Align;
+    public int PointStart, PointCount;
+    public float LineWidth;
+    public int SortingOrder;
+    public string? Name;
+}

@@ -1,0 +1,3 @@
+namespace Engine.Rendering;
+
+public enum DrawKind { Sprite, Line, UiImage, UiText }

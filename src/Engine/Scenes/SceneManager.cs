@@ -1,0 +1,84 @@
+namespace Engine.Scenes;
+
+/// <summary>
+/// Scene addressing by name and build index. Loads are deferred to the end of the frame and the last valid
+/// request of the frame wins; a request for a scene the list lacks is logged and changes nothing.
+/// </summary>
+public sealed class SceneManager
+{
+    readonly GameEngine engine;
+    int pending = -1;
+
+    internal SceneManager(GameEngine engine, BuildList list)
+    {
+        this.engine = engine;
+        BuildList = list;
+    }
+
+    public BuildList BuildList { get; }
+
+    /// <summary>Build index of the active scene (-1 before the first load).</summary>
+    public int ActiveIndex { get; private set; } = -1;
+    public string ActiveName => ActiveIndex >= 0 ? BuildList[ActiveIndex].Name : "";
+    public int SceneCount => BuildList.Count;
+
+    /// <summary>Raised after a scene has been built and woken.</summary>
+    public event Action<int>? Loaded;
+
+    public bool HasPending => pending >= 0;
+
+    public void Load(string name)
+    {
+        int i = BuildList.IndexOf(name);
+        if (i < 0) { engine.Log.Error($"Scene '{name}' is not in the build list; load ignored."); return; }
+        pending = i;
+    }
+
+    public void Load(int index)
+    {
+        if (index < 0 || index >= BuildList.Count)
+        {
+            engine.Log.Error($"Build index {index} is not in the build list (0..{BuildList.Count - 1}); load ignored.");
+            return;
+        }
+        pending = index;
+    }
+
+    public void Reload() => Load(ActiveIndex);
+
+    internal void ApplyPending()
+    {
+        if (pending < 0) return;
+        int i = pending;
+        pending = -1;
+        LoadNow(i);
+    }
+
+    /// <summary>Replaces everything but kept objects with the scene at this index, at once.</summary>
+    internal void LoadNow(int index)
+    {
+        var lc = engine.Lifecycle;
+        lc.UnloadScene();
+        lc.Generation++;
+        ActiveIndex = index;
+        lc.Building = true;
+        var builder = new SceneBuilder(engine);
+        try
+        {
+            BuildList[index].Build(builder);
+        }
+        catch (Exception e)
+        {
+            engine.Log.Error($"Building scene '{BuildList[index].Name}' failed: {e.GetType().Name}: {e.Message}");
+        }
+        finally
+        {
+            lc.Building = false;
+        }
+        lc.Refresh();
+        // Wake in scene order, every object of the new scene that is active in the hierarchy.
+        foreach (var o in lc.Objects.ToArray())
+            if (!o.Kept && o.Generation == lc.Generation) lc.WakeAndEnable(o);
+        Loaded?.Invoke(index);
+    }
+}

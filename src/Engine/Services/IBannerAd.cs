@@ -1,0 +1,7 @@
+namespace Engine.Services;
+
+public interface IBannerAd
+{
+    void Load();
+    void Destroy();
+}

@@ -1,0 +1,7 @@
+namespace Engine.Services;
+
+public interface INotificationScheduler
+{
+    void CancelAll();
+    void Schedule(ScheduledNotification n);
+}

@@ -1,0 +1,3 @@
+namespace Engine.Services;
+
+public sealed record ScheduledNotification(TimeSpan Delay, string Title, string Text, string SmallIconColor, string SmallIcon, string LargeIcon);

@@ -1,0 +1,12 @@
+namespace Engine.UI;
+
+/// <summary>The event system: every touch is a pointer over the canvases; also routes the primary pointer to world colliders.</summary>
+public sealed class UiSystem
+{
+    readonly GameEngine engine;
+
+    internal UiSystem(GameEngine engine) => this.engine = engine;
+
+    /// <summary>UI and world pointer events of this frame; runs at any time scale.</summary>
+    internal void Process() { _ = engine; }
+}
