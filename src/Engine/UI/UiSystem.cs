@@ -7,6 +7,9 @@ public sealed class UiSystem
 
     internal UiSystem(GameEngine engine) => this.engine = engine;
 
+    /// <summary>The event system's selected object: the pressed button, set before its press handlers run.</summary>
+    public Core.SceneObject? Selected { get; set; }
+
     /// <summary>UI and world pointer events of this frame; runs at any time scale.</summary>
     internal void Process() { _ = engine; }
 }

@@ -1,0 +1,3 @@
+namespace Engine.Physics;
+
+public enum BodyKind { Dynamic, Kinematic, Static }
