@@ -39,6 +39,7 @@ public sealed class GameEngine
         Input = new InputState();
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);
+        WorldPointer = new WorldPointer(this);
         Audio = new AudioSystem(this);
     }
 
@@ -51,6 +52,7 @@ public sealed class GameEngine
     public InputState Input { get; }
     public PhysicsWorld Physics { get; }
     public UiSystem Ui { get; }
+    public WorldPointer WorldPointer { get; }
     public AudioSystem Audio { get; }
     public DeviceServices Services { get; }
     public DisplayList Display { get; } = new();
@@ -149,6 +151,7 @@ public sealed class GameEngine
 
         // 5. UI and world pointer events, at any time scale
         Ui.Process();
+        WorldPointer.Process();
 
         // 6. per-frame pass
         Lifecycle.FramePass();

@@ -12,4 +12,7 @@ public sealed class UiSystem
 
     /// <summary>UI and world pointer events of this frame; runs at any time scale.</summary>
     internal void Process() { _ = engine; }
+
+    /// <summary>Whether a screen point lies over a UI element that takes pointers (world colliders then get no press).</summary>
+    public bool HitsUi(System.Numerics.Vector2 screen) { _ = screen; return false; }
 }
