@@ -20,8 +20,7 @@ namespace Engine;
 public sealed class GameEngine
 {
     readonly ConcurrentQueue<Action> posted = new();
-    readonly List<Animator> animators = new();
-    readonly List<TrailRenderer> trails = new();
+    Animator[] animatorWalk = Array.Empty<Animator>();
     readonly List<Renderer> worldScratch = new();
     readonly Camera fallbackCamera = new();
     double accumulator;
@@ -41,6 +40,7 @@ public sealed class GameEngine
         Ui = new UiSystem(this);
         WorldPointer = new WorldPointer(this);
         Audio = new AudioSystem(this);
+        if (Services.Preferences is FilePreferences { LoadWarning: { } warning }) Log.Warning(warning);
     }
 
     public GameTime Time { get; }
@@ -73,12 +73,13 @@ public sealed class GameEngine
     {
         get
         {
-            Camera cam = fallbackCamera;
-            foreach (var c in Lifecycle.Components)
-                if (c is Camera k && k.Owner.ActiveInHierarchy) { cam = k; break; }
-            cam.ScreenW = screenW;
-            cam.ScreenH = screenH;
-            return cam;
+            // The camera list is kept with the scene order, so this costs the number of cameras, not objects.
+            var cams = Lifecycle.Cameras;
+            for (int i = 0; i < cams.Count; i++)
+                if (cams[i].owner is { ActiveInHierarchy: true }) return cams[i];
+            fallbackCamera.ScreenW = screenW;
+            fallbackCamera.ScreenH = screenH;
+            return fallbackCamera;
         }
     }
 
@@ -87,7 +88,6 @@ public sealed class GameEngine
     {
         if (index < 0 || index >= Scenes.BuildList.Count) { Log.Error($"Build index {index} is not in the build list; load ignored."); return; }
         Scenes.LoadNow(index);
-        Physics.SceneUnloaded();
     }
 
     public void LoadNow(string name)
@@ -112,7 +112,8 @@ public sealed class GameEngine
     public void Tick(double realSeconds)
     {
         if (Paused) return;
-        // 1. time
+        // 1. time (a host's broken clock must not poison every clock of the game)
+        if (!double.IsFinite(realSeconds)) realSeconds = 0;
         float unscaled = (float)Math.Clamp(realSeconds, 0, GameTime.MaxDelta);
         float scale = Time.TimeScale;
         Time.FrameCount++;
@@ -145,13 +146,18 @@ public sealed class GameEngine
             Lifecycle.StepPass();
             Time.InStep = false;
             Time.DeltaTime = frameDelta;
-            Physics.Step(GameTime.FixedStep);
+            try { Physics.Step(GameTime.FixedStep); }
+            catch (Exception e) { Log.Exception(e, null, "physics step"); }
         }
         if (steps == 8 && accumulator > GameTime.FixedStep) accumulator = 0; // never spiral after a long stall
 
         // 5. UI and world pointer events, at any time scale
-        Ui.Process();
-        WorldPointer.Process();
+        // The stages that deliver calls to game code guard each call themselves; these guards keep a fault
+        // in a stage itself from escaping the frame loop. (Inline: a method-group delegate would allocate.)
+        try { Ui.Process(); }
+        catch (Exception e) { Log.Exception(e, null, "UI events"); }
+        try { WorldPointer.Process(); }
+        catch (Exception e) { Log.Exception(e, null, "pointer events"); }
 
         // 6. per-frame pass
         Lifecycle.FramePass();
@@ -164,11 +170,7 @@ public sealed class GameEngine
 
         // 9. end of frame: destroys, then a pending scene load
         Lifecycle.EndOfFrame();
-        if (Scenes.HasPending)
-        {
-            Scenes.ApplyPending();
-            Physics.SceneUnloaded();
-        }
+        if (Scenes.HasPending) Scenes.ApplyPending();
 
         // 10. display list
         BuildDisplay();
@@ -176,21 +178,22 @@ public sealed class GameEngine
 
     void AnimationPass()
     {
-        animators.Clear();
-        trails.Clear();
-        foreach (var c in Lifecycle.Components)
-        {
-            if (c is Animator a) animators.Add(a);
-            else if (c is TrailRenderer t) trails.Add(t);
-        }
+        // Walk a copy: an animation event may create or destroy animators.
+        var list = Lifecycle.Animators;
+        int n = list.Count;
+        if (animatorWalk.Length < n) animatorWalk = new Animator[Math.Max(n, animatorWalk.Length * 2)];
+        for (int i = 0; i < n; i++) animatorWalk[i] = list[i];
         float dt = Time.DeltaTime;
-        foreach (var a in animators)
+        for (int i = 0; i < n; i++)
         {
+            var a = animatorWalk[i];
             if (a.Destroyed) continue;
             try { a.Advance(dt); }
             catch (Exception e) { Log.Exception(e, a, "animation"); }
         }
-        foreach (var t in trails) t.Advance(Time.Now);
+        Array.Clear(animatorWalk, 0, n);
+        var trails = Lifecycle.Trails;
+        for (int i = 0; i < trails.Count; i++) trails[i].Advance(Time.Now);
     }
 
     /// <summary>Rebuilds the display list: world renderers by sorting order then scene order, then screen-space ones.</summary>
@@ -203,8 +206,10 @@ public sealed class GameEngine
         d.ScreenHeight = screenH;
         d.Background = cam.Background;
         worldScratch.Clear();
-        foreach (var r in Lifecycle.Renderers)
-            if (!r.ScreenSpace && r.Visible) worldScratch.Add(r);
+        // Index loops: a foreach over the read-only list interface would box its enumerator every frame.
+        var all = Lifecycle.Renderers;
+        for (int i = 0; i < all.Count; i++)
+            if (!all[i].ScreenSpace && all[i].Visible) worldScratch.Add(all[i]);
         // Stable by scene order within a sorting order (insertion sort: the list is nearly sorted every frame).
         for (int i = 1; i < worldScratch.Count; i++)
         {
@@ -215,8 +220,8 @@ public sealed class GameEngine
         }
         foreach (var r in worldScratch) Emit(r, cam);
         worldScratch.Clear();
-        foreach (var r in Lifecycle.Renderers)
-            if (r.ScreenSpace && r.Visible) worldScratch.Add(r);
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].ScreenSpace && all[i].Visible) worldScratch.Add(all[i]);
         for (int i = 1; i < worldScratch.Count; i++)
         {
             var x = worldScratch[i];
@@ -268,16 +273,18 @@ public sealed class GameEngine
     /// <summary>The first live object of that name that is active in the hierarchy, in scene order.</summary>
     public SceneObject? Find(string name)
     {
-        foreach (var o in Lifecycle.Objects)
-            if (o.Name == name && o.ActiveInHierarchy) return o;
+        var all = Lifecycle.Objects;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].Name == name && all[i].ActiveInHierarchy) return all[i];
         return null;
     }
 
     /// <summary>The first live object of that name, active or not.</summary>
     public SceneObject? FindAny(string name)
     {
-        foreach (var o in Lifecycle.Objects)
-            if (o.Name == name) return o;
+        var all = Lifecycle.Objects;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].Name == name) return all[i];
         return null;
     }
 

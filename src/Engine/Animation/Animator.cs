@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
 using Engine.Core;
@@ -26,14 +27,16 @@ public sealed class Animator : Component
             if (value != null)
                 foreach (var (k, v) in value.Parameters) values[k] = v;
             State = value?.DefaultState;
-            StateTime = 0;
+            StateTime = StateElapsed = 0;
             entered = false;
         }
     }
 
     public string? State { get; private set; }
-    /// <summary>Seconds into the current state's clip.</summary>
+    /// <summary>Seconds into the current state's clip (wrapped for a looping clip).</summary>
     public float StateTime { get; private set; }
+    /// <summary>Seconds since the current state was entered, never wrapped: exit times count whole loops too.</summary>
+    public float StateElapsed { get; private set; }
     public float Speed { get; set; } = 1f;
     bool entered;
 
@@ -56,7 +59,7 @@ public sealed class Animator : Component
     void Enter(string state)
     {
         State = state;
-        StateTime = 0;
+        StateTime = StateElapsed = 0;
         entered = true;
         Apply();
     }
@@ -71,7 +74,8 @@ public sealed class Animator : Component
         float after = before + dt * Speed;
         FireEvents(clip, before, after);
         if (State == null || controller.States[State] != clip) return; // an event changed the state
-        StateTime = clip.Loop && clip.Length > 0 ? after % clip.Length : MathF.Min(after, MathF.Max(clip.Length, after));
+        StateTime = clip.Loop && clip.Length > 0 ? after % clip.Length : after;
+        StateElapsed += dt * Speed;
         Apply();
         TryTransition();
     }
@@ -84,7 +88,7 @@ public sealed class Animator : Component
         {
             if (t.From != null && t.From != State) continue;
             if (t.From == null && t.To == State) continue;
-            if (t.ExitTime is { } et && (clip.Length <= 0 ? 0 : StateTime / clip.Length) < et) continue;
+            if (t.ExitTime is { } et && (clip.Length <= 0 ? 1 : StateElapsed / clip.Length) < et) continue;
             if (!Holds(t.Conditions)) continue;
             foreach (var cond in t.Conditions)
                 if (cond.Test == AnimTest.Trigger) values[cond.Parameter] = 0;
@@ -134,7 +138,8 @@ public sealed class Animator : Component
         return false;
     }
 
-    static readonly Dictionary<(Type, string), MethodInfo?> methods = new();
+    // Shared by every engine in the process (tests run engines side by side), so it must be thread-safe.
+    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> methods = new();
 
     void Call(AnimEvent e)
     {
@@ -142,12 +147,8 @@ public sealed class Animator : Component
         {
             if (c is not Behaviour b || b.Destroyed) continue;
             var key = (b.GetType(), e.Method);
-            if (!methods.TryGetValue(key, out var m))
-            {
-                m = b.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public)
-                    .FirstOrDefault(x => x.Name == e.Method && x.GetParameters().Length <= 1);
-                methods[key] = m;
-            }
+            var m = methods.GetOrAdd(key, k => k.Item1.GetMethods(BindingFlags.Instance | BindingFlags.Public)
+                .FirstOrDefault(x => x.Name == k.Item2 && x.GetParameters().Length <= 1));
             if (m == null) continue;
             try
             {

@@ -87,6 +87,7 @@ static class Cloner
         if (v is SceneObject or Component or Transform)
             return map.TryGetValue(v, out var m) ? m : v;
         if (v is string) return v;
+        if (v is Delegate d) return RemapDelegate(d, map);
         if (v is Array arr && !arr.GetType().GetElementType()!.IsPrimitive)
         {
             var copy = (Array)arr.Clone();
@@ -105,6 +106,20 @@ static class Cloner
         return v;
     }
 
+    /// <summary>A handler bound to a behaviour of the copied tree (a method group) is bound to its copy instead.</summary>
+    static Delegate RemapDelegate(Delegate d, Dictionary<object, object> map)
+    {
+        var parts = d.GetInvocationList();
+        bool changed = false;
+        for (int i = 0; i < parts.Length; i++)
+            if (parts[i].Target is { } target && map.TryGetValue(target, out var copy))
+            {
+                parts[i] = parts[i].Method.CreateDelegate(parts[i].GetType(), copy);
+                changed = true;
+            }
+        return changed ? Delegate.Combine(parts)! : d;
+    }
+
     static FieldInfo[] Fields(Type t)
     {
         lock (fieldCache)
@@ -113,7 +128,7 @@ static class Cloner
             var list = new List<FieldInfo>();
             for (var k = t; k != null && k != typeof(Component) && k != typeof(Behaviour); k = k.BaseType)
                 foreach (var f in k.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (!f.IsInitOnly || f.FieldType.IsGenericType) list.Add(f);
+                    list.Add(f); // readonly fields too: a readonly list or array must not be shared either
             fs = list.ToArray();
             fieldCache[t] = fs;
             return fs;

@@ -1,4 +1,4 @@
-using Engine.Frame;
+using Engine.Animation;
 using Engine.Rendering;
 
 namespace Engine.Core;
@@ -16,9 +16,15 @@ public sealed class Lifecycle
     readonly List<Behaviour> frameList = new(), stepList = new(), pauseList = new(), pendingStart = new();
     readonly List<Component> ordered = new();
     readonly List<Renderer> renderers = new();
+    readonly List<Camera> cameras = new();
+    readonly List<Animator> animators = new();
+    readonly List<TrailRenderer> trails = new();
     readonly List<SceneObject> orderedObjects = new();
     readonly List<(object target, double at)> delayed = new();
     readonly List<object> destroyQueue = new();
+    // Passes walk a copy of their list as it stood when the pass began, so game code that creates, moves or
+    // destroys objects inside a call (and so rebuilds the lists) never shifts the walk. Reused: no garbage.
+    Behaviour[] frameWalk = Array.Empty<Behaviour>(), stepWalk = Array.Empty<Behaviour>();
     bool dirty = true;
     internal bool Building;
     internal int Generation;
@@ -35,6 +41,11 @@ public sealed class Lifecycle
 
     internal IReadOnlyList<Renderer> Renderers { get { Refresh(); return renderers; } }
 
+    /// <summary>Every live camera in scene order (usually one), so the main-camera lookup never walks the scene.</summary>
+    internal IReadOnlyList<Camera> Cameras { get { Refresh(); return cameras; } }
+    internal IReadOnlyList<Animator> Animators { get { Refresh(); return animators; } }
+    internal IReadOnlyList<TrailRenderer> Trails { get { Refresh(); return trails; } }
+
     internal void MarkDirty() => dirty = true;
 
     internal void Refresh()
@@ -42,6 +53,7 @@ public sealed class Lifecycle
         if (!dirty) return;
         dirty = false;
         ordered.Clear(); frameList.Clear(); stepList.Clear(); pauseList.Clear(); renderers.Clear(); orderedObjects.Clear();
+        cameras.Clear(); animators.Clear(); trails.Clear();
         foreach (var r in roots) Collect(r);
         for (int i = 0; i < ordered.Count; i++) ordered[i].OrderIndex = i;
     }
@@ -55,6 +67,9 @@ public sealed class Lifecycle
             if (c.Destroyed) continue;
             ordered.Add(c);
             if (c is Renderer r) renderers.Add(r);
+            if (c is TrailRenderer t) trails.Add(t);
+            else if (c is Animator a) animators.Add(a);
+            else if (c is Camera cam) cameras.Add(cam);
             if (c is Behaviour b)
             {
                 if ((b.Calls & CallSet.Frame) != 0) frameList.Add(b);
@@ -117,8 +132,6 @@ public sealed class Lifecycle
         if (should == o.ActiveInHierarchy) return;
         if (should) Activate(o); else Deactivate(o);
     }
-
-    readonly List<SceneObject> scratch = new();
 
     internal void Activate(SceneObject root)
     {
@@ -184,12 +197,13 @@ public sealed class Lifecycle
 
     internal void Deactivate(SceneObject root)
     {
-        scratch.Clear();
-        CollectActive(root, scratch);
-        foreach (var o in scratch)
-            foreach (var c in o.components)
+        // A list of its own: a disable call may switch off another object, which deactivates in a nested call.
+        var list = new List<SceneObject>();
+        CollectActive(root, list);
+        foreach (var o in list)
+            foreach (var c in o.components.ToArray())
                 if (c is Behaviour b && !c.Destroyed) Disable(b);
-        foreach (var o in scratch) o.SetActiveInHierarchyFlag(false);
+        foreach (var o in list) o.SetActiveInHierarchyFlag(false);
         engine.Scheduler.EndUnder(root);
     }
 
@@ -235,42 +249,37 @@ public sealed class Lifecycle
     internal void FramePass()
     {
         Refresh();
-        var list = frameList;
-        int n = list.Count;
-        for (int i = 0; i < n && i < list.Count; i++)
+        int n = Copy(frameList, ref frameWalk);
+        for (int i = 0; i < n; i++)
         {
-            var b = list[i];
+            var b = frameWalk[i];
             if (!b.started || !b.ActiveAndEnabled) continue;
             try { b.OnFrame(); }
             catch (Exception e) { engine.Log.Exception(e, b, "frame"); }
-            if (dirty) { list = Snapshot(list, ref n); }
         }
+        Array.Clear(frameWalk, 0, n);
     }
 
     internal void StepPass()
     {
         Refresh();
-        var list = stepList;
-        int n = list.Count;
-        for (int i = 0; i < n && i < list.Count; i++)
+        int n = Copy(stepList, ref stepWalk);
+        for (int i = 0; i < n; i++)
         {
-            var b = list[i];
+            var b = stepWalk[i];
             if (!b.started || !b.ActiveAndEnabled) continue;
             try { b.OnStep(); }
             catch (Exception e) { engine.Log.Exception(e, b, "step"); }
-            if (dirty) { list = Snapshot(list, ref n); }
         }
+        Array.Clear(stepWalk, 0, n);
     }
 
-    /// <summary>
-    /// A structural change inside a pass must not disturb the pass: keep walking a private copy of the list as
-    /// it stood (objects created now get their first calls next frame).
-    /// </summary>
-    static List<Behaviour> Snapshot(List<Behaviour> list, ref int n)
+    /// <summary>Copies a pass list into its walk buffer (grown only when the scene grows); returns the count.</summary>
+    static int Copy(List<Behaviour> list, ref Behaviour[] walk)
     {
-        var copy = list.GetRange(0, Math.Min(n, list.Count));
-        n = copy.Count;
-        return copy;
+        if (walk.Length < list.Count) walk = new Behaviour[Math.Max(list.Count, walk.Length * 2)];
+        list.CopyTo(walk);
+        return list.Count;
     }
 
     internal void PausePass(bool paused)
@@ -294,19 +303,25 @@ public sealed class Lifecycle
 
     internal void EndOfFrame()
     {
-        for (int i = delayed.Count - 1; i >= 0; i--)
-            if (engine.Time.Now >= delayed[i].at)
-            {
-                destroyQueue.Add(delayed[i].target);
-                delayed.RemoveAt(i);
-            }
-        if (destroyQueue.Count == 0) return;
-        var batch = destroyQueue.ToArray();
-        destroyQueue.Clear();
-        foreach (var t in batch)
+        // Due delayed destroys join the queue in the order they were asked for.
+        int w = 0;
+        for (int i = 0; i < delayed.Count; i++)
         {
-            if (t is SceneObject o) DestroyNow(o);
-            else if (t is Component c) DestroyNow(c);
+            if (engine.Time.Now >= delayed[i].at) destroyQueue.Add(delayed[i].target);
+            else delayed[w++] = delayed[i];
+        }
+        if (w < delayed.Count) delayed.RemoveRange(w, delayed.Count - w);
+        // A destroy call may destroy more; those go in this same end of frame (bounded, in case two objects
+        // keep destroying each other's replacements).
+        for (int round = 0; destroyQueue.Count > 0 && round < 16; round++)
+        {
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var t in batch)
+            {
+                if (t is SceneObject o) DestroyNow(o);
+                else if (t is Component c) DestroyNow(c);
+            }
         }
     }
 
@@ -359,8 +374,9 @@ public sealed class Lifecycle
         foreach (var r in roots.ToArray())
             if (!r.Kept) DestroyNow(r);
         foreach (var t in templates.ToArray()) DestroyNow(t);
+        // Destroys asked for kept objects (also from the unload's own calls) still happen.
         delayed.RemoveAll(d => !Alive(d.target));
-        destroyQueue.Clear();
+        destroyQueue.RemoveAll(t => !Alive(t));
     }
 
     static bool Alive(object t) => t is SceneObject o ? o.IsAlive() : ((Component)t).IsAlive();

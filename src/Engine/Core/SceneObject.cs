@@ -69,7 +69,9 @@ public sealed class SceneObject
     /// <summary>Reparents, keeping the world position; the new child goes after its siblings.</summary>
     public void SetParent(SceneObject? newParent, bool keepWorld = true)
     {
-        if (newParent == parent || newParent == this) return;
+        if (Destroyed || newParent == parent || newParent == this) return;
+        if (newParent != null && (newParent.Destroyed || newParent.Engine != Engine))
+            throw new InvalidOperationException($"'{Name}' cannot become a child of a destroyed object or one of another engine.");
         for (var p = newParent; p != null; p = p.parent)
             if (p == this) throw new InvalidOperationException("An object cannot become a child of its own descendant.");
         Vector3 worldPos = Transform.Position;
@@ -93,6 +95,7 @@ public sealed class SceneObject
     public Component AddComponent(Component c)
     {
         if (c.owner != null) throw new InvalidOperationException("A component belongs to one object.");
+        if (Destroyed) throw new InvalidOperationException($"'{Name}' is destroyed; no component can be added.");
         c.owner = this;
         components.Add(c);
         Engine.Lifecycle.ComponentAdded(c);
@@ -146,16 +149,22 @@ public sealed class SceneObject
     /// <summary>A child (or deeper descendant) by a slash-separated path of names.</summary>
     public SceneObject? Child(string path)
     {
+        // Walks the path in place: animation tracks resolve their targets every frame, so no splitting.
         var cur = this;
-        foreach (var part in path.Split('/'))
+        int start = 0;
+        while (true)
         {
+            int end = path.IndexOf('/', start);
+            if (end < 0) end = path.Length;
+            var part = path.AsSpan(start, end - start);
             SceneObject? next = null;
             foreach (var ch in cur.children)
-                if (!ch.Destroyed && ch.Name == part) { next = ch; break; }
+                if (!ch.Destroyed && part.SequenceEqual(ch.Name)) { next = ch; break; }
             if (next == null) return null;
             cur = next;
+            if (end == path.Length) return cur;
+            start = end + 1;
         }
-        return cur;
     }
 
     public bool CompareTag(string tag) => Tag == tag;

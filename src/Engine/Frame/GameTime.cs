@@ -7,11 +7,11 @@ public sealed class GameTime
     public const float MaxDelta = 1f / 3f;
     float timeScale = 1f;
 
-    /// <summary>One global value (never negative) that survives scene loads.</summary>
+    /// <summary>One global value (never negative) that survives scene loads; negative or non-finite values are ignored.</summary>
     public float TimeScale
     {
         get => timeScale;
-        set { if (value >= 0 && !float.IsNaN(value)) timeScale = value; }
+        set { if (value >= 0 && float.IsFinite(value)) timeScale = value; }
     }
 
     /// <summary>Scaled frame time; inside the physics-step pass it reads the fixed step.</summary>

@@ -10,7 +10,9 @@ public sealed class Scheduler
 {
     readonly GameEngine engine;
     readonly List<Sequence> running = new();
-    bool inPass;
+    // While the list is being walked (the pass, or ending sequences whose finally blocks run game code that
+    // may start or end more), finished entries stay in place and are compacted once the walk is over.
+    int walking;
 
     internal Scheduler(GameEngine engine) => this.engine = engine;
 
@@ -49,13 +51,16 @@ public sealed class Scheduler
             return false;
         }
         s.YieldFrame = engine.Time.FrameCount;
-        s.ResumeAt = engine.Time.Now + s.Steps.Current.SecondsToWait;
+        // Frame deltas are floats: 25 frames of 1/50 s add up to a hair under 0.5 s. A tolerance relative to
+        // the wait keeps such a wait to its frame, and a wait of t > 0 still never resumes at time scale 0.
+        double t = s.Steps.Current.SecondsToWait;
+        s.ResumeAt = engine.Time.Now + t - t * 1e-5;
         return true;
     }
 
     internal void RunPass()
     {
-        inPass = true;
+        walking++;
         var time = engine.Time;
         int n = running.Count; // sequences started during the pass wait for a later frame anyway
         for (int i = 0; i < n; i++)
@@ -64,23 +69,33 @@ public sealed class Scheduler
             if (s.Finished || s.YieldFrame >= time.FrameCount || time.Now < s.ResumeAt) continue;
             if (!Advance(s)) s.Finished = true;
         }
-        inPass = false;
+        walking--;
         Compact();
     }
 
     /// <summary>Ends every sequence whose owner is on this object or below it.</summary>
     internal void EndUnder(SceneObject root)
     {
-        foreach (var s in running)
+        walking++;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var s = running[i];
             if (!s.Finished && IsUnder(s.Owner.owner, root)) End(s);
-        if (!inPass) Compact();
+        }
+        walking--;
+        Compact();
     }
 
     internal void EndOwnedBy(Behaviour b)
     {
-        foreach (var s in running)
+        walking++;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var s = running[i];
             if (!s.Finished && s.Owner == b) End(s);
-        if (!inPass) Compact();
+        }
+        walking--;
+        Compact();
     }
 
     static void End(Sequence s)
@@ -97,6 +112,7 @@ public sealed class Scheduler
 
     void Compact()
     {
+        if (walking > 0) return;
         int w = 0;
         for (int r = 0; r < running.Count; r++)
             if (!running[r].Finished) running[w++] = running[r];

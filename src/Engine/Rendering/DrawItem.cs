@@ -23,4 +23,7 @@ public struct DrawItem
     public float LineWidth;
     public int SortingOrder;
     public string? Name;
+    /// <summary>When set, only the part inside the clip rectangle (screen pixels, bottom-left corner) is drawn: UI inside a scroll view.</summary>
+    public bool Clipped;
+    public float ClipX, ClipY, ClipW, ClipH;
 }

@@ -6,7 +6,7 @@ namespace Engine.Rendering;
 /// <summary>A fading line behind a moving object: points older than <see cref="Lifetime"/> (scaled time) drop off.</summary>
 public sealed class TrailRenderer : Renderer, ITintable
 {
-    readonly List<(Vector3 p, double t)> points = new();
+    List<(Vector3 p, double t)> points = new();
     public float Lifetime { get; set; } = 1f;
     public float Width { get; set; } = 0.1f;
     public float MinVertexDistance { get; set; } = 0.05f;
@@ -20,7 +20,9 @@ public sealed class TrailRenderer : Renderer, ITintable
     /// <summary>Called by the engine's animation pass, in scaled time.</summary>
     internal void Advance(double now)
     {
-        while (points.Count > 0 && now - points[0].t > Lifetime) points.RemoveAt(0);
+        int old = 0;
+        while (old < points.Count && now - points[old].t > Lifetime) old++;
+        if (old > 0) points.RemoveRange(0, old);
         if (!Emitting || !Visible) return;
         var p = Transform.Position;
         if (points.Count == 0 || Vector3.Distance(points[^1].p, p) >= MinVertexDistance) points.Add((p, now));
@@ -38,5 +40,6 @@ public sealed class TrailRenderer : Renderer, ITintable
         });
     }
 
-    internal override void ResetForClone() => points.Clear();
+    // A fresh list: the copy still shares the source's list here, and clearing it would wipe the source's trail.
+    internal override void ResetForClone() => points = new();
 }

@@ -59,6 +59,8 @@ public sealed class SceneManager
     {
         var lc = engine.Lifecycle;
         lc.UnloadScene();
+        // Physics forgets the old scene before the new one is built, so the new scene's bodies are never lost.
+        engine.Physics.SceneUnloaded();
         lc.Generation++;
         ActiveIndex = index;
         lc.Building = true;
@@ -79,6 +81,7 @@ public sealed class SceneManager
         // Wake in scene order, every object of the new scene that is active in the hierarchy.
         foreach (var o in lc.Objects.ToArray())
             if (!o.Kept && o.Generation == lc.Generation) lc.WakeAndEnable(o);
-        Loaded?.Invoke(index);
+        try { Loaded?.Invoke(index); }
+        catch (Exception e) { engine.Log.Exception(e, null, "scene loaded"); }
     }
 }

@@ -9,35 +9,63 @@ public sealed class FilePreferences : IPreferences
 {
     readonly string path;
     readonly PreferenceData data;
+    readonly Action<string> warn;
+
+    // Set when an unreadable file could not be set aside: writing would then destroy the only copy of the
+    // player's data, so sets stay in memory for this run.
+    bool writeBlocked;
+    bool saveFailing;
 
     public FilePreferences(string path, Action<string>? warn = null)
     {
         this.path = path;
-        data = Load(path, warn ?? (_ => { }));
+        this.warn = w => { LoadWarning ??= w; warn?.Invoke(w); };
+        data = Load(path);
     }
 
     /// <summary>Where an unreadable file was moved, when one was.</summary>
     public string? BackupPath { get; private set; }
 
-    PreferenceData Load(string file, Action<string> warn)
+    /// <summary>The first warning about the file (unreadable, or not writable); the engine logs it at start.</summary>
+    public string? LoadWarning { get; private set; }
+
+    PreferenceData Load(string file)
     {
-        if (!File.Exists(file)) return new PreferenceData();
         try
         {
+            if (!File.Exists(file)) return new PreferenceData();
             return PreferenceData.FromJson(File.ReadAllText(file));
         }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException or System.Text.DecoderFallbackException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            BackupPath = file + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff");
-            try { File.Move(file, BackupPath); }
-            catch (Exception moveError)
-            {
-                BackupPath = null;
-                warn($"Preferences file '{file}' is unreadable ({e.Message}) and could not be moved aside ({moveError.Message}); starting from defaults.");
-                return new PreferenceData();
-            }
-            warn($"Preferences file '{file}' is unreadable ({e.Message}); kept as '{BackupPath}', starting from defaults.");
+            // Whatever the file holds (garbage, a cut-off write, the wrong shapes) or however reading it failed.
+            SetAside(file, e.Message);
             return new PreferenceData();
+        }
+    }
+
+    void SetAside(string file, string why)
+    {
+        var backup = file + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff");
+        try
+        {
+            File.Move(file, backup);
+            BackupPath = backup;
+            warn($"Preferences file '{file}' is unreadable ({why}); kept as '{backup}', starting from defaults.");
+            return;
+        }
+        catch (Exception) { /* try a copy below */ }
+        try
+        {
+            File.Copy(file, backup);
+            BackupPath = backup;
+            warn($"Preferences file '{file}' is unreadable ({why}); copied to '{backup}', starting from defaults.");
+        }
+        catch (Exception copyError)
+        {
+            writeBlocked = true;
+            warn($"Preferences file '{file}' is unreadable ({why}) and could not be kept aside ({copyError.Message}); "
+                 + "starting from defaults and leaving the file untouched.");
         }
     }
 
@@ -50,16 +78,28 @@ public sealed class FilePreferences : IPreferences
 
     void Save()
     {
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(dir);
+        if (writeBlocked) return;
         var tmp = path + ".tmp";
-        using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-        using (var w = new StreamWriter(fs))
+        try
         {
-            w.Write(data.ToJson());
-            w.Flush();
-            fs.Flush(flushToDisk: true);
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            Directory.CreateDirectory(dir);
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var w = new StreamWriter(fs))
+            {
+                w.Write(data.ToJson());
+                w.Flush();
+                fs.Flush(flushToDisk: true);
+            }
+            File.Move(tmp, path, overwrite: true);
+            saveFailing = false;
         }
-        File.Move(tmp, path, overwrite: true);
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            // A full or read-only disk must not crash the game: the value stays in memory and the old file whole.
+            if (!saveFailing) warn($"Preferences could not be written to '{path}' ({e.Message}); the change is kept for this run only.");
+            saveFailing = true;
+            try { File.Delete(tmp); } catch (Exception) { /* nothing more to do */ }
+        }
     }
 }

@@ -1,0 +1,3 @@
+namespace Engine.Physics;
+
+internal enum ContactPhase { Begin, Stay, End }

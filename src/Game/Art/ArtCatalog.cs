@@ -1,0 +1,63 @@
+namespace Game.Art;
+
+/// <summary>
+/// The art catalogue: every sprite name a scene uses, drawn by the host from these entries (DrawItem.Art names one).
+/// The shell's entries are here; classes marked <see cref="ArtSourceAttribute"/> add theirs. A name the host does
+/// not find is drawn as a plain box.
+/// </summary>
+public static class ArtCatalog
+{
+    public const string Button = "button", ButtonLocked = "button_locked", Panel = "panel", Tick = "tick", Cross = "cross",
+        Lock = "lock", Won = "won", Current = "current", BarBack = "bar_back", BarFill = "bar_fill", Arrow = "arrow",
+        Home = "home", Restart = "restart", Hint = "hint", Skip = "skip", Trophy = "trophy", Confetti = "confetti",
+        Tab = "tab", TabOn = "tab_on", Card = "card", Key = "key";
+
+    /// <summary>The shell's own entries.</summary>
+    public static readonly IReadOnlyList<ArtEntry> Shell =
+    [
+        new(Button, ArtShape.RoundRect, "#3d7be0ff", "#1f4fa0ff", 0.04f, 0.25f, Width: 2f, Height: 0.8f),
+        new(ButtonLocked, ArtShape.RoundRect, "#7a7f8aff", "#4b4f57ff", 0.04f, 0.25f, Width: 2f, Height: 0.8f),
+        new(Panel, ArtShape.RoundRect, "#fff6dcf0", "#c99a2eff", 0.06f, 0.08f, Width: 6f, Height: 5f),
+        new(Tick, ArtShape.Glyph, "#2fbf4fff", Glyph: "✔", Width: 1.5f, Height: 1.5f),
+        new(Cross, ArtShape.Glyph, "#e0342bff", Glyph: "✖", Width: 1.5f, Height: 1.5f),
+        new(Lock, ArtShape.Glyph, "#3a3a3aff", Glyph: "🔒", Width: 0.6f, Height: 0.6f),
+        new(Won, ArtShape.Glyph, "#f2c200ff", Glyph: "★", Width: 0.5f, Height: 0.5f),
+        new(Current, ArtShape.Circle, "#00dcf4ff", "#ffffffff", 0.05f, Width: 0.35f, Height: 0.35f),
+        new(BarBack, ArtShape.RoundRect, "#2b2e36ff", CornerRadius: 0.5f, Width: 5f, Height: 0.3f),
+        new(BarFill, ArtShape.RoundRect, "#37c871ff", CornerRadius: 0.5f, Width: 5f, Height: 0.3f),
+        new(Arrow, ArtShape.Glyph, "#ffffffff", Glyph: "➜", Width: 0.5f, Height: 0.5f),
+        new(Home, ArtShape.Glyph, "#ffffffff", Glyph: "⌂", Width: 0.7f, Height: 0.7f),
+        new(Restart, ArtShape.Glyph, "#ffffffff", Glyph: "↻", Width: 0.7f, Height: 0.7f),
+        new(Hint, ArtShape.Glyph, "#ffe066ff", Glyph: "💡", Width: 0.7f, Height: 0.7f),
+        new(Skip, ArtShape.Glyph, "#ffffffff", Glyph: "⏭", Width: 0.7f, Height: 0.7f),
+        new(Trophy, ArtShape.Glyph, "#f2c200ff", Glyph: "🏆", Width: 2f, Height: 2f),
+        new(Confetti, ArtShape.Glyph, "#ff7ad9ff", Glyph: "🎉", Width: 3f, Height: 3f),
+        new(Tab, ArtShape.RoundRect, "#5a5f6bff", CornerRadius: 0.3f, Width: 2.5f, Height: 0.7f),
+        new(TabOn, ArtShape.RoundRect, "#f29b1dff", CornerRadius: 0.3f, Width: 2.5f, Height: 0.7f),
+        new(Card, ArtShape.RoundRect, "#22252dee", "#ffffff55", 0.03f, 0.1f, Width: 6f, Height: 2f),
+        new(Key, ArtShape.Glyph, "#f2c200ff", Glyph: "🔑", Width: 0.6f, Height: 0.6f),
+    ];
+
+    static readonly Lazy<IReadOnlyList<ArtEntry>> all = new(Collect);
+    static readonly Lazy<Dictionary<string, ArtEntry>> byName = new(() =>
+    {
+        // The first entry of a name wins, so a level cannot redraw the shell's art by accident.
+        var d = new Dictionary<string, ArtEntry>(StringComparer.Ordinal);
+        foreach (var e in all.Value) d.TryAdd(e.Name, e);
+        return d;
+    });
+
+    /// <summary>Every entry, the shell's first: what a host serialises and draws from.</summary>
+    public static IReadOnlyList<ArtEntry> All => all.Value;
+
+    public static ArtEntry? Find(string name) => byName.Value.GetValueOrDefault(name);
+
+    static IReadOnlyList<ArtEntry> Collect()
+    {
+        var list = new List<ArtEntry>(Shell);
+        foreach (var t in typeof(ArtCatalog).Assembly.GetTypes().Where(t => t.IsDefined(typeof(ArtSourceAttribute), false)).OrderBy(t => t.FullName, StringComparer.Ordinal))
+            if (t.GetProperty("Entries", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)?.GetValue(null) is IEnumerable<ArtEntry> more)
+                list.AddRange(more);
+        return list;
+    }
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Game.Art;
+
+/// <summary>
+/// One named piece of art: a shape with its fill and stroke, a corner radius (round rects, in fractions of the
+/// shorter side), an optional glyph or label drawn on it, and its natural size in world units. Colours are "#rrggbbaa"
+/// so a host can serialise the catalogue as it stands.
+/// </summary>
+public sealed record ArtEntry(string Name, ArtShape Shape, string Fill, string Stroke = "#00000000", float StrokeWidth = 0f,
+    float CornerRadius = 0f, string? Glyph = null, float Width = 1f, float Height = 1f)
+{
+    public Color FillColor => Color.Hex(Fill);
+    public Color StrokeColor => Color.Hex(Stroke);
+    public Vector2 Size => new(Width, Height);
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Frame;
+using Engine.Physics;
+using Game.Pieces;
+using Game.Shell.Endings;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// One of level 9's mirrored pair of touch pieces. Each is placed when it meets its own place tag, but only once
+/// its partner has left that tag (the partner's "left" flag); otherwise the wrong mark flashes. Each watches the
+/// partner's place tag to keep its own "left" flag. The two lock each other out like a piece set, and each starts
+/// its own win once both are placed.
+/// </summary>
+public abstract class MirrorPiece(string ownLeftTag, string placeTag) : Behaviour
+{
+    static readonly OutcomeCard Card = new(W0: 0.7f, W1: 2.2f, F1: 1.1f);
+
+    /// <summary>Placed: no more following.</summary>
+    public bool kt;
+    /// <summary>Placed, as the partner reads it.</summary>
+    public bool kt1;
+    public SceneObject? stick, pannel, red;
+    public AudioSource? audiosut;
+    public AudioClip? Astick, Apannel, Afeo;
+    public Vector3 touchPosition, direction;
+    protected Body? rb;
+    public float y1 = 1.5f, x1 = 0.3f, moveSpeed = 10f;
+    public bool hln;
+    public bool ktt = true;
+
+    /// <summary>The partner's registered object.</summary>
+    protected abstract MirrorPiece? Partner { get; }
+
+    /// <summary>This piece's last contact with <c>ownLeftTag</c> has ended (<c>check</c> / <c>check1</c>).</summary>
+    public abstract bool LeftFlag { get; set; }
+
+    /// <summary>The body of the target this piece is placed on (<c>rb2</c> / <c>rb1</c>).</summary>
+    protected abstract Body? Target { get; }
+
+    protected override void OnStart() => rb = GetComponent<Body>();
+
+    protected override void OnFrame()
+    {
+        var partner = Partner;
+        if (kt1 && partner is { kt1: true } && ktt)
+        {
+            ktt = false;
+            Run(sinhra());
+        }
+        if (rb != null && Target != null)
+        {
+            var target = Target.Transform.Position;
+            if (Vector3.DistanceSquared(rb.Transform.Position, target) < 1e-10f && partner is { LeftFlag: true })
+                rb.Velocity = Vector2.Zero;
+            // The placing glide is aimed at the target but would run on past it: stop it once it gets there.
+            var left = new Vector2(target.X, target.Y) - rb.Position;
+            if (kt && Vector2.Dot(left, rb.Velocity) <= 0) rb.Velocity = Vector2.Zero;
+        }
+        if (partner is { hln: true } || Input.TouchCount == 0) return;
+        var t = TouchSteps.TouchPoint(Engine);
+        touchPosition = new Vector3(t, 0);
+        if (TouchSteps.GrabBox(t, Transform.Position, x1, y1)) hln = true;
+        if (hln && !kt && rb != null) direction = TouchSteps.VelocityDrive(rb, touchPosition, Transform.Position, moveSpeed);
+        if (TouchSteps.FirstTouchEnded(Input))
+        {
+            if (!kt && rb != null) rb.Velocity = Vector2.Zero;
+            // A placed piece still lets go (its glide untouched): held for good, it would lock its partner out
+            // and the level could no longer be won.
+            hln = false;
+        }
+    }
+
+    protected override void OnTriggerEnd(Collider other)
+    {
+        if (other.Owner.Tag == ownLeftTag) LeftFlag = true;
+    }
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        var tag = other.Owner.Tag;
+        if (tag == ownLeftTag) LeftFlag = false;
+        if (tag != placeTag) return;
+        if (Partner is { LeftFlag: true })
+        {
+            if (rb != null && Target != null)
+            {
+                var target = Target.Transform.Position;
+                rb.Velocity = new Vector2(target.X - Transform.Position.X, target.Y - Transform.Position.Y) * 2f;
+            }
+            hln = false;
+            kt = true;
+            kt1 = true;
+        }
+        else MarkFlash.ShowNow(this, Card, red, audiosut, Afeo);
+    }
+
+    IEnumerator<Wait> sinhra() => LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel);
+}

@@ -1,0 +1,35 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Physics;
+using Game.Levels.Frame;
+using Game.Shell.Endings;
+using Game.Shell.Progress;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>Level 1: the zone wins whenever the "cct" object enters it; the level's first start grants the starting hint keys.</summary>
+public sealed class rule1a : Behaviour
+{
+    /// <summary>Set to 2 once the starting keys have been granted on this device.</summary>
+    public const string trunggian = "trunggian";
+    public const int StartingKeys = 2;
+    static readonly OutcomeCard Card = new(W0: 0.5f, W1: 1.8f);
+
+    public AudioSource? audiosut;
+    public AudioClip? Astick, Apannel;
+    public SceneObject? done, pannel;
+
+    readonly TagZone zone;
+
+    public rule1a() => zone = new TagZone().OnEnter("cct", () => Run(LevelEndings.WinSequence(Card, done, pannel, audiosut, Astick, Apannel)));
+
+    protected override void OnStart()
+    {
+        if (Prefs.GetInt(trunggian) != 0) return;
+        // Raised to two rather than set: keys a player earned before first reaching this level are kept.
+        if (Prefs.GetInt(ProgressKeys.chiakhoa) < StartingKeys) Prefs.SetInt(ProgressKeys.chiakhoa, StartingKeys);
+        Prefs.SetInt(trunggian, 2);
+    }
+
+    protected override void OnTriggerBegin(Collider other) => zone.Enter(other);
+}

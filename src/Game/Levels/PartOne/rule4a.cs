@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Frame;
+using Engine.Rendering;
+using Game.Levels.Frame;
+using Game.Shell.Endings;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 4: the first shake recolours the sprites with <see cref="ss"/>'s colour and arms the second shake 2 s
+/// later; a shake once armed recolours them with <see cref="ss1"/>'s colour and wins once.
+/// </summary>
+public sealed class rule4a : Behaviour
+{
+    public const float Threshold = 5f;
+    static readonly OutcomeCard Card = new(W0: 0.7f, W1: 1.7f);
+
+    public AudioSource? audioSource;
+    public AudioClip? Astick, Apannel;
+    public Vector3 ac;
+    public rule4a1? ru;
+    public SpriteRenderer[] sp = [];
+    public SpriteRenderer? ss, ss1;
+    public bool kk;
+    public SceneObject? stick, pannel;
+    public bool ktt = true;
+
+    protected override void OnFrame()
+    {
+        ac = Input.Acceleration;
+        bool shaking = ShakeTest.HoldsAtLeast(ac, Threshold);
+        if (shaking && kk)
+        {
+            Paint(ss1);
+            if (ktt)
+            {
+                ktt = false;
+                Run(sinhra());
+            }
+        }
+        if (shaking && !kk)
+        {
+            Paint(ss);
+            // One per shaking frame; the first of them arms the second shake.
+            After(2f, () => kk = true);
+        }
+    }
+
+    void Paint(SpriteRenderer? from)
+    {
+        if (from == null) return;
+        foreach (var s in sp) s.Color = from.Color;
+    }
+
+    IEnumerator<Wait> sinhra() => Endings.Then(
+        LevelEndings.WinSequence(Card, stick, pannel, audioSource, Astick, Apannel),
+        () => { if (ru != null) ru.Enabled = false; });
+}

@@ -1,0 +1,18 @@
+namespace Game.Pieces;
+
+/// <summary>
+/// Everything in which the piece classes differ from one another, as data: the drive, the grab box and follow
+/// speed defaults, the start return, and the tag that freezes the piece for good.
+/// </summary>
+public sealed record PieceSpec(
+    PieceDrive Drive,
+    float X1 = 0.3f,
+    float Y1 = 1.5f,
+    float Speed = 10f,
+    StartReturn Return = StartReturn.None,
+    string? ReturnTag = null,
+    string? FreezeTag = null)
+{
+    public static readonly PieceSpec Velocity = new(PieceDrive.Velocity);
+    public static readonly PieceSpec Offset = new(PieceDrive.Offset);
+}

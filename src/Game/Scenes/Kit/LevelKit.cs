@@ -1,0 +1,141 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Shell;
+using Game.Shell.Flow;
+
+namespace Game.Scenes.Kit;
+
+/// <summary>
+/// Builder helpers for level scenes. A level's scene file usually reads:
+/// <code>
+/// [LevelScene("level7")]
+/// public static class Level7Scene
+/// {
+///     public static void Build(SceneBuilder b)
+///     {
+///         var lv = LevelKit.Level(b, PartKind.One, "level7.caption");   // camera, canvas, caption, HUD, outcomes
+///         var yes = Ui.Button(b, "yes", lv.Canvas, -250, -300, 400, 160, "level7.yes", null);
+///         var o = lv.Outcomes;
+///         var script = b.Add&lt;rule7&gt;(lv.Canvas, r =&gt; { r.stick = o.stick; r.pannel = o.pannel; r.red = o.red;
+///             r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Ared = o.Ared; });
+///         Ui.ButtonOf(yes).Wire(script.yes);
+///     }
+/// }
+/// </code>
+/// World art goes through <see cref="Sprite"/>; the outcome objects live on a canvas of their own that draws over
+/// the content canvas, so the tick, mark and panel are never hidden by the riddle.
+/// </summary>
+public static class LevelKit
+{
+    /// <summary>Sorting order of the outcome canvas, above any content canvas.</summary>
+    public const int OutcomeSorting = 100;
+
+    /// <summary>The scene where a part's HUD back button and win-panel menu lead.</summary>
+    public static string MenuOf(PartKind part) => part switch
+    {
+        PartKind.One => SceneNames.LevelNew,
+        PartKind.Hard => SceneNames.HardList,
+        _ => SceneNames.SelectMenu,
+    };
+
+    /// <summary>Everything a level scene holds around its riddle.</summary>
+    public static LevelFrame Level(SceneBuilder b, PartKind part, string captionId, string captionFallback = "")
+    {
+        var cam = Camera(b);
+        var canvas = Canvas(b);
+        var caption = Caption(b, canvas, captionId, captionFallback);
+        var hud = Hud(b, canvas, part);
+        var outcomes = Outcomes(b, part, hud.Root);
+        return new LevelFrame(cam, canvas, caption, hud, outcomes);
+    }
+
+    /// <summary>The main camera: orthographic, size 5 (10 world units tall), at z −10.</summary>
+    public static SceneObject Camera(SceneBuilder b, float size = 5f)
+    {
+        var o = b.Object("Main Camera", position: new System.Numerics.Vector3(0, 0, -10));
+        b.Add<Camera>(o, c => { c.Size = size; c.Background = new Color(0.11f, 0.13f, 0.18f); });
+        return o;
+    }
+
+    /// <summary>A screen canvas covering the whole screen.</summary>
+    public static SceneObject Canvas(SceneBuilder b, string name = "Canvas", int sorting = 0)
+    {
+        var o = b.Object(name);
+        b.Add<Canvas>(o, c => c.SortingOrder = sorting);
+        b.Add<RectElement>(o, r =>
+        {
+            r.AnchorMin = new(0, 0);
+            r.AnchorMax = new(1, 1);
+            r.Size = new(0, 0);
+        });
+        return o;
+    }
+
+    /// <summary>The riddle's caption across the top, translated from its text id.</summary>
+    public static SceneObject Caption(SceneBuilder b, SceneObject canvas, string textId, string fallback = "")
+        => Ui.Text(b, "caption", canvas, 0, 700, 1000, 260, textId, fallback, 54);
+
+    /// <summary>
+    /// Back to the part's menu, restart, and the hint and skip buttons (inert until the hint panels and the skip
+    /// panels are built; they are here so the layout does not move then).
+    /// </summary>
+    public static LevelHud Hud(SceneBuilder b, SceneObject canvas, PartKind part)
+    {
+        var root = Ui.Rect(b, "hud", canvas, 0, 880, 1080, 140);
+        var back = Ui.Button(b, "back", root, -460, 0, 120, 120, null, null, ArtCatalog.Home);
+        var link = b.Add<SceneLink>(back, l => l.target = MenuOf(part));
+        Ui.ButtonOf(back).Wire(link.Open);
+        var again = Ui.Button(b, "restart", root, -320, 0, 120, 120, null, null, ArtCatalog.Restart);
+        var r = b.Add<restart>(again);
+        Ui.ButtonOf(again).Wire(r.Restart);
+        var hint = Ui.Button(b, "hint", root, 320, 0, 120, 120, null, null, ArtCatalog.Hint);
+        var skip = Ui.Button(b, "skip", root, 460, 0, 120, 120, null, null, ArtCatalog.Skip);
+        return new LevelHud(root, back, again, hint, skip);
+    }
+
+    /// <summary>
+    /// Tick, win panel and wrong mark (inactive) on the outcome canvas, and the audio source with the three clips.
+    /// </summary>
+    public static LevelOutcomes Outcomes(SceneBuilder b, PartKind part, SceneObject hudRoot)
+    {
+        var top = Canvas(b, "OutcomeCanvas", OutcomeSorting);
+        var audio = b.Object("audiosut");
+        var source = b.Add<AudioSource>(audio);
+        var stick = Ui.Image(b, "stick", top, 0, 0, 420, 420, ArtCatalog.Tick, active: false);
+        var red = Ui.Image(b, "red", top, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
+        var pannel = WinPanels.Build(b, top, part, source, hudRoot);
+        return new LevelOutcomes(stick, pannel, red, source, GameClips.Tick, GameClips.WinPanel, GameClips.Wrong);
+    }
+
+    /// <summary>A world sprite from the art catalogue, sized in world units, optionally labelled.</summary>
+    public static SceneObject Sprite(SceneBuilder b, string name, float x, float y, string art, float w, float h,
+        string? label = null, SceneObject? parent = null, Color? color = null, int sorting = 0)
+    {
+        var o = b.Object(name, x, y, parent);
+        b.Add<SpriteRenderer>(o, s =>
+        {
+            s.Sprite = art;
+            s.Size = new(w, h);
+            s.Label = label;
+            s.Color = color ?? Color.White;
+            s.SortingOrder = sorting;
+        });
+        return o;
+    }
+
+    /// <summary>
+    /// A scene that is not built yet: its caption says so and names it, the HUD leads back, and the part's win
+    /// panel stands open so the road through the part goes on past it.
+    /// </summary>
+    public static void Placeholder(SceneBuilder b, string sceneName, PartKind part)
+    {
+        var lv = Level(b, part, "placeholder.caption", "Not built yet");
+        Ui.PlainText(b, "sceneName", lv.Canvas, 0, 520, 900, 100, sceneName, 44);
+        lv.Outcomes.pannel.SetActive(true);
+    }
+}

@@ -1,0 +1,71 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Shell.Flow;
+
+namespace Game.Scenes.Kit;
+
+/// <summary>
+/// The three parts' win panels, one builder each, so every level of a part shows the same panel. Each is named
+/// <c>pannel</c>, inactive at start, with the buttons <c>NextLevel</c>, <c>Restart</c> and <c>selectMenu</c>.
+/// </summary>
+public static class WinPanels
+{
+    public static SceneObject Build(SceneBuilder b, SceneObject canvas, PartKind part, AudioSource audiosut, SceneObject hudRoot, bool active = false)
+        => part switch
+        {
+            PartKind.One => PartOne(b, canvas, audiosut, active),
+            PartKind.Hard => Hard(b, canvas, active),
+            _ => Easy(b, canvas, audiosut, hudRoot, active),
+        };
+
+    static SceneObject Frame(SceneBuilder b, SceneObject canvas, bool active, out SceneObject next, out SceneObject again, out SceneObject menu)
+    {
+        var p = Ui.Image(b, "pannel", canvas, 0, -40, 860, 760, ArtCatalog.Panel, active, takesTouches: true);
+        Ui.Text(b, "title", p, 0, 250, 800, 120, "win.title", "Level complete!", 64);
+        Ui.Image(b, "trophy", p, 0, 90, 200, 200, ArtCatalog.Trophy);
+        next = Ui.Button(b, "NextLevel", p, 0, -90, 520, 130, "win.next", null);
+        again = Ui.Button(b, "Restart", p, -140, -260, 240, 110, "win.restart", null);
+        menu = Ui.Button(b, "selectMenu", p, 140, -260, 240, 110, "win.menu", null);
+        return p;
+    }
+
+    /// <summary>Part one: <c>SelectInThislevel</c> on the panel; <c>NEXT</c> shows the arrow label except in Vietnamese.</summary>
+    static SceneObject PartOne(SceneBuilder b, SceneObject canvas, AudioSource audiosut, bool active)
+    {
+        var p = Frame(b, canvas, active, out var next, out var again, out var menu);
+        var nextdi = Ui.Image(b, "nextdi", next, 210, 0, 70, 70, ArtCatalog.Arrow, active: false);
+        var s = b.Add<SelectInThislevel>(p, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; });
+        b.Add<NEXT>(p, x => x.nextdi = nextdi);
+        Ui.ButtonOf(next).Wire(s.NextLevel);
+        Ui.ButtonOf(again).Wire(s.Restart);
+        Ui.ButtonOf(menu).Wire(s.selectMenu);
+        return p;
+    }
+
+    static SceneObject Hard(SceneBuilder b, SceneObject canvas, bool active)
+    {
+        var p = Frame(b, canvas, active, out var next, out var again, out var menu);
+        var s = b.Add<Select2InThisLevel>(p);
+        Ui.ButtonOf(next).Wire(s.NextLevel);
+        Ui.ButtonOf(again).Wire(s.Restart);
+        Ui.ButtonOf(menu).Wire(s.selectMenu);
+        return p;
+    }
+
+    /// <summary>
+    /// Easy part: <c>selectInlevel3</c> sits on the always-active HUD rather than on the hidden panel, so it records
+    /// the level as current when the level starts, not only once it is won.
+    /// </summary>
+    static SceneObject Easy(SceneBuilder b, SceneObject canvas, AudioSource audiosut, SceneObject hudRoot, bool active)
+    {
+        var p = Frame(b, canvas, active, out var next, out var again, out var menu);
+        var s = b.Add<selectInlevel3>(hudRoot, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; });
+        Ui.ButtonOf(next).Wire(s.NextLevel);
+        Ui.ButtonOf(again).Wire(s.Restart);
+        Ui.ButtonOf(menu).Wire(s.selectMenu);
+        return p;
+    }
+}

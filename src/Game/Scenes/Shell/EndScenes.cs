@@ -1,0 +1,35 @@
+using Engine.Scenes;
+using Game.Scenes.Kit;
+using Game.Shell;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>
+/// Scenes that close a road: the end cards after the easy part's last level and after the hard part's last level,
+/// and the stand-in for the hard list until it is built.
+/// </summary>
+public static class EndScenes
+{
+    public static void EasyEnd(SceneBuilder b) => Card(b, "easyend.caption", "You finished the easy part!",
+        ("home", "end.home", SceneNames.Home), ("menu", "end.menu", SceneNames.SelectMenu));
+
+    public static void HardEnd(SceneBuilder b) => Card(b, "hardend.caption", "You finished the hard part!",
+        ("hardList", "end.hardlist", SceneNames.HardList), ("home", "end.home", SceneNames.Home));
+
+    /// <summary>"level86" until the hard list is built: it says so, and leads back.</summary>
+    public static void HardListPlaceholder(SceneBuilder b) => Card(b, "placeholder.hardlist", "The hard part's list is not built yet",
+        ("levels", "menu.levels", SceneNames.LevelNew), ("home", "end.home", SceneNames.Home));
+
+    static void Card(SceneBuilder b, string captionId, string fallback, params (string name, string textId, string target)[] links)
+    {
+        LevelKit.Camera(b);
+        var canvas = LevelKit.Canvas(b);
+        Ui.Text(b, "caption", canvas, 0, 500, 1000, 300, captionId, fallback, 64);
+        float y = 0;
+        foreach (var (name, textId, target) in links)
+        {
+            SelectMenuScene.Link(b, canvas, name, y, textId, target);
+            y -= 200;
+        }
+    }
+}

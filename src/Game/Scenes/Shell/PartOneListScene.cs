@@ -1,0 +1,118 @@
+using System.Numerics;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit;
+using Game.Shell.Flow;
+using Game.Shell.PartOneList;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>
+/// "LevelNew", part one's level list (also build index 1): 85 level buttons in a scroll view with their locks and
+/// marks, the progress bars, a second tab with the Play button, the hard-part button with its lock, and the easy
+/// resume.
+/// </summary>
+public static class PartOneListScene
+{
+    // Six columns of 165 units in a 1200-unit viewport, with a margin under the last row: with these, the
+    // scroll positions the list takes for the current level keep that level's button in view.
+    const int Columns = 6;
+    const float Cell = 165f, Viewport = 1200f, BottomMargin = 100f;
+
+    public static void Build(SceneBuilder b)
+    {
+        LevelKit.Camera(b);
+        var canvas = LevelKit.Canvas(b);
+        var controller = b.Object("controller");
+        var list = b.Add<level1>(controller);
+        var audio = b.Add<AudioSource>(b.Object("audiosut"));
+
+        Ui.Text(b, "caption", canvas, 0, 860, 700, 120, "list.title", "Part one", 60);
+        Ui.ButtonOf(Ui.Button(b, "Loadseclect", canvas, -440, 860, 160, 110, "list.menu", null)).Wire(list.Loadseclect);
+
+        // Progress bars: the easy part (always open), part one, and the hard part once part one is finished.
+        var slider1 = BarRow(b, canvas, "slider1", 740, "bar.easy");
+        var slider2 = BarRow(b, canvas, "slider2", 670, "bar.one");
+        var hardRow = Ui.Rect(b, "bar_inHard", canvas, 0, 600, 1000, 60);
+        var slider3 = BarRow(b, hardRow, "slider3", 0, "bar.hard");
+        var hardMark = Ui.Image(b, "bar_inHard1", canvas, 470, 600, 50, 50, ArtCatalog.Won);
+        b.Add<Bar>(controller, x =>
+        {
+            x.slider1 = slider1; x.slider2 = slider2; x.slider3 = slider3;
+            x.bar_inHard = hardRow; x.bar_inHard1 = hardMark;
+        });
+
+        // Tabs: the level grid and the other page.
+        var capDoFull = Ui.Image(b, "capDoFull", canvas, -250, 480, 420, 100, ArtCatalog.TabOn);
+        Ui.Text(b, "label", capDoFull, 0, 0, 400, 90, "list.tabLevels", size: 44);
+        var capDo = Ui.Image(b, "capDo", canvas, -250, 480, 420, 100, ArtCatalog.Tab, active: false);
+        var chooseLevel = Ui.Button(b, "ChooseLevel", capDo, 0, 0, 420, 100, "list.tabLevels", null, ArtCatalog.Tab);
+        var other = Ui.Button(b, "Other", canvas, 250, 480, 420, 100, "list.tabOther", null, ArtCatalog.Tab);
+
+        var grid = BuildGrid(b, canvas, list, out var select);
+        b.Add<scroll>(controller, x => x.scrollview = grid.GetComponent<ScrollView>());
+        controller.AddComponent(select);
+
+        var otherFull = Ui.Rect(b, "otherFull", canvas, 0, -195, 1000, Viewport, active: false);
+        Ui.Text(b, "otherText", otherFull, 0, 300, 900, 200, "list.other", size: 44);
+        var tabs = b.Add<OtherInHard>(controller, x =>
+        {
+            x.scroll = grid; x.chooseLevel = chooseLevel; x.capDo = capDo; x.capDoFull = capDoFull;
+            x.other = other; x.otherFull = otherFull; x.audiosut = audio; x.click = GameClips.Click;
+        });
+        Ui.ButtonOf(Ui.Button(b, "voGame", otherFull, 0, 0, 560, 180, "list.play", null)).Wire(tabs.voGame);
+        Ui.ButtonOf(chooseLevel).Wire(tabs.ChooseLevel);
+        Ui.ButtonOf(other).Wire(tabs.Other);
+
+        // The hard-part button and its lock, and the easy resume.
+        var hard = Ui.Button(b, "part2ne", canvas, -250, -880, 440, 130, "list.hard", null);
+        var hardLock = Ui.Image(b, "lockne", hard, 170, 0, 80, 80, ArtCatalog.Lock, active: false);
+        b.Add<lock2>(controller, x => x.lockne = hardLock);
+        Ui.ButtonOf(hard).Wire(list.part2ne);
+        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, -880, 440, 130, "list.easy", null)).Wire(list.GotoEasy);
+    }
+
+    static Slider BarRow(SceneBuilder b, SceneObject parent, string name, float y, string labelId)
+    {
+        Ui.Text(b, name + "Label", parent, -330, y, 320, 60, labelId, size: 36);
+        var o = Ui.Image(b, name, parent, 170, y, 600, 36, ArtCatalog.BarBack);
+        return b.Add<Slider>(o, s => s.Interactable = false);
+    }
+
+    /// <summary>The scroll view with the 85 buttons, and <see cref="SelectLevel"/> holding their four arrays in button order.</summary>
+    static SceneObject BuildGrid(SceneBuilder b, SceneObject canvas, level1 list, out SelectLevel select)
+    {
+        const int n = level1.LevelCount;
+        int rows = (n + Columns - 1) / Columns;
+        var view = Ui.Rect(b, "scroll", canvas, 0, -195, 1000, Viewport);
+        var content = Ui.Rect(b, "content", view, 0, 0, 1000, rows * Cell + BottomMargin);
+        var contentRect = content.GetComponent<RectElement>()!;
+        contentRect.AnchorMin = contentRect.AnchorMax = new Vector2(0.5f, 1f);
+        contentRect.Pivot = new Vector2(0.5f, 1f);
+        b.Add<ScrollView>(view, s => s.Content = contentRect);
+
+        var buttons = new Button?[n];
+        var locks = new SceneObject?[n];
+        var current = new SceneObject?[n];
+        var won = new SceneObject?[n];
+        for (int k = 0; k < n; k++)
+        {
+            float x = (k % Columns - (Columns - 1) / 2f) * Cell;
+            float y = -(k / Columns) * Cell - Cell / 2f;
+            var o = Ui.Button(b, level1.LoaderName(k + 1), content, x, y, 145, 145, null, null, ArtCatalog.Button, (k + 1).ToString());
+            var rect = o.GetComponent<RectElement>()!;
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+            buttons[k] = Ui.ButtonOf(o);
+            buttons[k]!.Wire(list.Loader(k + 1));
+            won[k] = Ui.Image(b, "comple", o, 48, 48, 44, 44, ArtCatalog.Won);
+            current[k] = Ui.Image(b, "uncomplete", o, -48, 48, 36, 36, ArtCatalog.Current, active: false);
+            locks[k] = Ui.Image(b, "lockne", o, 0, 0, 80, 80, ArtCatalog.Lock, active: false);
+        }
+        select = new SelectLevel { lvButtons = buttons, lockne = locks, uncomplete = current, comple = won };
+        return view;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine.Headless;
+using Sim.Cli;
+
+namespace Sim.Bench;
+
+/// <summary>
+/// Frame costs: every scene of the build list (or one), then the synthetic engine and physics scenes. Each is
+/// loaded fresh, warmed up so the JIT and the lists settle, then timed frame by frame; medians are printed, so
+/// one slow frame (a collection, a page fault) does not move the figure. No figure is ever judged here.
+/// </summary>
+internal static class FrameBench
+{
+    public const int DefaultFrames = 300, WarmUp = 60;
+
+    public static void Run(GameSetup setup, int frames, int? onlyScene, TextWriter o)
+    {
+        o.WriteLine($"bench: median of {frames} frames at 60 fps after {WarmUp} warm-up frames");
+        for (int i = 0; i < setup.Build.Count; i++)
+        {
+            if (onlyScene is { } only && only != i) continue;
+            string label = $"scene {i} {setup.Build[i].Name}";
+            try
+            {
+                var host = setup.NewHost();
+                host.Start(i).Frames(WarmUp);
+                o.WriteLine($"{label}: {Micros(Median(TimeFrames(host, frames)))} µs/frame");
+            }
+            catch (Exception e)
+            {
+                o.WriteLine($"{label}: failed: {e.GetType().Name}: {e.Message}");
+            }
+        }
+        // The synthetic scenes show the engine's own costs; with one scene asked for, only that one runs.
+        if (onlyScene != null) return;
+        EngineScene(frames, o);
+        PhysicsScene(frames, o);
+    }
+
+    static void EngineScene(int frames, TextWriter o)
+    {
+        string label = $"engine ({SyntheticScenes.Spinners} per-frame objects, {SyntheticScenes.Sequences} sequences)";
+        var host = new HeadlessHost(SyntheticScenes.EngineLoad());
+        host.Start(0).Frames(WarmUp);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var ticks = TimeFrames(host, frames);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        o.WriteLine($"{label}: {Micros(Median(ticks))} µs/frame");
+        o.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{label}: {bytes / (double)frames:0.#} bytes allocated/frame"));
+    }
+
+    static void PhysicsScene(int frames, TextWriter o)
+    {
+        string label = $"physics ({SyntheticScenes.Bodies} bodies, {SyntheticScenes.Zones} trigger zones, 50 fps)";
+        var clock = new StepClock();
+        // At 50 fps every frame holds exactly one fixed step, so the step and frame figures compare directly.
+        var host = new HeadlessHost(SyntheticScenes.PhysicsLoad(clock), fps: 50);
+        host.Start(0).Frames(WarmUp);
+        clock.Samples.Clear();
+        var ticks = TimeFrames(host, frames);
+        o.WriteLine(clock.Samples.Count == 0
+            ? $"{label}: no physics step ran"
+            : $"{label}: {Micros(Median(clock.Samples.ToArray()))} µs/step");
+        o.WriteLine($"{label}: {Micros(Median(ticks))} µs/frame");
+    }
+
+    /// <summary>Ticks of each frame; the array is made before timing so the loop itself allocates nothing.</summary>
+    static long[] TimeFrames(HeadlessHost host, int frames)
+    {
+        var ticks = new long[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            long t = Stopwatch.GetTimestamp();
+            host.Frame();
+            ticks[i] = Stopwatch.GetTimestamp() - t;
+        }
+        return ticks;
+    }
+
+    static long Median(long[] ticks)
+    {
+        var s = (long[])ticks.Clone();
+        Array.Sort(s);
+        int n = s.Length;
+        return n % 2 == 1 ? s[n / 2] : (s[n / 2 - 1] + s[n / 2]) / 2;
+    }
+
+    static string Micros(long ticks) => (ticks * 1e6 / Stopwatch.Frequency).ToString("0.0", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Sim.Cli;
+
+/// <summary>"--name value" options after a command, each checked against the ones the command takes.</summary>
+internal sealed class Options
+{
+    readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+    readonly string command;
+
+    public Options(string command, IReadOnlyList<string> args, params string[] allowed)
+    {
+        this.command = command;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            if (!a.StartsWith("--", StringComparison.Ordinal) || Array.IndexOf(allowed, a[2..]) < 0)
+                throw new UsageException($"{command}: unknown argument '{a}' (takes {string.Join(", ", allowed.Select(x => "--" + x))})");
+            if (i + 1 >= args.Count) throw new UsageException($"{command}: {a} needs a value");
+            if (!values.TryAdd(a[2..], args[++i])) throw new UsageException($"{command}: {a} given twice");
+        }
+    }
+
+    public string? Text(string name) => values.GetValueOrDefault(name);
+
+    public int Int(string name, int? fallback, int min, int max)
+    {
+        if (!values.TryGetValue(name, out var s))
+            return fallback ?? throw new UsageException($"{command}: --{name} N is required");
+        if (!int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int v) || v < min || v > max)
+            throw new UsageException($"{command}: --{name} must be a whole number from {min} to {max}, not '{s}'");
+        return v;
+    }
+
+    public float Seconds(string name, float max)
+    {
+        if (!values.TryGetValue(name, out var s)) throw new UsageException($"{command}: --{name} S is required");
+        if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || !float.IsFinite(v) || v <= 0 || v > max)
+            throw new UsageException($"{command}: --{name} must be a number of seconds above 0 and at most {max}, not '{s}'");
+        return v;
+    }
+}

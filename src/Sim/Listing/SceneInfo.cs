@@ -1,0 +1,3 @@
+namespace Sim.Listing;
+
+internal sealed record SceneInfo(int Index, string Name, IReadOnlyList<string> Behaviours);

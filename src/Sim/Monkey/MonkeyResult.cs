@@ -1,0 +1,3 @@
+namespace Sim.Monkey;
+
+internal sealed record MonkeyResult(int Seed, float Seconds, IReadOnlyList<string> Scenes, IReadOnlyList<MonkeyError> Errors);

@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Engine;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Web.Services;
+
+namespace Web.Host;
+
+/// <summary>The read-only view of the running game that browser tests look at. Positions are engine pixels.</summary>
+static class StateReport
+{
+    public static string Write(GameEngine engine)
+    {
+        using var ms = new MemoryStream();
+        using (var w = new Utf8JsonWriter(ms))
+        {
+            w.WriteStartObject();
+            w.WriteString("scene", engine.Scenes.ActiveName);
+            w.WriteNumber("index", engine.Scenes.ActiveIndex);
+            w.WriteNumber("timeScale", engine.Time.TimeScale);
+            w.WriteBoolean("paused", engine.Paused);
+            w.WriteNumber("frame", engine.Time.FrameCount);
+            w.WriteStartArray("active");
+            foreach (var o in engine.Lifecycle.Objects)
+                if (o.ActiveInHierarchy) w.WriteStringValue(o.Name);
+            w.WriteEndArray();
+            w.WriteStartArray("buttons");
+            foreach (var b in engine.FindAllOf<Button>())
+            {
+                var p = ScreenOf(engine, b.Owner);
+                w.WriteStartObject();
+                w.WriteString("name", b.Owner.Name);
+                w.WriteNumber("x", p.X);
+                w.WriteNumber("y", p.Y);
+                w.WriteBoolean("interactable", b.Interactable);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            if (engine.Services.Preferences is BrowserPreferences prefs)
+            {
+                w.WriteStartObject("prefs");
+                foreach (var (k, v) in prefs.Data.Ints) w.WriteNumber(k, v);
+                foreach (var (k, v) in prefs.Data.Strings) w.WriteString(k, v);
+                w.WriteEndObject();
+            }
+            w.WriteStartArray("errors");
+            foreach (var e in engine.Log.Errors.TakeLast(20)) w.WriteStringValue(e);
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(ms.ToArray());
+    }
+
+    /// <summary>The screen point of an active object: a UI element's centre, else its world position through the camera.</summary>
+    public static System.Numerics.Vector2 ScreenOf(GameEngine engine, SceneObject o)
+    {
+        foreach (var c in o.Components)
+            if (c is IScreenPlaced p && !c.Destroyed) return p.ScreenCenter;
+        return engine.MainCamera.WorldToScreen(o.Transform.Position);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices.JavaScript;
+using Engine;
+using Engine.Frame;
+using Engine.Services;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes;
+using Web.Ads;
+using Web.Interop;
+using Web.Services;
+
+namespace Web.Host;
+
+/// <summary>
+/// What the page calls: <see cref="Start"/> once, then <see cref="Frame"/> once per animation frame (the frame's
+/// input in, the display list's address out). The engine always runs on a 1080 × 1920 screen, the headless host's,
+/// so game code and tests see the same pixels; the page scales the picture to its letterbox.
+/// </summary>
+static partial class WebGame
+{
+    public const float Width = 1080, Height = 1920;
+
+    static GameEngine? engine;
+    static DemoAdvertising? ads;
+    static readonly DisplayEncoder encoder = new();
+
+    [JSExport]
+    internal static void Start(string settingsJson, string languageTag)
+    {
+        if (engine != null) return;
+        var log = new EngineLog();
+        void Warn(string m) => HostJs.Log(1, m);
+        var settings = new JsonSettings(settingsJson, Warn);
+        var device = new BrowserDevice(languageTag);
+        var clock = new SystemClock();
+        var audio = new BrowserAudio(Warn);
+        foreach (var clip in GameClips.All) audio.Recipes[clip.Name] = clip.Recipe;
+        HostJs.ArtSetCatalogue(ArtCatalogueJson.Write(ArtCatalog.All));
+        var services = new DeviceServices
+        {
+            Preferences = new BrowserPreferences(new LocalStorage(), Warn),
+            Vibration = device, Urls = device, System = device, Clock = clock, Settings = settings,
+            Notifications = new BrowserReminders(clock), Audio = audio,
+        };
+        GameBuild.ConfigureServices(services);
+        engine = new GameEngine(GameBuild.Create(), services, seed: Environment.TickCount);
+        engine.Log.Sink = e => { if (e.Level != LogLevel.Info) HostJs.Log(e.Level == LogLevel.Error ? 2 : 1, e.Message); };
+        ads = new DemoAdvertising(engine, new PageAdScreen(),
+            settings.GetNumber("demoRewardSeconds", 5), settings.GetNumber("demoRewardAmount", 1));
+        services.Ads = ads;
+        engine.SetScreenSize(Width, Height);
+        engine.LoadNow(0);
+    }
+
+    /// <summary>
+    /// One frame: feeds the input batch (records of <see cref="InputBatch.Stride"/> numbers), ticks, encodes the
+    /// display list, and returns the address of the encoded list in WebAssembly memory.
+    /// </summary>
+    [JSExport]
+    internal static int Frame(double seconds, double[] input)
+    {
+        var e = engine;
+        if (e == null) return 0;
+        try
+        {
+            InputBatch.Apply(e, input, ads!.Deliver);
+            e.Tick(double.IsFinite(seconds) ? seconds : 0);
+        }
+        catch (Exception x)
+        {
+            // The engine guards game code; this catches host faults so one bad frame never stops the loop.
+            HostJs.Log(2, $"Frame failed: {x.GetType().Name}: {x.Message}");
+        }
+        encoder.Encode(e.Display);
+        return encoder.Address;
+    }
+
+    /// <summary>The string table from an index on, joined by NUL; the page asks only when the table grew.</summary>
+    [JSExport]
+    internal static string Strings(int from)
+    {
+        var s = encoder.Strings;
+        from = Math.Clamp(from, 0, s.Count);
+        return string.Join('\0', s.Skip(from));
+    }
+
+    [JSExport]
+    internal static void SetPaused(bool paused) => engine?.SetPaused(paused);
+
+    [JSExport]
+    internal static string State() => engine == null ? "null" : StateReport.Write(engine);
+
+    /// <summary>An active object's screen point in engine pixels as "x,y", or "" when there is none.</summary>
+    [JSExport]
+    internal static string Locate(string name)
+    {
+        var o = engine?.Find(name);
+        if (o == null) return "";
+        var p = StateReport.ScreenOf(engine!, o);
+        return FormattableString.Invariant($"{p.X},{p.Y}");
+    }
+}

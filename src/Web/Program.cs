@@ -1,0 +1,10 @@
+// Everything here runs only in the browser; this also tells the platform analyser so.
+[assembly: System.Runtime.Versioning.SupportedOSPlatform("browser")]
+
+namespace Web;
+
+/// <summary>The page starts the game itself (wwwroot/js/main.js): Main only has to exist.</summary>
+static class Program
+{
+    static void Main() { }
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+using Engine.Services;
+
+namespace Web.Services;
+
+/// <summary>
+/// The build settings from wwwroot/settings.json: a flat object of names to values (numbers and booleans read as
+/// their JSON text). A missing or malformed file gives no settings, with a warning, rather than stopping the game.
+/// </summary>
+sealed class JsonSettings : ISettings
+{
+    readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+
+    public JsonSettings(string? json, Action<string> warn)
+    {
+        if (string.IsNullOrWhiteSpace(json)) { warn("settings.json is missing or empty; no settings."); return; }
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) { warn("settings.json is not an object; no settings."); return; }
+            foreach (var p in doc.RootElement.EnumerateObject())
+                values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
+        }
+        catch (JsonException e)
+        {
+            warn($"settings.json is malformed ({e.Message}); no settings.");
+        }
+    }
+
+    public string? Get(string key) => values.TryGetValue(key, out var v) ? v : null;
+
+    public double GetNumber(string key, double fallback)
+        => double.TryParse(Get(key), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v) && double.IsFinite(v) ? v : fallback;
+}

@@ -1,0 +1,132 @@
+import { dotnet } from '../_framework/dotnet.js';
+import { H } from './layout.js';
+import { Painter } from './painter.js';
+import { InputCollector } from './input.js';
+import { Audio } from './audio.js';
+import { AdOverlays } from './ads.js';
+import { Reminders } from './reminders.js';
+import { Storage } from './storage.js';
+import { Help } from './help.js';
+import { setArtCatalogue } from './art.js';
+
+const canvas = document.getElementById('game');
+const stage = document.getElementById('stage');
+const status = document.getElementById('status');
+
+const log = (level, message) => (level >= 2 ? console.error : level === 1 ? console.warn : console.info)(message);
+const storage = new Storage(log);
+const painter = new Painter(canvas);
+const audio = new Audio(log);
+const reminders = new Reminders(storage, log);
+let motionAsked = false;
+
+const motionChip = document.getElementById('motion');
+const input = new InputCollector(canvas, painter, {
+  gesture() {
+    audio.unlock();
+    reminders.gesture();
+    if (!motionAsked && InputCollector.needsMotionPermission()) {
+      motionAsked = true;
+      // iOS asks once, from inside a tap.
+      DeviceMotionEvent.requestPermission().then((r) => { if (r === 'granted') input.startMotion(); }).catch(() => {}).finally(() => { motionChip.hidden = true; });
+    }
+  },
+  help: () => help.toggle(),
+});
+const help = new Help(stage);
+const ads = new AdOverlays(stage, input);
+
+function placeStage(v) {
+  Object.assign(stage.style, { left: v.left + 'px', top: v.top + 'px', width: v.width + 'px', height: v.height + 'px' });
+}
+painter.onResize = placeStage;
+placeStage(painter.view);
+window.addEventListener('resize', () => painter.resize());
+
+if (InputCollector.needsMotionPermission()) {
+  motionChip.hidden = false;
+  motionChip.addEventListener('click', () => input.hooks.gesture());
+} else input.startMotion();
+
+const settingsText = await fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
+
+const runtime = await dotnet.create();
+runtime.setModuleImports('host', {
+  storage: { entries: (p) => storage.entries(p), set: (k, v) => storage.set(k, v) },
+  audio: {
+    play: (h, r, loop, v) => audio.play(h, r, loop, v),
+    stop: (h) => audio.stop(h),
+    setVolume: (h, v) => audio.setVolume(h, v),
+    setListenerVolume: (v) => audio.setListenerVolume(v),
+  },
+  device: {
+    vibrate: (ms) => { if (navigator.vibrate) navigator.vibrate(ms); },
+    openUrl: (url) => {
+      let u;
+      try { u = new URL(url); } catch { return; }
+      if (u.protocol === 'http:' || u.protocol === 'https:') window.open(u.href, '_blank', 'noopener,noreferrer');
+    },
+    log,
+  },
+  ads: { show: (k, id, s, a) => ads.show(k, id, s, a), hide: (k, id) => ads.hide(k, id) },
+  art: { setCatalogue: (json) => setArtCatalogue(JSON.parse(json)) },
+  reminders: { cancelAll: () => reminders.cancelAll(), schedule: (d, t, x, c) => reminders.schedule(d, t, x, c) },
+});
+await runtime.runMain();
+const exports = await runtime.getAssemblyExports(runtime.getConfig().mainAssemblyName);
+const game = exports.Web.Host.WebGame;
+game.Start(settingsText, navigator.language || 'en');
+status.remove();
+
+let strings = [], generation = -1, last = 0, firstFrame = 0;
+const costs = new Float64Array(240);
+let costCount = 0;
+
+function heap() {
+  return runtime.localHeapViewF32 ? runtime.localHeapViewF32() : runtime.Module.HEAPF32;
+}
+
+function frame(now) {
+  requestAnimationFrame(frame);
+  const dt = last ? (now - last) / 1000 : 1 / 60;
+  last = now;
+  const t0 = performance.now();
+  const addr = game.Frame(dt, input.drain(now));
+  if (!addr) return;
+  const f = heap(), base = addr >> 2;
+  if (f[base + H.generation] !== generation) { generation = f[base + H.generation]; strings = []; }
+  if (f[base + H.strings] > strings.length) strings.push(...game.Strings(strings.length).split('\0'));
+  painter.draw(f, base, strings);
+  costs[costCount++ % costs.length] = performance.now() - t0;
+  if (!firstFrame) { firstFrame = performance.now(); performance.mark('first-frame'); }
+}
+requestAnimationFrame(frame);
+
+document.addEventListener('visibilitychange', () => {
+  const hidden = document.hidden;
+  game.SetPaused(hidden);
+  if (hidden) audio.suspend(); else { audio.resume(); last = 0; }
+});
+
+// Read-only hooks for browser tests and the benchmark.
+window.gameState = () => {
+  const s = JSON.parse(game.State());
+  if (s && s.buttons) for (const b of s.buttons) { const [x, y] = painter.toPage(b.x, b.y); b.engineX = b.x; b.engineY = b.y; b.x = x; b.y = y; }
+  return s;
+};
+window.gameLocate = (name) => {
+  const r = game.Locate(String(name));
+  if (!r) return null;
+  const [ex, ey] = r.split(',').map(Number);
+  const [x, y] = painter.toPage(ex, ey);
+  return { x, y };
+};
+window.gameStats = () => {
+  const n = Math.min(costCount, costs.length);
+  const sorted = Array.from(costs.subarray(0, n)).sort((a, b) => a - b);
+  return { frames: costCount, medianFrameMs: n ? sorted[n >> 1] : null, firstFrameMs: firstFrame || null };
+};
+
+if ('serviceWorker' in navigator && window.isSecureContext) {
+  navigator.serviceWorker.register('service-worker.js').catch((e) => log(1, `Offline support unavailable: ${e}`));
+}

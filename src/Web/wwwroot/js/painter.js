@@ -1,0 +1,177 @@
+import { HEADER, STRIDE, H, I, Kind, Fill, GAME_W, GAME_H } from './layout.js';
+import { drawArt } from './art.js';
+
+const FONT = 'system-ui, -apple-system, "Segoe UI", Roboto, sans-serif';
+
+function css(r, g, b, a) {
+  return `rgba(${(r * 255) | 0},${(g * 255) | 0},${(b * 255) | 0},${a < 0 ? 0 : a > 1 ? 1 : a})`;
+}
+
+/**
+ * Draws the engine's display list on one canvas: the 9:16 game area letterboxed in the window, the canvas backed
+ * at device pixels so vector art stays sharp on dense screens.
+ */
+export class Painter {
+  constructor(canvas) {
+    this.canvas = canvas;
+    this.ctx = canvas.getContext('2d', { alpha: false });
+    this.view = { left: 0, top: 0, width: 1, height: 1 }; // the game area in CSS pixels of the page
+    this.tint = [1, 1, 1, 1];
+    this.resize();
+  }
+
+  resize() {
+    const dpr = window.devicePixelRatio || 1;
+    const cw = window.innerWidth, ch = window.innerHeight;
+    this.canvas.style.width = cw + 'px';
+    this.canvas.style.height = ch + 'px';
+    this.canvas.width = Math.max(1, Math.round(cw * dpr));
+    this.canvas.height = Math.max(1, Math.round(ch * dpr));
+    this.dpr = dpr;
+    const s = Math.min(cw / GAME_W, ch / GAME_H);
+    const w = GAME_W * s, h = GAME_H * s;
+    this.view = { left: (cw - w) / 2, top: (ch - h) / 2, width: w, height: h };
+    this.scale = s * dpr; // device pixels per engine pixel
+    this.onResize?.(this.view);
+  }
+
+  /** Engine pixels (origin bottom-left) from a point in CSS pixels of the page. */
+  toEngine(clientX, clientY) {
+    const v = this.view;
+    return [((clientX - v.left) / v.width) * GAME_W, (1 - (clientY - v.top) / v.height) * GAME_H];
+  }
+
+  /** CSS pixels of the page from engine pixels. */
+  toPage(x, y) {
+    const v = this.view;
+    return [v.left + (x / GAME_W) * v.width, v.top + (1 - y / GAME_H) * v.height];
+  }
+
+  draw(f, base, strings) {
+    const ctx = this.ctx, s = this.scale;
+    const ox = this.view.left * this.dpr, oy = this.view.top * this.dpr;
+    ctx.setTransform(1, 0, 0, 1, 0, 0);
+    ctx.fillStyle = '#000';
+    ctx.fillRect(0, 0, this.canvas.width, this.canvas.height);
+    ctx.fillStyle = css(f[base + H.background], f[base + H.background + 1], f[base + H.background + 2], 1);
+    ctx.fillRect(ox, oy, GAME_W * s, GAME_H * s);
+    ctx.save();
+    ctx.beginPath();
+    ctx.rect(ox, oy, GAME_W * s, GAME_H * s);
+    ctx.clip();
+
+    const n = f[base + H.items], pointsAt = base + f[base + H.pointsAt];
+    for (let i = 0; i < n; i++) {
+      const o = base + HEADER + i * STRIDE;
+      const kind = f[o + I.kind];
+      // Each item is drawn in its own frame: origin at its centre, y down, engine pixels.
+      const px = ox + f[o + I.x] * s, py = oy + (GAME_H - f[o + I.y]) * s;
+      if (kind === Kind.Line) { this.line(f, o, pointsAt, ox, oy, s); continue; }
+      const rot = f[o + I.rotation];
+      const c = Math.cos(rot) * s, sn = Math.sin(rot) * s;
+      // Counter-clockwise in the engine (y up) is clockwise-negative on the canvas (y down).
+      ctx.setTransform(c, -sn, sn, c, px, py);
+      const art = f[o + I.art], text = f[o + I.text];
+      const color = css(f[o + I.color], f[o + I.color + 1], f[o + I.color + 2], f[o + I.color + 3]);
+      const w = f[o + I.w], h = f[o + I.h];
+      if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], w, h, f[o + I.fontSize], f[o + I.align], color); continue; }
+      this.shape(f, o, art >= 0 ? strings[art] : null, w, h, color, kind);
+      if (text >= 0) this.label(strings[text], w, h);
+    }
+    ctx.restore();
+  }
+
+  shape(f, o, artName, w, h, color, kind) {
+    const ctx = this.ctx;
+    if (w <= 0 || h <= 0) return;
+    const fill = f[o + I.fill], method = f[o + I.fillMethod];
+    ctx.save();
+    const flags = f[o + I.flags];
+    if (flags) ctx.scale(flags & 1 ? -1 : 1, flags & 2 ? -1 : 1);
+    if (method !== Fill.None && fill < 1) this.clipFill(w, h, fill, method);
+    if (artName == null && kind === Kind.UiImage) {
+      // A UI image without art is a plain rectangle of its colour.
+      ctx.fillStyle = color;
+      ctx.fillRect(-w / 2, -h / 2, w, h);
+    } else {
+      this.tint[0] = f[o + I.color]; this.tint[1] = f[o + I.color + 1]; this.tint[2] = f[o + I.color + 2]; this.tint[3] = f[o + I.color + 3];
+      drawArt(ctx, artName, w, h, this.tint);
+    }
+    ctx.restore();
+  }
+
+  clipFill(w, h, fill, method) {
+    const ctx = this.ctx;
+    ctx.beginPath();
+    if (method === Fill.Horizontal) ctx.rect(-w / 2, -h / 2, w * fill, h);
+    else if (method === Fill.Vertical) ctx.rect(-w / 2, h / 2 - h * fill, w, h * fill);
+    else {
+      // Clockwise from twelve o'clock.
+      const r = Math.hypot(w, h);
+      ctx.moveTo(0, 0);
+      ctx.arc(0, 0, r, -Math.PI / 2, -Math.PI / 2 + fill * Math.PI * 2);
+      ctx.closePath();
+    }
+    ctx.clip();
+  }
+
+  label(str, w, h) {
+    if (!str) return;
+    const ctx = this.ctx;
+    let size = Math.max(8, Math.min(h * 0.45, 96));
+    ctx.font = `600 ${size}px ${FONT}`;
+    const m = ctx.measureText(str).width;
+    if (m > w * 0.9 && m > 0) { size = Math.max(8, (size * w * 0.9) / m); ctx.font = `600 ${size}px ${FONT}`; }
+    ctx.fillStyle = '#fff';
+    ctx.strokeStyle = 'rgba(0,0,0,0.55)';
+    ctx.lineWidth = Math.max(1, size * 0.12);
+    ctx.textAlign = 'center';
+    ctx.textBaseline = 'middle';
+    ctx.strokeText(str, 0, 0);
+    ctx.fillText(str, 0, 0);
+  }
+
+  text(str, w, h, fontSize, align, color) {
+    if (!str) return;
+    const ctx = this.ctx;
+    const size = fontSize > 0 ? fontSize : 48;
+    ctx.font = `${size}px ${FONT}`;
+    ctx.fillStyle = color;
+    ctx.textBaseline = 'middle';
+    ctx.textAlign = align < 0 ? 'left' : align > 0 ? 'right' : 'center';
+    const lines = w > 0 ? this.wrap(str, w) : str.split('\n');
+    const lh = size * 1.2;
+    const x = align < 0 ? -w / 2 : align > 0 ? w / 2 : 0;
+    let y = -((lines.length - 1) * lh) / 2;
+    for (const line of lines) { ctx.fillText(line, x, y); y += lh; }
+  }
+
+  wrap(str, width) {
+    const ctx = this.ctx, out = [];
+    for (const para of str.split('\n')) {
+      let line = '';
+      for (const word of para.split(' ')) {
+        const next = line ? line + ' ' + word : word;
+        if (line && ctx.measureText(next).width > width) { out.push(line); line = word; } else line = next;
+      }
+      out.push(line);
+    }
+    return out;
+  }
+
+  line(f, o, pointsAt, ox, oy, s) {
+    const ctx = this.ctx, start = f[o + I.pointStart], count = f[o + I.pointCount];
+    if (count < 2) return;
+    ctx.setTransform(s, 0, 0, s, ox, oy);
+    ctx.beginPath();
+    for (let k = 0; k < count; k++) {
+      const x = f[pointsAt + 2 * (start + k)], y = GAME_H - f[pointsAt + 2 * (start + k) + 1];
+      k ? ctx.lineTo(x, y) : ctx.moveTo(x, y);
+    }
+    ctx.strokeStyle = css(f[o + I.color], f[o + I.color + 1], f[o + I.color + 2], f[o + I.color + 3]);
+    ctx.lineWidth = Math.max(1, f[o + I.lineWidth]);
+    ctx.lineCap = 'round';
+    ctx.lineJoin = 'round';
+    ctx.stroke();
+  }
+}

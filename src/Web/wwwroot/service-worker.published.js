@@ -1,0 +1,38 @@
+// Offline play: on install, every file of the published app (service-worker-assets.js, written at publish from
+// the build's own file list, framework files included) is cached; afterwards requests are served from the cache
+// first. A new publish changes the list's version, so the next visit installs afresh and drops the old cache.
+self.importScripts('./service-worker-assets.js');
+
+const CACHE = 'game-' + self.assetsManifest.version;
+const SKIP = [/^service-worker\.js$/, /\.br$/, /\.gz$/, /\.map$/];
+
+self.addEventListener('install', (event) => event.waitUntil((async () => {
+  const cache = await caches.open(CACHE);
+  const requests = self.assetsManifest.assets
+    .filter((a) => !SKIP.some((p) => p.test(a.url)))
+    // integrity checks that what is cached is what was published; no-cache skips a stale HTTP cache.
+    .map((a) => new Request(a.url, { integrity: a.hash, cache: 'no-cache' }));
+  await cache.addAll(requests);
+  await self.skipWaiting();
+})()));
+
+self.addEventListener('activate', (event) => event.waitUntil((async () => {
+  for (const key of await caches.keys()) if (key.startsWith('game-') && key !== CACHE) await caches.delete(key);
+  await self.clients.claim();
+})()));
+
+self.addEventListener('fetch', (event) => {
+  const req = event.request;
+  if (req.method !== 'GET' || new URL(req.url).origin !== self.location.origin) return;
+  event.respondWith((async () => {
+    const cache = await caches.open(CACHE);
+    // The page itself is always index.html; settings are asked of the network first so a new settings file
+    // reaches players, with the cached one when offline.
+    const url = new URL(req.url);
+    if (req.mode === 'navigate') return (await cache.match('index.html')) || fetch(req);
+    if (url.pathname.endsWith('/settings.json')) {
+      try { return await fetch(req); } catch { return (await cache.match('settings.json')) || Response.error(); }
+    }
+    return (await cache.match(req, { ignoreSearch: true })) || fetch(req);
+  })());
+});

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Headless;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Pieces;
+using Game.Shell;
+
+namespace Game.Tests.Pieces;
+
+/// <summary>A one-scene host holding pieces on weightless bodies, and finger helpers in world units.</summary>
+public sealed class PieceRig
+{
+    readonly List<Action<SceneBuilder>> adds = new();
+
+    public PieceRig Piece<T>(string name, float x, float y, Action<T>? setup = null) where T : TouchPiece, new()
+    {
+        adds.Add(b =>
+        {
+            var o = b.Object(name, x, y);
+            b.Add<Body>(o, body => body.GravityScale = 0);
+            b.Add<BoxCollider>(o, c => c.IsTrigger = true);
+            b.Add(o, setup);
+        });
+        return this;
+    }
+
+    /// <summary>A static trigger area with a tag, a unit square by default.</summary>
+    public PieceRig Area(string name, string tag, float x, float y, float size = 1f)
+        => With(b => b.Add<BoxCollider>(b.Object(name, x, y, tag: tag), c => { c.IsTrigger = true; c.Size = new Vector2(size, size); }));
+
+    /// <summary>Inactive tick, panel and mark objects, found again by these names.</summary>
+    public static (SceneObject stick, SceneObject pannel, SceneObject red) Outcomes(SceneBuilder b)
+        => (b.Object("stick", active: false), b.Object("pannel", active: false), b.Object("red", active: false));
+
+    public PieceRig With(Action<SceneBuilder> add)
+    {
+        adds.Add(add);
+        return this;
+    }
+
+    public HeadlessHost Start()
+    {
+        GameStatics.ResetForTests();
+        var host = new HeadlessHost(new BuildList(new[]
+        {
+            new SceneDefinition("rig", b =>
+            {
+                b.Add<Camera>(b.Object("Main Camera", null, new Vector3(0, 0, -10)));
+                foreach (var a in adds) a(b);
+            }),
+        }));
+        return host.Start("rig");
+    }
+}
+
+public static class RigFingers
+{
+    public static HeadlessHost DownAt(this HeadlessHost h, float x, float y, int finger = 0) => h.Down(finger, h.ScreenOfWorld(new(x, y))).Frame();
+    public static HeadlessHost MoveTo(this HeadlessHost h, float x, float y, int finger = 0) => h.Move(finger, h.ScreenOfWorld(new(x, y))).Frame();
+    public static HeadlessHost UpAt(this HeadlessHost h, float x, float y, int finger = 0) => h.Up(finger, h.ScreenOfWorld(new(x, y))).Frame();
+
+    /// <summary>Finger 0 down at one world point, a straight slide to another, a short rest there, and (optionally) up.</summary>
+    public static HeadlessHost Slide(this HeadlessHost h, Vector2 from, Vector2 to, float seconds = 0.4f, bool lift = true)
+    {
+        h.Down(0, h.ScreenOfWorld(from)).Frame();
+        int n = Math.Max(1, h.FramesFor(seconds));
+        for (int i = 1; i <= n; i++) h.Move(0, h.ScreenOfWorld(Vector2.Lerp(from, to, i / (float)n))).Frame();
+        h.Frames(h.FramesFor(0.3f)); // let a velocity-driven piece close in on the finger
+        return lift ? h.Up(0, h.ScreenOfWorld(to)).Frame() : h;
+    }
+
+    public static T Piece<T>(this HeadlessHost h, string name) where T : class => h.Get(name).GetComponent<T>()!;
+    public static Body BodyOf(this HeadlessHost h, string name) => h.Get(name).GetComponent<Body>()!;
+}

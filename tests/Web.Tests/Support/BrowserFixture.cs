@@ -1,0 +1,57 @@
+using Microsoft.Playwright;
+
+namespace Web.Tests.Support;
+
+/// <summary>
+/// One published app, one static server and one headless Chromium for the whole browser suite. Every test opens
+/// its own context, so local storage and service workers never leak between tests.
+/// </summary>
+public sealed class BrowserFixture : IAsyncLifetime
+{
+    StaticFileServer? server;
+    IPlaywright? playwright;
+
+    public string WebRoot { get; private set; } = "";
+    public string Url => server!.Url;
+    public IBrowser Browser { get; private set; } = null!;
+
+    public async Task InitializeAsync()
+    {
+        WebRoot = PublishedApp.Publish();
+        server = new StaticFileServer(WebRoot);
+        playwright = await Playwright.CreateAsync();
+        Browser = await playwright.Chromium.LaunchAsync(new BrowserTypeLaunchOptions
+        {
+            ExecutablePath = ChromiumLocator.Find(),
+            Headless = true,
+            Args = ChromiumLocator.Args(),
+        });
+    }
+
+    public async Task DisposeAsync()
+    {
+        if (Browser != null) await Browser.CloseAsync();
+        playwright?.Dispose();
+        server?.Dispose();
+    }
+
+    /// <summary>A fresh context (empty storage) and page, with console warnings and errors collected.</summary>
+    public async Task<GamePage> OpenAsync(int width = 540, int height = 960, float scale = 1, bool serviceWorkers = false)
+    {
+        var context = await Browser.NewContextAsync(new BrowserNewContextOptions
+        {
+            ViewportSize = new ViewportSize { Width = width, Height = height },
+            DeviceScaleFactor = scale,
+            ServiceWorkers = serviceWorkers ? ServiceWorkerPolicy.Allow : ServiceWorkerPolicy.Block,
+        });
+        var page = await context.NewPageAsync();
+        var g = new GamePage(context, page, Url);
+        return g;
+    }
+
+    [CollectionDefinition(Name)]
+    public sealed class Collection : ICollectionFixture<BrowserFixture>
+    {
+        public const string Name = "browser";
+    }
+}

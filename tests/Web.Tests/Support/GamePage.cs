@@ -1,0 +1,74 @@
+using System.Text.Json;
+using Microsoft.Playwright;
+
+namespace Web.Tests.Support;
+
+/// <summary>A page of the game with the read-only state hook (window.gameState) and its console collected.</summary>
+public sealed class GamePage : IAsyncDisposable
+{
+    readonly List<string> console = new();
+
+    public GamePage(IBrowserContext context, IPage page, string url)
+    {
+        Context = context;
+        Page = page;
+        Url = url;
+        page.Console += (_, m) => { if (m.Type is "error" or "warning") lock (console) console.Add($"{m.Type}: {m.Text}"); };
+        page.PageError += (_, e) => { lock (console) console.Add("pageerror: " + e); };
+    }
+
+    public IBrowserContext Context { get; }
+    public IPage Page { get; }
+    public string Url { get; }
+
+    public IReadOnlyList<string> Console { get { lock (console) return console.ToArray(); } }
+    public IEnumerable<string> Errors => Console.Where(c => !c.StartsWith("warning:", StringComparison.Ordinal));
+
+    /// <summary>Navigates and waits until the engine has run frames of its first scene.</summary>
+    public async Task LoadAsync()
+    {
+        await Page.GotoAsync(Url);
+        await WaitForAsync("window.gameState && window.gameState() && window.gameState().frame > 2", "the game's first frames");
+    }
+
+    public async Task ReloadAsync()
+    {
+        await Page.ReloadAsync();
+        await WaitForAsync("window.gameState && window.gameState() && window.gameState().frame > 2", "the game's first frames after reload");
+    }
+
+    public async Task WaitForAsync(string condition, string what, float timeoutMs = 30_000)
+    {
+        try
+        {
+            await Page.WaitForFunctionAsync(condition, null, new PageWaitForFunctionOptions { Timeout = timeoutMs, PollingInterval = 50 });
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"Waited {timeoutMs} ms for {what}. Console:\n{string.Join('\n', Console)}");
+        }
+    }
+
+    public async Task<JsonElement> StateAsync()
+    {
+        var json = await Page.EvaluateAsync<string>("JSON.stringify(window.gameState())");
+        return JsonDocument.Parse(json).RootElement.Clone();
+    }
+
+    public static IEnumerable<string> Active(JsonElement state) => state.GetProperty("active").EnumerateArray().Select(e => e.GetString()!);
+
+    public static JsonElement? Button(JsonElement state, string name)
+    {
+        foreach (var b in state.GetProperty("buttons").EnumerateArray())
+            if (b.GetProperty("name").GetString() == name) return b;
+        return null;
+    }
+
+    /// <summary>A mouse press and release at a button's centre: the page turns it into finger 0, as on a phone.</summary>
+    public async Task TapAsync(JsonElement button)
+    {
+        await Page.Mouse.ClickAsync(button.GetProperty("x").GetSingle(), button.GetProperty("y").GetSingle(), new MouseClickOptions { Delay = 60 });
+    }
+
+    public async ValueTask DisposeAsync() => await Context.CloseAsync();
+}
