@@ -32,7 +32,8 @@ public sealed class HeadlessHost
     public GameEngine Engine { get; }
     public RecordingDevices Devices { get; }
     public RecordingAdvertising Ads { get; }
-    public int Fps { get; set; }
+    /// <summary>Frames a second of the host's clock; at least 1 (a rate of 0 would make every frame the longest).</summary>
+    public int Fps { get; set { field = Math.Max(1, value); } }
     public float FrameSeconds => 1f / Fps;
     public IPreferences Prefs => Engine.Services.Preferences;
 

@@ -1,7 +1,9 @@
 using Engine.Core;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using AABB = nkast.Aether.Physics2D.Collision.AABB;
+using Manifold = nkast.Aether.Physics2D.Collision.Manifold;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Engine.Physics;
@@ -78,9 +80,26 @@ internal sealed class ContactTracker
         var fa = queryFixture!;
         fa.Body.GetTransform(out ATransform xa);
         other.Body.GetTransform(out ATransform xb);
-        if (AetherCollision.TestOverlap(fa.Shape, 0, other.Shape, 0, ref xa, ref xb))
+        if (Overlap(fa.Shape, ref xa, other.Shape, ref xb))
             Touch(triggerPairs, t, o, trigger: true);
         return true;
+    }
+
+    /// <summary>
+    /// Whether two shapes touch, by the same manifold functions the simulation uses for its contacts (its generic
+    /// overlap test builds a vertex list for every circle, which would allocate in every step).
+    /// </summary>
+    static bool Overlap(Shape a, ref ATransform xa, Shape b, ref ATransform xb)
+    {
+        var m = new Manifold();
+        if (a is PolygonShape pa)
+        {
+            if (b is PolygonShape pb) AetherCollision.CollidePolygons(ref m, pa, ref xa, pb, ref xb);
+            else AetherCollision.CollidePolygonAndCircle(ref m, pa, ref xa, (CircleShape)b, ref xb);
+        }
+        else if (b is PolygonShape pb) AetherCollision.CollidePolygonAndCircle(ref m, pb, ref xb, (CircleShape)a, ref xa);
+        else AetherCollision.CollideCircles(ref m, (CircleShape)a, ref xa, (CircleShape)b, ref xb);
+        return m.PointCount > 0;
     }
 
     /// <summary>Has a body that is not static: what a trigger pair needs on at least one side.</summary>

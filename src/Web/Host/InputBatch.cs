@@ -11,6 +11,9 @@ static class InputBatch
 {
     public const int Stride = 4;
 
+    /// <summary>Back presses fed so far (the engine shows each for one frame only; the state view counts them).</summary>
+    public static int BackPresses { get; private set; }
+
     public const int Down = 1, Move = 2, Up = 3, Cancel = 4, Back = 5, Space = 6, Accel = 7, Advert = 8, CancelAllFingers = 9;
 
     /// <summary>Feeds every record to the engine's input; advert events go to <paramref name="advert"/>.</summary>
@@ -29,7 +32,7 @@ static class InputBatch
                 case Move: input.FingerMove((int)a, new Vector2((float)b, (float)c)); break;
                 case Up: input.FingerUp((int)a, new Vector2((float)b, (float)c)); break;
                 case Cancel: input.FingerCancel((int)a); break;
-                case Back: input.PressBack(); break;
+                case Back: input.PressBack(); BackPresses++; break;
                 case Space: input.SetSpace(a != 0); break;
                 case Accel: input.SetAcceleration(new Vector3((float)a, (float)b, (float)c)); break;
                 case Advert: advert?.Invoke((int)a, (int)b, c); break;

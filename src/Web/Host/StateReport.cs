@@ -37,6 +37,7 @@ static class StateReport
                 w.WriteEndObject();
             }
             w.WriteEndArray();
+            WriteInput(w, engine);
             if (engine.Services.Preferences is BrowserPreferences prefs)
             {
                 w.WriteStartObject("prefs");
@@ -50,6 +51,31 @@ static class StateReport
             w.WriteEndObject();
         }
         return System.Text.Encoding.UTF8.GetString(ms.ToArray());
+    }
+
+    static void WriteInput(Utf8JsonWriter w, GameEngine engine)
+    {
+        var input = engine.Input;
+        w.WriteStartObject("input");
+        w.WriteStartArray("touches");
+        foreach (var t in input.Touches)
+        {
+            w.WriteStartObject();
+            w.WriteNumber("id", t.FingerId);
+            w.WriteNumber("x", t.Position.X);
+            w.WriteNumber("y", t.Position.Y);
+            w.WriteString("phase", t.Phase.ToString());
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
+        w.WriteStartArray("acceleration");
+        w.WriteNumberValue(input.Acceleration.X);
+        w.WriteNumberValue(input.Acceleration.Y);
+        w.WriteNumberValue(input.Acceleration.Z);
+        w.WriteEndArray();
+        w.WriteBoolean("space", input.SpaceHeld);
+        w.WriteNumber("backPresses", InputBatch.BackPresses);
+        w.WriteEndObject();
     }
 
     /// <summary>The screen point of an active object: a UI element's centre, else its world position through the camera.</summary>

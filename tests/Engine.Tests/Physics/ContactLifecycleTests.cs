@@ -207,6 +207,28 @@ public class ContactLifecycleTests
         Assert.True(box.Pos().Y < -2);
     }
 
+    [Fact]
+    public void Copies_of_a_template_each_take_part_on_their_own()
+    {
+        var log = new List<string>();
+        SceneObject? template = null;
+        var host = Run(b =>
+        {
+            Piece(b, "zone", 0, 0, trigger: true, journal: log);
+            template = b.Template("ball");
+            b.Add<Body>(template, r => { r.Kind = BodyKind.Kinematic; r.Velocity = new Vector2(0, -1); });
+            b.Add<CircleCollider>(template, c => c.Radius = 0.25f);
+        });
+        var first = host.Engine.Instantiate(template!, new Vector3(0, 0.5f, 0));
+        first.Name = "first";
+        var second = host.Engine.Instantiate(template!, new Vector3(3, 0, 0));
+        second.Name = "second";
+        host.Frames(3);
+        Assert.Equal(new[] { "zone.triggerBegin(first)", "zone.triggerStay(first)", "zone.triggerStay(first)" }, log);
+        Assert.Equal(0.44f, first.Pos().Y, 0.001f);
+        Assert.Equal(-0.06f, second.Pos().Y, 0.001f);
+    }
+
     /// <summary>Keeps the other object's tag from its first collision.</summary>
     public sealed class TagProbe : Behaviour
     {

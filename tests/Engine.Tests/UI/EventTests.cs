@@ -142,8 +142,9 @@ public class EventTests
 
     static HeadlessHost DragAndDropScene(List<string> journal) => Scene((b, canvas) =>
     {
-        b.Add<Probe>(b.UiImage("piece", canvas, new Vector2(-300, 0), new Vector2(150, 150)).Owner, p => p.Journal = journal);
+        // The piece comes later, so it draws over the slot.
         b.Add<DropProbe>(b.UiImage("slot", canvas, new Vector2(300, 0), new Vector2(200, 200)).Owner, p => p.Journal = journal);
+        b.Add<Probe>(b.UiImage("piece", canvas, new Vector2(-300, 0), new Vector2(150, 150)).Owner, p => p.Journal = journal);
     }).Start(0);
 
     [Fact]

@@ -79,7 +79,9 @@ public class EndingsTests : GameTest
     {
         (string, int)[] prefs = rungYN < 0 ? [] : [(K.rungYN, rungYN)];
         var h = Level(OutcomeCard.Rule with { Vibrate = cardVibrates }, prefs);
-        h.Tap("wrong").Frame();
+        h.Tap("wrong");
+        Assert.False(h.IsActive("red")); // F0 = 0: the frame after the answer, not the same one
+        h.Frame();
         Assert.True(h.IsActive("red"));
         Assert.Equal(["wrong"], h.Sounds);
         Assert.Equal(pulses, h.Vibrations.Count);

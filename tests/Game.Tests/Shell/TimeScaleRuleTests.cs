@@ -29,6 +29,7 @@ public class TimeScaleRuleTests : GameTest
     [InlineData("level85", "choosepart2", 0f, "level86")]
     [InlineData("level85", "OpenEasy", 0f, "home")]
     [InlineData("level84", "otherInHard.vogame2", 0f, "level86")]
+    [InlineData("level84", "gotoLevelScript.vogame2", 0f, "LevelNew")] // unset "thislevel2": build index 1
     [InlineData("home", "ChuyenVaogame", 0f, "SELECTmenu")]
     [InlineData("level3", "back", 0f, "LevelNew")]
     public void Only_the_named_loads_restart_time(string scene, string button, float expectedScale, string lands)

@@ -162,7 +162,7 @@ public sealed class UiSystem
                 if (p.Pressed.GetComponent<Button>() is { } button && Usable(button)) button.Fire();
             }
             // A dragged object usually follows the finger and lies on top: the target is what lies under it.
-            if (p.Dragging && p.Dragged != null) Drop(FindDropTarget(HitAt(p.Position)?.Owner), p);
+            if (p.Dragging && p.Dragged != null) Drop(FindDropTarget(HitAt(p.Position, skip: p.Dragged)?.Owner), p);
         }
         if (p.Dragging && p.Dragged != null) Deliver(p.Dragged, UiCalls.DragEnd, p);
         pointers.Remove(p);

@@ -9,8 +9,8 @@ namespace Engine.UI;
 /// position of the pivot relative to the anchor point, and a size, all in canvas units. The object's transform
 /// scale (x, y) scales it about its pivot, children included.
 /// <para>
-/// The object's transform always holds the world point under the element's screen centre, so UI objects and
-/// sprites share one world frame. Setting that transform (world or local position) moves the element there:
+/// The object's transform always holds the world point under the element's screen centre (its z is left as
+/// set), so UI objects and sprites share one world frame. Setting that transform (world or local position) moves the element there:
 /// the move is taken into <see cref="AnchoredPosition"/> at the next layout.
 /// </para>
 /// </summary>

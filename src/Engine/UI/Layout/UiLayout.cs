@@ -108,7 +108,8 @@ public static class UiLayout
             e.anchored += new Vector2((target.X - c.X) / parent.Sx, (target.Y - c.Y) / parent.Sy);
             p = Layout(e, parent);
         }
-        var world = cam.ScreenToWorld(p.Screen.Center) with { Z = 0 };
+        // x and y follow the screen place; z stays what the scene or a script gave the object.
+        var world = cam.ScreenToWorld(p.Screen.Center) with { Z = t.Position.Z };
         // Only a real change is written: a write bumps the transform's version, which physics watches.
         if (Vector3.DistanceSquared(t.Position, world) > 1e-10f) t.Position = world;
         e.syncedLocal = t.LocalPosition;

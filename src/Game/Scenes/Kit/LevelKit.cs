@@ -28,7 +28,8 @@ namespace Game.Scenes.Kit;
 /// }
 /// </code>
 /// World art goes through <see cref="Sprite"/>; the outcome objects live on a canvas of their own that draws over
-/// the content canvas, so the tick, mark and panel are never hidden by the riddle.
+/// the content canvas, so the tick, mark and panel are never hidden by the riddle. Text ids go in a language file
+/// of your own, Resources/I18n/more/NAME.en (.vi, .zh); the game reads them after the shell's files.
 /// </summary>
 public static class LevelKit
 {
@@ -52,6 +53,15 @@ public static class LevelKit
         var hud = Hud(b, canvas, part);
         var outcomes = Outcomes(b, part, hud.Root);
         return new LevelFrame(cam, canvas, caption, hud, outcomes);
+    }
+
+    /// <summary>A screen that is not a level (menus, end cards): camera, canvas and a caption; returns the canvas.</summary>
+    public static SceneObject Screen(SceneBuilder b, string captionId, string fallback, float captionY = 720, float size = 64)
+    {
+        Camera(b);
+        var canvas = Canvas(b);
+        Ui.Text(b, "caption", canvas, 0, captionY, 1000, 240, captionId, fallback, size);
+        return canvas;
     }
 
     /// <summary>The main camera: orthographic, size 5 (10 world units tall), at z −10.</summary>

@@ -22,9 +22,7 @@ public static class EndScenes
 
     static void Card(SceneBuilder b, string captionId, string fallback, params (string name, string textId, string target)[] links)
     {
-        LevelKit.Camera(b);
-        var canvas = LevelKit.Canvas(b);
-        Ui.Text(b, "caption", canvas, 0, 500, 1000, 300, captionId, fallback, 64);
+        var canvas = LevelKit.Screen(b, captionId, fallback, captionY: 500);
         float y = 0;
         foreach (var (name, textId, target) in links)
         {

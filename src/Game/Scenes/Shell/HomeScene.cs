@@ -14,9 +14,7 @@ public static class HomeScene
 {
     public static void Build(SceneBuilder b)
     {
-        LevelKit.Camera(b);
-        var canvas = LevelKit.Canvas(b);
-        Ui.Text(b, "caption", canvas, 0, 720, 1000, 200, "home.title", "Trick Puzzle", 80);
+        var canvas = LevelKit.Screen(b, "home.title", "Trick Puzzle", size: 80);
 
         var setup = b.Object("controller");
         var newGame = b.Add<CONTROLLERNEWGAME>(setup);

@@ -14,9 +14,7 @@ public static class SelectMenuScene
 {
     public static void Build(SceneBuilder b)
     {
-        LevelKit.Camera(b);
-        var canvas = LevelKit.Canvas(b);
-        Ui.Text(b, "caption", canvas, 0, 720, 1000, 200, "menu.title", "Choose a part", 64);
+        var canvas = LevelKit.Screen(b, "menu.title", "Choose a part");
         Ui.Text(b, "note", canvas, 0, 560, 1000, 100, "menu.note", size: 36);
 
         var controller = b.Object("controller");

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Flow;
@@ -16,7 +17,7 @@ public sealed class gotoLevelScript : Behaviour
     public void voGame() => PartEntries.PlayPartOne(Engine, kt);
 
     /// <summary>The hard part, ungated: always the current hard level ("thislevel2" + 1).</summary>
-    public void vogame2() => Shell.Progress.SceneFlow.LoadIndex(Engine, unchecked(Prefs.GetInt(K.thislevel2) + 1));
+    public void vogame2() => SceneFlow.LoadIndex(Engine, unchecked(Prefs.GetInt(K.thislevel2) + 1));
 
     public void VoGameEasy() => PartEntries.EasyResume(Engine);
 }

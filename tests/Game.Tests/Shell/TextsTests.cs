@@ -1,0 +1,126 @@
+using Engine.Services;
+using Engine.UI;
+using Game.Settings;
+using Game.Tests.Support;
+using K = Game.Shell.Progress.ProgressKeys;
+
+namespace Game.Tests.Shell;
+
+public class TextsTests : GameTest
+{
+    sealed class Files(Dictionary<string, string> files) : ITextResources
+    {
+        public string? Load(string name) => files.GetValueOrDefault(name);
+    }
+
+    static IReadOnlyDictionary<string, string> Table(string lang, Dictionary<string, string> files)
+    {
+        var s = new DeviceServices { Texts = new Files(files) };
+        if (lang.Length > 0) s.Preferences.SetString(K.gamelang, lang);
+        I18n.LoadLanguage(s);
+        return I18n.Fields;
+    }
+
+    [Theory]
+    [InlineData("a=b", "a", "b")]
+    [InlineData("a=b=c", "a", "b=c")]
+    [InlineData("=x", "", "x")]
+    [InlineData(" #a=b", " #a", "b")]
+    [InlineData("k = v ", "k ", " v ")]
+    [InlineData("t=one\\ntwo", "t", "one\ntwo")]
+    [InlineData("x=1\r\ny=2", "y", "2")]
+    public void Entries_keep_everything_around_the_first_equals_sign(string file, string id, string text)
+        => Assert.Equal(text, Table("en", new() { ["I18n/en"] = file })[id]);
+
+    [Fact]
+    public void Comments_lines_without_equals_and_CR_LF_line_ends_change_nothing()
+    {
+        var lf = Table("en", new() { ["I18n/en"] = "# c=1\nplain\n\na=1\nb=2\n" }).ToDictionary();
+        var crlf = Table("en", new() { ["I18n/en"] = "# c=1\r\nplain\r\n\r\na=1\r\nb=2\r\n" }).ToDictionary();
+        Assert.Equal(new Dictionary<string, string> { ["a"] = "1", ["b"] = "2" }, lf);
+        Assert.Equal(lf, crlf);
+    }
+
+    [Theory]
+    [InlineData("", "english")]      // no language chosen
+    [InlineData("fr", "english")]    // no such file
+    [InlineData("vi", "tieng viet")]
+    public void The_stored_language_is_read_with_English_as_the_fallback(string lang, string expected)
+        => Assert.Equal(expected, Table(lang, new() { ["I18n/en"] = "t=english", ["I18n/vi"] = "t=tieng viet" })["t"]);
+
+    [Fact]
+    public void A_repeated_id_stops_the_load_there_and_keeps_what_came_before()
+    {
+        var log = new Engine.Frame.EngineLog();
+        var s = new DeviceServices { Texts = new Files(new() { ["I18n/en"] = "a=1\na=2\nb=3" }) };
+        I18n.LoadLanguage(s, log);
+        Assert.Equal(new Dictionary<string, string> { ["a"] = "1" }, I18n.Fields.ToDictionary());
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public void No_English_file_leaves_the_table_empty_and_logs()
+    {
+        var log = new Engine.Frame.EngineLog();
+        I18n.LoadLanguage(new DeviceServices { Texts = new Files(new()) }, log);
+        Assert.Empty(I18n.Fields);
+        Assert.Single(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("he", "iw")]
+    [InlineData("be", "by")]
+    [InlineData("vi", "vi")]
+    [InlineData("xx", "en")]
+    [InlineData("", "en")]
+    public void Device_language_codes(string system, string code)
+    {
+        var devices = new Engine.Headless.RecordingDevices { Language = system };
+        Assert.Equal(code, I18n.GetLanguage(new DeviceServices { System = devices }));
+    }
+
+    [Fact]
+    public void The_three_language_files_carry_the_same_ids_each_once()
+    {
+        var embedded = new EmbeddedTexts();
+        var log = new Engine.Frame.EngineLog();
+        var ids = new[] { "en", "vi", "zh" }.Select(code =>
+        {
+            var d = new Dictionary<string, string>();
+            I18n.Parse(embedded.Load("I18n/" + code) ?? throw new Xunit.Sdk.XunitException("missing " + code), d, log);
+            return d.Keys.Order().ToArray();
+        }).ToArray();
+        Assert.Empty(log.Errors);
+        Assert.NotEmpty(ids[0]);
+        Assert.Equal(ids[0], ids[1]);
+        Assert.Equal(ids[0], ids[2]);
+    }
+
+    [Theory]
+    [InlineData("", "Play")]
+    [InlineData("vi", "Chơi")]
+    [InlineData("zh", "开始")]
+    public void Home_texts_show_in_the_stored_language(string lang, string play)
+    {
+        var prefs = Prefs();
+        if (lang.Length > 0) prefs.SetString(K.gamelang, lang);
+        var h = NewHost(Real, prefs).Start("home");
+        Assert.Equal(play, h.Get("Play").Child("label")!.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
+    public void Every_text_id_the_shell_scenes_use_is_in_the_language_files()
+    {
+        var en = new Dictionary<string, string>();
+        I18n.Parse(new EmbeddedTexts().Load("I18n/en")!, en);
+        var h = NewHost(Real);
+        var missing = new SortedSet<string>();
+        foreach (var scene in new[] { "home", "LevelNew", "SELECTmenu", "level85", "level86", "level84", "level87", "easy1", "EasyEnd", "HardEnd" })
+        {
+            h.Engine.LoadNow(scene);
+            foreach (var t in h.Engine.FindAllOf<I18nTextTranslator>(includeInactive: true))
+                if (!en.ContainsKey(t.TextId)) missing.Add($"{scene}: {t.TextId}");
+        }
+        Assert.Empty(missing);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Text.Json;
+using Web.Tests.Support;
+
+namespace Web.Tests;
+
+/// <summary>The page's input mapping, read back through the state view of the engine's input.</summary>
+[Collection(BrowserFixture.Collection.Name)]
+public sealed class InputTests(BrowserFixture browser)
+{
+    static async Task<JsonElement> InputAsync(GamePage g) => (await g.StateAsync()).GetProperty("input");
+
+    static float[] Acceleration(JsonElement input) => input.GetProperty("acceleration").EnumerateArray().Select(e => e.GetSingle()).ToArray();
+
+    [Theory]
+    [InlineData("ArrowLeft", -1f, 0f, 0f)]
+    [InlineData("ArrowRight", 1f, 0f, 0f)]
+    [InlineData("ArrowUp", 0f, 1f, 0f)]
+    public async Task Held_arrow_tilts_toward_its_edge_and_release_returns_upright(string key, float x, float y, float z)
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        Assert.Equal(new[] { 0f, -1f, 0f }, Acceleration(await InputAsync(g)));
+        await g.Page.Keyboard.DownAsync(key);
+        await g.WaitForAsync($"window.gameState().input.acceleration.join() === '{x},{y},{z}'", $"tilt {x},{y},{z}");
+        await g.Page.Keyboard.UpAsync(key);
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "upright again");
+    }
+
+    [Fact]
+    public async Task F_turns_face_down_and_back_and_S_shakes_hard()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        await g.Page.Keyboard.PressAsync("f");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,0,1'", "face down");
+        await g.Page.Keyboard.PressAsync("f");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "face up again");
+        await g.Page.Keyboard.PressAsync("s");
+        await g.WaitForAsync("Math.abs(window.gameState().input.acceleration[0]) === 3.5", "a shake reading");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "the shake to end");
+    }
+
+    [Fact]
+    public async Task Device_motion_reads_in_g_with_upright_minus_y_and_face_up_minus_z()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        // Where the browser asks first, the first tap asks; headless Chromium answers at once.
+        await g.Page.Mouse.ClickAsync(5, 5);
+        static string Send(double x, double y, double z) => FormattableString.Invariant(
+            $"window.dispatchEvent(new DeviceMotionEvent('devicemotion', {{ accelerationIncludingGravity: {{ x: {x}, y: {y}, z: {z} }} }}))");
+        await g.Page.EvaluateAsync(Send(0, 9.80665, 0));
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "upright from the sensor");
+        await g.Page.EvaluateAsync(Send(0, 0, 9.80665));
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,0,-1'", "face up from the sensor");
+    }
+
+    [Fact]
+    public async Task Several_fingers_are_touches_in_order_and_a_cancelled_pointer_ends_cancelled()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        // Synthetic touch pointers, as a phone's browser sends them.
+        await g.Page.EvaluateAsync("""
+            (() => {
+              const c = document.getElementById('game');
+              const ev = (type, id, x, y) => c.dispatchEvent(new PointerEvent(type, { pointerId: id, pointerType: 'touch', clientX: x, clientY: y, bubbles: true }));
+              ev('pointerdown', 31, 100, 200);
+              ev('pointerdown', 32, 300, 400);
+              window.__ev = ev;
+            })()
+            """);
+        await g.WaitForAsync("window.gameState().input.touches.length === 2", "two touches");
+        var touches = (await InputAsync(g)).GetProperty("touches").EnumerateArray().ToArray();
+        Assert.Equal(0, touches[0].GetProperty("id").GetInt32());
+        Assert.Equal(1, touches[1].GetProperty("id").GetInt32());
+        // 540 × 960 CSS pixels is the whole 1080 × 1920 game area: x doubles, y flips.
+        Assert.Equal(200, touches[0].GetProperty("x").GetSingle(), 1);
+        Assert.Equal(1920 - 400, touches[0].GetProperty("y").GetSingle(), 1);
+
+        await g.Page.EvaluateAsync("window.__ev('pointercancel', 32, 0, 0); window.__ev('pointerup', 31, 100, 200)");
+        await g.WaitForAsync("window.gameState().input.touches.length === 0", "both touches to end");
+    }
+
+    [Fact]
+    public async Task Wheel_pinches_with_two_fingers_that_spread_on_wheel_up()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        await g.Page.Mouse.MoveAsync(270, 480);
+        await g.Page.Mouse.WheelAsync(0, -200);
+        await g.WaitForAsync("window.gameState().input.touches.length === 2", "two pinch fingers");
+        var t = (await InputAsync(g)).GetProperty("touches").EnumerateArray().ToArray();
+        float spread = t[1].GetProperty("x").GetSingle() - t[0].GetProperty("x").GetSingle();
+        Assert.True(spread > 300, $"fingers {spread} px apart after a wheel up (start 300)");
+        Assert.Equal(t[0].GetProperty("y").GetSingle(), t[1].GetProperty("y").GetSingle());
+        await g.WaitForAsync("window.gameState().input.touches.length === 0", "the pinch to end");
+    }
+
+    [Fact]
+    public async Task Escape_and_the_browser_back_are_the_back_key_and_the_page_stays()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        int before = (await InputAsync(g)).GetProperty("backPresses").GetInt32();
+        await g.Page.Keyboard.PressAsync("Escape");
+        await g.WaitForAsync($"window.gameState().input.backPresses === {before + 1}", "a back press from Escape");
+        var url = g.Page.Url;
+        await g.Page.EvaluateAsync("history.back()");
+        await g.WaitForAsync($"window.gameState().input.backPresses === {before + 2}", "a back press from the browser's back");
+        Assert.Equal(url, g.Page.Url);
+    }
+
+    [Fact]
+    public async Task Space_is_held_while_down()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        await g.Page.Keyboard.DownAsync(" ");
+        await g.WaitForAsync("window.gameState().input.space === true", "space held");
+        await g.Page.Keyboard.UpAsync(" ");
+        await g.WaitForAsync("window.gameState().input.space === false", "space released");
+    }
+}
