@@ -35,14 +35,14 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         await using (var g = await browser.OpenAsync())
         {
             await g.LoadAsync();
-            Print($"home: median engine + draw {await MedianFrameAsync(g):F3} ms a frame (aim < 2 ms)");
+            Print($"home: median engine + draw {await MedianFrameAsync(g):F3} ms a frame (engine alone {await g.Page.EvaluateAsync<double>("window.gameStats().medianEngineMs"):F3} ms; aim < 2 ms)");
             var play = GamePage.Button(await g.StateAsync(), "Play");
             if (play != null)
             {
                 await g.TapAsync(play.Value);
                 await g.WaitForAsync("window.gameState().scene !== 'home'", "the scene after Play");
                 var scene = (await g.StateAsync()).GetProperty("scene").GetString();
-                Print($"{scene}: median engine + draw {await MedianFrameAsync(g):F3} ms a frame");
+                Print($"{scene}: median engine + draw {await MedianFrameAsync(g):F3} ms a frame (engine alone {await g.Page.EvaluateAsync<double>("window.gameStats().medianEngineMs"):F3} ms)");
             }
         }
     }

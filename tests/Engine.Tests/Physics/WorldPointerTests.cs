@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
 using Engine.Rendering;
+using Engine.UI;
 using static Engine.Tests.Physics.PhysicsScene;
 
 namespace Engine.Tests.Physics;
@@ -67,5 +68,20 @@ public class WorldPointerTests
         Assert.Empty(log);
         host.TapWorld(new Vector2(-0.3f, 0));
         Assert.Equal(new[] { "under.press", "under.release" }, log);
+    }
+
+    [Fact]
+    public void A_press_over_the_ui_reaches_no_collider()
+    {
+        var log = new List<string>();
+        var host = Run(b =>
+        {
+            Piece(b, "piece", 0, 0, journal: log);
+            b.UiImage("panel", b.UiCanvas(), Vector2.Zero, new Vector2(300, 300));
+        });
+        host.TapWorld(Vector2.Zero);
+        Assert.Empty(log);
+        host.TapWorld(new Vector2(0.45f, 0.45f)); // beyond the panel's 150 canvas units, still on the piece
+        Assert.Equal(new[] { "piece.press", "piece.release" }, log);
     }
 }

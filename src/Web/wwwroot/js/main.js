@@ -79,7 +79,7 @@ game.Start(settingsText, navigator.language || 'en');
 status.remove();
 
 let strings = [], generation = -1, last = 0, firstFrame = 0;
-const costs = new Float64Array(240);
+const costs = new Float64Array(240), engineCosts = new Float64Array(240);
 let costCount = 0;
 
 function heap() {
@@ -93,6 +93,7 @@ function frame(now) {
   const t0 = performance.now();
   const addr = game.Frame(dt, input.drain(now));
   if (!addr) return;
+  engineCosts[costCount % costs.length] = performance.now() - t0;
   const f = heap(), base = addr >> 2;
   if (f[base + H.generation] !== generation) { generation = f[base + H.generation]; strings = []; }
   if (f[base + H.strings] > strings.length) strings.push(...game.Strings(strings.length).split('\0'));
@@ -124,7 +125,8 @@ window.gameLocate = (name) => {
 window.gameStats = () => {
   const n = Math.min(costCount, costs.length);
   const sorted = Array.from(costs.subarray(0, n)).sort((a, b) => a - b);
-  return { frames: costCount, medianFrameMs: n ? sorted[n >> 1] : null, firstFrameMs: firstFrame || null };
+  const engine = Array.from(engineCosts.subarray(0, n)).sort((a, b) => a - b);
+  return { frames: costCount, medianFrameMs: n ? sorted[n >> 1] : null, medianEngineMs: n ? engine[n >> 1] : null, firstFrameMs: firstFrame || null };
 };
 
 if ('serviceWorker' in navigator && window.isSecureContext) {
