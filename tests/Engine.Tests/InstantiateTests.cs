@@ -85,6 +85,10 @@ public class InstantiateTests
         Assert.Same(parent, copy.Parent);
         Assert.Equal(new Vector3(1, 1, 0), copy.Transform.Position); // the position is a world position
         Assert.Equal(new[] { "mover", "parent", "mover" }, host.Engine.Lifecycle.Objects.Select(o => o.Name));
+
+        host.Engine.Destroy(mover);
+        host.Frame();
+        Assert.Throws<InvalidOperationException>(() => host.Engine.Instantiate(mover)); // no husk of a destroyed tree
     }
 
     [Fact]

@@ -131,6 +131,18 @@ public class SceneTests
     }
 
     [Fact]
+    public void Objects_made_while_a_scene_unloads_go_with_it()
+    {
+        var j = new List<string>();
+        var host = ThreeScenes(j).Start(0);
+        host.ProbeOf("a").When("destroy", a => a.Engine.CreateObject("late").AddComponent<Probe>().Journal = j);
+        host.Engine.Scenes.Load(1);
+        host.Frame();
+        Assert.Equal(new[] { "one" }, host.Engine.Lifecycle.Objects.Select(o => o.Name));
+        Assert.Contains("late.disable late.destroy", j.Line()); // woken as it was made (before its journal was set), then gone
+    }
+
+    [Fact]
     public void Nothing_of_an_unloaded_scene_is_alive()
     {
         var j = new List<string>();

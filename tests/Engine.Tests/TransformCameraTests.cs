@@ -52,6 +52,7 @@ public class TransformCameraTests
         var (host, parent, child) = Pair();
         parent.Transform.Position = new(2, 0, 0);
         parent.Transform.AngleZ = 30;
+        parent.Transform.LocalScale = new(2, 2, 1);
         var loose = host.Engine.CreateObject("loose");
         loose.Transform.Position = new(1, 1, 0);
         loose.Transform.AngleZ = 45;
@@ -59,6 +60,9 @@ public class TransformCameraTests
         Near(new(1, 1, 0), loose.Transform.Position);
         Assert.Equal(45, loose.Transform.AngleZ, 2);
         Assert.Equal(15, loose.Transform.LocalEulerAngles.Z, 2);
+        Near(Vector3.One, loose.Transform.LossyScale); // the same size on screen
+        Near(new(0.5f, 0.5f, 1), loose.Transform.LocalScale);
+        Assert.Throws<InvalidOperationException>(() => parent.SetParent(loose)); // no loops
         _ = child;
     }
 

@@ -14,6 +14,9 @@ static class Cloner
 
     public static SceneObject Clone(GameEngine engine, SceneObject source, Vector3? position, SceneObject? parent, Quaternion? rotation)
     {
+        // A destroyed tree has lost its components: a copy of it would be a silent husk.
+        if (source.Destroyed) throw new InvalidOperationException($"'{source.Name}' is destroyed and cannot be copied.");
+        if (parent is { Destroyed: true }) throw new InvalidOperationException($"Cannot copy '{source.Name}' under the destroyed '{parent.Name}'.");
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var lc = engine.Lifecycle;
         // Build inactive and wake once the whole copy stands, like a scene load.

@@ -371,8 +371,11 @@ public sealed class Lifecycle
     /// <summary>Unloads everything but kept objects; their sequences go on.</summary>
     internal void UnloadScene()
     {
-        foreach (var r in roots.ToArray())
-            if (!r.Kept) DestroyNow(r);
+        // A disable or destroy call of the old scene may create objects; they belong to the old scene too, so
+        // sweep again until only kept roots are left (bounded against code that always makes a replacement).
+        for (int round = 0; round < 8 && roots.Exists(r => !r.Kept); round++)
+            foreach (var r in roots.ToArray())
+                if (!r.Kept) DestroyNow(r);
         foreach (var t in templates.ToArray()) DestroyNow(t);
         // Destroys asked for kept objects (also from the unload's own calls) still happen.
         delayed.RemoveAll(d => !Alive(d.target));

@@ -66,7 +66,7 @@ public sealed class SceneObject
 
     internal void SetActiveInHierarchyFlag(bool v) => ActiveInHierarchy = v;
 
-    /// <summary>Reparents, keeping the world position; the new child goes after its siblings.</summary>
+    /// <summary>Reparents, keeping the world position, rotation and scale; the new child goes after its siblings.</summary>
     public void SetParent(SceneObject? newParent, bool keepWorld = true)
     {
         if (Destroyed || newParent == parent || newParent == this) return;
@@ -76,17 +76,23 @@ public sealed class SceneObject
             if (p == this) throw new InvalidOperationException("An object cannot become a child of its own descendant.");
         Vector3 worldPos = Transform.Position;
         Quaternion worldRot = Transform.Rotation;
+        Vector3 worldScale = Transform.LossyScale;
         Engine.Lifecycle.Detach(this);
         parent = newParent;
         Engine.Lifecycle.Attach(this);
         if (keepWorld)
         {
+            // Position, turn and size on screen all stay as they were.
+            var ps = newParent?.Transform.LossyScale ?? Vector3.One;
+            Transform.LocalScale = new Vector3(Ratio(worldScale.X, ps.X), Ratio(worldScale.Y, ps.Y), Ratio(worldScale.Z, ps.Z));
             Transform.Position = worldPos;
             Transform.Rotation = worldRot;
         }
         Transform.MarkChanged();
         Engine.Lifecycle.RefreshActivation(this);
     }
+
+    static float Ratio(float a, float b) => b == 0 ? a : a / b;
 
     internal void SetParentRaw(SceneObject? p) => parent = p;
 

@@ -9,7 +9,7 @@ internal sealed class BodySim
     public bool Registered, Participating;
     /// <summary>Transform version last pushed or written back; any other value means game code moved it.</summary>
     public int SyncedVersion = -1;
-    /// <summary>Kind, mass or frozen rotation changed: reapply before the next step.</summary>
+    /// <summary>Kind, mass, frozen rotation or the set of shapes changed: reapply type and mass before the next step.</summary>
     public bool Dirty = true;
     public bool VelocityDirty = true;
     /// <summary>Set for the step that carries out a pending move; the body's own velocity comes back after it.</summary>

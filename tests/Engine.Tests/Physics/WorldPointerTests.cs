@@ -77,11 +77,11 @@ public class WorldPointerTests
         var host = Run(b =>
         {
             Piece(b, "piece", 0, 0, journal: log);
-            b.UiImage("panel", b.UiCanvas(), Vector2.Zero, new Vector2(300, 300));
+            b.UiImage("panel", b.UiCanvas(), Vector2.Zero, new Vector2(100, 100));
         });
         host.TapWorld(Vector2.Zero);
         Assert.Empty(log);
-        host.TapWorld(new Vector2(0.45f, 0.45f)); // beyond the panel's 150 canvas units, still on the piece
+        host.TapWorld(new Vector2(0.4f, 0.4f)); // 77 px from the centre: off the 100-unit panel, still on the piece
         Assert.Equal(new[] { "piece.press", "piece.release" }, log);
     }
 }
