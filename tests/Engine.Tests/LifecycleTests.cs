@@ -118,6 +118,40 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_pass_walks_its_list_as_it_stood_when_the_pass_began()
+    {
+        var j = new List<string>();
+        var host = TestScenes.Host(b => { b.Probe("p", j); b.Probe("q", j); b.Probe("r", j); }).Start(0);
+        host.ProbeOf("q").When("frame", q =>
+        {
+            q.Do.Remove("frame");
+            // A new object early in scene order, and a lookup that rebuilds the order inside this call.
+            q.Engine.CreateObject("n", q.Engine.Find("p")).AddComponent<Probe>().Journal = j;
+            _ = q.Engine.Find("nothing");
+        });
+        j.Clear();
+        host.Frame();
+        j.Add("|");
+        host.Frame();
+        Assert.Equal("p.frame q.frame r.frame | n.start p.frame n.frame q.frame r.frame", j.NoSteps());
+    }
+
+    [Fact]
+    public void A_disable_call_that_switches_off_another_object_leaves_both_off()
+    {
+        var j = new List<string>();
+        var host = Scene(j, a => a.When("disable", x => x.Engine.FindAny("b")!.SetActive(false))).Start(0);
+        j.Clear();
+        host.Any("a").SetActive(false);
+        Assert.Equal("a.disable d.disable", j.Line());
+        Assert.False(host.Any("a").ActiveInHierarchy);
+        Assert.False(host.Any("d").ActiveInHierarchy);
+        Assert.False(host.Any("b").ActiveSelf);
+        host.Frame();
+        Assert.Equal("a.disable d.disable", j.NoSteps());
+    }
+
+    [Fact]
     public void Frame_runs_start_steps_frame_sequences_then_end_of_frame_in_that_order()
     {
         var j = new List<string>();
