@@ -34,6 +34,7 @@ public class SequenceTests
     [InlineData("0.5", 1f, 50, 25)] // 25 float deltas of 1/50 s fall a hair short of 0.5
     [InlineData("0.5", 0.5f, 60, 60)]
     [InlineData("0.01", 0.001f, 60, 600)]
+    [InlineData("0.002", 0.001f, 60, 120)] // slow motion: about two real seconds
     [InlineData("0.5", 0f, 60, -1)] // never
     [InlineData("0.0001", 0f, 60, -1)]
     public void A_wait_resumes_in_the_first_frame_whose_scaled_clock_has_reached_it(string wait, float scale, int fps, int frames)

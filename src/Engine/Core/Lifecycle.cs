@@ -246,32 +246,23 @@ public sealed class Lifecycle
         }
     }
 
-    internal void FramePass()
-    {
-        Refresh();
-        int n = Copy(frameList, ref frameWalk);
-        for (int i = 0; i < n; i++)
-        {
-            var b = frameWalk[i];
-            if (!b.started || !b.ActiveAndEnabled) continue;
-            try { b.OnFrame(); }
-            catch (Exception e) { engine.Log.Exception(e, b, "frame"); }
-        }
-        Array.Clear(frameWalk, 0, n);
-    }
+    internal void FramePass() => Walk(frameList, ref frameWalk, step: false);
 
-    internal void StepPass()
+    internal void StepPass() => Walk(stepList, ref stepWalk, step: true);
+
+    /// <summary>The per-frame or per-step pass: started, active and enabled behaviours, in scene order.</summary>
+    void Walk(List<Behaviour> list, ref Behaviour[] walk, bool step)
     {
         Refresh();
-        int n = Copy(stepList, ref stepWalk);
+        int n = Copy(list, ref walk);
         for (int i = 0; i < n; i++)
         {
-            var b = stepWalk[i];
+            var b = walk[i];
             if (!b.started || !b.ActiveAndEnabled) continue;
-            try { b.OnStep(); }
-            catch (Exception e) { engine.Log.Exception(e, b, "step"); }
+            try { if (step) b.OnStep(); else b.OnFrame(); }
+            catch (Exception e) { engine.Log.Exception(e, b, step ? "step" : "frame"); }
         }
-        Array.Clear(stepWalk, 0, n);
+        Array.Clear(walk, 0, n);
     }
 
     /// <summary>Copies a pass list into its walk buffer (grown only when the scene grows); returns the count.</summary>

@@ -74,25 +74,18 @@ public sealed class Scheduler
     }
 
     /// <summary>Ends every sequence whose owner is on this object or below it.</summary>
-    internal void EndUnder(SceneObject root)
-    {
-        walking++;
-        for (int i = 0; i < running.Count; i++)
-        {
-            var s = running[i];
-            if (!s.Finished && IsUnder(s.Owner.owner, root)) End(s);
-        }
-        walking--;
-        Compact();
-    }
+    internal void EndUnder(SceneObject root) => EndWhere(root, null);
 
-    internal void EndOwnedBy(Behaviour b)
+    internal void EndOwnedBy(Behaviour b) => EndWhere(null, b);
+
+    void EndWhere(SceneObject? root, Behaviour? owner)
     {
         walking++;
+        // By index: ending one runs its finally blocks, which may start more (those are checked too).
         for (int i = 0; i < running.Count; i++)
         {
             var s = running[i];
-            if (!s.Finished && s.Owner == b) End(s);
+            if (!s.Finished && (s.Owner == owner || (root != null && IsUnder(s.Owner.owner, root)))) End(s);
         }
         walking--;
         Compact();

@@ -10,6 +10,7 @@ public sealed class BrowserFixture : IAsyncLifetime
 {
     StaticFileServer? server;
     IPlaywright? playwright;
+    string? scratch;
 
     public string WebRoot { get; private set; } = "";
     public string Url => server!.Url;
@@ -17,7 +18,7 @@ public sealed class BrowserFixture : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        WebRoot = PublishedApp.Publish();
+        (WebRoot, scratch) = PublishedApp.Publish();
         server = new StaticFileServer(WebRoot);
         playwright = await Playwright.CreateAsync();
         Browser = await playwright.Chromium.LaunchAsync(new BrowserTypeLaunchOptions
@@ -33,6 +34,11 @@ public sealed class BrowserFixture : IAsyncLifetime
         if (Browser != null) await Browser.CloseAsync();
         playwright?.Dispose();
         server?.Dispose();
+        if (scratch != null)
+        {
+            try { Directory.Delete(scratch, recursive: true); }
+            catch (IOException) { /* a file still open: the temporary folder is cleaned by the system later */ }
+        }
     }
 
     /// <summary>A fresh context (empty storage) and page, with console warnings and errors collected.</summary>

@@ -8,13 +8,14 @@ namespace Web.Tests.Support;
 /// </summary>
 static class PublishedApp
 {
-    public static string Publish()
+    /// <summary>The published wwwroot, and the temporary folder to delete afterwards (null when reused).</summary>
+    public static (string WebRoot, string? Scratch) Publish()
     {
         var reuse = Environment.GetEnvironmentVariable("WEB_TEST_PUBLISHED");
         if (!string.IsNullOrEmpty(reuse))
         {
             if (!File.Exists(Path.Combine(reuse, "index.html"))) throw new InvalidOperationException($"WEB_TEST_PUBLISHED={reuse} holds no index.html");
-            return reuse;
+            return (reuse, null);
         }
         var output = Path.Combine(Path.GetTempPath(), "web-tests-" + Guid.NewGuid().ToString("N")[..8]);
         // Its own artifacts folder, so publishing never clashes with a build running beside it.
@@ -32,6 +33,6 @@ static class PublishedApp
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(TimeSpan.FromMinutes(10))) { p.Kill(true); throw new TimeoutException("dotnet publish src/Web took over 10 minutes"); }
         if (p.ExitCode != 0) throw new InvalidOperationException($"dotnet publish src/Web failed ({p.ExitCode}):\n{stdout.Result}\n{stderr.Result}");
-        return Path.Combine(output, "app", "wwwroot");
+        return (Path.Combine(output, "app", "wwwroot"), output);
     }
 }

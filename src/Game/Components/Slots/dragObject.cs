@@ -1,0 +1,7 @@
+namespace Game.Components.Slots;
+
+/// <summary>A numbered piece for the silhouette slots of <see cref="mdragObject"/>.</summary>
+public sealed class dragObject : SlotPiece<dragObject>
+{
+    protected override SlotManager? Manager => SceneInstance.Live(mdragObject.instance, this);
+}

@@ -1,0 +1,7 @@
+namespace Game.Components.Slots;
+
+/// <summary>A numbered piece for the ordered slots of <see cref="mdragProcedure"/>.</summary>
+public sealed class dragProcedure : SlotPiece<dragProcedure>
+{
+    protected override SlotManager? Manager => SceneInstance.Live(mdragProcedure.instance, this);
+}

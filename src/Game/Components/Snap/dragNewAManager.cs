@@ -1,0 +1,16 @@
+using Engine.Audio;
+using Engine.Core;
+
+namespace Game.Components.Snap;
+
+/// <summary>Holds the clip that <see cref="dragNewA"/> pieces play when they snap.</summary>
+public sealed class dragNewAManager : Behaviour
+{
+    public static dragNewAManager? instance;
+    public AudioSource? audiosut;
+    public AudioClip? Afail;
+
+    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+
+    public void PlayAudioFail() => audiosut?.PlayOneShot(Afail);
+}
