@@ -8,14 +8,17 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Button : Component
 {
-    List<Action> wired = new();
+    // Wired presses keep the bound method itself (not a closure), so a copy of the button made by instantiation
+    // is re-pointed at the copied behaviour; the argument of a one-string press sits beside it.
+    List<Delegate> wired = new();
+    List<string?> wiredArgs = new();
     List<Action> added = new();
 
     public bool Interactable { get; set; } = true;
 
     /// <summary>Scene wiring: calls this on every click.</summary>
-    public Button Wire(Action press) { wired.Add(press); return this; }
-    public Button Wire(Action<string> press, string argument) { wired.Add(() => press(argument)); return this; }
+    public Button Wire(Action press) { wired.Add(press); wiredArgs.Add(null); return this; }
+    public Button Wire(Action<string> press, string argument) { wired.Add(press); wiredArgs.Add(argument); return this; }
 
     public void AddListener(Action a) => added.Add(a);
     /// <summary>Clears only the listeners added at run time; scene wiring stays.</summary>
@@ -27,20 +30,27 @@ public sealed class Button : Component
     /// <summary>Fires every press, wired first; each is guarded, so one that throws does not stop the rest.</summary>
     internal void Fire()
     {
-        foreach (var a in wired.ToArray()) Guard(a, "button press");
-        foreach (var a in added.ToArray()) Guard(a, "button listener");
+        var presses = wired.ToArray();
+        var args = wiredArgs.ToArray();
+        for (int i = 0; i < presses.Length; i++) Guard(presses[i], args[i], "button press");
+        foreach (var a in added.ToArray()) Guard(a, null, "button listener");
     }
 
-    void Guard(Action a, string call)
+    void Guard(Delegate press, string? argument, string call)
     {
-        try { a(); }
+        try
+        {
+            if (press is Action<string> withArg) withArg(argument ?? "");
+            else ((Action)press)();
+        }
         catch (Exception e) { Engine.Log.Exception(e, this, call); }
     }
 
     internal override void ResetForClone()
     {
         // Copies keep the wiring but not listeners added at run time.
-        wired = new List<Action>(wired);
+        wired = new List<Delegate>(wired);
+        wiredArgs = new List<string?>(wiredArgs);
         added = new List<Action>();
     }
 }

@@ -1,0 +1,17 @@
+using Game.Art;
+
+namespace Game.Shell.Keys;
+
+/// <summary>Art of the key panels and the hard-part unlock that the shell's catalogue does not carry.</summary>
+[ArtSource]
+public static class KeyArt
+{
+    public const string LockOpen = "lock_open", Hand = "hand", Dim = "dim";
+
+    public static IReadOnlyList<ArtEntry> Entries { get; } =
+    [
+        new(LockOpen, ArtShape.Glyph, "#2fbf4fff", Glyph: "🔓", Width: 0.6f, Height: 0.6f),
+        new(Hand, ArtShape.Glyph, "#ffd2a6ff", Glyph: "👉", Width: 0.8f, Height: 0.8f),
+        new(Dim, ArtShape.Rect, "#000000a0", Width: 1f, Height: 1f),
+    ];
+}

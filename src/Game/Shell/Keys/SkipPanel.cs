@@ -1,0 +1,75 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.UI;
+using Game.Shell.Progress;
+
+namespace Game.Shell.Keys;
+
+/// <summary>
+/// A level's skip panel on the HUD: shows the key balance, opens the confirmation (or the out-of-keys panel), and
+/// on confirmation spends one key and moves on as the part's Next does. The two named panels differ only in which
+/// progress keys they move and whether the skip clicks.
+/// </summary>
+public abstract class SkipPanel : Behaviour
+{
+    public SceneObject? pannel;
+    public SceneObject? pannel2;
+    public Text? textbox;
+    public AudioSource? audioShot;
+    public AudioClip? clipclick;
+    public AudioClip? clipclick1;
+
+    /// <summary>The part's progress keys, or null when the panel is set up for no part.</summary>
+    protected abstract ProgressPair? Pair { get; }
+
+    /// <summary>Whether the skip itself plays the click.</summary>
+    protected abstract bool ClicksOnSkip { get; }
+
+    protected override void OnStart() => ShowBalance();
+
+    // Every frame, time stopped or not, so a key credited elsewhere shows at once.
+    protected override void OnFrame() => ShowBalance();
+
+    void ShowBalance()
+    {
+        if (textbox != null) textbox.Value = KeyBalance.Read(Prefs).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void hien()
+    {
+        if (KeyBalance.Read(Prefs) <= 0) { OutOfKeys(); return; }
+        pannel?.SetActive(true);
+        audioShot?.PlayOneShot(clipclick);
+    }
+
+    public void tat()
+    {
+        SceneFlow.TimeScaleOne(Engine);
+        pannel?.SetActive(false);
+        audioShot?.PlayOneShot(clipclick);
+    }
+
+    public void buttonOK()
+    {
+        // The part is settled before any key is taken: a panel set up for no part must not swallow a key.
+        var pair = Pair;
+        if (pair == null)
+        {
+            Engine.Log.Error($"{GetType().Name} on '{Owner.Name}' belongs to no part; the skip takes nothing.");
+            return;
+        }
+        // The balance may have dropped since the panel opened (a hint spends the same keys): say so, change nothing.
+        if (!KeyBalance.TrySpend(Prefs, KeyBalance.SkipCost)) { OutOfKeys(); return; }
+        SceneFlow.TimeScaleOne(Engine);
+        int i = SceneFlow.ActiveIndex(Engine);
+        SceneFlow.Advance(Engine, pair.Current, pair.Furthest);
+        if (ClicksOnSkip) audioShot?.PlayOneShot(clipclick);
+        SceneFlow.LoadIndex(Engine, i + 1);
+    }
+
+    void OutOfKeys()
+    {
+        pannel2?.SetActive(true);
+        audioShot?.PlayOneShot(clipclick1);
+    }
+}
