@@ -131,6 +131,22 @@ public class SceneTests
     }
 
     [Fact]
+    public void An_object_kept_while_its_scene_is_built_still_wakes_with_that_scene()
+    {
+        var j = new List<string>();
+        var host = TestScenes.Host(b =>
+        {
+            var o = b.Object("music");
+            b.Add<Probe>(o).Journal = j;
+            b.Engine.Keep(o);
+        }, b => b.Object("next")).Start(0);
+        Assert.Equal("music.wake music.enable music.start music.frame", j.NoSteps());
+        host.Engine.Scenes.Load(1);
+        host.Frame();
+        Assert.True(host.Any("music").IsAlive());
+    }
+
+    [Fact]
     public void Objects_made_while_a_scene_unloads_go_with_it()
     {
         var j = new List<string>();

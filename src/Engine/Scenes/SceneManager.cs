@@ -80,7 +80,7 @@ public sealed class SceneManager
         lc.Refresh();
         // Wake in scene order, every object of the new scene that is active in the hierarchy.
         foreach (var o in lc.Objects.ToArray())
-            if (!o.Kept && o.Generation == lc.Generation) lc.WakeAndEnable(o);
+            if (o.Generation == lc.Generation) lc.WakeAndEnable(o); // kept ones built just now wake too
         try { Loaded?.Invoke(index); }
         catch (Exception e) { engine.Log.Exception(e, null, "scene loaded"); }
     }
