@@ -120,6 +120,22 @@ public sealed class WebHostTests(BrowserFixture browser)
     }
 
     [Fact]
+    public async Task Hiding_the_page_pauses_the_game_and_showing_it_resumes()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        const string setHidden = "h => { Object.defineProperty(document, 'hidden', { configurable: true, get: () => h }); document.dispatchEvent(new Event('visibilitychange')); }";
+        await g.Page.EvaluateAsync(setHidden, true);
+        var s = await g.StateAsync();
+        Assert.True(s.GetProperty("paused").GetBoolean());
+        int frame = s.GetProperty("frame").GetInt32();
+        await Task.Delay(200);
+        Assert.Equal(frame, (await g.StateAsync()).GetProperty("frame").GetInt32());
+        await g.Page.EvaluateAsync(setHidden, false);
+        await g.WaitForAsync($"!window.gameState().paused && window.gameState().frame > {frame}", "frames again after resuming");
+    }
+
+    [Fact]
     public async Task Manifest_names_the_app_and_its_icons_are_served()
     {
         await using var g = await browser.OpenAsync();

@@ -14,10 +14,7 @@ sealed class DemoRewardedVideo(DemoAdvertising service, int id, double seconds, 
     public event Action<double>? Rewarded;
     public event Action? Closed;
 
-    public void Load(string unitId)
-    {
-        Service.Post(() => IsLoaded = true);
-    }
+    public void Load(string unitId) => LoadLater(null);
 
     public void Show()
     {

@@ -1,5 +1,4 @@
-// While developing nothing is cached, so every change shows at once; published builds use
+// While developing nothing is cached (no fetch handler at all), so every change shows at once; published builds use
 // service-worker.published.js in its place.
 self.addEventListener('install', () => self.skipWaiting());
 self.addEventListener('activate', (e) => e.waitUntil(self.clients.claim()));
-self.addEventListener('fetch', () => {});

@@ -32,13 +32,19 @@ public class TimeScaleRuleTests : GameTest
     [InlineData("level84", "gotoLevelScript.vogame2", 0f, "LevelNew")] // unset "thislevel2": build index 1
     [InlineData("home", "ChuyenVaogame", 0f, "SELECTmenu")]
     [InlineData("level3", "back", 0f, "LevelNew")]
+    [InlineData("level3", "skip", 0f, "level3")]                   // opening the skip panel leaves time alone
+    [InlineData("level3", "skip+tat", 1f, "level3")]               // its close loads nothing, yet time runs again
+    [InlineData("level3", "skip+buttonOK", 1f, "level4")]
+    [InlineData("level87", "skip+buttonOK", 1f, "level88")]
+    [InlineData("easy1", "skip+buttonOK", 1f, "easy2")]
     public void Only_the_named_loads_restart_time(string scene, string button, float expectedScale, string lands)
     {
-        var h = NewHost(Fixture, Prefs((K.levelHT, 5)));
+        var h = NewHost(Fixture, Prefs((K.levelHT, 5), (K.chiakhoa, 3)));
         h.Start(scene);
         if (h.FindAny("right") != null) h.Tap("right").Run(2f); // a test level: win it to show its panel
         h.Engine.Time.TimeScale = 0f;
-        h.Tap(button).Frame();
+        // "a+b" taps a, then b: a panel's buttons are pressed once it is open.
+        foreach (var tap in button.Split('+')) h.Tap(tap).Frame();
         Assert.Equal(expectedScale, h.Engine.Time.TimeScale);
         Assert.Equal(lands, h.SceneName);
     }

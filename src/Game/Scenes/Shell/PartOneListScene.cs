@@ -7,14 +7,15 @@ using Game.Art;
 using Game.Audio;
 using Game.Scenes.Kit;
 using Game.Shell.Flow;
+using Game.Shell.Keys;
 using Game.Shell.PartOneList;
 
 namespace Game.Scenes.Shell;
 
 /// <summary>
 /// "LevelNew", part one's level list (also build index 1): 85 level buttons in a scroll view with their locks and
-/// marks, the progress bars, a second tab with the Play button, the hard-part button with its lock, and the easy
-/// resume.
+/// marks, the progress bars, a second tab with the Play button, the hard-part button with its lock and the
+/// five-key unlock, and the easy resume.
 /// </summary>
 public static class PartOneListScene
 {
@@ -73,7 +74,31 @@ public static class PartOneListScene
         var hardLock = Ui.Image(b, "lockne", hard, 170, 0, 80, 80, ArtCatalog.Lock, active: false);
         b.Add<lock2>(controller, x => x.lockne = hardLock);
         Ui.ButtonOf(hard).Wire(list.part2ne);
+        BuildUnlock(b, canvas, controller, hard, hardLock);
         Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, -880, 440, 130, "list.easy", null)).Wire(list.GotoEasy);
+    }
+
+    /// <summary>
+    /// The five-key unlock on the hard-part button. Its offer <c>uncomplete1</c> (price badge <c>chooseOK</c>, close
+    /// <c>tatUncompete</c>, the not-enough-keys <c>text</c>) hangs under the button's lock, so it shows exactly while
+    /// the lock does; the lock is <c>controllerpart</c>'s closed lock, which gives way to the open one <c>mo</c>.
+    /// The text and the hand take no touches, so they never hide the level buttons they float over.
+    /// </summary>
+    static void BuildUnlock(SceneBuilder b, SceneObject canvas, SceneObject controller, SceneObject hard, SceneObject hardLock)
+    {
+        var mo = Ui.Image(b, "mo", hard, 170, 0, 80, 80, KeyArt.LockOpen, active: false);
+        // Positions under the lock are relative to it: it sits at (-80, -880) on the canvas.
+        var offer = Ui.Rect(b, "uncomplete1", hardLock, 0, 0, 80, 80);
+        var buy = Ui.Button(b, "chooseOK", offer, -340, 0, 90, 110, null, null, ArtCatalog.Key, plainLabel: "5");
+        var close = Ui.Button(b, "tatUncompete", offer, 35, 50, 50, 50, null, null, ArtCatalog.Cross);
+        var text = Ui.Text(b, "text", offer, -170, 110, 440, 50, "unlock.notEnough", size: 36, active: false);
+        var hand = Ui.Image(b, "hand", canvas, -420, -775, 70, 70, KeyArt.Hand, active: false);
+        var unlock = b.Add<controllerpart>(controller, x =>
+        {
+            x.khoa = hardLock; x.mo = mo; x.uncomplete1 = offer; x.hand = hand; x.text = text;
+        });
+        Ui.ButtonOf(buy).Wire(unlock.chooseOK);
+        Ui.ButtonOf(close).Wire(unlock.tatUncompete);
     }
 
     static Slider BarRow(SceneBuilder b, SceneObject parent, string name, float y, string labelId)

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Frame;
 using Game.Shell.Keys;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -64,11 +65,7 @@ public sealed class controllerpart : Behaviour
     IEnumerator<Wait> mokhoa()
     {
         yield return Wait.Seconds(0);
-        for (int n = 0; n < 6; n++)
-        {
-            khoa?.SetActive(n % 2 == 1);
-            yield return Wait.Seconds(Blink);
-        }
+        foreach (var w in Toggle(khoa, 6)) yield return w;
         khoa?.SetActive(false);
         mo?.SetActive(true);
     }
@@ -77,13 +74,19 @@ public sealed class controllerpart : Behaviour
     IEnumerator<Wait> khongdu()
     {
         yield return Wait.Seconds(0);
-        for (int n = 0; n < 5; n++)
-        {
-            text?.SetActive(n % 2 == 1);
-            yield return Wait.Seconds(Blink);
-        }
+        foreach (var w in Toggle(text, 5)) yield return w;
         text?.SetActive(true);
         yield return Wait.Seconds(Shown);
         if (kt) Run(khongdu());
+    }
+
+    /// <summary>Switches an object off, on, off ... <paramref name="changes"/> times, <see cref="Blink"/> after each.</summary>
+    static IEnumerable<Wait> Toggle(SceneObject? o, int changes)
+    {
+        for (int n = 0; n < changes; n++)
+        {
+            o?.SetActive(n % 2 == 1);
+            yield return Wait.Seconds(Blink);
+        }
     }
 }

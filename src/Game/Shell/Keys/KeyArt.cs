@@ -11,7 +11,7 @@ public static class KeyArt
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
         new(LockOpen, ArtShape.Glyph, "#2fbf4fff", Glyph: "🔓", Width: 0.6f, Height: 0.6f),
-        new(Hand, ArtShape.Glyph, "#ffd2a6ff", Glyph: "👉", Width: 0.8f, Height: 0.8f),
+        new(Hand, ArtShape.Glyph, "#ffd2a6ff", Glyph: "👇", Width: 0.8f, Height: 0.8f),
         new(Dim, ArtShape.Rect, "#000000a0", Width: 1f, Height: 1f),
     ];
 }

@@ -30,10 +30,11 @@ export class AdOverlays {
       close.setAttribute('aria-label', 'Close advert');
       close.addEventListener('click', () => { this.input.push(In.Advert, id, CLOSED, 0); this.hide(kind, id); });
       el.append(title, info, close);
-      if (kind === 'rewarded') this.countdown(el, info, id, seconds, amount);
     }
     this.stage.appendChild(el);
     this.nodes.set(`${kind}:${id}`, el);
+    // After it is on the page: the countdown stops by itself once the overlay leaves it.
+    if (kind === 'rewarded') this.countdown(el, el.querySelector('.ad-info'), id, seconds, amount);
   }
 
   countdown(el, info, id, seconds, amount) {

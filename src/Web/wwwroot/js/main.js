@@ -8,6 +8,7 @@ import { Reminders } from './reminders.js';
 import { Storage } from './storage.js';
 import { Help } from './help.js';
 import { setArtCatalogue } from './art.js';
+import { openUrl, vibrate } from './device.js';
 
 const canvas = document.getElementById('game');
 const stage = document.getElementById('stage');
@@ -59,15 +60,7 @@ runtime.setModuleImports('host', {
     setVolume: (h, v) => audio.setVolume(h, v),
     setListenerVolume: (v) => audio.setListenerVolume(v),
   },
-  device: {
-    vibrate: (ms) => { if (navigator.vibrate) navigator.vibrate(ms); },
-    openUrl: (url) => {
-      let u;
-      try { u = new URL(url); } catch { return; }
-      if (u.protocol === 'http:' || u.protocol === 'https:') window.open(u.href, '_blank', 'noopener,noreferrer');
-    },
-    log,
-  },
+  device: { vibrate, openUrl: (url) => { if (!openUrl(url)) log(1, `Refused to open '${url}'.`); }, log },
   ads: { show: (k, id, s, a) => ads.show(k, id, s, a), hide: (k, id) => ads.hide(k, id) },
   art: { setCatalogue: (json) => setArtCatalogue(JSON.parse(json)) },
   reminders: { cancelAll: () => reminders.cancelAll(), schedule: (d, t, x, c) => reminders.schedule(d, t, x, c) },

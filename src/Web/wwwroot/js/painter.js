@@ -17,6 +17,8 @@ export class Painter {
     this.ctx = canvas.getContext('2d', { alpha: false });
     this.view = { left: 0, top: 0, width: 1, height: 1 }; // the game area in CSS pixels of the page
     this.tint = [1, 1, 1, 1];
+    // Measuring text is the dearest part of a frame; layouts repeat, so they are kept (and dropped when too many).
+    this.layouts = new Map();
     this.resize();
   }
 
@@ -118,10 +120,16 @@ export class Painter {
   label(str, w, h) {
     if (!str) return;
     const ctx = this.ctx;
-    let size = Math.max(8, Math.min(h * 0.45, 96));
+    const key = `L${w}|${h}|${str}`;
+    let size = this.layouts.get(key);
+    if (size === undefined) {
+      size = Math.max(8, Math.min(h * 0.45, 96));
+      ctx.font = `600 ${size}px ${FONT}`;
+      const m = ctx.measureText(str).width;
+      if (m > w * 0.9 && m > 0) size = Math.max(8, (size * w * 0.9) / m);
+      this.remember(key, size);
+    }
     ctx.font = `600 ${size}px ${FONT}`;
-    const m = ctx.measureText(str).width;
-    if (m > w * 0.9 && m > 0) { size = Math.max(8, (size * w * 0.9) / m); ctx.font = `600 ${size}px ${FONT}`; }
     ctx.fillStyle = '#fff';
     ctx.strokeStyle = 'rgba(0,0,0,0.55)';
     ctx.lineWidth = Math.max(1, size * 0.12);
@@ -139,11 +147,18 @@ export class Painter {
     ctx.fillStyle = color;
     ctx.textBaseline = 'middle';
     ctx.textAlign = align < 0 ? 'left' : align > 0 ? 'right' : 'center';
-    const lines = w > 0 ? this.wrap(str, w) : str.split('\n');
+    const key = `T${w}|${size}|${str}`;
+    let lines = this.layouts.get(key);
+    if (lines === undefined) { lines = w > 0 ? this.wrap(str, w) : str.split('\n'); this.remember(key, lines); }
     const lh = size * 1.2;
     const x = align < 0 ? -w / 2 : align > 0 ? w / 2 : 0;
     let y = -((lines.length - 1) * lh) / 2;
     for (const line of lines) { ctx.fillText(line, x, y); y += lh; }
+  }
+
+  remember(key, value) {
+    if (this.layouts.size > 2000) this.layouts.clear();
+    this.layouts.set(key, value);
   }
 
   wrap(str, width) {

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Engine.Audio;
+using Engine.Core;
+using Engine.UI;
+using Game.Levels.Frame;
+using Game.Shell.Endings;
+using Game.Shell.Progress;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 42: answer buttons, and beside them a tap counter that runs down by itself once tapped; reaching 15
+/// grants the game's one bonus hint key, remembered under "nhanck" so it is given once per device.
+/// </summary>
+public sealed class rule42a() : OutcomeScript(OutcomeCard.Rule)
+{
+    /// <summary>1 once the bonus key has been given.</summary>
+    public const string nhanck = "nhanck";
+    public const float Goal = 15f, RunDown = 2f;
+
+    public AudioClip? akey;
+    public Text? textboxx;
+    public SceneObject? congra, congck, hien1lan;
+    bool checkk = true;
+    float demm;
+
+    public float Counter => demm;
+
+    protected override void OnStart()
+    {
+        if (Prefs.GetInt(nhanck) != 0) congra?.SetActive(true);
+        else After(1f, () => hien1lan?.SetActive(true));
+        Show();
+    }
+
+    public void chooseright() => StartWin();
+    public void choosefail() => StartWrong();
+
+    public void tangdem()
+    {
+        checkk = false;
+        demm += 1;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!checkk) demm -= RunDown * Time.DeltaTime;
+        Show();
+        if (demm >= Goal && Prefs.GetInt(nhanck) == 0) Grant();
+    }
+
+    void Grant()
+    {
+        Prefs.SetInt(nhanck, 1);
+        congck?.SetActive(true);
+        hien1lan?.SetActive(false);
+        congra?.SetActive(true);
+        audiosut?.PlayOneShot(akey);
+        // Checked add: a corrupt balance at the top of the range is left as it is rather than wrapped negative.
+        int balance = Prefs.GetInt(ProgressKeys.chiakhoa);
+        if (balance < int.MaxValue) Prefs.SetInt(ProgressKeys.chiakhoa, balance + 1);
+    }
+
+    void Show()
+    {
+        if (textboxx != null) textboxx.Value = Shown(demm);
+    }
+
+    /// <summary>The counter as shown: rounded half to even, no fraction, and never "-0".</summary>
+    public static string Shown(float value) => ((int)MathF.Round(value, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,45 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Levels.Frame.Props;
+using Game.Levels.PartOne;
+using Game.Scenes.Kit;
+
+namespace Game.Scenes.PartOne;
+
+/// <summary>
+/// Level 41: drop the ball into the basket. The ball hangs over the puddle, so a plain drop lands on the left;
+/// only a phone tilted to the right at the moment of the drop lets the wind blow it over to the basket.
+/// </summary>
+[LevelScene("level41")]
+public static class Level41
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level41.caption", "Drop the ball into the basket. You may tilt the phone.");
+        var o = lv.Outcomes;
+
+        var ground = Color.Hex("#6b4f3aff");
+        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), "💧", Color.Hex("#4a90d9ff"), "nentrai");
+        LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), "🧺", Color.Hex("#c99a2eff"), "nenphai");
+        var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Card, new(5.6f, 0.6f), null, ground);
+        b.Add<Body>(floor, x => x.Kind = BodyKind.Static);
+        b.Add<BoxCollider>(floor, c => c.Size = new(5.6f, 0.6f));
+        LevelProps.Picture(b, "wind", 1.6f, 2.2f, ArtCatalog.Card, new(1f, 0.6f), "🌬️", Color.Hex("#ffffff00"));
+
+        var ball = LevelProps.Picture(b, "ball", -0.8f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), "⚽", Color.White, 4);
+        var rb = b.Add<Body>(ball, x => { x.GravityScale = 0; x.Mass = 1; });
+        b.Add<CircleCollider>(ball, c => c.Radius = 0.3f);
+        // The wind: strong enough to carry the ball past the middle during its fall of about one second.
+        var force = b.Add<ConstantForce>(ball, f => { f.Force = new(6f, 0); f.Enabled = false; });
+        var script = b.Add<rule41>(ball, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.rb = rb;
+            r.sp = ball.GetComponent<SpriteRenderer>();
+            r.forcene = force;
+        });
+        Ui.Button(b, "cat", lv.Canvas, 0, -800, 420, 150, "level41.drop", script.cat);
+    }
+}

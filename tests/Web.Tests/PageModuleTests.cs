@@ -1,0 +1,121 @@
+using System.Text.Json;
+using Web.Tests.Support;
+
+namespace Web.Tests;
+
+/// <summary>The page's own modules (reminders, advert overlays), driven in Chromium with stand-ins for what they call.</summary>
+[Collection(BrowserFixture.Collection.Name)]
+public sealed class PageModuleTests(BrowserFixture browser)
+{
+    /// <summary>A page of the app's origin that does not start the game.</summary>
+    async Task<GamePage> BarePageAsync()
+    {
+        var g = await browser.OpenAsync();
+        await g.Page.GotoAsync(g.Url + "settings.json");
+        return g;
+    }
+
+    [Fact]
+    public async Task Reminders_show_when_due_keep_future_ones_and_drop_those_missed_while_closed()
+    {
+        await using var g = await BarePageAsync();
+        await g.Context.GrantPermissionsAsync(["notifications"]);
+        var r = await g.Page.EvaluateAsync<JsonElement>("""
+            async () => {
+              const shown = [];
+              window.Notification = class { static permission = 'granted'; constructor(title, o) { shown.push(title + '|' + o.body); } };
+              const { Storage } = await import('/js/storage.js');
+              const { Reminders } = await import('/js/reminders.js');
+              const st = new Storage(() => {});
+              st.set('reminders', JSON.stringify([{ due: Date.now() - 1000, title: 'missed', text: '', color: '' }]));
+              const rem = new Reminders(st, () => {});
+              const afterStart = JSON.parse(st.get('reminders')).length;
+              rem.schedule(Date.now() - 1, 'Come back', 'A new riddle', '#ff0000');
+              rem.schedule(Date.now() + 3600000, 'Later', '', '');
+              await rem.check();
+              const left = JSON.parse(st.get('reminders')).map(x => x.title);
+              rem.cancelAll();
+              return { afterStart, shown, left, afterCancel: JSON.parse(st.get('reminders')).length };
+            }
+            """);
+        Assert.Equal(0, r.GetProperty("afterStart").GetInt32());
+        Assert.Equal(["Come back|A new riddle"], r.GetProperty("shown").EnumerateArray().Select(e => e.GetString()));
+        Assert.Equal(["Later"], r.GetProperty("left").EnumerateArray().Select(e => e.GetString()));
+        Assert.Equal(0, r.GetProperty("afterCancel").GetInt32());
+    }
+
+    [Fact]
+    public async Task Damaged_stored_reminders_are_dropped_with_a_warning()
+    {
+        await using var g = await BarePageAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>("""
+            async () => {
+              const logs = [];
+              const { Storage } = await import('/js/storage.js');
+              const { Reminders } = await import('/js/reminders.js');
+              const st = new Storage(() => {});
+              st.set('reminders', '{ not json');
+              new Reminders(st, (level, m) => logs.push(m));
+              return { logs, stored: st.get('reminders') };
+            }
+            """);
+        Assert.Single(r.GetProperty("logs").EnumerateArray());
+        Assert.Equal("[]", r.GetProperty("stored").GetString());
+    }
+
+    [Fact]
+    public async Task Rewarded_overlay_counts_down_grants_then_closes_and_the_banner_is_labelled()
+    {
+        await using var g = await BarePageAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>("""
+            async () => {
+              const { AdOverlays } = await import('/js/ads.js');
+              const stage = document.createElement('div');
+              document.body.appendChild(stage);
+              const queue = [];
+              const ads = new AdOverlays(stage, { push: (...r) => queue.push(r.join()) });
+              ads.show('banner', 3, 0, 0);
+              const banner = stage.querySelector('[data-advert=banner]').textContent;
+              ads.show('rewarded', 9, 0.3, 2);
+              const early = queue.length;
+              await new Promise(ok => setTimeout(ok, 700));
+              stage.querySelector('[data-advert=rewarded] .ad-close').click();
+              ads.hide('banner', 3);
+              return { banner, early, queue, left: stage.children.length };
+            }
+            """);
+        Assert.Equal("Demo advert", r.GetProperty("banner").GetString());
+        Assert.Equal(0, r.GetProperty("early").GetInt32());
+        // [kind 8 = advert, id, event (2 rewarded, 1 closed), amount]
+        Assert.Equal(["8,9,2,2", "8,9,1,0"], r.GetProperty("queue").EnumerateArray().Select(e => e.GetString()));
+        Assert.Equal(0, r.GetProperty("left").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("https://example.com/store?id=1", true)]
+    [InlineData("http://example.com/terms", true)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("data:text/html,hi", false)]
+    [InlineData("not a url", false)]
+    public async Task Only_http_and_https_addresses_open_in_a_new_tab_without_an_opener(string url, bool opens)
+    {
+        await using var g = await BarePageAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>("""
+            async (url) => {
+              const calls = [];
+              window.open = (...a) => { calls.push(a); return null; };
+              const { openUrl } = await import('/js/device.js');
+              return { ok: openUrl(url), calls };
+            }
+            """, url);
+        Assert.Equal(opens, r.GetProperty("ok").GetBoolean());
+        var calls = r.GetProperty("calls").EnumerateArray().ToArray();
+        Assert.Equal(opens ? 1 : 0, calls.Length);
+        if (opens)
+        {
+            Assert.Equal("_blank", calls[0][1].GetString());
+            Assert.Contains("noopener", calls[0][2].GetString());
+        }
+    }
+}
