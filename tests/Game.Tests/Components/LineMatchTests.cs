@@ -47,7 +47,7 @@ public class LineMatchTests
     public void Linking_each_right_item_to_the_left_picture_it_pairs_with_wins_whatever_the_shuffle()
     {
         bool sawUnpairedShuffle = false;
-        for (int seed = 1; seed <= 8; seed++)
+        for (int seed = 1; seed <= 20; seed++)
         {
             var h = Puzzle<lineMatchF1>(seed: seed);
             var shown = Of(h).indexx;

@@ -58,8 +58,9 @@ public abstract class SkipPanel : Behaviour
             Engine.Log.Error($"{GetType().Name} on '{Owner.Name}' belongs to no part; the skip takes nothing.");
             return;
         }
-        // The balance may have dropped since the panel opened (a hint spends the same keys): say so, change nothing.
-        if (!KeyBalance.TrySpend(Prefs, KeyBalance.SkipCost)) { OutOfKeys(); return; }
+        // The balance may have dropped since the panel opened (a hint spends the same keys): then the confirm
+        // changes nothing at all, not even the time scale; the out-of-keys panel is what opening the panel shows.
+        if (!KeyBalance.TrySpend(Prefs, KeyBalance.SkipCost)) return;
         SceneFlow.TimeScaleOne(Engine);
         int i = SceneFlow.ActiveIndex(Engine);
         SceneFlow.Advance(Engine, pair.Current, pair.Furthest);

@@ -1,0 +1,101 @@
+using Engine.Core;
+using Engine.Services;
+using K = Game.Shell.Progress.ProgressKeys;
+
+namespace Game.Shell.Adverts;
+
+/// <summary>
+/// What the advert controllers share: at start the service is initialised, a rewarded video requested and this
+/// controller's reward and closed handlers added to the one rewarded video; each frame a recorded reward is
+/// credited to the hint keys. Identifiers come from the settings (<see cref="AdSettings"/>), never from the code.
+/// </summary>
+public abstract class AdController : Behaviour
+{
+    public IBannerAd? bannerView;
+    public IInterstitialAd? interstitial;
+    public IRewardedVideo? rewardBasedVideo;
+    /// <summary>The reward recorded by the reward event and not yet credited.</summary>
+    public int rewardmount;
+    /// <summary>The amount last credited.</summary>
+    public int gamemount;
+
+    protected override void OnStart()
+    {
+        Services.Ads.Initialize(Setting(AdSettings.AppId));
+        rewardBasedVideo = Services.Ads.Rewarded;
+        RequestRewardBasedVideo();
+        rewardBasedVideo.Rewarded += OnRewarded;
+        rewardBasedVideo.Closed += OnClosed;
+    }
+
+    // The handlers go with the controller: a controller of a scene that is gone must never be called back.
+    protected override void OnDestroyed()
+    {
+        if (rewardBasedVideo == null) return;
+        rewardBasedVideo.Rewarded -= OnRewarded;
+        rewardBasedVideo.Closed -= OnClosed;
+    }
+
+    protected override void OnFrame()
+    {
+        // The exchange keeps a reward that arrives between reading and clearing the field.
+        int amount = Interlocked.Exchange(ref rewardmount, 0);
+        if (amount <= 0) return;
+        gamemount = amount;
+        Prefs.SetInt(K.chiakhoa, AddKeys(Prefs.GetInt(K.chiakhoa), amount));
+    }
+
+    void OnRewarded(double amount)
+    {
+        if (this.IsAlive()) Interlocked.Exchange(ref rewardmount, Truncate(amount));
+    }
+
+    void OnClosed()
+    {
+        if (this.IsAlive()) RequestRewardBasedVideo();
+    }
+
+    /// <summary>The service's amount truncated toward zero; amounts an int cannot hold are clamped, NaN counts as none.</summary>
+    public static int Truncate(double amount) =>
+        double.IsNaN(amount) ? 0 : (int)Math.Clamp(Math.Truncate(amount), int.MinValue, int.MaxValue);
+
+    /// <summary>The balance plus a credit, held at the largest int instead of wrapping negative.</summary>
+    public static int AddKeys(int balance, int credit) => (int)Math.Min((long)balance + credit, int.MaxValue);
+
+    protected string Setting(string key) => Services.Settings.Get(key) ?? "";
+
+    protected void RequestRewardBasedVideo() => rewardBasedVideo?.Load(Setting(AdSettings.RewardedUnit));
+
+    /// <summary>A bottom banner; one stored before is not destroyed (the service allows several).</summary>
+    protected void RequestBannerAd()
+    {
+        bannerView = Services.Ads.CreateBanner(Setting(AdSettings.BannerUnit));
+        bannerView.Load();
+    }
+
+    protected void ShowRewardIfLoaded()
+    {
+        if (rewardBasedVideo is { IsLoaded: true } v) v.Show();
+    }
+
+    /// <summary>A full-screen advert, shown as soon as it has loaded.</summary>
+    protected void FullScreenAdvert()
+    {
+        var ad = Services.Ads.CreateInterstitial(Setting(AdSettings.InterstitialUnit));
+        interstitial = ad;
+        ad.Loaded += () =>
+        {
+            if (ad.IsLoaded) ad.Show();
+        };
+        ad.Load();
+    }
+
+    /// <summary>Removes the banner this controller holds, if any.</summary>
+    public void DestroyBanner()
+    {
+        bannerView?.Destroy();
+        bannerView = null;
+    }
+
+    public bool HoldsBanner => bannerView != null;
+}

@@ -1,0 +1,12 @@
+using Engine.Core;
+
+namespace Game.Shell.Adverts;
+
+/// <summary>A rewarded-video button that asks the registered <see cref="adbanner"/>.</summary>
+public sealed class AdsNewREmove : Behaviour
+{
+    public void RewardInPlay()
+    {
+        if (adbanner.instance.IsAlive()) adbanner.instance!.showreward();
+    }
+}

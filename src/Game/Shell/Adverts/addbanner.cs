@@ -1,0 +1,13 @@
+using Engine.Core;
+using K = Game.Shell.Progress.ProgressKeys;
+
+namespace Game.Shell.Adverts;
+
+/// <summary>A banner button that asks the registered <see cref="ad122"/>, once the hard part is open.</summary>
+public sealed class addbanner : Behaviour
+{
+    public void showbannerne()
+    {
+        if (K.IsOne(Prefs, K.part1) && ad122.instance.IsAlive()) ad122.instance!.RequestBanner();
+    }
+}
