@@ -136,6 +136,22 @@ public sealed class WebHostTests(BrowserFixture browser)
     }
 
     [Fact]
+    public async Task Help_for_the_desktop_stand_ins_toggles_with_H_and_the_corner_button()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        var help = g.Page.Locator(".help");
+        Assert.False(await help.IsVisibleAsync());
+        await g.Page.Keyboard.PressAsync("h");
+        Assert.True(await help.IsVisibleAsync());
+        Assert.Contains("shake", await help.InnerTextAsync());
+        await g.Page.Keyboard.PressAsync("h");
+        Assert.False(await help.IsVisibleAsync());
+        await g.Page.Locator(".help-button").ClickAsync();
+        Assert.True(await help.IsVisibleAsync());
+    }
+
+    [Fact]
     public async Task Manifest_names_the_app_and_its_icons_are_served()
     {
         await using var g = await browser.OpenAsync();

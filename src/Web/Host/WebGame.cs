@@ -34,7 +34,8 @@ static partial class WebGame
         var device = new BrowserDevice(languageTag);
         var clock = new SystemClock();
         var audio = new BrowserAudio(Warn);
-        foreach (var clip in GameClips.All) audio.Recipes[clip.Name] = clip.Recipe;
+        // The first clip or art entry of a name wins, as in the game's own catalogues.
+        foreach (var clip in GameClips.All) audio.Recipes.TryAdd(clip.Name, clip.Recipe);
         HostJs.ArtSetCatalogue(ArtCatalogueJson.Write(ArtCatalog.All));
         var services = new DeviceServices
         {

@@ -8,7 +8,8 @@ namespace Game.Scenes.PartOne;
 
 /// <summary>
 /// Level 48: a farmer has 30 sheep and all but 23 run away. The sum that comes to mind is 30 − 23 = 7, but
-/// "all but 23" leaves 23: set the counter to 23 and check.
+/// "all but 23" leaves 23: set the counter to 23 and check. The counter is "textbox1", since the HUD's key
+/// balance already holds the name "textbox".
 /// </summary>
 [LevelScene("level48")]
 public static class Level48
@@ -19,7 +20,7 @@ public static class Level48
         var o = lv.Outcomes;
         var c = lv.Canvas;
         Ui.Image(b, "sheep", c, 0, 330, 700, 240, ArtCatalog.Card, label: "🐑🐑🐑");
-        var textbox = Ui.PlainText(b, "textbox", c, 0, 0, 300, 160, "30", 96);
+        var textbox = Ui.PlainText(b, "textbox1", c, 0, 0, 300, 160, "30", 96);
         var script = b.Add<rule48>(c, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);

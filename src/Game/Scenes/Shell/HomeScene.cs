@@ -1,35 +1,160 @@
+using Engine.Audio;
+using Engine.Core;
 using Engine.Scenes;
 using Game.Art;
+using Game.Audio;
 using Game.Scenes.Kit;
+using Game.Scenes.Shell.Menus;
 using Game.Shell;
 using Game.Shell.Flow;
+using Game.Shell.Menus;
+using Game.Shell.Reminders;
 
 namespace Game.Scenes.Shell;
 
 /// <summary>
-/// Build index 0, opened at launch: Play (part one), the level list and the menu. It runs the easy part's
-/// first-run set-up and shows the intro card until it has been dismissed once. The home menu's panels come later.
+/// Build index 0, opened at launch and by every home button. Its main menu has three pages (the default page with
+/// Play, a part page and a language page); the level and settings panels slide in over it, and a small about card
+/// comes and goes. It holds the music object and the reminder object, which keep themselves across loads, and
+/// runs the easy part's first-run set-up and the intro card.
 /// </summary>
 public static class HomeScene
 {
     public static void Build(SceneBuilder b)
     {
-        var canvas = LevelKit.Screen(b, "home.title", "Trick Puzzle", size: 80);
+        LevelKit.Camera(b);
+        var canvas = LevelKit.Canvas(b);
+        var controller = b.Object("controller");
+        var audio = b.Add<AudioSource>(b.Object("audiosut"));
+        var newGame = b.Add<CONTROLLERNEWGAME>(controller);
+        var play = b.Add<levelManager>(controller);
+        var toMenu = b.Add<voPart1>(controller);
+        MenuKit.MusicObject(b);
+        b.Add<notify>(b.Object("notify"));
 
-        var setup = b.Object("controller");
-        var newGame = b.Add<CONTROLLERNEWGAME>(setup);
-        var play = b.Add<levelManager>(setup);
+        // Default page: Play and the ways into the menus.
+        var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);
+        Ui.Text(b, "caption", defaul, 0, 720, 1000, 240, "home.title", "Trick Puzzle", 80);
+        Ui.ButtonOf(Ui.Button(b, "Play", defaul, 0, -100, 560, 180, "home.play", null)).Wire(play.ChooseHard);
+        var levels = Ui.Button(b, "hienlevel", defaul, 0, -320, 560, 140, "home.levels", null);
+        Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", defaul, 0, -500, 560, 140, "home.menu", null)).Wire(newGame.ChuyenVaogame);
+        var settings = Ui.Button(b, "hienSetting", defaul, -360, -720, 220, 120, "menus.settings", null);
+        var parts = Ui.Button(b, "choosepartne", defaul, -120, -720, 220, 120, "menus.parts", null);
+        var langs = Ui.Button(b, "chooselangne", defaul, 120, -720, 220, 120, "menus.language", null);
+        var about = Ui.Button(b, "hien", defaul, 360, -720, 220, 120, "menus.about", null);
 
-        Ui.ButtonOf(Ui.Button(b, "Play", canvas, 0, -100, 560, 180, "home.play", null)).Wire(play.ChooseHard);
-        var levels = Ui.Button(b, "levels", canvas, 0, -320, 560, 140, "home.levels", null);
-        Ui.ButtonOf(levels).Wire(b.Add<SceneLink>(levels, l => l.target = SceneNames.LevelNew).Open);
-        Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", canvas, 0, -500, 560, 140, "home.menu", null)).Wire(newGame.ChuyenVaogame);
+        // Part page and language page of the main menu; each shrinks away when the player goes back.
+        var choosePART = Ui.Rect(b, "choosePART", canvas, 0, 0, 1080, 1920, active: false);
+        Ui.Text(b, "partTitle", choosePART, 0, 500, 1000, 160, "menus.partsTitle", size: 64);
+        Ui.ButtonOf(Ui.Button(b, "ChooseHard", choosePART, 0, 200, 600, 160, "menu.partOne", null)).Wire(play.ChooseHard);
+        Ui.ButtonOf(Ui.Button(b, "vopart1", choosePART, 0, 0, 600, 160, "menus.allParts", null)).Wire(toMenu.vopart1);
+        var backFromPart = Ui.Button(b, "returnfromPART", choosePART, 0, -300, 400, 130, "menus.back", null);
+        var chooseLANG = Ui.Rect(b, "chooseLANG", canvas, 0, 0, 1080, 1920, active: false);
+        Ui.Text(b, "langTitle", chooseLANG, 0, 500, 1000, 160, "menus.languageTitle", size: 64);
+        var langButtons = new[] { ("english", "en", "English", 250f), ("vietnamese", "vi", "Tiếng Việt", 80f), ("chinese", "zh", "中文", -90f) };
+        var marks = new SceneObject[3];
+        var langObjects = new SceneObject[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var (name, code, label, y) = langButtons[i];
+            langObjects[i] = Ui.Button(b, name, chooseLANG, 0, y, 560, 140, null, null, plainLabel: label);
+            marks[i] = Ui.Image(b, code, langObjects[i], 330, 0, 70, 70, ArtCatalog.Tick, active: false);
+        }
+        var backFromLang = Ui.Button(b, "returnfromLang", chooseLANG, 0, -300, 400, 130, "menus.back", null);
+        var menu = b.Add<GogameMenu>(controller, m =>
+        {
+            m.defaul = defaul; m.choosePART = choosePART; m.chooseLANG = chooseLANG;
+            m.part = MenuKit.Leaving(b, choosePART, "trove");
+            m.lang = MenuKit.Leaving(b, chooseLANG, "chayvo");
+            m.en = marks[0]; m.vi = marks[1]; m.zh = marks[2];
+            m.audiosut = audio; m.pip = GameClips.Click;
+        });
+        Ui.ButtonOf(parts).Wire(menu.choosepartne);
+        Ui.ButtonOf(langs).Wire(menu.chooselangne);
+        Ui.ButtonOf(backFromPart).Wire(menu.returnfromPART);
+        Ui.ButtonOf(backFromLang).Wire(menu.returnfromLang);
+        Ui.ButtonOf(langObjects[0]).Wire(menu.english);
+        Ui.ButtonOf(langObjects[1]).Wire(menu.vietnamese);
+        Ui.ButtonOf(langObjects[2]).Wire(menu.chinese);
 
-        // The intro card sits above the buttons, so it never hides them.
+        var overlay = BuildOverlay(b, controller, audio, about);
+        BuildPanels(b, controller, audio, levels, settings, overlay);
+        BuildIntro(b, canvas, controller);
+    }
+
+    /// <summary>The about card (<c>open</c>'s <c>thisne</c>) that its ? button shows and its OK button sends away.</summary>
+    static open BuildOverlay(SceneBuilder b, SceneObject controller, AudioSource audio, SceneObject aboutButton)
+    {
+        var top = LevelKit.Canvas(b, "aboutCanvas", MenuKit.PanelSorting);
+        var thisne = Ui.Image(b, "thisne", top, 0, 0, 900, 700, ArtCatalog.Card, active: false, takesTouches: true);
+        Ui.Text(b, "aboutText", thisne, 0, 100, 840, 400, "menus.aboutText", size: 42);
+        var ok = Ui.Button(b, "Andi", thisne, 0, -250, 300, 120, "menus.ok", null);
+        var overlay = b.Add<open>(controller, o =>
+        {
+            o.thisne = thisne;
+            o.anim = MenuKit.Leaving(b, thisne, "vao");
+            o.anim2 = MenuKit.Leaving(b, aboutButton, "ss", 0.4f);
+            o.shot = audio; o.ting = GameClips.Click;
+        });
+        Ui.ButtonOf(aboutButton).Wire(overlay.hien);
+        Ui.ButtonOf(ok).Wire(overlay.Andi);
+        return overlay;
+    }
+
+    /// <summary>
+    /// The two slide-in panels of <c>UIinhome</c>: the level panel (the lists of the parts; the back key closes it)
+    /// and the settings panel with <c>open</c>'s sound and vibration switches, its language panel and the store link.
+    /// </summary>
+    static void BuildPanels(SceneBuilder b, SceneObject controller, AudioSource audio, SceneObject levelsButton, SceneObject settingsButton, open overlay)
+    {
+        var (level, levelCard, animlevel) = MenuKit.SlidePanel(b, "level", 900);
+        Ui.Text(b, "levelTitle", levelCard, 0, 340, 880, 120, "menus.levelsTitle", size: 56);
+        SelectMenuScene.Link(b, levelCard, "partOneList", 150, "menu.levels", SceneNames.LevelNew);
+        SelectMenuScene.Link(b, levelCard, "partMenu", -30, "menus.allParts", SceneNames.SelectMenu);
+        var outLevel = Ui.Button(b, "outLevel", levelCard, 0, -300, 360, 120, "menus.close", null);
+
+        var (setting, settingCard, anim) = MenuKit.SlidePanel(b, "setting", 1200);
+        Ui.Text(b, "settingTitle", settingCard, 0, 480, 880, 120, "menus.settings", size: 56);
+        var (this1, red1) = MenuKit.SwitchPair(b, settingCard, "tatnhac", "batNhac", 300, "menus.sound", "menus.on", "menus.off");
+        var (this2, red2) = MenuKit.SwitchPair(b, settingCard, "tatRung", "BatRung", 150, "menus.vibration", "menus.on", "menus.off");
+        var langButton = Ui.Button(b, "changelanguage", settingCard, 0, -20, 560, 120, "menus.language", null);
+        var rate = Ui.Button(b, "rateus", settingCard, 0, -170, 560, 120, "menus.rate", null);
+        MenuKit.CloseButton(b, settingCard, "closeSetting", -450, anim);
+
+        // open's language panel sits on the settings card; its two buttons only store the code.
+        var language = Ui.Image(b, "language", settingCard, 0, 0, 900, 1100, ArtCatalog.Card, active: false, takesTouches: true);
+        Ui.Text(b, "languageNote", language, 0, 300, 860, 200, "menus.languageNote", size: 40);
+        var codes = b.Add<changelanguage>(controller);
+        Ui.ButtonOf(Ui.Button(b, "buttonen", language, 0, 80, 560, 130, null, codes.buttonen, plainLabel: "Tiếng Việt"));
+        Ui.ButtonOf(Ui.Button(b, "buttonvi", language, 0, -80, 560, 130, null, codes.buttonvi, plainLabel: "English"));
+        var closeLanguage = Ui.Button(b, "removechangelanguage", language, 0, -400, 360, 120, "menus.close", null);
+
+        overlay.this1 = this1; overlay.red1 = red1; overlay.this2 = this2; overlay.red2 = red2; overlay.language = language;
+        Ui.ButtonOf(this1).Wire(overlay.tatnhac);
+        Ui.ButtonOf(red1).Wire(overlay.batNhac);
+        Ui.ButtonOf(this2).Wire(overlay.tatRung);
+        Ui.ButtonOf(red2).Wire(overlay.BatRung);
+        Ui.ButtonOf(langButton).Wire(overlay.changelanguage);
+        Ui.ButtonOf(closeLanguage).Wire(overlay.removechangelanguage);
+        Ui.ButtonOf(rate).Wire(overlay.rateus);
+
+        var panels = b.Add<UIinhome>(controller, u =>
+        {
+            u.setting = setting; u.anim = anim; u.level = level; u.animlevel = animlevel;
+            u.audiosut = audio; u.clickne = GameClips.Click;
+        });
+        Ui.ButtonOf(levelsButton).Wire(panels.hienlevel);
+        Ui.ButtonOf(settingsButton).Wire(panels.hienSetting);
+        Ui.ButtonOf(outLevel).Wire(panels.outLevel);
+    }
+
+    /// <summary>The intro card, shown until it has been dismissed once; it sits above the buttons, so it never hides them.</summary>
+    static void BuildIntro(SceneBuilder b, SceneObject canvas, SceneObject controller)
+    {
         var intro = Ui.Image(b, "khoidong", canvas, 0, 380, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
         Ui.Text(b, "introText", intro, 0, 60, 840, 200, "intro.text", size: 42);
         var ok = Ui.Button(b, "tatne", intro, 0, -110, 300, 110, "intro.ok", null);
-        var beginner = b.Add<Beginner>(setup, x => x.khoidong = intro);
+        var beginner = b.Add<Beginner>(controller, x => x.khoidong = intro);
         // The button remembers the dismissal and, as scene wiring, hides the card.
         Ui.ButtonOf(ok).Wire(beginner.tatne).Wire(() => intro.SetActive(false));
     }

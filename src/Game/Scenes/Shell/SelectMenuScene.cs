@@ -1,40 +1,144 @@
+using Engine.Audio;
+using Engine.Core;
 using Engine.Scenes;
 using Game.Art;
+using Game.Audio;
 using Game.Scenes.Kit;
+using Game.Scenes.Shell.Menus;
 using Game.Shell;
+using Game.Shell.Adverts;
+using Game.Shell.EasyChooser;
 using Game.Shell.Flow;
+using Game.Shell.Keys;
+using Game.Shell.Menus;
 
 namespace Game.Scenes.Shell;
 
 /// <summary>
-/// "SELECTmenu", the part chooser: a Play button for each part, the level list and home. A plain stand-in until
-/// the menu panels are built (its note says so).
+/// "SELECTmenu", the part menu of <c>openLevel</c>: a Play button for each part, the level panel (part one's list,
+/// the easy chooser), the settings panel (sound, audio, vibration, language), a rewarded video for a key, a tip
+/// card and home. The easy chooser's thirteen entries open the easy part by build index.
 /// </summary>
 public static class SelectMenuScene
 {
     public static void Build(SceneBuilder b)
     {
-        var canvas = LevelKit.Screen(b, "menu.title", "Choose a part");
-        Ui.Text(b, "note", canvas, 0, 560, 1000, 100, "menu.note", size: 36);
-
+        var canvas = LevelKit.Screen(b, "menu.title", "Choose a part", captionY: 800);
         var controller = b.Object("controller");
+        var audio = b.Add<AudioSource>(b.Object("audiosut"));
         var go = b.Add<gotoLevelScript>(controller);
         var hardGate = b.Add<ChuaQua>(controller);
+        var ads = b.Add<ad122>(b.Object("ads"));
+        var menu = b.Add<openLevel>(controller, m => { m.audiosut = audio; m.function = MenuClips.PanelIn; m.functionOut = MenuClips.PanelOut; });
 
-        Ui.ButtonOf(Ui.Button(b, "voGame", canvas, 0, 250, 600, 160, "menu.partOne", null)).Wire(go.voGame);
-        Ui.ButtonOf(Ui.Button(b, "vogame2", canvas, 0, 50, 600, 160, "menu.hard", null)).Wire(hardGate.vogame2);
-        Ui.ButtonOf(Ui.Button(b, "VoGameEasy", canvas, 0, -150, 600, 160, "menu.easy", null)).Wire(go.VoGameEasy);
-        Link(b, canvas, "levels", -350, "menu.levels", SceneNames.LevelNew);
-        Link(b, canvas, "home", -530, "menu.home", SceneNames.Home);
+        Ui.ButtonOf(Ui.Button(b, "voGame", canvas, 0, 400, 600, 150, "menu.partOne", null)).Wire(go.voGame);
+        Ui.ButtonOf(Ui.Button(b, "vogame2", canvas, 0, 230, 600, 150, "menu.hard", null)).Wire(hardGate.vogame2);
+        Ui.ButtonOf(Ui.Button(b, "VoGameEasy", canvas, 0, 60, 600, 150, "menu.easy", null)).Wire(go.VoGameEasy);
+        Ui.ButtonOf(Ui.Button(b, "OpenLevelMenu", canvas, 0, -110, 600, 140, "menus.levelsTitle", null)).Wire(menu.OpenLevelMenu);
+        Ui.ButtonOf(Ui.Button(b, "showreward", canvas, 0, -280, 600, 140, "menus.watch", null)).Wire(ads.showreward);
+        Ui.ButtonOf(Ui.Button(b, "OpenSetting", canvas, 0, -450, 600, 140, "menus.settings", null)).Wire(menu.OpenSetting);
+        Ui.ButtonOf(Ui.Button(b, "home", canvas, 0, -620, 600, 140, "menu.home", null)).Wire(menu.HomeClick);
 
-        var chuaXong = Ui.Image(b, "chuaXong", canvas, 0, 0, 860, 520, ArtCatalog.Card, active: false, takesTouches: true);
+        // The tip card: shown when the menu opens, closed by its own button; it covers no button.
+        var ohh = Ui.Image(b, "ObjectOhh", canvas, 0, 620, 940, 160, ArtCatalog.Card);
+        Ui.Text(b, "ohhText", ohh, -80, 0, 740, 140, "menus.tip", size: 36);
+        Ui.ButtonOf(Ui.Button(b, "ExitOhh", ohh, 400, 0, 100, 100, null, null, ArtCatalog.Cross)).Wire(menu.ExitOhh);
+        menu.ObjectOhh = ohh;
+
+        BuildLevelPanel(b, menu);
+        BuildSettingPanel(b, menu);
+        BuildEasyChooser(b, controller, audio);
+
+        var chuaXong = Ui.Image(b, "chuaXong", LevelKit.Canvas(b, "chuaXongCanvas", MenuKit.PanelSorting), 0, 0, 860, 520,
+            ArtCatalog.Card, active: false, takesTouches: true);
         Ui.Text(b, "text", chuaXong, 0, 80, 800, 240, "menu.notFinished", size: 44);
         Ui.ButtonOf(Ui.Button(b, "okB", chuaXong, 0, -160, 300, 120, "menu.ok", null)).Wire(hardGate.okB);
         hardGate.chuaXong = chuaXong;
     }
 
+    /// <summary>A panel that opens by being switched on: a dimmed screen that blocks the menu, with a card.</summary>
+    static (SceneObject panel, SceneObject card) Panel(SceneBuilder b, string name, float height)
+    {
+        var panel = Ui.Image(b, name, LevelKit.Canvas(b, name + "Canvas", MenuKit.PanelSorting), 0, 0, 1080, 1920, KeyArt.Dim,
+            active: false, takesTouches: true);
+        return (panel, Ui.Image(b, name + "Card", panel, 0, 0, 940, height, ArtCatalog.Card, takesTouches: true));
+    }
+
+    static void BuildLevelPanel(SceneBuilder b, openLevel menu)
+    {
+        var (panel, card) = Panel(b, "ObjectLevel", 800);
+        Ui.Text(b, "levelTitle", card, 0, 300, 880, 120, "menus.levelsTitle", size: 56);
+        Link(b, card, "levels", 120, "menu.levels", SceneNames.LevelNew);
+        Ui.ButtonOf(Ui.Button(b, "ChooseManChoi", card, 0, -60, 600, 140, "menus.easyChooser", null)).Wire(menu.ChooseManChoi);
+        Ui.ButtonOf(Ui.Button(b, "TurnOfLevelMenu", card, 0, -270, 360, 120, "menus.close", null)).Wire(menu.TurnOfLevelMenu);
+        menu.ObjectLevel = panel;
+    }
+
+    static void BuildSettingPanel(SceneBuilder b, openLevel menu)
+    {
+        var (panel, card) = Panel(b, "ObjectSetting", 1300);
+        Ui.Text(b, "settingTitle", card, 0, 540, 880, 120, "menus.settings", size: 56);
+        (menu.music, menu.music1) = MenuKit.SwitchPair(b, card, "music", "music1", 380, "menus.sound", "menus.on", "menus.off");
+        (menu.audio, menu.audio1) = MenuKit.SwitchPair(b, card, "audio", "audio1", 240, "menus.audio", "menus.on", "menus.off");
+        (menu.vibrate, menu.vibrate1) = MenuKit.SwitchPair(b, card, "vibrate", "vibrate1", 100, "menus.vibration", "menus.on", "menus.off");
+        foreach (var o in new[] { menu.music!, menu.music1! }) Ui.ButtonOf(o).Wire(menu.ChooseMusic);
+        foreach (var o in new[] { menu.audio!, menu.audio1! }) Ui.ButtonOf(o).Wire(menu.ChooseAudio);
+        foreach (var o in new[] { menu.vibrate!, menu.vibrate1! }) Ui.ButtonOf(o).Wire(menu.ChooseVibrate);
+
+        Ui.Text(b, "languageLabel", card, 0, -30, 880, 90, "menus.language", size: 44);
+        var rows = new (string name, string mark, string label, float x, Action press)[]
+        {
+            ("ChooseEnglish", "eng", "English", -290, menu.ChooseEnglish),
+            ("ChooseVietNamese", "vietname", "Tiếng Việt", 0, menu.ChooseVietNamese),
+            ("ChooseChina", "chine", "中文", 290, menu.ChooseChina),
+        };
+        var marks = new SceneObject[3];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var (name, mark, label, x, press) = rows[i];
+            var o = Ui.Button(b, name, card, x, -150, 270, 120, null, press, plainLabel: label);
+            marks[i] = Ui.Image(b, mark, o, 110, 50, 60, 60, ArtCatalog.Tick, active: false);
+        }
+        (menu.eng, menu.vietname, menu.chine) = (marks[0], marks[1], marks[2]);
+        menu.OKbutton = Ui.Button(b, "ChooseOK", card, 0, -300, 360, 120, "menus.ok", menu.ChooseOK, active: false);
+        Ui.ButtonOf(Ui.Button(b, "ExitSetting", card, 0, -500, 360, 120, "menus.close", null)).Wire(menu.ExitSetting);
+        menu.ObjectSetting = panel;
+    }
+
+    /// <summary>
+    /// The easy chooser: thirteen entry buttons (easy levels 1, 10, 20 .. 120), each under a lock cover that lies
+    /// over it and takes its touches until the chooser uncovers it, with a mark for the current group.
+    /// </summary>
+    static void BuildEasyChooser(SceneBuilder b, SceneObject controller, AudioSource audio)
+    {
+        var (panel, card) = Panel(b, "easyLevel", 1300);
+        Ui.Text(b, "easyTitle", card, 0, 540, 880, 120, "menus.easyChooser", size: 56);
+        var chooser = b.Add<openLevelinEasy>(controller, c =>
+        {
+            c.easyLevel = panel; c.sprite = ArtCatalog.TabOn;
+            c.audiosut = audio; c.Ain = MenuClips.PanelIn; c.Aout = MenuClips.PanelOut;
+        });
+        const int n = openLevelinEasy.GroupCount, columns = 4;
+        var buttons = new SceneObject?[n];
+        var locks = new SceneObject?[n];
+        var marks = new SceneObject?[n];
+        for (int g = 0; g < n; g++)
+        {
+            float x = (g % columns - (columns - 1) / 2f) * 210, y = 360 - g / columns * 210;
+            int easyLevel = g == 0 ? 1 : 10 * g;
+            buttons[g] = Ui.Button(b, openLevelinEasy.ChooserName(g), card, x, y, 180, 180, null, chooser.Chooser(g), plainLabel: easyLevel.ToString());
+            marks[g] = Ui.Image(b, "currentLevelObject", buttons[g]!, -65, 65, 40, 40, ArtCatalog.Current, active: false);
+            locks[g] = Ui.Image(b, "theLockButton" + g, card, x, y, 180, 180, ArtCatalog.ButtonLocked, takesTouches: true);
+            Ui.Image(b, "lockIcon", locks[g]!, 0, 0, 90, 90, ArtCatalog.Lock);
+        }
+        chooser.normalButton = buttons;
+        chooser.theLockButton = locks;
+        chooser.currentLevelObject = marks;
+        Ui.ButtonOf(Ui.Button(b, "OutChoose", card, 0, -540, 360, 120, "menus.close", null)).Wire(chooser.OutChoose);
+    }
+
     /// <summary>A button that only opens a scene by name.</summary>
-    public static void Link(SceneBuilder b, Engine.Core.SceneObject parent, string name, float y, string textId, string target)
+    public static void Link(SceneBuilder b, SceneObject parent, string name, float y, string textId, string target)
     {
         var o = Ui.Button(b, name, parent, 0, y, 600, 140, textId, null);
         Ui.ButtonOf(o).Wire(b.Add<SceneLink>(o, l => l.target = target).Open);

@@ -51,25 +51,33 @@ if (InputCollector.needsMotionPermission()) {
 
 const settingsText = await fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
 
-const runtime = await dotnet.create();
-runtime.setModuleImports('host', {
-  storage: { entries: (p) => storage.entries(p), set: (k, v) => storage.set(k, v) },
-  audio: {
-    play: (h, r, loop, v) => audio.play(h, r, loop, v),
-    stop: (h) => audio.stop(h),
-    setVolume: (h, v) => audio.setVolume(h, v),
-    setListenerVolume: (v) => audio.setListenerVolume(v),
-  },
-  device: { vibrate, openUrl: (url) => { if (!openUrl(url)) log(1, `Refused to open '${url}'.`); }, log },
-  ads: { show: (k, id, s, a) => ads.show(k, id, s, a), hide: (k, id) => ads.hide(k, id) },
-  art: { setCatalogue: (json) => setArtCatalogue(JSON.parse(json)) },
-  reminders: { cancelAll: () => reminders.cancelAll(), schedule: (d, t, x, c) => reminders.schedule(d, t, x, c) },
-});
-await runtime.runMain();
-const exports = await runtime.getAssemblyExports(runtime.getConfig().mainAssemblyName);
-const game = exports.Web.Host.WebGame;
-game.Start(settingsText, navigator.language || 'en');
-status.remove();
+// A start that fails says so on the page rather than leaving "Loading…" for ever.
+let runtime, game;
+try {
+  runtime = await dotnet.create();
+  runtime.setModuleImports('host', {
+    storage: { entries: (p) => storage.entries(p), set: (k, v) => storage.set(k, v) },
+    audio: {
+      play: (h, r, loop, v) => audio.play(h, r, loop, v),
+      stop: (h) => audio.stop(h),
+      setVolume: (h, v) => audio.setVolume(h, v),
+      setListenerVolume: (v) => audio.setListenerVolume(v),
+    },
+    device: { vibrate, openUrl: (url) => { if (!openUrl(url)) log(1, `Refused to open '${url}'.`); }, log },
+    ads: { show: (k, id, s, a) => ads.show(k, id, s, a), hide: (k, id) => ads.hide(k, id) },
+    art: { setCatalogue: (json) => setArtCatalogue(JSON.parse(json)) },
+    reminders: { cancelAll: () => reminders.cancelAll(), schedule: (d, t, x, c) => reminders.schedule(d, t, x, c) },
+  });
+  await runtime.runMain();
+  const exports = await runtime.getAssemblyExports(runtime.getConfig().mainAssemblyName);
+  game = exports.Web.Host.WebGame;
+  game.Start(settingsText, navigator.language || 'en');
+  status.remove();
+} catch (e) {
+  status.textContent = 'The game could not start in this browser.';
+  log(2, `Start failed: ${e?.stack || e}`);
+  throw e;
+}
 
 let strings = [], generation = -1, last = 0, firstFrame = 0;
 const costs = new Float64Array(240), engineCosts = new Float64Array(240);

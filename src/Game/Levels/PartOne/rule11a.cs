@@ -1,0 +1,103 @@
+using System.Globalization;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Frame;
+using Engine.Physics;
+using Engine.UI;
+using Game.Levels.Frame;
+using Game.Pieces;
+using Game.Shell.Endings;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 11: pop five balloons before the countdown runs out, which reloads the level. The script sits on the
+/// zone its "cct" object starts in; once the object has left the zone and the piece <see cref="rule11a1"/> has
+/// been let go, <see cref="bt"/> becomes usable for good. The countdown keeps running after either ending.
+/// </summary>
+public sealed class rule11a : Behaviour
+{
+    public const int Balloons = 5;
+    public static readonly OutcomeCard Card = new(W0: 0.2f, W1: 1.7f);
+    public static readonly OutcomeCard NoCard = new(F0: 0.2f, F1: 1.1f);
+    public const float TimeOutReload = 0.8f;
+
+    public float timestart = 10f;
+    public Text? textbox;
+    public int dem;
+    public SceneObject? t1, t2, t3, t4, t5;
+    public bool check;
+    public bool kt;
+    public Button? bt;
+    public static rule11a? instance;
+    public SceneObject? stick, red, pannel;
+    public AudioSource? audiosut;
+    public AudioClip? Astick, Apannel, Afail;
+    public AudioClip? Abongno;
+    public bool ts;
+
+    readonly TagZone zone;
+
+    public rule11a() => zone = new TagZone().OnEnter("cct", () => kt = false).OnExit("cct", () => kt = true);
+
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
+
+    protected override void OnStart()
+    {
+        if (textbox != null) textbox.Value = timestart.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnFrame()
+    {
+        // At least five rather than exactly five: two balloons popped in one frame (two fingers) would step over
+        // five, miss the win and let the countdown reload a level the player has won.
+        if (dem >= Balloons && !check)
+        {
+            check = true;
+            Run(sinhra());
+        }
+        timestart -= Time.DeltaTime;
+        if (textbox != null) textbox.Value = Shown(timestart);
+        if (timestart < 0 && !ts && dem < Balloons)
+        {
+            ts = true;
+            timestart = 0;
+            audiosut?.PlayOneShot(Afail);
+            red?.SetActive(true);
+            After(TimeOutReload, () => LevelEndings.ReloadLevel(Engine));
+            LevelEndings.VibrateIfOn(Engine);
+        }
+        if (rule11a1.instance is { checkk: true } && bt != null) bt.Interactable = true;
+    }
+
+    /// <summary>The countdown as shown: the nearest whole second, halves to the even one, and never "-0".</summary>
+    public static string Shown(float seconds) => ((int)MathF.Round(seconds, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
+
+    IEnumerator<Wait> sinhra()
+    {
+        yield return Wait.Frame;
+        var win = LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel);
+        while (win.MoveNext()) yield return win.Current;
+    }
+
+    public void ham1() => Pop(t1);
+    public void ham2() => Pop(t2);
+    public void ham3() => Pop(t3);
+    public void ham4() => Pop(t4);
+    public void ham5() => Pop(t5);
+
+    void Pop(SceneObject? balloon)
+    {
+        dem++;
+        balloon?.SetActive(false);
+        audiosut?.PlayOneShot(Abongno);
+    }
+
+    public void no()
+    {
+        if (red != null) Run(LevelEndings.WrongFlash(NoCard, red, audiosut, Afail));
+    }
+
+    protected override void OnTriggerBegin(Collider other) => zone.Enter(other);
+    protected override void OnTriggerEnd(Collider other) => zone.Exit(other);
+}

@@ -1,0 +1,52 @@
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Frame;
+using Engine.Physics;
+using Game.Levels.Frame;
+using Game.Shell.Endings;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 37: the zone must hold a "cct" and a "co" at once, after the "mekko" has left it at least once; then
+/// the two animators are set and the tick follows 1.6 s later, once.
+/// </summary>
+public sealed class rule37a : Behaviour
+{
+    public const float AnimAfter = 0.3f;
+    static readonly OutcomeCard Card = new(W0: 1.6f);
+
+    public SceneObject? stick, pannel;
+    public AudioSource? audiosut;
+    public AudioClip? Astick, Apannel;
+    bool kt1, kt2, kt = true, kt3;
+    public Animator? anim1, anim2;
+
+    readonly TagZone zone = new();
+
+    protected override void OnWake() => zone
+        .OnEnter("cct", () => kt1 = true)
+        .OnEnter("co", () => kt3 = true)
+        .OnExit("mekko", () => kt2 = true)
+        .OnExit("cct", () => kt1 = false)
+        .OnExit("co", () => kt3 = false);
+
+    protected override void OnTriggerBegin(Collider other) => zone.Enter(other);
+    protected override void OnTriggerEnd(Collider other) => zone.Exit(other);
+
+    protected override void OnFrame()
+    {
+        if (!(kt1 && kt2 && kt && kt3)) return;
+        kt = false;
+        Run(trg());
+        Run(LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel));
+    }
+
+    IEnumerator<Wait> trg()
+    {
+        yield return Wait.Seconds(AnimAfter);
+        anim1?.SetBool("a1", true);
+        anim2?.SetBool("a2", true);
+    }
+}

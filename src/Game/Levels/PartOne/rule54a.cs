@@ -1,0 +1,38 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Physics;
+using Game.Components.Steering;
+using Game.Levels.Frame;
+using Game.Shell.Endings;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 54: the joystick steers the player along x; its trigger wins on every "cct" entry and reloads on the
+/// first "quabong" one, even after a win has begun.
+/// </summary>
+public sealed class rule54a : BodyJoystick
+{
+    static readonly OutcomeCard Card = new(Ending: WrongEnding.Reload);
+
+    public SceneObject? stick, pannel, red;
+    public AudioSource? audiosut;
+    public AudioClip? Astick, Apannel, Ared;
+    bool kt = true;
+    readonly TagZone zone = new();
+
+    public rule54a() : base(JoystickRows.rule54a) { }
+
+    protected override void OnWake() => zone.OnEnter("quabong", Hit).OnEnter("cct", Caught);
+
+    void Hit()
+    {
+        if (!kt || red == null) return;
+        kt = false;
+        Run(LevelEndings.WrongFlash(Card, red, audiosut, Ared));
+    }
+
+    void Caught() => Run(LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel));
+
+    protected override void OnTriggerBegin(Collider other) => zone.Enter(other);
+}

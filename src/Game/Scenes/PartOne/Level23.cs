@@ -1,0 +1,34 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Levels.PartOne;
+using Game.Scenes.Kit;
+
+namespace Game.Scenes.PartOne;
+
+/// <summary>
+/// Level 23: how many legs are on the farm? Three hens have six, but the farmer standing with them has two more:
+/// 8 wins, and the 6 that counts only the hens flashes the mark.
+/// </summary>
+[LevelScene("level23")]
+public static class Level23
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level23.caption", "How many legs are there on this farm?");
+        var o = lv.Outcomes;
+        string[] farm = ["🐔", "🐔", "🐔", "🧑‍🌾"];
+        for (int i = 0; i < farm.Length; i++)
+            Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 200, 200, ArtCatalog.Current, label: farm[i],
+                color: Color.Hex("#f6e7c1ff"));
+        var count = Ui.PlainText(b, "textbox", lv.Canvas, 0, -200, 300, 200, "0", 120);
+        var script = b.Add<RULE23A>(lv.Canvas, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.textbox = count.GetComponent<Engine.UI.Text>();
+        });
+        Ui.Button(b, "downDem", lv.Canvas, -330, -200, 180, 180, null, script.downDem, plainLabel: "−");
+        Ui.Button(b, "upDem", lv.Canvas, 330, -200, 180, 180, null, script.upDem, plainLabel: "+");
+        Ui.Button(b, "choose", lv.Canvas, 0, -520, 420, 160, "level23.ok", script.choose);
+    }
+}

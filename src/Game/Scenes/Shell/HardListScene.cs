@@ -1,0 +1,122 @@
+using System.Numerics;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit;
+using Game.Scenes.Shell.Menus;
+using Game.Shell;
+using Game.Shell.Adverts;
+using Game.Shell.HardList;
+using Game.Shell.Menus;
+
+namespace Game.Scenes.Shell;
+
+/// <summary>
+/// "level86", the hard part's list: nine level buttons ("level87" .. "level95") in a scroll view with their locks
+/// and marks. Each level button also marks the hard part as started, so the menus' hard-part entries resume only
+/// once a level has been chosen here. Besides: home, part one's list, a settings panel (music, sound, home) and a
+/// language panel, two practice buttons into part one, and a rewarded video for a key.
+/// </summary>
+[LevelScene(SceneNames.HardList)]
+public static class HardListScene
+{
+    const int Columns = 3;
+    const float Cell = 280f, Viewport = 900f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var canvas = LevelKit.Screen(b, "hard.title", "Hard part", captionY: 800);
+        var controller = b.Object("controller");
+        var audio = b.Add<AudioSource>(b.Object("audiosut"));
+        var list = b.Add<levelinpart2>(controller);
+        var home = b.Add<openLevel>(controller);
+        var ads = b.Add<ad123>(b.Object("ads"));
+
+        Ui.ButtonOf(Ui.Button(b, "home", canvas, -380, 660, 260, 120, "menu.home", null)).Wire(home.HomeClick);
+        SelectMenuScene.Link(b, canvas, "levels", 540, "menu.levels", SceneNames.LevelNew);
+        var settings = Ui.Button(b, "hienSetting", canvas, 380, 660, 260, 120, "menus.settings", null);
+
+        var grid = BuildGrid(b, canvas, list, out var select);
+        controller.AddComponent(select);
+        b.Add<scroll2>(controller, s => s.scrollview = grid.GetComponent<ScrollView>());
+
+        var practice = b.Add<level2>(controller);
+        Ui.Text(b, "practiceLabel", canvas, 0, -560, 900, 80, "hard.practice", size: 40);
+        Ui.ButtonOf(Ui.Button(b, "loadlevel2", canvas, -200, -670, 360, 120, null, practice.loadlevel2, plainLabel: "2"));
+        Ui.ButtonOf(Ui.Button(b, "loadLevel3", canvas, 200, -670, 360, 120, null, practice.loadLevel3, plainLabel: "3"));
+        Ui.ButtonOf(Ui.Button(b, "showreward", canvas, -200, -850, 360, 120, "menus.watch", null)).Wire(ads.showreward);
+        var langs = Ui.Button(b, "hienLang", canvas, 200, -850, 360, 120, "menus.language", null);
+
+        BuildPanels(b, controller, audio, settings, langs);
+    }
+
+    /// <summary>The scroll view with the nine buttons, and <see cref="selectLevel2"/> holding their four arrays in button order.</summary>
+    static SceneObject BuildGrid(SceneBuilder b, SceneObject canvas, levelinpart2 list, out selectLevel2 select)
+    {
+        const int n = levelinpart2.LevelCount;
+        int rows = (n + Columns - 1) / Columns;
+        var view = Ui.Rect(b, "scroll", canvas, 0, -20, 1000, Viewport);
+        var content = Ui.Rect(b, "content", view, 0, 0, 1000, rows * Cell + 20);
+        var contentRect = content.GetComponent<RectElement>()!;
+        contentRect.AnchorMin = contentRect.AnchorMax = new Vector2(0.5f, 1f);
+        contentRect.Pivot = new Vector2(0.5f, 1f);
+        b.Add<ScrollView>(view, s => s.Content = contentRect);
+
+        var buttons = new Button?[n];
+        var locks = new SceneObject?[n];
+        var current = new SceneObject?[n];
+        var won = new SceneObject?[n];
+        for (int k = 0; k < n; k++)
+        {
+            float x = (k % Columns - (Columns - 1) / 2f) * Cell;
+            float y = -(k / Columns) * Cell - Cell / 2f;
+            var o = Ui.Button(b, "LoadLevel" + (k + 1), content, x, y, 240, 240, null, null, ArtCatalog.Button,
+                (levelinpart2.FirstLevel + k).ToString());
+            var rect = o.GetComponent<RectElement>()!;
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+            buttons[k] = Ui.ButtonOf(o).Wire(list.Loader(k)).Wire(list.khoidong);
+            won[k] = Ui.Image(b, "comple", o, 85, 85, 60, 60, ArtCatalog.Won);
+            current[k] = Ui.Image(b, "uncomplete", o, -85, 85, 50, 50, ArtCatalog.Current, active: false);
+            locks[k] = Ui.Image(b, "lockne", o, 0, 0, 110, 110, ArtCatalog.Lock, active: false);
+        }
+        select = new selectLevel2 { lvButtons = buttons, lockne = locks, uncomplete = current, comple = won };
+        return view;
+    }
+
+    /// <summary>
+    /// <c>Level_part_1</c>'s slide-in panels: settings with <c>returnToHome</c>'s music and sound switches and its
+    /// home button, and a language panel whose buttons store the code for the next screens.
+    /// </summary>
+    static void BuildPanels(SceneBuilder b, SceneObject controller, AudioSource audio, SceneObject settingsButton, SceneObject langButton)
+    {
+        var (setting, settingCard, anim) = MenuKit.SlidePanel(b, "setting", 900);
+        Ui.Text(b, "settingTitle", settingCard, 0, 340, 880, 120, "menus.settings", size: 56);
+        var (batnh, tatnh) = MenuKit.SwitchPair(b, settingCard, "tatNhac", "batnhac", 170, "menus.music", "menus.on", "menus.off");
+        var (batAu, tatAu) = MenuKit.SwitchPair(b, settingCard, "tatAUdio", "batAudio", 30, "menus.sound", "menus.on", "menus.off");
+        var toHome = b.Add<returnToHome>(controller, r => { r.batnh = batnh; r.tatnh = tatnh; r.batAu = batAu; r.tatAu = tatAu; });
+        Ui.ButtonOf(batnh).Wire(toHome.tatNhac);
+        Ui.ButtonOf(tatnh).Wire(toHome.batnhac);
+        Ui.ButtonOf(batAu).Wire(toHome.tatAUdio);
+        Ui.ButtonOf(tatAu).Wire(toHome.batAudio);
+        Ui.ButtonOf(Ui.Button(b, "returnTohome", settingCard, 0, -130, 560, 120, "menu.home", null)).Wire(toHome.returnTohome);
+        MenuKit.CloseButton(b, settingCard, "closeSetting", -320, anim);
+
+        var (lang, langCard, animLang) = MenuKit.SlidePanel(b, "lang", 900);
+        Ui.Text(b, "langNote", langCard, 0, 280, 860, 200, "menus.languageNote", size: 40);
+        var codes = b.Add<changelanguage>(controller);
+        Ui.ButtonOf(Ui.Button(b, "buttonen", langCard, 0, 60, 560, 130, null, codes.buttonen, plainLabel: "Tiếng Việt"));
+        Ui.ButtonOf(Ui.Button(b, "buttonvi", langCard, 0, -100, 560, 130, null, codes.buttonvi, plainLabel: "English"));
+        MenuKit.CloseButton(b, langCard, "closeLang", -320, animLang);
+
+        var panels = b.Add<Level_part_1>(controller, p =>
+        {
+            p.setting = setting; p.anim = anim; p.lang = lang; p.animLang = animLang;
+            p.audiosut = audio; p.clickne = GameClips.Click;
+        });
+        Ui.ButtonOf(settingsButton).Wire(panels.hienSetting);
+        Ui.ButtonOf(langButton).Wire(panels.hienLang);
+    }
+}

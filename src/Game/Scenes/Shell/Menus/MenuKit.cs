@@ -1,0 +1,75 @@
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+using Game.Shell.Keys;
+using Game.Shell.Menus;
+using Game.Shell.Music;
+
+namespace Game.Scenes.Shell.Menus;
+
+/// <summary>Building blocks of the menu scenes: slide-in panels, pages that slide away, switch pairs, the music object.</summary>
+public static class MenuKit
+{
+    public const int PanelSorting = 40;
+    const float SlideSeconds = 0.25f;
+
+    /// <summary>
+    /// A slide-in panel: a dimmed screen that blocks what lies under it, holding a card. Its animator slides it in
+    /// (grows in) when it is switched on and, once "inOut" is true, out, switching it off at the end.
+    /// </summary>
+    public static (SceneObject panel, SceneObject card, Animator anim) SlidePanel(SceneBuilder b, string name, float cardHeight = 1200)
+    {
+        var top = LevelKit.Canvas(b, name + "Canvas", PanelSorting);
+        var panel = Ui.Image(b, name, top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
+        var card = Ui.Image(b, name + "Card", panel, 0, 0, 940, cardHeight, ArtCatalog.Card, takesTouches: true);
+        var shown = new AnimClip("in", SlideSeconds).Track(AnimProperty.Scale, name + "Card", (0, 0.6f), (SlideSeconds, 1));
+        var leaving = new AnimClip("out", SlideSeconds).Track(AnimProperty.Scale, name + "Card", (0, 1), (SlideSeconds, 0.6f))
+            .Track(AnimProperty.Active, "", (0, 1), (SlideSeconds, 0));
+        var controller = new AnimController().Param(SlideInMenu.InOut).State("in", shown).State("out", leaving)
+            .Go("in", "out", null, new AnimCondition(SlideInMenu.InOut, AnimTest.IsTrue))
+            .Go("out", "in", null, new AnimCondition(SlideInMenu.InOut, AnimTest.IsFalse));
+        var anim = b.Add<Animator>(panel, a => a.Controller = controller);
+        b.Add<AnimatorRewind>(panel, r => r.animator = anim);
+        return (panel, card, anim);
+    }
+
+    /// <summary>An animator that shrinks its object away once <paramref name="flag"/> is true; switching the object on starts it over.</summary>
+    public static Animator Leaving(SceneBuilder b, SceneObject o, string flag, float seconds = SlideSeconds)
+    {
+        var stay = new AnimClip("stay", 0.01f).Track(AnimProperty.Scale, "", (0, 1));
+        var away = new AnimClip("away", seconds).Track(AnimProperty.Scale, "", (0, 1), (seconds, 0.2f));
+        var controller = new AnimController().Param(flag).State("stay", stay).State("away", away)
+            .Go("stay", "away", null, new AnimCondition(flag, AnimTest.IsTrue));
+        var anim = b.Add<Animator>(o, a => a.Controller = controller);
+        b.Add<AnimatorRewind>(o, r => r.animator = anim);
+        return anim;
+    }
+
+    /// <summary>
+    /// A switch shown as two buttons in one place, the "on" one and the "off" one; the script shows one of them.
+    /// Pressing the shown one calls its operation.
+    /// </summary>
+    public static (SceneObject on, SceneObject off) SwitchPair(SceneBuilder b, SceneObject parent, string onName, string offName,
+        float y, string labelId, string onId, string offId)
+    {
+        Ui.Text(b, onName + "Label", parent, -220, y, 420, 110, labelId, size: 44);
+        var on = Ui.Button(b, onName, parent, 220, y, 300, 110, onId, null);
+        var off = Ui.Button(b, offName, parent, 220, y, 300, 110, offId, null, ArtCatalog.ButtonLocked, active: false);
+        return (on, off);
+    }
+
+    /// <summary>A close button that slides a panel out (scene wiring until the panel's own screen closes it).</summary>
+    public static void CloseButton(SceneBuilder b, SceneObject card, string name, float y, Animator anim)
+        => Ui.Button(b, name, card, 0, y, 360, 120, "menus.close", () => anim.SetBool(SlideInMenu.InOut, true));
+
+    /// <summary>The background music object; it keeps itself across loads, and a scene holding it brings a fresh one.</summary>
+    public static Mussic MusicObject(SceneBuilder b)
+    {
+        var o = b.Object("Mussic");
+        var source = b.Add<AudioSource>(o, s => { s.Clip = MenuClips.Music; s.Loop = true; s.PlayOnWake = true; });
+        return b.Add<Mussic>(o, m => m.audiosut = source);
+    }
+}

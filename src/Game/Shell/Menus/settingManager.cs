@@ -1,0 +1,6 @@
+using Engine.Core;
+
+namespace Game.Shell.Menus;
+
+/// <summary>A scene component without behaviour.</summary>
+public sealed class settingManager : Behaviour;

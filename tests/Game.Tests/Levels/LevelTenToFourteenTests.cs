@@ -1,0 +1,154 @@
+using System.Numerics;
+using Engine.Headless;
+using Game.Levels.PartOne;
+using Game.Tests.Pieces;
+using K = Game.Shell.Progress.ProgressKeys;
+
+namespace Game.Tests.Levels;
+
+public class LevelTenToFourteenTests : LevelPlayTest
+{
+    static readonly Vector3 UpsideDown = new(0, 1, 0);
+
+    static int Count(HeadlessHost h, string clip) => h.Sounds.Count(s => s == clip);
+
+    [Fact]
+    public void Level10_both_helpers_flash_their_own_mark_silently_and_the_phone_upside_down_wins_once()
+    {
+        var h = Open(10, (K.rungYN, 1));
+        h.Tap("Failroi");
+        Assert.True(h.IsActive("red1"));
+        Assert.False(h.IsActive("red2"));
+        AssertFlash(h, "red1", 1.1f);
+        h.Tap("Failroi1");
+        Assert.False(h.IsActive("red1"));
+        AssertFlash(h, "red2", 1.1f);
+        Assert.Empty(h.Vibrations);
+
+        h.Tilt(UpsideDown).Frame();
+        Assert.Single(h.Vibrations);
+        AssertWinThenNext(h, 10, 0.3f, 2.2f);
+        Assert.Single(h.Vibrations); // held upside down all along
+        Assert.Equal(1, Count(h, "tick"));
+    }
+
+    static void PopFree(HeadlessHost h)
+    {
+        for (int i = 1; i <= 4; i++) h.Tap("t" + i);
+    }
+
+    [Fact]
+    public void Level11_the_fifth_balloon_pops_only_once_its_anchor_is_dragged_off_the_ground_and_let_go()
+    {
+        var h = Open(11);
+        Assert.Equal("10", h.Get("textbox").GetComponent<Engine.UI.Text>()!.Value);
+        PopFree(h);
+        for (int i = 1; i <= 4; i++) Assert.False(h.IsActive("t" + i));
+        h.Tap("t5");
+        Assert.True(h.IsActive("t5")); // tied
+
+        var ground = At(h, "zone");
+        Drag(h, "anchor", ground + new Vector2(-1.5f, 0.3f), lift: false);
+        Drag(h, "anchor", ground); // back on the ground before letting go: still tied
+        h.Tap("t5");
+        Assert.True(h.IsActive("t5"));
+
+        Drag(h, "anchor", ground + new Vector2(-1.5f, 0.3f));
+        h.Frame();
+        Assert.True(Interactable(h, "t5"));
+        h.Tap("t5");
+        Assert.False(h.IsActive("t5"));
+        AssertWinThenNext(h, 11, 0.2f + h.FrameSeconds, 1.7f);
+    }
+
+    [Fact]
+    public void Level11_more_time_flashes_the_mark_and_the_countdown_running_out_reloads()
+    {
+        var h = Open(11, (K.rungYN, 1));
+        h.Tap("no");
+        Assert.False(h.IsActive("red"));
+        h.Run(0.2f);
+        AssertFlash(h, "red", 1.1f);
+        Assert.Single(h.Vibrations);
+
+        h.Tap("t1");
+        h.Run(10f - h.Engine.Time.Now % 100 > 0 ? 9.5f : 0); // well into the last second
+        Assert.False(h.IsActive("red"));
+        h.Run(0.6f);
+        Assert.True(h.IsActive("red"));
+        Assert.Equal(2, h.Vibrations.Count);
+        h.Run(0.8f);
+        Assert.Equal("level11", h.SceneName);
+        Assert.True(h.IsActive("t1")); // a fresh scene
+        Assert.False(h.IsActive("red"));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void Level11_two_balloons_popped_in_one_frame_still_win_and_the_countdown_never_reloads_after()
+    {
+        var h = Open(11);
+        h.Tap("t1").Tap("t2");
+        Drag(h, "anchor", At(h, "zone") + new Vector2(-1.5f, 0.3f));
+        h.Frame();
+        Vector2 a = h.ScreenOf("t3"), b = h.ScreenOf("t5");
+        h.Tap("t4");
+        h.Down(0, a).Down(1, b).Frame().Up(0, a).Up(1, b).Frame();
+        Assert.False(h.IsActive("t3"));
+        Assert.False(h.IsActive("t5"));
+        h.Run(12f);
+        Assert.True(h.IsActive("pannel"));
+        Assert.Equal("level11", h.SceneName);
+        Assert.False(h.IsActive("red"));
+    }
+
+    [Theory]
+    [InlineData(10f, "10")]
+    [InlineData(9.5f, "10")]
+    [InlineData(8.5f, "8")]
+    [InlineData(8.51f, "9")]
+    [InlineData(-0.3f, "0")]
+    [InlineData(-0.5f, "0")]
+    [InlineData(-1.5f, "-2")]
+    public void Level11_countdown_shows_the_nearest_second_halves_to_even(float left, string shown)
+        => Assert.Equal(shown, rule11a.Shown(left));
+
+    [Theory]
+    [InlineData(7, true, true)]
+    [InlineData(7, false, false)]
+    [InlineData(6, true, false)]
+    [InlineData(8, true, false)]
+    [InlineData(-7, true, false)]
+    public void Level12_only_seven_after_a_shake_is_right(int count, bool shaken, bool right)
+        => Assert.Equal(right, rule12.IsRight(count, shaken));
+
+    [Fact]
+    public void Level12_seven_is_wrong_until_the_tree_is_shaken_and_right_after()
+    {
+        var h = Open(12, (K.rungYN, 1));
+        for (int i = 0; i < 8; i++) h.Tap("upNe");
+        h.Tap("downNe");
+        Assert.Equal("7", h.Get("textbox").GetComponent<Engine.UI.Text>()!.Value);
+        h.Tap("checkne");
+        Assert.Single(h.Vibrations);
+        AssertFlash(h, "red", 1f);
+
+        Assert.False(h.IsActive("gamene"));
+        h.Shake(0.3f);
+        Assert.True(h.IsActive("gamene"));
+        Assert.Equal(h.FramesFor(0.3f), Count(h, "falling")); // once in every shaking frame
+        h.Tap("checkne");
+        AssertWinThenNext(h, 12, 0.2f, 1.8f);
+    }
+
+    [Fact]
+    public void Level13_the_iron_flashes_at_once_and_neither_wins()
+    {
+        var h = Open(13, (K.rungYN, 1));
+        h.Tap("falsene");
+        Assert.Single(h.Vibrations);
+        AssertFlash(h, "red", 1f);
+        h.Tap("dungne");
+        AssertWinThenNext(h, 13, 0.1f, 1.9f);
+    }
+}
