@@ -3,6 +3,7 @@ using Engine.Headless;
 using Engine.UI;
 using Game.Levels.Frame;
 using Game.Levels.PartOne;
+using Game.Settings;
 using Game.Tests.Pieces;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -27,6 +28,29 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         h.Tap("NextLevel").Frame();
         Assert.Equal("level" + (n + 1), h.SceneName);
         Assert.Empty(h.Errors);
+    }
+
+    public static TheoryData<string> TextIds()
+    {
+        var ids = new TheoryData<string>();
+        for (int n = 41; n <= 50; n++)
+            foreach (var s in new[] { "caption", "hint1", "hint2" }) ids.Add($"level{n}.{s}");
+        foreach (var s in new[] { "level41.drop", "level42.bonus", "level42.received", "level42.gotKey", "level46.food",
+                     "level46.coins", "level48.check", "level50.copy", "level50.copied" })
+            ids.Add(s);
+        return ids;
+    }
+
+    [Theory]
+    [MemberData(nameof(TextIds))]
+    public void Every_text_of_these_levels_is_in_all_three_languages(string id)
+    {
+        foreach (var lang in new[] { "en", "vi", "zh" })
+        {
+            var table = new Dictionary<string, string>();
+            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
+            Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
+        }
     }
 
     [Theory]
@@ -69,6 +93,12 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     [InlineData(-0.6f, "-1")]
     public void Level42_the_counter_shows_whole_numbers_rounded_half_to_even(float value, string shown)
         => Assert.Equal(shown, rule42a.Shown(value));
+
+    [Theory]
+    [InlineData(14.6f, false)]
+    [InlineData(14.999f, false)]
+    [InlineData(15f, true)]
+    public void Level42_the_key_goes_by_the_unrounded_counter(float counter, bool reached) => Assert.Equal(reached, rule42a.Reached(counter));
 
     [Fact]
     public void Level42_twelve_wins_and_one_flashes()
@@ -115,6 +145,28 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         Assert.Equal("-1", Shown(h, "textboxx"));
         h.Run(2f);
         Assert.Equal("-5", Shown(h, "textboxx"));
+    }
+
+    [Fact]
+    public void Level43_a_wrong_pole_sends_the_animal_back_and_both_at_home_win()
+    {
+        var h = Open(43);
+        var penguin = At(h, "penguin");
+        h.DragWorld(penguin, At(h, "northSpot"));
+        Assert.Equal(penguin, At(h, "penguin"));
+        Assert.Contains("wrong", h.Sounds);
+        h.DragWorld(penguin, At(h, "southSpot"));
+        Assert.Equal(At(h, "southSpot"), At(h, "penguin"));
+        h.Run(3f);
+        Assert.False(h.IsActive("stick"));
+        h.DragWorld(At(h, "polarbear"), At(h, "northSpot"));
+        h.Run(0.15f);
+        Assert.True(h.IsActive("stick"));
+        h.Run(2.6f);
+        Assert.True(h.IsActive("pannel"));
+        h.Tap("NextLevel").Frame();
+        Assert.Equal("level44", h.SceneName);
+        Assert.Empty(h.Errors);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public class LevelTenToFourteenTests : LevelPlayTest
     public void Level11_the_fifth_balloon_pops_only_once_its_anchor_is_dragged_off_the_ground_and_let_go()
     {
         var h = Open(11);
-        Assert.Equal("10", h.Get("textbox").GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal("10", h.Get("textbox1").GetComponent<Engine.UI.Text>()!.Value);
         PopFree(h);
         for (int i = 1; i <= 4; i++) Assert.False(h.IsActive("t" + i));
         h.Tap("t5");
@@ -62,7 +62,7 @@ public class LevelTenToFourteenTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level11_more_time_flashes_the_mark_and_the_countdown_running_out_reloads()
+    public void Level11_more_time_flashes_the_mark()
     {
         var h = Open(11, (K.rungYN, 1));
         h.Tap("no");
@@ -70,13 +70,18 @@ public class LevelTenToFourteenTests : LevelPlayTest
         h.Run(0.2f);
         AssertFlash(h, "red", 1.1f);
         Assert.Single(h.Vibrations);
+    }
 
+    [Fact]
+    public void Level11_the_countdown_running_out_shows_the_mark_and_reloads()
+    {
+        var h = Open(11, (K.rungYN, 1));
         h.Tap("t1");
-        h.Run(10f - h.Engine.Time.Now % 100 > 0 ? 9.5f : 0); // well into the last second
+        h.Run(9.5f);
         Assert.False(h.IsActive("red"));
         h.Run(0.6f);
         Assert.True(h.IsActive("red"));
-        Assert.Equal(2, h.Vibrations.Count);
+        Assert.Single(h.Vibrations);
         h.Run(0.8f);
         Assert.Equal("level11", h.SceneName);
         Assert.True(h.IsActive("t1")); // a fresh scene
@@ -85,16 +90,14 @@ public class LevelTenToFourteenTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level11_two_balloons_popped_in_one_frame_still_win_and_the_countdown_never_reloads_after()
+    public void Level11_a_balloon_counts_once_even_under_two_fingers_so_the_win_stands()
     {
         var h = Open(11);
-        h.Tap("t1").Tap("t2");
+        PopFree(h);
         Drag(h, "anchor", At(h, "zone") + new Vector2(-1.5f, 0.3f));
         h.Frame();
-        Vector2 a = h.ScreenOf("t3"), b = h.ScreenOf("t5");
-        h.Tap("t4");
+        Vector2 a = h.ScreenOf("t5"), b = a + new Vector2(30, 30);
         h.Down(0, a).Down(1, b).Frame().Up(0, a).Up(1, b).Frame();
-        Assert.False(h.IsActive("t3"));
         Assert.False(h.IsActive("t5"));
         h.Run(12f);
         Assert.True(h.IsActive("pannel"));
@@ -128,7 +131,7 @@ public class LevelTenToFourteenTests : LevelPlayTest
         var h = Open(12, (K.rungYN, 1));
         for (int i = 0; i < 8; i++) h.Tap("upNe");
         h.Tap("downNe");
-        Assert.Equal("7", h.Get("textbox").GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal("7", h.Get("textbox1").GetComponent<Engine.UI.Text>()!.Value);
         h.Tap("checkne");
         Assert.Single(h.Vibrations);
         AssertFlash(h, "red", 1f);

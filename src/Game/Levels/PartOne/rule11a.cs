@@ -49,16 +49,16 @@ public sealed class rule11a : Behaviour
 
     protected override void OnFrame()
     {
-        // At least five rather than exactly five: two balloons popped in one frame (two fingers) would step over
-        // five, miss the win and let the countdown reload a level the player has won.
-        if (dem >= Balloons && !check)
+        // Exactly five, and every call counts: the scene lets each balloon be popped once (its button hides with
+        // it), so the count can never pass five and no time-out can follow a win.
+        if (dem == Balloons && !check)
         {
             check = true;
             Run(sinhra());
         }
         timestart -= Time.DeltaTime;
         if (textbox != null) textbox.Value = Shown(timestart);
-        if (timestart < 0 && !ts && dem < Balloons)
+        if (timestart < 0 && !ts && dem != Balloons)
         {
             ts = true;
             timestart = 0;

@@ -46,8 +46,11 @@ public sealed class rule42a() : OutcomeScript(OutcomeCard.Rule)
     {
         if (!checkk) demm -= RunDown * Time.DeltaTime;
         Show();
-        if (demm >= Goal && Prefs.GetInt(nhanck) == 0) Grant();
+        if (Reached(demm) && Prefs.GetInt(nhanck) == 0) Grant();
     }
+
+    /// <summary>The unrounded counter decides: 14.6 shows 15 but has not reached the goal.</summary>
+    public static bool Reached(float counter) => counter >= Goal;
 
     void Grant()
     {

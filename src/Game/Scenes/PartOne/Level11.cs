@@ -25,7 +25,7 @@ public static class Level11
     {
         var lv = LevelKit.Level(b, PartKind.One, "level11.caption", "Pop all 5 balloons before the time runs out!");
         var o = lv.Outcomes;
-        var clock = Ui.PlainText(b, "textbox", lv.Canvas, 0, 500, 300, 140, "", 96);
+        var clock = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 500, 300, 140, "", 96);
 
         var ground = LevelProps.Zone(b, "zone", 1.3f, -2.6f, ArtCatalog.Card, new(1.6f, 1.1f), null, Color.Hex("#6b5a45ff"));
         var script = b.Add<rule11a>(ground, r =>

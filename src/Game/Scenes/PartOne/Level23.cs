@@ -8,7 +8,8 @@ namespace Game.Scenes.PartOne;
 
 /// <summary>
 /// Level 23: how many legs are on the farm? Three hens have six, but the farmer standing with them has two more:
-/// 8 wins, and the 6 that counts only the hens flashes the mark.
+/// 8 wins, and the 6 that counts only the hens flashes the mark. The counter is "textbox1": the HUD's key balance
+/// already holds the name "textbox".
 /// </summary>
 [LevelScene("level23")]
 public static class Level23
@@ -21,7 +22,7 @@ public static class Level23
         for (int i = 0; i < farm.Length; i++)
             Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 200, 200, ArtCatalog.Current, label: farm[i],
                 color: Color.Hex("#f6e7c1ff"));
-        var count = Ui.PlainText(b, "textbox", lv.Canvas, 0, -200, 300, 200, "0", 120);
+        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -200, 300, 200, "0", 120);
         var script = b.Add<RULE23A>(lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);

@@ -20,7 +20,7 @@ public static class Level28
         var o = lv.Outcomes;
         var c = lv.Canvas;
         Ui.Image(b, "bear", c, -260, 330, 300, 300, ArtCatalog.Card, label: "🧸 48");
-        var money = Ui.PlainText(b, "textbox", c, 260, 330, 300, 160, "0", 100);
+        var money = Ui.PlainText(b, "textbox1", c, 260, 330, 300, 160, "0", 100);
         var script = b.Add<rule28a>(c, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);

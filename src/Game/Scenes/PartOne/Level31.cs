@@ -36,7 +36,7 @@ public static class Level31
             "Drag the basket over 6 good apples within 35 seconds. A wormy apple means one more to catch!");
         var o = lv.Outcomes;
         Ui.Text(b, "left", lv.Canvas, -120, 470, 300, 90, "level31.left", "Apples to catch:", 40);
-        var count = Ui.PlainText(b, "textbox", lv.Canvas, 120, 470, 160, 90, "6", 64);
+        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 120, 470, 160, 90, "6", 64);
 
         var basket = LevelProps.Piece<MekkoMoveOnly>(b, "basket", 0, Lane, RiddleArt31.Box, 0.9f, "🧺",
             Color.Hex("#c8965aff"), sorting: 8);

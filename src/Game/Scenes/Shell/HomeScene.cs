@@ -22,6 +22,9 @@ public static class HomeScene
 {
     public static void Build(SceneBuilder b)
     {
+        // The music object comes first: it switches sound and vibration on when it starts, and the switches'
+        // icons, which read those keys when they start, must see that.
+        MenuKit.MusicObject(b);
         LevelKit.Camera(b);
         var canvas = LevelKit.Canvas(b);
         var controller = b.Object("controller");
@@ -29,7 +32,6 @@ public static class HomeScene
         var newGame = b.Add<CONTROLLERNEWGAME>(controller);
         var play = b.Add<levelManager>(controller);
         var toMenu = b.Add<voPart1>(controller);
-        MenuKit.MusicObject(b);
         b.Add<notify>(b.Object("notify"));
 
         // Default page: Play and the ways into the menus.
@@ -93,7 +95,7 @@ public static class HomeScene
         {
             o.thisne = thisne;
             o.anim = MenuKit.Leaving(b, thisne, "vao");
-            o.anim2 = MenuKit.Leaving(b, aboutButton, "ss", 0.4f);
+            o.anim2 = MenuKit.Pulse(b, aboutButton, "ss");
             o.shot = audio; o.ting = GameClips.Click;
         });
         Ui.ButtonOf(aboutButton).Wire(overlay.hien);

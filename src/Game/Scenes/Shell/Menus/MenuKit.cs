@@ -48,6 +48,16 @@ public static class MenuKit
         return anim;
     }
 
+    /// <summary>A button's animator that gives one small pulse once <paramref name="flag"/> is true.</summary>
+    public static Animator Pulse(SceneBuilder b, SceneObject o, string flag)
+    {
+        var stay = new AnimClip("stay", 0.01f);
+        var pulse = new AnimClip("pulse", 0.4f).Track(AnimProperty.Scale, "", (0, 1), (0.2f, 0.8f), (0.4f, 1));
+        var controller = new AnimController().Param(flag).State("stay", stay).State("pulse", pulse)
+            .Go("stay", "pulse", null, new AnimCondition(flag, AnimTest.IsTrue));
+        return b.Add<Animator>(o, a => a.Controller = controller);
+    }
+
     /// <summary>
     /// A switch shown as two buttons in one place, the "on" one and the "off" one; the script shows one of them.
     /// Pressing the shown one calls its operation.
