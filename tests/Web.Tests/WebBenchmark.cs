@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json;
 using Web.Tests.Support;
 using Xunit.Abstractions;
 
@@ -35,24 +36,27 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         await using (var g = await browser.OpenAsync())
         {
             await g.LoadAsync();
-            Print($"home: median engine + draw {await MedianFrameAsync(g):F3} ms a frame (engine alone {await g.Page.EvaluateAsync<double>("window.gameStats().medianEngineMs"):F3} ms; aim < 2 ms)");
+            Print($"home: {await FrameFiguresAsync(g)} (aim < 2 ms)");
             var play = GamePage.Button(await g.StateAsync(), "Play");
             if (play != null)
             {
                 await g.TapAsync(play.Value);
                 await g.WaitForAsync("window.gameState().scene !== 'home'", "the scene after Play");
                 var scene = (await g.StateAsync()).GetProperty("scene").GetString();
-                Print($"{scene}: median engine + draw {await MedianFrameAsync(g):F3} ms a frame (engine alone {await g.Page.EvaluateAsync<double>("window.gameStats().medianEngineMs"):F3} ms)");
+                Print($"{scene}: {await FrameFiguresAsync(g)}");
             }
         }
     }
 
-    static async Task<double> MedianFrameAsync(GamePage g)
+    /// <summary>Medians over the last 240 frames of this scene: engine plus draw, the engine alone, and a drawing.</summary>
+    static async Task<string> FrameFiguresAsync(GamePage g)
     {
-        // The page keeps the last 240 frames' costs: wait for a full window of this scene's frames.
         int start = await g.Page.EvaluateAsync<int>("window.gameStats().frames");
         await g.WaitForAsync($"window.gameStats().frames >= {start + 240}", "240 frames", 60_000);
-        return await g.Page.EvaluateAsync<double>("window.gameStats().medianFrameMs");
+        var s = await g.Page.EvaluateAsync<JsonElement>("window.gameStats()");
+        static string Ms(JsonElement e) => e.ValueKind == JsonValueKind.Number ? e.GetDouble().ToString("F2") : "-";
+        return $"median engine + draw {Ms(s.GetProperty("medianFrameMs"))} ms a frame (engine alone {Ms(s.GetProperty("medianEngineMs"))} ms; " +
+               $"a drawing {Ms(s.GetProperty("medianDrawMs"))} ms; {s.GetProperty("drawn").GetInt32()} of {s.GetProperty("frames").GetInt32()} frames drawn: a still picture is not redrawn)";
     }
 
     /// <summary>Every file a first visit downloads (the service worker fetches them all), raw and compressed.</summary>

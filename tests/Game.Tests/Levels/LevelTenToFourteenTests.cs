@@ -154,4 +154,66 @@ public class LevelTenToFourteenTests : LevelPlayTest
         h.Tap("dungne");
         AssertWinThenNext(h, 13, 0.1f, 1.9f);
     }
+
+    static void Line(HeadlessHost h, params string[] bodies)
+    {
+        for (int i = 0; i < bodies.Length; i++) h.DragWorld(At(h, bodies[i]), At(h, "slot" + (i + 1)));
+    }
+
+    [Fact]
+    public void Level14_the_sizes_as_drawn_fail_and_reload()
+    {
+        var h = Open(14);
+        Line(h, "sun", "moon", "earth");
+        Assert.Equal(At(h, "slot3"), At(h, "earth"));
+        h.Run(0.15f);
+        Assert.True(h.IsActive("red"));
+        Assert.False(h.IsActive("stick"));
+        h.Run(3.5f);
+        Assert.Equal("level14", h.SceneName);
+        Assert.False(h.IsActive("red"));
+        Assert.NotEqual(At(h, "slot3"), At(h, "earth"));
+    }
+
+    [Fact]
+    public void Level14_moon_earth_sun_wins()
+    {
+        var h = Open(14);
+        var earth = At(h, "earth");
+        h.DragWorld(earth, new Vector2(0, 0.8f)); // let go away from the slots: back to its start
+        Assert.Equal(earth, At(h, "earth"));
+        Line(h, "moon", "earth", "sun");
+        h.Run(0.15f);
+        Assert.True(h.IsActive("stick"));
+        h.Run(2.6f);
+        Assert.True(h.IsActive("pannel"));
+        Assert.False(h.IsActive("red"));
+        h.Tap("NextLevel").Frame();
+        Assert.Equal("level15", h.SceneName);
+        Assert.Empty(h.Errors);
+    }
+
+    public static TheoryData<string> TextIds()
+    {
+        var ids = new TheoryData<string>();
+        for (int n = 10; n <= 19; n++)
+            foreach (var s in new[] { "caption", "hint1", "hint2" }) ids.Add($"level{n}.{s}");
+        foreach (var s in new[] { "level10.lullaby", "level10.lights", "level11.more", "level12.check", "level13.iron", "level13.same",
+            "level15.one", "level15.twelve", "level16.open", "level16.message1", "level16.message2", "level16.message3",
+            "level16.message4", "level17.squeeze" })
+            ids.Add(s);
+        return ids;
+    }
+
+    [Theory]
+    [MemberData(nameof(TextIds))]
+    public void Every_text_of_levels_10_to_19_is_in_all_three_languages(string id)
+    {
+        foreach (var lang in new[] { "en", "vi", "zh" })
+        {
+            var table = new Dictionary<string, string>();
+            Game.Settings.I18n.Parse(new Game.Settings.EmbeddedTexts().Load("I18n/" + lang)!, table);
+            Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
+        }
+    }
 }

@@ -121,12 +121,17 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
         Assert.Equal(0f, body.GravityScale);
         Assert.InRange(At(h, "mekko").Y, -1.7f, -1.5f); // on the ground
         var window = At(h, "window");
-        Drag(h, "mekko", window);
         Drag(h, "mekko", window + new Vector2(-1.6f, 0.3f));
-        Assert.InRange(At(h, "mekko").Y, -0.1f, 0.1f); // weightless: it stays where it was left
+        Assert.InRange(At(h, "mekko").Y, -0.1f, 0.1f); // weightless: he stays where he was left
         Drag(h, "mekko", window);
-        AssertWinThenNext(h, 32, 0f, 1.7f);
+        Assert.True(h.IsActive("stick"));
+        Drag(h, "mekko", window + new Vector2(-1.6f, 0.3f));
+        Drag(h, "mekko", window); // a second entry starts nothing
+        h.Run(1.7f);
+        Assert.True(h.IsActive("pannel"));
         Assert.Single(h.Sounds, "tick");
+        h.Tap("NextLevel").Frame();
+        Assert.Equal("level33", h.SceneName);
     }
 
     [Theory]
@@ -262,5 +267,60 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
         h.Run(1.2f);
         Assert.False(h.IsActive("red"));
         AssertWinThenNext(h, 40, 0f, 1.7f);
+    }
+
+    /// <summary>A pointer drag of a slot piece, dropped a little off the point so the slot's reach is used.</summary>
+    static void Drop(HeadlessHost h, string piece, Vector2 at) => h.DragWorld(At(h, piece), at + new Vector2(0.1f, -0.1f), 0.2f);
+
+    [Fact]
+    public void Level35_smallest_to_biggest_with_the_sun_last_wins()
+    {
+        var h = Open(35);
+        Drop(h, "sun", new(Level35.SlotX(0), Level35.SlotRow + 1.5f)); // near no slot: back to the sky
+        Assert.Equal(new Vector2(1.9f, 2.1f), At(h, "sun"));
+        string[] order = ["ant", "cat", "elephant", "sun"];
+        for (int i = 0; i < 4; i++) Drop(h, order[i], new(Level35.SlotX(i), Level35.SlotRow));
+        Assert.True(h.IsActive("finishManager"));
+        h.Run(0.15f);
+        Assert.True(h.IsActive("stick"));
+        h.Run(2.6f);
+        Assert.True(h.IsActive("pannel"));
+        h.Tap("NextLevel").Frame();
+        Assert.Equal("level36", h.SceneName);
+    }
+
+    [Fact]
+    public void Level35_the_sun_first_fails_once_the_row_is_full_and_reloads()
+    {
+        var h = Open(35);
+        string[] order = ["sun", "ant", "cat", "elephant"];
+        for (int i = 0; i < 3; i++) Drop(h, order[i], new(Level35.SlotX(i), Level35.SlotRow));
+        h.Run(0.5f);
+        Assert.False(h.IsActive("red")); // judged only when every slot is filled
+        Drop(h, order[3], new(Level35.SlotX(3), Level35.SlotRow));
+        h.Run(0.15f);
+        Assert.True(h.IsActive("red"));
+        h.Run(3.6f);
+        Assert.False(h.IsActive("red"));
+        Assert.Equal(new Vector2(1.9f, 2.1f), At(h, "sun")); // reloaded
+    }
+
+    [Theory]
+    [InlineData("caterpillar", "chick", true)]
+    [InlineData("chick", "caterpillar", false)]
+    public void Level38_each_baby_to_its_mum(string toButterfly, string toHen, bool wins)
+    {
+        var h = Open(38);
+        Drop(h, toButterfly, At(h, "duck")); // the duck takes no baby
+        Assert.False(h.IsActive("finishManager") || h.IsActive("failManager"));
+        Drop(h, toButterfly, At(h, "blackTranObject1"));
+        Drop(h, toHen, At(h, "blackTranObject2"));
+        h.Run(0.15f);
+        Assert.Equal(wins, h.IsActive("stick"));
+        Assert.Equal(!wins, h.IsActive("red"));
+        if (!wins) return;
+        h.Run(2.6f);
+        h.Tap("NextLevel").Frame();
+        Assert.Equal("level39", h.SceneName);
     }
 }

@@ -67,7 +67,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level22_picking_from_the_tree_is_wrong_and_a_shake_drops_the_apple_for_good()
+    public void Level22_climbing_is_wrong_and_a_shake_drops_the_ball_for_good()
     {
         var h = Open(22);
         h.Tap("dungne").Run(0.3f);
@@ -116,7 +116,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
     [Theory]
     [InlineData("choosefail")]
     [InlineData("choosefail1")]
-    public void Level24_each_material_flashes_without_a_pulse(string button)
+    public void Level24_either_side_of_the_roof_flashes_without_a_pulse(string button)
     {
         var h = Open(24, (K.rungYN, 1));
         h.Tap(button).Frame();
@@ -125,7 +125,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level24_the_same_weight_wins()
+    public void Level24_roosters_lay_no_eggs()
     {
         var h = Open(24);
         h.Tap("chooseright");

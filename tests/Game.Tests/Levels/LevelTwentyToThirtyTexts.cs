@@ -6,8 +6,8 @@ public class LevelTwentyToThirtyTexts
 {
     static readonly string[] Extra =
     [
-        "level21.spin", "level21.stop", "level22.high", "level22.pick", "level22.take", "level23.ok", "level24.iron",
-        "level24.feathers", "level24.same", "level26.stop", "level27.rate", "level28.pay", "level29.yes", "level29.no",
+        "level21.spin", "level21.stop", "level22.high", "level22.pick", "level22.take", "level23.ok", "level24.left",
+        "level24.right", "level24.none", "level26.stop", "level27.rate", "level28.pay", "level29.yes", "level29.no",
         "level30.thirsty", "level30.pour",
     ];
 

@@ -5,8 +5,9 @@ namespace Game.Tests.Pieces;
 
 public class PieceTableTests
 {
+    // The piece classes proper; level scripts that are touch pieces themselves live with their levels.
     static readonly Type[] Classes = typeof(TouchPiece).Assembly.GetTypes()
-        .Where(t => t.IsSubclassOf(typeof(TouchPiece)) && !t.IsAbstract).ToArray();
+        .Where(t => t.IsSubclassOf(typeof(TouchPiece)) && !t.IsAbstract && t.Namespace == typeof(TouchPiece).Namespace).ToArray();
 
     static TouchPiece Make(Type t) => (TouchPiece)Activator.CreateInstance(t)!;
 

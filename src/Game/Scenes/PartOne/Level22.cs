@@ -9,8 +9,8 @@ using Game.Scenes.Kit;
 namespace Game.Scenes.PartOne;
 
 /// <summary>
-/// Level 22: get the apple. It hangs too high, so "Pick it" is wrong; shaking the phone shakes the tree, the apple
-/// drops into the grass, and only then does "Pick it up" take presses.
+/// Level 22: get the ball back from the tree. It is stuck too high, so "Climb up" is wrong; shaking the phone shakes
+/// the tree, the ball drops into the grass, and only then does "Pick it up" take presses.
 /// </summary>
 [LevelScene("level22")]
 public static class Level22
@@ -18,13 +18,13 @@ public static class Level22
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level22.caption",
-            "Get the apple! It hangs too high to reach. Shaking the phone shakes the tree.");
+            "Your ball is stuck high up in the tree. Get it back! Shaking the phone shakes the tree.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "trunk", 0, -0.6f, ArtCatalog.Card, new(0.6f, 3.2f), null, Color.Hex("#7a5230ff"));
         LevelProps.Picture(b, "crown", 0, 1.6f, ArtCatalog.Current, new(3.6f, 2.6f), "🌳", Color.Hex("#2f7d32ff"), sorting: 1);
         LevelProps.Picture(b, "grass", 0, -2.3f, ArtCatalog.Card, new(5.4f, 0.5f), null, Color.Hex("#4caf50ff"), sorting: 1);
-        var high = LevelProps.Picture(b, "g1", 0.9f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), "🍎", Color.Hex("#e0342bff"), sorting: 3);
-        var low = LevelProps.Picture(b, "g2", 1.3f, -2.1f, ArtCatalog.Current, new(0.6f, 0.6f), "🍎", Color.Hex("#e0342bff"),
+        var high = LevelProps.Picture(b, "g1", 0.9f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), "⚽", Color.Hex("#f4f4f4ff"), sorting: 3);
+        var low = LevelProps.Picture(b, "g2", 1.3f, -2.1f, ArtCatalog.Current, new(0.6f, 0.6f), "⚽", Color.Hex("#f4f4f4ff"),
             sorting: 3, active: false);
         var tooHigh = Ui.Text(b, "t11", lv.Canvas, 350, 560, 360, 90, "level22.high", size: 40);
         var redcross = Ui.Image(b, "redcross", o.red.Parent!, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
@@ -39,7 +39,7 @@ public static class Level22
         var take = Ui.Button(b, "dungne", lv.Canvas, 260, -700, 460, 160, "level22.take", script.dungne);
         script.t1 = Ui.ButtonOf(pick);
         script.t2 = Ui.ButtonOf(take);
-        // Out of reach until the apple has fallen.
+        // Out of reach until the ball has fallen.
         script.t2.Interactable = false;
     }
 }

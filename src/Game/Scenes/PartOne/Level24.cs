@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Levels.PartOne;
@@ -6,21 +7,22 @@ using Game.Scenes.Kit;
 namespace Game.Scenes.PartOne;
 
 /// <summary>
-/// Level 24: which is heavier, a kilogram of iron or a kilogram of feathers? Both weigh a kilogram: "The same"
-/// wins, and either material flashes the mark (without a pulse).
+/// Level 24: a rooster lays an egg on the ridge of a roof; which side does it roll down? Neither: roosters do not
+/// lay eggs. Both sides flash the mark (without a pulse); "Roosters don't lay eggs" wins.
 /// </summary>
 [LevelScene("level24")]
 public static class Level24
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level24.caption", "Which is heavier: 1 kg of iron or 1 kg of feathers?");
+        var lv = LevelKit.Level(b, PartKind.One, "level24.caption",
+            "A rooster lays an egg on the top of a roof. Which side does the egg roll down?");
         var o = lv.Outcomes;
-        Ui.Image(b, "iron", lv.Canvas, -250, 200, 320, 320, ArtCatalog.Card, label: "🔩 1 kg");
-        Ui.Image(b, "feathers", lv.Canvas, 250, 200, 320, 320, ArtCatalog.Card, label: "🪶 1 kg");
+        Ui.Image(b, "rooster", lv.Canvas, 0, 340, 220, 220, ArtCatalog.Current, label: "🐓", color: Color.Hex("#f6e7c1ff"));
+        Ui.Image(b, "house", lv.Canvas, 0, 60, 420, 320, ArtCatalog.Card, label: "🏠", color: Color.Hex("#f6e7c1ff"));
         var script = b.Add<rule24a>(lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
-        Ui.Button(b, "choosefail", lv.Canvas, -260, -300, 460, 160, "level24.iron", script.choosefail);
-        Ui.Button(b, "choosefail1", lv.Canvas, 260, -300, 460, 160, "level24.feathers", script.choosefail);
-        Ui.Button(b, "chooseright", lv.Canvas, 0, -500, 460, 160, "level24.same", script.chooseright);
+        Ui.Button(b, "choosefail", lv.Canvas, -260, -300, 460, 160, "level24.left", script.choosefail);
+        Ui.Button(b, "choosefail1", lv.Canvas, 260, -300, 460, 160, "level24.right", script.choosefail);
+        Ui.Button(b, "chooseright", lv.Canvas, 0, -500, 760, 160, "level24.none", script.chooseright);
     }
 }

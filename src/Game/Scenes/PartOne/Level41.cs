@@ -10,7 +10,7 @@ namespace Game.Scenes.PartOne;
 
 /// <summary>
 /// Level 41: drop the ball into the basket. The ball hangs over the puddle, so a plain drop lands on the left;
-/// only a phone tilted to the right at the moment of the drop lets the wind blow it over to the basket.
+/// only a phone tilted to the right at the moment of the drop gives it the push that carries it to the basket.
 /// </summary>
 [LevelScene("level41")]
 public static class Level41
@@ -26,12 +26,11 @@ public static class Level41
         var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Card, new(5.6f, 0.6f), null, ground);
         b.Add<Body>(floor, x => x.Kind = BodyKind.Static);
         b.Add<BoxCollider>(floor, c => c.Size = new(5.6f, 0.6f));
-        LevelProps.Picture(b, "wind", 1.6f, 2.2f, ArtCatalog.Card, new(1f, 0.6f), "🌬️", Color.Hex("#ffffff00"));
 
         var ball = LevelProps.Picture(b, "ball", -0.8f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), "⚽", Color.White, 4);
         var rb = b.Add<Body>(ball, x => { x.GravityScale = 0; x.Mass = 1; });
         b.Add<CircleCollider>(ball, c => c.Radius = 0.3f);
-        // The wind: strong enough to carry the ball past the middle during its fall of about one second.
+        // The tilt's push: strong enough to carry the ball past the middle during its fall of about one second.
         var force = b.Add<ConstantForce>(ball, f => { f.Force = new(6f, 0); f.Enabled = false; });
         var script = b.Add<rule41>(ball, r =>
         {

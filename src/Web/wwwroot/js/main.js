@@ -80,8 +80,15 @@ try {
 }
 
 let strings = [], generation = -1, last = 0, firstFrame = 0;
-const costs = new Float64Array(240), engineCosts = new Float64Array(240);
-let costCount = 0;
+const costs = new Float64Array(240), engineCosts = new Float64Array(240), drawCosts = new Float64Array(240);
+let costCount = 0, drawCount = 0;
+
+let lastFrame = new Float32Array(0), lastLen = -1;
+
+function same(a, b) {
+  for (let i = 0; i < a.length; i++) if (a[i] !== b[i] && !(a[i] !== a[i] && b[i] !== b[i])) return false;
+  return true;
+}
 
 function heap() {
   return runtime.localHeapViewF32 ? runtime.localHeapViewF32() : runtime.Module.HEAPF32;
@@ -98,7 +105,18 @@ function frame(now) {
   const f = heap(), base = addr >> 2;
   if (f[base + H.generation] !== generation) { generation = f[base + H.generation]; strings = []; }
   if (f[base + H.strings] > strings.length) strings.push(...game.Strings(strings.length).split('\0'));
-  painter.draw(f, base, strings);
+  // A still picture is not drawn again: saves the frame's dearest part, and a phone's battery.
+  const len = f[base + H.pointsAt] + 2 * f[base + H.points];
+  const view = f.subarray(base, base + len);
+  if (painter.dirty || len !== lastLen || !same(view, lastFrame)) {
+    if (lastFrame.length < len) lastFrame = new Float32Array(len * 2);
+    lastFrame.set(view);
+    lastLen = len;
+    painter.dirty = false;
+    const d0 = performance.now();
+    painter.draw(f, base, strings);
+    drawCosts[drawCount++ % drawCosts.length] = performance.now() - d0;
+  }
   costs[costCount++ % costs.length] = performance.now() - t0;
   if (!firstFrame) { firstFrame = performance.now(); performance.mark('first-frame'); }
 }
@@ -126,8 +144,11 @@ window.gameLocate = (name) => {
 window.gameStats = () => {
   const n = Math.min(costCount, costs.length);
   const sorted = Array.from(costs.subarray(0, n)).sort((a, b) => a - b);
-  const engine = Array.from(engineCosts.subarray(0, n)).sort((a, b) => a - b);
-  return { frames: costCount, medianFrameMs: n ? sorted[n >> 1] : null, medianEngineMs: n ? engine[n >> 1] : null, firstFrameMs: firstFrame || null };
+  const median = (a, count) => { const k = Math.min(count, a.length); return k ? Array.from(a.subarray(0, k)).sort((x, y) => x - y)[k >> 1] : null; };
+  return {
+    frames: costCount, drawn: drawCount, medianFrameMs: n ? sorted[n >> 1] : null,
+    medianEngineMs: median(engineCosts, costCount), medianDrawMs: median(drawCosts, drawCount), firstFrameMs: firstFrame || null,
+  };
 };
 
 if ('serviceWorker' in navigator && window.isSecureContext) {

@@ -34,6 +34,7 @@ export class Painter {
     const w = GAME_W * s, h = GAME_H * s;
     this.view = { left: (cw - w) / 2, top: (ch - h) / 2, width: w, height: h };
     this.scale = s * dpr; // device pixels per engine pixel
+    this.dirty = true; // a resized canvas is blank until drawn again
     this.onResize?.(this.view);
   }
 

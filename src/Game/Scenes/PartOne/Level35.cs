@@ -1,0 +1,65 @@
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Components.Slots;
+using Game.Levels.Frame;
+using Game.Levels.Frame.Props;
+using Game.Scenes.Kit;
+
+namespace Game.Scenes.PartOne;
+
+/// <summary>
+/// Level 35: order by real size, smallest first. The sun is drawn as a small dot in the sky, which tempts the
+/// first slot, but it is by far the biggest. No level script: the ordered slots judge once all four are full.
+/// </summary>
+[LevelScene("level35")]
+public static class Level35
+{
+    /// <summary>The pieces with their place in the order (slot k takes piece number k).</summary>
+    public static readonly (string name, int number, float x, float y, float size, string glyph)[] Pieces =
+    [
+        ("sun", 4, 1.9f, 2.1f, 0.55f, "☀"),
+        ("elephant", 3, -1.6f, 1.2f, 0.95f, "🐘"),
+        ("ant", 1, 1.2f, 0.3f, 0.8f, "🐜"),
+        ("cat", 2, -0.3f, -0.3f, 0.8f, "🐈"),
+    ];
+
+    public const float SlotRow = -1.9f;
+
+    public static float SlotX(int index) => -2.1f + 1.4f * index;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level35.caption",
+            "Put them in order of their real size, from the smallest to the biggest.");
+        var o = lv.Outcomes;
+        var slots = new Transform[4];
+        for (int i = 0; i < 4; i++)
+        {
+            var slot = LevelProps.Picture(b, "slot" + (i + 1), SlotX(i), SlotRow, RiddleArt31.Box, new(1.1f, 1.1f),
+                (i + 1).ToString(), Color.Hex("#ffffff30"), 1);
+            slots[i] = slot.Transform;
+        }
+        LevelProps.Picture(b, "smallToBig", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), "🔹 ➜ 🔷", Color.Hex("#00000000"), 1);
+
+        var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
+        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
+        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
+        b.Add<mdragProcedure>(b.Object("mdragProcedure"), m =>
+        {
+            m.blackTrans = slots; m.audiosut = o.audiosut; m.Aaudio = GameClips.Click;
+            m.finishManager = finish; m.failManager = fail;
+        });
+        foreach (var (name, number, x, y, size, glyph) in Pieces)
+        {
+            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), glyph,
+                name == "sun" ? Color.Hex("#ffd23fff") : Color.Hex("#ffffff40"), 5);
+            b.Add<BoxCollider>(piece, c => c.Size = new(System.MathF.Max(size, 0.7f), System.MathF.Max(size, 0.7f)));
+            // The piece stays where it is let go; the slots then take it when it lies close to one.
+            b.Add<dragProcedure>(piece, p => { p.number = number; p.pigPlace = piece.Transform; });
+        }
+    }
+}
