@@ -81,6 +81,21 @@ public class LevelFifteenToNineteenTests : LevelPlayTest
         Assert.Equal(6, Count(h, "tap"));
     }
 
+    [Theory]
+    [InlineData("chonDung", true)]  // three presses over 1.6 s: inside the right button's 2 s
+    [InlineData("chonSai", false)]  // but outside the wrong button's 1.5 s
+    public void Level18_each_button_has_its_own_window(string button, bool ends)
+    {
+        var h = Open(18);
+        for (int i = 0; i < 3; i++)
+        {
+            if (i > 0) h.Run(0.8f - 2 * h.FrameSeconds);
+            h.Tap(button);
+        }
+        h.Run(0.15f);
+        Assert.Equal(ends, h.IsActive(button == "chonDung" ? "stick" : "red"));
+    }
+
     [Fact]
     public void Level18_six_quick_taps_on_the_boy_wake_him_once()
     {

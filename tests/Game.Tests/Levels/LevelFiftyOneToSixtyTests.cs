@@ -28,11 +28,18 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         return h.IsActive(name);
     }
 
+    /// <summary>A press of a wrong answer: the mark shows in the next frame and hides after a second.</summary>
+    static void AssertWrongPress(HeadlessHost h, string button)
+    {
+        h.Tap(button).Frame();
+        AssertFlash(h, "red", 1f);
+    }
+
     /// <summary>The wrong mark shows, the level reloads once <paramref name="f1"/> has passed, and the fresh scene has no mark.</summary>
     static void AssertReload(HeadlessHost h, string name, float f1 = 1f)
     {
         var before = h.Get(name);
-        Assert.True(h.IsActive("red"));
+        Assert.True(RunUntilActive(h, "red", 0.1f));
         h.Run(f1 + 0.05f);
         Assert.NotSame(before, h.Get(name));
         Assert.False(h.IsActive("red"));
@@ -40,19 +47,16 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level51_the_sun_counts_only_once_pinched_past_the_band_and_stays_counted_after_the_fingers_lift()
+    public void Level51_Done_counts_only_once_pinched_past_the_band_and_stays_counted_after_the_fingers_lift()
     {
         var h = Open(51);
-        h.Tap("chooseright");
-        AssertFlash(h, "red", 1f);
-        Pinch(h, "sun", 0.3f, 1.9f, 2);
-        h.Tap("chooseright");
-        AssertFlash(h, "red", 1f);
-        Pinch(h, "sun", 0.3f, 1.9f, 3);
+        AssertWrongPress(h, "chooseright");
+        Pinch(h, "ant", 0.3f, 1.9f, 2);
+        AssertWrongPress(h, "chooseright");
+        Pinch(h, "ant", 0.3f, 1.9f, 3);
         // Stopped one step past the upper bound, however far the fingers spread.
-        Assert.InRange(ScaleX(h, "sun"), phongto51a.Upper, phongto51a.Upper + 0.03f);
-        h.Tap("choosefail");
-        AssertFlash(h, "red", 1f);
+        Assert.InRange(ScaleX(h, "ant"), phongto51a.Upper, phongto51a.Upper + 0.03f);
+        AssertWrongPress(h, "choosefail");
         h.Tap("chooseright");
         AssertWinThenNext(h, 51, 0f, 1.7f);
     }
@@ -61,8 +65,8 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
     public void Level51_pinching_in_stops_one_step_below_the_lower_bound()
     {
         var h = Open(51);
-        Pinch(h, "sun", 1.9f, 0.1f, 2);
-        Assert.InRange(ScaleX(h, "sun"), phongto51a.Lower - 0.03f, phongto51a.Lower);
+        Pinch(h, "ant", 1.9f, 0.1f, 2);
+        Assert.InRange(ScaleX(h, "ant"), phongto51a.Lower - 0.03f, phongto51a.Lower);
     }
 
     [Theory]
@@ -88,8 +92,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
     public void Level53_iron_and_feathers_flash_the_mark(string button)
     {
         var h = Open(53);
-        h.Tap(button);
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, button);
     }
 
     [Fact]
@@ -162,22 +165,34 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
     public void Level56_ON_upright_and_NO_upright_flash_while_NO_upside_down_wins_once()
     {
         var h = Open(56);
-        h.Tap("sairoi");
-        AssertFlash(h, "red", 1f);
-        h.Tap("dung");
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "sairoi");
+        AssertWrongPress(h, "dung");
         h.Tilt(UpsideDown).Frame();
         h.Tap("dung");
         Assert.False(h.IsActive("red"));
         h.Run(0.1f);
-        h.Tap("dung"); // after the win has begun, the same press is wrong
+        h.Tap("dung").Frame(); // after the win has begun, the same press is wrong
         Assert.True(h.IsActive("red"));
         h.Upright();
         AssertWinThenNext(h, 56, 0f, 1.7f);
     }
 
+    [Theory]
+    [InlineData(0.95f, false)] // exactly at the threshold is not upside down
+    [InlineData(0.96f, true)]
+    [InlineData(-1f, false)]
+    public void Level56_NO_counts_only_while_the_phone_reads_upside_down(float y, bool wins)
+    {
+        var h = Open(56);
+        h.Tilt(new Vector3(0, y, 0.2f)).Frame();
+        h.Tap("dung").Frame();
+        Assert.Equal(!wins, h.IsActive("red"));
+        h.Run(0.1f);
+        Assert.Equal(wins, h.IsActive("stick"));
+    }
+
     [Fact]
-    public void Level57_holding_a_toy_pauses_the_hug_and_a_hug_of_two_and_a_half_seconds_calms_the_baby()
+    public void Level57_holding_a_toy_pauses_the_hug_lifting_there_ends_it_and_a_hug_of_two_and_a_half_seconds_calms_the_baby()
     {
         var h = Open(57);
         var baby = h.Get("baby").GetComponent<rule57a>()!;
@@ -187,18 +202,22 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         float held = baby.HeldSeconds;
         Assert.InRange(held, 1.1f, 1.3f);
         h.Move(0, h.ScreenOfWorld(toy)).Frame(); // the finger wanders onto a toy, which takes it
+        held = baby.HeldSeconds;
         h.Run(2f);
         Assert.Equal(held, baby.HeldSeconds, 3);
         Assert.False(h.IsActive("t50"));
         h.Up(0, h.ScreenOfWorld(toy)).Frame();
+        h.Run(2f); // lifted over the toy: the hug is over, not running on with no finger down
+        Assert.False(h.IsActive("t50"));
+        Assert.False(baby.hln);
 
         h.Hold("baby", rule57a.HoldSeconds + 0.1f);
         Assert.True(h.IsActive("t50"));
         Assert.False(h.IsActive("t51"));
         Assert.False(h.IsActive("stick"));
-        h.Run(1.4f);
+        h.Run(1.2f);
         Assert.False(h.IsActive("stick"));
-        AssertWinThenNext(h, 57, 0.1f, 1.7f);
+        AssertWinThenNext(h, 57, 0.3f, 1.7f);
     }
 
     static void BothEnds(HeadlessHost h, string first = "rb1", string second = "rb2")
@@ -208,13 +227,13 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
     public void Level58_two_fingers_on_the_wire_ends_and_a_third_on_the_switch_light_the_bulb()
     {
         var h = Open(58);
-        h.Tap("chooseright");
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "chooseright");
         BothEnds(h, "rb2", "rb1");
         var at = h.ScreenOf("chooseright");
         h.Down(2, at).Frame().Up(2, at).Frame();
         Assert.Equal(RiddleArt51.BulbOn, h.Get("bulb").GetComponent<SpriteRenderer>()!.Sprite);
         Assert.False(h.IsActive("red"));
+        h.Up(1, h.ScreenOf("rb1")).Frame().Up(0, h.ScreenOf("rb2")).Frame();
         AssertWinThenNext(h, 58, 0f, 1.7f);
     }
 
@@ -228,7 +247,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         int a = firstFingerUp ? 0 : 1, b = 1 - a;
         h.Up(a, h.ScreenOf(a == 0 ? "rb1" : "rb2")).Frame();
         h.Up(b, h.ScreenOf(b == 0 ? "rb1" : "rb2")).Frame();
-        h.Tap("chooseright");
+        h.Tap("chooseright").Frame();
         Assert.Equal(wins, !h.IsActive("red"));
         Assert.Equal(wins, h.Get("bulb").GetComponent<rule58a>()!.Armed);
     }
@@ -246,8 +265,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
     public void Level60_squeezing_the_card_through_zero_turns_it_round_and_wins()
     {
         var h = Open(60);
-        h.Tap("choosefail");
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "choosefail");
         Pinch(h, "card", 0.3f, 1.9f, 2); // spreading changes nothing
         Assert.Equal(1f, ScaleX(h, "card"));
         Pinch(h, "card", 1.9f, 0.1f, 5);

@@ -125,6 +125,21 @@ public class LevelTenToFourteenTests : LevelPlayTest
     public void Level12_only_seven_after_a_shake_is_right(int count, bool shaken, bool right)
         => Assert.Equal(right, rule12.IsRight(count, shaken));
 
+    [Theory]
+    [InlineData(3f, false)]     // |a|² exactly 10
+    [InlineData(3.01f, true)]
+    public void Level12_the_shake_must_pass_ten(float sideways, bool shaken)
+    {
+        var h = Open(12);
+        for (int i = 0; i < 7; i++) h.Tap("upNe");
+        h.Tilt(new Vector3(sideways, -1, 0)).Frame().Upright().Frame();
+        Assert.Equal(shaken, h.IsActive("gamene"));
+        h.Tap("checkne");
+        Assert.Equal(!shaken, h.IsActive("red"));
+        h.Run(0.25f);
+        Assert.Equal(shaken, h.IsActive("stick"));
+    }
+
     [Fact]
     public void Level12_seven_is_wrong_until_the_tree_is_shaken_and_right_after()
     {

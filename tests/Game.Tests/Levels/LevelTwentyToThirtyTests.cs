@@ -37,6 +37,21 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         AssertWinThenNext(h, 20, 0.1f, 2f);
     }
 
+    [Fact]
+    public void Levels_20_and_25_without_their_pieces_never_win_and_keep_running()
+    {
+        var h = new PieceRig().With(b =>
+        {
+            var (stick, pannel, _) = PieceRig.Outcomes(b);
+            var o = b.Object("level");
+            b.Add<rule20a>(o, r => { r.stick = stick; r.pannel = pannel; });
+            b.Add<rule25a>(o, r => { r.stick = stick; r.pannel = pannel; });
+        }).Start();
+        h.Shake(0.2f).Run(3f);
+        Assert.False(h.IsActive("stick"));
+        Assert.Empty(h.Errors);
+    }
+
     /// <summary>Frames of spinning until the pointer's tip lies on the named fruit.</summary>
     static void SpinTo(HeadlessHost h, string fruit)
     {

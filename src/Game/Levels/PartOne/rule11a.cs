@@ -73,12 +73,7 @@ public sealed class rule11a : Behaviour
     /// <summary>The countdown as shown: the nearest whole second, halves to the even one, and never "-0".</summary>
     public static string Shown(float seconds) => ((int)MathF.Round(seconds, MidpointRounding.ToEven)).ToString(CultureInfo.InvariantCulture);
 
-    IEnumerator<Wait> sinhra()
-    {
-        yield return Wait.Frame;
-        var win = LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel);
-        while (win.MoveNext()) yield return win.Current;
-    }
+    IEnumerator<Wait> sinhra() => NextFrame.Then(LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel));
 
     public void ham1() => Pop(t1);
     public void ham2() => Pop(t2);

@@ -19,7 +19,7 @@ public static class Level17
         var o = lv.Outcomes;
         var bottle = LevelKit.Sprite(b, "sp", -1.3f, 0.9f, LevelTenToNineteenArt.BottleFull, 1f, 2f, "🍅");
         var plate = LevelKit.Sprite(b, "sp1", 1.2f, 0.4f, LevelTenToNineteenArt.PlatePlain, 2f, 2f, "🍟");
-        var yum = Ui.Image(b, "gamene", lv.Canvas, 0, -120, 220, 220, null, active: false, label: "😋");
+        var yum = Ui.Image(b, "gamene", lv.Canvas, 0, -250, 220, 220, null, active: false, label: "😋");
         var script = b.Add<rule17a>(lv.Canvas, r =>
         {
             r.sp = bottle.GetComponent<SpriteRenderer>(); r.spx = LevelTenToNineteenArt.BottleEmpty;
@@ -28,6 +28,6 @@ public static class Level17
             r.stick = o.stick; r.pannel = o.pannel; r.red = o.red; r.audiosut = o.audiosut;
             r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afeo = o.Ared;
         });
-        Ui.Button(b, "saine", lv.Canvas, 0, -420, 460, 160, "level17.squeeze", script.saine);
+        Ui.Button(b, "saine", lv.Canvas, 0, -480, 460, 160, "level17.squeeze", script.saine);
     }
 }

@@ -27,10 +27,10 @@ public static class Level20
         for (int i = 0; i < 3; i++)
         {
             float x = -1.8f + 1.8f * i;
-            var zone = LevelProps.Zone(b, "nen" + (i + 1), x, 1.6f, ArtCatalog.Current, new(1.4f, 1.4f), Animals[i].animal,
+            var zone = LevelProps.Zone(b, "nen" + (i + 1), x, 1.6f, RiddleArt31.Disc, new(1.4f, 1.4f), Animals[i].animal,
                 Color.Hex("#f6e7c1ff"), "nen" + (i + 1));
-            var empty = LevelProps.Picture(b, "plate" + (i + 1), 0, -1f, ArtCatalog.Card, new(0.7f, 0.5f), "?", parent: zone, sorting: 2);
-            var made = LevelProps.Picture(b, "made" + (i + 1), 0, -1f, ArtCatalog.Card, new(0.7f, 0.5f), Animals[i].made, parent: zone, sorting: 3);
+            var empty = LevelProps.Picture(b, "plate" + (i + 1), 0, -1f, RiddleArt31.Box, new(0.7f, 0.5f), "?", Color.Hex("#b9b9b9ff"), parent: zone, sorting: 2);
+            var made = LevelProps.Picture(b, "made" + (i + 1), 0, -1f, RiddleArt31.Box, new(0.7f, 0.5f), Animals[i].made, Color.Hex("#fff6dcff"), parent: zone, sorting: 3);
             plates[i] = (empty.GetComponent<SpriteRenderer>()!, made.GetComponent<SpriteRenderer>()!);
             plates[i].made.Enabled = false;
         }
@@ -42,19 +42,19 @@ public static class Level20
         Tile<xx2>(b, "xx2", Cell(0), Animals[1].made, tile, plates[1]);
         Tile<xx3>(b, "xx3", Cell(8), Animals[2].made, tile, plates[2]);
         int[] decoyCells = [1, 2, 3, 5, 6, 7];
-        LevelProps.Piece<xx4>(b, "xx4", Cell(decoyCells[0]).x, Cell(decoyCells[0]).y, ArtCatalog.Card, 0.9f, Decoys[0], tile);
-        LevelProps.Piece<xx5>(b, "xx5", Cell(decoyCells[1]).x, Cell(decoyCells[1]).y, ArtCatalog.Card, 0.9f, Decoys[1], tile);
-        LevelProps.Piece<xx6>(b, "xx6", Cell(decoyCells[2]).x, Cell(decoyCells[2]).y, ArtCatalog.Card, 0.9f, Decoys[2], tile);
-        LevelProps.Piece<xx7>(b, "xx7", Cell(decoyCells[3]).x, Cell(decoyCells[3]).y, ArtCatalog.Card, 0.9f, Decoys[3], tile);
-        LevelProps.Piece<xx8>(b, "xx8", Cell(decoyCells[4]).x, Cell(decoyCells[4]).y, ArtCatalog.Card, 0.9f, Decoys[4], tile);
-        LevelProps.Piece<xx9>(b, "xx9", Cell(decoyCells[5]).x, Cell(decoyCells[5]).y, ArtCatalog.Card, 0.9f, Decoys[5], tile);
+        LevelProps.Piece<xx4>(b, "xx4", Cell(decoyCells[0]).x, Cell(decoyCells[0]).y, RiddleArt31.Box, 0.9f, Decoys[0], tile);
+        LevelProps.Piece<xx5>(b, "xx5", Cell(decoyCells[1]).x, Cell(decoyCells[1]).y, RiddleArt31.Box, 0.9f, Decoys[1], tile);
+        LevelProps.Piece<xx6>(b, "xx6", Cell(decoyCells[2]).x, Cell(decoyCells[2]).y, RiddleArt31.Box, 0.9f, Decoys[2], tile);
+        LevelProps.Piece<xx7>(b, "xx7", Cell(decoyCells[3]).x, Cell(decoyCells[3]).y, RiddleArt31.Box, 0.9f, Decoys[3], tile);
+        LevelProps.Piece<xx8>(b, "xx8", Cell(decoyCells[4]).x, Cell(decoyCells[4]).y, RiddleArt31.Box, 0.9f, Decoys[4], tile);
+        LevelProps.Piece<xx9>(b, "xx9", Cell(decoyCells[5]).x, Cell(decoyCells[5]).y, RiddleArt31.Box, 0.9f, Decoys[5], tile);
 
         b.Add<rule20a>(lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
     }
 
     static void Tile<T>(SceneBuilder b, string name, (float x, float y) at, string label, Color color,
         (SpriteRenderer empty, SpriteRenderer made) plate) where T : ZoneTile<T>, new()
-        => LevelProps.Piece<T>(b, name, at.x, at.y, ArtCatalog.Card, 0.9f, label, color, setup: t =>
+        => LevelProps.Piece<T>(b, name, at.x, at.y, RiddleArt31.Box, 0.9f, label, color, setup: t =>
         {
             t.sp1 = plate.empty;
             t.ga1 = plate.made;

@@ -25,7 +25,7 @@ public static class Level21
     {
         var lv = LevelKit.Level(b, PartKind.One, "level21.caption", "Spin the wheel and stop the pointer on the orange!");
         var o = lv.Outcomes;
-        LevelProps.Picture(b, "wheel", 0, CentreY, ArtCatalog.Current, new(2 * Radius + 1.4f, 2 * Radius + 1.4f), null,
+        LevelProps.Picture(b, "wheel", 0, CentreY, RiddleArt31.Disc, new(2 * Radius + 1.4f, 2 * Radius + 1.4f), null,
             Color.Hex("#3a3f4bff"));
         // Counter-clockwise from the start: pumpkin, orange, apple, grapes.
         Fruit(b, "grapes", 0, "🍇", "#8e5cc9ff", "khac");
@@ -37,9 +37,9 @@ public static class Level21
         // Starts between two fruits, so no zone counts before the first spin.
         pointer.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4);
         b.Add<Body>(pointer, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; });
-        LevelProps.Picture(b, "needle", 0, Radius / 2, ArtCatalog.Card, new(0.18f, Radius), null, Color.Hex("#ffffffff"),
+        LevelProps.Picture(b, "needle", 0, Radius / 2, RiddleArt31.Box, new(0.18f, Radius), null, Color.Hex("#ffffffff"),
             sorting: 4, parent: pointer);
-        var tip = LevelProps.Picture(b, "tip", 0, Radius, ArtCatalog.Current, new(0.3f, 0.3f), null, Color.Hex("#e0342bff"),
+        var tip = LevelProps.Picture(b, "tip", 0, Radius, RiddleArt31.Disc, new(0.3f, 0.3f), null, Color.Hex("#e0342bff"),
             sorting: 5, parent: pointer);
         b.Add<CircleCollider>(tip, c => { c.IsTrigger = true; c.Radius = 0.15f; });
 
@@ -56,7 +56,7 @@ public static class Level21
     static void Fruit(SceneBuilder b, string name, float degrees, string glyph, string color, string tag)
     {
         float a = degrees * MathF.PI / 180f;
-        LevelProps.Zone(b, name, -Radius * MathF.Sin(a), CentreY + Radius * MathF.Cos(a), ArtCatalog.Current, new(1.2f, 1.2f),
+        LevelProps.Zone(b, name, -Radius * MathF.Sin(a), CentreY + Radius * MathF.Cos(a), RiddleArt31.Disc, new(1.2f, 1.2f),
             glyph, Color.Hex(color), tag, sorting: 2);
     }
 }

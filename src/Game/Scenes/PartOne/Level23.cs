@@ -20,7 +20,7 @@ public static class Level23
         var o = lv.Outcomes;
         string[] farm = ["🐔", "🐔", "🐔", "🧑‍🌾"];
         for (int i = 0; i < farm.Length; i++)
-            Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 200, 200, ArtCatalog.Current, label: farm[i],
+            Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 200, 200, RiddleArt31.Disc, label: farm[i],
                 color: Color.Hex("#f6e7c1ff"));
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -200, 300, 200, "0", 120);
         var script = b.Add<RULE23A>(lv.Canvas, r =>

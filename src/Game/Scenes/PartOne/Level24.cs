@@ -18,8 +18,9 @@ public static class Level24
         var lv = LevelKit.Level(b, PartKind.One, "level24.caption",
             "A rooster lays an egg on the top of a roof. Which side does the egg roll down?");
         var o = lv.Outcomes;
-        Ui.Image(b, "rooster", lv.Canvas, 0, 340, 220, 220, ArtCatalog.Current, label: "🐓", color: Color.Hex("#f6e7c1ff"));
-        Ui.Image(b, "house", lv.Canvas, 0, 60, 420, 320, ArtCatalog.Card, label: "🏠", color: Color.Hex("#f6e7c1ff"));
+        Ui.Image(b, "roof", lv.Canvas, 0, 260, 520, 160, RiddleArt31.Roof, color: Color.Hex("#b5562bff"));
+        Ui.Image(b, "rooster", lv.Canvas, 0, 420, 220, 220, RiddleArt31.Disc, label: "🐓", color: Color.Hex("#f6e7c1ff"));
+        Ui.Image(b, "house", lv.Canvas, 0, 60, 440, 240, RiddleArt31.Box, label: "🏠", color: Color.Hex("#f6e7c1ff"));
         var script = b.Add<rule24a>(lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
         Ui.Button(b, "choosefail", lv.Canvas, -260, -300, 460, 160, "level24.left", script.choosefail);
         Ui.Button(b, "choosefail1", lv.Canvas, 260, -300, 460, 160, "level24.right", script.choosefail);

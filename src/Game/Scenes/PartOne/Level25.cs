@@ -25,10 +25,10 @@ public static class Level25
         var lv = LevelKit.Level(b, PartKind.One, "level25.caption",
             "Put the five grapes in the bowl. You may shake the phone.");
         var o = lv.Outcomes;
-        LevelProps.Picture(b, "vine", 0, 2.55f, ArtCatalog.Card, new(4.4f, 0.3f), "🌿", Color.Hex("#4e7d2aff"));
-        LevelProps.Zone(b, "bowl", 0, -1.9f, ArtCatalog.Card, new(2.6f, 1.1f), "🥣", Color.Hex("#c8965aff"), "cct");
+        LevelProps.Picture(b, "vine", 0, 2.55f, RiddleArt31.Box, new(4.4f, 0.3f), "🌿", Color.Hex("#4e7d2aff"));
+        LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), "🥣", Color.Hex("#c8965aff"), "cct");
         // Solid, so the dropped grape comes to rest in the bowl; "kester" then takes its weight away for dragging.
-        var table = LevelProps.Picture(b, "table", 0, -2.75f, ArtCatalog.Card, new(5.2f, 0.4f), null, Color.Hex("#7a5230ff"), tag: "kester");
+        var table = LevelProps.Picture(b, "table", 0, -2.75f, RiddleArt31.Box, new(5.2f, 0.4f), null, Color.Hex("#7a5230ff"), tag: "kester");
         b.Add<Body>(table, body => body.Kind = BodyKind.Static);
         b.Add<BoxCollider>(table, c => c.Size = new(5.2f, 0.4f));
 
@@ -38,7 +38,7 @@ public static class Level25
         Grape<x25a3>(b, "x25a3", -2f, -0.3f, grape, 3);
         var hanging = Grape<x25a4>(b, "x25a4", 0, 2.1f, grape, 4);
         Grape<x25a5>(b, "x25a5", 2f, -0.3f, grape, 5);
-        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, ArtCatalog.Current, GrapeSize, "🫒", Color.Hex("#3b3f2aff"));
+        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, "🫒", Color.Hex("#3b3f2aff"));
 
         var fall = hanging.Owner.GetComponent<Body>()!;
         b.Add<CircleCollider>(hanging.Owner, c => c.Radius = 0.18f);
@@ -53,11 +53,11 @@ public static class Level25
 
     static T Grape<T>(SceneBuilder b, string name, float x, float y, Color color, int n) where T : PlacePiece<T>, new()
     {
-        var dot = LevelProps.Picture(b, "dot" + n, -0.8f + 0.4f * (n - 1), -2.25f, ArtCatalog.Current, new(0.22f, 0.22f), null,
+        var dot = LevelProps.Picture(b, "dot" + n, -0.8f + 0.4f * (n - 1), -2.25f, RiddleArt31.Disc, new(0.22f, 0.22f), null,
             Color.Hex("#00000066"), sorting: 7);
-        LevelProps.Picture(b, "lit" + n, 0, 0, ArtCatalog.Current, new(0.22f, 0.22f), null, Color.Hex("#f2c200ff"),
+        LevelProps.Picture(b, "lit" + n, 0, 0, RiddleArt31.Disc, new(0.22f, 0.22f), null, Color.Hex("#f2c200ff"),
             sorting: 8, parent: dot, active: false);
         var anim = LevelProps.ShowOnFlag(b, dot, "nho" + n, "lit" + n);
-        return LevelProps.Piece<T>(b, name, x, y, ArtCatalog.Current, GrapeSize, "🍇", color, setup: p => p.anim = anim);
+        return LevelProps.Piece<T>(b, name, x, y, RiddleArt31.Disc, GrapeSize, "🍇", color, setup: p => p.anim = anim);
     }
 }

@@ -19,18 +19,20 @@ public static class Level28
             "The teddy bear costs 48 coins, and your coins are in your piggy bank. Buy the bear!");
         var o = lv.Outcomes;
         var c = lv.Canvas;
-        Ui.Image(b, "bear", c, -260, 330, 300, 300, ArtCatalog.Card, label: "🧸 48");
-        var money = Ui.PlainText(b, "textbox1", c, 260, 330, 300, 160, "0", 100);
+        Ui.Image(b, "bear", c, -260, 330, 300, 300, RiddleArt31.Box, label: "🧸 48", color: Color.Hex("#f6e7c1ff"));
+        Ui.Image(b, "wallet", c, 170, 330, 140, 140, RiddleArt31.Disc, label: "🪙", color: Color.Hex("#f2c200ff"));
+        var money = Ui.PlainText(b, "textbox1", c, 340, 330, 200, 160, "0", 100);
         var script = b.Add<rule28a>(c, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = money.GetComponent<Engine.UI.Text>();
         });
         // The piggy bank itself takes the taps; once broken it is gone, and the spilled coins stand in its place.
-        var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, null, script.touchne, ArtCatalog.Current, "🐷");
+        var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, null, script.touchne, RiddleArt31.Disc, "🐷");
+        piggy.GetComponent<Engine.UI.Image>()!.Color = Color.Hex("#f4a7b9ff");
         script.caicu = piggy;
         script.dauvet = Ui.Image(b, "dauvet", c, 60, 60, 120, 120, null, active: false, label: "⚡");
-        script.nutra = Ui.Image(b, "nutra", c, 0, 20, 300, 260, ArtCatalog.Card, active: false, label: "💰🪙🪙", color: Color.Hex("#f2c200ff"));
+        script.nutra = Ui.Image(b, "nutra", c, 0, 20, 300, 260, RiddleArt31.Box, active: false, label: "💰🪙🪙", color: Color.Hex("#f2c200ff"));
 
         (string name, int value, Action press)[] coins = [("cong1", 1, script.cong1), ("cong2", 2, script.cong2),
             ("cong5", 5, script.cong5), ("cong10", 10, script.cong10)];

@@ -26,8 +26,10 @@ public static class Level36
         for (int i = 0; i < Dice.Length; i++)
             LevelProps.Picture(b, "die" + Dice[i], -2f + i, 2.1f, RiddleArt31.Box, new(0.85f, 0.85f),
                 ((char)('\u2680' + Dice[i] - 1)).ToString(), Color.Hex("#f4f4f4ff"), 3);
-        LevelProps.Picture(b, "safe", 0, 0.9f, RiddleArt31.Box, new(2.4f, 1f), "🔐", Color.Hex("#7a7f8aff"), 2);
-        var display = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 170, 700, 130, "0", 72);
+        // The typed number shows on the safe's door, beside its lock.
+        LevelProps.Picture(b, "safe", 0, 0.9f, RiddleArt31.Box, new(4f, 1.1f), null, Color.Hex("#7a7f8aff"), 2);
+        LevelProps.Picture(b, "lock", -1.6f, 0.9f, RiddleArt31.Disc, new(0.6f, 0.6f), "🔐", Color.Hex("#00000000"), 3);
+        var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 173, 560, 130, "0", 72);
         var pad = b.Add<rule36>(lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);

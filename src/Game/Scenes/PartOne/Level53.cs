@@ -1,26 +1,27 @@
 using Engine.Scenes;
+using Game.Art;
 using Game.Levels.PartOne;
 using Game.Scenes.Kit;
 
 namespace Game.Scenes.PartOne;
 
 /// <summary>
-/// Level 53: which is heavier, a kilogram of iron or a kilogram of feathers? Iron feels like the answer; both
-/// weigh a kilogram, so "The same" wins and the other two flash the mark.
+/// Level 53: there are three apples and you take away two; how many do you have? The sum 3 − 2 = 1 tempts, but the
+/// question asks what you hold: the two you took. "2" wins, "1" and "3" flash the mark.
 /// </summary>
 [LevelScene("level53")]
 public static class Level53
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level53.caption", "Which is heavier: 1 kg of iron or 1 kg of feathers?");
+        var lv = LevelKit.Level(b, PartKind.One, "level53.caption",
+            "There are 3 apples. You take away 2. How many apples do you have?");
         var o = lv.Outcomes;
         var c = lv.Canvas;
-        Ui.Image(b, "iron", c, -250, 200, 320, 320, Art.ArtCatalog.Card, label: "🔩 1 kg");
-        Ui.Image(b, "feathers", c, 250, 200, 320, 320, Art.ArtCatalog.Card, label: "🪶 1 kg");
+        for (int i = 0; i < 3; i++) Ui.Image(b, "apple" + (i + 1), c, -300 + 300 * i, 250, 220, 220, ArtCatalog.Current, label: "🍎");
         var script = b.Add<rule53a>(c, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
-        Ui.Button(b, "choosefail", c, -300, -350, 360, 150, "level53.iron", script.choosefail);
-        Ui.Button(b, "choosefail2", c, 300, -350, 360, 150, "level53.feathers", script.choosefail);
-        Ui.Button(b, "chooseright", c, 0, -560, 420, 150, "level53.same", script.chooseright);
+        Ui.Button(b, "choosefail", c, -330, -400, 280, 160, null, script.choosefail, plainLabel: "1");
+        Ui.Button(b, "chooseright", c, 0, -400, 280, 160, null, script.chooseright, plainLabel: "2");
+        Ui.Button(b, "choosefail2", c, 330, -400, 280, 160, null, script.choosefail, plainLabel: "3");
     }
 }

@@ -45,9 +45,18 @@ public abstract class AdController : Behaviour
         Prefs.SetInt(K.chiakhoa, AddKeys(Prefs.GetInt(K.chiakhoa), amount));
     }
 
+    // Rewards add up until the next credit step, so two rewards before it are both credited; an amount of zero
+    // or less grants nothing.
     void OnRewarded(double amount)
     {
-        if (this.IsAlive()) Interlocked.Exchange(ref rewardmount, Truncate(amount));
+        int add = Truncate(amount);
+        if (add <= 0 || !this.IsAlive()) return;
+        int seen, next;
+        do
+        {
+            seen = Volatile.Read(ref rewardmount);
+            next = AddKeys(seen, add);
+        } while (Interlocked.CompareExchange(ref rewardmount, next, seen) != seen);
     }
 
     void OnClosed()

@@ -8,7 +8,7 @@ namespace Game.Tests.Shell.Menus;
 /// <summary>The hard part's list "level86": first visit, locks and marks, its buttons, and its scroll bands.</summary>
 public class HardListTests : GameTest
 {
-    static string Button(int k) => "LoadLevel" + (k + 1);
+    public static string Button(int k) => "LoadLevel" + (k + 1);
 
     [Fact]
     public void First_visit_opens_only_the_first_button_and_a_second_visit_keeps_later_progress()

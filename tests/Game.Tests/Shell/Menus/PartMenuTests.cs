@@ -119,4 +119,17 @@ public class PartMenuTests : GameTest
         Assert.Equal(on, h.IsActive("tatNhac"));
         Assert.Equal(!on, h.IsActive("batnhac"));
     }
+
+    [Fact]
+    public void With_time_stopped_a_slide_in_panel_still_opens_and_closes()
+    {
+        var h = NewHost(Real).Start("level86");
+        h.Engine.Time.TimeScale = 0;   // as after a frozen win panel's menu button
+        h.Tap("hienSetting");
+        Assert.True(h.IsActive("setting"));
+        h.Tap("closeSetting");
+        Assert.False(h.IsActive("setting"));
+        h.Tap(HardListTests.Button(0)).Frame();
+        Assert.Equal("level87", h.SceneName);
+    }
 }

@@ -33,6 +33,7 @@ public static class MenuKit
             .Go("out", "in", null, new AnimCondition(SlideInMenu.InOut, AnimTest.IsFalse));
         var anim = b.Add<Animator>(panel, a => a.Controller = controller);
         b.Add<AnimatorRewind>(panel, r => r.animator = anim);
+        b.Add<StoppedTimePanel>(panel, p => { p.animator = anim; p.card = card; });
         return (panel, card, anim);
     }
 
