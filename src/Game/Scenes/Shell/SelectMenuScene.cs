@@ -40,7 +40,7 @@ public static class SelectMenuScene
         Ui.ButtonOf(Ui.Button(b, "home", canvas, 0, -620, 600, 140, "menu.home", null)).Wire(menu.HomeClick);
 
         // The tip card: shown when the menu opens, closed by its own button; it covers no button.
-        var ohh = Ui.Image(b, "ObjectOhh", canvas, 0, 620, 940, 160, ArtCatalog.Card);
+        var ohh = Ui.Image(b, "ObjectOhh", canvas, 0, 590, 940, 160, ArtCatalog.Card);
         Ui.Text(b, "ohhText", ohh, -80, 0, 740, 140, "menus.tip", size: 36);
         Ui.ButtonOf(Ui.Button(b, "ExitOhh", ohh, 400, 0, 100, 100, null, null, ArtCatalog.Cross)).Wire(menu.ExitOhh);
         menu.ObjectOhh = ohh;

@@ -49,7 +49,8 @@ if (InputCollector.needsMotionPermission()) {
   motionChip.addEventListener('click', () => input.hooks.gesture());
 } else input.startMotion();
 
-const settingsText = await fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
+// Asked for while the runtime loads; a missing file is no settings (the game says so), not a failed start.
+const settingsFetch = fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
 
 // A start that fails says so on the page rather than leaving "Loading…" for ever.
 let runtime, game;
@@ -71,7 +72,7 @@ try {
   await runtime.runMain();
   const exports = await runtime.getAssemblyExports(runtime.getConfig().mainAssemblyName);
   game = exports.Web.Host.WebGame;
-  game.Start(settingsText, navigator.language || 'en');
+  game.Start(await settingsFetch, navigator.language || 'en');
   status.remove();
 } catch (e) {
   status.textContent = 'The game could not start in this browser.';
