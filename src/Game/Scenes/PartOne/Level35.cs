@@ -12,8 +12,8 @@ using Game.Scenes.Kit;
 namespace Game.Scenes.PartOne;
 
 /// <summary>
-/// Level 35: order by real size, smallest first. The sun is drawn as a small dot in the sky, which tempts the
-/// first slot, but it is by far the biggest. No level script: the ordered slots judge once all four are full.
+/// Level 35: order by real size, smallest first. The pictures are drawn the other way round (a big ant, a small
+/// elephant, the sun a dot in the sky), which tempts the reverse order; the sun is by far the biggest. No level script: the ordered slots judge once all four are full.
 /// </summary>
 [LevelScene("level35")]
 public static class Level35
@@ -22,9 +22,9 @@ public static class Level35
     public static readonly (string name, int number, float x, float y, float size, string glyph)[] Pieces =
     [
         ("sun", 4, 1.9f, 2.1f, 0.55f, "☀"),
-        ("elephant", 3, -1.6f, 1.2f, 0.95f, "🐘"),
-        ("ant", 1, 1.2f, 0.3f, 0.8f, "🐜"),
-        ("cat", 2, -0.3f, -0.3f, 0.8f, "🐈"),
+        ("elephant", 3, -1.6f, 1.2f, 0.7f, "🐘"),
+        ("ant", 1, 1.2f, 0.3f, 1.05f, "🐜"),
+        ("cat", 2, -0.9f, -0.4f, 0.85f, "🐈"),
     ];
 
     public const float SlotRow = -1.9f;

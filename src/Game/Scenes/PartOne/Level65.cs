@@ -1,0 +1,31 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Levels.Frame.Props;
+using Game.Levels.PartOne;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Scenes.PartOne;
+
+/// <summary>
+/// Level 65: both fish must be in the bowl at the same time. A fish let go jumps straight back to its spot, so
+/// carrying them over one by one never works; the bowl itself can be carried, and set down over both.
+/// </summary>
+[LevelScene("level65")]
+public static class Level65
+{
+    public const float FishY = -2.4f, FishX = 0.6f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level65.caption",
+            "Both fish must be in the bowl at the same time. Drag things with your finger.");
+        var o = lv.Outcomes;
+        LevelProps.Picture(b, "puddle", 0, FishY, ArtCatalog.Card, new(2.6f, 0.9f), null, Color.Hex("#3d7be055"));
+        LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Clear, 2f, "🫙", Color.Hex("#9ad0f5ff"), "cct", sorting: 6);
+        LevelProps.Piece<drag1>(b, "rule65a1", -FishX, FishY, ArtCatalog.Current, 0.6f, "🐟", Color.Hex("#00000000"));
+        LevelProps.Piece<drag2>(b, "rule65a2", FishX, FishY, ArtCatalog.Current, 0.6f, "🐠", Color.Hex("#00000000"));
+        b.Add<rule65a1>(b.Engine_Find("rule65a1"));
+    }
+}
