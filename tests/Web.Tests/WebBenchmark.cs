@@ -22,16 +22,19 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         var (raw, gzip, brotli) = Sizes(browser.WebRoot);
         Print($"download: {raw / 1e6:F2} MB raw, {gzip / 1e6:F2} MB gzip, {brotli / 1e6:F2} MB brotli (aim < 3 MB)");
 
-        var firsts = new List<double>();
+        var runs = new List<(double First, double Runtime, double Started)>();
         for (int i = 0; i < 5; i++)
         {
             await using var g = await browser.OpenAsync();
             await g.Page.GotoAsync(g.Url);
             await g.WaitForAsync("window.gameStats && window.gameStats().firstFrameMs", "the first frame");
-            firsts.Add(await g.Page.EvaluateAsync<double>("window.gameStats().firstFrameMs"));
+            var st = await g.Page.EvaluateAsync<JsonElement>("window.gameStats()");
+            runs.Add((st.GetProperty("firstFrameMs").GetDouble(), st.GetProperty("runtimeReadyMs").GetDouble(), st.GetProperty("gameStartedMs").GetDouble()));
         }
-        firsts.Sort();
-        Print($"navigation to first drawn frame: median {firsts[firsts.Count / 2]:F0} ms of {string.Join(", ", firsts.Select(f => f.ToString("F0")))} (aim < 1500 ms)");
+        runs.Sort();
+        var m = runs[runs.Count / 2];
+        Print($"navigation to first drawn frame: median {m.First:F0} ms of {string.Join(", ", runs.Select(r => r.First.ToString("F0")))} (aim < 1500 ms); " +
+              $"in that run the runtime was up at {m.Runtime:F0} ms and the game started (build list, first scene) at {m.Started:F0} ms");
 
         await using (var g = await browser.OpenAsync())
         {

@@ -16,6 +16,7 @@ public sealed class rule71a() : OutcomeScript(OutcomeCard.Rule)
     int wordIndex;
 
     public string Word => word;
+    public int Letters => wordIndex;
 
     public void alphabetFunction(string alphabet)
     {

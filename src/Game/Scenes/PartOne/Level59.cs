@@ -26,7 +26,7 @@ public static class Level59
         LevelProps.Picture(b, "shop", 0, 1.6f, ArtCatalog.Card, new(4.4f, 2.2f), "🏪", Color.Hex("#3a5f8aff"));
         LevelProps.Picture(b, "evening", 1.7f, 2.4f, ArtCatalog.Current, new(0.6f, 0.6f), "🌙", Color.Hex("#00000000"), 2);
         Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", "Closes at", 44);
-        var shown = Ui.PlainText(b, "textbox", lv.Canvas, -60, -110, 300, 160, "", 110);
+        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, -60, -110, 300, 160, "", 110);
         Ui.PlainText(b, "hour", lv.Canvas, 150, -110, 160, 160, ":00", 90);
         var script = b.Add<rule59a>(lv.Canvas, r =>
         {

@@ -36,7 +36,7 @@ public static class Level62
         b.Add<rule62a>(frog, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
-            (r.Ano, r.sp, r.sprite) = (o.Ared, bubble.GetComponent<SpriteRenderer>(), RiddleArt59.Hungry);
+            (r.Ano, r.sp, r.sprite) = (Game.Audio.GameClips.Click, bubble.GetComponent<SpriteRenderer>(), RiddleArt59.Hungry);
         });
     }
 

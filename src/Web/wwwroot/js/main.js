@@ -54,6 +54,7 @@ const settingsFetch = fetch('settings.json', { cache: 'no-cache' }).then((r) => 
 
 // A start that fails says so on the page rather than leaving "Loading…" for ever.
 let runtime, game;
+const startMarks = {}; // when the runtime was up and the game started, for the benchmark
 try {
   runtime = await dotnet.create();
   runtime.setModuleImports('host', {
@@ -70,9 +71,13 @@ try {
     reminders: { cancelAll: () => reminders.cancelAll(), schedule: (d, t, x, c) => reminders.schedule(d, t, x, c) },
   });
   await runtime.runMain();
+  startMarks.runtime = performance.now();
   const exports = await runtime.getAssemblyExports(runtime.getConfig().mainAssemblyName);
   game = exports.Web.Host.WebGame;
-  game.Start(await settingsFetch, navigator.language || 'en');
+  const settingsText = await settingsFetch;
+  startMarks.settings = performance.now();
+  game.Start(settingsText, navigator.language || 'en');
+  startMarks.started = performance.now();
   status.remove();
 } catch (e) {
   status.textContent = 'The game could not start in this browser.';
@@ -149,6 +154,7 @@ window.gameStats = () => {
   return {
     frames: costCount, drawn: drawCount, medianFrameMs: n ? sorted[n >> 1] : null,
     medianEngineMs: median(engineCosts, costCount), medianDrawMs: median(drawCosts, drawCount), firstFrameMs: firstFrame || null,
+    runtimeReadyMs: startMarks.runtime ?? null, gameStartedMs: startMarks.started ?? null,
   };
 };
 
