@@ -8,14 +8,14 @@ namespace Game.Art;
 public static class RiddleArt59
 {
     public const string Asleep = "r59_asleep", Hungry = "r59_hungry",
-        Caterpillar = "r59_caterpillar", Acorn = "r59_acorn", Egg = "r59_egg";
+        Corn = "r59_corn", Ice = "r59_ice", Egg = "r59_egg";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
         new(Asleep, ArtShape.Glyph, "#ffffffff", Glyph: "💤", Width: 0.6f, Height: 0.6f),
         new(Hungry, ArtShape.Glyph, "#ffffffff", Glyph: "😋", Width: 0.6f, Height: 0.6f),
-        new(Caterpillar, ArtShape.Glyph, "#ffffffff", Glyph: "🐛", Width: 0.9f, Height: 0.9f),
-        new(Acorn, ArtShape.Glyph, "#ffffffff", Glyph: "🌰", Width: 0.9f, Height: 0.9f),
+        new(Corn, ArtShape.Glyph, "#ffffffff", Glyph: "🌽", Width: 0.9f, Height: 0.9f),
+        new(Ice, ArtShape.Glyph, "#ffffffff", Glyph: "🧊", Width: 0.9f, Height: 0.9f),
         new(Egg, ArtShape.Glyph, "#ffffffff", Glyph: "🥚", Width: 0.9f, Height: 0.9f),
     ];
 }

@@ -28,16 +28,12 @@ static partial class WebGame
     internal static void Start(string settingsJson, string languageTag)
     {
         if (engine != null) return;
-        var sw = System.Diagnostics.Stopwatch.StartNew();
-        void T(string what) { HostJs.Log(1, $"T {what} {sw.Elapsed.TotalMilliseconds:F0}"); }
         var log = new EngineLog();
         void Warn(string m) => HostJs.Log(1, m);
         var settings = new JsonSettings(settingsJson, Warn);
         var device = new BrowserDevice(languageTag);
         var clock = new SystemClock();
-        var audio = new BrowserAudio(Warn);
-        // The first clip or art entry of a name wins, as in the game's own catalogues.
-        foreach (var clip in GameClips.All) audio.Recipes.TryAdd(clip.Name, clip.Recipe);
+        var audio = new BrowserAudio(GameClips.RecipeOf, Warn);
         HostJs.ArtSetCatalogue(ArtCatalogueJson.Write(ArtCatalog.All));
         var services = new DeviceServices
         {
@@ -45,20 +41,14 @@ static partial class WebGame
             Vibration = device, Urls = device, System = device, Clock = clock, Settings = settings,
             Notifications = new BrowserReminders(clock), Audio = audio,
         };
-        T("services");
         GameBuild.ConfigureServices(services);
-        T("configure");
-        var bl = GameBuild.Create();
-        T("create");
-        engine = new GameEngine(bl, services, seed: Environment.TickCount);
+        engine = new GameEngine(GameBuild.Create(), services, seed: Environment.TickCount);
         engine.Log.Sink = e => { if (e.Level != LogLevel.Info) HostJs.Log(e.Level == LogLevel.Error ? 2 : 1, e.Message); };
         ads = new DemoAdvertising(engine, new PageAdScreen(),
             settings.GetNumber("demoRewardSeconds", 5), settings.GetNumber("demoRewardAmount", 1));
         services.Ads = ads;
         engine.SetScreenSize(Width, Height);
-        T("engine");
         engine.LoadNow(0);
-        T("load");
     }
 
     /// <summary>

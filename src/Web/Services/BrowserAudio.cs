@@ -5,18 +5,13 @@ namespace Web.Services;
 
 /// <summary>
 /// Web Audio output. The engine names clips; each name is turned into its synth recipe (docs/clip-recipes.md)
-/// through <see cref="Recipes"/>, and a name that is itself a recipe plays as written. An unknown name is silent
-/// and warned about once.
+/// by the game's clip catalogue, asked only at the first play so the catalogue is not built during start-up;
+/// a name that is itself a recipe plays as written. An unknown name is silent and warned about once.
 /// </summary>
-sealed class BrowserAudio : IAudioOutput
+sealed class BrowserAudio(Func<string, string?> recipeOf, Action<string> warn) : IAudioOutput
 {
-    readonly Action<string> warn;
     readonly HashSet<string> warned = new(StringComparer.Ordinal);
-
-    public BrowserAudio(Action<string> warn) => this.warn = warn;
-
-    /// <summary>Clip name → recipe, filled by whoever holds the game's clip catalogue.</summary>
-    public Dictionary<string, string> Recipes { get; } = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string?> recipes = new(StringComparer.Ordinal);
 
     public void PlayOneShot(string clip, float volume)
     {
@@ -34,9 +29,9 @@ sealed class BrowserAudio : IAudioOutput
 
     string? RecipeOf(string clip)
     {
-        if (Recipes.TryGetValue(clip, out var r)) return r;
-        if (clip.Contains(':')) return clip;
-        if (warned.Add(clip)) warn($"No recipe for clip '{clip}'; it plays silent.");
-        return null;
+        if (!recipes.TryGetValue(clip, out var r))
+            recipes[clip] = r = recipeOf(clip) ?? (clip.Contains(':') ? clip : null);
+        if (r == null && warned.Add(clip)) warn($"No recipe for clip '{clip}'; it plays silent.");
+        return r;
     }
 }

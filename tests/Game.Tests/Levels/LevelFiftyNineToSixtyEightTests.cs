@@ -23,6 +23,15 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         Assert.True(h.IsActive(name), $"{name} within {limit} s");
     }
 
+    /// <summary>The win panel shows within <paramref name="limit"/> seconds and Next opens the following level.</summary>
+    static void PanelThenNext(HeadlessHost h, int n, float limit)
+    {
+        Until(h, "pannel", limit);
+        h.Tap("NextLevel").Frame();
+        Assert.Equal("level" + (n + 1), h.SceneName);
+        Assert.Empty(h.Errors);
+    }
+
     /// <summary>The mark shows after <paramref name="f0"/> and the level opens afresh <paramref name="f1"/> later.</summary>
     static void AssertReload(HeadlessHost h, int n, float f0, float f1, string probe)
     {
@@ -45,7 +54,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         var ids = new TheoryData<string>();
         foreach (var n in new[] { 59, 61, 62, 63, 64, 65, 66, 67, 68 })
             foreach (var s in new[] { "caption", "hint1", "hint2" }) ids.Add($"level{n}.{s}");
-        foreach (var s in new[] { "level59.closes", "level59.check", "level64.magnet", "level64.burn", "level66.cut" }) ids.Add(s);
+        foreach (var s in new[] { "level59.closes", "level59.check", "level64.magnet", "level64.burn", "level66.break" }) ids.Add(s);
         return ids;
     }
 
@@ -87,11 +96,9 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         // A second check, even at 19, is wrong once the win has started.
         h.Tap("checkne");
         Assert.True(h.IsActive("red"));
-        h.Run(1.7f);
-        Assert.True(h.IsActive("pannel"));
-        h.Tap("NextLevel").Frame();
-        Assert.Equal("level60", h.SceneName);
-        Assert.Empty(h.Errors);
+        h.Run(1.6f);
+        Assert.False(h.IsActive("pannel"));
+        PanelThenNext(h, 59, 0.2f);
     }
 
     [Theory]
@@ -120,12 +127,9 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         Assert.True(h.IsActive("stick"));
         Assert.True(ChildActive(h, "cloud", "cb"));
         Assert.False(h.Get("cloud").GetComponent<SpriteRenderer>()!.Enabled);
-        h.Run(1.8f);
+        h.Run(1.6f);
         Assert.False(h.IsActive("red"));
-        Assert.True(h.IsActive("pannel"));
-        h.Tap("NextLevel").Frame();
-        Assert.Equal("level62", h.SceneName);
-        Assert.Empty(h.Errors);
+        PanelThenNext(h, 61, 0.3f);
     }
 
     [Theory]
@@ -147,9 +151,22 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         var h = Open(61);
         h.Pinch("cloud", 0.3f, 1.6f, 0.6f);
         Drag(h, "rule61a1", At(h, "sun"));
-        Until(h, "stick", 2f);
-        AssertReload(h, 61, 1.2f, 1f, "rule61a1");
+        Until(h, "red", 2.1f);
+        Assert.True(h.IsActive("stick"));
+        h.Run(1.1f);
+        Assert.False(h.IsActive("stick"));
+        Assert.Equal(Level61.CloudStart, h.Get("cloud").Transform.LocalScale.X);
     }
+
+    [Theory]
+    [InlineData(34, false)]
+    [InlineData(35, true)]
+    public void Level62_the_frog_wakes_at_the_thirty_fifth_drop(int drops, bool awake) => Assert.Equal(awake, rule62a.Awake(drops));
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Level62_two_flies_are_a_meal(int eaten, bool fed) => Assert.Equal(fed, rule62a.Fed(eaten));
 
     [Fact]
     public void Level62_a_sleeping_frog_eats_nothing_but_rain_wakes_it_and_two_flies_win()
@@ -192,11 +209,15 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         Until(h, "stick", 32.5f);
         Assert.False(h.IsActive("red"));
         Assert.True(h.Get("mouse").GetComponent<rule63a>()!.Left <= rule63a.Done - 0.4f);
-        h.Run(1.75f);
-        Assert.True(h.IsActive("pannel"));
-        h.Tap("NextLevel").Frame();
-        Assert.Equal("level64", h.SceneName);
-        Assert.Empty(h.Errors);
+        PanelThenNext(h, 63, 1.75f);
+    }
+
+    [Fact]
+    public void Level63_the_mouse_hole_wins_at_once()
+    {
+        var h = Open(63);
+        h.Tap("chooseright");
+        AssertWinThenNext(h, 63, 0.5f, 1.7f);
     }
 
     [Fact]
@@ -206,7 +227,8 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         Until(h, "red", 6f);
         AssertReload(h, 63, 0f, 1.2f, "mouse");
         Assert.Equal("32", Shown(h, "textbox1"));
-        Assert.Single(h.Vibrations);
+        // Every rock that lands before the reload starts its own ending.
+        Assert.NotEmpty(h.Vibrations);
     }
 
     [Fact]
@@ -261,11 +283,11 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level66_hold_the_bottle_then_shake_it_upside_down()
+    public void Level66_hold_the_shaker_then_shake_it_upside_down()
     {
         var h = Open(66, (K.rungYN, 1));
-        var bottle = h.ScreenOf("bottle");
-        h.Down(0, bottle).Frame();
+        var shaker = h.ScreenOf("shaker");
+        h.Down(0, shaker).Frame();
         h.Frames(h.FramesFor(2f));
         h.Tilt(UpsideDownShake).Frame(); // too early
         h.Upright();
@@ -274,7 +296,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         Assert.False(h.IsActive("chuyen1"));
         h.Tilt(UpsideDownShake).Frame();
         h.Upright();
-        h.Up(0, bottle).Frame();
+        h.Up(0, shaker).Frame();
         Assert.True(h.IsActive("chuyen1"));
         Assert.True(h.IsActive("chuyen2"));
         Assert.False(h.IsActive("this1"));
@@ -283,16 +305,16 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level66_lifting_the_finger_resets_the_hold_and_cutting_flashes()
+    public void Level66_lifting_the_finger_resets_the_hold_and_breaking_flashes()
     {
         var h = Open(66);
-        h.Hold("bottle", 2f);
-        var bottle = h.ScreenOf("bottle");
-        h.Down(0, bottle).Frame();
+        h.Hold("shaker", 2f);
+        var shaker = h.ScreenOf("shaker");
+        h.Down(0, shaker).Frame();
         h.Frames(h.FramesFor(1.5f));
         h.Tilt(UpsideDownShake).Frame();
         h.Upright();
-        h.Up(0, bottle).Frame();
+        h.Up(0, shaker).Frame();
         h.Run(1.5f);
         Assert.False(h.IsActive("stick"));
         h.Tap("choosefail").Frame();
@@ -300,23 +322,20 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level67_each_thing_linked_to_what_it_grows_into_wins()
+    public void Level67_each_thing_linked_to_what_heat_turns_it_into_wins()
     {
         var h = Open(67);
-        var pictures = new[] { RiddleArt59.Caterpillar, RiddleArt59.Acorn, RiddleArt59.Egg };
+        var pictures = new[] { RiddleArt59.Corn, RiddleArt59.Ice, RiddleArt59.Egg };
         for (int j = 0; j < 3; j++) h.DragWorld(LeftShowing(h, pictures[j]), At(h, "R" + j), 0.1f);
         Until(h, "stick", 0.5f);
-        Until(h, "pannel", 3f);
-        h.Tap("NextLevel").Frame();
-        Assert.Equal("level68", h.SceneName);
-        Assert.Empty(h.Errors);
+        PanelThenNext(h, 67, 3f);
     }
 
     [Fact]
     public void Level67_a_wrong_link_reloads_the_level()
     {
         var h = Open(67);
-        var pictures = new[] { RiddleArt59.Acorn, RiddleArt59.Caterpillar, RiddleArt59.Egg };
+        var pictures = new[] { RiddleArt59.Ice, RiddleArt59.Corn, RiddleArt59.Egg };
         for (int j = 0; j < 3; j++) h.DragWorld(LeftShowing(h, pictures[j]), At(h, "R" + j), 0.1f);
         Until(h, "red", 0.5f);
         h.Run(3.6f);
@@ -331,6 +350,13 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
             if (h.Get("picture" + i).GetComponent<Image>()!.Sprite == art) return At(h, "L" + i);
         throw new InvalidOperationException(art + " is not shown");
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(15, false)]
+    public void Level68_only_tiles_one_to_three_are_right(int tile, bool right) => Assert.Equal(right, rule68a.IsRightTile(tile));
 
     [Fact]
     public void Level68_the_three_birds_win_and_later_taps_change_nothing()
@@ -356,12 +382,13 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level68_two_taps_in_one_frame_past_the_third_still_decide()
+    public void Level68_two_taps_in_one_frame_past_the_third_are_judged_on_the_first_three()
     {
         var h = Open(68);
-        h.Tap("tich1");
-        Vector2 two = h.ScreenOf("tich2"), three = h.ScreenOf("tich3");
-        h.Down(0, two).Down(1, three).Frame().Up(0, two).Up(1, three).Frame();
+        h.Tap("tich1").Tap("tich2");
+        Vector2 third = h.ScreenOf("tich3"), fourth = h.ScreenOf("tich4");
+        h.Down(0, third).Down(1, fourth).Frame().Up(0, third).Up(1, fourth).Frame();
+        Assert.False(h.IsActive("tich4"));
         AssertWinThenNext(h, 68, 0.7f, 1.7f);
     }
 }

@@ -20,8 +20,6 @@ public sealed class rule62a() : OutcomeScript(OutcomeCard.Rule)
     int dem, dem1;
     bool kt, check = true;
 
-    public int Count => dem;
-
     public static bool Awake(int contacts) => contacts > Contacts - 1;
 
     public static bool Fed(int eaten) => eaten > Eaten - 1;

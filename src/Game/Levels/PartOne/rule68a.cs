@@ -8,7 +8,8 @@ namespace Game.Levels.PartOne;
 /// <summary>
 /// Level 68: fifteen tiles; each tap hides the tile's object and counts. Once three taps are in, the level wins if
 /// all of them fell on tiles 1 to 3 and reloads otherwise, once. The verdict is taken when the count first reaches
-/// three or more: two taps landing in one frame would otherwise jump past three and leave the level undecided.
+/// three or more, on the first three taps only: two taps landing in one frame (two fingers) would otherwise jump
+/// past three and leave the level undecided for good.
 /// </summary>
 public sealed class rule68a() : OutcomeScript(Card68)
 {
@@ -49,7 +50,7 @@ public sealed class rule68a() : OutcomeScript(Card68)
         dim[n - 1]?.SetActive(false);
         audiosut?.PlayOneShot(Atouch);
         dem++;
-        if (!IsRightTile(n)) kt = false;
+        if (!IsRightTile(n) && dem <= Taps) kt = false;
     }
 
     protected override void OnFrame()

@@ -11,13 +11,13 @@ namespace Game.Scenes.PartOne;
 
 /// <summary>
 /// Level 61: the sun keeps the baby awake. The balloon and the umbrella can be dragged up to the sun, but the
-/// balloon bursts and the umbrella burns; the little cloud beside the sun only has to be stretched with two
+/// balloon bursts and the umbrella burns; the little cloud in front of the sun only has to be stretched with two
 /// fingers until it covers it. Once the cloud has grown the umbrella may go up there harmlessly.
 /// </summary>
 [LevelScene("level61")]
 public static class Level61
 {
-    /// <summary>The cloud's x scale when the level opens: too small to reach the sun.</summary>
+    /// <summary>The cloud's x scale when the level opens: too small to hide the sun.</summary>
     public const float CloudStart = 0.4f;
 
     public static void Build(SceneBuilder b)
@@ -25,10 +25,10 @@ public static class Level61
         var lv = LevelKit.Level(b, PartKind.One, "level61.caption",
             "The sun keeps the baby awake. Hide the sun! Drag things with one finger; two fingers can stretch things.");
         var o = lv.Outcomes;
-        LevelProps.Zone(b, "sun", 1.1f, 2.3f, RiddleArt31.Disc, new(1f, 1f), "☀️", Color.Hex("#f2c200ff"), "cct");
+        LevelProps.Zone(b, "sun", 1.1f, 2.4f, RiddleArt31.Disc, new(1f, 1f), "☀️", Color.Hex("#f2c200ff"), "cct");
         LevelProps.Picture(b, "baby", 0, -0.6f, RiddleArt31.Disc, new(1.3f, 1.3f), "👶", Color.Hex("#f6d2b0ff"), 2);
 
-        var cloud = LevelProps.Picture(b, "cloud", -0.2f, 2.3f, RiddleArt31.Box, new(2.4f, 1.4f), "☁️", Color.Hex("#f4f6faff"), 4);
+        var cloud = LevelProps.Picture(b, "cloud", 1.1f, 2.1f, RiddleArt31.Box, new(2.4f, 1.4f), "☁️", Color.Hex("#f4f6faff"), 4);
         cloud.Transform.LocalScale = new(CloudStart, CloudStart, 1);
         b.Add<Body>(cloud, x => x.Kind = BodyKind.Kinematic);
         b.Add<BoxCollider>(cloud, c => { c.IsTrigger = true; c.Size = new(2.4f, 1.4f); });

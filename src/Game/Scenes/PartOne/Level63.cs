@@ -13,7 +13,8 @@ namespace Game.Scenes.PartOne;
 
 /// <summary>
 /// Level 63: keep the mouse safe for 32 seconds while rocks rain down. Dodging every rock is hard; but there is a
-/// gap in the clouds, and rocks never fall in that column. The fast-forward button is a trap: it ends the level.
+/// gap in the clouds, and rocks never fall in that column; and a mouse is safest in its hole, which takes a tap.
+/// The fast-forward button is a trap: it ends the level.
 /// </summary>
 [LevelScene("level63")]
 public static class Level63
@@ -41,6 +42,7 @@ public static class Level63
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.amusic, r.textbox) = (GameClips.Click, shown.GetComponent<Text>());
         });
+        Ui.Button(b, "chooseright", lv.Canvas, -420, -800, 160, 130, null, script.chooseright, ArtCatalog.Card, plainLabel: "🕳️");
         Ui.Button(b, "choosefail", lv.Canvas, 330, -800, 300, 130, null, script.choosefail, plainLabel: "⏩ 0");
     }
 }

@@ -11,8 +11,8 @@ using Game.Shell.Endings;
 namespace Game.Scenes.PartOne;
 
 /// <summary>
-/// Level 67: draw a line from each thing on the left to what it grows into on the right. The left column is
-/// shuffled at every load, and the caterpillar is the catch: it looks nothing like the butterfly it becomes. No
+/// Level 67: heat each thing on the left; draw a line to what it turns into on the right. The left column is
+/// shuffled at every load, and the corn is the catch: it turns into popcorn, which looks nothing like it. No
 /// level script: the matching puzzle judges once every right item has a line, and its finish object wins while
 /// its fail object reloads the level.
 /// </summary>
@@ -25,13 +25,13 @@ public static class Level67
     public static float RowY(int i) => 1.8f - 1.6f * i;
 
     /// <summary>The left pictures; right item j pairs with picture j.</summary>
-    static readonly string[] Pictures = [RiddleArt59.Caterpillar, RiddleArt59.Acorn, RiddleArt59.Egg];
-    static readonly string[] Grown = ["🦋", "🌳", "🐔"];
+    static readonly string[] Pictures = [RiddleArt59.Corn, RiddleArt59.Ice, RiddleArt59.Egg];
+    static readonly string[] Grown = ["🍿", "💧", "🍳"];
 
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level67.caption",
-            "Draw a line from each one on the left to what it grows into.");
+            "Heat each one on the left. Draw a line to what it turns into.");
         var o = lv.Outcomes;
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = b.Object("finishManager", active: false);

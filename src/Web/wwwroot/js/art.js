@@ -20,7 +20,7 @@ function hex(h) {
 export function setArtCatalogue(entries) {
   catalogue.clear();
   for (const e of entries || []) {
-    if (!e || typeof e.name !== 'string' || catalogue.has(e.name)) continue; // the first entry of a name wins
+    if (!e || typeof e.name !== 'string' || catalogue.has(e.name)) continue; // the first entry of a name wins, as in the game's catalogue
     catalogue.set(e.name, {
       path: shapes.get(String(e.shape || 'roundrect').toLowerCase()) || null,
       glyph: String(e.shape).toLowerCase() === 'glyph' ? (e.glyph || '?') : e.glyph || null,

@@ -59,6 +59,7 @@ export class Painter {
     ctx.fillStyle = css(f[base + H.background], f[base + H.background + 1], f[base + H.background + 2], 1);
     ctx.fillRect(ox, oy, GAME_W * s, GAME_H * s);
     ctx.save();
+    this.font = null;
     ctx.beginPath();
     ctx.rect(ox, oy, GAME_W * s, GAME_H * s);
     ctx.clip();
@@ -101,6 +102,12 @@ export class Painter {
       drawArt(ctx, artName, w, h, this.tint);
     }
     ctx.restore();
+    this.font = null; // restore() put back an older font
+  }
+
+  /** Changing the font is dear (the browser parses it): set it only when it differs. */
+  setFont(font) {
+    if (this.font !== font) { this.ctx.font = font; this.font = font; }
   }
 
   clipFill(w, h, fill, method) {
@@ -125,12 +132,12 @@ export class Painter {
     let size = this.layouts.get(key);
     if (size === undefined) {
       size = Math.max(8, Math.min(h * 0.45, 96));
-      ctx.font = `600 ${size}px ${FONT}`;
+      this.setFont(`600 ${size}px ${FONT}`);
       const m = ctx.measureText(str).width;
       if (m > w * 0.9 && m > 0) size = Math.max(8, (size * w * 0.9) / m);
       this.remember(key, size);
     }
-    ctx.font = `600 ${size}px ${FONT}`;
+    this.setFont(`600 ${size}px ${FONT}`);
     ctx.fillStyle = '#fff';
     ctx.strokeStyle = 'rgba(0,0,0,0.55)';
     ctx.lineWidth = Math.max(1, size * 0.12);
@@ -144,7 +151,7 @@ export class Painter {
     if (!str) return;
     const ctx = this.ctx;
     const size = fontSize > 0 ? fontSize : 48;
-    ctx.font = `${size}px ${FONT}`;
+    this.setFont(`${size}px ${FONT}`);
     ctx.fillStyle = color;
     ctx.textBaseline = 'middle';
     ctx.textAlign = align < 0 ? 'left' : align > 0 ? 'right' : 'center';

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Levels.Frame.Props;
+using Game.Levels.PartOne;
+using Game.Scenes.Kit;
+
+namespace Game.Scenes.PartOne;
+
+/// <summary>
+/// Level 74: the sofa stands on its end and is too tall for the doorway, so Push alone jams it against the wall
+/// ("mekko" on the wall's trigger) and the level starts again. A shake tips it onto its side; then Push slides it
+/// through the opening onto its spot in the room ("cct"), which it takes.
+/// </summary>
+[LevelScene("level74")]
+public static class Level74
+{
+    public const float SofaX = -1.3f, DoorX = 1.6f, Gap = 0.6f;
+    public static readonly Vector2 Push = new(6f, 0);
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level74.caption",
+            "Get the sofa into the room! Shaking the phone may help.");
+        var o = lv.Outcomes;
+        var wall = Color.Hex("#9c8f80ff");
+        // The wall above and below the doorway; the opening is 1.2 tall, the sofa 2.6 long and 0.8 deep.
+        foreach (var (name, y) in new[] { ("rule74a1", Gap + 1.2f), ("rule74a1b", -Gap - 1.2f) })
+        {
+            var piece = LevelProps.Zone(b, name, DoorX, y, RiddleArt31.Box, new(0.3f, 2.4f), null, wall);
+            b.Add<rule74a1>(piece, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        }
+        LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), "🏠", Color.White, "cct");
+
+        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, RiddleArt31.Box, new(0.8f, 2.6f), "🛋️", Color.Hex("#c0504dff"), 4,
+            tag: "mekko");
+        b.Add<Body>(sofa, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add<BoxCollider>(sofa, c => { c.IsTrigger = true; c.Size = new(0.8f, 2.6f); });
+        var force = b.Add<ConstantForce>(sofa, f => { f.Force = Push; f.Enabled = false; });
+        var push = Ui.Rect(b, "buttonne", lv.Canvas, 0, -760, 420, 150);
+        var script = b.Add<rule74a>(sofa, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            (r.trans, r.constf, r.buttonne) = (sofa.Transform, force, push);
+        });
+        Ui.Button(b, "cene", push, 0, 0, 420, 150, "level74.push", script.cene);
+    }
+}

@@ -1,0 +1,39 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Levels.Frame.Props;
+using Game.Levels.PartOne;
+using Game.Scenes.Kit;
+
+namespace Game.Scenes.PartOne;
+
+/// <summary>
+/// Level 77: a farmer has 17 sheep and all but 9 run away; how many are left? The tally counter invites sums
+/// (17 − 9 = 8), but "all but 9" means 9 stay. The counter is only a tool: the answer buttons alone decide.
+/// </summary>
+[LevelScene("level77")]
+public static class Level77
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level77.caption",
+            "A farmer has 17 sheep. All but 9 run away. How many sheep are left? Use the counter if it helps.");
+        var o = lv.Outcomes;
+        var c = lv.Canvas;
+        for (int i = 0; i < 5; i++)
+            LevelProps.Picture(b, "sheep" + (i + 1), -2f + i, 1.6f - 0.3f * (i % 2), ArtCatalog.Current, new(0.8f, 0.8f), "🐑", Color.Hex("#00000000"), 2);
+        var textbox = Ui.PlainText(b, "textbox", c, 0, -40, 300, 160, "0", 96);
+        var script = b.Add<rule77a>(c, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            (r.Apip, r.textbox) = (GameClips.Click, textbox.GetComponent<Text>());
+        });
+        Ui.Button(b, "demminus", c, -280, -40, 160, 160, null, script.demminus, plainLabel: "−");
+        Ui.Button(b, "demplus", c, 280, -40, 160, 160, null, script.demplus, plainLabel: "+");
+        Ui.Button(b, "choosefail", c, -330, -500, 280, 160, null, script.choosefail, plainLabel: "8");
+        Ui.Button(b, "chooseright", c, 0, -500, 280, 160, null, script.chooseright, plainLabel: "9");
+        Ui.Button(b, "choosefail2", c, 330, -500, 280, 160, null, script.choosefail, plainLabel: "17");
+    }
+}
