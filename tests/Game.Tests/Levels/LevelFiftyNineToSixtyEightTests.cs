@@ -358,6 +358,12 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     [InlineData(15, false)]
     public void Level68_only_tiles_one_to_three_are_right(int tile, bool right) => Assert.Equal(right, rule68a.IsRightTile(tile));
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void Level68_the_verdict_comes_with_the_third_tap_or_any_count_past_it(int taps, bool decided) => Assert.Equal(decided, rule68a.Decided(taps));
+
     [Fact]
     public void Level68_the_three_birds_win_and_later_taps_change_nothing()
     {

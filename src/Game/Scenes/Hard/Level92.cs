@@ -32,7 +32,8 @@ public static class Level92
         var crack = QSceneKit.Swap(b, egg, "6", "whole", "cracked", enabled: false);
 
         var nest = LevelProps.Picture(b, "ruleq6", 0, -2.4f, ArtCatalog.Card, new(1.2f, 0.6f), "🪺", Color.Hex("#a0703aff"), 5);
-        b.Add<Body>(nest, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        // Kinematic: it moves only as the script drives it, so the landing egg cannot knock it out of the fork.
+        b.Add<Body>(nest, x => { x.Kind = BodyKind.Kinematic; x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add<BoxCollider>(nest, c => c.Size = new Vector2(1.2f, 0.6f));
         var script = b.Add<ruleq6>(nest, r => { QSceneKit.Wire(r, lv.Outcomes); r.rb2 = eggBody; r.anim = crack; });
         Ui.Button(b, "xuong", lv.Canvas, 0, -720, 420, 150, "level92.drop", script.xuong);

@@ -17,17 +17,31 @@ namespace Game.Scenes.PartOne;
 [LevelScene("level70")]
 public static class Level70
 {
+    const float WaterY = -0.2f, WaterW = 5.4f, WaterH = 4.4f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level70.caption",
             "Catch the fish! The net only works while both of its poles are held. You will need three fingers.");
         var o = lv.Outcomes;
-        LevelProps.Picture(b, "water", 0, -0.2f, RiddleArt31.Box, new(5.4f, 4.4f), null, Color.Hex("#1f5f8bff"));
+        LevelProps.Picture(b, "water", 0, WaterY, RiddleArt31.Box, new(WaterW, WaterH), null, Color.Hex("#1f5f8bff"));
+        // The fish keeps the speed the finger gave it once the finger lets go; solid banks keep it in the pond.
+        foreach (var (name, x, y, w, h) in new[]
+        {
+            ("bankLeft", -WaterW / 2 - 0.1f, WaterY, 0.2f, WaterH), ("bankRight", WaterW / 2 + 0.1f, WaterY, 0.2f, WaterH),
+            ("bankTop", 0f, WaterY + WaterH / 2 + 0.1f, WaterW, 0.2f), ("bankBottom", 0f, WaterY - WaterH / 2 - 0.1f, WaterW, 0.2f),
+        })
+        {
+            var bank = b.Object(name, x, y);
+            b.Add<Body>(bank, k => k.Kind = BodyKind.Static);
+            b.Add<BoxCollider>(bank, c => c.Size = new(w, h));
+        }
         LevelProps.Picture(b, "net", 0, -1.7f, RiddleArt31.Clear, new(3.2f, 0.9f), "🕸️", Color.White, 1);
         var rb1 = Pole(b, "rb1", -1.6f);
         var rb2 = Pole(b, "rb2", 1.6f);
         var fish = LevelProps.Picture(b, "fish", 0, 0.6f, RiddleArt31.Disc, new(0.9f, 0.6f), "🐟", Color.Hex("#ff9b54ff"), 4);
         b.Add<Body>(fish, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add<CircleCollider>(fish, c => c.Radius = 0.3f);
         var script = b.Add<rule70>(fish, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);

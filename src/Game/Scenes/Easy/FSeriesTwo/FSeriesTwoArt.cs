@@ -16,7 +16,8 @@ public static class FSeriesTwoArt
         DreamBad = "f2_dream_bad", DreamSweet = "f2_dream_sweet", BoyScared = "f2_boy_scared", BoySleeping = "f2_boy_sleeping",
         BedDark = "f2_bed_dark", BedBright = "f2_bed_bright", Monster = "f2_monster",
         Egg = "f2_egg", Chick = "f2_chick", Nest = "f2_nest", Tree = "f2_tree",
-        ClockRinging = "f2_clock_ringing", ClockQuiet = "f2_clock_quiet", Mark = "f2_mark", Glass = "f2_glass";
+        ClockRinging = "f2_clock_ringing", ClockQuiet = "f2_clock_quiet", Mark = "f2_mark", Glass = "f2_glass",
+        RoomDark = "f2_room_dark", RoomLit = "f2_room_lit", RoomNote = "f2_room_note", Frame = "f2_frame";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
@@ -48,6 +49,10 @@ public static class FSeriesTwoArt
         new(ClockRinging, ArtShape.Glyph, "#ffffffff", Glyph: "⏰"),
         new(ClockQuiet, ArtShape.Glyph, "#ffffffff", Glyph: "🕰"),
         new(Mark, ArtShape.Glyph, "#e0342bff", Glyph: "✖"),
+        new(RoomDark, ArtShape.RoundRect, "#07080cff", "#22252dff", 0.05f, 0.05f, Width: 3.2f, Height: 2.2f),
+        new(RoomLit, ArtShape.RoundRect, "#f4e7c8ff", "#c99a2eff", 0.05f, 0.05f, Glyph: "📜", Width: 3.2f, Height: 2.2f),
+        new(RoomNote, ArtShape.RoundRect, "#f4e7c8ff", "#c99a2eff", 0.05f, 0.05f, Glyph: "💌", Width: 3.2f, Height: 2.2f),
+        new(Frame, ArtShape.Glyph, "#ffffffff", Glyph: "🖼", Width: 1.2f, Height: 1.2f),
         new(Glass, ArtShape.RoundRect, "#ffffff08", "#ffffff30", 0.02f, 0.08f),
     ];
 }

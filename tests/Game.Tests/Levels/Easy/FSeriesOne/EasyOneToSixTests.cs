@@ -1,0 +1,98 @@
+namespace Game.Tests.Levels.Easy.FSeriesOne;
+
+public class EasyOneToSixTests : FSeriesPlayTest
+{
+    [Fact]
+    public void Easy1_tapping_the_mosquito_does_nothing_clapping_gets_it_once()
+    {
+        var h = Open(1);
+        h.Tap("hd").Run(2f);
+        Assert.False(h.IsActive("finishManager"));
+        h.Tap("ClapUp");
+        Assert.True(h.IsActive("yeahh"));
+        Assert.False(h.IsActive("hd"));
+        h.Run(1.2f);
+        Assert.False(h.IsActive("finishManager"));
+        h.Run(0.15f);
+        Assert.False(h.IsActive("yeahh"));
+        AssertFinishThenNext(h, 1);
+    }
+
+    [Fact]
+    public void Easy2_a_wrong_guess_locks_every_answer_for_four_seconds()
+    {
+        var h = Open(2);
+        h.Tap("False2").Frame();
+        Assert.True(h.IsActive("timer"));
+        h.Tap("True").Run(2.8f);
+        Assert.False(h.IsActive("finishManager")); // locked: the right answer does not count now
+        Assert.True(h.IsActive("f2"));
+        h.Run(1f);
+        Assert.False(h.IsActive("f2"));
+        Assert.False(h.IsActive("timer"));
+        h.Tap("True");
+        AssertFinishThenNext(h, 2);
+    }
+
+    [Theory]
+    [InlineData(3, "ChooseFalse2", "f2", true)]
+    [InlineData(4, "ChooseFalse1", "falseObject1", true)]
+    [InlineData(5, "ChooseFalse4", "falseObject4", true)]
+    public void Wrong_answers_show_their_own_mark_which_hides_again(int n, string button, string mark, bool hides)
+    {
+        var h = Open(n);
+        h.Tap(button);
+        Assert.True(h.IsActive(mark));
+        Assert.Contains("wrong", h.Sounds);
+        h.Run(0.6f);
+        Assert.Equal(!hides, h.IsActive(mark));
+        Assert.False(h.IsActive("finishManager"));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_right_answer_finishes(int n)
+    {
+        var h = Open(n);
+        h.Tap("ChooseTrue");
+        AssertFinishThenNext(h, n);
+    }
+
+    [Fact]
+    public void Easy3_a_second_wrong_press_shows_its_mark_for_a_fresh_half_second()
+    {
+        var h = Open(3);
+        h.Tap("ChooseFalse1").Run(0.3f).Tap("ChooseFalse1").Run(0.3f);
+        Assert.True(h.IsActive("f1"));
+        h.Run(0.25f);
+        Assert.False(h.IsActive("f1"));
+    }
+
+    [Fact]
+    public void Easy5_the_right_answer_rings_the_tick_circle_before_the_finish()
+    {
+        var h = Open(5);
+        h.Tap("ChooseTrue").Run(0.1f);
+        Assert.True(h.IsActive("tickCicle"));
+        Assert.False(h.IsActive("finishManager"));
+        h.Run(0.8f);
+        Assert.True(h.IsActive("finishManager"));
+        h.Run(0.45f);
+        Assert.False(h.IsActive("tickCicle"));
+        h.Run(1.4f);
+        h.Tap("NextLevel").Frame();
+        Assert.Equal(IndexOf(6), h.SceneIndex);
+    }
+
+    [Fact]
+    public void Easy6_no_moves_the_mark_onto_itself_yes_wins()
+    {
+        var h = Open(6);
+        h.Tap("ChooseFalse1");
+        Assert.True(h.IsActive("falseObject1"));
+        Assert.True(System.Numerics.Vector2.Distance(At(h, "falseObject1"), At(h, "ChooseFalse1")) < 0.05f);
+        h.Tap("ChooseTrue");
+        AssertFinishThenNext(h, 6);
+    }
+}
