@@ -35,8 +35,9 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
     {
         var h = Open(77);
         h.Tap("demplus").Tap("demminus").Tap("demminus").Frame();
-        Assert.Equal(-1, h.Get("Canvas").GetComponent<rule77a>()!.Count);
-        Assert.Equal("-1", h.Get("textbox").GetComponent<Text>()!.Value);
+        var counter = h.Get("Canvas").GetComponent<rule77a>()!;
+        Assert.Equal(-1, counter.Count);
+        Assert.Equal("-1", counter.textbox!.Value);
         Assert.Equal(3, h.Sounds.Count(s => s == "click"));
         AssertWrongPress(h, "choosefail");
         AssertWrongPress(h, "choosefail2");

@@ -12,6 +12,7 @@ namespace Game.Scenes.PartOne;
 /// <summary>
 /// Level 77: a farmer has 17 sheep and all but 9 run away; how many are left? The tally counter invites sums
 /// (17 − 9 = 8), but "all but 9" means 9 stay. The counter is only a tool: the answer buttons alone decide.
+/// The counter text is "textbox2" because the HUD's key counter already holds the name.
 /// </summary>
 [LevelScene("level77")]
 public static class Level77
@@ -24,7 +25,7 @@ public static class Level77
         var c = lv.Canvas;
         for (int i = 0; i < 5; i++)
             LevelProps.Picture(b, "sheep" + (i + 1), -2f + i, 1.6f - 0.3f * (i % 2), ArtCatalog.Current, new(0.8f, 0.8f), "🐑", Color.Hex("#00000000"), 2);
-        var textbox = Ui.PlainText(b, "textbox", c, 0, -40, 300, 160, "0", 96);
+        var textbox = Ui.PlainText(b, "textbox2", c, 0, -40, 300, 160, "0", 96);
         var script = b.Add<rule77a>(c, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);

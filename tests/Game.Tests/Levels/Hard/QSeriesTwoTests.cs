@@ -69,9 +69,9 @@ public class QSeriesTwoTests : HardPlayTest
         h.Slide(locked, locked + new Vector2(0, -2f)); // locked: touches no longer move it
         Assert.Equal(locked.Y, At(h, "ruleq6").Y, 2);
 
-        System.Console.WriteLine($"locked {locked} kt1 {h.Piece<ruleq6>("ruleq6").kt1}");
         h.Tap("xuong");
-        for (int i = 0; i < 30; i++) { h.Frame(); System.Console.WriteLine($"{At(h, "rb2")} {At(h, "ruleq6")} {h.Piece<ruleq6>("ruleq6").kt1} {h.IsActive("cracked")}"); }
+        h.Run(0.5f); // landed in the fork
+        Assert.True(h.Piece<ruleq6>("ruleq6").kt1);
         Assert.False(h.IsActive("cracked"));
         AssertWinThenNext(h, 92, 0.4f, 1.7f);
     }

@@ -11,5 +11,5 @@ namespace Game.Scenes.Easy.FSeriesOne;
 public static class Easy6
 {
     public static void Build(SceneBuilder b) => SharedMark.Build(b, 6, "Can you jump higher than a house?",
-        [("🤸", -220, 280, 220), ("🏠", 200, 300, 380)], ["easy6.no", "easy6.yes"], 1);
+        [("🤸", -220, 280, 220, 220), ("🏠", 200, 300, 380, 380)], ["easy6.no", "easy6.yes"], 1);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Levels.Further.FSeriesOne;
@@ -12,14 +13,14 @@ namespace Game.Scenes.Easy.FSeriesOne;
 /// </summary>
 public static class SharedMark
 {
-    public static void Build(SceneBuilder b, int n, string fallback, (string glyph, float x, float y, float size)[] pictures,
+    public static void Build(SceneBuilder b, int n, string fallback, (string glyph, float x, float y, float w, float h)[] pictures,
         string[] labels, int right)
     {
         var f = FScene.Level(b, n, fallback);
         for (int i = 0; i < pictures.Length; i++)
         {
-            var (glyph, x, y, side) = pictures[i];
-            f.Picture(b, "picture" + (i + 1), x, y, side, glyph, FSeriesOneArt.Tile, "#00000000");
+            var (glyph, x, y, w, h) = pictures[i];
+            Ui.Image(b, "picture" + (i + 1), f.Canvas, x, y, w, h, FSeriesOneArt.Tile, label: glyph, color: Color.Hex("#00000000"));
         }
         var s = b.Add<LevelF7>(f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
         var size = new Vector2(labels.Length > 2 ? 300 : 420, 200);

@@ -24,7 +24,7 @@ public class EasyOneToSixTests : FSeriesPlayTest
         var h = Open(2);
         h.Tap("False2").Frame();
         Assert.True(h.IsActive("timer"));
-        h.Tap("True").Run(2.8f);
+        h.Tap("True").Run(3f);
         Assert.False(h.IsActive("finishManager")); // locked: the right answer does not count now
         Assert.True(h.IsActive("f2"));
         h.Run(1f);
@@ -76,11 +76,11 @@ public class EasyOneToSixTests : FSeriesPlayTest
         h.Tap("ChooseTrue").Run(0.1f);
         Assert.True(h.IsActive("tickCicle"));
         Assert.False(h.IsActive("finishManager"));
-        h.Run(0.8f);
+        h.Run(0.85f);
         Assert.True(h.IsActive("finishManager"));
-        h.Run(0.45f);
+        h.Run(0.4f);
         Assert.False(h.IsActive("tickCicle"));
-        h.Run(1.4f);
+        h.Run(2.3f);
         h.Tap("NextLevel").Frame();
         Assert.Equal(IndexOf(6), h.SceneIndex);
     }
