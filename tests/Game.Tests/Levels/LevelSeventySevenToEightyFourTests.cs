@@ -172,7 +172,7 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
         var h = Open(82);
         Assert.True(RunUntilActive(h, "banhran", 8f));
         var x = At(h, "elephant").X;
-        Assert.False(h.Get("calm").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(h.Get("sp").GetComponent<SpriteRenderer>()!.Enabled);
         h.Run(0.6f);
         Assert.True(h.IsActive("fright"));
         h.Run(0.3f);
@@ -180,10 +180,12 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
         h.Run(0.3f);
         Assert.True(At(h, "elephant").X > x);
         Assert.True(RunUntilActive(h, "stick", 1.5f));
-        Assert.True(RunUntilActive(h, "pannel", 2.5f));
-        Assert.Equal(1f, h.Engine.Time.TimeScale);
-        h.Run(1f);
+        Assert.True(RunUntilActive(h, "pannel", 2.6f));
+        h.Run(0.1f);
         Assert.Equal(0f, h.Engine.Time.TimeScale);
+        // Both endings ran, their panels together: the door's when the elephant ran through it, and the catch's.
+        Assert.Equal(2, h.Sounds.Count(s => s == "tick"));
+        Assert.Equal(2, h.Sounds.Count(s => s == "win"));
         Assert.False(h.IsActive("red"));
         h.Tap("NextLevel").Frame();
         Assert.Equal("level83", h.SceneName);

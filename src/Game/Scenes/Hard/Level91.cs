@@ -3,7 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Levels.Frame.Props;
-using Game.Levels.Further;
+using Game.Levels.Further.QSeries;
 using Game.Scenes.Kit;
 
 namespace Game.Scenes.Hard;

@@ -5,7 +5,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Audio;
 using Game.Levels.Frame.Props;
-using Game.Levels.Further;
+using Game.Levels.Further.QSeries;
 using Game.Pieces;
 using Game.Scenes.Kit;
 

@@ -27,7 +27,7 @@ public static class Level78
         // The zone's own body brings the contacts; the ship only needs one to rebuild its shrinking trigger.
         b.Add<Body>(ship, x => x.Kind = BodyKind.Kinematic);
         b.Add<BoxCollider>(ship, x => { x.IsTrigger = true; x.Size = new(2.4f, 1.4f); });
-        var bottle = LevelProps.Piece<moveChange1>(b, "bottle", 0, -2.4f, RiddleArt31.Clear, 1.3f, "🍾", Color.Hex("#9ad0f580"), tag: "cct");
+        var bottle = LevelProps.Piece<moveChange1>(b, "bottle", 0, -2.4f, RiddleArt31.Clear, 1f, "🍾", Color.Hex("#9ad0f580"), tag: "cct");
         var mark = LevelProps.Picture(b, "sp", 0, 0, ArtCatalog.Current, new(0.5f, 0.5f), "?", Color.Hex("#00000000"), 6, bottle.Owner);
         var script = b.Add<rule78a>(ship, r =>
         {

@@ -32,8 +32,8 @@ public static class Level81
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.troitoi = troitoi;
         });
-        LevelProps.Piece<so1>(b, "so1", -1.7f, 2.2f, RiddleArt31.Disc, 0.9f, "☀️", Color.Hex("#ffd23fff"));
-        LevelProps.Piece<so2>(b, "so2", 0, 2.5f, RiddleArt31.Disc, 0.9f, "☁️", Color.Hex("#e6ebf2ff"));
-        LevelProps.Piece<so3>(b, "so3", 1.7f, 2.2f, RiddleArt31.Disc, 0.9f, "🌙", Color.Hex("#c9c3a0ff"));
+        LevelProps.Piece<so1>(b, "so1", -1.7f, 1.9f, RiddleArt31.Disc, 0.9f, "☀️", Color.Hex("#ffd23fff"));
+        LevelProps.Piece<so2>(b, "so2", 0, 2.2f, RiddleArt31.Disc, 0.9f, "☁️", Color.Hex("#e6ebf2ff"));
+        LevelProps.Piece<so3>(b, "so3", 1.7f, 1.9f, RiddleArt31.Disc, 0.9f, "🌙", Color.Hex("#c9c3a0ff"));
     }
 }

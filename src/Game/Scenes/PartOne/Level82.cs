@@ -17,19 +17,24 @@ namespace Game.Scenes.PartOne;
 /// Level 82: the elephant sits on your doughnut; how do you get it back? Push, Shout and Tickle tempt, and each
 /// only annoys it (the level starts again). Press nothing: a mouse comes out of its hole, the elephant takes
 /// fright (the catch of <c>duoichuotV1</c>), the doughnut (<c>banhran</c>) is free, and the elephant (tagged
-/// "cct") runs off through the door, whose trigger carries <c>rule82a</c>'s win. The door stands where the
-/// running elephant arrives 1.8 s after the catch, so both scripts show the tick in the same moment; the catch's
-/// own panel then stops time behind the open panel.
+/// "cct") runs off through the door, whose trigger carries <c>rule82a</c>'s win. Both scripts end the level, so
+/// the door stands where the running elephant arrives just in time for the two panels to open in the same moment
+/// (the catch's one stopping time); only the tick comes twice.
 /// </summary>
 [LevelScene("level82")]
 public static class Level82
 {
-    public const float ElephantX = -0.3f, GroundY = -0.6f, MouseStartX = -4.5f, MouseSpeed = 0.7f;
-    const float ElephantBox = 1.6f;
+    public const float ElephantX = -1f, GroundY = -0.6f, MouseStartX = -4.5f, MouseSpeed = 0.7f;
+    const float ElephantBox = 1.6f, DoorWidth = 0.6f;
 
-    /// <summary>Door centre: the elephant's trigger edge meets the door 0.8 s after it starts running.</summary>
-    public const float DoorX = ElephantX + ElephantBox / 2 + duoichuotV1.RunSpeed * 0.8f + DoorWidth / 2;
-    const float DoorWidth = 0.6f;
+    /// <summary>
+    /// How long the elephant runs before it reaches the door: 1 s before it starts, then this, then the door's
+    /// 0.5 s and 1.7 s make 4.8 s, the moment of the catch's own panel.
+    /// </summary>
+    const float RunToDoor = 4.8f - 1f - 0.5f - 1.7f;
+
+    /// <summary>Door centre: where the elephant's trigger edge meets the door after <see cref="RunToDoor"/>.</summary>
+    public const float DoorX = ElephantX + ElephantBox / 2 + duoichuotV1.RunSpeed * RunToDoor + DoorWidth / 2;
 
     public static void Build(SceneBuilder b)
     {
@@ -45,7 +50,7 @@ public static class Level82
         var elephant = LevelProps.Picture(b, "elephant", ElephantX, GroundY, RiddleArt31.Disc, new(ElephantBox, ElephantBox), "🐘", Color.Hex("#9aa3b5ff"), 3, tag: "cct");
         var body = b.Add<Body>(elephant, x => x.Kind = BodyKind.Kinematic);
         b.Add<BoxCollider>(elephant, x => { x.IsTrigger = true; x.Size = new(ElephantBox, ElephantBox); });
-        var calm = LevelProps.Picture(b, "calm", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😌", Color.Hex("#00000000"), 4, elephant);
+        var calm = LevelProps.Picture(b, "sp", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😌", Color.Hex("#00000000"), 4, elephant);
         LevelProps.Picture(b, "fright", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😱", Color.Hex("#00000000"), 4, elephant, active: false);
         var anim = LevelProps.ShowOnFlag(b, elephant, duoichuotV1.Flag, "fright");
         b.Add<duoichuotV1>(elephant, d =>

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Levels.Further;
+using Game.Levels.Further.QSeries;
 using Game.Tests.Pieces;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -122,17 +122,16 @@ public class QSeriesOneTests : HardPlayTest
     }
 
     [Fact]
-    public void Level89_a_second_finger_on_another_pot_does_not_take_it_along()
+    public void Level89_a_held_pot_passing_over_another_does_not_pick_that_one_up()
     {
         var h = OpenHard(89);
+        var first = At(h, "ruleq3a1");
         var second = At(h, "ruleq3a2");
-        h.DownAt(At(h, "ruleq3a1").X, At(h, "ruleq3a1").Y);
-        h.Down(1, h.ScreenOfWorld(second)).Frame();
-        h.MoveTo(0, 0.2f);
-        h.Move(1, h.ScreenOfWorld(second + new Vector2(0, 1))).Frame();
-        h.MoveTo(0.1f, 0.4f).UpAt(0.1f, 0.4f);
+        h.DownAt(first.X, first.Y);
+        for (int i = 1; i <= 10; i++) h.MoveTo(first.X + (second.X - first.X) * i / 10f, first.Y);
+        h.MoveTo(second.X, 0.2f).UpAt(second.X, 0.2f);
         Assert.Equal(second, At(h, "ruleq3a2"));
-        Assert.NotEqual(-1.3f, At(h, "ruleq3a1").Y, 1);
+        Assert.Equal(0.2f, At(h, "ruleq3a1").Y, 1);
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public static class Easy26
     {
         var f = Level(b, "easy26.caption", "The boy is scared of the dark. Bring the morning!");
         var o = f.O;
-        var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 2.3f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
+        var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 2.1f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
         var dream = LevelProps.Picture(b, "giacMo", -1.3f, 1.5f, FSeriesTwoArt.DreamBad, new(1.3f, 1.3f), sorting: 2);
         var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, -0.4f, FSeriesTwoArt.BedDark, new(2.4f, 1f), sorting: 1);
         var boy = LevelProps.Picture(b, "thenCu", -1.3f, 0.3f, FSeriesTwoArt.BoyScared, new(0.9f, 0.9f), sorting: 2);

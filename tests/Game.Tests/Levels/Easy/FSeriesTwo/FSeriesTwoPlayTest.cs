@@ -17,6 +17,8 @@ public abstract class FSeriesTwoPlayTest : GameTest
         before?.Invoke(h);
         h.Start("easy" + n);
         Assert.Equal(GameBuild.EasyFirstIndex + n - 1, h.SceneIndex);
+        // The easy HUD records the level as the current one as soon as it starts.
+        Assert.Equal(h.SceneIndex, h.Prefs.GetInt(Game.Shell.Progress.ProgressKeys.thislevel3));
         return h;
     }
 
@@ -32,6 +34,7 @@ public abstract class FSeriesTwoPlayTest : GameTest
         Assert.True(h.IsActive("pannel"));
         h.Tap("NextLevel").Frame();
         Assert.Equal(index + 1, h.SceneIndex);
+        Assert.True(h.Prefs.GetInt(Game.Shell.Progress.ProgressKeys.levelHT3) >= index + 1);
         Assert.Empty(h.Errors);
     }
 

@@ -3,7 +3,8 @@ using Game.Scenes.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
-public class EasySevenToTwelveTests : FSeriesPlayTest
+/// <summary>The riddles played with drags, quick taps, the circuit and the finds.</summary>
+public class PlayedLevelTests : FSeriesPlayTest
 {
     [Theory]
     [InlineData("ChooseFalse")]
@@ -32,10 +33,12 @@ public class EasySevenToTwelveTests : FSeriesPlayTest
         AssertFinishThenNext(h, 7);
     }
 
-    [Fact]
-    public void Easy8_three_quick_pokes_pop_the_balloon_and_the_gift_wins()
+    [Theory]
+    [InlineData(8)]
+    [InlineData(18)]
+    public void Three_quick_taps_within_one_window_reveal_the_prize_which_wins(int n)
     {
-        var h = Open(8);
+        var h = Open(n);
         h.Tap("OldChure").Run(5f).Tap("OldChure").Run(3f); // two in the first window, the count starts again
         h.Tap("OldChure").Run(1f);
         Assert.True(h.IsActive("OldChure"));
@@ -44,34 +47,38 @@ public class EasySevenToTwelveTests : FSeriesPlayTest
         Assert.False(h.IsActive("OldChure"));
         Assert.True(h.IsActive("Newchure"));
         h.Tap("buttonTrue");
-        AssertFinishThenNext(h, 8);
+        AssertFinishThenNext(h, n);
     }
 
     [Theory]
-    [InlineData(new[] { "ChangCongTac" }, false)]
-    [InlineData(new[] { "ChangPin1", "ChangPin2", "ChangCongTac" }, false)]
-    [InlineData(new[] { "ChangPin1", "ChangCongTac" }, true)]
-    [InlineData(new[] { "ChangCongTac", "ChangCongTac", "ChangPin1" }, false)]
-    public void Easy9_the_lamp_lights_with_both_batteries_right_and_the_switch_on(string[] taps, bool lit)
+    [InlineData(9, new[] { "ChangCongTac" }, false)]
+    [InlineData(9, new[] { "ChangPin1", "ChangPin2", "ChangCongTac" }, false)]
+    [InlineData(9, new[] { "ChangPin1", "ChangCongTac" }, true)]
+    [InlineData(9, new[] { "ChangCongTac", "ChangCongTac", "ChangPin1" }, false)]
+    [InlineData(19, new[] { "ChangPin2", "ChangPin2", "ChangCongTac", "ChangPin1" }, true)]
+    [InlineData(19, new[] { "ChangPin1", "ChangPin1", "ChangCongTac" }, false)]
+    public void The_circuit_works_with_both_batteries_right_and_the_switch_on(int n, string[] taps, bool lit)
     {
-        var h = Open(9);
+        var h = Open(n);
         foreach (var t in taps) h.Tap(t);
         h.Frame();
         Assert.Equal(lit, h.IsActive("denSang"));
         Assert.Equal(lit, h.IsActive("finishManager"));
-        if (lit) AssertFinishThenNext(h, 9);
+        if (lit) AssertFinishThenNext(h, n);
     }
 
-    [Fact]
-    public void Easy10_each_flyer_counts_once_and_the_penguin_not_at_all()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    public void Each_find_counts_once_and_the_lookalikes_not_at_all(int n)
     {
-        var h = Open(10);
-        h.Tap("tile1"); // the penguin
+        var h = Open(n);
+        h.Tap("tile1"); // the penguin, the snowflake
         for (int k = 1; k <= 4; k++) h.Tap("Choose" + k).Tap("Choose" + k);
         h.Frame();
         Assert.False(h.IsActive("finishManager"));
         h.Tap("Choose5").Frame();
-        AssertFinishThenNext(h, 10);
+        AssertFinishThenNext(h, n);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Engine.Physics;
 using Game.Levels.Frame;
 using Game.Pieces;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>
 /// q level 6: a piece that follows the finger up and down once it is more than about 0.59 away, and locks for good

@@ -4,7 +4,7 @@ using Engine.Input;
 using Engine.Physics;
 using Game.Pieces;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>
 /// q level 4's slider: it moves only sideways, and only when the grab began more than 1.6 right of its centre

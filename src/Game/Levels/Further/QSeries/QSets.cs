@@ -1,6 +1,6 @@
 using Game.Pieces;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>The q family's piece set: the four colour pieces of level 3, one held at a time.</summary>
 public static class QSets

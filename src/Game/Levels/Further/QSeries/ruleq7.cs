@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Physics;
 using Game.Pieces;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>
 /// q level 7's markers: virus k's marker shows while it is in the zone and stays once the registered

@@ -1,6 +1,6 @@
 using Game.Levels.Frame;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>q level 4's answer buttons: right or wrong whatever the slider's position.</summary>
 public sealed class ruleq4a1() : OutcomeScript(QCards.Plain)

@@ -1,6 +1,6 @@
 using Game.Shell.Endings;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>
 /// The q family's outcome cards: the win panel 1.7 s after the tick, and a wrong mark that never vibrates. Only

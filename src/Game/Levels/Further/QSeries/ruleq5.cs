@@ -1,41 +1,28 @@
 using Engine.Animation;
 using Engine.Core;
-using Engine.Physics;
 using Game.Levels.Frame;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>
 /// q level 5: holding the object for more than 2 s sets the animator's "mo" and brings out
 /// <see cref="buttonne"/>. The answers do not wait for it: <see cref="chooseright"/> shows <see cref="tick"/>
 /// and wins; the wrong ones (three with a mark of their own) reload the level.
 /// </summary>
-public sealed class ruleq5() : OutcomeScript(QCards.Chest)
+public sealed class ruleq5() : QHoldScript(QCards.Chest, HoldSeconds)
 {
     public const float HoldSeconds = 2f;
 
     public Animator? anim;
-    public float y1 = 0.7f, x1 = 0.7f;
     public SceneObject? buttonne, tick;
     public SceneObject? red1, red2, red3;
-    Body? rb;
-    readonly HoldTimer hold = new(HoldSeconds, 0.7f, 0.7f);
-
-    public bool hln => hold.hln;
 
     /// <summary>The long press has happened (nothing reads it).</summary>
     public bool checc { get; private set; }
 
-    protected override void OnStart()
-    {
-        rb = GetComponent<Body>();
-        hold.x1 = x1;
-        hold.y1 = y1;
-    }
-
     protected override void OnFrame()
     {
-        if (!hold.Frame(Engine, Transform.Position, rb)) return;
+        if (!HeldPast()) return;
         // Repeated in every frame past the threshold; setting them again changes nothing.
         anim?.SetBool("mo", true);
         checc = true;

@@ -1,7 +1,7 @@
 using Game.Levels.Frame;
 using Game.Pieces;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>q level 3: all four registered colour pieces on their zones wins once; taking one off later changes nothing.</summary>
 public sealed class ruleq3() : OutcomeScript(QCards.Plain)

@@ -1,5 +1,5 @@
 // The four colour pieces of q level 3, named after their placed flag; they differ only in the zone's tag.
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 public sealed class ruleq3a1() : QColourPiece<ruleq3a1>("mau1") { public bool kt1 { get => Placed; set => Placed = value; } }
 public sealed class ruleq3a2() : QColourPiece<ruleq3a2>("mau2") { public bool kt2 { get => Placed; set => Placed = value; } }

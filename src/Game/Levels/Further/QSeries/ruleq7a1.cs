@@ -5,7 +5,7 @@ using Engine.Physics;
 using Game.Pieces;
 using Game.Shell.Endings;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>
 /// q level 7's counter, on the zone: each entry of virus k starts a wait (1.3 s, 2 s for virus 5) at whose end

@@ -1,7 +1,7 @@
 using Engine.Physics;
 using Game.Pieces;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>
 /// A colour piece of q level 3: an offset-driven touch piece of the colour set whose placed flag follows the

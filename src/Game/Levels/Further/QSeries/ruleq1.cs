@@ -1,7 +1,7 @@
 using Engine.Animation;
 using Game.Levels.Frame;
 
-namespace Game.Levels.Further;
+namespace Game.Levels.Further.QSeries;
 
 /// <summary>
 /// q level 1: a shake (squared acceleration above 10) sets the animator's "chay" and arms <see cref="dungne"/> for

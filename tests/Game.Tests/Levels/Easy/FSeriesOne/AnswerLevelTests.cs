@@ -1,6 +1,9 @@
+using System.Numerics;
+
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
-public class EasyOneToSixTests : FSeriesPlayTest
+/// <summary>The answer-button riddles: their marks, the locked answers, the tick circle and the shared mark.</summary>
+public class AnswerLevelTests : FSeriesPlayTest
 {
     [Fact]
     public void Easy1_tapping_the_mosquito_does_nothing_clapping_gets_it_once()
@@ -18,10 +21,12 @@ public class EasyOneToSixTests : FSeriesPlayTest
         AssertFinishThenNext(h, 1);
     }
 
-    [Fact]
-    public void Easy2_a_wrong_guess_locks_every_answer_for_four_seconds()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(17)]
+    public void A_wrong_guess_locks_every_answer_for_four_seconds(int n)
     {
-        var h = Open(2);
+        var h = Open(n);
         h.Tap("False2").Frame();
         Assert.True(h.IsActive("timer"));
         h.Tap("True").Run(3f);
@@ -31,13 +36,16 @@ public class EasyOneToSixTests : FSeriesPlayTest
         Assert.False(h.IsActive("f2"));
         Assert.False(h.IsActive("timer"));
         h.Tap("True");
-        AssertFinishThenNext(h, 2);
+        AssertFinishThenNext(h, n);
     }
 
     [Theory]
     [InlineData(3, "ChooseFalse2", "f2", true)]
     [InlineData(4, "ChooseFalse1", "falseObject1", true)]
     [InlineData(5, "ChooseFalse4", "falseObject4", true)]
+    [InlineData(13, "ChooseFalse3", "f3", false)]
+    [InlineData(14, "ChooseFalse2", "falseObject2", true)]
+    [InlineData(15, "ChooseFalse1", "falseObject1", true)]
     public void Wrong_answers_show_their_own_mark_which_hides_again(int n, string button, string mark, bool hides)
     {
         var h = Open(n);
@@ -50,12 +58,15 @@ public class EasyOneToSixTests : FSeriesPlayTest
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void The_right_answer_finishes(int n)
+    [InlineData(3, 0f)]
+    [InlineData(4, 0f)]
+    [InlineData(13, 0f)]
+    [InlineData(14, 0f)]
+    [InlineData(15, 1f)]
+    public void The_right_answer_finishes(int n, float tickCircle)
     {
         var h = Open(n);
-        h.Tap("ChooseTrue");
+        h.Tap("ChooseTrue").Run(tickCircle);
         AssertFinishThenNext(h, n);
     }
 
@@ -85,14 +96,20 @@ public class EasyOneToSixTests : FSeriesPlayTest
         Assert.Equal(IndexOf(6), h.SceneIndex);
     }
 
-    [Fact]
-    public void Easy6_no_moves_the_mark_onto_itself_yes_wins()
+    [Theory]
+    [InlineData(6, new[] { "ChooseFalse1" })]
+    [InlineData(16, new[] { "ChooseFalse1", "ChooseFalse1_2" })]
+    public void Every_wrong_button_takes_the_one_mark_to_itself_and_the_right_one_wins(int n, string[] wrong)
     {
-        var h = Open(6);
-        h.Tap("ChooseFalse1");
-        Assert.True(h.IsActive("falseObject1"));
-        Assert.True(System.Numerics.Vector2.Distance(At(h, "falseObject1"), At(h, "ChooseFalse1")) < 0.05f);
+        var h = Open(n);
+        foreach (var button in wrong)
+        {
+            h.Tap(button);
+            Assert.True(h.IsActive("falseObject1"));
+            Assert.True(Vector2.Distance(At(h, "falseObject1"), At(h, button)) < 0.05f);
+        }
+        Assert.False(h.IsActive("finishManager"));
         h.Tap("ChooseTrue");
-        AssertFinishThenNext(h, 6);
+        AssertFinishThenNext(h, n);
     }
 }
