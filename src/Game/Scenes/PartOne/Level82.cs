@@ -45,7 +45,11 @@ public static class Level82
         var banhran = LevelProps.Picture(b, "banhran", ElephantX, GroundY - 0.5f, ArtCatalog.Current, new(0.7f, 0.7f), "🍩", Color.Hex("#00000000"), 1, active: false);
 
         var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Card, new(DoorWidth, 2f), "🚪", Color.Hex("#7a5230ff"));
-        var rule = b.Add<rule82a>(door, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var rule = b.Add<rule82a>(door, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.Apip = GameClips.Click;
+        });
 
         var elephant = LevelProps.Picture(b, "elephant", ElephantX, GroundY, RiddleArt31.Disc, new(ElephantBox, ElephantBox), "🐘", Color.Hex("#9aa3b5ff"), 3, tag: "cct");
         var body = b.Add<Body>(elephant, x => x.Kind = BodyKind.Kinematic);
@@ -83,6 +87,5 @@ public static class Level82
             case 2: (rule.a2, rule.s2) = (a, s); break;
             default: (rule.a3, rule.s3) = (a, s); break;
         }
-        rule.Apip = GameClips.Click;
     }
 }
