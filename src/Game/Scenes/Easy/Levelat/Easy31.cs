@@ -19,16 +19,16 @@ public static class Easy31
     {
         var f = LevelatScene.Level(b, 31, "Get the ball into the hoop. Careful: cacti pop balls!");
         var cross = f.Mark(b, "cross");
-        var ball = LevelatScene.Piece(b, "quabongcuoi", BallAt, new(0.7f, 0.7f), "🏀", "quabongcuoi", LevelatArt.Disc);
+        var ball = LevelatScene.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), "🏀", "quabongcuoi", LevelatArt.Disc);
         for (int i = 0; i < Cacti; i++)
         {
             var a = MathF.Tau * i / Cacti;
             var at = HoopAt + RingRadius * new Vector2(MathF.Cos(a), MathF.Sin(a));
-            var cactus = LevelatScene.Zone(b, i == 0 ? "NeBanh" : "NeBanh" + i, at, new(0.75f, 0.75f), "🌵");
+            var cactus = LevelatScene.Zone(b, i == 0 ? "cactus" : "cactus" + i, at, new(0.75f, 0.75f), "🌵");
             b.Add<NeBanh>(cactus, s => { s.cross = cross; s.daroi = ball; });
         }
         // The hoop is a piece like the ball: the riddle is to move it rather than the ball.
-        var hoop = LevelatScene.Piece(b, "rulelevel4", HoopAt, new(0.9f, 0.9f), "🥅", null, LevelatArt.Disc, "#ffffff20", sorting: 6);
+        var hoop = LevelatScene.Piece(b, "hoop", HoopAt, new(0.9f, 0.9f), "⭕", null, LevelatArt.Disc, "#ffffff20", sorting: 6);
         b.Add<rulelevel4>(hoop, s =>
         {
             (s.pannel, s.stick, s.daroi) = (f.O.pannel, f.O.stick, ball);

@@ -14,7 +14,9 @@ public class AnswerLevelTests : FSeriesPlayTest
         h.Tap("ClapUp");
         Assert.True(h.IsActive("yeahh"));
         Assert.False(h.IsActive("hd"));
-        h.Run(1.2f);
+        h.Run(0.5f).Tap("ClapUp"); // a second clap neither restarts nor adds a cheer
+        Assert.Single(h.Sounds, "fs1_cheer");
+        h.Run(0.65f);
         Assert.False(h.IsActive("finishManager"));
         h.Run(0.15f);
         Assert.False(h.IsActive("yeahh"));

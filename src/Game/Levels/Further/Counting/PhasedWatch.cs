@@ -1,0 +1,31 @@
+using Engine.Core;
+using Engine.Frame;
+
+namespace Game.Levels.Further.Counting;
+
+/// <summary>
+/// A watching level with a phase of its own: after <see cref="Phase"/> seconds <see cref="TT1"/> goes off and
+/// <see cref="TT2"/> on. The buttons work during the phase as well.
+/// </summary>
+public abstract class PhasedWatch(int lockedButtons, float phase, int answer) : WatchCount(lockedButtons)
+{
+    public SceneObject? TT1, TT2;
+
+    public float Phase { get; } = phase;
+    public int Answer { get; } = answer;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Run(controller());
+    }
+
+    IEnumerator<Wait> controller()
+    {
+        yield return Wait.Seconds(Phase);
+        TT1?.SetActive(false);
+        TT2?.SetActive(true);
+    }
+
+    public void kt() => Check(Answer);
+}

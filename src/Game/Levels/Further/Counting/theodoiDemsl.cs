@@ -1,0 +1,4 @@
+namespace Game.Levels.Further.Counting;
+
+/// <summary>Count 3 during a watching phase of 22 s; the win locks T1..T4.</summary>
+public sealed class theodoiDemsl() : PhasedWatch(4, 22f, 3);
