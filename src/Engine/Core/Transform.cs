@@ -9,6 +9,14 @@ public sealed class Transform
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
 
+    // World values composed through the parents, kept until this transform or one above changes (every change
+    // goes through MarkChanged, which clears the flags down the subtree). Without them a deep UI element pays
+    // for its whole parent chain, several times, on every read of every frame.
+    bool worldKnown, angleKnown;
+    Vector3 worldPosition, worldScale;
+    Quaternion worldRotation;
+    float angleZ;
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
@@ -25,8 +33,8 @@ public sealed class Transform
     {
         get
         {
-            var p = Parent;
-            return p == null ? localPosition : p.Position + Vector3.Transform(localPosition * p.LossyScale, p.Rotation);
+            if (!worldKnown) ComposeWorld();
+            return worldPosition;
         }
         set
         {
@@ -50,8 +58,8 @@ public sealed class Transform
     {
         get
         {
-            var p = Parent;
-            return p == null ? localRotation : Quaternion.Normalize(p.Rotation * localRotation);
+            if (!worldKnown) ComposeWorld();
+            return worldRotation;
         }
         set
         {
@@ -65,9 +73,30 @@ public sealed class Transform
     {
         get
         {
-            var p = Parent;
-            return p == null ? localScale : p.LossyScale * localScale;
+            if (!worldKnown) ComposeWorld();
+            return worldScale;
         }
+    }
+
+    void ComposeWorld()
+    {
+        var p = Parent;
+        if (p == null)
+        {
+            worldPosition = localPosition;
+            worldRotation = localRotation;
+            worldScale = localScale;
+        }
+        else
+        {
+            var pp = p.Position;
+            var pr = p.Rotation;
+            var ps = p.LossyScale;
+            worldPosition = pp + Vector3.Transform(localPosition * ps, pr);
+            worldRotation = Quaternion.Normalize(pr * localRotation);
+            worldScale = ps * localScale;
+        }
+        worldKnown = true;
     }
 
     /// <summary>Euler angles in degrees (x, y, z), applied z, then x, then y.</summary>
@@ -86,7 +115,16 @@ public sealed class Transform
     /// <summary>The rotation about the screen axis, in degrees, in [0, 360).</summary>
     public float AngleZ
     {
-        get => ToEuler(Rotation).Z;
+        get
+        {
+            // Read for every drawn item of every frame; the trigonometry is kept with the world values.
+            if (!angleKnown || !worldKnown)
+            {
+                angleZ = ToEuler(Rotation).Z;
+                angleKnown = true;
+            }
+            return angleZ;
+        }
         set => Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * MathF.PI / 180f);
     }
 
@@ -119,6 +157,7 @@ public sealed class Transform
     internal void MarkChanged()
     {
         Version++;
+        worldKnown = angleKnown = false;
         foreach (var c in Owner.children) c.Transform.MarkChanged();
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 
 namespace Web.Host;
@@ -10,12 +11,15 @@ namespace Web.Host;
 /// </summary>
 sealed unsafe class DisplayEncoder
 {
-    public const int HeaderSize = 16, Stride = 20;
+    public const int HeaderSize = 16, Stride = 24;
     // Header slots.
     public const int HItems = 0, HPoints = 1, HStrings = 2, HGeneration = 3, HBackground = 4, HWidth = 8, HHeight = 9, HPointsAt = 10;
     // Item slots.
     public const int IKind = 0, IArt = 1, IText = 2, IColor = 3, IX = 7, IY = 8, IW = 9, IH = 10, IRotation = 11, IFlags = 12,
-        IFill = 13, IFillMethod = 14, IFontSize = 15, IAlign = 16, IPointStart = 17, IPointCount = 18, ILineWidth = 19;
+        IFill = 13, IFillMethod = 14, IFontSize = 15, IAlign = 16, IPointStart = 17, IPointCount = 18, ILineWidth = 19,
+        IClip = 20;
+    // Flag bits.
+    public const int FlipXFlag = 1, FlipYFlag = 2, ClippedFlag = 4;
 
     // Texts such as timers change every frame; the table is started afresh past this so it cannot grow without bound.
     const int MaxStrings = 4096;
@@ -50,9 +54,11 @@ sealed unsafe class DisplayEncoder
         if (need > buffer.Length) buffer = GC.AllocateArray<float>(Math.Max(need, buffer.Length * 2), pinned: true);
 
         var b = buffer;
-        for (int i = 0; i < items; i++)
+        // By reference: the list's indexer would copy the whole item, dear in the interpreted runtime.
+        var span = CollectionsMarshal.AsSpan(list.Items);
+        for (int i = 0; i < span.Length; i++)
         {
-            var it = list.Items[i];
+            ref readonly var it = ref span[i];
             int o = HeaderSize + i * Stride;
             b[o + IKind] = (int)it.Kind;
             b[o + IArt] = Intern(it.Art);
@@ -66,7 +72,7 @@ sealed unsafe class DisplayEncoder
             b[o + IW] = it.W;
             b[o + IH] = it.H;
             b[o + IRotation] = it.Rotation;
-            b[o + IFlags] = (it.FlipX ? 1 : 0) | (it.FlipY ? 2 : 0);
+            b[o + IFlags] = (it.FlipX ? FlipXFlag : 0) | (it.FlipY ? FlipYFlag : 0) | (it.Clipped ? ClippedFlag : 0);
             b[o + IFill] = it.FillAmount;
             b[o + IFillMethod] = (int)it.Fill;
             b[o + IFontSize] = it.FontSize;
@@ -74,11 +80,17 @@ sealed unsafe class DisplayEncoder
             b[o + IPointStart] = it.PointStart;
             b[o + IPointCount] = it.PointCount;
             b[o + ILineWidth] = it.LineWidth;
+            // Screen pixels, bottom-left corner; read by the page only under the clipped flag.
+            b[o + IClip] = it.ClipX;
+            b[o + IClip + 1] = it.ClipY;
+            b[o + IClip + 2] = it.ClipW;
+            b[o + IClip + 3] = it.ClipH;
         }
-        for (int i = 0; i < points; i++)
+        var pts = CollectionsMarshal.AsSpan(list.Points);
+        for (int i = 0; i < pts.Length; i++)
         {
-            b[pointsAt + 2 * i] = list.Points[i].X;
-            b[pointsAt + 2 * i + 1] = list.Points[i].Y;
+            b[pointsAt + 2 * i] = pts[i].X;
+            b[pointsAt + 2 * i + 1] = pts[i].Y;
         }
         b[HItems] = items;
         b[HPoints] = points;

@@ -38,9 +38,12 @@ public sealed class UiSystem
     /// <summary>UI events of this frame; runs at any time scale.</summary>
     internal void Process()
     {
-        Rebuild();
         long frame = engine.Time.FrameCount;
         var touches = engine.Input.Touches;
+        // With no finger down and none leaving there is nothing to hit-test; the display list's walk keeps the
+        // transforms on their places meanwhile, and HitsUi still lays out on demand.
+        if (touches.Count == 0 && pointers.Count == 0) return;
+        Rebuild();
         for (int i = 0; i < touches.Count; i++) Handle(touches[i], frame);
         // A pointer whose touch left without an end (a host that reset its input) is cancelled.
         for (int i = pointers.Count - 1; i >= 0; i--)

@@ -45,20 +45,22 @@ public static class UiLayout
 
     static UiPlace Resolve(SceneObject o, Camera cam)
     {
-        if (o.GetComponent<Canvas>() != null) return ScreenPlace(o.Engine);
+        var parts = new Parts(o);
+        if (parts.Canvas != null) return ScreenPlace(o.Engine);
         var parent = o.Parent == null ? ScreenPlace(o.Engine) : Resolve(o.Parent, cam);
-        var e = o.GetComponent<RectElement>();
+        var e = parts.Element;
         return e == null ? parent : Place(e, parent, cam);
     }
 
     static void Visit(SceneObject o, in UiPlace parent, Camera cam, Inherited s, Mode mode, List<RectElement>? order, DisplayList? list, int sorting, bool root)
     {
         if (o.Destroyed) return;
-        // A nested canvas is a canvas of its own: it lays itself out and draws in its own sorting order.
-        if (!root && o.GetComponent<Canvas>() != null) return;
         if (mode != Mode.Sync && !o.ActiveInHierarchy) return;
+        var parts = new Parts(o);
+        // A nested canvas is a canvas of its own: it lays itself out and draws in its own sorting order.
+        if (!root && parts.Canvas != null) return;
 
-        var group = o.GetComponent<CanvasGroup>();
+        var group = parts.Group;
         if (group != null)
         {
             s.Alpha *= group.Alpha;
@@ -66,7 +68,7 @@ public static class UiLayout
             s.Blocks &= group.BlocksRaycasts;
         }
 
-        var e = o.GetComponent<RectElement>();
+        var e = parts.Element;
         // The canvas's own rectangle is the screen, whatever its element says.
         var here = root || e == null ? parent : Place(e, parent, cam);
         var screen = here.Screen;
@@ -83,7 +85,7 @@ public static class UiLayout
         if ((e != null || root) && mode == Mode.Emit && (!s.HasClip || screen.Overlaps(s.Clip)))
             EmitGraphics(o, screen, here, s, list!, sorting);
 
-        if (e != null && o.GetComponent<ScrollView>() != null)
+        if (e != null && parts.Scroll != null)
         {
             s.Clip = s.HasClip ? s.Clip.Intersect(screen) : screen;
             s.HasClip = true;
@@ -140,7 +142,37 @@ public static class UiLayout
 
     /// <summary>The scroll view whose content this element is, if any.</summary>
     internal static ScrollView? ScrollOf(RectElement e)
-        => e.owner?.Parent?.GetComponent<ScrollView>() is { } sv && sv.Content == e ? sv : null;
+        => e.owner?.Parent is { } p && new Parts(p).Scroll is { } sv && sv.Content == e ? sv : null;
+
+    /// <summary>
+    /// The layout components of one object, found in one pass over its components (each the first live one of
+    /// its kind, as GetComponent finds it): the walks visit every element twice a frame, and four generic
+    /// lookups per object were most of their cost.
+    /// </summary>
+    readonly struct Parts
+    {
+        public readonly Canvas? Canvas;
+        public readonly CanvasGroup? Group;
+        public readonly RectElement? Element;
+        public readonly ScrollView? Scroll;
+
+        public Parts(SceneObject o)
+        {
+            var comps = o.components;
+            for (int i = 0; i < comps.Count; i++)
+            {
+                var c = comps[i];
+                if (c.Destroyed) continue;
+                switch (c)
+                {
+                    case RectElement r: Element ??= r; break;
+                    case Canvas cv: Canvas ??= cv; break;
+                    case CanvasGroup g: Group ??= g; break;
+                    case ScrollView sv: Scroll ??= sv; break;
+                }
+            }
+        }
+    }
 
     static bool TakesRaycasts(SceneObject o)
     {

@@ -18,6 +18,10 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     /// <c>pannel1</c> (<c>buttonOK</c>, <c>tat</c>) and the out-of-keys panel <c>pannel2</c> on a canvas of their own.
     /// The script sits on the always-active HUD so the balance stays current while both panels are hidden.
     /// </summary>
+    /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
+    public static void AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint)
+        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint);
+
     public static SkipPanel AddSkipPanel(SceneBuilder b, SceneObject hudRoot, SceneObject skip, PartKind part)
     {
         var top = LevelKit.Canvas(b, "SkipCanvas", SkipSorting);

@@ -91,8 +91,8 @@ public static class LevelKit
         => Ui.Text(b, "caption", canvas, 0, 700, 1000, 260, textId, fallback, 54);
 
     /// <summary>
-    /// Back to the part's menu, restart, the hint button (inert until the hint panels are built; it is here so the
-    /// layout does not move then) and the skip button with the part's skip panel.
+    /// Back to the part's menu, restart, the hint button with the level's hint panels and the skip button with the
+    /// part's skip panel.
     /// </summary>
     public static LevelHud Hud(SceneBuilder b, SceneObject canvas, PartKind part)
     {
@@ -105,6 +105,7 @@ public static class LevelKit
         Ui.ButtonOf(again).Wire(r.Restart);
         var hint = Ui.Button(b, "hint", root, 320, 0, 120, 120, null, null, ArtCatalog.Hint);
         var skip = Ui.Button(b, "skip", root, 460, 0, 120, 120, null, null, ArtCatalog.Skip);
+        LevelHud.AddHintPanel(b, root, hint);
         LevelHud.AddSkipPanel(b, root, skip, part);
         return new LevelHud(root, back, again, hint, skip);
     }

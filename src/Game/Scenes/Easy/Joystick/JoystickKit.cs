@@ -39,15 +39,15 @@ public static class JoystickKit
     }
 
     /// <summary>
-    /// The steered character: a picture with a body that does not spin and a collider of its size (a trigger
-    /// unless it must rest on the ground or bump into walls).
+    /// The steered character: a picture with a body that does not spin and a solid collider of its size, so it
+    /// rests on the ground and bumps into walls; the goals and hazards are the triggers.
     /// </summary>
     public static (SceneObject obj, Body body) Character(SceneBuilder b, string name, float x, float y, string label,
-        Color color, float size, string tag, float gravity, bool solid = false)
+        Color color, float size, string tag, float gravity)
     {
         var o = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), label, color, 6, tag: tag);
         var body = b.Add<Body>(o, r => { r.GravityScale = gravity; r.FreezeRotation = true; });
-        b.Add<CircleCollider>(o, c => { c.Radius = size / 2f; c.IsTrigger = !solid; });
+        b.Add<CircleCollider>(o, c => { c.Radius = size / 2f; });
         return (o, body);
     }
 

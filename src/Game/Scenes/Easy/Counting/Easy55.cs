@@ -1,0 +1,33 @@
+using Engine.Scenes;
+using Game.Art;
+using Game.Levels.Further.Counting;
+using Game.Scenes.Kit;
+using static Game.Scenes.Easy.Counting.CountingKit;
+
+namespace Game.Scenes.Easy.Counting;
+
+/// <summary>
+/// Easy 55: how many legs are under the table? Four table legs and the boy's two show; lifting the tablecloth
+/// finds the cat hiding with four more: 10 (the check for ten).
+/// </summary>
+[LevelScene("easy55")]
+public static class Easy55
+{
+    public static void Build(SceneBuilder b)
+    {
+        var s = Picture(b, 55, "How many legs are under the table? Set the counter and press Check.");
+        Ui.Image(b, "tableTop", s.Canvas, 0, 300, 820, 50, CountingArt.Wood);
+        foreach (var (name, x) in new[] { ("leg", -380f), ("leg1", -250f), ("leg2", 250f), ("leg3", 380f) })
+            Ui.Image(b, name, s.Canvas, x, 20, 36, 520, CountingArt.Wood);
+        Ui.Image(b, "boy", s.Canvas, -540 + 120, 320, 160, 160, CountingArt.Blank, label: "👦");
+        Ui.Image(b, "boyLegs", s.Canvas, -130, -170, 160, 140, CountingArt.Blank, label: "👟👟");
+
+        // The cloth hangs over the middle; the cat sits behind it until it is lifted.
+        var (cloth, lifted) = Toggle(b, "tablecloth", s.Canvas, 0, 130, 420, 300, CountingArt.Cloth, null, "underCloth", CountingArt.Under);
+        Ui.Image(b, "cat", lifted, 40, -30, 200, 200, CountingArt.Blank, label: "🐈");
+
+        var kt = Check(b, s.Canvas, "Kt1");
+        var script = Wire<DemBanhV5>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(cloth); });
+        Bind(kt, script.Kt1);
+    }
+}

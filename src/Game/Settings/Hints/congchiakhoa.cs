@@ -1,0 +1,58 @@
+using Engine.Core;
+using Engine.Frame;
+using Engine.UI;
+using Game.Shell.Keys;
+
+namespace Game.Settings.Hints;
+
+/// <summary>
+/// A key counter that celebrates a rise: the highlight blinks six times and only then does the new number show.
+/// A fall is not shown; the count waits until the balance rises above it again.
+/// </summary>
+public sealed class congchiakhoa : Behaviour
+{
+    const int Blinks = 6;
+    const float Step = 0.1f;
+
+    public Text? textbox;
+    public SceneObject? textne;
+    public int soCK;
+    public int so1;
+    bool running;
+
+    protected override void OnStart()
+    {
+        soCK = KeyBalance.Read(Prefs);
+        Show();
+    }
+
+    protected override void OnFrame()
+    {
+        so1 = KeyBalance.Read(Prefs);
+        if (soCK < so1 && !running)
+        {
+            running = true;
+            Run(Highlight());
+        }
+        Show();
+    }
+
+    IEnumerator<Wait> Highlight()
+    {
+        yield return Wait.Seconds(Step);
+        for (int i = 0; i < Blinks; i++)
+        {
+            textne?.SetActive(false);
+            yield return Wait.Seconds(Step);
+            textne?.SetActive(true);
+            yield return Wait.Seconds(i == Blinks - 1 ? 2 * Step : Step);
+        }
+        soCK = so1;
+        running = false;
+    }
+
+    void Show()
+    {
+        if (textbox != null) textbox.Value = HintKeys.Show(soCK);
+    }
+}

@@ -1,0 +1,66 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Frame;
+
+namespace Game.Settings.Hints;
+
+/// <summary>
+/// A one-step hint: the first opening in a scene pays one key, later ones are free until the scene loads again.
+/// Without a key the key icon blinks and the out-of-keys panel follows. Time keeps running.
+/// </summary>
+public sealed class hienHuongDan : Behaviour
+{
+    public AudioSource? audioSource;
+    public AudioClip? Ahuongdan, Ahetkhoa;
+    public SceneObject? pannel, hetchiakhoa, chiakhoa, chiakhoaShow;
+    /// <summary>The hint has been paid in this scene.</summary>
+    public bool check;
+
+    public void hien()
+    {
+        if (check)
+        {
+            pannel?.SetActive(true);
+            chiakhoaShow?.SetActive(false);
+            return;
+        }
+        if (!HintKeys.TryPay(Prefs))
+        {
+            Run(KeyBlink());
+            return;
+        }
+        pannel?.SetActive(true);
+        audioSource?.PlayOneShot(Ahuongdan);
+        check = true;
+        chiakhoaShow?.SetActive(true);
+    }
+
+    IEnumerator<Wait> KeyBlink()
+    {
+        yield return Wait.Seconds(0.1f);
+        chiakhoa?.SetActive(false);
+        yield return Wait.Seconds(0.1f);
+        chiakhoa?.SetActive(true);
+        yield return Wait.Seconds(0.1f);
+        chiakhoa?.SetActive(false);
+        yield return Wait.Seconds(0.1f);
+        chiakhoa?.SetActive(true);
+        yield return Wait.Seconds(0.3f);
+        hetchiakhoa?.SetActive(true);
+        audioSource?.PlayOneShot(Ahetkhoa);
+    }
+
+    public void tat()
+    {
+        Time.TimeScale = 1f;
+        pannel?.SetActive(false);
+    }
+
+    public void tatqc()
+    {
+        Time.TimeScale = 1f;
+        hetchiakhoa?.SetActive(false);
+    }
+
+    public void ShowHetChiaKhoa() => hetchiakhoa?.SetActive(true);
+}

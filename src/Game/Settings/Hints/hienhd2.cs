@@ -1,0 +1,87 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Frame;
+
+namespace Game.Settings.Hints;
+
+/// <summary>
+/// A two-step hint: the first hint and the further one each cost one key, paid once per scene. Game time stands
+/// still while a hint or the refusal shows, so a timed riddle cannot run out behind it; the close buttons start it.
+/// </summary>
+public sealed class hienhd2 : Behaviour
+{
+    const float SignSeconds = 1.5f;
+
+    public AudioSource? audioSource;
+    public AudioClip? Ahuongdan, Ahetkhoa;
+    public SceneObject? pannel, hd2, hetchiakhoa, chiakhoa, truCK;
+    /// <summary>The first hint is paid.</summary>
+    public bool kt;
+    /// <summary>The second hint is paid.</summary>
+    public bool kt1;
+
+    public void hien2()
+    {
+        if (kt)
+        {
+            Time.TimeScale = 0f;
+            pannel?.SetActive(true);
+            audioSource?.PlayOneShot(Ahuongdan);
+            if (kt1) hd2?.SetActive(true);
+            return;
+        }
+        if (!HintKeys.TryPay(Prefs))
+        {
+            Refuse();
+            return;
+        }
+        Time.TimeScale = 0f;
+        pannel?.SetActive(true);
+        Run(PaidSign());
+        audioSource?.PlayOneShot(Ahuongdan);
+        kt = true;
+    }
+
+    public void hien3()
+    {
+        if (kt1) return;
+        if (!HintKeys.TryPay(Prefs))
+        {
+            Refuse();
+            pannel?.SetActive(false);
+            return;
+        }
+        Time.TimeScale = 0f;
+        Run(PaidSign());
+        hd2?.SetActive(true);
+        kt1 = true;
+        audioSource?.PlayOneShot(Ahuongdan);
+    }
+
+    void Refuse()
+    {
+        Time.TimeScale = 0f;
+        hetchiakhoa?.SetActive(true);
+        audioSource?.PlayOneShot(Ahetkhoa);
+    }
+
+    // Game time: with the panel holding time at 0 the sign stays up until the panel closes.
+    IEnumerator<Wait> PaidSign()
+    {
+        truCK?.SetActive(true);
+        yield return Wait.Seconds(SignSeconds);
+        truCK?.SetActive(false);
+    }
+
+    public void tat()
+    {
+        Time.TimeScale = 1f;
+        pannel?.SetActive(false);
+    }
+
+    public void tatqc()
+    {
+        Time.TimeScale = 1f;
+        hetchiakhoa?.SetActive(false);
+    }
+}

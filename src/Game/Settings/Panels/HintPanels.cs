@@ -1,0 +1,126 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit;
+using Game.Settings.Hints;
+using Game.Shell.Keys;
+
+namespace Game.Settings.Panels;
+
+/// <summary>
+/// The hint panels behind a level HUD's hint button, chosen by the hints the level has: both hints give the
+/// two-step panel <see cref="hienhd2"/>, a first hint alone the one-step <see cref="hienHuongDan"/>, and a level
+/// without hints a free card that says so (no key is taken for a hint that does not exist). The button carries
+/// the key balance; the first-run hand guide points at it.
+/// </summary>
+public static class HintPanels
+{
+    /// <summary>Over the outcome canvas (a hint can be read over a standing win panel), under the skip panels.</summary>
+    public const int Sorting = LevelKit.OutcomeSorting + 40;
+
+    public static void Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint)
+    {
+        var hints = LevelHints.For(b.Engine.Services, b.Engine.Scenes.ActiveName);
+        var top = LevelKit.Canvas(b, "HintCanvas", Sorting);
+        var audio = b.Add<AudioSource>(top);
+        var keyIcon = Ui.Image(b, "chiakhoa", hint, -38, -46, 46, 46, ArtCatalog.Key);
+        var badge = Ui.PlainText(b, "hintKeys", hint, 38, -46, 70, 46, "0", 34);
+        b.Add<hienchiaKhoa>(badge, c => c.textbox = badge.GetComponent<Text>());
+        var button = Ui.ButtonOf(hint);
+
+        if (!hints.HasFirst)
+        {
+            var none = Card(b, top, "hintNone", 420);
+            Ui.Text(b, "hintNoneText", none.card, 0, 60, 760, 160, "hints.none", size: 44);
+            Ui.Button(b, "hintNoneClose", none.card, 0, -120, 300, 120, "hints.close", () => none.panel.SetActive(false));
+            button.Wire(() => none.panel.SetActive(true));
+        }
+        else if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints);
+        else OneStep(b, top, audio, keyIcon, button, hints);
+
+        Guide(b, hudRoot, hint, button);
+    }
+
+    static void TwoStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints)
+    {
+        var (pannel, card) = Card(b, top, "hintPanel", 900);
+        Ui.Text(b, "hintTitle", card, 0, 360, 760, 100, "hints.title", size: 52);
+        Ui.Text(b, "hintText", card, 0, 190, 760, 220, hints.First, size: 44);
+        var hd2 = Ui.Text(b, "hd2", card, 0, -20, 760, 200, hints.Second, size: 44, active: false);
+        var more = Ui.Button(b, "hintMore", card, -180, -330, 320, 120, "hints.more", null);
+        var close = Ui.Button(b, "hintClose", card, 180, -330, 320, 120, "hints.close", null);
+        var sign = PaidSign(b, card, "truCK");
+        var (het, hetClose) = OutOfKeys(b, top);
+        var script = b.Add<hienhd2>(top, h =>
+        {
+            h.audioSource = audio; h.Ahuongdan = SettingsClips.Hint; h.Ahetkhoa = GameClips.Lock;
+            h.pannel = pannel; h.hd2 = hd2; h.hetchiakhoa = het; h.chiakhoa = keyIcon; h.truCK = sign;
+        });
+        button.Wire(script.hien2);
+        Ui.ButtonOf(more).Wire(script.hien3);
+        Ui.ButtonOf(close).Wire(script.tat);
+        Ui.ButtonOf(hetClose).Wire(script.tatqc);
+    }
+
+    static void OneStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints)
+    {
+        var (pannel, card) = Card(b, top, "hintPanel", 700);
+        Ui.Text(b, "hintTitle", card, 0, 260, 760, 100, "hints.title", size: 52);
+        Ui.Text(b, "hintText", card, 0, 60, 760, 240, hints.First, size: 44);
+        var close = Ui.Button(b, "hintClose", card, 0, -230, 320, 120, "hints.close", null);
+        var sign = PaidSign(b, card, "chiakhoaShow");
+        var (het, hetClose) = OutOfKeys(b, top);
+        var script = b.Add<hienHuongDan>(top, h =>
+        {
+            h.audioSource = audio; h.Ahuongdan = SettingsClips.Hint; h.Ahetkhoa = GameClips.Lock;
+            h.pannel = pannel; h.hetchiakhoa = het; h.chiakhoa = keyIcon; h.chiakhoaShow = sign;
+        });
+        button.Wire(script.hien);
+        Ui.ButtonOf(close).Wire(script.tat);
+        Ui.ButtonOf(hetClose).Wire(script.tatqc);
+    }
+
+    // A dimmed screen that blocks the level behind it, holding a card.
+    static (SceneObject panel, SceneObject card) Card(SceneBuilder b, SceneObject top, string name, float height)
+    {
+        var panel = Ui.Image(b, name, top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
+        var card = Ui.Image(b, name + "Card", panel, 0, 0, 860, height, ArtCatalog.Panel, takesTouches: true);
+        return (panel, card);
+    }
+
+    // "−1" beside a key in the card's top corner: the key just paid.
+    static SceneObject PaidSign(SceneBuilder b, SceneObject card, string name)
+    {
+        var sign = Ui.Rect(b, name, card, 330, 380, 160, 70, active: false);
+        Ui.Image(b, name + "Key", sign, -40, 0, 60, 60, ArtCatalog.Key);
+        Ui.PlainText(b, name + "Text", sign, 40, 0, 90, 60, "-1", 40);
+        return sign;
+    }
+
+    // The refusal; its counter blinks when keys come in (a reward, a bonus) while the player looks at it.
+    static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top)
+    {
+        var (panel, card) = Card(b, top, "hetchiakhoa", 500);
+        Ui.Text(b, "hetText", card, 0, 120, 760, 140, "hints.noKeys", size: 46);
+        var glow = Ui.Image(b, "textne", card, 0, -10, 200, 90, ArtCatalog.Current);
+        Ui.Image(b, "hetKey", card, -60, -10, 70, 70, ArtCatalog.Key);
+        var count = Ui.PlainText(b, "hetCount", card, 40, -10, 100, 80, "0", 48);
+        b.Add<congchiakhoa>(card, c => { c.textbox = count.GetComponent<Text>(); c.textne = glow; });
+        var close = Ui.Button(b, "hetClose", card, 0, -170, 300, 120, "hints.close", null);
+        return (panel, close);
+    }
+
+    // The hand over the hint button with a note in the HUD's free middle; the note lets touches through except on
+    // itself, so a guided first level plays as it would without it.
+    static void Guide(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Button button)
+    {
+        var chan = Ui.Button(b, "chan", hudRoot, 0, 0, 420, 120, "hints.guide", null, ArtCatalog.Card, active: false);
+        var hand = Ui.Image(b, "hdHAND", hint, -40, -110, 110, 110, KeyArt.Hand, active: false);
+        var g = b.Add<guide>(hudRoot, x => { x.chan = chan; x.hdHAND = hand; });
+        Ui.ButtonOf(chan).Wire(g.tatchan).Wire(g.tathd);
+        button.Wire(g.tathd).Wire(g.tatchan);
+    }
+}

@@ -1,0 +1,37 @@
+using Engine.UI;
+using Game.Tests.Support;
+
+namespace Game.Tests.Levels.Easy.FSeriesOne;
+
+public class FSeriesLayoutTests : GameTest
+{
+    public static TheoryData<int> Levels() => new(Enumerable.Range(1, 20));
+
+    /// <summary>
+    /// The riddle's own buttons (those on the content canvas, shown or not yet shown) lie on the screen, below the
+    /// caption, and never on one another, so each press reaches the button the player sees.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_riddle_buttons_sit_apart_on_the_screen(int n)
+    {
+        var h = NewHost(Real).Start("easy" + n);
+        var canvas = h.Get("Canvas");
+        var rects = h.Engine.FindAllOf<Button>(includeInactive: true)
+            .Where(b => b.Owner.Parent == canvas)
+            .Select(b => (b.Owner.Name, r: b.Owner.GetComponent<RectElement>()!.ScreenRect)).ToList();
+        var caption = h.Get("caption").GetComponent<RectElement>()!.ScreenRect;
+        foreach (var (name, r) in rects)
+        {
+            Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.W <= 1080 && r.Y + r.H <= 1920, $"{name} leaves the screen");
+            Assert.True(r.Y + r.H <= caption.Y, $"{name} covers the caption");
+        }
+        for (int i = 0; i < rects.Count; i++)
+            for (int j = i + 1; j < rects.Count; j++)
+            {
+                var (a, b) = (rects[i].r, rects[j].r);
+                bool apart = a.X + a.W <= b.X || b.X + b.W <= a.X || a.Y + a.H <= b.Y || b.Y + b.H <= a.Y;
+                Assert.True(apart, $"{rects[i].Name} and {rects[j].Name} overlap");
+            }
+    }
+}
