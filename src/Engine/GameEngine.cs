@@ -58,6 +58,13 @@ public sealed class GameEngine
     public DisplayList Display { get; } = new();
     public bool Paused { get; private set; }
 
+    /// <summary>
+    /// Bumped by every change that can alter what a canvas draws (transforms, the hierarchy, activation, UI
+    /// widgets, the screen, the camera). A canvas whose last walk saw this value replays its items instead of
+    /// laying its whole tree out again, so a still menu costs almost nothing per frame.
+    /// </summary>
+    internal int DrawVersion;
+
     public float ScreenWidth => screenW;
     public float ScreenHeight => screenH;
 
@@ -66,6 +73,7 @@ public sealed class GameEngine
         if (width <= 0 || height <= 0) return;
         screenW = width;
         screenH = height;
+        DrawVersion++;
     }
 
     /// <summary>The first live, active camera in scene order; a default one when the scene has none.</summary>

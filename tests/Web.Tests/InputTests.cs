@@ -40,6 +40,76 @@ public sealed class InputTests(BrowserFixture browser)
         await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "the shake to end");
     }
 
+    /// <summary>Records the engine's acceleration every animation frame: short readings (a jolt) fall between polls.</summary>
+    static Task WatchAccelerationAsync(GamePage g) => g.Page.EvaluateAsync("""
+        (() => {
+          window.__seen = new Set();
+          const watch = () => { window.__seen.add(window.gameState().input.acceleration.join()); requestAnimationFrame(watch); };
+          watch();
+        })()
+        """);
+
+    [Fact]
+    public async Task J_jolts_past_one_and_a_half_g_out_of_the_back_for_a_few_frames_then_returns()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        await WatchAccelerationAsync(g);
+        await g.Page.Keyboard.PressAsync("j");
+        await g.WaitForAsync("window.__seen.has('0,-1,2')", "a jolt reading");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "upright after the jolt");
+    }
+
+    [Fact]
+    public async Task S_shakes_around_a_held_tilt_and_the_tilt_stays_after_it()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        // Upside down: the up arrow turns gravity toward the top edge.
+        await g.Page.Keyboard.DownAsync("ArrowUp");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,1,0'", "upside down");
+        await WatchAccelerationAsync(g);
+        await g.Page.Keyboard.PressAsync("s");
+        await g.WaitForAsync("window.__seen.has('3.5,1,0') && window.__seen.has('-3.5,1,0')", "shake readings both ways round the tilt");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,1,0'", "still upside down after the shake");
+        Assert.DoesNotContain("3.5,-1,0", await g.Page.EvaluateAsync<string[]>("[...window.__seen]"));
+        await g.Page.Keyboard.UpAsync("ArrowUp");
+    }
+
+    [Fact]
+    public async Task Pinned_fingers_stay_down_beside_the_mouse_up_to_four_and_C_or_a_click_on_a_pin_lifts_them()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        const string Touches = "window.gameState().input.touches", Pins = "document.querySelectorAll('#stage > .pin').length";
+        await g.Page.Mouse.ClickAsync(100, 200, new() { Button = Microsoft.Playwright.MouseButton.Right });
+        await g.Page.Keyboard.DownAsync("Shift");
+        await g.Page.Mouse.ClickAsync(300, 400);
+        await g.Page.Keyboard.UpAsync("Shift");
+        await g.WaitForAsync($"{Touches}.length === 2", "two pinned fingers");
+        Assert.Equal(2, await g.Page.EvaluateAsync<int>(Pins));
+
+        // The mouse is a third finger while the pins are held: wire ends held, a finger tapping.
+        await g.Page.Mouse.MoveAsync(200, 600);
+        await g.Page.Mouse.DownAsync();
+        await g.WaitForAsync($"{Touches}.length === 3", "the mouse beside the pins");
+        var ids = (await InputAsync(g)).GetProperty("touches").EnumerateArray().Select(t => t.GetProperty("id").GetInt32()).Order();
+        Assert.Equal([0, 1, 2], ids);
+        await g.Page.Mouse.UpAsync();
+        await g.WaitForAsync($"{Touches}.length === 2", "the mouse lifted, the pins still down");
+        Assert.Equal(200, (await InputAsync(g)).GetProperty("touches")[0].GetProperty("x").GetSingle(), 1);
+
+        await g.Page.Keyboard.PressAsync("c");
+        await g.WaitForAsync($"{Touches}.length === 0 && {Pins} === 0", "C to lift every pin");
+
+        for (int i = 0; i < 5; i++) await g.Page.Mouse.ClickAsync(60 + 90 * i, 300, new() { Button = Microsoft.Playwright.MouseButton.Right });
+        await g.WaitForAsync($"{Touches}.length === 4 && {Pins} === 4", "four pins at most");
+        await g.Page.Keyboard.DownAsync("Shift");
+        await g.Page.Mouse.ClickAsync(62, 302);
+        await g.Page.Keyboard.UpAsync("Shift");
+        await g.WaitForAsync($"{Touches}.length === 0 && {Pins} === 0", "a click on a pin to lift them all");
+    }
+
     [Fact]
     public async Task Device_motion_reads_in_g_with_upright_minus_y_and_face_up_minus_z()
     {

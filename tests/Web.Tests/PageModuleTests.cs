@@ -118,4 +118,53 @@ public sealed class PageModuleTests(BrowserFixture browser)
             Assert.Contains("noopener", calls[0][2].GetString());
         }
     }
+
+    [Fact]
+    public async Task Clipped_items_draw_only_inside_their_clip_and_the_clip_ends_with_them()
+    {
+        await using var g = await BarePageAsync();
+        // Engine pixels (bottom-left origin) sampled back from the canvas as [r, g, b].
+        var r = await g.Page.EvaluateAsync<JsonElement>("""
+            async () => {
+              const L = await import('/js/layout.js');
+              const { Painter } = await import('/js/painter.js');
+              const canvas = document.createElement('canvas');
+              document.body.appendChild(canvas);
+              const p = new Painter(canvas);
+              const items = [
+                // A whole-screen red image clipped to a viewport, then a green one clipped to another,
+                { color: [1, 0, 0], box: [540, 960, 1080, 1920], clip: [100, 100, 200, 300] },
+                { color: [0, 1, 0], box: [540, 960, 1080, 1920], clip: [600, 100, 100, 100] },
+                // one wholly outside its clip (not drawn), and an unclipped white one after them.
+                { color: [1, 1, 0], box: [900, 1000, 100, 100], clip: [100, 100, 200, 300] },
+                { color: [1, 1, 1], box: [900, 1700, 100, 100] },
+              ];
+              const f = new Float32Array(L.HEADER + items.length * L.STRIDE);
+              f[L.H.items] = items.length;
+              f[L.H.pointsAt] = f.length;
+              f.set([0, 0, 1, 1], L.H.background);
+              items.forEach((it, i) => {
+                const o = L.HEADER + i * L.STRIDE;
+                f[o + L.I.kind] = L.Kind.UiImage;
+                f[o + L.I.art] = -1;
+                f[o + L.I.text] = -1;
+                f.set([...it.color, 1], o + L.I.color);
+                f.set(it.box, o + L.I.x);
+                f[o + L.I.fill] = 1;
+                if (it.clip) { f[o + L.I.flags] = L.Flag.Clipped; f.set(it.clip, o + L.I.clip); }
+              });
+              p.draw(f, 0, []);
+              const ctx = canvas.getContext('2d');
+              const at = (x, y) => { const [px, py] = p.toPage(x, y); return Array.from(ctx.getImageData(Math.round(px * p.dpr), Math.round(py * p.dpr), 1, 1).data.slice(0, 3)); };
+              return { inRed: at(200, 250), belowRed: at(200, 50), right: at(540, 960), inGreen: at(650, 150), culled: at(900, 1000), after: at(900, 1700) };
+            }
+            """);
+        int[] Px(string name) => r.GetProperty(name).EnumerateArray().Select(e => e.GetInt32()).ToArray();
+        Assert.Equal([255, 0, 0], Px("inRed"));
+        Assert.Equal([0, 0, 255], Px("belowRed"));
+        Assert.Equal([0, 0, 255], Px("right"));
+        Assert.Equal([0, 255, 0], Px("inGreen"));
+        Assert.Equal([0, 0, 255], Px("culled"));
+        Assert.Equal([255, 255, 255], Px("after"));
+    }
 }

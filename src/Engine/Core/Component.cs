@@ -19,6 +19,12 @@ public abstract class Component
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
 
+    /// <summary>For drawn state held here: tells the canvases that their last items are out of date.</summary>
+    internal void LookChanged()
+    {
+        if (owner != null) owner.Engine.DrawVersion++;
+    }
+
     /// <summary>Called once when the component joins a live scene (after wake for behaviours).</summary>
     internal virtual void Attached() { }
 

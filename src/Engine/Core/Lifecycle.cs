@@ -46,7 +46,14 @@ public sealed class Lifecycle
     internal IReadOnlyList<Animator> Animators { get { Refresh(); return animators; } }
     internal IReadOnlyList<TrailRenderer> Trails { get { Refresh(); return trails; } }
 
-    internal void MarkDirty() => dirty = true;
+    internal void MarkDirty() => Changed();
+
+    // Every structural change also changes what the canvases draw.
+    void Changed()
+    {
+        dirty = true;
+        engine.DrawVersion++;
+    }
 
     internal void Refresh()
     {
@@ -98,7 +105,7 @@ public sealed class Lifecycle
         if (p != null) p.children.Add(o);
         else if (o.IsTemplate) templates.Add(o);
         else roots.Add(o);
-        dirty = true;
+        Changed();
     }
 
     internal void Detach(SceneObject o)
@@ -106,12 +113,12 @@ public sealed class Lifecycle
         var p = o.Parent;
         if (p != null) p.children.Remove(o);
         else if (!templates.Remove(o)) roots.Remove(o);
-        dirty = true;
+        Changed();
     }
 
     internal void ComponentAdded(Component c)
     {
-        dirty = true;
+        Changed();
         var o = c.Owner;
         if (c is Behaviour b) b.Calls = CallSets.For(b.GetType());
         if (o.IsTemplate || Building) return;
@@ -330,7 +337,7 @@ public sealed class Lifecycle
         foreach (var c in o.components.ToArray()) Finish(c);
         o.Destroyed = true;
         engine.Scheduler.EndUnder(o);
-        dirty = true;
+        Changed();
     }
 
     internal void DestroyNow(Component c)
@@ -356,7 +363,7 @@ public sealed class Lifecycle
         }
         c.Destroyed = true;
         if (c.attached) c.Detached();
-        dirty = true;
+        Changed();
     }
 
     /// <summary>Unloads everything but kept objects; their sequences go on.</summary>

@@ -22,7 +22,7 @@ public sealed class SceneObject
     }
 
     public GameEngine Engine { get; }
-    public string Name { get; set; }
+    public string Name { get; set { field = value; Engine.DrawVersion++; } }
     public string Tag { get; set; } = "Untagged";
     public Transform Transform { get; }
 
@@ -64,7 +64,11 @@ public sealed class SceneObject
         else Engine.Lifecycle.Deactivate(this);
     }
 
-    internal void SetActiveInHierarchyFlag(bool v) => ActiveInHierarchy = v;
+    internal void SetActiveInHierarchyFlag(bool v)
+    {
+        ActiveInHierarchy = v;
+        Engine.DrawVersion++;
+    }
 
     /// <summary>Reparents, keeping the world position, rotation and scale; the new child goes after its siblings.</summary>
     public void SetParent(SceneObject? newParent, bool keepWorld = true)

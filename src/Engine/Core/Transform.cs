@@ -158,6 +158,7 @@ public sealed class Transform
     {
         Version++;
         worldKnown = angleKnown = false;
+        Owner.Engine.DrawVersion++;
         foreach (var c in Owner.children) c.Transform.MarkChanged();
     }
 

@@ -55,7 +55,7 @@ public static class ArtCatalog
     static IReadOnlyList<ArtEntry> Collect()
     {
         var list = new List<ArtEntry>(Shell);
-        foreach (var t in typeof(ArtCatalog).Assembly.GetTypes().Where(t => t.IsDefined(typeof(ArtSourceAttribute), false)).OrderBy(t => t.FullName, StringComparer.Ordinal))
+        foreach (var t in Game.Shell.GameTypes.ArtSources)
             if (t.GetProperty("Entries", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)?.GetValue(null) is IEnumerable<ArtEntry> more)
                 list.AddRange(more);
         return list;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Scenes;
+using Game.Shell;
 
 namespace Game.Scenes;
 
@@ -13,10 +14,8 @@ static class LevelSceneRegistry
     static IReadOnlyDictionary<string, Action<SceneBuilder>> Scan()
     {
         var found = new Dictionary<string, Action<SceneBuilder>>(StringComparer.Ordinal);
-        foreach (var type in typeof(LevelSceneRegistry).Assembly.GetTypes())
+        foreach (var (type, marks) in GameTypes.LevelScenes)
         {
-            var marks = type.GetCustomAttributes<LevelSceneAttribute>().ToArray();
-            if (marks.Length == 0) continue;
             var build = type.GetMethod("Build", BindingFlags.Public | BindingFlags.Static, [typeof(SceneBuilder)]);
             if (build == null || build.ReturnType != typeof(void))
                 throw new InvalidOperationException($"{type.FullName} is marked as a level scene but has no public static void Build(SceneBuilder).");

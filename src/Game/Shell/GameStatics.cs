@@ -23,7 +23,7 @@ public static class GameStatics
     public static void ResetForTests()
     {
         // Scanned once: the set of types cannot change while the process runs.
-        instanceFields ??= typeof(GameStatics).Assembly.GetTypes()
+        instanceFields ??= GameTypes.All
             .Where(t => !t.ContainsGenericParameters)
             .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(f => f.Name == "instance" && !f.IsInitOnly && !f.IsLiteral && !f.FieldType.IsValueType)

@@ -42,11 +42,12 @@ public sealed class FrameTransferTests
         list.Points.Add(new Vector2(1, 2));
         list.Points.Add(new Vector2(3, 4));
         list.Add(new DrawItem { Kind = DrawKind.Line, PointStart = 0, PointCount = 2, LineWidth = 6 });
+        list.Add(new DrawItem { Kind = DrawKind.UiImage, FlipY = true, Clipped = true, ClipX = 40, ClipY = 300, ClipW = 1000, ClipH = 900 });
         var enc = new DisplayEncoder();
         enc.Encode(list);
 
         var b = enc.Buffer;
-        Assert.Equal(3, b[DisplayEncoder.HItems]);
+        Assert.Equal(4, b[DisplayEncoder.HItems]);
         Assert.Equal(2, b[DisplayEncoder.HPoints]);
         Assert.Equal(["star", "Go"], enc.Strings);
         int i0 = DisplayEncoder.HeaderSize, i1 = i0 + DisplayEncoder.Stride;
@@ -54,10 +55,13 @@ public sealed class FrameTransferTests
         Assert.Equal(1, b[i0 + DisplayEncoder.IText]);
         Assert.Equal(1, b[i1 + DisplayEncoder.IText]);
         Assert.Equal(-1, b[i1 + DisplayEncoder.IArt]);
-        Assert.Equal(1, b[i0 + DisplayEncoder.IFlags]);
+        Assert.Equal(DisplayEncoder.FlipXFlag, b[i0 + DisplayEncoder.IFlags]);
+        int i3 = i0 + 3 * DisplayEncoder.Stride;
+        Assert.Equal(DisplayEncoder.FlipYFlag | DisplayEncoder.ClippedFlag, b[i3 + DisplayEncoder.IFlags]);
+        Assert.Equal([40f, 300f, 1000f, 900f], b.Slice(i3 + DisplayEncoder.IClip, 4).ToArray());
         Assert.Equal(0.5f, b[i0 + DisplayEncoder.IColor + 1]);
         int points = (int)b[DisplayEncoder.HPointsAt];
-        Assert.Equal(DisplayEncoder.HeaderSize + 3 * DisplayEncoder.Stride, points);
+        Assert.Equal(DisplayEncoder.HeaderSize + 4 * DisplayEncoder.Stride, points);
         Assert.Equal([1f, 2f, 3f, 4f], b.Slice(points, 4).ToArray());
     }
 

@@ -1,4 +1,9 @@
+using Game.Levels.Frame;
+using Game.Levels.Further.FSeriesTwo;
+using Game.Shell.Adverts;
+using Game.Shell.Menus;
 using Web.Services;
+using Web.Tests.Support;
 
 namespace Web.Tests.Host;
 
@@ -27,5 +32,35 @@ public sealed class JsonSettingsTests
         Assert.Equal("true", s.Get("flag"));
         Assert.Equal(5, s.GetNumber("flag", 5));
         Assert.Equal(5, s.GetNumber("missing", 5));
+    }
+
+    // Every setting the game reads, by the game's own constants, so a renamed key fails here and not on a phone.
+    static readonly string[] GameKeys =
+    [
+        AdSettings.AppId, AdSettings.BannerUnit, AdSettings.InterstitialUnit, AdSettings.SecondInterstitialUnit, AdSettings.RewardedUnit,
+        StorePage.Setting, OutsideAddresses.Store, levelF31.OtherAppSetting,
+    ];
+
+    // Read by the host itself (the demo adverts).
+    static readonly string[] HostKeys = ["demoRewardSeconds", "demoRewardAmount"];
+
+    [Fact]
+    public void Shipped_settings_hold_every_key_the_game_reads_none_else_and_only_demo_values()
+    {
+        var path = Path.Combine(RepoPaths.Root, "src", "Web", "wwwroot", "settings.json");
+        var json = File.ReadAllText(path);
+        var s = new JsonSettings(json, w => Assert.Fail(w));
+        foreach (var key in GameKeys)
+        {
+            var v = s.Get(key);
+            Assert.False(string.IsNullOrEmpty(v), $"settings.json lacks '{key}'");
+            if (key.StartsWith("urls.", StringComparison.Ordinal))
+                Assert.StartsWith("https://example.com/", v);
+            else
+                Assert.StartsWith("demo-", v);
+        }
+        using var doc = System.Text.Json.JsonDocument.Parse(json);
+        var unread = doc.RootElement.EnumerateObject().Select(p => p.Name).Except(GameKeys).Except(HostKeys);
+        Assert.Empty(unread);
     }
 }

@@ -12,6 +12,12 @@ public sealed class Canvas : Renderer
     public const float ReferenceWidth = 1080f, ReferenceHeight = 1920f;
     public override bool ScreenSpace => true;
 
+    // The items of the last walk, replayed while nothing that can change them has changed (see EmitCanvas).
+    internal readonly List<DrawItem> lastItems = new();
+    internal bool lastValid;
+    internal int lastVersion, lastSorting;
+    internal Camera? lastCamera;
+
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor => MathF.Min(Engine.ScreenWidth / ReferenceWidth, Engine.ScreenHeight / ReferenceHeight);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Core;
 using Engine.Rendering;
 
@@ -39,7 +40,27 @@ public static class UiLayout
 
     /// <summary>Adds a canvas's images and texts to the display list: parent before children, siblings in order.</summary>
     internal static void EmitCanvas(Canvas c, DisplayList list, Camera cam)
-        => Visit(c.Owner, ScreenPlace(c.Engine), cam, Inherited.None, Mode.Emit, null, list, c.SortingOrder, true);
+    {
+        var engine = c.Engine;
+        int version = engine.DrawVersion;
+        var items = list.Items;
+        if (c.lastValid && c.lastVersion == version && c.lastSorting == c.SortingOrder && c.lastCamera == cam)
+        {
+            items.AddRange(CollectionsMarshal.AsSpan(c.lastItems));
+            return;
+        }
+        c.lastValid = false;
+        int start = items.Count;
+        Visit(c.Owner, ScreenPlace(engine), cam, Inherited.None, Mode.Emit, null, list, c.SortingOrder, true);
+        c.lastItems.Clear();
+        c.lastItems.AddRange(CollectionsMarshal.AsSpan(items)[start..]);
+        // A walk that wrote a transform (an element taking in a move) changed the version itself: the next
+        // frame walks again, so only a walk that found everything on its place is replayed.
+        c.lastValid = engine.DrawVersion == version;
+        c.lastVersion = version;
+        c.lastSorting = c.SortingOrder;
+        c.lastCamera = cam;
+    }
 
     static UiPlace ScreenPlace(GameEngine engine) => UiPlace.Canvas(engine.ScreenWidth, engine.ScreenHeight);
 

@@ -8,7 +8,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed class CanvasGroup : Component
 {
-    public float Alpha { get; set { if (!float.IsNaN(value)) field = Math.Clamp(value, 0f, 1f); } } = 1f;
+    public float Alpha { get; set { if (!float.IsNaN(value)) field = Math.Clamp(value, 0f, 1f); LookChanged(); } } = 1f;
     public bool Interactable { get; set; } = true;
     public bool BlocksRaycasts { get; set; } = true;
 }

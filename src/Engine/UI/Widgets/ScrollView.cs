@@ -10,12 +10,12 @@ namespace Engine.UI;
 public sealed class ScrollView : Component
 {
     float position = 1f;
-    public RectElement? Content { get; set; }
+    public RectElement? Content { get; set { field = value; LookChanged(); } }
 
     public float VerticalNormalizedPosition
     {
         get => position;
-        set { if (!float.IsNaN(value)) position = Math.Clamp(value, 0f, 1f); }
+        set { if (!float.IsNaN(value)) position = Math.Clamp(value, 0f, 1f); LookChanged(); }
     }
 
     /// <summary>Follows a finger that moved by this many screen pixels upward (the content moves with it).</summary>

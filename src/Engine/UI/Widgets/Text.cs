@@ -5,11 +5,12 @@ namespace Engine.UI;
 
 public sealed class Text : Component, ITintable
 {
+    // Every drawn property tells the canvases (see GameEngine.DrawVersion).
     public string Value { get; set; } = "";
-    public float FontSize { get; set; } = 48;
-    public Color Color { get; set; } = Color.White;
+    public float FontSize { get; set { field = value; LookChanged(); } } = 48;
+    public Color Color { get; set { field = value; LookChanged(); } } = Color.White;
     /// <summary>-1 left, 0 centre, 1 right.</summary>
-    public int Align { get; set; }
+    public int Align { get; set { field = value; LookChanged(); } }
     public bool RaycastTarget { get; set; }
-    public bool Enabled { get; set; } = true;
+    public bool Enabled { get; set { field = value; LookChanged(); } } = true;
 }

@@ -13,15 +13,15 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     /// <summary>Sorting order of the skip panels' canvas: over the outcome canvas, so they cover a standing win panel.</summary>
     public const int SkipSorting = LevelKit.OutcomeSorting + 50;
 
+    /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
+    public static void AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint)
+        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint);
+
     /// <summary>
     /// The part's skip panel behind the HUD's skip button: the key balance on the button, the confirmation
     /// <c>pannel1</c> (<c>buttonOK</c>, <c>tat</c>) and the out-of-keys panel <c>pannel2</c> on a canvas of their own.
     /// The script sits on the always-active HUD so the balance stays current while both panels are hidden.
     /// </summary>
-    /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
-    public static void AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint)
-        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint);
-
     public static SkipPanel AddSkipPanel(SceneBuilder b, SceneObject hudRoot, SceneObject skip, PartKind part)
     {
         var top = LevelKit.Canvas(b, "SkipCanvas", SkipSorting);

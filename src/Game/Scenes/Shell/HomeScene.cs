@@ -5,6 +5,7 @@ using Game.Art;
 using Game.Audio;
 using Game.Scenes.Kit;
 using Game.Scenes.Shell.Menus;
+using Game.Settings.Panels;
 using Game.Shell;
 using Game.Shell.Flow;
 using Game.Shell.Menus;
@@ -115,13 +116,18 @@ public static class HomeScene
         SelectMenuScene.Link(b, levelCard, "partMenu", -30, "menus.allParts", SceneNames.SelectMenu);
         var outLevel = Ui.Button(b, "outLevel", levelCard, 0, -300, 360, 120, "menus.close", null);
 
-        var (setting, settingCard, anim) = MenuKit.SlidePanel(b, "setting", 1200);
-        Ui.Text(b, "settingTitle", settingCard, 0, 480, 880, 120, "menus.settings", size: 56);
-        var (this1, red1) = MenuKit.SwitchPair(b, settingCard, "tatnhac", "batNhac", 300, "menus.sound", "menus.on", "menus.off");
-        var (this2, red2) = MenuKit.SwitchPair(b, settingCard, "tatRung", "BatRung", 150, "menus.vibration", "menus.on", "menus.off");
-        var langButton = Ui.Button(b, "changelanguage", settingCard, 0, -20, 560, 120, "menus.language", null);
-        var rate = Ui.Button(b, "rateus", settingCard, 0, -170, 560, 120, "menus.rate", null);
-        MenuKit.CloseButton(b, settingCard, "closeSetting", -450, anim);
+        var (setting, settingCard, anim) = MenuKit.SlidePanel(b, "setting", 1560);
+        Ui.Text(b, "settingTitle", settingCard, 0, 660, 880, 120, "menus.settings", size: 56);
+        var (this1, red1) = MenuKit.SwitchPair(b, settingCard, "tatnhac", "batNhac", 360, "menus.sound", "menus.on", "menus.off");
+        var (this2, red2) = MenuKit.SwitchPair(b, settingCard, "tatRung", "BatRung", 220, "menus.vibration", "menus.on", "menus.off");
+        var langButton = Ui.Button(b, "changelanguage", settingCard, 0, 80, 560, 120, "menus.language", null);
+        var rate = Ui.Button(b, "rateus", settingCard, 0, -200, 560, 120, "menus.rate", null);
+        var closeSetting = Ui.Button(b, "closeSetting", settingCard, 0, -600, 360, 120, "menus.close", null);
+        // The settings screen fills in the rest of the card: the music switch (the overlay has only sound and
+        // vibration), the language panel that leads home, the terms link, and closing with a click and the back key.
+        var screen = SettingsScreen.Build(b, setting, settingCard, anim, audio,
+            new SettingsRows(Music: 500, Sound: null, Vibration: null, Language: -60, Rate: null, Terms: -340, Close: null));
+        Ui.ButtonOf(closeSetting).Wire(screen.returnne);
 
         // open's language panel sits on the settings card; its two buttons only store the code.
         var language = Ui.Image(b, "language", settingCard, 0, 0, 900, 1100, ArtCatalog.Card, active: false, takesTouches: true);

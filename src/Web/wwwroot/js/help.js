@@ -8,8 +8,11 @@ export class Help {
 <table>
 <tr><td>Mouse</td><td>touch (finger 0)</td></tr>
 <tr><td>Wheel</td><td>pinch with two fingers</td></tr>
+<tr><td>Shift+click, right-click</td><td>pin a finger there (up to 4; with the mouse, several fingers at once)</td></tr>
+<tr><td>C, Shift+click a pin</td><td>lift the pinned fingers</td></tr>
 <tr><td>Arrow keys</td><td>tilt (hold)</td></tr>
-<tr><td>S</td><td>shake</td></tr>
+<tr><td>S</td><td>shake (around a held tilt)</td></tr>
+<tr><td>J</td><td>jolt (a hard push out of the back)</td></tr>
 <tr><td>F</td><td>turn face down / up</td></tr>
 <tr><td>Space</td><td>space</td></tr>
 <tr><td>Esc, browser back</td><td>back</td></tr>

@@ -1,15 +1,22 @@
-import { In } from './layout.js';
+import { In, GAME_W, GAME_H } from './layout.js';
 
 const G = 9.80665;
 const UPRIGHT = [0, -1, 0], FACE_DOWN = [0, 0, 1];
 // Keyboard tilt turns gravity toward the arrows' screen edge: clearly past any threshold a level uses.
 const ARROWS = { ArrowLeft: [-1, 0], ArrowRight: [1, 0], ArrowUp: [0, 1], ArrowDown: [0, -1] };
 const SHAKE_SECONDS = 0.6;
+// A jolt is a short hard push out of the screen's back: past the 1.5 g a level looks for, for a few frames.
+const JOLT = [0, -1, 2], JOLT_FRAMES = 6;
+// Pinned fingers stand in for the extra fingers a mouse lacks; a phone takes four or more at once.
+const MAX_PINS = 4, PIN_RADIUS_CSS = 22;
+const NO_RECORDS = Object.freeze([]);
 
 /**
  * Collects the page's input between frames as engine input records: pointers as fingers (the mouse is finger 0),
  * device motion as the accelerometer, Escape and the browser's back as the back key, Space, and desktop stand-ins
- * (arrows tilt, S shakes, F flips face down, the wheel pinches with two synthetic fingers).
+ * (arrows tilt, S shakes around the held tilt, J jolts, F flips face down, the wheel pinches with two synthetic
+ * fingers, Shift+click or right-click pins a finger that stays down until C or a Shift+click on a pin).
+ * Pin markers go in hooks.markers (an element over the game area), when given.
  */
 export class InputCollector {
   constructor(canvas, painter, hooks = {}) {
@@ -22,41 +29,57 @@ export class InputCollector {
     this.flipped = false;
     this.shakeUntil = 0;
     this.shakeSign = 1;
+    this.joltFrames = 0;
+    this.pins = []; // { id, x, y, marker } in engine pixels
     this.motion = null; // the sensor's last reading, in engine convention
-    this.sent = null;
+    this.sent = [NaN, NaN, NaN]; // nothing sent yet: the first frame always sends
+    this.reading = [0, 0, 0];
     this.pinch = null;
     this.listen();
   }
 
   push(kind, a = 0, b = 0, c = 0) { this.queue.push(kind, a, b, c); }
 
-  /** This frame's records, with the accelerometer's reading when it changed. */
+  /** This frame's records, with the accelerometer's reading when it changed. Called once a frame. */
   drain(now) {
-    const g = this.acceleration(now);
-    if (!this.sent || g[0] !== this.sent[0] || g[1] !== this.sent[1] || g[2] !== this.sent[2]) {
+    const g = this.acceleration(now), sent = this.sent;
+    if (g[0] !== sent[0] || g[1] !== sent[1] || g[2] !== sent[2]) {
       this.push(In.Accel, g[0], g[1], g[2]);
-      this.sent = g;
+      sent[0] = g[0]; sent[1] = g[1]; sent[2] = g[2];
     }
+    // Most frames carry nothing: hand over one shared empty batch rather than a new array each frame.
+    if (!this.queue.length) return NO_RECORDS;
     const q = this.queue;
     this.queue = [];
     return q;
   }
 
+  /** Advances the per-frame stand-ins (jolt frames, shake sign): call once a frame. The answer is reused. */
   acceleration(now) {
+    const r = this.reading;
+    if (this.joltFrames > 0) { this.joltFrames--; r[0] = JOLT[0]; r[1] = JOLT[1]; r[2] = JOLT[2]; return r; }
+    this.tilt(r);
     if (now < this.shakeUntil) {
+      // Around the held tilt, not instead of it: a level asks for a shake while upside down.
       this.shakeSign = -this.shakeSign;
-      return [3.5 * this.shakeSign, -1, 0];
+      r[0] += 3.5 * this.shakeSign;
     }
+    return r;
+  }
+
+  /** Gravity from the held arrows, else face down, else the sensor, else upright; written into r. */
+  tilt(r) {
     let sx = 0, sy = 0;
     for (const k of this.held) if (ARROWS[k]) { sx += ARROWS[k][0]; sy += ARROWS[k][1]; }
-    if (sx || sy) { const l = Math.hypot(sx, sy); return [sx / l, sy / l, 0]; }
-    if (this.flipped) return FACE_DOWN;
-    return this.motion || UPRIGHT;
+    if (sx || sy) { const l = Math.hypot(sx, sy); r[0] = sx / l; r[1] = sy / l; r[2] = 0; return; }
+    const g = this.flipped ? FACE_DOWN : this.motion || UPRIGHT;
+    r[0] = g[0]; r[1] = g[1]; r[2] = g[2];
   }
 
   freeFinger() {
     const used = new Set(this.fingers.values());
     if (this.pinch) { used.add(this.pinch.ids[0]); used.add(this.pinch.ids[1]); }
+    for (const p of this.pins) used.add(p.id);
     let id = 0;
     while (used.has(id)) id++;
     return id;
@@ -66,6 +89,7 @@ export class InputCollector {
     const c = this.canvas;
     c.addEventListener('pointerdown', (e) => {
       this.hooks.gesture?.();
+      if (e.pointerType === 'mouse' && (e.shiftKey || e.button === 2)) { this.pinAt(e.clientX, e.clientY); e.preventDefault(); return; }
       if (this.fingers.has(e.pointerId)) return;
       const [x, y] = this.painter.toEngine(e.clientX, e.clientY);
       const id = this.freeFinger();
@@ -103,6 +127,8 @@ export class InputCollector {
       if (e.repeat) return;
       const low = k.toLowerCase();
       if (low === 's') this.shakeUntil = performance.now() + SHAKE_SECONDS * 1000;
+      else if (low === 'j') this.joltFrames = JOLT_FRAMES;
+      else if (low === 'c') this.releasePins();
       else if (low === 'f') this.flipped = !this.flipped;
       else if (low === 'h') this.hooks.help?.();
     });
@@ -115,6 +141,7 @@ export class InputCollector {
       this.held.clear();
       this.fingers.clear();
       this.endPinch();
+      this.releasePins();
       this.push(In.Space, 0);
       this.push(In.CancelAll);
     });
@@ -161,6 +188,38 @@ export class InputCollector {
     this.push(In.Move, p.ids[1], p.x + p.d / 2, p.y);
     clearTimeout(p.timer);
     p.timer = setTimeout(() => this.endPinch(), 300);
+  }
+
+  /** Pins a finger where the page was clicked; a click on a pin releases them all (as C does). */
+  pinAt(clientX, clientY) {
+    for (const p of this.pins) {
+      const [px, py] = this.painter.toPage(p.x, p.y);
+      if (Math.hypot(px - clientX, py - clientY) <= PIN_RADIUS_CSS) { this.releasePins(); return; }
+    }
+    if (this.pins.length >= MAX_PINS) return;
+    const [x, y] = this.painter.toEngine(clientX, clientY);
+    const id = this.freeFinger();
+    const pin = { id, x, y, marker: null };
+    const layer = this.hooks.markers;
+    if (layer) {
+      pin.marker = document.createElement('div');
+      pin.marker.className = 'pin';
+      pin.marker.dataset.finger = String(id);
+      // In percent of the game area, so the marker keeps its place when the window is resized.
+      pin.marker.style.left = (x / GAME_W) * 100 + '%';
+      pin.marker.style.top = (1 - y / GAME_H) * 100 + '%';
+      layer.append(pin.marker);
+    }
+    this.pins.push(pin);
+    this.push(In.Down, id, x, y);
+  }
+
+  releasePins() {
+    for (const p of this.pins) {
+      this.push(In.Up, p.id, p.x, p.y);
+      p.marker?.remove();
+    }
+    this.pins.length = 0;
   }
 
   endPinch() {

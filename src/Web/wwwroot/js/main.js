@@ -33,6 +33,7 @@ const input = new InputCollector(canvas, painter, {
     }
   },
   help: () => help.toggle(),
+  markers: stage,
 });
 const help = new Help(stage);
 const ads = new AdOverlays(stage, input);
@@ -91,8 +92,9 @@ let costCount = 0, drawCount = 0;
 
 let lastFrame = new Float32Array(0), lastLen = -1;
 
-function same(a, b) {
-  for (let i = 0; i < a.length; i++) if (a[i] !== b[i] && !(a[i] !== a[i] && b[i] !== b[i])) return false;
+// Compares in place (no view of the heap is made), NaN equal to NaN.
+function same(f, base, len, last) {
+  for (let i = 0; i < len; i++) { const a = f[base + i], b = last[i]; if (a !== b && !(a !== a && b !== b)) return false; }
   return true;
 }
 
@@ -113,10 +115,9 @@ function frame(now) {
   if (f[base + H.strings] > strings.length) strings.push(...game.Strings(strings.length).split('\0'));
   // A still picture is not drawn again: saves the frame's dearest part, and a phone's battery.
   const len = f[base + H.pointsAt] + 2 * f[base + H.points];
-  const view = f.subarray(base, base + len);
-  if (painter.dirty || len !== lastLen || !same(view, lastFrame)) {
+  if (painter.dirty || len !== lastLen || !same(f, base, len, lastFrame)) {
     if (lastFrame.length < len) lastFrame = new Float32Array(len * 2);
-    lastFrame.set(view);
+    lastFrame.set(f.subarray(base, base + len));
     lastLen = len;
     painter.dirty = false;
     const d0 = performance.now();

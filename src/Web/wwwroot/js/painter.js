@@ -1,10 +1,22 @@
-import { HEADER, STRIDE, H, I, Kind, Fill, GAME_W, GAME_H } from './layout.js';
+import { HEADER, STRIDE, H, I, Kind, Fill, Flag, GAME_W, GAME_H } from './layout.js';
 import { drawArt } from './art.js';
 
 const FONT = 'system-ui, -apple-system, "Segoe UI", Roboto, sans-serif';
 
+const byte = (v) => { const n = (v * 255) | 0; return n < 0 ? 0 : n > 255 ? 255 : n; };
+
+// Colours repeat frame after frame: their CSS text is built once, keyed by a number so a hit allocates nothing.
+const colours = new Map();
 function css(r, g, b, a) {
-  return `rgba(${(r * 255) | 0},${(g * 255) | 0},${(b * 255) | 0},${a < 0 ? 0 : a > 1 ? 1 : a})`;
+  const alpha = a < 0 ? 0 : a > 1 ? 1 : Math.round(a * 1000) / 1000;
+  const key = ((byte(r) * 256 + byte(g)) * 256 + byte(b)) * 1001 + alpha * 1000;
+  let c = colours.get(key);
+  if (c === undefined) {
+    if (colours.size > 4096) colours.clear();
+    c = `rgba(${byte(r)},${byte(g)},${byte(b)},${alpha})`;
+    colours.set(key, c);
+  }
+  return c;
 }
 
 /**
@@ -65,9 +77,32 @@ export class Painter {
     ctx.clip();
 
     const n = f[base + H.items], pointsAt = base + f[base + H.pointsAt];
+    // Items inside one scroll view share its clip: the clip is set once for a run of them, not per item.
+    let clipOpen = false, cx = 0, cy = 0, cw = 0, ch = 0;
     for (let i = 0; i < n; i++) {
       const o = base + HEADER + i * STRIDE;
       const kind = f[o + I.kind];
+      const clipped = (f[o + I.flags] & Flag.Clipped) !== 0;
+      if (clipped) {
+        const x = f[o + I.clip], y = f[o + I.clip + 1], w = f[o + I.clip + 2], h = f[o + I.clip + 3];
+        if (!clipOpen || x !== cx || y !== cy || w !== cw || h !== ch) {
+          if (clipOpen) ctx.restore();
+          cx = x; cy = y; cw = w; ch = h;
+          ctx.save();
+          ctx.setTransform(1, 0, 0, 1, 0, 0);
+          ctx.beginPath();
+          ctx.rect(ox + cx * s, oy + (GAME_H - cy - ch) * s, cw * s, ch * s);
+          ctx.clip();
+          clipOpen = true;
+          this.font = null; // restore() put back an older font
+        }
+        // Texts may run past their box and lines have no box: only shapes are culled.
+        if ((kind === Kind.Sprite || kind === Kind.UiImage) && this.outside(f, o, cx, cy, cw, ch)) continue;
+      } else if (clipOpen) {
+        ctx.restore();
+        clipOpen = false;
+        this.font = null;
+      }
       // Each item is drawn in its own frame: origin at its centre, y down, engine pixels.
       const px = ox + f[o + I.x] * s, py = oy + (GAME_H - f[o + I.y]) * s;
       if (kind === Kind.Line) { this.line(f, o, pointsAt, ox, oy, s); continue; }
@@ -82,7 +117,16 @@ export class Painter {
       this.shape(f, o, art >= 0 ? strings[art] : null, w, h, color, kind);
       if (text >= 0) this.label(strings[text], w, h);
     }
+    if (clipOpen) ctx.restore();
     ctx.restore();
+  }
+
+  /** Whether a shape lies wholly outside its clip (a scroll list's far rows): then it is not drawn at all. */
+  outside(f, o, cx, cy, cw, ch) {
+    if (cw <= 0 || ch <= 0) return true;
+    // The circle round the item holds it at any rotation.
+    const x = f[o + I.x], y = f[o + I.y], r = Math.hypot(f[o + I.w], f[o + I.h]) / 2;
+    return x + r < cx || x - r > cx + cw || y + r < cy || y - r > cy + ch;
   }
 
   shape(f, o, artName, w, h, color, kind) {
@@ -91,7 +135,7 @@ export class Painter {
     const fill = f[o + I.fill], method = f[o + I.fillMethod];
     ctx.save();
     const flags = f[o + I.flags];
-    if (flags) ctx.scale(flags & 1 ? -1 : 1, flags & 2 ? -1 : 1);
+    if (flags & (Flag.FlipX | Flag.FlipY)) ctx.scale(flags & Flag.FlipX ? -1 : 1, flags & Flag.FlipY ? -1 : 1);
     if (method !== Fill.None && fill < 1) this.clipFill(w, h, fill, method);
     if (artName == null && kind === Kind.UiImage) {
       // A UI image without art is a plain rectangle of its colour.
@@ -128,19 +172,19 @@ export class Painter {
   label(str, w, h) {
     if (!str) return;
     const ctx = this.ctx;
-    const key = `L${w}|${h}|${str}`;
-    let size = this.layouts.get(key);
-    if (size === undefined) {
-      size = Math.max(8, Math.min(h * 0.45, 96));
+    let l = this.layout(str, w, h);
+    if (l.font === undefined) {
+      let size = Math.max(8, Math.min(h * 0.45, 96));
       this.setFont(`600 ${size}px ${FONT}`);
       const m = ctx.measureText(str).width;
       if (m > w * 0.9 && m > 0) size = Math.max(8, (size * w * 0.9) / m);
-      this.remember(key, size);
+      l.font = `600 ${size}px ${FONT}`;
+      l.size = size;
     }
-    this.setFont(`600 ${size}px ${FONT}`);
+    this.setFont(l.font);
     ctx.fillStyle = '#fff';
     ctx.strokeStyle = 'rgba(0,0,0,0.55)';
-    ctx.lineWidth = Math.max(1, size * 0.12);
+    ctx.lineWidth = Math.max(1, l.size * 0.12);
     ctx.textAlign = 'center';
     ctx.textBaseline = 'middle';
     ctx.strokeText(str, 0, 0);
@@ -151,22 +195,36 @@ export class Painter {
     if (!str) return;
     const ctx = this.ctx;
     const size = fontSize > 0 ? fontSize : 48;
-    this.setFont(`${size}px ${FONT}`);
+    // Texts are keyed by width and font size (their height does not change the wrap); -size keeps them apart from labels.
+    const l = this.layout(str, w, -size);
+    if (l.font === undefined) l.font = `${size}px ${FONT}`;
+    this.setFont(l.font);
+    if (l.lines === undefined) l.lines = w > 0 ? this.wrap(str, w) : str.split('\n');
     ctx.fillStyle = color;
     ctx.textBaseline = 'middle';
     ctx.textAlign = align < 0 ? 'left' : align > 0 ? 'right' : 'center';
-    const key = `T${w}|${size}|${str}`;
-    let lines = this.layouts.get(key);
-    if (lines === undefined) { lines = w > 0 ? this.wrap(str, w) : str.split('\n'); this.remember(key, lines); }
-    const lh = size * 1.2;
+    const lines = l.lines, lh = size * 1.2;
     const x = align < 0 ? -w / 2 : align > 0 ? w / 2 : 0;
     let y = -((lines.length - 1) * lh) / 2;
-    for (const line of lines) { ctx.fillText(line, x, y); y += lh; }
+    for (let k = 0; k < lines.length; k++) { ctx.fillText(lines[k], x, y); y += lh; }
   }
 
-  remember(key, value) {
-    if (this.layouts.size > 2000) this.layouts.clear();
-    this.layouts.set(key, value);
+  /**
+   * A string's kept layout for one box (measuring text is the dearest part of a frame and layouts repeat). Kept per
+   * string as a short list of boxes, so finding one builds no key string; dropped all at once when too many.
+   */
+  layout(str, a, b) {
+    let list = this.layouts.get(str);
+    if (list === undefined) {
+      if (this.layouts.size > 2000) this.layouts.clear();
+      list = [];
+      this.layouts.set(str, list);
+    }
+    for (let k = 0; k < list.length; k++) if (list[k].a === a && list[k].b === b) return list[k];
+    const l = { a, b, font: undefined, size: 0, lines: undefined };
+    if (list.length > 8) list.length = 0;
+    list.push(l);
+    return l;
   }
 
   wrap(str, width) {

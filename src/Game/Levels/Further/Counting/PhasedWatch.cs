@@ -4,15 +4,12 @@ using Engine.Frame;
 namespace Game.Levels.Further.Counting;
 
 /// <summary>
-/// A watching level with a phase of its own: after <see cref="Phase"/> seconds <see cref="TT1"/> goes off and
+/// A watching level with a phase of its own: after <paramref name="phase"/> seconds <see cref="TT1"/> goes off and
 /// <see cref="TT2"/> on. The buttons work during the phase as well.
 /// </summary>
 public abstract class PhasedWatch(int lockedButtons, float phase, int answer) : WatchCount(lockedButtons)
 {
     public SceneObject? TT1, TT2;
-
-    public float Phase { get; } = phase;
-    public int Answer { get; } = answer;
 
     protected override void OnStart()
     {
@@ -22,10 +19,10 @@ public abstract class PhasedWatch(int lockedButtons, float phase, int answer) : 
 
     IEnumerator<Wait> controller()
     {
-        yield return Wait.Seconds(Phase);
+        yield return Wait.Seconds(phase);
         TT1?.SetActive(false);
         TT2?.SetActive(true);
     }
 
-    public void kt() => Check(Answer);
+    public void kt() => Check(answer);
 }

@@ -38,7 +38,8 @@ public static class CountingKit
         var top = lv.Outcomes.stick.Parent!;
         var cross = Ui.Image(b, "cross", top, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
         Ui.Image(b, "readout", lv.Canvas, 0, RowY, 260, 170, CountingArt.Readout);
-        var textbox = Ui.PlainText(b, "textbox", lv.Canvas, 0, RowY, 260, 170, "0", 96);
+        // The HUD's key balance on the skip button is the scene's first "textbox".
+        var textbox = Ui.PlainText(b, "textbox1", lv.Canvas, 0, RowY, 260, 170, "0", 96);
         var minus = Ui.Button(b, down, lv.Canvas, -300, RowY, 200, 170, null, null, plainLabel: "−");
         var plus = Ui.Button(b, up, lv.Canvas, 300, RowY, 200, 170, null, null, plainLabel: "+");
         return new CountScene(lv, cross, textbox, minus, plus);
@@ -137,11 +138,45 @@ public static class CountingKit
     /// </summary>
     public sealed record Pass(string Name, string Glyph, float Size, float[] Times, Vector2[] Keys)
     {
-        /// <summary>Straight across at height <paramref name="y"/>, from off one edge to off the other.</summary>
-        public static Pass Across(string name, string glyph, float start, float seconds, float y, bool rightward = true, float size = 0.7f)
+        /// <summary>Just off the left or right edge of the screen (half a screen is 2.8 units wide).</summary>
+        public const float Off = 3.6f;
+
+        /// <summary>
+        /// Trips across at height <paramref name="y"/>, each taking <paramref name="seconds"/>; between trips the
+        /// passer waits off screen, and a trip that starts on the other side jumps there within a millisecond.
+        /// <paramref name="hop"/> lifts it over the middle (a jump over a fence).
+        /// </summary>
+        public static Pass Trips(string name, string glyph, float y, float seconds, (float start, bool rightward)[] trips,
+            float hop = 0, float size = 0.7f)
         {
-            float from = rightward ? -3.6f : 3.6f;
-            return new(name, glyph, size, [start, start + seconds], [new(from, y), new(-from, y)]);
+            var times = new List<float>();
+            var keys = new List<Vector2>();
+            foreach (var (start, right) in trips)
+            {
+                float from = right ? -Off : Off;
+                if (keys.Count > 0 && keys[^1].X != from) { times.Add(start - 0.001f); keys.Add(new(from, y)); }
+                times.Add(start); keys.Add(new(from, y));
+                if (hop > 0)
+                {
+                    float dir = right ? 1 : -1;
+                    times.Add(start + seconds * 0.4f); keys.Add(new(-0.5f * dir, y));
+                    times.Add(start + seconds * 0.5f); keys.Add(new(0, y + hop));
+                    times.Add(start + seconds * 0.6f); keys.Add(new(0.5f * dir, y));
+                }
+                times.Add(start + seconds); keys.Add(new(-from, y));
+            }
+            return new(name, glyph, size, [.. times], [.. keys]);
+        }
+
+        /// <summary>Flies in from off screen to <paramref name="perch"/> and, if <paramref name="leaves"/> is given, away again.</summary>
+        public static Pass Visit(string name, string glyph, Vector2 perch, float arrives, float? leaves, bool fromLeft,
+            float seconds = 1.5f, float size = 0.5f)
+        {
+            var come = new Vector2(fromLeft ? -Off : Off, perch.Y + 1f);
+            var go = new Vector2(fromLeft ? Off : -Off, perch.Y + 1f);
+            float[] times = leaves is { } t ? [arrives, arrives + seconds, t, t + seconds] : [arrives, arrives + seconds];
+            Vector2[] keys = leaves != null ? [come, perch, perch, go] : [come, perch];
+            return new(name, glyph, size, times, keys);
         }
     }
 }

@@ -20,6 +20,6 @@ public static class Easy42
         JoystickKit.Ending(b, "cactus", 0, -4f, new(5.6f, 0.9f), "🌵🌵🌵🌵", Color.Hex("#3f9b4bff"), "cct", f.Fail, group);
         var (balloon, nv) = JoystickKit.Character(b, "balloon", 0, 1.6f, "🎈", Color.Hex("#e8474cff"), 0.8f, "cct", 0.1f);
         var pad = JoystickKit.Pad(b);
-        b.Add<MoveMekko>(balloon, j => { JoystickKit.Wire(j, balloon, nv, pad); JoystickKit.WireTimed(j, f); });
+        JoystickKit.Timed<MoveMekko>(b, f, balloon, nv, pad);
     }
 }

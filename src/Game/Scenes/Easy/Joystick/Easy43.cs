@@ -24,6 +24,6 @@ public static class Easy43
         JoystickKit.Ending(b, "river", 2.2f, -3.4f, new(1.4f, 1.4f), "🌊", Color.Hex("#2f7fd0ff"), "cct", f.Fail, group);
         var (car, nv) = JoystickKit.Character(b, "car", 0, -3.15f, "🚗", Color.Hex("#f0f0f0ff"), 0.7f, "cct", 0.1f);
         var pad = JoystickKit.Pad(b);
-        b.Add<LeftRIght>(car, j => { JoystickKit.Wire(j, car, nv, pad); JoystickKit.WireTimed(j, f); });
+        JoystickKit.Timed<LeftRIght>(b, f, car, nv, pad);
     }
 }

@@ -22,6 +22,6 @@ public static class Easy44
         JoystickKit.Ending(b, "storm", 0, 0.2f, new(2.2f, 1.2f), "⛈️", Color.Hex("#50506aff"), "cct", f.Fail, group);
         var (rocket, nv) = JoystickKit.Character(b, "rocket", 0, -3.4f, "🚀", Color.Hex("#d8dde8ff"), 0.7f, "cct", 1f);
         var pad = JoystickKit.Pad(b);
-        b.Add<LeftRIghtLevel4>(rocket, j => { JoystickKit.Wire(j, rocket, nv, pad); JoystickKit.WireTimed(j, f); });
+        JoystickKit.Timed<LeftRIghtLevel4>(b, f, rocket, nv, pad);
     }
 }

@@ -98,10 +98,13 @@ public static class JoystickKit
     public static void Wire(BodyJoystick j, SceneObject player, Body nv, (SceneObject knob, SceneObject ring) pad)
         => (j.player, j.nv, j.circle, j.outerCircle) = (player.Transform, nv, pad.knob.Transform, pad.ring.Transform);
 
-    /// <summary>Wires a timed joystick's outcome fields.</summary>
-    public static void WireTimed(TimedJoystick j, JoystickLevel f)
-    {
-        (j.ok, j.pannel) = (f.O.stick, f.O.pannel);
-        (j.T1, j.T2, j.T3) = f.Buttons;
-    }
+    /// <summary>A timed joystick on the character, with its steering and outcome fields wired.</summary>
+    public static T Timed<T>(SceneBuilder b, JoystickLevel f, SceneObject player, Body nv, (SceneObject knob, SceneObject ring) pad)
+        where T : TimedJoystick, new()
+        => b.Add<T>(player, j =>
+        {
+            Wire(j, player, nv, pad);
+            (j.ok, j.pannel) = (f.O.stick, f.O.pannel);
+            (j.T1, j.T2, j.T3) = f.Buttons;
+        });
 }

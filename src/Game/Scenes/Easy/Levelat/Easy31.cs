@@ -29,10 +29,6 @@ public static class Easy31
         }
         // The hoop is a piece like the ball: the riddle is to move it rather than the ball.
         var hoop = LevelatScene.Piece(b, "hoop", HoopAt, new(0.9f, 0.9f), "⭕", null, LevelatArt.Disc, "#ffffff20", sorting: 6);
-        b.Add<rulelevel4>(hoop, s =>
-        {
-            (s.pannel, s.stick, s.daroi) = (f.O.pannel, f.O.stick, ball);
-            (s.T1, s.T2, s.T3) = (f.T1, f.T2, f.T3);
-        });
+        f.Goal(b, hoop, ball);
     }
 }

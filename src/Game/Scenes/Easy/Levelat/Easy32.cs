@@ -27,10 +27,6 @@ public static class Easy32
             if (wolf) LevelatScene.Picture(b, "tail", new(-0.42f, -0.3f), new(0.3f, 0.3f), "🐺", sorting: 1, parent: sheep);
         }
         var net = LevelatScene.Piece(b, "net", NetAt, new(0.8f, 0.8f), "🥅", null, LevelatArt.Disc, "#ffffff20");
-        b.Add<DungKester>(net, s =>
-        {
-            (s.stick, s.cross, s.pannel) = (f.O.stick, cross, f.O.pannel);
-            (s.T1, s.T2, s.T3) = (f.T1, f.T2, f.T3);
-        });
+        f.Catcher(b, net, cross);
     }
 }

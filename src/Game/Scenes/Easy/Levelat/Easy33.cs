@@ -18,15 +18,7 @@ public static class Easy33
     public static void Build(SceneBuilder b)
     {
         var f = LevelatScene.Level(b, 33, "The monster wants 9 doughnuts. Feed it!");
-        var mekko = LevelatScene.Picture(b, "mekko", new(0, 1.7f), new(2f, 2f), "👹", LevelatArt.Disc, "#7a4fd080", 1);
-        LevelatScene.Picture(b, "chewing", new(0.8f, 0.8f), new(0.6f, 0.6f), "😋", sorting: 3, parent: mekko);
-        LevelatScene.FlagShows(b, mekko, RUleAnBanh.Chew, "chewing");
-        var mouth = LevelatScene.Zone(b, "mouth", MouthAt, new(1.2f, 0.7f), "👄", sorting: 2);
-        b.Add<RUleAnBanh>(mouth, s =>
-        {
-            (s.mekko, s.pannel, s.stick) = (mekko, f.O.pannel, f.O.stick);
-            (s.T1, s.T2, s.T3, s.T4) = (f.T1, f.T2, f.T3, f.T4);
-        });
+        var mouth = f.Monster(b, new(0, 1.7f), "👹", "#7a4fd080", MouthAt);
         for (int i = 0; i < 9; i++)
             LevelatScene.Piece(b, i == 0 ? "banhran" : "banhran" + i, DoughnutAt(i), new(0.8f, 0.8f), "🍩", "banhran",
                 LevelatArt.Disc, "#ffffff20", mouth);

@@ -21,11 +21,7 @@ public static class Easy36
         var cross = f.Mark(b, "cross");
         var ball = LevelatScene.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), "🏀", "quabongcuoi", LevelatArt.Disc);
         var hoop = LevelatScene.Zone(b, "hoop", HoopAt, new(0.9f, 0.9f), "⭕", sorting: 2);
-        b.Add<rulelevel4>(hoop, s =>
-        {
-            (s.pannel, s.stick, s.daroi) = (f.O.pannel, f.O.stick, ball);
-            (s.T1, s.T2, s.T3) = (f.T1, f.T2, f.T3);
-        });
+        f.Goal(b, hoop, ball);
         var standing = Fence(b, "cct3", StandingAt, new(0.35f, 4.3f), "🌵\n🌵\n🌵\n🌵", cross, ball);
         var lying = Fence(b, "cct2", LyingAt, new(2.8f, 0.35f), "🌵🌵🌵🌵", cross, ball);
         // The fences reach past the screen edges, so the only ways in are the ones the buttons open.

@@ -7,6 +7,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Art;
 using Game.Components.Snap;
+using Game.Levels.Further.Levelat;
 using Game.Levels.Frame.Props;
 using Game.Scenes.Kit;
 
@@ -74,5 +75,63 @@ public sealed record LevelatScene(LevelFrame Lv)
             .Go("idle", flag, null, new AnimCondition(flag, AnimTest.IsTrue))
             .Go(flag, "idle", null, new AnimCondition(flag, AnimTest.IsFalse));
         return b.Add<Animator>(owner, a => a.Controller = controller);
+    }
+
+    /// <summary>The last ball's goal: <see cref="rulelevel4"/> on <paramref name="goal"/>, <paramref name="ball"/> dropping in.</summary>
+    public rulelevel4 Goal(SceneBuilder b, SceneObject goal, SceneObject ball)
+        => b.Add<rulelevel4>(goal, s =>
+        {
+            (s.pannel, s.stick, s.daroi) = (O.pannel, O.stick, ball);
+            (s.T1, s.T2, s.T3) = (T1, T2, T3);
+        });
+
+    /// <summary>A wrong-ball catcher (<see cref="DungKester"/>) on <paramref name="trap"/> with its own mark.</summary>
+    public DungKester Catcher(SceneBuilder b, SceneObject trap, SceneObject cross)
+        => b.Add<DungKester>(trap, s =>
+        {
+            (s.stick, s.cross, s.pannel) = (O.stick, cross, O.pannel);
+            (s.T1, s.T2, s.T3) = (T1, T2, T3);
+        });
+
+    /// <summary>
+    /// The hungry character: a picture whose chewing face shows while the eating flag is set, and its mouth, which
+    /// carries <see cref="RUleAnBanh"/>; returns the mouth, the place cakes snap to.
+    /// </summary>
+    public SceneObject Monster(SceneBuilder b, Vector2 at, string glyph, string color, Vector2 mouthAt)
+    {
+        var mekko = Picture(b, "mekko", at, new(1.9f, 1.9f), glyph, LevelatArt.Disc, color, 1);
+        Picture(b, "chewing", new(0.75f, 0.75f), new(0.55f, 0.55f), "😋", sorting: 3, parent: mekko);
+        FlagShows(b, mekko, RUleAnBanh.Chew, "chewing");
+        var mouth = Zone(b, "mouth", mouthAt, new(1.2f, 0.7f), "👄", sorting: 2);
+        b.Add<RUleAnBanh>(mouth, s =>
+        {
+            (s.mekko, s.pannel, s.stick) = (mekko, O.pannel, O.stick);
+            (s.T1, s.T2, s.T3, s.T4) = (T1, T2, T3, T4);
+        });
+        return mouth;
+    }
+
+    /// <summary>
+    /// Four layers <c>r1</c> (top) to <c>r4</c> (bottom), each snapping onto its own height (<c>t1</c>..<c>t4</c>),
+    /// and <see cref="RuleGhepBanh"/> watching them; the higher a layer sits, the higher it is drawn.
+    /// </summary>
+    public void Stack(SceneBuilder b, Vector2[] rest, Vector2[] start, (Vector2 size, string? label, string color)[] layers)
+    {
+        var places = new SceneObject[4];
+        var bodies = new Body[4];
+        for (int i = 0; i < 4; i++)
+        {
+            places[i] = Picture(b, "t" + (i + 1), rest[i], new(0.1f, 0.1f), null);
+            var (size, label, color) = layers[i];
+            var layer = Piece(b, "r" + (i + 1), start[i], size, label, null, LevelatArt.Box, color, places[i], sorting: 9 - i);
+            bodies[i] = layer.GetComponent<Body>()!;
+        }
+        b.Add<RuleGhepBanh>(Canvas, s =>
+        {
+            (s.t1, s.t2, s.t3, s.t4) = (places[0], places[1], places[2], places[3]);
+            (s.r1, s.r2, s.r3, s.r4) = (bodies[0], bodies[1], bodies[2], bodies[3]);
+            (s.pannel, s.stick) = (O.pannel, O.stick);
+            (s.T1, s.T2, s.T3, s.T4) = (T1, T2, T3, T4);
+        });
     }
 }

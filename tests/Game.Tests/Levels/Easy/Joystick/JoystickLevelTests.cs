@@ -176,4 +176,84 @@ public class JoystickLevelTests : JoystickPlayTest
         Assert.Equal(GameBuild.EasyFirstIndex + 45, h.SceneIndex);
         Assert.NotSame(ball, h.Get("ball"));
     }
+
+    [Fact]
+    public void Easy47_the_cat_kept_under_the_roof_stays_dry_until_the_frozen_panel()
+    {
+        var h = Open(47);
+        int index = h.SceneIndex;
+        SteerThrough(h, "cat", Low, null, new Vector2(-2.1f, -3.5f));
+        h.Run(TimedJoystick.TickAfter + TimedJoystick.PanelAfter);
+        Assert.True(h.IsActive("stick"));
+        Assert.False(h.IsActive("failManager"));
+        Assert.Equal(0f, h.Engine.Time.TimeScale);
+        AssertNext(h, index);
+    }
+
+    [Theory]
+    [InlineData(-0.4f)] // where it starts
+    [InlineData(1.2f)]  // between two columns
+    public void Easy47_a_cat_out_in_the_rain_gets_wet(float x)
+    {
+        var h = Open(47);
+        SteerThrough(h, "cat", Low, () => h.IsActive("failManager"), new Vector2(x, -3.5f));
+        for (int i = 0; i < 60 * 5 && !h.IsActive("failManager"); i++) h.Frame();
+        Assert.False(h.IsActive("stick"));
+        AssertFailThenReload(h, "cat");
+    }
+
+    [Fact]
+    public void Easy48_held_down_the_whole_way_the_car_rolls_across_the_gap()
+    {
+        var h = Open(48);
+        SteerThrough(h, "car", Low, () => h.IsActive("finishManager"), At(h, "flag"));
+        Assert.InRange(At(h, "car").Y, -3.3f, -3f);
+        AssertFinishThenNext(h);
+    }
+
+    [Fact]
+    public void Easy48_let_go_over_the_gap_and_the_car_drops_into_the_river()
+    {
+        var h = Open(48);
+        SteerThrough(h, "car", Low, null, new Vector2(0, -3.15f));
+        h.Run(3f);
+        AssertFailThenReload(h, "car");
+    }
+
+    [Fact]
+    public void Easy49_the_diver_swims_round_the_shark_down_to_the_treasure()
+    {
+        var h = Open(49);
+        SteerThrough(h, "diver", Low, () => h.IsActive("finishManager"),
+            new Vector2(1.5f, 1.8f), new Vector2(1.5f, -3.4f), At(h, "treasure"));
+        AssertFinishThenNext(h);
+    }
+
+    [Fact]
+    public void Easy49_straight_down_meets_the_shark()
+    {
+        var h = Open(49);
+        SteerThrough(h, "diver", Low, () => h.IsActive("failManager"), At(h, "treasure"));
+        AssertFailThenReload(h, "diver");
+    }
+
+    [Fact]
+    public void Easy50_the_ghost_floats_round_the_inner_wall_and_out_of_the_window()
+    {
+        var h = Open(50);
+        SteerThrough(h, "ghost", Low, () => h.IsActive("finishManager"),
+            new Vector2(1.9f, -2.6f), new Vector2(1.95f, 1f), At(h, "window"));
+        AssertFinishThenNext(h);
+    }
+
+    [Fact]
+    public void Easy50_the_locked_door_and_the_walls_keep_the_ghost_in()
+    {
+        var h = Open(50);
+        Push(h, new Vector2(-1, 0), 2f);
+        Assert.InRange(At(h, "ghost").X, -2.4f, -2f); // against the door, not through it
+        Push(h, new Vector2(0, 1), 2f);
+        Assert.True(At(h, "ghost").Y < -0.6f); // under the inner wall
+        Assert.False(h.IsActive("finishManager"));
+    }
 }

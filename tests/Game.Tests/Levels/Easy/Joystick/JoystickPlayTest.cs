@@ -50,12 +50,12 @@ public abstract class JoystickPlayTest : GameTest
         return h;
     }
 
-    /// <summary>A press held still at <paramref name="at"/> for <paramref name="seconds"/>, then lifted.</summary>
-    protected static HeadlessHost HoldStill(HeadlessHost h, Vector2 at, float seconds)
+    /// <summary>A press at <see cref="Low"/> with the finger a full deflection along <paramref name="direction"/> for a while.</summary>
+    protected static HeadlessHost Push(HeadlessHost h, Vector2 direction, float seconds)
     {
-        var s = h.ScreenOfWorld(at);
-        h.Down(0, s).Frame().Run(seconds);
-        return h.Up(0, s).Frame();
+        var to = h.ScreenOfWorld(Low + direction * 2f);
+        h.Down(0, h.ScreenOfWorld(Low)).Frame().Move(0, to).Run(seconds);
+        return h.Up(0, to).Frame();
     }
 
     /// <summary>The finish object is on: the tick shows, then the win panel, and Next opens the following index.</summary>

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Levels.Frame.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Scenes.Easy.Themed;
+
+/// <summary>What every themed scene holds: the easy frame, and the wrong mark <c>cross</c> on the outcome canvas.</summary>
+public sealed record ThemedScene(LevelFrame Lv, SceneObject cross)
+{
+    public LevelOutcomes O => Lv.Outcomes;
+    public SceneObject Canvas => Lv.Canvas;
+
+    /// <summary>The HUD buttons a frozen win locks, as T1 to T4: hint, skip, restart and back (the panel has its own).</summary>
+    public Button[] Locked => [Ui.ButtonOf(Lv.Hud.hint), Ui.ButtonOf(Lv.Hud.skip), Ui.ButtonOf(Lv.Hud.restart), Ui.ButtonOf(Lv.Hud.back)];
+}
+
+/// <summary>Builders shared by the themed scenes.</summary>
+public static class ThemedKit
+{
+    public static string Id(int n, string what) => $"easy{n}.{what}";
+
+    public static ThemedScene Level(SceneBuilder b, int n, string fallback)
+    {
+        var lv = LevelKit.Level(b, PartKind.Easy, Id(n, "caption"), fallback);
+        var cross = Ui.Image(b, "cross", lv.Outcomes.stick.Parent!, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
+        return new ThemedScene(lv, cross);
+    }
+
+    /// <summary>A backdrop filling the play area.</summary>
+    public static SceneObject Backdrop(SceneBuilder b, string name, string art, Color color, float y = -0.3f, float h = 7f)
+        => LevelProps.Picture(b, name, 0, y, art, new(5.7f, h), null, color, -5);
+
+    /// <summary>A still picture with a trigger, tagged for the piece's script.</summary>
+    public static SceneObject Zone(SceneBuilder b, string name, float x, float y, Vector2 size, string? label, Color color, string tag)
+        => LevelProps.Zone(b, name, x, y, ThemedArt.Box, size, label, color, tag);
+
+    /// <summary>Props the collector takes away on touching them, each tagged <paramref name="tag"/>.</summary>
+    public static void Pickups(SceneBuilder b, string name, string tag, string glyph, IReadOnlyList<Vector2> at, float size = 0.45f)
+    {
+        for (int i = 0; i < at.Count; i++)
+        {
+            var o = LevelProps.Zone(b, i == 0 ? name : name + i, at[i].X, at[i].Y, ThemedArt.Disc, new(size, size), glyph,
+                Color.Hex("#ffffff30"), tag, 2);
+            b.Add<PickUp>(o);
+        }
+    }
+
+    /// <summary>The finger-moved collector, tagged "cct"; its level script sits on it.</summary>
+    public static T Collector<T>(SceneBuilder b, string name, float x, float y, string glyph, float size = 0.8f, Action<T>? setup = null)
+        where T : TouchPiece, new()
+        => LevelProps.Piece<T>(b, name, x, y, ThemedArt.Disc, size, glyph, Color.Hex("#ffffff40"), "cct", setup);
+}
