@@ -116,16 +116,11 @@ public class HintPanelTests : GameTest
     [Fact]
     public void The_out_of_keys_counter_blinks_once_for_a_rise_of_three_then_jumps()
     {
-        var h = Level(0);
-        h.Tap("hint");
+        var h = Level(0, english: OneHint);         // the one-step refusal keeps time running
+        h.Tap("hint").Run(0.8f);
         var count = h.Get("hetCount").GetComponent<Engine.UI.Text>()!;
-        h.Tap("hetClose");                          // time runs again; the panel's counter is what is watched
-        h.Tap("hint");
-        h.Tap("hetClose");
-        h.Engine.Time.TimeScale = 1f;
-        h.Tap("hint");
-        h.Engine.Time.TimeScale = 1f;               // a reward arriving while the refusal shows
-        h.Prefs.SetInt(K.chiakhoa, 3);
+        Assert.Equal("0", count.Value);
+        h.Prefs.SetInt(K.chiakhoa, 3);              // a reward credited while the refusal shows
         var glow = new List<bool>();
         for (int i = 0; i < 84; i++) { h.Frame(); glow.Add(h.IsActive("textne")); Assert.Equal("0", count.Value); }
         Assert.Equal(6, glow.Zip(glow.Skip(1)).Count(p => p.First && !p.Second));

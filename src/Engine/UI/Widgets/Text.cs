@@ -6,7 +6,7 @@ namespace Engine.UI;
 public sealed class Text : Component, ITintable
 {
     // Every drawn property tells the canvases (see GameEngine.DrawVersion).
-    public string Value { get; set; } = "";
+    public string Value { get; set { field = value; LookChanged(); } } = "";
     public float FontSize { get; set { field = value; LookChanged(); } } = 48;
     public Color Color { get; set { field = value; LookChanged(); } } = Color.White;
     /// <summary>-1 left, 0 centre, 1 right.</summary>

@@ -19,7 +19,7 @@ public static class Easy55
         Ui.Image(b, "tableTop", s.Canvas, 0, 300, 820, 50, CountingArt.Wood);
         foreach (var (name, x) in new[] { ("leg", -380f), ("leg1", -250f), ("leg2", 250f), ("leg3", 380f) })
             Ui.Image(b, name, s.Canvas, x, 20, 36, 520, CountingArt.Wood);
-        Ui.Image(b, "boy", s.Canvas, -540 + 120, 320, 160, 160, CountingArt.Blank, label: "👦");
+        Ui.Image(b, "boy", s.Canvas, -300, 400, 160, 160, CountingArt.Blank, label: "👦");
         Ui.Image(b, "boyLegs", s.Canvas, -130, -170, 160, 140, CountingArt.Blank, label: "👟👟");
 
         // The cloth hangs over the middle; the cat sits behind it until it is lifted.

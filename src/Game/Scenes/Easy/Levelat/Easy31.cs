@@ -11,7 +11,7 @@ namespace Game.Scenes.Easy.Levelat;
 [LevelScene("easy31")]
 public static class Easy31
 {
-    public static readonly Vector2 HoopAt = new(0, 1.6f), BallAt = new(0, -3f);
+    public static readonly Vector2 HoopAt = new(0, 1.3f), BallAt = new(0, -3f);
     public const float RingRadius = 1.15f;
     public const int Cacti = 8;
 

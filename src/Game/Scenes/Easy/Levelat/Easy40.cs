@@ -14,7 +14,7 @@ public static class Easy40
     public static readonly Vector2[] Stack = [new(0, -0.3f), new(0, -0.4f), new(0, -0.6f), new(0, -0.82f)];
 
     /// <summary>Where each part lies at the start; the cheese hangs in the sky as the sun.</summary>
-    public static readonly Vector2[] Start = [new(-1.6f, -2.6f), new(1.9f, 2.6f), new(0, -3.4f), new(1.6f, -2.6f)];
+    public static readonly Vector2[] Start = [new(-1.6f, -2.6f), new(1.8f, 2.4f), new(0, -3.4f), new(1.6f, -2.6f)];
 
     static readonly (Vector2 size, string? label, string color)[] Parts =
     [

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Game.Levels.Further.Joystick;
 using Game.Scenes;
+using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.Easy.Joystick;
 
@@ -12,7 +13,10 @@ public class JoystickLevelTests : JoystickPlayTest
     [Fact]
     public void Easy41_the_bee_flown_past_the_sunflower_to_the_honey_pot_wins_and_freezes()
     {
-        var h = Open(41);
+        // Opened as a player would: the easy part's resume on the part chooser, at build index 136.
+        var h = NewHost(Real, Prefs((K.checkThislevel3, 1), (K.thislevel3, 136), (K.levelHT3, 136))).Start("home");
+        h.Tap("ChuyenVaogame").Frame().Tap("VoGameEasy").Frame();
+        Assert.Equal("easy41", h.SceneName);
         SteerThrough(h, "bee", Low, () => h.IsActive("stick"), At(h, "sunflower"));
         Assert.False(h.IsActive("stick")); // the sunflower is only a picture
         SteerThrough(h, "bee", Low, () => h.IsActive("stick"), At(h, "honey"));
@@ -26,6 +30,7 @@ public class JoystickLevelTests : JoystickPlayTest
         h.Run(1f);
         Assert.Equal(0f, h.Engine.Time.TimeScale);
         AssertNext(h, index);
+        Assert.Equal((137, 137), (h.Prefs.GetInt(K.thislevel3), h.Prefs.GetInt(K.levelHT3)));
     }
 
     [Theory]

@@ -86,6 +86,7 @@ public class EasyThirtyOneToThirtySixTests : LevelatPlayTest
         h.Run(2.9f).Tap("cct");              // side ball at 12.5 s
         h.Run(Rule2This.TickAfter - (float)(h.Engine.Time.Now - start) - 0.1f);
         Assert.False(h.IsActive("ok"));
+        Assert.Equal("⏱ 1", h.Get("clock").GetComponent<Engine.UI.Text>()!.Value);
         h.Run(0.2f);
         Assert.True(h.IsActive("daroi"));
         AssertFrozenWinThenNext(h, 34, Rule2This.PanelAfter, tick: "ok");

@@ -5,6 +5,8 @@ using Game.Levels.Frame;
 using Game.Levels.Further.Maze;
 using Game.Scenes.Hard;
 using Game.Scenes.Kit;
+using Game.Settings;
+using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.Hard.Maze;
 
@@ -64,6 +66,7 @@ public class MazeTests : HardPlayTest
         Assert.False(h.IsActive("red"));
         h.Tap("NextLevel").Frame();
         Assert.Equal(EasyFirstIndex, h.SceneIndex);
+        Assert.Equal((95, EasyFirstIndex), (h.Prefs.GetInt(K.thislevel2), h.Prefs.GetInt(K.levelHT2)));
         Assert.Empty(h.Errors);
     }
 
@@ -86,7 +89,7 @@ public class MazeTests : HardPlayTest
         var m = Piece(h);
         Assert.False(m.d1); // the start stands on the bottom wall's row
         SwipeBy(h, L * 300);
-        while (m.Sliding) h.Frame();
+        for (int i = 0; i < 300 && m.Sliding; i++) h.Frame();
         Assert.False(m.l1);
         Assert.True(m.r1);
         Assert.False(m.d1);
@@ -167,5 +170,17 @@ public class MazeTests : HardPlayTest
         {
             m.speed = Level94.Speed; m.score = 2; m.finishManager = finish; m.failManager = fail;
         });
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    [InlineData("zh")]
+    public void Level94_caption_and_hints_are_in_every_language(string lang)
+    {
+        var table = new Dictionary<string, string>();
+        I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
+        foreach (var id in new[] { "level94.caption", "level94.hint1", "level94.hint2" })
+            Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
     }
 }

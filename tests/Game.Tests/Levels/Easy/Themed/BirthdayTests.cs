@@ -1,0 +1,84 @@
+using System.Numerics;
+using Game.Scenes.Easy.Themed;
+
+namespace Game.Tests.Levels.Easy.Themed;
+
+public class BirthdayTests : ThemedPlayTest
+{
+    [Fact]
+    public void Easy61_seven_flags_leave_the_hooks_bare_the_eighth_under_the_gift_completes_the_garland()
+    {
+        var h = Open(61);
+        Lead(h, "garland", [.. Easy61.Flags, Easy61.HookLeft, Easy61.HookRight]);
+        Assert.False(h.IsActive("nentrai") || h.IsActive("nenphai"));
+        h.Run(5f);
+        Assert.False(h.IsActive("stick"));
+
+        Lead(h, "garland", Easy61.UnderGift, Easy61.HookLeft, Easy61.HookRight);
+        Assert.True(h.IsActive("nentrai") && h.IsActive("nenphai"));
+        AssertFrozenWin(h, 1f, 3f);
+    }
+
+    [Fact]
+    public void Easy62_the_cake_candle_lights_nothing_both_wall_lamps_win_without_locking_the_hud()
+    {
+        var h = Open(62);
+        Lead(h, "match", Easy62.Candle, Easy62.LampLeft);
+        h.Run(2f);
+        Assert.True(h.IsActive("nentrai"));
+        Assert.False(h.IsActive("stick"));
+        Lead(h, "match", Easy62.LampRight);
+        AssertFrozenWin(h, 1f, 3f, locksHud: false);
+    }
+
+    /// <summary>The cake collects every candle and is set on the table; then the phone tilts.</summary>
+    static Engine.Headless.HeadlessHost CakeOnTable(int table)
+    {
+        var h = Open(63);
+        Lead(h, "cake", [.. Easy63.Candles, Easy63.Tables[table - 1]]);
+        Assert.True(h.IsActive("nen" + table));
+        for (int i = 1; i <= 3; i++) Assert.True(i == table || !h.IsActive("nen" + i), $"nen{i} at {At(h, "cake")}");
+        Assert.False(h.Get("cake").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled);
+        return h;
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(-0.5f)]
+    public void Easy63_the_middle_table_wins_whichever_way_the_phone_tilts(float x)
+    {
+        var h = CakeOnTable(2);
+        h.Tilt(new Vector3(x, -0.9f, 0));
+        AssertFrozenWin(h, 2.2f, 3f);
+    }
+
+    [Theory]
+    [InlineData(1, -0.5f, true)]
+    [InlineData(3, 0.5f, true)]
+    [InlineData(1, 0.5f, false)]
+    [InlineData(3, -0.5f, false)]
+    [InlineData(2, 0.2f, false)]
+    public void Easy63_an_end_table_tilted_outwards_drops_the_cake_inwards_nothing_happens(int table, float x, bool drops)
+    {
+        var h = CakeOnTable(table);
+        int index = h.SceneIndex;
+        h.Tilt(new Vector3(x, -0.9f, 0));
+        h.Run(1.7f);
+        Assert.False(h.IsActive("cross"));
+        h.Run(0.2f);
+        Assert.Equal(drops, h.IsActive("cross"));
+        h.Run(6f);
+        Assert.False(h.IsActive("stick"));
+        Assert.Equal(index, h.SceneIndex); // a drop only shows the cross
+        Assert.Equal(1f, h.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Easy63_a_table_before_all_eight_candles_takes_nothing()
+    {
+        var h = Open(63);
+        Lead(h, "cake", Easy63.Candles[0], Easy63.Tables[1]);
+        Assert.False(h.IsActive("nen2"));
+        Assert.True(h.Get("cake").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled);
+    }
+}
