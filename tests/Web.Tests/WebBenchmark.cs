@@ -57,9 +57,11 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         int start = await g.Page.EvaluateAsync<int>("window.gameStats().frames");
         await g.WaitForAsync($"window.gameStats().frames >= {start + 240}", "240 frames", 60_000);
         var s = await g.Page.EvaluateAsync<JsonElement>("window.gameStats()");
+        var redraw = await g.Page.EvaluateAsync<JsonElement>("window.gameRedrawMs(60)");
         static string Ms(JsonElement e) => e.ValueKind == JsonValueKind.Number ? e.GetDouble().ToString("F2") : "-";
         return $"median engine + draw {Ms(s.GetProperty("medianFrameMs"))} ms a frame (engine alone {Ms(s.GetProperty("medianEngineMs"))} ms; " +
-               $"a drawing {Ms(s.GetProperty("medianDrawMs"))} ms; {s.GetProperty("drawn").GetInt32()} of {s.GetProperty("frames").GetInt32()} frames drawn: a still picture is not redrawn)";
+               $"a drawing {Ms(s.GetProperty("medianDrawMs"))} ms; {s.GetProperty("drawn").GetInt32()} of {s.GetProperty("frames").GetInt32()} frames drawn: a still picture is not redrawn; " +
+               $"the picture redrawn 60 times: median {Ms(redraw)} ms)";
     }
 
     /// <summary>Every file a first visit downloads (the service worker fetches them all), raw and compressed.</summary>

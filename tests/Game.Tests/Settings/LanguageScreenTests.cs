@@ -29,7 +29,7 @@ public class LanguageScreenTests : GameTest
     public void The_screens_mark_the_stored_language(string? stored, string chosen, string notChosen, string row)
     {
         var h = Screen(stored).Tap("openLang").Run(0.3f);
-        Assert.Equal((chosen, notChosen, row), (Looks(h, "langOn_"), Looks(h, "langOff_"), Looks(h, "rowMark_")));
+        Assert.Equal((chosen, notChosen, row), (Looks(h, "langLevelOn_"), Looks(h, "langLevelOff_"), Looks(h, "rowMark_")));
     }
 
     [Fact]
@@ -37,11 +37,11 @@ public class LanguageScreenTests : GameTest
     {
         var h = Screen().Tap("openLang").Run(0.3f);
         var before = h.Get("openLang");
-        h.Tap("lang_vi");
-        Assert.True(h.IsActive("pannelLang"));
-        h.Tap("checkk_false").Tap("lang_en").Tap("Checkk_ok");
+        h.Tap("langLevel_vi");
+        Assert.True(h.IsActive("langLevelConfirm"));
+        h.Tap("langLevelCancel").Tap("langLevel_en").Tap("langLevelOk");
         Assert.Equal("en", h.Prefs.GetString(K.gamelang));
-        Assert.False(h.IsActive("pannelLang"));
+        Assert.False(h.IsActive("langLevelConfirm"));
         h.Frames(2);
         Assert.Equal("EasyEnd", h.SceneName);
         Assert.NotSame(before, h.Get("openLang"));      // loaded again
@@ -54,7 +54,7 @@ public class LanguageScreenTests : GameTest
         var h = NewHost(Real, Prefs((K.khoidongUI, 1))).Start("home");
         var first = Mussic.instance;
         h.Tap("hienSetting").Run(0.3f).Tap("changLanguage").Run(0.3f);
-        h.Tap("lang_zh").Tap("Checkk_ok").Frames(4);
+        h.Tap("languageUI_zh").Tap("languageUIOk").Frames(4);
         Assert.Equal(("home", "zh"), (h.SceneName, h.Prefs.GetString(K.gamelang)));
         Assert.Single(h.Engine.FindAllOf<Mussic>());
         Assert.NotSame(first, Mussic.instance);
@@ -67,7 +67,7 @@ public class LanguageScreenTests : GameTest
     {
         var h = Screen().Tap("openSetting").Run(0.3f).Tap("changLanguage").Run(0.3f);
         Assert.Null(Mussic.instance);
-        h.Tap("lang_vi").Tap("Checkk_ok").Frames(4);
+        h.Tap("languageUI_vi").Tap("languageUIOk").Frames(4);
         Assert.Equal(("home", "vi"), (h.SceneName, h.Prefs.GetString(K.gamelang)));
     }
 

@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Headless;
 using Game.Settings.Screen;
 using Game.Shell.Music;
@@ -95,17 +94,16 @@ public class SettingsScreenTests : GameTest
     }
 
     [Fact]
-    public void The_language_button_opens_the_language_panel_and_turns_a_closing_one_back()
+    public void The_language_button_opens_the_language_panel_again_after_it_closed()
     {
         var h = Opened().Tap("changLanguage").Run(0.3f);
         Assert.True(h.IsActive("languageUI"));
-        var anim = h.FindAny("languageUI")!.GetComponent<Animator>()!;
-        h.Tap("LanguageOUT");
-        Assert.True(anim.GetBool("inOut"));
-        h.Tap("changLanguage");
-        Assert.False(anim.GetBool("inOut"));
-        h.Run(0.3f);
+        Assert.Equal(["click"], h.Sounds);
+        h.Tap("languageUIOut").Run(0.3f);
+        Assert.False(h.IsActive("languageUI"));
+        h.Tap("changLanguage").Run(0.3f);
         Assert.True(h.IsActive("languageUI"));
+        Assert.True(h.IsActive("languageUI_en"));       // slid in afresh, so its buttons take presses
     }
 
     [Theory]

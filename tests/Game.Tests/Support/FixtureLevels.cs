@@ -18,6 +18,8 @@ public static class FixtureLevels
         ["level1"] = Level(PartKind.One), ["level2"] = Level(PartKind.One), ["level3"] = Level(PartKind.One),
         ["level4"] = Level(PartKind.One), ["level87"] = Level(PartKind.Hard), ["easy1"] = Level(PartKind.Easy),
         ["easy2"] = Level(PartKind.Easy), ["level84"] = Operations,
+        // The ends of each run of scenes, so the flow tests win them the same way whatever the real levels become.
+        ["level94"] = Level(PartKind.Hard), ["level95"] = Level(PartKind.Hard), ["easy120"] = Level(PartKind.Easy),
     };
 
     public static Action<SceneBuilder> Level(PartKind part, OutcomeCard? card = null) => b =>

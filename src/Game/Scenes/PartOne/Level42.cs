@@ -8,7 +8,7 @@ using Game.Scenes.Kit;
 namespace Game.Scenes.PartOne;
 
 /// <summary>
-/// Level 42: how many months have 28 days? Every month has at least 28, so "12" wins and "1" flashes the mark.
+/// Level 42: twelve fish, half of them drown: how many are left? Fish do not drown, so "12" wins and "6" flashes the mark.
 /// The gift beside the question is the bonus: tapped up to 15 faster than it runs down, it gives one hint key.
 /// </summary>
 [LevelScene("level42")]
@@ -16,7 +16,7 @@ public static class Level42
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level42.caption", "How many months have 28 days?");
+        var lv = LevelKit.Level(b, PartKind.One, "level42.caption", "You have 12 fish. Half of them drown. How many fish are left?");
         var o = lv.Outcomes;
         var c = lv.Canvas;
         Ui.Image(b, "calendar", c, 0, 380, 300, 300, ArtCatalog.Card, label: "📅");
@@ -35,7 +35,7 @@ public static class Level42
             r.hien1lan = hien1lan;
         });
         Ui.Button(b, "tangdem", c, 0, -70, 220, 220, null, script.tangdem, ArtCatalog.Card, "🎁");
-        Ui.Button(b, "choosefail", c, -250, -550, 400, 160, null, script.choosefail, plainLabel: "1");
+        Ui.Button(b, "choosefail", c, -250, -550, 400, 160, null, script.choosefail, plainLabel: "6");
         Ui.Button(b, "chooseright", c, 250, -550, 400, 160, null, script.chooseright, plainLabel: "12");
     }
 }

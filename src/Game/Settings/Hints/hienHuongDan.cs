@@ -1,4 +1,3 @@
-using Engine.Audio;
 using Engine.Core;
 using Engine.Frame;
 
@@ -8,11 +7,9 @@ namespace Game.Settings.Hints;
 /// A one-step hint: the first opening in a scene pays one key, later ones are free until the scene loads again.
 /// Without a key the key icon blinks and the out-of-keys panel follows. Time keeps running.
 /// </summary>
-public sealed class hienHuongDan : Behaviour
+public sealed class hienHuongDan : HintPanel
 {
-    public AudioSource? audioSource;
-    public AudioClip? Ahuongdan, Ahetkhoa;
-    public SceneObject? pannel, hetchiakhoa, chiakhoa, chiakhoaShow;
+    public SceneObject? chiakhoaShow;
     /// <summary>The hint has been paid in this scene.</summary>
     public bool check;
 
@@ -48,18 +45,6 @@ public sealed class hienHuongDan : Behaviour
         yield return Wait.Seconds(0.3f);
         hetchiakhoa?.SetActive(true);
         audioSource?.PlayOneShot(Ahetkhoa);
-    }
-
-    public void tat()
-    {
-        Time.TimeScale = 1f;
-        pannel?.SetActive(false);
-    }
-
-    public void tatqc()
-    {
-        Time.TimeScale = 1f;
-        hetchiakhoa?.SetActive(false);
     }
 
     public void ShowHetChiaKhoa() => hetchiakhoa?.SetActive(true);

@@ -1,4 +1,3 @@
-using Engine.Audio;
 using Engine.Core;
 using Engine.Frame;
 
@@ -8,13 +7,11 @@ namespace Game.Settings.Hints;
 /// A two-step hint: the first hint and the further one each cost one key, paid once per scene. Game time stands
 /// still while a hint or the refusal shows, so a timed riddle cannot run out behind it; the close buttons start it.
 /// </summary>
-public sealed class hienhd2 : Behaviour
+public sealed class hienhd2 : HintPanel
 {
     const float SignSeconds = 1.5f;
 
-    public AudioSource? audioSource;
-    public AudioClip? Ahuongdan, Ahetkhoa;
-    public SceneObject? pannel, hd2, hetchiakhoa, chiakhoa, truCK;
+    public SceneObject? hd2, truCK;
     /// <summary>The first hint is paid.</summary>
     public bool kt;
     /// <summary>The second hint is paid.</summary>
@@ -71,17 +68,5 @@ public sealed class hienhd2 : Behaviour
         truCK?.SetActive(true);
         yield return Wait.Seconds(SignSeconds);
         truCK?.SetActive(false);
-    }
-
-    public void tat()
-    {
-        Time.TimeScale = 1f;
-        pannel?.SetActive(false);
-    }
-
-    public void tatqc()
-    {
-        Time.TimeScale = 1f;
-        hetchiakhoa?.SetActive(false);
     }
 }

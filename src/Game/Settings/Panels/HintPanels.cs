@@ -54,15 +54,9 @@ public static class HintPanels
         var close = Ui.Button(b, "hintClose", card, 180, -330, 320, 120, "hints.close", null);
         var sign = PaidSign(b, card, "truCK");
         var (het, hetClose) = OutOfKeys(b, top);
-        var script = b.Add<hienhd2>(top, h =>
-        {
-            h.audioSource = audio; h.Ahuongdan = SettingsClips.Hint; h.Ahetkhoa = GameClips.Lock;
-            h.pannel = pannel; h.hd2 = hd2; h.hetchiakhoa = het; h.chiakhoa = keyIcon; h.truCK = sign;
-        });
+        var script = Add<hienhd2>(b, top, audio, keyIcon, pannel, close, het, hetClose, h => { h.hd2 = hd2; h.truCK = sign; });
         button.Wire(script.hien2);
         Ui.ButtonOf(more).Wire(script.hien3);
-        Ui.ButtonOf(close).Wire(script.tat);
-        Ui.ButtonOf(hetClose).Wire(script.tatqc);
     }
 
     static void OneStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints)
@@ -73,14 +67,23 @@ public static class HintPanels
         var close = Ui.Button(b, "hintClose", card, 0, -230, 320, 120, "hints.close", null);
         var sign = PaidSign(b, card, "chiakhoaShow");
         var (het, hetClose) = OutOfKeys(b, top);
-        var script = b.Add<hienHuongDan>(top, h =>
+        var script = Add<hienHuongDan>(b, top, audio, keyIcon, pannel, close, het, hetClose, h => h.chiakhoaShow = sign);
+        button.Wire(script.hien);
+    }
+
+    // The hint script with what both kinds share, its close buttons wired.
+    static T Add<T>(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, SceneObject pannel, SceneObject close,
+        SceneObject het, SceneObject hetClose, Action<T> rest) where T : HintPanel, new()
+    {
+        var script = b.Add<T>(top, h =>
         {
             h.audioSource = audio; h.Ahuongdan = SettingsClips.Hint; h.Ahetkhoa = GameClips.Lock;
-            h.pannel = pannel; h.hetchiakhoa = het; h.chiakhoa = keyIcon; h.chiakhoaShow = sign;
+            h.pannel = pannel; h.hetchiakhoa = het; h.chiakhoa = keyIcon;
+            rest(h);
         });
-        button.Wire(script.hien);
         Ui.ButtonOf(close).Wire(script.tat);
         Ui.ButtonOf(hetClose).Wire(script.tatqc);
+        return script;
     }
 
     // A dimmed screen that blocks the level behind it, holding a card.

@@ -13,7 +13,7 @@ namespace Game.Settings.Panels;
 /// <summary>
 /// The language screens as scene blocks: the slide-in panels with confirmation (<see cref="UILANG"/>,
 /// <see cref="UI_Lang_level1"/>) and the row of three buttons (<see cref="CHANGELANGUAGE"/>). Object names carry
-/// a prefix so they never meet a menu's own "en"/"vi"/"zh" marks in the same scene.
+/// the panel's name, so two panels, or a menu's own "en"/"vi"/"zh" marks, can share a scene.
 /// </summary>
 public static class LanguagePanels
 {
@@ -33,18 +33,18 @@ public static class LanguagePanels
         for (int i = 0; i < 3; i++)
         {
             var (code, label, y) = Languages[i];
-            looks[i + 3] = Ui.Image(b, "langOff_" + code, card, 0, y, 580, 140, ArtCatalog.Tab);
-            looks[i] = Ui.Image(b, "langOn_" + code, card, 0, y, 580, 140, ArtCatalog.TabOn, active: false);
-            buttons[i] = Ui.Button(b, "lang_" + code, card, 0, y, 560, 120, null, null, plainLabel: label);
+            looks[i + 3] = Ui.Image(b, name + "Off_" + code, card, 0, y, 580, 140, ArtCatalog.Tab);
+            looks[i] = Ui.Image(b, name + "On_" + code, card, 0, y, 580, 140, ArtCatalog.TabOn, active: false);
+            buttons[i] = Ui.Button(b, name + "_" + code, card, 0, y, 560, 120, null, null, plainLabel: label);
         }
-        var close = Ui.Button(b, "LanguageOUT", card, 0, -380, 360, 120, "lang.close", null);
+        var close = Ui.Button(b, name + "Out", card, 0, -380, 360, 120, "lang.close", null);
 
         // The confirmation covers the whole screen, so nothing else is pressed while it asks.
-        var confirm = Ui.Image(b, "pannelLang", panel, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
-        var box = Ui.Image(b, "pannelLangCard", confirm, 0, 0, 800, 460, ArtCatalog.Panel, takesTouches: true);
-        Ui.Text(b, "langConfirm", box, 0, 90, 740, 140, "lang.confirm", size: 48);
-        var ok = Ui.Button(b, "Checkk_ok", box, -170, -120, 300, 120, "lang.ok", null);
-        var cancel = Ui.Button(b, "checkk_false", box, 170, -120, 300, 120, "lang.cancel", null);
+        var confirm = Ui.Image(b, name + "Confirm", panel, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
+        var box = Ui.Image(b, name + "ConfirmCard", confirm, 0, 0, 800, 460, ArtCatalog.Panel, takesTouches: true);
+        Ui.Text(b, name + "Question", box, 0, 90, 740, 140, "lang.confirm", size: 48);
+        var ok = Ui.Button(b, name + "Ok", box, -170, -120, 300, 120, "lang.ok", null);
+        var cancel = Ui.Button(b, name + "Cancel", box, 170, -120, 300, 120, "lang.cancel", null);
 
         var script = b.Add<T>(panel, s =>
         {

@@ -159,6 +159,15 @@ window.gameStats = () => {
   };
 };
 
+// The benchmark's figure for a drawing: the last picture redrawn `times` times in a row, median ms (a still scene is
+// otherwise drawn once, which says little).
+window.gameRedrawMs = (times) => {
+  if (lastLen < 0) return null;
+  const ms = [];
+  for (let k = 0; k < Math.max(1, times | 0); k++) { const t = performance.now(); painter.draw(lastFrame, 0, strings); ms.push(performance.now() - t); }
+  return ms.sort((a, b) => a - b)[ms.length >> 1];
+};
+
 if ('serviceWorker' in navigator && window.isSecureContext) {
   navigator.serviceWorker.register('service-worker.js').catch((e) => log(1, `Offline support unavailable: ${e}`));
 }

@@ -4,6 +4,7 @@ using Engine.Physics;
 using Engine.UI;
 using Game.Components;
 using Game.Components.Steering;
+using Game.Levels.Further.Levelat;
 
 namespace Game.Levels.Further.Joystick;
 
@@ -28,7 +29,7 @@ public sealed class new1 : BodyJoystick
 
     protected override void OnWake() => SceneInstance.Claim(ref instance, this);
 
-    protected override void OnStart() => nextsceneload = Scenes.ActiveIndex + 1;
+    protected override void OnStart() => nextsceneload = LevelatKey.NextOf(Engine);
 
     protected override void OnTriggerBegin(Collider other)
     {

@@ -13,7 +13,7 @@ namespace Game.Scenes.Easy.Counting;
 
 /// <summary>
 /// What every counting scene holds: the easy part's frame, the cross on the outcome canvas, and the counter row
-/// (minus, the readout <c>textbox</c>, plus) with the check buttons under it.
+/// (minus, the readout <c>textbox1</c>, plus) with the check buttons under it.
 /// </summary>
 public sealed record CountScene(LevelFrame Lv, SceneObject cross, SceneObject textbox, SceneObject minus, SceneObject plus)
 {
@@ -23,14 +23,11 @@ public sealed record CountScene(LevelFrame Lv, SceneObject cross, SceneObject te
 /// <summary>Builders shared by the counting scenes.</summary>
 public static class CountingKit
 {
-    /// <summary>Canvas units per world unit: the 1920-unit-tall reference screen shows 10 world units.</summary>
-    public const float PerUnit = 192f;
-
     public const float RowY = -560, CheckY = -770;
 
     /// <summary>
-    /// The frame and the counter row; <paramref name="up"/> and <paramref name="down"/> name the entry points the
-    /// plus and minus buttons call (the picture and the watching levels spell them differently).
+    /// The frame and the counter row; the plus and minus buttons are named <paramref name="up"/> and
+    /// <paramref name="down"/> after the entry points they call (the picture and the watching levels spell them differently).
     /// </summary>
     public static CountScene Level(SceneBuilder b, int n, string fallback, string up, string down)
     {

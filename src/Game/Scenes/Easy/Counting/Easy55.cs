@@ -22,7 +22,8 @@ public static class Easy55
         Ui.Image(b, "boy", s.Canvas, -300, 400, 160, 160, CountingArt.Blank, label: "👦");
         Ui.Image(b, "boyLegs", s.Canvas, -130, -170, 160, 140, CountingArt.Blank, label: "👟👟");
 
-        // The cloth hangs over the middle; the cat sits behind it until it is lifted.
+        // The cloth hangs over the middle; the cat sits behind it until it is lifted, and its paw prints give it away.
+        Ui.Image(b, "pawPrints", s.Canvas, 150, -80, 90, 90, CountingArt.Blank, label: "🐾");
         var (cloth, lifted) = Toggle(b, "tablecloth", s.Canvas, 0, 130, 420, 300, CountingArt.Cloth, null, "underCloth", CountingArt.Under);
         Ui.Image(b, "cat", lifted, 40, -30, 200, 200, CountingArt.Blank, label: "🐈");
 

@@ -3,10 +3,10 @@ using Engine.Scenes;
 
 namespace Game.Scenes.Easy.FSeriesOne;
 
-/// <summary>How many months have 28 days? February is the one everybody thinks of, but every month has them: 12.</summary>
+/// <summary>How many birthdays does the average person have? The years come to mind, but one is born once: 1.</summary>
 [LevelScene("easy3")]
 public static class Easy3
 {
-    public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 3, "How many months have 28 days?", ["📅"],
-        new(["1", "2", "4", "6", "8", "12"], 5, 3, new Vector2(280, 200), -200), MarkReset.Blinks);
+    public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 3, "How many birthdays does the average person have?", ["🎂"],
+        new(["12", "50", "75", "80", "365", "1"], 5, 3, new Vector2(280, 200), -200), MarkReset.Blinks);
 }

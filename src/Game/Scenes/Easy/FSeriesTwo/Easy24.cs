@@ -2,11 +2,11 @@ using Engine.Scenes;
 
 namespace Game.Scenes.Easy.FSeriesTwo;
 
-/// <summary>Easy 24: a kilo of iron or a kilo of feathers? Iron looks heavier; both weigh one kilo.</summary>
+/// <summary>Easy 24: a plane comes down on the border of two countries; where are the survivors buried? Nowhere.</summary>
 [LevelScene("easy24")]
 public static class Easy24
 {
     public static void Build(SceneBuilder b) => AnswerScene.Build(b, "easy24.caption",
-        "Which is heavier: a kilo of iron or a kilo of feathers?", "🔩 ⚖ 🪶",
-        new("easy24.iron", false), new("easy24.feathers", false), new("easy24.same", true));
+        "A plane comes down right on the border of two countries. Where are the survivors buried?", "✈ 🗺",
+        new("easy24.first", false), new("easy24.second", false), new("easy24.nowhere", true));
 }

@@ -2,11 +2,11 @@ using Engine.Scenes;
 
 namespace Game.Scenes.Easy.FSeriesTwo;
 
-/// <summary>Easy 29: how many months have 28 days? February comes to mind, but every month has a 28th day.</summary>
+/// <summary>Easy 29: how many times can you take 5 from 25? Five comes to mind, but after once it is 20.</summary>
 [LevelScene("easy29")]
 public static class Easy29
 {
     public static void Build(SceneBuilder b) => AnswerScene.Build(b, "easy29.caption",
-        "How many months of the year have 28 days?", "📅",
-        new("1", false), new("12", true), new("2", false), new("6", false));
+        "How many times can you take 5 away from 25?", "25 − 5",
+        new("5", false), new("1", true), new("4", false), new("6", false));
 }

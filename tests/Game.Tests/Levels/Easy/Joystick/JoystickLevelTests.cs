@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Game.Levels.Further.Joystick;
+using Game.Levels.Further.Levelat;
 using Game.Scenes;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -8,7 +9,7 @@ namespace Game.Tests.Levels.Easy.Joystick;
 
 public class JoystickLevelTests : JoystickPlayTest
 {
-    static int Levelat(Engine.Headless.HeadlessHost h) => h.Engine.Services.Preferences.GetInt(LevelatKey.Key);
+    static int Levelat(Engine.Headless.HeadlessHost h) => h.Engine.Services.Preferences.GetInt(LevelatKey.levelat);
 
     [Fact]
     public void Easy41_the_bee_flown_past_the_sunflower_to_the_honey_pot_wins_and_freezes()
@@ -40,7 +41,7 @@ public class JoystickLevelTests : JoystickPlayTest
     [InlineData(200, 200)]
     public void Easy41_levelat_only_grows(int stored, int expected)
     {
-        var h = NewHost(Real, Prefs((LevelatKey.Key, stored)));
+        var h = NewHost(Real, Prefs((LevelatKey.levelat, stored)));
         Open(41, h);
         SteerThrough(h, "bee", Low, () => h.IsActive("stick"), At(h, "honey"));
         Assert.Equal(expected, Levelat(h));

@@ -35,9 +35,10 @@ public class BirthdayTests : ThemedPlayTest
     static Engine.Headless.HeadlessHost CakeOnTable(int table)
     {
         var h = Open(63);
-        Lead(h, "cake", [.. Easy63.Candles, Easy63.Tables[table - 1]]);
+        var at = Easy63.Tables[table - 1];
+        Lead(h, "cake", [.. Easy63.Candles, new Vector2(at.X, 0), at]);
         Assert.True(h.IsActive("nen" + table));
-        for (int i = 1; i <= 3; i++) Assert.True(i == table || !h.IsActive("nen" + i), $"nen{i} at {At(h, "cake")}");
+        for (int i = 1; i <= 3; i++) Assert.Equal(i == table, h.IsActive("nen" + i));
         Assert.False(h.Get("cake").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled);
         return h;
     }
