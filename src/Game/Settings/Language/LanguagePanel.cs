@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Core;
+using Game.Shell.Menus;
 using Engine.Frame;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -12,8 +13,6 @@ namespace Game.Settings.Language;
 /// </summary>
 public abstract class LanguagePanel : Behaviour
 {
-    public const string InOut = "inOut";
-
     public AudioSource? audiosut;
     public AudioClip? pip, clickne;
     public SceneObject? pannel;
@@ -71,6 +70,6 @@ public abstract class LanguagePanel : Behaviour
     public void LanguageOUT()
     {
         audiosut?.PlayOneShot(clickne);
-        anim?.SetBool(InOut, true);
+        anim?.SetBool(SlideInMenu.InOut, true);
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Core;
+using Game.Shell.Menus;
 using Game.Shell.Music;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -12,8 +13,6 @@ namespace Game.Settings.Screen;
 /// </summary>
 public sealed class UISetting : Behaviour
 {
-    public const string InOut = "inOut";
-
     public AudioSource? shot;
     public AudioClip? ting, clickne;
     public SceneObject? redNhac, redAu, redRung;
@@ -74,13 +73,13 @@ public sealed class UISetting : Behaviour
     public void changLanguage()
     {
         shot?.PlayOneShot(clickne);
-        if (pannel_language is { ActiveSelf: true }) animLang?.SetBool(InOut, false);
+        if (pannel_language is { ActiveSelf: true }) animLang?.SetBool(SlideInMenu.InOut, false);
         pannel_language?.SetActive(true);
     }
 
     public void returnne()
     {
         shot?.PlayOneShot(clickne);
-        anim?.SetBool(InOut, true);
+        anim?.SetBool(SlideInMenu.InOut, true);
     }
 }

@@ -16,9 +16,10 @@ public class MouseTests : ThemedPlayTest
         Assert.True(At(h, "mouse").Y < -5f); // cheese does not tempt it
         h.Tilt(Dip).Run(0.5f).Upright().Frame();
         Assert.True(At(h, "mouse").Y > -1f);
-        var rbp = h.Get("mouse").GetComponent<Engine.Physics.Body>()!.Position; Assert.Fail($"{rbp} {At(h, "mouse")} {h.ScreenOf("mouse")} {string.Join(",", h.Errors)}");
         h.Tap("mouse").Run(0.05f);
-        Assert.True(h.IsActive("stick1"));
+        var copy = h.Find("stick1"); // the active copy; the template stays inactive
+        Assert.NotNull(copy);
+        Assert.Equal(At(h, "mouse").X, copy!.Transform.Position.X, 3);
         Assert.Equal(controllertimchuot.SlowScale, h.Engine.Time.TimeScale);
         Assert.False(Interactable(h, "hint") || Interactable(h, "skip") || Interactable(h, "restart"));
         h.Run(1.8f);
@@ -55,6 +56,6 @@ public class MouseTests : ThemedPlayTest
         Assert.Equal(timchuot.Bottom, At(h, "mouse").Y);
         h.Tilt(new Vector3(0, 0.85f, 0)).Run(0.5f); // an upside-down dip pushes it down, where it already is
         Assert.Equal(timchuot.Bottom, At(h, "mouse").Y);
-        Assert.False(h.IsActive("stick1"));
+        Assert.Null(h.Find("stick1"));
     }
 }
