@@ -213,12 +213,19 @@ public sealed class GameEngine
         d.ScreenWidth = screenW;
         d.ScreenHeight = screenH;
         d.Background = cam.Background;
+        EmitSorted(screenSpace: false, cam);
+        EmitSorted(screenSpace: true, cam);
+    }
+
+    /// <summary>Emits the visible world (or screen-space) renderers, stable by scene order within a sorting order.</summary>
+    void EmitSorted(bool screenSpace, Camera cam)
+    {
         worldScratch.Clear();
         // Index loops: a foreach over the read-only list interface would box its enumerator every frame.
         var all = Lifecycle.Renderers;
         for (int i = 0; i < all.Count; i++)
-            if (!all[i].ScreenSpace && all[i].Visible) worldScratch.Add(all[i]);
-        // Stable by scene order within a sorting order (insertion sort: the list is nearly sorted every frame).
+            if (all[i].ScreenSpace == screenSpace && all[i].Visible) worldScratch.Add(all[i]);
+        // Insertion sort: the list is nearly sorted every frame, so this is one pass in the usual case.
         for (int i = 1; i < worldScratch.Count; i++)
         {
             var x = worldScratch[i];
@@ -226,18 +233,7 @@ public sealed class GameEngine
             while (j >= 0 && worldScratch[j].SortingOrder > x.SortingOrder) { worldScratch[j + 1] = worldScratch[j]; j--; }
             worldScratch[j + 1] = x;
         }
-        foreach (var r in worldScratch) Emit(r, cam);
-        worldScratch.Clear();
-        for (int i = 0; i < all.Count; i++)
-            if (all[i].ScreenSpace && all[i].Visible) worldScratch.Add(all[i]);
-        for (int i = 1; i < worldScratch.Count; i++)
-        {
-            var x = worldScratch[i];
-            int j = i - 1;
-            while (j >= 0 && worldScratch[j].SortingOrder > x.SortingOrder) { worldScratch[j + 1] = worldScratch[j]; j--; }
-            worldScratch[j + 1] = x;
-        }
-        foreach (var r in worldScratch) Emit(r, cam);
+        for (int i = 0; i < worldScratch.Count; i++) Emit(worldScratch[i], cam);
     }
 
     void Emit(Renderer r, Camera cam)

@@ -84,6 +84,24 @@ public class StillCanvasTests
         Assert.DoesNotContain(Items(host.Frames(1)), i => i.StartsWith("UiImage row ", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_touch_after_still_frames_hits_where_game_code_moved_the_button(bool byTransform)
+    {
+        var clicks = new List<string>();
+        var host = UiFixture.ButtonScene(clicks).Start(0).Frames(3);
+        var ok = host.Engine.FindAny("Ok")!;
+        var old = host.ScreenOf("Ok");
+        if (byTransform) ok.Transform.Position += new Vector3(0, 2, 0);
+        else ok.GetComponent<RectElement>()!.AnchoredPosition = new Vector2(0, 400);
+        host.Frames(3);
+        host.TapScreen(old);
+        Assert.Empty(clicks);
+        host.TapScreen(host.ScreenOf("Ok"));
+        Assert.Equal(["Ok"], clicks);
+    }
+
     // The drawn items, then the world places of the UI transforms (which the canvas walk keeps under the camera).
     static List<string> Items(HeadlessHost h) => h.Engine.Display.Items.Select(i => string.Create(CultureInfo.InvariantCulture,
         $"{i.Kind} {i.Name} {i.Art} {i.Text} ({i.X:0.##},{i.Y:0.##} {i.W:0.##}x{i.H:0.##}) r{i.Rotation:0.###} a{i.Color.A:0.##} c{i.Color.G:0.##} f{i.FillAmount:0.##} s{i.FontSize:0.#} clip{i.Clipped}({i.ClipX:0.#},{i.ClipY:0.#},{i.ClipW:0.#},{i.ClipH:0.#})"))

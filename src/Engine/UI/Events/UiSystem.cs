@@ -40,10 +40,11 @@ public sealed class UiSystem
     {
         long frame = engine.Time.FrameCount;
         var touches = engine.Input.Touches;
-        // With no finger down and none leaving there is nothing to hit-test; the display list's walk keeps the
-        // transforms on their places meanwhile, and HitsUi still lays out on demand.
-        if (touches.Count == 0 && pointers.Count == 0) return;
-        Rebuild();
+        // Only a touch that begins or ends is hit-tested; moves and cancels use the pointer's own state and the
+        // places of the last layout walk (the display list's, at the end of the previous frame). So a still or
+        // scrolling screen is laid out once a frame, not twice, and HitsUi still lays out on demand.
+        for (int i = 0; i < touches.Count; i++)
+            if (touches[i].Phase is TouchPhase.Began or TouchPhase.Ended) { Rebuild(); break; }
         for (int i = 0; i < touches.Count; i++) Handle(touches[i], frame);
         // A pointer whose touch left without an end (a host that reset its input) is cancelled.
         for (int i = pointers.Count - 1; i >= 0; i--)

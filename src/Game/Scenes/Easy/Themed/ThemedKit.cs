@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -55,4 +56,27 @@ public static class ThemedKit
     public static T Collector<T>(SceneBuilder b, string name, float x, float y, string glyph, float size = 0.8f, Action<T>? setup = null)
         where T : TouchPiece, new()
         => LevelProps.Piece<T>(b, name, x, y, ThemedArt.Disc, size, glyph, Color.Hex("#ffffff40"), "cct", setup);
+
+    /// <summary>
+    /// A finger-moved piece, optionally under <paramref name="parent"/> (which sits at the origin, so the place is
+    /// the world place) or inactive until the level shows it.
+    /// </summary>
+    public static T Piece<T>(SceneBuilder b, string name, float x, float y, string glyph, float size, Color color,
+        SceneObject? parent = null, bool active = true, string tag = "cct") where T : TouchPiece, new()
+    {
+        var o = LevelProps.Picture(b, name, x, y, ThemedArt.Box, new(size, size), glyph, color, 6, parent, tag, active);
+        b.Add<Body>(o, r => { r.GravityScale = 0; r.FreezeRotation = true; });
+        b.Add<BoxCollider>(o, c => { c.IsTrigger = true; c.Size = new(size * 0.8f, size * 0.8f); });
+        return b.Add<T>(o, p => p.x1 = p.y1 = size / 2);
+    }
+
+    /// <summary>A still trigger zone that may start hidden.</summary>
+    public static SceneObject HiddenZone(SceneBuilder b, string name, float x, float y, float size, string? glyph, Color color,
+        string tag, bool active, int sorting = 3)
+    {
+        var o = LevelProps.Picture(b, name, x, y, ThemedArt.Disc, new(size, size), glyph, color, sorting, tag: tag, active: active);
+        b.Add<Body>(o, r => r.Kind = BodyKind.Static);
+        b.Add<BoxCollider>(o, c => { c.IsTrigger = true; c.Size = new(size, size); });
+        return o;
+    }
 }

@@ -41,19 +41,20 @@ public abstract class ThemedPlayTest : GameTest
     }
 
     /// <summary>
-    /// A frozen win that began at the last input: the tick after <paramref name="tick"/> s, the win panel
-    /// <paramref name="panel"/> s later with time stopped and the HUD locked; Next opens the following index.
+    /// A frozen win that began during the last input (up to 0.4 s ago): the tick after <paramref name="tick"/> s,
+    /// the win panel <paramref name="panel"/> s later with time stopped and the HUD locked; Next opens the
+    /// following index.
     /// </summary>
     protected static void AssertFrozenWin(HeadlessHost h, float tick, float panel, bool locksHud = true)
     {
         int index = h.SceneIndex;
-        h.Run(tick - 0.1f);
+        h.Run(tick - 0.45f);
         Assert.False(h.IsActive("stick"));
-        h.Run(0.2f);
+        h.Run(0.55f);
         Assert.True(h.IsActive("stick"));
-        h.Run(panel - 0.2f);
+        h.Run(panel - 0.55f);
         Assert.False(h.IsActive("pannel"));
-        h.Run(0.2f);
+        h.Run(0.6f);
         Assert.True(h.IsActive("pannel"));
         Assert.Equal(0f, h.Engine.Time.TimeScale);
         Assert.Equal(!locksHud, Interactable(h, "hint") || Interactable(h, "skip") || Interactable(h, "restart"));

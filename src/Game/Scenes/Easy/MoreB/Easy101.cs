@@ -1,0 +1,17 @@
+using System.Numerics;
+using Engine.Scenes;
+using Game.Scenes.Easy.FSeriesOne;
+
+namespace Game.Scenes.Easy.MoreB;
+
+/// <summary>
+/// The ladder on the ship: the tide rises five rungs' worth, but the ship floats up with it, so all 10 rungs stay
+/// above the sea.
+/// </summary>
+[LevelScene("easy101")]
+public static class Easy101
+{
+    public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 101,
+        "A ladder hangs from a ship, 10 rungs above the sea. The tide rises 1 rung an hour. How many rungs are above the sea after 5 hours?",
+        ["🚢", "🪜", "🌊"], new(["5", "4", "6", "0", "15", "10"], 5, 3, new Vector2(280, 200), -200), MarkReset.Hides);
+}
