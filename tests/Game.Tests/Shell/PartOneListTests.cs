@@ -124,3 +124,20 @@ public class PartOneListTests : GameTest
         Assert.Equal(1f, h.Engine.Time.TimeScale);
     }
 }
+
+public class PartOneListScrollTests : GameTest
+{
+    [Theory]
+    [InlineData("loadlevel1")]   // a drag that starts on a level button
+    [InlineData("content")]      // and one that starts between buttons
+    public void Dragging_the_list_up_scrolls_it_and_opens_no_level(string from)
+    {
+        var h = NewHost(Real, Prefs((K.levelHT, 86))).Start("LevelNew");
+        var view = h.Get("scroll").GetComponent<ScrollView>()!;
+        float before = view.VerticalNormalizedPosition;
+        var start = from == "content" ? h.ScreenOf("loadlevel1") + new System.Numerics.Vector2(90, 0) : h.ScreenOf(from);
+        h.DragScreen(start, start + new System.Numerics.Vector2(0, 600), 0.4f).Frame();
+        Assert.Equal("LevelNew", h.SceneName);
+        Assert.True(view.VerticalNormalizedPosition < before - 0.05f, $"position stayed at {view.VerticalNormalizedPosition} (was {before})");
+    }
+}

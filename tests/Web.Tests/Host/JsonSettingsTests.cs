@@ -1,3 +1,4 @@
+using Game.Settings.Screen;
 using Game.Levels.Frame;
 using Game.Levels.Further.FSeriesTwo;
 using Game.Shell.Adverts;
@@ -38,7 +39,7 @@ public sealed class JsonSettingsTests
     static readonly string[] GameKeys =
     [
         AdSettings.AppId, AdSettings.BannerUnit, AdSettings.InterstitialUnit, AdSettings.SecondInterstitialUnit, AdSettings.RewardedUnit,
-        StorePage.Setting, OutsideAddresses.Store, levelF31.OtherAppSetting,
+        StorePage.Setting, OutsideAddresses.Store, levelF31.OtherAppSetting, SettingAddresses.Terms,
     ];
 
     // Read by the host itself (the demo adverts).

@@ -21,6 +21,17 @@ public static class Ui
         return o;
     }
 
+    /// <summary>
+    /// A scroll view's viewport: an invisible image catches touches between the items, so a drag that starts on
+    /// empty space still scrolls the list.
+    /// </summary>
+    public static SceneObject ScrollViewport(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h)
+    {
+        var o = Rect(b, name, parent, x, y, w, h);
+        b.Add<Engine.UI.Image>(o, i => i.Color = Engine.Rendering.Color.Clear);
+        return o;
+    }
+
     /// <summary>A picture from the art catalogue; decorative ones let touches through to what lies under them.</summary>
     public static SceneObject Image(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
         string? art, bool active = true, string? label = null, bool takesTouches = false, Color? color = null)

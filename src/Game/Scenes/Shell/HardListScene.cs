@@ -58,7 +58,7 @@ public static class HardListScene
     {
         const int n = levelinpart2.LevelCount;
         int rows = (n + Columns - 1) / Columns;
-        var view = Ui.Rect(b, "scroll", canvas, 0, -20, 1000, Viewport);
+        var view = Ui.ScrollViewport(b, "scroll", canvas, 0, -20, 1000, Viewport);
         var content = Ui.Rect(b, "content", view, 0, 0, 1000, rows * Cell + 20);
         var contentRect = content.GetComponent<RectElement>()!;
         contentRect.AnchorMin = contentRect.AnchorMax = new Vector2(0.5f, 1f);

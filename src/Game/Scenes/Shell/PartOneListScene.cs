@@ -113,7 +113,7 @@ public static class PartOneListScene
     {
         const int n = level1.LevelCount;
         int rows = (n + Columns - 1) / Columns;
-        var view = Ui.Rect(b, "scroll", canvas, 0, -195, 1000, Viewport);
+        var view = Ui.ScrollViewport(b, "scroll", canvas, 0, -195, 1000, Viewport);
         var content = Ui.Rect(b, "content", view, 0, 0, 1000, rows * Cell + BottomMargin);
         var contentRect = content.GetComponent<RectElement>()!;
         contentRect.AnchorMin = contentRect.AnchorMax = new Vector2(0.5f, 1f);

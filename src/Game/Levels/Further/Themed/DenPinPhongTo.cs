@@ -26,6 +26,8 @@ public sealed class DenPinPhongTo : Behaviour
         anim?.SetBool("change", true);
         Destroy(Owner);
         if (move != null) move.Enabled = false;
+        // The finger drive leaves the body its last velocity; the stick takes over from a torch at rest.
+        rb.Velocity = System.Numerics.Vector2.Zero;
         if (move2 != null) move2.Enabled = true;
     }
 }

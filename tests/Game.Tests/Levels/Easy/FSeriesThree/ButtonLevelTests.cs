@@ -149,4 +149,38 @@ public class ButtonLevelTests : FSeriesPlayTest
         Assert.False(h.IsActive("finishManager"));
         AssertFailThenReload(h, 78);
     }
+
+    static int Lit(HeadlessHost h) => Enumerable.Range(1, 4).Count(k => h.IsActive("r" + k));
+
+    [Theory]
+    [InlineData("45")]
+    [InlineData("54")]
+    [InlineData("2245")]
+    public void Easy74_switches_D_and_E_light_three_lamps_and_win(string presses)
+    {
+        var h = Open(74);
+        Assert.Equal(2, Lit(h));
+        foreach (var c in presses) h.Tap("Switch" + c);
+        h.Frame();
+        Assert.Equal(3, Lit(h));
+        AssertFinishThenNext(h, 74);
+    }
+
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("3", 2)]
+    [InlineData("145", 2)]
+    [InlineData("345", 2)]
+    [InlineData("2", 2)]
+    [InlineData("415", 2)]
+    public void Easy74_other_switches_never_reach_three_lamps(string presses, int lit)
+    {
+        var h = Open(74);
+        foreach (var c in presses) h.Tap("Switch" + c);
+        h.Run(0.5f);
+        Assert.Equal(lit, Lit(h));
+        // Every lamp shows one picture: lit or dark.
+        Assert.All(Enumerable.Range(1, 4), k => Assert.NotEqual(h.IsActive("r" + k), h.IsActive("t" + k)));
+        Assert.False(h.IsActive("finishManager"));
+    }
 }

@@ -43,4 +43,35 @@ public class LampTests : ThemedPlayTest
         Assert.False(h.IsActive("cross") || h.IsActive("stick"));
         Assert.Empty(h.Errors);
     }
+
+    [Fact]
+    public void Easy67_the_finger_cannot_go_under_the_bed_the_stick_takes_the_torch_to_the_kitten()
+    {
+        var h = Open(67);
+        int index = h.SceneIndex;
+        Lead(h, "torch", Easy67.Wardrobe, Easy67.Curtain);
+        Assert.False(h.IsActive("finishManager"));
+        Assert.False(h.Get("torch").GetComponent<Game.Levels.Further.Joystick.MovePhongToV2>()!.Enabled);
+
+        Lead(h, "torch", new System.Numerics.Vector2(1.6f, -2.6f), Easy67.Kitten);
+        Assert.Null(h.Find("underBed"));
+        Assert.True(h.IsActive("beam"));
+        Assert.False(h.IsActive("finishManager")); // the finger let go of the torch at the bed
+        var stopped = At(h, "torch");
+        h.Run(0.5f);
+        Assert.Equal(stopped, At(h, "torch"));
+
+        // Pressed low on the screen and slid left: the stick steers the torch on to the kitten.
+        var anchor = new System.Numerics.Vector2(0, -0.5f);
+        h.Down(0, h.ScreenOfWorld(anchor)).Frame();
+        for (int i = 0; i < 240 && !h.IsActive("finishManager"); i++)
+        {
+            var to = Easy67.Kitten - At(h, "torch");
+            h.Move(0, h.ScreenOfWorld(anchor + System.Numerics.Vector2.Normalize(to) * 2f)).Frame();
+        }
+        h.Up(0, h.ScreenOfWorld(anchor)).Frame();
+        Assert.True(h.IsActive("finishManager"));
+        h.Run(3f);
+        AssertNext(h, index);
+    }
 }

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Levels.Frame;
+using Game.Levels.Frame.Props;
+using Game.Levels.Further.Themed;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Scenes.Easy.Themed;
+
+/// <summary>
+/// Easy 69: the snowman is melting in the sun. The fan and the ice cream are the obvious help and change nothing;
+/// the cloud pulled over the sun hides it, and the snowman is saved.
+/// </summary>
+[LevelScene("easy69")]
+public static class Easy69
+{
+    public static readonly Vector2 Sun = new(1.6f, 2.2f), Snowman = new(-0.8f, -1.4f);
+
+    public static void Build(SceneBuilder b)
+    {
+        var s = ThemedKit.Level(b, 69, "The snowman is melting! Help him stay cold. Drag things to help.");
+        ThemedKit.Backdrop(b, "sky", ThemedArt.Wall, Color.Hex("#8fd3ffff"));
+        LevelProps.Picture(b, "snow", 0, -2.8f, ThemedArt.Wall, new(5.7f, 1.4f), null, Color.Hex("#f4f8ffff"), 1);
+        LevelProps.Picture(b, "snowman", Snowman.X, Snowman.Y, ThemedArt.Disc, new(1.8f, 1.8f), "⛄💧", Color.Hex("#00000000"), 2);
+
+        var o = s.O;
+        var confetti = Ui.Image(b, "confetti", o.stick.Parent!, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
+        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
+        var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, "☀", Color.Hex("#ffd23fff"), "Untagged", true, 2);
+        b.Add<mekkoScrips>(sun, m => m.rn = finish);
+
+        ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.4f, "☁", 1f, Color.Hex("#ffffff60"));
+    }
+}
