@@ -51,7 +51,12 @@ public class BuildListTests : GameTest
     [Fact]
     public void Placeholder_says_so_and_leads_back()
     {
-        var h = NewHost(Real).Start("level95");
+        // Built on the kit's placeholder directly: the real list may have no placeholder left.
+        var list = GameBuild.Create(new Dictionary<string, Action<Engine.Scenes.SceneBuilder>>
+        {
+            ["level95"] = b => Game.Scenes.Kit.LevelKit.Placeholder(b, "level95", Game.Scenes.Kit.PartKind.Hard),
+        });
+        var h = NewHost(list).Start("level95");
         Assert.Equal("level95", h.Get("sceneName").GetComponent<Text>()!.Value);
         Assert.Equal("This level is not built yet.", h.Get("caption").GetComponent<Text>()!.Value);
         h.Tap("back").Frame();

@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Frame;
 using Engine.UI;
 using Game.Pieces;
+using Game.Shell.Endings;
 
 namespace Game.Levels.Further.Themed;
 
@@ -42,7 +43,11 @@ public sealed class chuaBenh : Behaviour
         Run(hienpannel());
     }
 
-    IEnumerator<Wait> hienpannel() => ThemedEndings.TickThenFreeze(PanelAfter, 0f, null, pannel, T1, T2, T3);
+    IEnumerator<Wait> hienpannel()
+    {
+        yield return Wait.Seconds(PanelAfter);
+        if (pannel != null) LevelEndings.FreezePanel(pannel, T1, T2, T3);
+    }
 
     public void hienKinhLup()
     {

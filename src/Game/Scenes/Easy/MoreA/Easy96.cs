@@ -1,27 +1,55 @@
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
-using Game.Levels.Further.Counting;
-using Game.Scenes.Easy.Counting;
+using Game.Art;
+using Game.Audio;
+using Game.Components.Snap;
+using Game.Levels.Frame.Props;
+using Game.Scenes.Easy.FSeriesOne;
 using Game.Scenes.Kit;
-using static Game.Scenes.Easy.Counting.CountingKit;
 
 namespace Game.Scenes.Easy.MoreA;
 
 /// <summary>
-/// Easy 96: a square room with a cat in each corner, and each cat sees 3 cats. Adding them up gives 16; the
-/// three each one sees are the other corners: 4 (the check for four).
+/// Easy 96: put each sea animal on its sign, Fish, Mammal or Bird. All three swim, but only the shark is a fish:
+/// the dolphin breathes air and feeds its young milk, and the penguin is a bird. A drop on the wrong sign slides
+/// back; the drag manager switches the finish object on once all three sit on their own signs.
 /// </summary>
 [LevelScene("easy96")]
 public static class Easy96
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 96, "A square room has a cat in each corner, and every cat sees 3 cats. How many cats are in the room?");
-        Ui.Image(b, "room", s.Canvas, 0, 120, 700, 700, CountingArt.Box);
-        Glyphs(b, s.Canvas, "cat", "🐈", 120, [new(-270, 390), new(270, 390), new(-270, -150), new(270, -150)]);
-        Glyphs(b, s.Canvas, "eyes", "👀", 90, [new(0, 120)]);
+        var f = FScene.Level(b, 96, "Put each sea animal on its sign: Fish, Mammal or Bird. Drag them.");
+        var shark = Sign(b, f, "fish", -1.8f, "Fish");
+        var dolphin = Sign(b, f, "mammal", 0, "Mammal");
+        var penguin = Sign(b, f, "bird", 1.8f, "Bird");
 
-        var kt = Check(b, s.Canvas, "Kt2");
-        var script = Wire<DembanhV4>(b, s, x => x.T3 = Ui.ButtonOf(kt));
-        Bind(kt, script.Kt2);
+        b.Add<DragDropManager>(b.Object("DragDropManager"), m =>
+        {
+            m.audiosut = f.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
+            m.NeededScore = 3; m.finishManager = f.Finish;
+        });
+        // In the order that tempts: the dolphin stands under the fish sign.
+        Animal(b, "dolphin", -1.8f, -1.6f, "🐬", dolphin);
+        Animal(b, "penguin", 0, -1.6f, "🐧", penguin);
+        Animal(b, "shark", 1.8f, -1.6f, "🦈", shark);
+    }
+
+    /// <summary>A sign card with its translated word and the spot its animal snaps onto.</summary>
+    static SceneObject Sign(SceneBuilder b, FScene f, string name, float x, string fallback)
+    {
+        LevelProps.Picture(b, name + "Sign", x, 1.6f, ArtCatalog.Card, new(1.6f, 2.4f), null, Color.Hex("#cfeaf7ff"));
+        Ui.Text(b, name + "Label", f.Canvas, x * FScene.PixelsPerUnit, 2.5f * FScene.PixelsPerUnit, 300, 90, $"easy96.{name}", fallback, 48);
+        return LevelProps.Picture(b, name + "Spot", x, 1.3f, ArtCatalog.Current, new(0.9f, 0.9f), null, Color.Hex("#9fb8c8ff"), 1);
+    }
+
+    /// <summary>A counting piece that snaps onto and counts at its own spot only.</summary>
+    static void Animal(SceneBuilder b, string name, float x, float y, string glyph, SceneObject home)
+    {
+        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), glyph, Color.White, 5);
+        b.Add<BoxCollider>(o, c => c.Size = new(0.9f, 0.9f));
+        b.Add<DragAndDrop>(o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
     }
 }

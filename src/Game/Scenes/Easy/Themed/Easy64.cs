@@ -1,9 +1,7 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Art;
 using Game.Levels.Frame.Props;
-using Game.Levels.Further.FSeriesTwo;
 using Game.Levels.Further.Themed;
 using Game.Scenes.Kit;
 
@@ -31,16 +29,7 @@ public static class Easy64
         b.Add<CircleCollider>(mouse, c => { c.Radius = 0.45f; c.IsTrigger = true; });
         b.Add<timchuot>(mouse, m => m.rb = rb);
 
-        // The tick that drops on the mouse where it is found.
-        var tick = LevelProps.Picture(b, "stick1", 0, 0, ArtCatalog.Tick, new(1.2f, 1.2f), null, null, 8, active: false);
-        var o = s.O;
-        var t = s.Locked;
         var cheese = Ui.Button(b, "chanm", s.Canvas, -300, -760, 200, 160, null, null, plainLabel: "🧀");
-        var script = b.Add<controllertimchuot>(s.Canvas, x =>
-        {
-            (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);
-            (x.pannel, x.stick, x.rb, x.chanm) = (o.pannel, tick, rb, Ui.ButtonOf(cheese));
-        });
-        b.Add<TapRelay>(mouse, r => r.press = script.hienstick);
+        ThemedKit.CatchOnTap(b, s, mouse, rb, Ui.ButtonOf(cheese));
     }
 }

@@ -2,9 +2,7 @@ using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Art;
 using Game.Levels.Frame.Props;
-using Game.Levels.Further.FSeriesTwo;
 using Game.Levels.Further.Themed;
 using Game.Scenes.Kit;
 
@@ -46,14 +44,7 @@ public static class Easy66
         var clip = new AnimClip("run", RunSeconds).Track(AnimProperty.PositionX, "mouse", (0f, FromX), (RunSeconds, ToX));
         b.Add<Animator>(run, a => a.Controller = new AnimController().State("run", clip));
 
-        var tick = LevelProps.Picture(b, "stick1", 0, 0, ArtCatalog.Tick, new(1.2f, 1.2f), null, null, 9, active: false);
-        var t = s.Locked;
-        var script = b.Add<controllertimchuot>(s.Canvas, x =>
-        {
-            (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);
-            (x.pannel, x.stick, x.rb) = (s.O.pannel, tick, rb);
-        });
-        b.Add<TapRelay>(mouse, r => r.press = script.hienstick);
+        ThemedKit.CatchOnTap(b, s, mouse, rb);
         Ui.Button(b, "hientt", s.Canvas, -380, 260, 160, 160, null, den.hientt, plainLabel: "💡");
     }
 }

@@ -32,10 +32,7 @@ public static class Easy67
         LevelProps.Picture(b, "bed", 0, -1.6f, ThemedArt.Box, new(4.6f, 1.2f), "🛏", Color.Hex("#7a4a8aff"), 3);
         var gap = LevelProps.Picture(b, "gap", UnderBed.X, UnderBed.Y, ThemedArt.Wall, new(5f, 0.8f), null, Color.Hex("#101018ff"), 1);
 
-        var o = s.O;
-        var overlay = o.stick.Parent!;
-        var confetti = Ui.Image(b, "confetti", overlay, 0, 0, 800, 800, Game.Art.ArtCatalog.Confetti, active: false);
-        var finish = Game.Levels.Frame.FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
+        var finish = ThemedKit.Finish(b, s);
         var kitten = ThemedKit.HiddenZone(b, "kitten", Kitten.X, Kitten.Y, 0.6f, "🐱", Color.Hex("#00000000"), "Untagged", true, 2);
         b.Add<ContactSwitch>(kitten, c => { c.tag = "vatchan"; c.target = finish; });
 

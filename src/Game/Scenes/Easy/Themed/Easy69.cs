@@ -26,9 +26,7 @@ public static class Easy69
         LevelProps.Picture(b, "snow", 0, -2.8f, ThemedArt.Wall, new(5.7f, 1.4f), null, Color.Hex("#f4f8ffff"), 1);
         LevelProps.Picture(b, "snowman", Snowman.X, Snowman.Y, ThemedArt.Disc, new(1.8f, 1.8f), "⛄💧", Color.Hex("#00000000"), 2);
 
-        var o = s.O;
-        var confetti = Ui.Image(b, "confetti", o.stick.Parent!, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
+        var finish = ThemedKit.Finish(b, s);
         var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, "☀", Color.Hex("#ffd23fff"), "Untagged", true, 2);
         b.Add<mekkoScrips>(sun, m => m.rn = finish);
 

@@ -5,6 +5,9 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Art;
+using Game.Levels.Frame;
+using Game.Levels.Further.FSeriesTwo;
+using Game.Levels.Further.Themed;
 using Game.Levels.Frame.Props;
 using Game.Pieces;
 using Game.Scenes.Kit;
@@ -78,5 +81,30 @@ public static class ThemedKit
         b.Add<Body>(o, r => r.Kind = BodyKind.Static);
         b.Add<BoxCollider>(o, c => { c.IsTrigger = true; c.Size = new(size, size); });
         return o;
+    }
+
+    /// <summary>The finish object (tick, confetti, the easy win panel) for the scenes that end by switching it on.</summary>
+    public static SceneObject Finish(SceneBuilder b, ThemedScene s)
+    {
+        var o = s.O;
+        var confetti = Ui.Image(b, "confetti", o.stick.Parent!, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
+        return FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
+    }
+
+    /// <summary>
+    /// The catch: a tap on <paramref name="mouse"/> drops a copy of a world tick (<c>stick1</c>, the template)
+    /// on its body, slows the scene and then freezes it under the win panel.
+    /// </summary>
+    public static controllertimchuot CatchOnTap(SceneBuilder b, ThemedScene s, SceneObject mouse, Body rb, Button? chanm = null)
+    {
+        var tick = LevelProps.Picture(b, "stick1", 0, 0, ArtCatalog.Tick, new(1.2f, 1.2f), null, null, 9, active: false);
+        var t = s.Locked;
+        var script = b.Add<controllertimchuot>(s.Canvas, x =>
+        {
+            (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);
+            (x.pannel, x.stick, x.rb, x.chanm) = (s.O.pannel, tick, rb, chanm);
+        });
+        b.Add<TapRelay>(mouse, r => r.press = script.hienstick);
+        return script;
     }
 }

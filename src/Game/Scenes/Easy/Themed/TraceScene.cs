@@ -21,10 +21,7 @@ public sealed record TraceScene(string Visit, string Avoid, Vector2[] Points, Ve
     public void Build(SceneBuilder b, int n, string fallback)
     {
         var s = ThemedKit.Level(b, n, fallback);
-        var o = s.O;
-        var overlay = o.stick.Parent!;
-        var confetti = Ui.Image(b, "confetti", overlay, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
+        var finish = ThemedKit.Finish(b, s);
 
         var mid = (FenceMin + FenceMax) / 2;
         var size = FenceMax - FenceMin;

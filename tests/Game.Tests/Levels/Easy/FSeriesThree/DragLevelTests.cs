@@ -24,7 +24,7 @@ public class DragLevelTests : FSeriesPlayTest
 
     static HeadlessHost Lift(HeadlessHost h, Vector2 world) => h.Up(0, h.ScreenOfWorld(world)).Frame();
 
-    static readonly Vector2 OnWood = new(Easy71.WoodX, Easy71.WoodY), OffWood = new(Easy71.WoodX, Easy71.WoodY + 1.6f);
+    static readonly Vector2 OnWood = Rubbing.Zone, OffWood = Rubbing.Zone + new Vector2(0, 1.6f);
 
     static void Rub(HeadlessHost h, int times)
     {
@@ -35,7 +35,7 @@ public class DragLevelTests : FSeriesPlayTest
     public void Easy71_ten_fast_rubs_light_the_fire_and_finish()
     {
         var h = Open(71);
-        Grab(h, "stick");
+        Grab(h, "rubber");
         Rub(h, 9);
         h.Frames(2);
         Assert.False(h.IsActive("hienNhan"));
@@ -52,7 +52,7 @@ public class DragLevelTests : FSeriesPlayTest
     public void Easy71_ten_rubs_across_two_windows_light_nothing()
     {
         var h = Open(71);
-        Grab(h, "stick");
+        Grab(h, "rubber");
         Rub(h, 6);
         h.Run(3.7f); // the 4 s window from the start closes and its count goes
         Rub(h, 6);
@@ -89,8 +89,8 @@ public class DragLevelTests : FSeriesPlayTest
     public void Easy73_two_carrots_then_OK_win()
     {
         var h = Open(73);
-        Feed(h, "carrot1", Easy73.Rabbit);
-        Feed(h, "carrot3", Easy73.Rabbit);
+        Feed(h, "carrot1", ExactFeed.Zone);
+        Feed(h, "carrot3", ExactFeed.Zone);
         h.Tap("buttonOK");
         AssertFinishThenNext(h, 73);
     }
@@ -103,13 +103,13 @@ public class DragLevelTests : FSeriesPlayTest
     public void Easy73_any_other_meal_shows_the_mark_at_OK(string fed)
     {
         var h = Open(73);
-        foreach (var p in fed.Split(' ')) Feed(h, p, Easy73.Rabbit);
+        foreach (var p in fed.Split(' ')) Feed(h, p, ExactFeed.Zone);
         h.Tap("buttonOK");
         Assert.True(h.IsActive("falseObject"));
         Assert.False(h.IsActive("finishManager"));
     }
 
-    static readonly Vector2 Dog = new(Easy75.DogX, Easy75.DogY);
+    static readonly Vector2 Dog = HoldAt.Target;
 
     [Fact]
     public void Easy75_the_bone_held_at_the_dog_for_three_seconds_wins_it_over()

@@ -12,7 +12,7 @@ public class TextsTests : GameTest
         return table;
     }
 
-    public static TheoryData<int> Levels() => new(Enumerable.Range(71, 8));
+    public static TheoryData<int> Levels() => new(Enumerable.Range(71, 15));
 
     /// <summary>Every text the scene shows (the questions not yet shown included) and its hints exist in all three languages.</summary>
     [Theory]

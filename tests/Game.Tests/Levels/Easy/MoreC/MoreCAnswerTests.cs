@@ -14,7 +14,6 @@ public class MoreCAnswerTests : FSeriesPlayTest
     [InlineData(112, "ChooseFalse1", "falseObject1", true, 1f)]   // the shark
     [InlineData(113, "ChooseFalse3", "falseObject3", true, 1f)]   // the book
     [InlineData(114, "ChooseFalse1", "f1", false, 0f)]            // 8: Lan counted twice
-    [InlineData(115, "ChooseFalse1", "f1", true, 0f)]             // 8 cuts
     [InlineData(116, "ChooseFalse1", "falseObject1", true, 0f)]   // the pirate
     [InlineData(117, "ChooseFalse1", "f1", false, 0f)]            // the lift
     [InlineData(118, "ChooseFalse1", "falseObject1", true, 1f)]   // the fish

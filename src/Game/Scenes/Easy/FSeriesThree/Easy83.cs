@@ -1,0 +1,15 @@
+using Engine.Scenes;
+
+namespace Game.Scenes.Easy.FSeriesThree;
+
+/// <summary>
+/// Wake the cat that sleeps through everything: only a feather tickled over it fast, ten times within four
+/// seconds, does it.
+/// </summary>
+[LevelScene("easy83")]
+public static class Easy83
+{
+    public static void Build(SceneBuilder b) => Rubbing.Build(b, 83,
+        "The cat sleeps through everything. Wake it up! Tickle it with the feather: fast, ten times within 4 seconds.",
+        "🐈💤", new(2.4f, 1.2f), "🪶", "😸");
+}

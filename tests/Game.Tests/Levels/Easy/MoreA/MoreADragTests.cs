@@ -1,0 +1,70 @@
+using System.Numerics;
+using Engine.UI;
+using Game.Scenes.Easy.FSeriesOne;
+using Game.Scenes.Easy.MoreA;
+using Game.Tests.Levels.Easy.FSeriesOne;
+
+namespace Game.Tests.Levels.Easy.MoreA;
+
+/// <summary>Easy 95 (lines from each thing to what it is made of) and 96 (sea animals onto their signs).</summary>
+public class MoreADragTests : FSeriesPlayTest
+{
+    /// <summary>Draws line j from the left item that shows <paramref name="order"/>[j] to right item j.</summary>
+    static void Link(Engine.Headless.HeadlessHost h, string[] order)
+    {
+        for (int j = 0; j < order.Length; j++) h.DragWorld(LeftShowing(h, order[j]), At(h, "R" + j), 0.1f);
+    }
+
+    /// <summary>The left item whose picture, as the screen shows it, is <paramref name="art"/> (the column is shuffled).</summary>
+    static Vector2 LeftShowing(Engine.Headless.HeadlessHost h, string art)
+    {
+        for (int i = 0; i < 3; i++)
+            if (h.Get("picture" + i).GetComponent<Image>()!.Sprite == art) return At(h, "L" + i);
+        throw new InvalidOperationException(art + " is not shown.");
+    }
+
+    [Fact]
+    public void Easy95_each_thing_linked_to_what_it_is_made_of_wins()
+    {
+        var h = Open(95);
+        Link(h, Easy95.Pictures);
+        h.Run(0.1f);
+        AssertFinishThenNext(h, 95);
+    }
+
+    [Fact]
+    public void Easy95_glass_from_potatoes_fails_and_reloads()
+    {
+        var h = Open(95);
+        Link(h, [MoreAArt.Paper, MoreAArt.Chips, MoreAArt.Glass]);
+        h.Run(0.3f);
+        Assert.True(h.IsActive("failManager"));
+        Assert.True(h.IsActive("red"));
+        Assert.False(h.IsActive("finishManager"));
+        h.Run(3.6f);
+        Assert.Equal("easy95", h.SceneName);
+        Assert.False(h.IsActive("red"));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void Easy96_the_dolphin_slides_back_off_the_fish_sign_and_all_three_home_win()
+    {
+        var h = Open(96);
+        var dolphin = At(h, "dolphin");
+        Drag(h, "dolphin", At(h, "fishSpot"));
+        Assert.Equal(dolphin, At(h, "dolphin"));
+        Assert.Contains("wrong", h.Sounds);
+        Drag(h, "penguin", At(h, "fishSpot"));
+        Assert.False(h.IsActive("finishManager"));
+
+        Drag(h, "dolphin", At(h, "mammalSpot"));
+        Drag(h, "penguin", At(h, "birdSpot"));
+        h.Run(1f);
+        Assert.False(h.IsActive("finishManager"));
+        Drag(h, "shark", At(h, "fishSpot"));
+        Assert.Equal(At(h, "fishSpot"), At(h, "shark"));
+        h.Frame();
+        AssertFinishThenNext(h, 96);
+    }
+}

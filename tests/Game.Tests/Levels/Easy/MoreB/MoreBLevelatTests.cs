@@ -1,0 +1,24 @@
+using Game.Levels.Further.Levelat;
+using Game.Scenes.Easy.MoreB;
+using Game.Tests.Levels.Easy.Levelat;
+
+namespace Game.Tests.Levels.Easy.MoreB;
+
+/// <summary>The sea level fed by dragging: what swims under the waves can be dragged out too.</summary>
+public class MoreBLevelatTests : LevelatPlayTest
+{
+    [Fact]
+    public void Easy107_the_fish_on_the_ice_leave_the_seal_hungry_the_two_in_the_sea_win()
+    {
+        var h = Open(107);
+        for (int i = 0; i < 7; i++) DragThrough(h, i == 0 ? "banhran" : "banhran" + i, Easy107.MouthAt).Run(0.6f);
+        h.Run(2f);
+        Assert.False(h.IsActive("stick"));
+        Assert.Equal(7, h.Engine.FindAllOf<RUleAnBanh>().Single().Eaten);
+
+        DragThrough(h, "banhran7", Easy107.MouthAt).Run(0.6f);
+        DragThrough(h, "banhran8", Easy107.MouthAt);
+        h.Run(RUleAnBanh.TickAfter + 0.1f);
+        AssertFrozenWinThenNext(h, 107, RUleAnBanh.PanelAfter);
+    }
+}
