@@ -22,14 +22,14 @@ public static class Level95
     /// <summary>The questions' fallbacks, in the script's answer order (its key: T F T T F T T F T F).</summary>
     static readonly string[] Questions =
     [
-        "Every month of the year has at least 28 days.",
-        "In a race you pass the runner in second place. Now you are first.",
-        "You take 2 apples from 3 apples. You have 2 apples.",
-        "A kilo of feathers weighs as much as a kilo of stones.",
-        "A farmer has 17 sheep. All but 9 run away. He has 8 sheep left.",
+        "You can stand behind a friend while your friend stands behind you.",
+        "Your right hand can hold your own right elbow.",
+        "An egg dropped onto a concrete floor will not crack the floor.",
+        "Two fathers and two sons can be just three people.",
+        "5 machines make 5 toys in 5 minutes. So 100 machines need 100 minutes to make 100 toys.",
         "Today is yesterday's tomorrow.",
-        "You can jump higher than a house.",
-        "An electric train goes north. Its smoke blows south.",
+        "In a dark room with a candle, a lamp and a stove, and one match, you light the match first.",
+        "A mother has 4 daughters, and each daughter has one brother. So the mother has 8 children.",
         "Three pills, one every half hour: they last one hour.",
         "Double 1 ten times over and you get 20.",
     ];

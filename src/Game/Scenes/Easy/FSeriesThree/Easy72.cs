@@ -9,23 +9,25 @@ using Game.Scenes.Easy.FSeriesOne;
 namespace Game.Scenes.Easy.FSeriesThree;
 
 /// <summary>
-/// Feed the piggy bank three coins. It swallows coins only: the button and the cookie are red herrings (OK does
-/// nothing; the bank is full once the third coin is in).
+/// Winter is coming: the squirrel stores three nuts in its tree hollow. The hollow takes nuts only (the mushroom
+/// comes back), and once the third nut is in, the store is full; the OK button is a red herring.
 /// </summary>
 [LevelScene("easy72")]
 public static class Easy72
 {
-    public const int Coins = 3;
-    public static readonly Vector2 Bank = new(0, 0.6f);
+    public const int Nuts = 3;
+    public static readonly Vector2 Hollow = new(0, 0.6f);
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 72, "The piggy bank is hungry: it wants 3 coins. Drag them into it.");
-        var bank = LevelProps.Zone(b, "piggy", Bank.X, Bank.Y, FSeriesOneArt.Disc, new(2f, 2f), "🐷", Color.Hex("#ffb6c160"));
-        var s = b.Add<levelF60>(bank, x => { x.finishManager = f.Finish; x.countNeeded = Coins; });
+        var f = FScene.Level(b, 72, "Winter is coming: the squirrel needs 3 nuts in its tree hollow. Drag them in.");
+        LevelProps.Picture(b, "tree", Hollow.X, Hollow.Y + 0.6f, FSeriesOneArt.Disc, new(3.2f, 3.2f), "🌳", Color.Hex("#00000000"));
+        LevelProps.Picture(b, "squirrel", Hollow.X + 1.6f, Hollow.Y - 0.6f, FSeriesOneArt.Disc, new(1f, 1f), "🐿️", Color.Hex("#00000000"), 2);
+        var hollow = LevelProps.Zone(b, "hollow", Hollow.X, Hollow.Y, FSeriesOneArt.Disc, new(1.4f, 1.4f), null, Color.Hex("#3b2314ff"), sorting: 1);
+        var s = b.Add<levelF60>(hollow, x => { x.finishManager = f.Finish; x.countNeeded = Nuts; });
         float[] xs = [-1.8f, -0.6f, 0.6f, 1.8f];
-        for (int i = 0; i < Coins; i++) FSeriesThreeKit.Piece(b, "coin" + (i + 1), xs[i], -2f, "🪙", "pirrow", bank, eaten: true, size: 0.8f);
-        FSeriesThreeKit.Piece(b, "cookie", xs[3], -2f, "🍪", null, size: 0.8f);
+        for (int i = 0; i < Nuts; i++) FSeriesThreeKit.Piece(b, "nut" + (i + 1), xs[i], -2f, "🌰", "pirrow", hollow, eaten: true, size: 0.8f);
+        FSeriesThreeKit.Piece(b, "mushroom", xs[3], -2f, "🍄", null, size: 0.8f);
         f.Answer(b, "OKbutton", new(0, -700), new(300, 150), "OK", s.OKbutton);
     }
 }

@@ -3,14 +3,14 @@ using Engine.Scenes;
 namespace Game.Scenes.Easy.FSeriesThree;
 
 /// <summary>
-/// Tap the fruits from the smallest to the biggest: cherry, strawberry, apple, watermelon. The carrot stands
-/// among them in size, but it is no fruit, and tapping it fails.
+/// From egg to hen: egg, hatching chick, chick, hen, in that order. The fried egg is an egg too, but it never
+/// becomes a hen, and tapping it fails.
 /// </summary>
 [LevelScene("easy76")]
 public static class Easy76
 {
-    public static void Build(SceneBuilder b) => OrderedTaps.Build(b, 76, "Tap the fruits one by one, from the smallest to the biggest.",
+    public static void Build(SceneBuilder b) => OrderedTaps.Build(b, 76, "Tap them in order, from the very start of a hen's life to the grown hen.",
     [
-        ("🍒", 130, 280, 380), ("🍓", 180, -300, -120), ("🍎", 240, 0, 100), ("🍉", 330, 250, -420), ("🥕", 280, -280, 400),
+        ("🥚", 220, 280, 380), ("🐣", 220, -300, -120), ("🐥", 220, 0, 100), ("🐔", 220, 250, -420), ("🍳", 220, -280, 400),
     ]);
 }

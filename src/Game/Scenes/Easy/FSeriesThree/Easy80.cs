@@ -3,12 +3,12 @@ using Engine.Scenes;
 namespace Game.Scenes.Easy.FSeriesThree;
 
 /// <summary>
-/// Count the legs: five dogs have 20, and so have ten ducks, though one of them stands on one leg (it still has two).
+/// A cake bakes in 20 minutes. Two cakes side by side in the same oven bake in the same 20 minutes, not 40.
 /// </summary>
 [LevelScene("easy80")]
 public static class Easy80
 {
     public static void Build(SceneBuilder b) => TwoCounters.Build(b, 80,
-        "How many legs do the five dogs have? And the ten ducks? Tap + to count each, then OK.",
-        "🐕🐕🐕🐕🐕", "🦆🦆🦆🦆🦆🦆🦆🦆🦆🦆", 400);
+        "One cake bakes in 20 minutes. How many minutes for one cake (left), and for two cakes side by side in the same oven (right)? Tap + to count, then OK.",
+        "🎂", "🎂🎂", 300);
 }

@@ -3,13 +3,13 @@ using Engine.Scenes;
 namespace Game.Scenes.Easy.FSeriesThree;
 
 /// <summary>
-/// The crying baby: it cries harder at anything that comes near, even its bottle, but drinks once the bottle is
-/// held at its mouth for three seconds. The rattle only makes it cry.
+/// The key is frozen in an ice cube. The torch is bright but gives no heat (the ice only hisses); the candle held
+/// against the ice for three seconds melts it, though it hisses at first too.
 /// </summary>
 [LevelScene("easy84")]
 public static class Easy84
 {
     public static void Build(SceneBuilder b) => HoldAt.Build(b, 84,
-        "The baby is crying. Calm it down! It cries harder at first: keep holding the right thing at its mouth for 3 seconds.",
-        "👶😭", "👶🍼💤", "😭", ("bottle", "🍼"), ("rattle", "🪇"));
+        "The key is frozen in the ice. Melt it! The ice hisses at first: keep holding the right thing against it for 3 seconds.",
+        "🧊🔑", "💧🔑", "💨", ("candle", "🕯️"), ("torch", "🔦"));
 }

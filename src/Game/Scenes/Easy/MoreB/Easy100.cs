@@ -4,10 +4,14 @@ using Game.Scenes.Easy.FSeriesOne;
 
 namespace Game.Scenes.Easy.MoreB;
 
-/// <summary>How many animals are in the picture? Four figures stand there, but the teddy bear is a toy: 3.</summary>
+/// <summary>
+/// The snail on the wall: one metre a day net suggests 5 days, but on the third day it climbs from 2 m to the top
+/// before the night can pull it back: 3.
+/// </summary>
 [LevelScene("easy100")]
 public static class Easy100
 {
-    public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 100, "How many animals are in the picture?",
-        ["🐶", "🐱", "🧸", "🐭"], new(["1", "2", "3", "4", "5", "6"], 2, 3, new Vector2(280, 200), -200), MarkReset.Blinks);
+    public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 100,
+        "A snail climbs a 5 m wall. Every day it creeps 3 m up, every night it slides 2 m down. On which day does it reach the top?",
+        ["🐌", "🧱"], new(["5", "4", "3", "2", "6", "1"], 2, 3, new Vector2(280, 200), -200), MarkReset.Blinks);
 }

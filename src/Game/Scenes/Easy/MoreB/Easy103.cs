@@ -4,11 +4,11 @@ using Game.Scenes.Easy.FSeriesOne;
 
 namespace Game.Scenes.Easy.MoreB;
 
-/// <summary>A rooster lays an egg on a roof: which way does it roll? None: roosters lay no eggs.</summary>
+/// <summary>You pass the runner in last place: what place are you in? None: nobody can pass the last one.</summary>
 [LevelScene("easy103")]
 public static class Easy103
 {
     public static void Build(SceneBuilder b) => MarkedAnswers.F6(b, 103,
-        "A rooster lays an egg on the top of a roof. Which way does the egg roll?", ["🐓", "🏠"],
-        new(["⬅", "➡", "⬇", "easy103.top", "easy103.none"], 4, 2, new Vector2(440, 170), -100), MarkReset.Hides);
+        "In a race you pass the runner in last place. What place are you in now?", ["🏃", "🏁"],
+        new(["easy103.first", "easy103.second", "easy103.last", "easy103.top", "easy103.none"], 4, 2, new Vector2(440, 170), -100), MarkReset.Hides);
 }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Art;
-using Game.Levels.Frame;
 using Game.Levels.Frame.Props;
 using Game.Levels.Further.Themed;
 using Game.Pieces;

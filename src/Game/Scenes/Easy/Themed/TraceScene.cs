@@ -2,11 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Art;
-using Game.Levels.Frame;
 using Game.Levels.Frame.Props;
 using Game.Levels.Further.Themed;
-using Game.Scenes.Kit;
 
 namespace Game.Scenes.Easy.Themed;
 

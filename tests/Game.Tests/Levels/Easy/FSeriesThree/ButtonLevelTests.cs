@@ -27,10 +27,12 @@ public class ButtonLevelTests : FSeriesPlayTest
         h.Frame();
     }
 
-    [Fact]
-    public void Easy76_the_four_fruits_from_small_to_big_win_and_the_carrot_then_changes_nothing()
+    [Theory]
+    [InlineData(76)]
+    [InlineData(79)]
+    public void The_four_in_order_win_and_the_fifth_then_changes_nothing(int n)
     {
-        var h = Open(76);
+        var h = Open(n);
         Fruits(h, 1, 2, 3);
         Assert.False(h.IsActive("trai1"));
         Assert.True(h.IsActive("trai11"));
@@ -39,23 +41,23 @@ public class ButtonLevelTests : FSeriesPlayTest
         Assert.True(h.IsActive("finishManager"));
         Fruits(h, 5);
         Assert.False(h.IsActive("failManager"));
-        AssertFinishThenNext(h, 76);
+        AssertFinishThenNext(h, n);
     }
 
     [Theory]
-    [InlineData(new[] { 5, 1, 2, 3, 4 }, 5)]
-    [InlineData(new[] { 1, 2, 4, 3, 5 }, 5)]
-    [InlineData(new[] { 2, 1, 3, 4, 5 }, 5)]
-    [InlineData(new[] { 1, 5, 2, 3, 4 }, 5)]
-    public void Easy76_a_wrong_order_or_the_carrot_fails_once_all_five_are_tapped(int[] order, int failsAt)
+    [InlineData(76, new[] { 5, 1, 2, 3, 4 }, 5)]
+    [InlineData(76, new[] { 1, 2, 4, 3, 5 }, 5)]
+    [InlineData(79, new[] { 2, 1, 3, 4, 5 }, 5)]
+    [InlineData(79, new[] { 1, 5, 2, 3, 4 }, 5)]
+    public void A_wrong_order_or_the_fifth_fails_once_all_five_are_tapped(int n, int[] order, int failsAt)
     {
-        var h = Open(76);
+        var h = Open(n);
         Fruits(h, order[..(failsAt - 1)]);
         // A wrong order gives no sign until the last fruit is tapped.
         Assert.False(h.IsActive("failManager"));
         Assert.False(h.IsActive("finishManager"));
         Fruits(h, order[failsAt - 1]);
-        AssertFailThenReload(h, 76);
+        AssertFailThenReload(h, n);
     }
 
     [Theory]
@@ -84,10 +86,12 @@ public class ButtonLevelTests : FSeriesPlayTest
         for (int i = 0; i < up2; i++) h.Tap("Up2");
     }
 
-    [Fact]
-    public void Easy77_twenty_and_twenty_win_and_a_second_submit_does_not_undo_it()
+    [Theory]
+    [InlineData(77)]
+    [InlineData(80)]
+    public void Twenty_and_twenty_win_and_a_second_submit_does_not_undo_it(int n)
     {
-        var h = Open(77);
+        var h = Open(n);
         Count(h, 20, 20);
         Assert.Equal("20", h.Get("txt1").GetComponent<Engine.UI.Text>()!.Value);
         Assert.Equal("20", h.Get("txt2").GetComponent<Engine.UI.Text>()!.Value);
@@ -95,28 +99,31 @@ public class ButtonLevelTests : FSeriesPlayTest
         Assert.True(h.IsActive("finishManager"));
         h.Tap("Up1").Tap("Submit");
         Assert.False(h.IsActive("failManager"));
-        AssertFinishThenNext(h, 77);
+        AssertFinishThenNext(h, n);
     }
 
     [Theory]
-    [InlineData(20, 21)]
-    [InlineData(21, 20)]
-    [InlineData(10, 10)]
-    [InlineData(0, 0)]
-    public void Easy77_any_other_count_fails(int up1, int up2)
+    [InlineData(77, 20, 21)]
+    [InlineData(77, 21, 20)]
+    [InlineData(77, 10, 10)]
+    [InlineData(80, 0, 0)]
+    [InlineData(80, 20, 10)]
+    public void Any_other_count_fails(int n, int up1, int up2)
     {
-        var h = Open(77);
+        var h = Open(n);
         Count(h, up1, up2);
         h.Tap("Submit");
-        AssertFailThenReload(h, 77);
+        AssertFailThenReload(h, n);
     }
 
     static readonly bool[] Key = LevelF87.Key;
 
-    [Fact]
-    public void Easy78_ten_right_answers_win_while_the_buttons_trade_places_after_answers_3_5_6_and_8()
+    [Theory]
+    [InlineData(78)]
+    [InlineData(81)]
+    public void Ten_right_answers_win_while_the_buttons_trade_places_after_answers_3_5_6_and_8(int n)
     {
-        var h = Open(78);
+        var h = Open(n);
         var left = h.ScreenOf("ChooseTrue");
         var swaps = new List<int>();
         for (int i = 0; i < Key.Length; i++)
@@ -131,13 +138,15 @@ public class ButtonLevelTests : FSeriesPlayTest
         Assert.Equal([3, 5, 6, 8], swaps);
         Assert.Equal(left, h.ScreenOf("ChooseTrue"));
         Assert.False(h.IsActive("title"));
-        AssertFinishThenNext(h, 78);
+        AssertFinishThenNext(h, n);
     }
 
-    [Fact]
-    public void Easy78_tapping_by_place_after_a_swap_fails_and_the_quiz_no_longer_finishes()
+    [Theory]
+    [InlineData(78)]
+    [InlineData(81)]
+    public void Tapping_by_place_after_a_swap_fails_and_the_quiz_no_longer_finishes(int n)
     {
-        var h = Open(78);
+        var h = Open(n);
         var leftAt = h.ScreenOf("ChooseTrue");
         var rightAt = h.ScreenOf("ChooseFalse");
         // True, false, true, true by place: after the third answer the left place holds False.
@@ -147,35 +156,40 @@ public class ButtonLevelTests : FSeriesPlayTest
         Assert.True(h.IsActive("failManager"));
         for (int i = 4; i < Key.Length; i++) h.Tap(Key[i] ? "ChooseTrue" : "ChooseFalse");
         Assert.False(h.IsActive("finishManager"));
-        AssertFailThenReload(h, 78);
+        AssertFailThenReload(h, n);
     }
 
     static int Lit(HeadlessHost h) => Enumerable.Range(1, 4).Count(k => h.IsActive("r" + k));
 
     [Theory]
-    [InlineData("45")]
-    [InlineData("54")]
-    [InlineData("2245")]
-    public void Easy74_switches_D_and_E_light_three_lamps_and_win(string presses)
+    [InlineData(74, 2, "45", 3)]
+    [InlineData(74, 2, "54", 3)]
+    [InlineData(74, 2, "2245", 3)]
+    [InlineData(85, 4, "132", 0)]
+    [InlineData(85, 4, "532", 0)]
+    public void The_right_switches_reach_the_lamps_asked_for_and_win(int n, int litAtStart, string presses, int lit)
     {
-        var h = Open(74);
-        Assert.Equal(2, Lit(h));
+        var h = Open(n);
+        Assert.Equal(litAtStart, Lit(h));
         foreach (var c in presses) h.Tap("Switch" + c);
         h.Frame();
-        Assert.Equal(3, Lit(h));
-        AssertFinishThenNext(h, 74);
+        Assert.Equal(lit, Lit(h));
+        AssertFinishThenNext(h, n);
     }
 
     [Theory]
-    [InlineData("1", 1)]
-    [InlineData("3", 2)]
-    [InlineData("145", 2)]
-    [InlineData("345", 2)]
-    [InlineData("2", 2)]
-    [InlineData("415", 2)]
-    public void Easy74_other_switches_never_reach_three_lamps(string presses, int lit)
+    [InlineData(74, "1", 1)]
+    [InlineData(74, "3", 2)]
+    [InlineData(74, "145", 2)]
+    [InlineData(74, "345", 2)]
+    [InlineData(74, "2", 2)]
+    [InlineData(74, "415", 2)]
+    [InlineData(85, "213", 1)]
+    [InlineData(85, "1352", 1)]
+    [InlineData(85, "2", 3)]
+    public void Other_switches_miss_the_goal(int n, string presses, int lit)
     {
-        var h = Open(74);
+        var h = Open(n);
         foreach (var c in presses) h.Tap("Switch" + c);
         h.Run(0.5f);
         Assert.Equal(lit, Lit(h));

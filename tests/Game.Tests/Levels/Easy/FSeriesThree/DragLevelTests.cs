@@ -31,10 +31,12 @@ public class DragLevelTests : FSeriesPlayTest
         for (int i = 0; i < times; i++) { To(h, OnWood); To(h, OffWood); }
     }
 
-    [Fact]
-    public void Easy71_ten_fast_rubs_light_the_fire_and_finish()
+    [Theory]
+    [InlineData(71)]
+    [InlineData(83)]
+    public void Ten_fast_rubs_show_the_result_and_finish(int n)
     {
-        var h = Open(71);
+        var h = Open(n);
         Grab(h, "rubber");
         Rub(h, 9);
         h.Frames(2);
@@ -45,13 +47,15 @@ public class DragLevelTests : FSeriesPlayTest
         Assert.False(h.IsActive("finishManager"));
         h.Run(1.5f);
         Lift(h, OffWood);
-        AssertFinishThenNext(h, 71);
+        AssertFinishThenNext(h, n);
     }
 
-    [Fact]
-    public void Easy71_ten_rubs_across_two_windows_light_nothing()
+    [Theory]
+    [InlineData(71)]
+    [InlineData(83)]
+    public void Ten_rubs_across_two_windows_show_nothing(int n)
     {
-        var h = Open(71);
+        var h = Open(n);
         Grab(h, "rubber");
         Rub(h, 6);
         h.Run(3.7f); // the 4 s window from the start closes and its count goes
@@ -70,39 +74,42 @@ public class DragLevelTests : FSeriesPlayTest
     }
 
     [Fact]
-    public void Easy72_three_coins_feed_the_piggy_bank_the_cookie_and_OK_do_nothing()
+    public void Easy72_three_nuts_fill_the_hollow_the_mushroom_and_OK_do_nothing()
     {
         var h = Open(72);
-        Feed(h, "cookie", Easy72.Bank);
+        Feed(h, "mushroom", Easy72.Hollow);
         h.Tap("OKbutton");
-        Feed(h, "coin1", Easy72.Bank);
-        Feed(h, "coin2", Easy72.Bank);
+        Feed(h, "nut1", Easy72.Hollow);
+        Feed(h, "nut2", Easy72.Hollow);
         Assert.False(h.IsActive("finishManager"));
         Assert.Empty(h.Errors);
-        Feed(h, "coin3", Easy72.Bank);
+        Feed(h, "nut3", Easy72.Hollow);
         h.Run(0.4f);
-        Assert.True(h.Get("coin3").Transform.LocalScale.X < 0.1f); // swallowed
+        Assert.True(h.Get("nut3").Transform.LocalScale.X < 0.1f); // stored away
         AssertFinishThenNext(h, 72);
     }
 
-    [Fact]
-    public void Easy73_two_carrots_then_OK_win()
+    [Theory]
+    [InlineData(73, "carrot1 carrot3")]
+    [InlineData(82, "fish1 fish2 fish4")]
+    public void The_exact_meal_then_OK_wins(int n, string fed)
     {
-        var h = Open(73);
-        Feed(h, "carrot1", ExactFeed.Zone);
-        Feed(h, "carrot3", ExactFeed.Zone);
+        var h = Open(n);
+        foreach (var p in fed.Split(' ')) Feed(h, p, ExactFeed.Zone);
         h.Tap("buttonOK");
-        AssertFinishThenNext(h, 73);
+        AssertFinishThenNext(h, n);
     }
 
     [Theory]
-    [InlineData("carrot1")]
-    [InlineData("carrot1 carrot2 carrot3")]
-    [InlineData("carrot1 chili carrot2")]
-    [InlineData("chili")]
-    public void Easy73_any_other_meal_shows_the_mark_at_OK(string fed)
+    [InlineData(73, "carrot1")]
+    [InlineData(73, "carrot1 carrot2 carrot3")]
+    [InlineData(73, "carrot1 chili carrot2")]
+    [InlineData(73, "chili")]
+    [InlineData(82, "fish1 fish2 cat fish3")]
+    [InlineData(82, "fish1 fish2 fish3 fish4")]
+    public void Any_other_meal_shows_the_mark_at_OK(int n, string fed)
     {
-        var h = Open(73);
+        var h = Open(n);
         foreach (var p in fed.Split(' ')) Feed(h, p, ExactFeed.Zone);
         h.Tap("buttonOK");
         Assert.True(h.IsActive("falseObject"));
@@ -111,31 +118,40 @@ public class DragLevelTests : FSeriesPlayTest
 
     static readonly Vector2 Dog = HoldAt.Target;
 
-    [Fact]
-    public void Easy75_the_bone_held_at_the_dog_for_three_seconds_wins_it_over()
+    [Theory]
+    [InlineData(75, "bone")]
+    [InlineData(84, "candle")]
+    public void The_wanted_piece_held_there_for_three_seconds_wins(int n, string piece)
     {
-        var h = Open(75);
-        var start = Grab(h, "bone");
+        var h = Open(n);
+        Grab(h, piece);
         To(h, Dog, 4);
         Assert.True(h.IsActive("failObject")); // it growls at first
         h.Run(1f);
         Assert.False(h.IsActive("failObject"));
         h.Run(2.2f);
         Assert.True(h.IsActive("objectAfter"));
-        Assert.False(h.IsActive("bone"));
+        Assert.False(h.IsActive(piece));
         Lift(h, Dog);
         h.Run(0.35f);
-        AssertFinishThenNext(h, 75);
+        AssertFinishThenNext(h, n);
     }
 
-    [Fact]
-    public void Easy75_letting_go_early_starts_the_wait_again_and_the_cat_only_gets_growled_at()
+    [Theory]
+    [InlineData(75, "bone", "cat")]
+    [InlineData(84, "candle", "torch")]
+    public void Letting_go_early_starts_the_wait_again_and_the_other_piece_only_flashes_the_mark(int n, string piece, string other)
     {
-        var h = Open(75);
-        Feed(h, "cat", Dog);
-        Assert.True(h.IsActive("failObject"));
+        var h = Open(n);
+        Grab(h, other);
+        To(h, Dog);
+        h.Run(3.5f);
+        Assert.False(h.IsActive("objectAfter"));
+        Lift(h, Dog);
+        Assert.Contains("wrong", h.Sounds);
         h.Run(1f);
-        Grab(h, "bone");
+        Assert.False(h.IsActive("failObject"));
+        Grab(h, piece);
         To(h, Dog);
         h.Run(2f);
         To(h, new Vector2(-1.5f, -2f));

@@ -2,7 +2,7 @@ using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.MoreA;
 
-/// <summary>Easy 87, 89, 91, 93 and 97: answer buttons whose obvious answer is wrong.</summary>
+/// <summary>Easy 87, 89, 91 and 97: answer buttons whose obvious answer is wrong.</summary>
 public class MoreAAnswerTests : FSeriesPlayTest
 {
     /// <summary>Level and how long its right answer rings the tick circle before the finish.</summary>
@@ -10,7 +10,6 @@ public class MoreAAnswerTests : FSeriesPlayTest
     [InlineData(87, 0f)]
     [InlineData(89, 0f)]
     [InlineData(91, 1f)]
-    [InlineData(93, 0f)]
     [InlineData(97, 1f)]
     public void The_right_answer_finishes_and_Next_goes_on(int n, float tickCircle)
     {
@@ -24,7 +23,6 @@ public class MoreAAnswerTests : FSeriesPlayTest
     [InlineData(87, "ChooseFalse1", "falseObject1", true)]  // the giraffe, all neck
     [InlineData(89, "ChooseFalse2", "f2", true)]            // 2, half of 4
     [InlineData(91, "ChooseFalse1", "falseObject1", true)]  // the ball
-    [InlineData(93, "ChooseFalse2", "falseObject2", false)] // the sun dries but stays dry
     [InlineData(97, "ChooseFalse1", "falseObject1", true)]  // the cup
     public void The_obvious_answer_shows_its_mark_and_does_not_finish(int n, string button, string mark, bool hides)
     {

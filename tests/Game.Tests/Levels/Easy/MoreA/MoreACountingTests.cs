@@ -2,7 +2,7 @@ using Game.Tests.Levels.Easy.Counting;
 
 namespace Game.Tests.Levels.Easy.MoreA;
 
-/// <summary>Easy 86, 88, 90, 92 and 94: picture counts whose obvious count is wrong.</summary>
+/// <summary>Easy 86, 88, 92 and 94: picture counts whose obvious count is wrong.</summary>
 public class MoreACountingTests : CountingPlayTest
 {
     /// <summary>Level, the prop that shows what is hidden (or none), the count to set, the check shown, the buttons the win locks.</summary>
@@ -10,7 +10,6 @@ public class MoreACountingTests : CountingPlayTest
     {
         { 86, "toyBox", 11, "Kt", ["CountUp", "CountDown", "Kt", "toyBox"] },
         { 88, null, 5, "Kt", ["CountUp", "CountDown", "Kt"] },
-        { 90, null, 6, "Kt", ["CountUp", "CountDown", "Kt"] },
         { 92, "bag", 13, "Kt", ["CountUp", "CountDown", "Kt", "bag"] },
         { 94, null, 10, "Kt1", ["CountUp", "CountDown", "Kt1"] },
     };
@@ -29,7 +28,6 @@ public class MoreACountingTests : CountingPlayTest
     [Theory]
     [InlineData(86, 8, "Kt")]     // the toy box left shut
     [InlineData(88, 9, "Kt")]     // the paintings and toys counted too
-    [InlineData(90, 3, "Kt")]     // only the faces in sight
     [InlineData(92, 12, "Kt")]    // a plain dozen
     [InlineData(94, 9, "Kt1")]    // without the driver
     public void The_obvious_count_shows_the_cross_and_reloads(int n, int presses, string check)

@@ -9,7 +9,7 @@ public class MoreATextsTests
         var ids = new TheoryData<string>();
         for (int n = 86; n <= 97; n++)
             foreach (var s in new[] { "caption", "hint1", "hint2" }) ids.Add($"easy{n}.{s}");
-        foreach (var s in new[] { "easy87.bottle", "easy91.cold", "easy93.towel", "easy97.breath" }) ids.Add(s);
+        foreach (var s in new[] { "easy87.bottle", "easy91.cold", "easy90.yes", "easy96.mammal", "easy97.breath" }) ids.Add(s);
         return ids;
     }
 

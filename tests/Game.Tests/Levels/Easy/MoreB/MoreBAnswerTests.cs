@@ -8,7 +8,7 @@ public class MoreBAnswerTests : FSeriesPlayTest
     [Theory]
     [InlineData(98, "ChooseFalse1", "falseObject1", true)]  // the elephant
     [InlineData(99, "ChooseFalse1", "falseObject1", true)]  // the clouds
-    [InlineData(100, "ChooseFalse3", "f3", true)]           // 4: the teddy counted
+    [InlineData(100, "ChooseFalse1", "f1", true)]           // 5: one metre a day
     [InlineData(101, "ChooseFalse1", "f1", true)]           // 5: the ship left to sink
     [InlineData(102, "ChooseFalse2", "falseObject2", false)] // only if the clouds go
     [InlineData(103, "ChooseFalse3", "falseObject3", true)] // down the roof

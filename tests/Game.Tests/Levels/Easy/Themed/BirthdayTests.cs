@@ -44,13 +44,16 @@ public class BirthdayTests : ThemedPlayTest
     }
 
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(-0.5f)]
-    public void Easy63_the_middle_table_wins_whichever_way_the_phone_tilts(float x)
+    [InlineData(0.5f, "nen1", "nen3")]
+    [InlineData(-0.5f, "nen3", "nen1")]
+    public void Easy63_the_middle_table_wins_whichever_way_the_phone_tilts(float x, string shown, string removed)
     {
         var h = CakeOnTable(2);
-        h.Tilt(new Vector3(x, -0.9f, 0));
-        AssertFrozenWin(h, 2.2f, 3f);
+        h.Tilt(new Vector3(x, -0.9f, 0)).Run(0.35f);
+        Assert.True(h.IsActive(shown));
+        h.Run(0.9f);
+        Assert.Null(h.FindAny(removed));
+        AssertFrozenWin(h, 2.2f - 1.25f, 3f);
     }
 
     [Theory]

@@ -1,13 +1,12 @@
 using System.Numerics;
 using Engine.UI;
-using Game.Scenes.Easy.FSeriesOne;
 using Game.Scenes.Easy.MoreA;
 using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.MoreA;
 
-/// <summary>Easy 95 (lines from each thing to what it is made of) and 96 (sea animals onto their signs).</summary>
-public class MoreADragTests : FSeriesPlayTest
+/// <summary>Easy 90 (a shake), 93 (temperatures into ordered slots), 95 (lines from each thing to what it is made of) and 96 (sea animals onto their signs).</summary>
+public class MoreAGestureTests : FSeriesPlayTest
 {
     /// <summary>Draws line j from the left item that shows <paramref name="order"/>[j] to right item j.</summary>
     static void Link(Engine.Headless.HeadlessHost h, string[] order)
@@ -21,6 +20,57 @@ public class MoreADragTests : FSeriesPlayTest
         for (int i = 0; i < 3; i++)
             if (h.Get("picture" + i).GetComponent<Image>()!.Sprite == art) return At(h, "L" + i);
         throw new InvalidOperationException(art + " is not shown.");
+    }
+
+    [Fact]
+    public void Easy90_No_is_wrong_and_a_shake_wakes_the_puppy_and_brings_Yes()
+    {
+        var h = Open(90);
+        Assert.False(h.IsActive("check"));
+        h.Tap("chonsai").Frame();
+        Assert.True(h.IsActive("red"));
+        Assert.Contains("wrong", h.Sounds);
+        h.Run(1.2f);
+        Assert.False(h.IsActive("red"));
+        Assert.False(h.IsActive("puppy"));
+
+        h.Shake(0.2f);
+        Assert.True(h.IsActive("puppy"));
+        Assert.True(h.IsActive("check"));
+        Assert.False(h.IsActive("chonsai"));
+        h.Tap("check").Frame();
+        Assert.True(h.IsActive("stick"));
+        Assert.False(h.IsActive("pannel"));
+        h.Run(1.8f);
+        Assert.True(h.IsActive("pannel"));
+        h.Tap("NextLevel").Frame();
+        Assert.Equal(IndexOf(90) + 1, h.SceneIndex);
+        Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData(new[] { "minus10", "minus2", "zero", "plus5" }, true)]
+    [InlineData(new[] { "minus2", "minus10", "zero", "plus5" }, false)] // the smaller number taken for the colder
+    public void Easy93_the_row_is_judged_once_full_and_only_coldest_first_wins(string[] order, bool wins)
+    {
+        var h = Open(93);
+        for (int i = 0; i < 3; i++) Drag(h, order[i], new(Easy93.SlotX(i), Easy93.SlotRow));
+        h.Run(0.5f);
+        Assert.False(h.IsActive("finishManager") || h.IsActive("failManager"));
+        Drag(h, order[3], new(Easy93.SlotX(3), Easy93.SlotRow));
+        h.Frame();
+        if (wins)
+        {
+            AssertFinishThenNext(h, 93);
+            return;
+        }
+        h.Run(0.15f);
+        Assert.True(h.IsActive("red"));
+        Assert.False(h.IsActive("finishManager"));
+        h.Run(3.6f);
+        Assert.Equal("easy93", h.SceneName);
+        Assert.False(h.IsActive("red"));
+        Assert.Equal(new Vector2(-1.5f, 1.6f), At(h, "minus2")); // reloaded
     }
 
     [Fact]
