@@ -3,7 +3,6 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Audio;
-using Game.Levels.Frame;
 using Game.Levels.Further.FSeriesThree;
 using Game.Scenes.Easy.FSeriesOne;
 using Game.Scenes.Kit;
@@ -19,9 +18,8 @@ public static class OrderedTaps
     /// <summary>Item k's glyph, picture size and place on the canvas (item 5 is the one never to tap).</summary>
     public static void Build(SceneBuilder b, int n, string fallback, (string glyph, float size, float x, float y)[] items)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
         var o = f.O;
-        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
         var s = b.Add<levelF85>(f.Canvas, x =>
         {
             x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclip = FSeriesOneClips.Pop;

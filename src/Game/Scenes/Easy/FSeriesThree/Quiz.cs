@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Scenes;
 using Game.Audio;
-using Game.Levels.Frame;
 using Game.Levels.Further.FSeriesThree;
 using Game.Scenes.Easy.FSeriesOne;
 using Game.Scenes.Kit;
@@ -19,9 +18,8 @@ public static class Quiz
 
     public static void Build(SceneBuilder b, int n, string fallback)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
         var o = f.O;
-        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
         var s = b.Add<LevelF87>(f.Canvas, x =>
         {
             x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclick = GameClips.Click;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Audio;
-using Game.Levels.Frame;
 using Game.Levels.Further.FSeriesThree;
 using Game.Scenes.Easy.FSeriesOne;
 using Game.Scenes.Kit;
@@ -14,9 +13,8 @@ public static class TwoCounters
 {
     public static void Build(SceneBuilder b, int n, string fallback, string left, string right, float pictureSize = 300)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
         var o = f.O;
-        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
         var s = b.Add<levelF86>(f.Canvas, x =>
         {
             x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.aIn = GameClips.Click;
