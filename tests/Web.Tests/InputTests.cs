@@ -61,6 +61,25 @@ public sealed class InputTests(BrowserFixture browser)
     }
 
     [Fact]
+    public async Task D_dips_an_upright_phone_under_point_nine_g_for_a_few_frames_then_returns_to_the_held_tilt()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        await WatchAccelerationAsync(g);
+        await g.Page.Keyboard.PressAsync("d");
+        await g.WaitForAsync("window.__seen.has('0,-0.85,0')", "a dip reading");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "upright after the dip");
+        // During a held tilt the dip still reads upright-dipped, and the tilt comes back after it.
+        await g.Page.Keyboard.DownAsync("ArrowLeft");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '-1,0,0'", "tilted left");
+        await g.Page.EvaluateAsync("window.__seen.clear()");
+        await g.Page.Keyboard.PressAsync("d");
+        await g.WaitForAsync("window.__seen.has('0,-0.85,0')", "a dip reading while tilted");
+        await g.WaitForAsync("window.gameState().input.acceleration.join() === '-1,0,0'", "the held tilt after the dip");
+        await g.Page.Keyboard.UpAsync("ArrowLeft");
+    }
+
+    [Fact]
     public async Task S_shakes_around_a_held_tilt_and_the_tilt_stays_after_it()
     {
         await using var g = await browser.OpenAsync();

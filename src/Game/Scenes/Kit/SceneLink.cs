@@ -1,5 +1,7 @@
 using Engine.Core;
+using Game.Shell;
 using Game.Shell.Progress;
+using Game.Shell.Music;
 
 namespace Game.Scenes.Kit;
 
@@ -11,5 +13,10 @@ public sealed class SceneLink : Behaviour
 {
     public string target = "";
 
-    public void Open() => SceneFlow.LoadName(Engine, target);
+    public void Open()
+    {
+        // Every way home marks the kept music object, so home's fresh one is the only one that plays.
+        if (target == SceneNames.Home) Mussic.MarkForRemoval();
+        SceneFlow.LoadName(Engine, target);
+    }
 }

@@ -13,6 +13,7 @@ export class Help {
 <tr><td>Arrow keys</td><td>tilt (hold)</td></tr>
 <tr><td>S</td><td>shake (around a held tilt)</td></tr>
 <tr><td>J</td><td>jolt (a hard push out of the back)</td></tr>
+<tr><td>D</td><td>dip (an upright phone dropped a little)</td></tr>
 <tr><td>F</td><td>turn face down / up</td></tr>
 <tr><td>Space</td><td>space</td></tr>
 <tr><td>Esc, browser back</td><td>back</td></tr>

@@ -6,7 +6,10 @@ const UPRIGHT = [0, -1, 0], FACE_DOWN = [0, 0, 1];
 const ARROWS = { ArrowLeft: [-1, 0], ArrowRight: [1, 0], ArrowUp: [0, 1], ArrowDown: [0, -1] };
 const SHAKE_SECONDS = 0.6;
 // A jolt is a short hard push out of the screen's back: past the 1.5 g a level looks for, for a few frames.
-const JOLT = [0, -1, 2], JOLT_FRAMES = 6;
+const JOLT = [0, -1, 2];
+// A dip is an upright phone dropped a little: under 0.9 g in all with y still past 0.8, as a level looks for.
+const DIP = [0, -0.85, 0];
+const BURST_FRAMES = 6;
 // Pinned fingers stand in for the extra fingers a mouse lacks; a phone takes four or more at once.
 const MAX_PINS = 4, PIN_RADIUS_CSS = 22;
 const NO_RECORDS = Object.freeze([]);
@@ -14,7 +17,7 @@ const NO_RECORDS = Object.freeze([]);
 /**
  * Collects the page's input between frames as engine input records: pointers as fingers (the mouse is finger 0),
  * device motion as the accelerometer, Escape and the browser's back as the back key, Space, and desktop stand-ins
- * (arrows tilt, S shakes around the held tilt, J jolts, F flips face down, the wheel pinches with two synthetic
+ * (arrows tilt, S shakes around the held tilt, J jolts, D dips, F flips face down, the wheel pinches with two synthetic
  * fingers, Shift+click or right-click pins a finger that stays down until C or a Shift+click on a pin).
  * Pin markers go in hooks.markers (an element over the game area), when given.
  */
@@ -29,7 +32,9 @@ export class InputCollector {
     this.flipped = false;
     this.shakeUntil = 0;
     this.shakeSign = 1;
-    this.joltFrames = 0;
+    // A jolt or dip: its reading and the frames it still lasts, after which the held tilt comes back.
+    this.burst = JOLT;
+    this.burstFrames = 0;
     this.pins = []; // { id, x, y, marker } in engine pixels
     this.motion = null; // the sensor's last reading, in engine convention
     this.sent = [NaN, NaN, NaN]; // nothing sent yet: the first frame always sends
@@ -54,10 +59,10 @@ export class InputCollector {
     return q;
   }
 
-  /** Advances the per-frame stand-ins (jolt frames, shake sign): call once a frame. The answer is reused. */
+  /** Advances the per-frame stand-ins (jolt and dip frames, shake sign): call once a frame. The answer is reused. */
   acceleration(now) {
     const r = this.reading;
-    if (this.joltFrames > 0) { this.joltFrames--; r[0] = JOLT[0]; r[1] = JOLT[1]; r[2] = JOLT[2]; return r; }
+    if (this.burstFrames > 0) { this.burstFrames--; const b = this.burst; r[0] = b[0]; r[1] = b[1]; r[2] = b[2]; return r; }
     this.tilt(r);
     if (now < this.shakeUntil) {
       // Around the held tilt, not instead of it: a level asks for a shake while upside down.
@@ -66,6 +71,8 @@ export class InputCollector {
     }
     return r;
   }
+
+  startBurst(reading) { this.burst = reading; this.burstFrames = BURST_FRAMES; }
 
   /** Gravity from the held arrows, else face down, else the sensor, else upright; written into r. */
   tilt(r) {
@@ -127,7 +134,8 @@ export class InputCollector {
       if (e.repeat) return;
       const low = k.toLowerCase();
       if (low === 's') this.shakeUntil = performance.now() + SHAKE_SECONDS * 1000;
-      else if (low === 'j') this.joltFrames = JOLT_FRAMES;
+      else if (low === 'j') this.startBurst(JOLT);
+      else if (low === 'd') this.startBurst(DIP);
       else if (low === 'c') this.releasePins();
       else if (low === 'f') this.flipped = !this.flipped;
       else if (low === 'h') this.hooks.help?.();

@@ -26,6 +26,18 @@ public class MusicTests : GameTest
         Assert.True(Mussic.instance.audiosut.IsPlaying);
     }
 
+    [Theory]
+    [InlineData("EasyEnd")]
+    [InlineData("HardEnd")]
+    public void Going_home_from_an_end_card_leaves_one_music_object(string card)
+    {
+        var h = NewHost(Real).Start("home");
+        h.Engine.LoadNow(card);
+        h.Frame().Tap("home").Frames(2);
+        Assert.Equal("home", h.SceneName);
+        Assert.Single(h.Engine.FindAllOf<Mussic>());
+    }
+
     [Fact]
     public void It_survives_loads_until_marked()
     {
