@@ -9,14 +9,20 @@ namespace Sim.Bench;
 /// Frame costs: every scene of the build list (or one), then the synthetic engine and physics scenes. Each is
 /// loaded fresh, warmed up so the JIT and the lists settle, then timed frame by frame; medians are printed, so
 /// one slow frame (a collection, a page fault) does not move the figure. No figure is ever judged here.
+/// The runtime moves hot code to optimised tiers only after enough calls and a quiet spell in the background, so a
+/// warm-up counted in frames alone ends before a cheap scene's own code is optimised: the synthetic scenes, whose
+/// figures are followed over time, also warm up for a span of wall time. The build list's scenes keep to frames,
+/// which keeps the whole run short with two hundred-odd scenes.
 /// </summary>
 internal static class FrameBench
 {
-    public const int DefaultFrames = 300, WarmUp = 60;
+    public const int DefaultFrames = 300, WarmUp = 300;
+    public const double SyntheticWarmUpSeconds = 1.0;
 
     public static void Run(GameSetup setup, int frames, int? onlyScene, TextWriter o)
     {
-        o.WriteLine($"bench: median of {frames} frames at 60 fps after {WarmUp} warm-up frames");
+        o.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench: median of {frames} frames at 60 fps after {WarmUp} warm-up frames (the synthetic scenes also at least {SyntheticWarmUpSeconds:0.0#} s)"));
         for (int i = 0; i < setup.Build.Count; i++)
         {
             if (onlyScene is { } only && only != i) continue;
@@ -42,7 +48,8 @@ internal static class FrameBench
     {
         string label = $"engine ({SyntheticScenes.Spinners} per-frame objects, {SyntheticScenes.Sequences} sequences)";
         var host = new HeadlessHost(SyntheticScenes.EngineLoad());
-        host.Start(0).Frames(WarmUp);
+        host.Start(0);
+        WarmUpFor(host, SyntheticWarmUpSeconds);
         long before = GC.GetAllocatedBytesForCurrentThread();
         var ticks = TimeFrames(host, frames);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -56,13 +63,21 @@ internal static class FrameBench
         var clock = new StepClock();
         // At 50 fps every frame holds exactly one fixed step, so the step and frame figures compare directly.
         var host = new HeadlessHost(SyntheticScenes.PhysicsLoad(clock), fps: 50);
-        host.Start(0).Frames(WarmUp);
+        host.Start(0);
+        WarmUpFor(host, SyntheticWarmUpSeconds);
         clock.Samples.Clear();
         var ticks = TimeFrames(host, frames);
         o.WriteLine(clock.Samples.Count == 0
             ? $"{label}: no physics step ran"
             : $"{label}: {Micros(Median(clock.Samples.ToArray()))} µs/step");
         o.WriteLine($"{label}: {Micros(Median(ticks))} µs/frame");
+    }
+
+    /// <summary>At least the warm-up frames, and frames on until the given wall time has passed.</summary>
+    static void WarmUpFor(HeadlessHost host, double seconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int n = 0; n < WarmUp || Stopwatch.GetElapsedTime(start).TotalSeconds < seconds; n++) host.Frame();
     }
 
     /// <summary>Ticks of each frame; the array is made before timing so the loop itself allocates nothing.</summary>

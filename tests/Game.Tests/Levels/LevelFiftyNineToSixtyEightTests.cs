@@ -15,14 +15,6 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
 {
     static readonly Vector3 UpsideDownShake = new(3.5f, 1f, 0);
 
-    static string Shown(HeadlessHost h, string name) => h.Get(name).GetComponent<Text>()!.Value;
-
-    static void Until(HeadlessHost h, string name, float limit)
-    {
-        for (int i = 0; i < h.FramesFor(limit) && !h.IsActive(name); i++) h.Frame();
-        Assert.True(h.IsActive(name), $"{name} within {limit} s");
-    }
-
     /// <summary>The win panel shows within <paramref name="limit"/> seconds and Next opens the following level.</summary>
     static void PanelThenNext(HeadlessHost h, int n, float limit)
     {
@@ -60,15 +52,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
 
     [Theory]
     [MemberData(nameof(TextIds))]
-    public void Every_text_of_these_levels_is_in_all_three_languages(string id)
-    {
-        foreach (var lang in new[] { "en", "vi", "zh" })
-        {
-            var table = new Dictionary<string, string>();
-            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
-            Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
-        }
-    }
+    public void Every_text_of_these_levels_is_in_all_three_languages(string id) => AssertInAllLanguages(id);
 
     [Theory]
     [InlineData(18, false)]

@@ -13,39 +13,6 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
 {
     static readonly Vector3 UpsideDown = new(0, 1, 0);
 
-    static float ScaleX(HeadlessHost h, string name) => h.Get(name).Transform.LocalScale.X;
-
-    /// <summary>Fingers 0 and 1 on a horizontal line through the object, <paramref name="strokes"/> times.</summary>
-    static void Pinch(HeadlessHost h, string name, float from, float to, int strokes)
-    {
-        for (int i = 0; i < strokes; i++) h.Pinch(name, from, to, 0.5f);
-    }
-
-    /// <summary>Frames until the object shows, at most <paramref name="seconds"/>; true when it did.</summary>
-    static bool RunUntilActive(HeadlessHost h, string name, float seconds)
-    {
-        for (int i = h.FramesFor(seconds); i > 0 && !h.IsActive(name); i--) h.Frame();
-        return h.IsActive(name);
-    }
-
-    /// <summary>A press of a wrong answer: the mark shows in the next frame and hides after a second.</summary>
-    static void AssertWrongPress(HeadlessHost h, string button)
-    {
-        h.Tap(button).Frame();
-        AssertFlash(h, "red", 1f);
-    }
-
-    /// <summary>The wrong mark shows, the level reloads once <paramref name="f1"/> has passed, and the fresh scene has no mark.</summary>
-    static void AssertReload(HeadlessHost h, string name, float f1 = 1f)
-    {
-        var before = h.Get(name);
-        Assert.True(RunUntilActive(h, "red", 0.1f));
-        h.Run(f1 + 0.05f);
-        Assert.NotSame(before, h.Get(name));
-        Assert.False(h.IsActive("red"));
-        Assert.Empty(h.Errors);
-    }
-
     [Fact]
     public void Level51_Done_counts_only_once_pinched_past_the_band_and_stays_counted_after_the_fingers_lift()
     {

@@ -11,15 +11,6 @@ namespace Game.Tests.Levels;
 
 public class LevelFortyOneToFiftyTests : LevelPlayTest
 {
-    static string Shown(HeadlessHost h, string name) => h.Get(name).GetComponent<Text>()!.Value;
-
-    /// <summary>Frames until the tick shows (a win whose start depends on objects arriving), at most <paramref name="limit"/> seconds.</summary>
-    static void UntilTick(HeadlessHost h, float limit)
-    {
-        for (int i = 0; i < h.FramesFor(limit) && !h.IsActive("stick"); i++) h.Frame();
-        Assert.True(h.IsActive("stick"));
-    }
-
     static void PanelThenNext(HeadlessHost h, int n)
     {
         Assert.False(h.IsActive("pannel"));
@@ -43,15 +34,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
 
     [Theory]
     [MemberData(nameof(TextIds))]
-    public void Every_text_of_these_levels_is_in_all_three_languages(string id)
-    {
-        foreach (var lang in new[] { "en", "vi", "zh" })
-        {
-            var table = new Dictionary<string, string>();
-            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
-            Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
-        }
-    }
+    public void Every_text_of_these_levels_is_in_all_three_languages(string id) => AssertInAllLanguages(id);
 
     [Theory]
     [InlineData(0.48f, false)]
@@ -67,7 +50,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         h.Tilt(new Vector3(0.6f, -0.8f, 0));
         h.Tap("cat");
         h.Upright();
-        UntilTick(h, 2.5f);
+        Until(h, "stick", 2.5f);
         Assert.False(h.Get("ball").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled);
         PanelThenNext(h, 41);
     }
@@ -202,7 +185,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         Assert.Equal(box, At(h, "dichuyenhop"));
         h.Run(2.5f);
         Drag(h, "dichuyenhop", new Vector2(-1f, -0.2f));
-        UntilTick(h, 6f);
+        Until(h, "stick", 6f);
         PanelThenNext(h, 45);
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
+using Engine.UI;
+using Game.Settings;
 using Game.Shell.PartOneList;
 using Game.Tests.Pieces;
 using Game.Tests.Support;
@@ -57,5 +59,62 @@ public abstract class LevelPlayTest : GameTest
         Assert.True(h.IsActive(mark));
         h.Run(0.2f);
         Assert.False(h.IsActive(mark));
+    }
+
+    /// <summary>What the named text shows now.</summary>
+    protected static string Shown(HeadlessHost h, string name) => h.Get(name).GetComponent<Text>()!.Value;
+
+    protected static float ScaleX(HeadlessHost h, string name) => h.Get(name).Transform.LocalScale.X;
+
+    /// <summary>Fingers 0 and 1 on a horizontal line through the object, <paramref name="strokes"/> times.</summary>
+    protected static void Pinch(HeadlessHost h, string name, float from, float to, int strokes)
+    {
+        for (int i = 0; i < strokes; i++) h.Pinch(name, from, to, 0.5f);
+    }
+
+    /// <summary>Frames until the object shows, at most <paramref name="seconds"/>; true when it did.</summary>
+    protected static bool RunUntilActive(HeadlessHost h, string name, float seconds)
+    {
+        for (int i = h.FramesFor(seconds); i > 0 && !h.IsActive(name); i--) h.Frame();
+        return h.IsActive(name);
+    }
+
+    /// <summary>Frames until the object shows (a start that depends on objects arriving), at most <paramref name="limit"/> seconds.</summary>
+    protected static void Until(HeadlessHost h, string name, float limit)
+    {
+        for (int i = 0; i < h.FramesFor(limit) && !h.IsActive(name); i++) h.Frame();
+        Assert.True(h.IsActive(name), $"{name} within {limit} s");
+    }
+
+    /// <summary>A press of a wrong answer: the mark shows in the next frame and hides after a second.</summary>
+    protected static void AssertWrongPress(HeadlessHost h, string button)
+    {
+        h.Tap(button).Frame();
+        AssertFlash(h, "red", 1f);
+    }
+
+    /// <summary>
+    /// The wrong mark shows within <paramref name="within"/>, the level reloads once <paramref name="f1"/> has passed,
+    /// and the fresh scene has no mark.
+    /// </summary>
+    protected static void AssertReload(HeadlessHost h, string name, float f1 = 1f, float within = 0.1f)
+    {
+        var before = h.Get(name);
+        Assert.True(RunUntilActive(h, "red", within));
+        h.Run(f1 + 0.05f);
+        Assert.NotSame(before, h.Get(name));
+        Assert.False(h.IsActive("red"));
+        Assert.Empty(h.Errors);
+    }
+
+    /// <summary>The text id has a non-blank entry in each of the three language tables.</summary>
+    protected static void AssertInAllLanguages(string id)
+    {
+        foreach (var lang in new[] { "en", "vi", "zh" })
+        {
+            var table = new Dictionary<string, string>();
+            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
+            Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
+        }
     }
 }

@@ -11,25 +11,6 @@ namespace Game.Tests.Levels;
 
 public class LevelSeventySevenToEightyFourTests : LevelPlayTest
 {
-    static float ScaleX(HeadlessHost h, string name) => h.Get(name).Transform.LocalScale.X;
-
-    static void Pinch(HeadlessHost h, string name, float from, float to, int strokes)
-    {
-        for (int i = 0; i < strokes; i++) h.Pinch(name, from, to, 0.5f);
-    }
-
-    static bool RunUntilActive(HeadlessHost h, string name, float seconds)
-    {
-        for (int i = h.FramesFor(seconds); i > 0 && !h.IsActive(name); i--) h.Frame();
-        return h.IsActive(name);
-    }
-
-    static void AssertWrongPress(HeadlessHost h, string button)
-    {
-        h.Tap(button).Frame();
-        AssertFlash(h, "red", 1f);
-    }
-
     [Fact]
     public void Level77_the_counter_is_never_consulted_nine_wins_at_a_negative_count()
     {
@@ -268,13 +249,5 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
 
     [Theory]
     [MemberData(nameof(TextIds))]
-    public void Every_text_is_in_all_three_languages(string id)
-    {
-        foreach (var lang in new[] { "en", "vi", "zh" })
-        {
-            var table = new Dictionary<string, string>();
-            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
-            Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
-        }
-    }
+    public void Every_text_is_in_all_three_languages(string id) => AssertInAllLanguages(id);
 }

@@ -11,31 +11,6 @@ namespace Game.Tests.Levels;
 
 public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 {
-    static bool RunUntilActive(HeadlessHost h, string name, float seconds)
-    {
-        for (int i = h.FramesFor(seconds); i > 0 && !h.IsActive(name); i--) h.Frame();
-        return h.IsActive(name);
-    }
-
-    static void AssertWrongPress(HeadlessHost h, string button)
-    {
-        h.Tap(button).Frame();
-        AssertFlash(h, "red", 1f);
-    }
-
-    /// <summary>The mark shows, then after a second the level is a fresh copy of itself.</summary>
-    static void AssertReload(HeadlessHost h, string name)
-    {
-        var before = h.Get(name);
-        Assert.True(RunUntilActive(h, "red", 3f));
-        h.Run(1.05f);
-        Assert.NotSame(before, h.Get(name));
-        Assert.False(h.IsActive("red"));
-        Assert.Empty(h.Errors);
-    }
-
-    static string TextOf(HeadlessHost h, string name) => h.Get(name).GetComponent<Text>()!.Value;
-
     // ---- 69 ----
 
     [Fact]
@@ -125,11 +100,11 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
         Type(h, "A", "T", "M");
         AssertWrongPress(h, "submit");
         Type(h, "K");
-        Assert.Equal("ATMK", TextOf(h, "myName"));
+        Assert.Equal("ATMK", Shown(h, "myName"));
         h.Tap("clear");
-        Assert.Equal("", TextOf(h, "myName"));
+        Assert.Equal("", Shown(h, "myName"));
         Type(h, "K", "-", "A", "T", "M");
-        Assert.Equal("K-ATM", TextOf(h, "myName"));
+        Assert.Equal("K-ATM", Shown(h, "myName"));
         h.Tap("submit");
         AssertWinThenNext(h, 71, 0f, 1.7f);
     }
@@ -197,7 +172,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
         var h = Open(74);
         h.Tap("cene");
         Assert.False(h.IsActive("buttonne"));
-        AssertReload(h, "sofa");
+        AssertReload(h, "sofa", within: 3f);
     }
 
     [Fact]
@@ -234,7 +209,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
     public void Level75_nine_quick_taps_stop_the_clock_at_a_quarter_past_twelve_and_12_15_wins()
     {
         var h = Open(75);
-        Assert.Equal("0402", string.Concat(Enumerable.Range(1, 4).Select(i => TextOf(h, "box" + i))));
+        Assert.Equal("0402", string.Concat(Enumerable.Range(1, 4).Select(i => Shown(h, "box" + i))));
         AssertWrongPress(h, "check");
         TapClock(h, rule75a.Taps);
         h.Frame();
@@ -242,7 +217,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
         Assert.Equal(90f, h.Get("gio").Transform.AngleZ, 1);
         Assert.Equal(270f, h.Get("phut").Transform.AngleZ, 1);
         h.Tap("downdem1");
-        Assert.Equal("-1", TextOf(h, "box1")); // digits are unbounded
+        Assert.Equal("-1", Shown(h, "box1")); // digits are unbounded
         foreach (var b in new[] { "updem1", "updem1", "downdem2", "downdem2", "updem3", "updem4", "updem4", "updem4" }) h.Tap(b);
         h.Run(7f); // the stopped clock stays stopped when the tap count is cleared
         Assert.Equal(90f, h.Get("gio").Transform.AngleZ, 1);
@@ -278,11 +253,11 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
     {
         var h = Open(76);
         foreach (var b in new[] { "dem10", "dem10", "dem10", "dem2" }) h.Tap(b);
-        Assert.Equal("32", TextOf(h, "textbox1"));
+        Assert.Equal("32", Shown(h, "textbox1"));
         Assert.False(h.IsActive("red"));
         h.Tap("dem2");
-        Assert.Equal("34", TextOf(h, "textbox1"));
-        AssertReload(h, "dem2");
+        Assert.Equal("34", Shown(h, "textbox1"));
+        AssertReload(h, "dem2", within: 3f);
     }
 
     [Fact]
@@ -291,7 +266,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
         var h = Open(76);
         h.Tap("dem4");
         LevelPlayTest.Drag(h, "cct", new Vector2(0, Level76.DisplayY));
-        Assert.Equal("33", TextOf(h, "textbox1"));
+        Assert.Equal("33", Shown(h, "textbox1"));
         Assert.False(h.Get("textne").GetComponent<Text>()!.Enabled);
         Assert.False(h.IsActive("red"));
         AssertWinThenNext(h, 76, 0.7f, 1.7f);
@@ -303,6 +278,6 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
         var h = Open(76);
         LevelPlayTest.Drag(h, "cct", new Vector2(0, Level76.DisplayY));
         h.Tap("dem2");
-        AssertReload(h, "dem2");
+        AssertReload(h, "dem2", within: 3f);
     }
 }

@@ -222,13 +222,5 @@ public class LevelTenToFourteenTests : LevelPlayTest
 
     [Theory]
     [MemberData(nameof(TextIds))]
-    public void Every_text_of_levels_10_to_19_is_in_all_three_languages(string id)
-    {
-        foreach (var lang in new[] { "en", "vi", "zh" })
-        {
-            var table = new Dictionary<string, string>();
-            Game.Settings.I18n.Parse(new Game.Settings.EmbeddedTexts().Load("I18n/" + lang)!, table);
-            Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
-        }
-    }
+    public void Every_text_of_levels_10_to_19_is_in_all_three_languages(string id) => AssertInAllLanguages(id);
 }

@@ -11,8 +11,6 @@ namespace Game.Tests.Levels;
 
 public class LevelTwentyToThirtyTests : LevelPlayTest
 {
-    static string Shown(HeadlessHost h, string name) => h.Get(name).GetComponent<Text>()!.Value;
-
     static void TapTimes(HeadlessHost h, string name, int times)
     {
         for (int i = 0; i < times; i++) h.Tap(name);

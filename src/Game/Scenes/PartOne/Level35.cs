@@ -12,19 +12,23 @@ using Game.Scenes.Kit;
 namespace Game.Scenes.PartOne;
 
 /// <summary>
-/// Level 35: order by real size, smallest first. The pictures are drawn the other way round (a big ant, a small
-/// elephant, the sun a dot in the sky), which tempts the reverse order; the sun is by far the biggest. No level script: the ordered slots judge once all four are full.
+/// Level 35: order by number of legs, fewest first. The pictures are drawn the other way round (a big snake, a
+/// tiny ant up in the corner), which tempts ordering by size; the little ant has the most legs. No level script:
+/// the ordered slots judge once all four are full.
 /// </summary>
 [LevelScene("level35")]
 public static class Level35
 {
-    /// <summary>The pieces with their place in the order (slot k takes piece number k).</summary>
+    /// <summary>
+    /// The pieces with their place in the order (slot k takes piece number k). The object names are the stable
+    /// ids the play-through tests drag by; only the glyph says which animal a piece shows.
+    /// </summary>
     public static readonly (string name, int number, float x, float y, float size, string glyph)[] Pieces =
     [
-        ("sun", 4, 1.9f, 2.1f, 0.55f, "☀"),
-        ("elephant", 3, -1.6f, 1.2f, 0.7f, "🐘"),
-        ("ant", 1, 1.2f, 0.3f, 1.05f, "🐜"),
-        ("cat", 2, -0.9f, -0.4f, 0.85f, "🐈"),
+        ("sun", 4, 1.9f, 2.1f, 0.55f, "🐜"),
+        ("elephant", 3, -1.6f, 1.2f, 0.7f, "🐕"),
+        ("ant", 1, 1.2f, 0.3f, 1.05f, "🐍"),
+        ("cat", 2, -0.9f, -0.4f, 0.85f, "🐔"),
     ];
 
     public const float SlotRow = -1.9f;
@@ -34,7 +38,7 @@ public static class Level35
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level35.caption",
-            "Put them in order of their real size, from the smallest to the biggest.");
+            "Put them in order of how many legs they have, from the fewest to the most.");
         var o = lv.Outcomes;
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Scenes;
@@ -23,8 +22,8 @@ namespace Game.Scenes.Shell;
 [LevelScene(SceneNames.HardList)]
 public static class HardListScene
 {
-    const int Columns = 3;
-    const float Cell = 280f, Viewport = 900f;
+    static readonly LevelGridLayout Grid = new(Columns: 3, Cell: 280f, Y: -20, Viewport: 900f, BottomMargin: 20,
+        ButtonSize: 240, MarkOffset: 85, WonSize: 60, CurrentSize: 50, LockSize: 110);
 
     public static void Build(SceneBuilder b)
     {
@@ -56,33 +55,10 @@ public static class HardListScene
     /// <summary>The scroll view with the nine buttons, and <see cref="selectLevel2"/> holding their four arrays in button order.</summary>
     static SceneObject BuildGrid(SceneBuilder b, SceneObject canvas, levelinpart2 list, out selectLevel2 select)
     {
-        const int n = levelinpart2.LevelCount;
-        int rows = (n + Columns - 1) / Columns;
-        var view = Ui.ScrollViewport(b, "scroll", canvas, 0, -20, 1000, Viewport);
-        var content = Ui.Rect(b, "content", view, 0, 0, 1000, rows * Cell + 20);
-        var contentRect = content.GetComponent<RectElement>()!;
-        contentRect.AnchorMin = contentRect.AnchorMax = new Vector2(0.5f, 1f);
-        contentRect.Pivot = new Vector2(0.5f, 1f);
-        b.Add<ScrollView>(view, s => s.Content = contentRect);
-
-        var buttons = new Button?[n];
-        var locks = new SceneObject?[n];
-        var current = new SceneObject?[n];
-        var won = new SceneObject?[n];
-        for (int k = 0; k < n; k++)
-        {
-            float x = (k % Columns - (Columns - 1) / 2f) * Cell;
-            float y = -(k / Columns) * Cell - Cell / 2f;
-            var o = Ui.Button(b, "LoadLevel" + (k + 1), content, x, y, 240, 240, null, null, ArtCatalog.Button,
-                (levelinpart2.FirstLevel + k).ToString());
-            var rect = o.GetComponent<RectElement>()!;
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-            buttons[k] = Ui.ButtonOf(o).Wire(list.Loader(k)).Wire(list.khoidong);
-            won[k] = Ui.Image(b, "comple", o, 85, 85, 60, 60, ArtCatalog.Won);
-            current[k] = Ui.Image(b, "uncomplete", o, -85, 85, 50, 50, ArtCatalog.Current, active: false);
-            locks[k] = Ui.Image(b, "lockne", o, 0, 0, 110, 110, ArtCatalog.Lock, active: false);
-        }
-        select = new selectLevel2 { lvButtons = buttons, lockne = locks, uncomplete = current, comple = won };
+        var view = LevelGrid.Build(b, canvas, Grid, levelinpart2.LevelCount, k => "LoadLevel" + (k + 1),
+            k => (levelinpart2.FirstLevel + k).ToString(), (button, k) => button.Wire(list.Loader(k)).Wire(list.khoidong),
+            out var m);
+        select = new selectLevel2 { lvButtons = m.buttons, lockne = m.locks, uncomplete = m.current, comple = m.won };
         return view;
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Scenes;
@@ -21,8 +20,9 @@ public static class PartOneListScene
 {
     // Six columns of 165 units in a 1200-unit viewport, with a margin under the last row: with these, the
     // scroll positions the list takes for the current level keep that level's button in view.
-    const int Columns = 6;
-    const float Cell = 165f, Viewport = 1200f, BottomMargin = 100f;
+    const float Viewport = 1200f;
+    static readonly LevelGridLayout Grid = new(Columns: 6, Cell: 165f, Y: -195, Viewport: Viewport, BottomMargin: 100f,
+        ButtonSize: 145, MarkOffset: 48, WonSize: 44, CurrentSize: 36, LockSize: 80);
 
     public static void Build(SceneBuilder b)
     {
@@ -111,33 +111,9 @@ public static class PartOneListScene
     /// <summary>The scroll view with the 85 buttons, and <see cref="SelectLevel"/> holding their four arrays in button order.</summary>
     static SceneObject BuildGrid(SceneBuilder b, SceneObject canvas, level1 list, out SelectLevel select)
     {
-        const int n = level1.LevelCount;
-        int rows = (n + Columns - 1) / Columns;
-        var view = Ui.ScrollViewport(b, "scroll", canvas, 0, -195, 1000, Viewport);
-        var content = Ui.Rect(b, "content", view, 0, 0, 1000, rows * Cell + BottomMargin);
-        var contentRect = content.GetComponent<RectElement>()!;
-        contentRect.AnchorMin = contentRect.AnchorMax = new Vector2(0.5f, 1f);
-        contentRect.Pivot = new Vector2(0.5f, 1f);
-        b.Add<ScrollView>(view, s => s.Content = contentRect);
-
-        var buttons = new Button?[n];
-        var locks = new SceneObject?[n];
-        var current = new SceneObject?[n];
-        var won = new SceneObject?[n];
-        for (int k = 0; k < n; k++)
-        {
-            float x = (k % Columns - (Columns - 1) / 2f) * Cell;
-            float y = -(k / Columns) * Cell - Cell / 2f;
-            var o = Ui.Button(b, level1.LoaderName(k + 1), content, x, y, 145, 145, null, null, ArtCatalog.Button, (k + 1).ToString());
-            var rect = o.GetComponent<RectElement>()!;
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-            buttons[k] = Ui.ButtonOf(o);
-            buttons[k]!.Wire(list.Loader(k + 1));
-            won[k] = Ui.Image(b, "comple", o, 48, 48, 44, 44, ArtCatalog.Won);
-            current[k] = Ui.Image(b, "uncomplete", o, -48, 48, 36, 36, ArtCatalog.Current, active: false);
-            locks[k] = Ui.Image(b, "lockne", o, 0, 0, 80, 80, ArtCatalog.Lock, active: false);
-        }
-        select = new SelectLevel { lvButtons = buttons, lockne = locks, uncomplete = current, comple = won };
+        var view = LevelGrid.Build(b, canvas, Grid, level1.LevelCount, k => level1.LoaderName(k + 1),
+            k => (k + 1).ToString(), (button, k) => button.Wire(list.Loader(k + 1)), out var m);
+        select = new SelectLevel { lvButtons = m.buttons, lockne = m.locks, uncomplete = m.current, comple = m.won };
         return view;
     }
 }
