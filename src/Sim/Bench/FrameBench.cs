@@ -30,7 +30,8 @@ internal static class FrameBench
             try
             {
                 var host = setup.NewHost();
-                host.Start(i).Frames(WarmUp);
+                host.Start(i);
+                WarmUpFor(host, 0.15);
                 o.WriteLine($"{label}: {Micros(Median(TimeFrames(host, frames)))} µs/frame");
             }
             catch (Exception e)

@@ -228,8 +228,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     public void Level64_burning_the_hay_flashes_and_pulling_the_needle_out_wins()
     {
         var h = Open(64);
-        h.Tap("choosefail").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "choosefail");
         Drag(h, "rule64a", new Vector2(0.9f, -2.6f));
         AssertWinThenNext(h, 64, 1f, 1.7f);
     }
@@ -301,8 +300,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         h.Up(0, shaker).Frame();
         h.Run(1.5f);
         Assert.False(h.IsActive("stick"));
-        h.Tap("choosefail").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "choosefail");
     }
 
     [Fact]

@@ -87,8 +87,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     public void Level42_twelve_wins_and_one_flashes()
     {
         var h = Open(42);
-        h.Tap("choosefail").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "choosefail");
         h.Tap("chooseright");
         AssertWinThenNext(h, 42, 0f, 1.7f);
     }
@@ -223,8 +222,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     public void Level46_food_flashes_and_both_coins_and_the_dropped_coin_win()
     {
         var h = Open(46);
-        h.Tap("choosefail").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "choosefail");
         Drag(h, "coin", At(h, "piggy"));
         AssertWinThenNext(h, 46, 0.1f, 1.7f);
 
@@ -238,8 +236,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     {
         var h = Open(47);
         Assert.False(h.IsActive("check"));
-        h.Tap("chonsai").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "chonsai");
         h.Shake(0.2f);
         Assert.True(h.IsActive("bird"));
         Assert.True(h.IsActive("check"));
@@ -259,8 +256,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     public void Level48_checking_at_30_flashes_and_keeps_the_count_and_23_wins()
     {
         var h = Open(48);
-        h.Tap("check").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "check");
         Assert.Equal("30", Shown(h, "textbox1"));
         h.Tap("uplen");
         for (int i = 0; i < 8; i++) h.Tap("dixuong");

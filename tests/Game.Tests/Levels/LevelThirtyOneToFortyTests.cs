@@ -230,10 +230,8 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
     public void Level39_the_blind_answers_flash_and_the_torch_shows_the_mouse()
     {
         var h = Open(39);
-        h.Tap("chooseF").Frame();
-        AssertFlash(h, "red", 1f);
-        h.Tap("but2").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "chooseF");
+        AssertWrongPress(h, "but2");
         Assert.False(h.IsActive("but"));
         Drag(h, "torch", At(h, "hole"));
         h.Frames(2);
@@ -273,11 +271,12 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
     static void Drop(HeadlessHost h, string piece, Vector2 at) => h.DragWorld(At(h, piece), at + new Vector2(0.1f, -0.1f), 0.2f);
 
     [Fact]
-    public void Level35_smallest_to_biggest_with_the_sun_last_wins()
+    public void Level35_fewest_legs_to_most_with_the_ant_last_wins()
     {
         var h = Open(35);
         Drop(h, "sun", new(Level35.SlotX(0), Level35.SlotRow + 1.5f)); // near no slot: back to the sky
         Assert.Equal(new Vector2(1.9f, 2.1f), At(h, "sun"));
+        // Pieces keep their first names; they show the snake, hen, dog and ant (0, 2, 4 and 6 legs).
         string[] order = ["ant", "cat", "elephant", "sun"];
         for (int i = 0; i < 4; i++) Drop(h, order[i], new(Level35.SlotX(i), Level35.SlotRow));
         Assert.True(h.IsActive("finishManager"));
@@ -290,7 +289,7 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level35_the_sun_first_fails_once_the_row_is_full_and_reloads()
+    public void Level35_the_six_legged_ant_first_fails_once_the_row_is_full_and_reloads()
     {
         var h = Open(35);
         string[] order = ["sun", "ant", "cat", "elephant"];

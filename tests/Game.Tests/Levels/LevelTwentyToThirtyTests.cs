@@ -229,8 +229,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
     {
         var h = Open(28);
         Pay48(h);
-        h.Tap("check").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "check");
         TapTimes(h, "touchne", 5);
         h.Frame();
         Assert.True(h.IsActive("dauvet"));
@@ -255,15 +254,12 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
     public void Level29_both_answers_are_wrong_until_the_cat_is_in_the_box()
     {
         var h = Open(29);
-        h.Tap("checktrue").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "checktrue");
         var start = At(h, "cat");
         Drag(h, "cat", At(h, "box"));
-        h.Tap("checkfalse").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "checkfalse");
         Drag(h, "cat", start);
-        h.Tap("checktrue").Frame();
-        AssertFlash(h, "red", 1f); // in and out again no longer counts
+        AssertWrongPress(h, "checktrue"); // in and out again no longer counts
         Drag(h, "cat", At(h, "box"));
         h.Tap("checktrue");
         AssertWinThenNext(h, 29, 0f, 1.7f);
@@ -273,8 +269,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
     public void Level30_the_pour_button_is_wrong_and_upside_down_the_water_pours_once()
     {
         var h = Open(30, (K.rungYN, 1));
-        h.Tap("choosefail").Frame();
-        AssertFlash(h, "red", 1f);
+        AssertWrongPress(h, "choosefail");
         Assert.Single(h.Vibrations);
 
         h.Tilt(new Vector3(0, FlipTest.Threshold, 0)).Frames(3);
