@@ -30,8 +30,7 @@ internal static class FrameBench
             try
             {
                 var host = setup.NewHost();
-                host.Start(i);
-                WarmUpFor(host, 0.15);
+                host.Start(i).Frames(WarmUp);
                 o.WriteLine($"{label}: {Micros(Median(TimeFrames(host, frames)))} µs/frame");
             }
             catch (Exception e)
