@@ -50,8 +50,9 @@ internal static class FrameBench
         var host = new HeadlessHost(SyntheticScenes.EngineLoad());
         host.Start(0);
         WarmUpFor(host, SyntheticWarmUpSeconds);
+        var ticks = new long[frames]; // made before counting: only the engine's own allocations are measured
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var ticks = TimeFrames(host, frames);
+        TimeFrames(host, ticks);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         o.WriteLine($"{label}: {Micros(Median(ticks))} µs/frame");
         o.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{label}: {bytes / (double)frames:0.#} bytes allocated/frame"));
@@ -81,9 +82,12 @@ internal static class FrameBench
     }
 
     /// <summary>Ticks of each frame; the array is made before timing so the loop itself allocates nothing.</summary>
-    static long[] TimeFrames(HeadlessHost host, int frames)
+    static long[] TimeFrames(HeadlessHost host, int frames) => TimeFrames(host, new long[frames]);
+
+    /// <summary>Fills the given array, so a caller counting allocated bytes can make it before it starts counting.</summary>
+    static long[] TimeFrames(HeadlessHost host, long[] ticks)
     {
-        var ticks = new long[frames];
+        int frames = ticks.Length;
         for (int i = 0; i < frames; i++)
         {
             long t = Stopwatch.GetTimestamp();
