@@ -22,6 +22,25 @@ public class TransformCameraTests
     }
 
     [Theory]
+    // set (degrees), read back in [0, 360); a child of a turned parent adds the parent's turn
+    [InlineData(0f, 0f)]
+    [InlineData(45f, 45f)]
+    [InlineData(181f, 181f)]
+    [InlineData(-90f, 270f)]
+    [InlineData(725f, 5f)]
+    public void The_screen_axis_angle_reads_back_what_was_set_through_parents(float set, float read)
+    {
+        var (_, parent, child) = Pair();
+        child.Transform.AngleZ = set;
+        Assert.Equal(read, child.Transform.AngleZ, 2);
+        parent.Transform.AngleZ = 30f;
+        Assert.Equal((read + 30f) % 360f, child.Transform.AngleZ, 2);
+        // A rotation off the screen axis takes the full Euler split and still gives its z part.
+        parent.Transform.EulerAngles = new Vector3(20f, 0f, 30f);
+        Assert.Equal(Transform.ToEuler(child.Transform.Rotation).Z, child.Transform.AngleZ, 2);
+    }
+
+    [Theory]
     // parent position, rotation about z (degrees), scale; child local position; child world position
     [InlineData(0, 0, 0, 1, 1, 1, 0, 1, 0)]
     [InlineData(5, 2, 0, 1, 1, 1, 0, 6, 2)]

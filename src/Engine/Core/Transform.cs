@@ -120,7 +120,9 @@ public sealed class Transform
             // Read for every drawn item of every frame; the trigonometry is kept with the world values.
             if (!angleKnown || !worldKnown)
             {
-                angleZ = ToEuler(Rotation).Z;
+                var q = Rotation;
+                // Nearly every rotation here is about the screen axis alone: one atan2 instead of the full Euler split.
+                angleZ = q.X == 0 && q.Y == 0 ? Wrap(2f * MathF.Atan2(q.Z, q.W)) : ToEuler(q).Z;
                 angleKnown = true;
             }
             return angleZ;
