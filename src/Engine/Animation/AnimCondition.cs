@@ -1,6 +1,4 @@
 namespace Engine.Animation;
 
-public enum AnimTest { IsTrue, IsFalse, Trigger, Greater, Less, Equals, NotEquals }
-
 /// <summary>One condition of a transition on a parameter.</summary>
 public sealed record AnimCondition(string Parameter, AnimTest Test, float Value = 0);

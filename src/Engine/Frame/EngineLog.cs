@@ -2,10 +2,6 @@ using Engine.Core;
 
 namespace Engine.Frame;
 
-public enum LogLevel { Info, Warning, Error }
-
-public readonly record struct LogEntry(LogLevel Level, string Message);
-
 /// <summary>The engine's log: game exceptions, refused requests and warnings, kept and passed to a sink.</summary>
 public sealed class EngineLog
 {

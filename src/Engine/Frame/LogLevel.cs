@@ -1,0 +1,3 @@
+namespace Engine.Frame;
+
+public enum LogLevel { Info, Warning, Error }
