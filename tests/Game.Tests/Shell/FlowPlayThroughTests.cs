@@ -120,6 +120,20 @@ public class FlowPlayThroughTests : GameTest
         Assert.Equal("level86", h.SceneName);
     }
 
+    [Fact]
+    public void The_easy_Next_shows_the_full_screen_advert_preloaded_when_the_level_started()
+    {
+        var h = NewHost(Fixture);
+        h.Devices.SettingValues["ads.interstitial2Unit"] = "unit-2";
+        h.Start("easy1");
+        Assert.Contains("interstitial load unit-2", h.Adverts);
+        Win(h);
+        Assert.DoesNotContain(h.Adverts, e => e.StartsWith("interstitial show"));
+        h.Tap("NextLevel").Frame();
+        Assert.Equal("easy2", h.SceneName);
+        Assert.Contains("interstitial show unit-2", h.Adverts);
+    }
+
     [Theory]
     [InlineData("level85", 86, "level86", K.thislevel, 85, K.levelHT, 87)]
     [InlineData("level94", 95, "easy1", K.thislevel2, 94, K.levelHT2, 96)]

@@ -107,6 +107,8 @@ public static class LevelKit
         var skip = Ui.Button(b, "skip", root, 460, 0, 120, 120, null, null, ArtCatalog.Skip);
         LevelHud.AddHintPanel(b, root, hint);
         LevelHud.AddSkipPanel(b, root, skip, part);
+        // The easy part's Next asks this controller for the full-screen advert it preloaded when the level started.
+        if (part == PartKind.Easy) b.Add<Game.Shell.Adverts.adbanner>(root, a => a.QuangCao = true);
         return new LevelHud(root, back, again, hint, skip);
     }
 
