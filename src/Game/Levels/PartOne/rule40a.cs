@@ -9,41 +9,24 @@ namespace Game.Levels.PartOne;
 /// Level 40: <see cref="cat"/> lets the object fall; the first landing decides, "nenphai" winning and "nentrai"
 /// flashing the mark, and the object is no longer drawn after it.
 /// </summary>
-public sealed class rule40a() : OutcomeScript(OutcomeCard.Rule)
+public sealed class rule40a : OutcomeScript
 {
     public Body? rb;
     public SpriteRenderer? sp;
-    bool kt1 = true, kt2 = true, check = true;
+    readonly FirstLanding landing;
 
-    readonly TagZone zone = new();
-
-    protected override void OnWake() => zone.OnEnter("nentrai", LandLeft).OnEnter("nenphai", LandRight);
+    public rule40a() : base(OutcomeCard.Rule) => landing = new FirstLanding(Landed);
 
     public void cat()
     {
         if (rb != null) rb.GravityScale = 1;
     }
 
-    void LandLeft()
-    {
-        if (!kt2 || !check) return;
-        kt1 = check = false;
-        Hide();
-        StartWrong();
-    }
-
-    void LandRight()
-    {
-        if (!kt1 || !check) return;
-        kt2 = check = false;
-        Hide();
-        StartWin();
-    }
-
-    void Hide()
+    void Landed(bool right)
     {
         if (sp != null) sp.Enabled = false;
+        if (right) StartWin(); else StartWrong();
     }
 
-    protected override void OnTriggerBegin(Collider other) => zone.Enter(other);
+    protected override void OnTriggerBegin(Collider other) => landing.Enter(other);
 }
