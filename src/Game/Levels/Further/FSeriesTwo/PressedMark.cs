@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Game.Levels.Further.FSeriesOne;
 
 namespace Game.Levels.Further.FSeriesTwo;
 
@@ -13,9 +14,7 @@ public static class PressedMark
     /// </summary>
     public static SceneObject? At(Behaviour script, SceneObject? template)
     {
-        var pressed = script.Engine.Ui.Selected;
-        if (template == null || pressed == null) return null;
-        var p = pressed.Transform.Position;
+        if (template == null || PressedButton.Position(script.Engine) is not { } p) return null;
         return script.Engine.Instantiate(template, new Vector3(p.X, p.Y, 0), null, Quaternion.Identity);
     }
 }
