@@ -44,7 +44,7 @@ public static class GameBuild
         for (int n = 1; n <= 84; n++)                                            // 2..85
             Add(SceneNames.Level(n), Placeholder(SceneNames.Level(n), PartKind.One));
         Add(SceneNames.Level(85), Level85Scene.Build);                           // 86
-        Add(SceneNames.HardList, EndScenes.HardListPlaceholder);                 // 87
+        Add(SceneNames.HardList, Placeholder(SceneNames.HardList, PartKind.Hard));  // 87, built by its [LevelScene]
         for (int n = 87; n <= 94; n++)                                           // 88..95
             Add(SceneNames.Level(n), Placeholder(SceneNames.Level(n), PartKind.Hard));
         for (int n = 1; n <= EasyCount; n++)                                     // 96..215

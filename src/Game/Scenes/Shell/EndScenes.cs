@@ -16,10 +16,6 @@ public static class EndScenes
     public static void HardEnd(SceneBuilder b) => Card(b, "hardend.caption", "You finished the hard part!",
         ("hardList", "end.hardlist", SceneNames.HardList), ("home", "end.home", SceneNames.Home));
 
-    /// <summary>"level86" until the hard list is built: it says so, and leads back.</summary>
-    public static void HardListPlaceholder(SceneBuilder b) => Card(b, "placeholder.hardlist", "The hard part's list is not built yet",
-        ("levels", "menu.levels", SceneNames.LevelNew), ("home", "end.home", SceneNames.Home));
-
     static void Card(SceneBuilder b, string captionId, string fallback, params (string name, string textId, string target)[] links)
     {
         var canvas = LevelKit.Screen(b, captionId, fallback, captionY: 500);
