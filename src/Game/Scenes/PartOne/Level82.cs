@@ -61,8 +61,8 @@ public static class Level82
         Press(b, lv.Canvas, rule, 3, 340, "🪶", rule.so3);
         // The freed doughnut takes the buttons' place: after the catch nothing is left to press, so no wrong press
         // can wait out its reload behind the catch's stopped panel.
-        var banhran = Ui.Image(b, "banhran", lv.Canvas, 0, -700, 1040, 300, ArtCatalog.Card, active: false, label: "🍩",
-            takesTouches: true, color: Color.Hex("#f6e7c8ff"));
+        var banhran = Ui.Image(b, "banhran", lv.Canvas, 0, -680, 1040, 380, ArtCatalog.Panel, active: false, label: "🍩",
+            takesTouches: true);
 
         b.Add<duoichuotV1>(elephant, d =>
         {
