@@ -125,6 +125,24 @@ public class JoystickTests
     }
 
     [Fact]
+    public void Switched_on_under_a_held_finger_it_waits_for_a_fresh_press()
+    {
+        var h = Rig("MovePhongToV2");
+        var stick = h.FindAny("stick")!.GetComponent<RowStick>()!;
+        stick.Enabled = false;
+        h.Press(new(2, 1)).Slide(new(2.5f, 1)).Frame();
+        stick.Enabled = true;
+        h.Slide(new(3, 1)).Frames(10);
+        Assert.Equal(Vector2.Zero, h.Get("player").XY());
+        Assert.False(stick.touchStart);
+
+        h.Lift(new(3, 1)).Frame().Press(new(2, 1)).Slide(new(3, 1)).Frame();
+        var before = h.Get("player").XY();
+        h.Frames(10);
+        Near(new Vector2(1, 0) * 3f * 0.02f * 10, h.Get("player").XY() - before); // anchored at the fresh press
+    }
+
+    [Fact]
     public void The_player_moves_along_its_own_axes()
     {
         var h = ComponentRig.Start(b =>

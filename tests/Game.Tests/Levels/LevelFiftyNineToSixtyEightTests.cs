@@ -197,11 +197,24 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level63_the_mouse_hole_wins_at_once()
+    public void Level63_the_mouse_hole_wins_at_once_and_the_rocks_no_longer_reach_the_mouse()
     {
-        var h = Open(63);
+        var h = Open(63, (K.rungYN, 1));
+        var mouse = h.Get("mouse");
         h.Tap("chooseright");
-        AssertWinThenNext(h, 63, 0.5f, 1.7f);
+        Assert.True(h.IsActive("inHole"));
+        Assert.False(mouse.GetComponent<SpriteRenderer>()!.Enabled);
+        h.Run(0.55f);
+        Assert.True(h.IsActive("stick"));
+        Assert.False(h.IsActive("pannel"));
+        h.Run(1.7f);
+        Assert.True(h.IsActive("pannel"));
+        // Its column still rains rocks; the panel stays, with no mark and no reload.
+        h.Run(6f);
+        Assert.Same(mouse, h.Get("mouse"));
+        Assert.False(h.IsActive("red"));
+        Assert.Empty(h.Vibrations);
+        PanelThenNext(h, 63, 0f);
     }
 
     [Fact]

@@ -169,10 +169,21 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
     [Fact]
     public void Level74_pushed_on_its_end_the_sofa_jams_in_the_doorway_and_the_level_starts_again()
     {
-        var h = Open(74);
+        var h = Open(74, (K.rungYN, 1));
+        var before = h.Get("sofa");
         h.Tap("cene");
         Assert.False(h.IsActive("buttonne"));
-        AssertReload(h, "sofa", within: 3f);
+        Assert.True(RunUntilActive(h, "red", 3f));
+        h.Run(0.8f);
+        // Stopped against the wall's face, in sight, with one wrong ending and nothing through to the room.
+        float face = Level74.DoorX - Level74.WallDepth / 2 - 0.4f;
+        Assert.InRange(At(h, "sofa").X, face - 0.05f, face + 0.01f);
+        Assert.Single(h.Vibrations);
+        Assert.NotNull(h.FindAny("cct"));
+        h.Run(0.3f);
+        Assert.NotSame(before, h.Get("sofa"));
+        Assert.False(h.IsActive("red"));
+        Assert.Empty(h.Errors);
     }
 
     [Fact]

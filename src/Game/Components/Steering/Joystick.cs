@@ -10,6 +10,8 @@ namespace Game.Components.Steering;
 /// knob and ring there; the frame pass records the pointer (<see cref="pointB"/>) while it is held, and every
 /// physics step moves <see cref="player"/> by the deflection (clamped to length 1) times <see cref="speed"/>
 /// times the step. Frames and steps are not in step: a press and release between two steps moves nothing.
+/// Only a press this joystick saw go down steers it: a finger already down when it was switched on, or held
+/// through a reload, has no anchor of its own, so it is ignored until it lifts.
 /// </summary>
 public abstract class Joystick : Behaviour
 {
@@ -20,6 +22,9 @@ public abstract class Joystick : Behaviour
     public Vector2 pointB;
     public Transform? circle;
     public Transform? outerCircle;
+
+    // Whether the held pointer went down while this joystick was live; without it the anchor would be stale.
+    bool pressSeen;
 
     protected Joystick(JoystickVariant variant)
     {
@@ -37,6 +42,7 @@ public abstract class Joystick : Behaviour
         float k = Variant.Mirror;
         if (Input.PointerDown)
         {
+            pressSeen = true;
             pointA = PointerPoint();
             var at = new Vector3(k * pointA.X, k * pointA.Y, 0);
             circle!.Position = at;
@@ -45,12 +51,20 @@ public abstract class Joystick : Behaviour
             if (Variant.Show == ShowRule.Always || (Variant.Show == ShowRule.KnobBelowY3 && circle.Position.Y < 3f))
                 ShowKnob(true);
         }
-        if (Input.PointerHeld)
+        if (!Input.PointerHeld) pressSeen = false;
+        if (Input.PointerHeld && pressSeen)
         {
             touchStart = true;
             pointB = PointerPoint();
         }
         else touchStart = false;
+    }
+
+    /// <summary>Switched off mid-press, the press is over for this joystick; a later switch-on waits for a new one.</summary>
+    protected override void OnDisabled()
+    {
+        pressSeen = false;
+        touchStart = false;
     }
 
     protected override void OnStep()

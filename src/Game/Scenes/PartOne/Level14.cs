@@ -38,8 +38,7 @@ public static class Level14
         LevelProps.Picture(b, "biggest", 1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), "3 ▶", Color.Hex("#00000000"), 2);
         var slots = new Transform[3];
         for (int i = 0; i < 3; i++)
-            slots[i] = LevelProps.Picture(b, "slot" + (i + 1), -1.8f + 1.8f * i, 2.2f, ArtCatalog.Current, new(1.4f, 1.4f), null,
-                Color.Hex("#ffffff30"), 1).Transform;
+            slots[i] = SlotProps.Slot(b, "slot" + (i + 1), -1.8f + 1.8f * i, 2.2f).Transform;
         b.Add<mdragProcedure>(b.Object("mdragProcedure"), m =>
         {
             m.blackTrans = slots;

@@ -43,8 +43,7 @@ public static class Level35
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)
         {
-            var slot = LevelProps.Picture(b, "slot" + (i + 1), SlotX(i), SlotRow, RiddleArt31.Box, new(1.1f, 1.1f),
-                (i + 1).ToString(), Color.Hex("#ffffff30"), 1);
+            var slot = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, (i + 1).ToString());
             slots[i] = slot.Transform;
         }
         LevelProps.Picture(b, "smallToBig", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), "🔹 ➜ 🔷", Color.Hex("#00000000"), 1);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -13,7 +14,8 @@ namespace Game.Scenes.PartOne;
 
 /// <summary>
 /// Level 63: keep the mouse safe for 32 seconds while rocks rain down. Dodging every rock is hard; but there is a
-/// gap in the clouds, and rocks never fall in that column; and a mouse is safest in its hole, which takes a tap.
+/// gap in the clouds, and rocks never fall in that column; and a mouse is safest in its hole, which takes a tap:
+/// the mouse goes in and stays there, so no rock can reach it any more.
 /// The fast-forward button is a trap: it ends the level.
 /// </summary>
 [LevelScene("level63")]
@@ -42,7 +44,22 @@ public static class Level63
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.amusic, r.textbox) = (GameClips.Click, shown.GetComponent<Text>());
         });
-        Ui.Button(b, "chooseright", lv.Canvas, -420, -800, 160, 130, null, script.chooseright, ArtCatalog.Card, plainLabel: "🕳️");
+        var piece = mouse.GetComponent<MekkoMoveOnly>()!;
+        var look = mouse.GetComponent<SpriteRenderer>()!;
+        var body = mouse.GetComponent<Engine.Physics.Collider>()!;
+        SceneObject? inHole = null;
+        // The mouse goes into its hole for good: out of sight, out of the finger's reach and out of the rocks'
+        // way, so the countdown's rocks can no longer reload the level over the win the hole gave.
+        void Hide()
+        {
+            piece.Enabled = false;
+            look.Enabled = false;
+            body.Enabled = false;
+            inHole?.SetActive(true);
+            script.chooseright();
+        }
+        var hole = Ui.Button(b, "chooseright", lv.Canvas, -420, -800, 160, 130, null, Hide, ArtCatalog.Card, plainLabel: "🕳️");
+        inHole = Ui.Image(b, "inHole", hole, 0, -20, 70, 70, ArtCatalog.Current, active: false, label: "🐭", color: Color.Hex("#00000000"));
         Ui.Button(b, "choosefail", lv.Canvas, 330, -800, 300, 130, null, script.choosefail, plainLabel: "⏩ 0");
     }
 }

@@ -9,40 +9,38 @@ using Game.Audio;
 using Game.Levels.Frame;
 using Game.Levels.Frame.Props;
 using Game.Levels.PartOne;
+using Game.Pieces;
 using Game.Scenes.Kit;
 
 namespace Game.Scenes.PartOne;
 
 /// <summary>
 /// Level 82: the elephant sits on your doughnut; how do you get it back? Push, Shout and Tickle tempt, and each
-/// only annoys it (the level starts again). Press nothing: a mouse comes out of its hole, the elephant takes
-/// fright (the catch of <c>duoichuotV1</c>), the doughnut (<c>banhran</c>) is free, and the elephant (tagged
-/// "cct") runs off through the door, whose trigger carries <c>rule82a</c>'s win. Both scripts end the level, so
-/// the door stands where the running elephant arrives just in time for the two panels to open in the same moment
-/// (the catch's one stopping time); only the tick comes twice.
+/// only annoys it (the level starts again). Two ways work, and a play gets only one of them. Bring the mouse out of
+/// its hole to the elephant: it takes fright (the catch of <c>duoichuotV1</c>), runs off to the right, away from
+/// the door, and the doughnut is yours (<c>banhran</c>, laid over the buttons, which are no use any more); the
+/// catch stops time behind its panel. Or press nothing at all: after a while the elephant gets up by itself, the
+/// mouse ducks back into its hole, and the elephant (tagged "cct") walks out through the door on the left, whose
+/// trigger carries <c>rule82a</c>'s win.
 /// </summary>
 [LevelScene("level82")]
 public static class Level82
 {
-    public const float ElephantX = -1f, GroundY = -0.6f, MouseStartX = -4.5f, MouseSpeed = 0.7f;
+    public const float ElephantX = 0.3f, GroundY = -0.6f, HoleX = 2.2f, DoorX = -2.35f;
+    public const float GetsUpAfter = 9f, WalkSpeed = 1.2f;
     const float ElephantBox = 1.6f, DoorWidth = 0.6f;
 
-    /// <summary>
-    /// How long the elephant runs before it reaches the door: 1 s before it starts, then this, then the door's
-    /// 0.5 s and 1.7 s make 4.8 s, the moment of the catch's own panel.
-    /// </summary>
-    const float RunToDoor = 4.8f - 1f - 0.5f - 1.7f;
-
-    /// <summary>Door centre: where the elephant's trigger edge meets the door after <see cref="RunToDoor"/>.</summary>
-    public const float DoorX = ElephantX + ElephantBox / 2 + duoichuotV1.RunSpeed * RunToDoor + DoorWidth / 2;
+    /// <summary>Seconds from getting up until the elephant's trigger reaches the door's.</summary>
+    public const float WalkToDoor = (ElephantX - ElephantBox / 2 - (DoorX + DoorWidth / 2)) / WalkSpeed;
 
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level82.caption",
             "The elephant is sitting on your doughnut. How do you get it back?");
         var o = lv.Outcomes;
-        LevelProps.Picture(b, "hole", -2.45f, GroundY - 0.3f, RiddleArt31.Disc, new(0.6f, 0.4f), null, Color.Hex("#1b1b1bff"), 1);
-        var banhran = LevelProps.Picture(b, "banhran", ElephantX, GroundY - 0.5f, ArtCatalog.Current, new(0.7f, 0.7f), "🍩", Color.Hex("#00000000"), 1, active: false);
+        LevelProps.Picture(b, "hole", HoleX, GroundY - 0.3f, RiddleArt31.Disc, new(0.7f, 0.45f), null, Color.Hex("#1b1b1bff"), 1);
+        // Under the elephant all along: whichever way the elephant leaves, it shows.
+        LevelProps.Picture(b, "doughnut", ElephantX, GroundY - 0.5f, ArtCatalog.Current, new(0.7f, 0.7f), "🍩", Color.Hex("#00000000"), 1);
 
         var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Card, new(DoorWidth, 2f), "🚪", Color.Hex("#7a5230ff"));
         var rule = b.Add<rule82a>(door, r =>
@@ -57,6 +55,15 @@ public static class Level82
         var calm = LevelProps.Picture(b, "sp", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😌", Color.Hex("#00000000"), 4, elephant);
         LevelProps.Picture(b, "fright", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😱", Color.Hex("#00000000"), 4, elephant, active: false);
         var anim = LevelProps.ShowOnFlag(b, elephant, duoichuotV1.Flag, "fright");
+
+        Press(b, lv.Canvas, rule, 1, -340, "👉", rule.so1);
+        Press(b, lv.Canvas, rule, 2, 0, "📣", rule.so2);
+        Press(b, lv.Canvas, rule, 3, 340, "🪶", rule.so3);
+        // The freed doughnut takes the buttons' place: after the catch nothing is left to press, so no wrong press
+        // can wait out its reload behind the catch's stopped panel.
+        var banhran = Ui.Image(b, "banhran", lv.Canvas, 0, -680, 1040, 380, ArtCatalog.Panel, active: false, label: "🍩",
+            takesTouches: true);
+
         b.Add<duoichuotV1>(elephant, d =>
         {
             (d.pannel, d.stick, d.banhran) = (o.pannel, o.stick, banhran);
@@ -64,15 +71,14 @@ public static class Level82
             (d.sp, d.rb, d.anim) = (calm.GetComponent<SpriteRenderer>(), body, anim);
         });
 
-        var mouse = LevelProps.Picture(b, "mouse", MouseStartX, GroundY - 0.3f, ArtCatalog.Current, new(0.5f, 0.5f), "🐭", Color.Hex("#00000000"), 4, tag: "chuot");
-        b.Add<Body>(mouse, x => x.Kind = BodyKind.Kinematic);
-        b.Add<CircleCollider>(mouse, x => { x.IsTrigger = true; x.Radius = 0.22f; });
-        // It strolls across at its own pace and leaves the scene once far past the door.
-        b.Add<Runner>(mouse, r => { r.speed = new Vector2(MouseSpeed, 0); r.reach = 9f; });
-
-        Press(b, lv.Canvas, rule, 1, -340, "👉", rule.so1);
-        Press(b, lv.Canvas, rule, 2, 0, "📣", rule.so2);
-        Press(b, lv.Canvas, rule, 3, 340, "🪶", rule.so3);
+        // The mouse waits in its hole for a finger to bring it out.
+        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", HoleX, GroundY - 0.25f, ArtCatalog.Current, 0.6f, "🐭",
+            Color.Hex("#00000000"), "chuot", sorting: 4).Owner;
+        b.Add<WalkOffAfter>(elephant, w =>
+        {
+            (w.seconds, w.walk, w.body) = (GetsUpAfter, new Vector2(-WalkSpeed, 0), body);
+            (w.calm, w.startler) = (calm.GetComponent<SpriteRenderer>(), mouse);
+        });
     }
 
     /// <summary>A tempting button with its idea (<c>aN</c>) that gives way to the elephant's annoyance (<c>sN</c>).</summary>

@@ -87,6 +87,28 @@ public class JoystickLevelTests : JoystickPlayTest
     }
 
     [Fact]
+    public void Easy42_a_finger_held_through_the_reload_does_not_steer_the_fresh_balloon()
+    {
+        var h = Open(42);
+        for (int i = 0; i < 8 && !h.IsActive("failManager"); i++) h.Tap("balloon").Run(0.5f);
+        Assert.True(h.IsActive("failManager"));
+        var old = h.Get("balloon");
+        // Held off to the side, away from the world origin, all through the reload.
+        var held = h.ScreenOfWorld(Low + new Vector2(2.5f, 0));
+        h.Down(0, held).Frame();
+        for (int i = 0; i < h.FramesFor(5f) && ReferenceEquals(old, h.Get("balloon")); i++) h.Frame();
+        Assert.NotSame(old, h.Get("balloon"));
+        var start = At(h, "balloon");
+        h.Run(1f);
+        Assert.Equal(start.X, At(h, "balloon").X, 3);
+        Assert.False(h.Get("circle").GetComponent<SpriteRenderer>()!.Enabled);
+        h.Up(0, held).Frame();
+        // The next press steers again.
+        Push(h, Vector2.UnitX, 0.5f);
+        Assert.True(At(h, "balloon").X > start.X + 0.5f);
+    }
+
+    [Fact]
     public void Easy43_driving_left_against_the_sign_brings_the_car_home()
     {
         var h = Open(43);

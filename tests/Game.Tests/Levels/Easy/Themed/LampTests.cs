@@ -74,4 +74,38 @@ public class LampTests : ThemedPlayTest
         h.Run(3f);
         AssertNext(h, index);
     }
+
+    [Fact]
+    public void Easy67_a_finger_still_down_at_the_hand_over_steers_nothing_until_it_lifts()
+    {
+        var h = Open(67);
+        int index = h.SceneIndex;
+        var finger = At(h, "torch");
+        h.Down(0, h.ScreenOfWorld(finger)).Frame();
+        // Slid down under the bed and on towards the kitten without lifting: the plain drag the bed stops.
+        foreach (var p in new[] { new System.Numerics.Vector2(1.6f, -2.6f), Easy67.Kitten })
+        {
+            var from = finger;
+            for (int i = 1; i <= 12; i++) h.Move(0, h.ScreenOfWorld(System.Numerics.Vector2.Lerp(from, p, i / 12f))).Frame();
+            finger = p;
+            h.Frames(10);
+        }
+        Assert.True(h.Get("torch").GetComponent<Game.Levels.Further.Joystick.MovePhongToV2>()!.Enabled);
+        var stopped = At(h, "torch");
+        h.Run(1.5f);
+        Assert.Equal(stopped, At(h, "torch")); // not flung from the world origin towards the finger
+        Assert.False(h.IsActive("finishManager"));
+        Assert.False(h.Get("circle").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled);
+        h.Up(0, h.ScreenOfWorld(finger)).Frame();
+
+        // A fresh press is the stick's own: it steers the torch on to the kitten.
+        var anchor = new System.Numerics.Vector2(0, -0.5f);
+        h.Down(0, h.ScreenOfWorld(anchor)).Frame();
+        for (int i = 0; i < 240 && !h.IsActive("finishManager"); i++)
+            h.Move(0, h.ScreenOfWorld(anchor + System.Numerics.Vector2.Normalize(Easy67.Kitten - At(h, "torch")) * 2f)).Frame();
+        h.Up(0, h.ScreenOfWorld(anchor)).Frame();
+        Assert.True(h.IsActive("finishManager"));
+        h.Run(3f);
+        AssertNext(h, index);
+    }
 }
