@@ -153,6 +153,54 @@ public class FlowPlayThroughTests : GameTest
         Assert.Empty(h.Errors);
     }
 
+    [Theory]
+    [InlineData(false, "level95", 95)]   // chosen from the hard list, then left through the HUD's back
+    [InlineData(true, "HardEnd", 96)]    // won with Next
+    public void The_hard_resume_reopens_the_last_hard_level_or_its_end_and_leaves_the_easy_part_alone(bool win, string lands, int thislevel2)
+    {
+        var prefs = Prefs((K.phankho, 1), (K.part1, 1), (K.ttt, 2), (K.levelHT2, 96), (K.thislevel2, 94),
+            (K.khoidongUI, 1), (K.checkThislevel3, 1), (K.thislevel3, 130), (K.levelHT3, 131));
+        var h = NewHost(Fixture, prefs).Start("level86");
+        h.Tap("LoadLevel9").Frame();
+        Assert.Equal(("level95", 95), (h.SceneName, prefs.GetInt(K.thislevel2)));
+        if (win)
+        {
+            Win(h);
+            h.Tap("NextLevel").Frame();
+            Assert.Equal("HardEnd", h.SceneName);
+            h.Tap("home").Frame();
+        }
+        else h.Tap("back").Frame().Tap("home").Frame();
+        Assert.Equal("home", h.SceneName);
+
+        // Twice: the resume lands on the same scene each time.
+        for (int i = 0; i < 2; i++)
+        {
+            h.Tap("ChuyenVaogame").Frame().Tap("vogame2").Frame();
+            Assert.Equal(lands, h.SceneName);
+            Assert.Equal((thislevel2, 130, 131), (prefs.GetInt(K.thislevel2), prefs.GetInt(K.thislevel3), prefs.GetInt(K.levelHT3)));
+            h.Start("home");
+        }
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void Leaving_a_frozen_win_for_the_menu_and_coming_back_finds_time_running()
+    {
+        var h = NewHost(Fixture, Prefs((K.khoidongUI, 1))).Start("home");
+        h.Tap("ChuyenVaogame").Frame().Tap("VoGameEasy").Frame();
+        Assert.Equal("easy1", h.SceneName);
+        h.Tap("freeze").Frame();
+        Assert.Equal(0f, h.Engine.Time.TimeScale);
+        h.Tap("selectMenu").Frame();                // the frozen panel's Menu: "LevelNew"
+        Assert.Equal(("LevelNew", 1f), (h.SceneName, h.Engine.Time.TimeScale));
+        h.Tap("GotoEasy").Frame();
+        Assert.Equal("easy1", h.SceneName);
+        Win(h);                                     // the level moves: its win shows
+        Assert.True(h.IsActive("pannel"));
+        Assert.Empty(h.Errors);
+    }
+
     [Fact]
     public void Easy_part_resumes_where_it_was_left()
     {
