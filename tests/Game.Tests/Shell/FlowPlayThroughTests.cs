@@ -184,20 +184,31 @@ public class FlowPlayThroughTests : GameTest
         Assert.Empty(h.Errors);
     }
 
-    [Fact]
-    public void Leaving_a_frozen_win_for_the_menu_and_coming_back_finds_time_running()
+    /// <summary>
+    /// A won level's frozen panel left through its Menu or the HUD's back: the menu, and the level reached from it
+    /// again, run with time going (the chooser's locks lift, a timed home button loads home, the level plays).
+    /// </summary>
+    [Theory]
+    [InlineData("easy1", "selectMenu", "LevelNew", "GotoEasy", "easy1")]
+    [InlineData("easy1", "back", "SELECTmenu", "VoGameEasy", "easy1")]
+    [InlineData("level3", "selectMenu", "LevelNew", "loadlevel3", "level3")]
+    [InlineData("level87", "selectMenu", "level86", "hienSetting+returnTohome", "home")]
+    [InlineData("easy1", "back", "SELECTmenu", "OpenLevelMenu+ChooseManChoi+ChooseL0", "easy1")]
+    public void Leaving_a_frozen_win_finds_time_running_in_the_menu_and_beyond(string level, string leave, string menu, string onward, string lands)
     {
-        var h = NewHost(Fixture, Prefs((K.khoidongUI, 1))).Start("home");
-        h.Tap("ChuyenVaogame").Frame().Tap("VoGameEasy").Frame();
-        Assert.Equal("easy1", h.SceneName);
+        var h = NewHost(Fixture, Prefs((K.khoidongUI, 1), (K.levelHT, 10), (K.levelHT3, 96))).Start(level);
         h.Tap("freeze").Frame();
         Assert.Equal(0f, h.Engine.Time.TimeScale);
-        h.Tap("selectMenu").Frame();                // the frozen panel's Menu: "LevelNew"
-        Assert.Equal(("LevelNew", 1f), (h.SceneName, h.Engine.Time.TimeScale));
-        h.Tap("GotoEasy").Frame();
-        Assert.Equal("easy1", h.SceneName);
-        Win(h);                                     // the level moves: its win shows
-        Assert.True(h.IsActive("pannel"));
+        h.Tap(leave).Frame();
+        Assert.Equal((menu, 1f), (h.SceneName, h.Engine.Time.TimeScale));
+        h.Run(1f);                                   // slides and the chooser's half-second set-up end
+        foreach (var tap in onward.Split('+')) h.Tap(tap).Run(0.6f);
+        Assert.Equal(lands, h.SceneName);
+        if (h.FindAny("right") != null)
+        {
+            Win(h);                                  // the level moves: its win shows
+            Assert.True(h.IsActive("pannel"));
+        }
         Assert.Empty(h.Errors);
     }
 
