@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using Engine.Frame;
 using Engine.Services;
 using Game.Shell;
 using Game.Shell.Progress;
+using ParsedFile = (System.Collections.Generic.IReadOnlyDictionary<string, string> Table, string? Fault);
 
 namespace Game.Settings;
 
@@ -12,25 +14,55 @@ namespace Game.Settings;
 /// </summary>
 public static class I18n
 {
-    static readonly Dictionary<string, string> fields = new(StringComparer.Ordinal);
+    static readonly IReadOnlyDictionary<string, string> Empty = new Dictionary<string, string>();
+    static IReadOnlyDictionary<string, string> fields = Empty;
 
-    static I18n() => GameStatics.Register(() => fields.Clear());
+    // Each language file parsed once per text source: the files are game data that do not change while the game
+    // runs, so every text's reload can take the parsed table instead of reading and parsing the whole file again.
+    static readonly ConditionalWeakTable<ITextResources, Dictionary<string, ParsedFile?>> parsed = new();
+
+    static I18n() => GameStatics.Register(() => { fields = Empty; parsed.Clear(); });
 
     /// <summary>The table of the current language; only this class writes it.</summary>
     public static IReadOnlyDictionary<string, string> Fields => fields;
 
-    /// <summary>Rebuilds <see cref="Fields"/> from the language file of the code stored under "gamelang".</summary>
-    public static void LoadLanguage(DeviceServices services, EngineLog? log = null)
+    /// <summary>
+    /// Rebuilds <see cref="Fields"/> from the language file of the code stored under "gamelang". Returns false when
+    /// that file is faulty (a repeated id): the table then holds the entries before the repeat, and the text that
+    /// asked keeps its scene text.
+    /// </summary>
+    public static bool LoadLanguage(DeviceServices services, EngineLog? log = null)
     {
-        fields.Clear();
+        fields = Empty;
         string code = ProgressKeys.GameLang(services.Preferences);
-        string? file = services.Texts.Load("I18n/" + code) ?? services.Texts.Load("I18n/en");
-        if (file == null)
+        if ((Parsed(services.Texts, "I18n/" + code) ?? Parsed(services.Texts, "I18n/en")) is not { } file)
         {
             log?.Error("Language file I18n/en is missing; texts keep their scene values.");
-            return;
+            return true;
         }
-        Parse(file, fields, log);
+        fields = file.Table;
+        if (file.Fault == null) return true;
+        log?.Error(file.Fault);
+        return false;
+    }
+
+    /// <summary>The English table (what every language carries the ids of), parsed once; empty when it is missing.</summary>
+    public static IReadOnlyDictionary<string, string> English(DeviceServices services)
+        => Parsed(services.Texts, "I18n/en")?.Table ?? Empty;
+
+    static ParsedFile? Parsed(ITextResources texts, string name)
+    {
+        var files = parsed.GetValue(texts, _ => new Dictionary<string, ParsedFile?>(StringComparer.Ordinal));
+        if (files.TryGetValue(name, out var known)) return known;
+        var text = texts.Load(name);
+        ParsedFile? file = null;
+        if (text != null)
+        {
+            var table = new Dictionary<string, string>(StringComparer.Ordinal);
+            file = (table, ParseUntilFault(text, table));
+        }
+        files[name] = file;
+        return file;
     }
 
     /// <summary>
@@ -40,6 +72,12 @@ public static class I18n
     /// </summary>
     public static void Parse(string file, Dictionary<string, string> into, EngineLog? log = null)
     {
+        if (ParseUntilFault(file, into) is { } fault) log?.Error(fault);
+    }
+
+    /// <summary><see cref="Parse"/> without a log: the error of a faulty file, or null.</summary>
+    static string? ParseUntilFault(string file, Dictionary<string, string> into)
+    {
         foreach (var raw in file.Split('\n'))
         {
             var line = raw.EndsWith('\r') ? raw[..^1] : raw;
@@ -48,12 +86,9 @@ public static class I18n
             if (eq < 0) continue;
             string id = line[..eq];
             string text = line[(eq + 1)..].Replace("\\n", "\n");
-            if (!into.TryAdd(id, text))
-            {
-                log?.Error($"Language file repeats the text id '{id}'; the rest of the file is ignored.");
-                return;
-            }
+            if (!into.TryAdd(id, text)) return $"Language file repeats the text id '{id}'; the rest of the file is ignored.";
         }
+        return null;
     }
 
     /// <summary>The device language's two-letter code in upper case, from the game's list; "EN" for any other.</summary>

@@ -10,9 +10,10 @@ public sealed class I18nTextTranslator : Behaviour
 
     protected override void OnStart()
     {
-        I18n.LoadLanguage(Services, Engine.Log);
+        // A faulty language file leaves this text as the scene set it.
+        bool complete = I18n.LoadLanguage(Services, Engine.Log);
         var text = GetComponent<Text>();
-        if (text == null) return;
+        if (text == null || !complete) return;
         if (TextId == "ISOCode") text.Value = I18n.GetLanguage(Services);
         else if (I18n.Fields.TryGetValue(TextId, out var value)) text.Value = value;
     }

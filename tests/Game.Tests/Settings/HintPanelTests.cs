@@ -70,6 +70,36 @@ public class HintPanelTests : GameTest
 
     const string OneHint = "level20.hint1=Only this one.\nhints.title=Hint";
 
+    /// <summary>
+    /// easy51 won and frozen, with a wrong check made after the right one still waiting to reload: a hint or skip
+    /// panel opened over the frozen win and closed again leaves time stopped, so the win stays and nothing reloads.
+    /// </summary>
+    [Theory]
+    [InlineData(3, null, "hint,hintClose")]                         // the two-step hint, which stops time itself
+    [InlineData(3, null, "hint,hintMore,hintClose")]
+    [InlineData(0, null, "hint,hetClose")]                          // its refusal
+    [InlineData(3, "easy51.hint1=One.", "hint,hintClose")]          // a one-step hint, which never stops time
+    [InlineData(3, null, "skip,tat")]
+    public void Closing_a_panel_over_a_frozen_win_keeps_the_win_frozen(int keys, string? english, string presses)
+    {
+        var h = Level(keys, "easy51", english);
+        for (int i = 0; i < 11; i++) h.Tap("CountUp");
+        h.Tap("Kt").Run(0.8f);
+        h.Tap("CountDown").Tap("Kt");
+        Assert.True(h.IsActive("cross"));
+        h.Run(2.5f);
+        Assert.True(h.IsActive("pannel"));
+        Assert.Equal(0f, h.Engine.Time.TimeScale);
+        var scene = h.FindAny("pannel");
+
+        foreach (var name in presses.Split(',')) h.Tap(name);
+        h.Run(3f);
+        Assert.Equal(0f, h.Engine.Time.TimeScale);
+        Assert.Same(scene, h.FindAny("pannel"));   // not reloaded
+        Assert.True(h.IsActive("pannel"));
+        Assert.Empty(h.Errors);
+    }
+
     [Fact]
     public void A_level_with_one_hint_pays_once_and_keeps_time_running()
     {

@@ -34,6 +34,24 @@ public class FirstRunTests : GameTest
         Assert.False(NewHost(Real, prefs).Start("home").IsActive("khoidong"));
     }
 
+    [Theory]
+    [InlineData("choosepartne", "ChooseHard", "LevelNew", "")]
+    [InlineData("choosepartne", "vopart1", "SELECTmenu", "")]
+    [InlineData("chooselangne", "english", "home", "en")]
+    [InlineData("chooselangne", "chinese", "home", "zh")]
+    public void The_intro_card_of_a_fresh_install_leaves_the_pages_buttons_free(string page, string button, string lands, string lang)
+    {
+        var prefs = Prefs();
+        var h = NewHost(Real, prefs).Start("home");
+        Assert.True(h.IsActive("khoidong"));
+        h.Tap(page);
+        Assert.False(h.IsActive("khoidong"));
+        h.Tap(button).Run(0.5f);
+        Assert.Equal((lands, lang, 0), (h.SceneName, prefs.GetString(K.gamelang), prefs.GetInt(K.khoidongUI)));
+        // Still not dismissed: home shows it again.
+        Assert.True(NewHost(Real, prefs).Start("home").IsActive("khoidong"));
+    }
+
     [Fact]
     public void Hard_entry_asks_a_registered_banner_controller_for_a_banner()
     {

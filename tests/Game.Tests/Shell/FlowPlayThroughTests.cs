@@ -153,6 +153,65 @@ public class FlowPlayThroughTests : GameTest
         Assert.Empty(h.Errors);
     }
 
+    [Theory]
+    [InlineData(false, "level95", 95)]   // chosen from the hard list, then left through the HUD's back
+    [InlineData(true, "HardEnd", 96)]    // won with Next
+    public void The_hard_resume_reopens_the_last_hard_level_or_its_end_and_leaves_the_easy_part_alone(bool win, string lands, int thislevel2)
+    {
+        var prefs = Prefs((K.phankho, 1), (K.part1, 1), (K.ttt, 2), (K.levelHT2, 96), (K.thislevel2, 94),
+            (K.khoidongUI, 1), (K.checkThislevel3, 1), (K.thislevel3, 130), (K.levelHT3, 131));
+        var h = NewHost(Fixture, prefs).Start("level86");
+        h.Tap("LoadLevel9").Frame();
+        Assert.Equal(("level95", 95), (h.SceneName, prefs.GetInt(K.thislevel2)));
+        if (win)
+        {
+            Win(h);
+            h.Tap("NextLevel").Frame();
+            Assert.Equal("HardEnd", h.SceneName);
+            h.Tap("home").Frame();
+        }
+        else h.Tap("back").Frame().Tap("home").Frame();
+        Assert.Equal("home", h.SceneName);
+
+        // Twice: the resume lands on the same scene each time.
+        for (int i = 0; i < 2; i++)
+        {
+            h.Tap("ChuyenVaogame").Frame().Tap("vogame2").Frame();
+            Assert.Equal(lands, h.SceneName);
+            Assert.Equal((thislevel2, 130, 131), (prefs.GetInt(K.thislevel2), prefs.GetInt(K.thislevel3), prefs.GetInt(K.levelHT3)));
+            h.Start("home");
+        }
+        Assert.Empty(h.Errors);
+    }
+
+    /// <summary>
+    /// A won level's frozen panel left through its Menu or the HUD's back: the menu, and the level reached from it
+    /// again, run with time going (the chooser's locks lift, a timed home button loads home, the level plays).
+    /// </summary>
+    [Theory]
+    [InlineData("easy1", "selectMenu", "LevelNew", "GotoEasy", "easy1")]
+    [InlineData("easy1", "back", "SELECTmenu", "VoGameEasy", "easy1")]
+    [InlineData("level3", "selectMenu", "LevelNew", "loadlevel3", "level3")]
+    [InlineData("level87", "selectMenu", "level86", "hienSetting+returnTohome", "home")]
+    [InlineData("easy1", "back", "SELECTmenu", "OpenLevelMenu+ChooseManChoi+ChooseL0", "easy1")]
+    public void Leaving_a_frozen_win_finds_time_running_in_the_menu_and_beyond(string level, string leave, string menu, string onward, string lands)
+    {
+        var h = NewHost(Fixture, Prefs((K.khoidongUI, 1), (K.levelHT, 10), (K.levelHT3, 96))).Start(level);
+        h.Tap("freeze").Frame();
+        Assert.Equal(0f, h.Engine.Time.TimeScale);
+        h.Tap(leave).Frame();
+        Assert.Equal((menu, 1f), (h.SceneName, h.Engine.Time.TimeScale));
+        h.Run(1f);                                   // slides and the chooser's half-second set-up end
+        foreach (var tap in onward.Split('+')) h.Tap(tap).Run(0.6f);
+        Assert.Equal(lands, h.SceneName);
+        if (h.FindAny("right") != null)
+        {
+            Win(h);                                  // the level moves: its win shows
+            Assert.True(h.IsActive("pannel"));
+        }
+        Assert.Empty(h.Errors);
+    }
+
     [Fact]
     public void Easy_part_resumes_where_it_was_left()
     {

@@ -1,4 +1,5 @@
 using Engine.Headless;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Shell.PartOneList;
 using Game.Tests.Support;
@@ -58,16 +59,32 @@ public class PartOneListTests : GameTest
     [Theory]
     [InlineData(0, 0, 0, 0f, 0f, false)]        // unset: part one empty, hard bar below its range kept at 0
     [InlineData(44, 101, 0, 44f / 85, 0.5f, false)]
+    [InlineData(44, 101, 1, 44f / 85, 0.5f, true)]
     [InlineData(87, 116, 1, 1f, 1f, true)]      // 87 / 85 is kept at the full end
     public void Bars_show_progress_and_the_hard_bars_only_once_part_one_is_finished(int levelHT, int levelHT2, int phankho,
         float one, float hard, bool hardShown)
     {
-        var h = NewHost(Real, Prefs((K.levelHT, levelHT), (K.levelHT2, levelHT2), (K.phankho, phankho))).Start("LevelNew");
+        // Into the list the way a player goes: home, the level panel, part one's list.
+        var h = NewHost(Real, Prefs((K.levelHT, levelHT), (K.levelHT2, levelHT2), (K.phankho, phankho), (K.khoidongUI, 1))).Start("home");
+        h.Tap("hienlevel").Run(0.5f).Tap("partOneList").Frame();
+        Assert.Equal("LevelNew", h.SceneName);
         Assert.Equal(1f, h.FindAny("slider1")!.GetComponent<Slider>()!.Value);
         Assert.Equal(one, h.FindAny("slider2")!.GetComponent<Slider>()!.Value, 5);
         Assert.Equal(hard, h.FindAny("slider3")!.GetComponent<Slider>()!.Value, 5);
         Assert.Equal(hardShown, h.IsActive("bar_inHard"));
         Assert.Equal(hardShown, h.IsActive("bar_inHard1"));
+
+        // What is drawn: each bar's fill covers its value's share of the track, from the left.
+        var drawn = h.Engine.Display.Items.Where(i => i.Name != null && i.Name.EndsWith("Fill", StringComparison.Ordinal))
+            .ToDictionary(i => i.Name!);
+        var expected = new Dictionary<string, float> { ["slider1Fill"] = 1f, ["slider2Fill"] = one };
+        if (hardShown) expected["slider3Fill"] = hard;
+        Assert.Equal(expected.Keys.Order(), drawn.Keys.Order());
+        foreach (var (name, amount) in expected)
+        {
+            Assert.Equal(FillMethod.Horizontal, drawn[name].Fill);
+            Assert.Equal(amount, drawn[name].FillAmount, 5);
+        }
     }
 
     [Theory]
@@ -109,19 +126,6 @@ public class PartOneListTests : GameTest
         Assert.Equal(["click", "click"], h.Sounds);
         h.Tap("Other").Tap("voGame").Frame();
         Assert.Equal(3, h.SceneIndex); // resume: build index "thislevel" + 1
-    }
-
-    [Theory]
-    [InlineData(int.MaxValue)]  // + 1 wraps below zero
-    [InlineData(-5)]
-    [InlineData(500)]           // past the build list
-    public void Play_with_an_odd_current_level_loads_nothing_and_logs(int thislevel)
-    {
-        var h = NewHost(Real, Prefs((K.pirrow, 1), (K.thislevel, thislevel))).Start("home");
-        h.Tap("Play").Frame();
-        Assert.Equal("home", h.SceneName);
-        Assert.Single(h.Errors);
-        Assert.Equal(1f, h.Engine.Time.TimeScale);
     }
 }
 

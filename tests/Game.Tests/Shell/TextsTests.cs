@@ -10,7 +10,13 @@ public class TextsTests : GameTest
 {
     sealed class Files(Dictionary<string, string> files) : ITextResources
     {
-        public string? Load(string name) => files.GetValueOrDefault(name);
+        public readonly Dictionary<string, int> Reads = new();
+
+        public string? Load(string name)
+        {
+            Reads[name] = Reads.GetValueOrDefault(name) + 1;
+            return files.GetValueOrDefault(name);
+        }
     }
 
     static IReadOnlyDictionary<string, string> Table(string lang, Dictionary<string, string> files)
@@ -56,6 +62,52 @@ public class TextsTests : GameTest
         I18n.LoadLanguage(s, log);
         Assert.Equal(new Dictionary<string, string> { ["a"] = "1" }, I18n.Fields.ToDictionary());
         Assert.Single(log.Errors);
+    }
+
+    /// <summary>
+    /// The language page's Vietnamese button reloads home in Vietnamese; a Vietnamese file that repeats an id
+    /// (after the Play text) leaves the texts as the scene has them and says so.
+    /// </summary>
+    [Theory]
+    [InlineData("home.play=Chơi\nhome.levels=Màn", "Chơi")]
+    [InlineData("home.play=Chơi\nx=1\nx=2", "Play")]
+    public void A_repeated_id_leaves_the_text_that_asked_with_its_scene_text(string vietnamese, string play)
+    {
+        var files = new Files(new() { ["I18n/en"] = "home.play=Play\nhome.levels=Levels", ["I18n/vi"] = vietnamese });
+        var h = NewHost(Real, Prefs((K.khoidongUI, 1)));
+        h.Engine.Services.Texts = files;
+        h.Start("home");
+        string sceneText = SceneText(h);
+        h.Tap("chooselangne").Tap("vietnamese").Run(0.5f);
+        Assert.Equal("vi", h.Prefs.GetString(K.gamelang));
+        Assert.Equal(play == "Play" ? sceneText : play, h.Get("Play").Child("label")!.GetComponent<Text>()!.Value);
+        Assert.Equal(play == "Play", h.Errors.Any(e => e.Contains("repeats the text id 'x'")));
+    }
+
+    // What the Play label shows when no table entry reaches it.
+    static string SceneText(Engine.Headless.HeadlessHost h)
+    {
+        var files = new Files(new());
+        var bare = NewHost(Real, Prefs((K.khoidongUI, 1)));
+        bare.Engine.Services.Texts = files;
+        return bare.Start("home").Get("Play").Child("label")!.GetComponent<Text>()!.Value;
+    }
+
+    [Fact]
+    public void Each_language_file_is_read_once_however_many_texts_and_scenes_ask()
+    {
+        var files = new Files(new() { ["I18n/en"] = "home.play=Play\nlevel20.hint1=One", ["I18n/vi"] = "home.play=Chơi" });
+        var h = NewHost(Real, Prefs((K.khoidongUI, 1)));
+        h.Engine.Services.Texts = files;
+        h.Start("home");
+        Assert.True(h.Engine.FindAllOf<I18nTextTranslator>(includeInactive: true).Count() > 5);
+        h.Start("level20").Start("SELECTmenu").Start("home");
+        h.Tap("chooselangne").Tap("vietnamese").Run(0.5f);
+        Assert.Equal("Chơi", h.Get("Play").Child("label")!.GetComponent<Text>()!.Value);
+        h.Tap("chooselangne").Tap("english").Run(0.5f);
+        Assert.Equal("Play", h.Get("Play").Child("label")!.GetComponent<Text>()!.Value);
+        Assert.Equal(1, files.Reads["I18n/en"]);
+        Assert.Equal(1, files.Reads["I18n/vi"]);
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public static class HomeScene
 
         var overlay = BuildOverlay(b, controller, audio, about);
         BuildPanels(b, controller, audio, levels, settings, overlay);
-        BuildIntro(b, canvas, controller);
+        BuildIntro(b, defaul, controller);
     }
 
     /// <summary>The about card (<c>open</c>'s <c>thisne</c>) that its ? button shows and its OK button sends away.</summary>
@@ -156,10 +156,14 @@ public static class HomeScene
         Ui.ButtonOf(outLevel).Wire(panels.outLevel);
     }
 
-    /// <summary>The intro card, shown until it has been dismissed once; it sits above the buttons, so it never hides them.</summary>
-    static void BuildIntro(SceneBuilder b, SceneObject canvas, SceneObject controller)
+    /// <summary>
+    /// The intro card, shown until it has been dismissed once. It belongs to the default page, above that page's
+    /// buttons: the part and language pages take the default page's place, so they take the card away with it and
+    /// it never lies over their buttons.
+    /// </summary>
+    static void BuildIntro(SceneBuilder b, SceneObject defaul, SceneObject controller)
     {
-        var intro = Ui.Image(b, "khoidong", canvas, 0, 380, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
+        var intro = Ui.Image(b, "khoidong", defaul, 0, 380, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
         Ui.Text(b, "introText", intro, 0, 60, 840, 200, "intro.text", size: 42);
         var ok = Ui.Button(b, "tatne", intro, 0, -110, 300, 110, "intro.ok", null);
         var beginner = b.Add<Beginner>(controller, x => x.khoidong = intro);

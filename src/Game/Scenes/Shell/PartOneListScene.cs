@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Art;
@@ -105,7 +106,10 @@ public static class PartOneListScene
     {
         Ui.Text(b, name + "Label", parent, -330, y, 320, 60, labelId, size: 36);
         var o = Ui.Image(b, name, parent, 170, y, 600, 36, ArtCatalog.BarBack);
-        return b.Add<Slider>(o, s => s.Interactable = false);
+        // The fill lies over the whole track and shows the part of it, from the left, that the value reaches.
+        var fill = Ui.Image(b, name + "Fill", o, 0, 0, 600, 36, ArtCatalog.BarFill).GetComponent<Image>()!;
+        fill.FillMethod = FillMethod.Horizontal;
+        return b.Add<Slider>(o, s => { s.Interactable = false; s.Fill = fill; });
     }
 
     /// <summary>The scroll view with the 85 buttons, and <see cref="SelectLevel"/> holding their four arrays in button order.</summary>

@@ -1,11 +1,13 @@
 using Engine.Audio;
 using Engine.Core;
+using Game.Shell.Progress;
 
 namespace Game.Settings.Hints;
 
 /// <summary>
 /// What the one-step and two-step hints share: the hint panel, the out-of-keys panel, the key icon, their clips,
-/// and the close buttons, which set the time scale back to 1 whichever hint stopped it.
+/// and the close buttons, which set the time scale back to 1 whichever hint stopped it. A stop the hint did not
+/// make (a won level's frozen panel, under a hint opened over it) stays when the hint closes, so the win holds.
 /// </summary>
 public abstract class HintPanel : Behaviour
 {
@@ -13,15 +15,31 @@ public abstract class HintPanel : Behaviour
     public AudioClip? Ahuongdan, Ahetkhoa;
     public SceneObject? pannel, hetchiakhoa, chiakhoa;
 
+    // Time stands still because this hint stopped it (not because it was already stopped when the hint opened).
+    bool stoppedTime;
+
+    /// <summary>Stops game time for a hint or refusal on show, remembering whether the stop is the hint's own.</summary>
+    protected void StopTime()
+    {
+        if (Time.TimeScale != 0f) stoppedTime = true;
+        Time.TimeScale = 0f;
+    }
+
     public void tat()
     {
-        Time.TimeScale = 1f;
+        Resume();
         pannel?.SetActive(false);
     }
 
     public void tatqc()
     {
-        Time.TimeScale = 1f;
+        Resume();
         hetchiakhoa?.SetActive(false);
+    }
+
+    void Resume()
+    {
+        SceneFlow.ResumeAfterPanel(Engine, stoppedTime);
+        stoppedTime = false;
     }
 }

@@ -21,7 +21,7 @@ public sealed class hienhd2 : HintPanel
     {
         if (kt)
         {
-            Time.TimeScale = 0f;
+            StopTime();
             pannel?.SetActive(true);
             audioSource?.PlayOneShot(Ahuongdan);
             if (kt1) hd2?.SetActive(true);
@@ -32,7 +32,7 @@ public sealed class hienhd2 : HintPanel
             Refuse();
             return;
         }
-        Time.TimeScale = 0f;
+        StopTime();
         pannel?.SetActive(true);
         Run(PaidSign());
         audioSource?.PlayOneShot(Ahuongdan);
@@ -48,7 +48,7 @@ public sealed class hienhd2 : HintPanel
             pannel?.SetActive(false);
             return;
         }
-        Time.TimeScale = 0f;
+        StopTime();
         Run(PaidSign());
         hd2?.SetActive(true);
         kt1 = true;
@@ -57,7 +57,7 @@ public sealed class hienhd2 : HintPanel
 
     void Refuse()
     {
-        Time.TimeScale = 0f;
+        StopTime();
         hetchiakhoa?.SetActive(true);
         audioSource?.PlayOneShot(Ahetkhoa);
     }

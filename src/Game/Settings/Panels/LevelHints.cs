@@ -12,9 +12,7 @@ public sealed record LevelHints(string First, string Second, bool HasFirst, bool
     public static LevelHints For(DeviceServices services, string sceneName)
     {
         string first = sceneName + ".hint1", second = sceneName + ".hint2";
-        var table = new Dictionary<string, string>(StringComparer.Ordinal);
-        var file = services.Texts.Load("I18n/en");
-        if (file != null) I18n.Parse(file, table);
+        var table = I18n.English(services);
         return new LevelHints(first, second, table.ContainsKey(first), table.ContainsKey(second));
     }
 }

@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Core;
+using Game.Shell.EasyChooser;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -15,9 +17,9 @@ public static class PartEntries
     {
         var p = e.Services.Preferences;
         SceneFlow.TimeScaleOne(e);
-        int target = K.LevelHTAtPlay(p);
-        if (resume) target = unchecked(p.GetInt(K.thislevel) + 1);
-        SceneFlow.LoadIndex(e, target);
+        long target = K.LevelHTAtPlay(p);
+        if (resume) target = p.GetInt(K.thislevel) + 1L;
+        SceneFlow.LoadIndex(e, PartTargets.PartOne(e.Scenes.BuildList, target));
         p.SetInt(K.pirrow, 1);
     }
 
@@ -25,10 +27,24 @@ public static class PartEntries
     public static void HardEntry(GameEngine e)
     {
         var p = e.Services.Preferences;
-        if (p.GetInt(K.khoidongpart2) != 0) SceneFlow.LoadIndex(e, unchecked(p.GetInt(K.thislevel2) + 1));
+        if (p.GetInt(K.khoidongpart2) != 0) HardResume(e);
         else SceneFlow.LoadName(e, SceneNames.HardList);
     }
 
-    /// <summary>The easy part resumes at the build index it recorded (0, the home scene, before any set-up).</summary>
-    public static void EasyResume(GameEngine e) => SceneFlow.LoadIndex(e, e.Services.Preferences.GetInt(K.thislevel3));
+    /// <summary>The current hard level, found from "thislevel2" (build index 1 while it is unset).</summary>
+    public static void HardResume(GameEngine e)
+        => SceneFlow.LoadIndex(e, PartTargets.HardResume(e.Scenes.BuildList, e.Services.Preferences.GetInt(K.thislevel2)));
+
+    /// <summary>
+    /// The easy part resumes at the build index it recorded (0, the home scene, before any set-up). A value that
+    /// names no easy level opens the chooser: the one in this scene when there is one, else the menu holding it.
+    /// The key stays as stored; the level chosen there records itself.
+    /// </summary>
+    public static void EasyResume(GameEngine e)
+    {
+        if (PartTargets.Easy(e.Scenes.BuildList, e.Services.Preferences.GetInt(K.thislevel3)) is { } index)
+            SceneFlow.LoadIndex(e, index);
+        else if (openLevelinEasy.instance.IsAlive()) openLevelinEasy.instance!.Open();
+        else SceneFlow.LoadName(e, SceneNames.SelectMenu);
+    }
 }

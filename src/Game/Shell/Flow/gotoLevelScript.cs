@@ -1,5 +1,4 @@
 using Engine.Core;
-using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Flow;
@@ -16,8 +15,8 @@ public sealed class gotoLevelScript : Behaviour
 
     public void voGame() => PartEntries.PlayPartOne(Engine, kt);
 
-    /// <summary>The hard part, ungated: always the current hard level ("thislevel2" + 1).</summary>
-    public void vogame2() => SceneFlow.LoadIndex(Engine, unchecked(Prefs.GetInt(K.thislevel2) + 1));
+    /// <summary>The hard part, ungated: always the current hard level.</summary>
+    public void vogame2() => PartEntries.HardResume(Engine);
 
     public void VoGameEasy() => PartEntries.EasyResume(Engine);
 }

@@ -44,7 +44,8 @@ public abstract class SkipPanel : Behaviour
 
     public void tat()
     {
-        SceneFlow.TimeScaleOne(Engine);
+        // The panel never stops time itself: over a won level's frozen panel the close must leave it stopped.
+        SceneFlow.ResumeAfterPanel(Engine, stoppedByPanel: false);
         pannel?.SetActive(false);
         audioShot?.PlayOneShot(clipclick);
     }

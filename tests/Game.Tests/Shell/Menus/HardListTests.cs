@@ -77,11 +77,11 @@ public class HardListTests : GameTest
 
     [Theory]
     [InlineData("loadlevel2", "level2", 1f)]
-    [InlineData("loadLevel3", "level3", 0f)] // this one leaves the time scale as it is
+    [InlineData("loadLevel3", "level3", 0.5f)] // this one leaves a slowed time scale as it is
     public void Practice_buttons_open_part_one_levels(string button, string scene, float timeScale)
     {
         var h = NewHost(Real).Start("level86");
-        h.Engine.Time.TimeScale = 0;
+        h.Engine.Time.TimeScale = 0.5f;
         h.Tap(button).Frame();
         Assert.Equal(scene, h.SceneName);
         Assert.Equal(timeScale, h.Engine.Time.TimeScale);
