@@ -15,7 +15,8 @@ public class LevelTextsTests
     {
         var ids = new TheoryData<string>();
         for (int n = 1; n <= 9; n++)
-            foreach (var s in new[] { "caption", "hint1", "hint2" }) ids.Add($"level{n}.{s}");
+            foreach (var s in new[] { "caption", "hint1", "hint2" })
+                if (n != 1 || s != "hint2") ids.Add($"level{n}.{s}"); // level 1 has one hint: the one-step panel
         foreach (var s in new[] { "level6.impossible", "level7.yes", "level7.no", "level8.whistle", "level8.call", "level8.open", "level8.jump" })
             ids.Add(s);
         return ids;

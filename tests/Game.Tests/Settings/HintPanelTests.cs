@@ -144,21 +144,36 @@ public class HintPanelTests : GameTest
     }
 
     [Fact]
-    public void The_out_of_keys_counter_blinks_once_for_a_rise_of_three_then_jumps()
+    public void The_out_of_keys_counter_blinks_once_for_a_watched_reward_of_three_then_jumps()
     {
-        var h = Level(0, english: OneHint);         // the one-step refusal keeps time running
-        h.Tap("hint").Run(0.8f);
-        var count = h.Get("hetCount").GetComponent<Engine.UI.Text>()!;
+        var h = Level(0);
+        h.Ads.RewardAmount = 3;
+        h.Tap("skip").Run(0.3f);                    // the skip's refusal keeps time running
+        var count = h.Get("noKeysCount").GetComponent<Engine.UI.Text>()!;
         Assert.Equal("0", count.Value);
-        h.Prefs.SetInt(K.chiakhoa, 3);              // a reward credited while the refusal shows
+        h.Tap("watchSkip");                         // the video's reward is credited in the frame loop
         var glow = new List<bool>();
         for (int i = 0; i < 84; i++) { h.Frame(); glow.Add(h.IsActive("textne")); Assert.Equal("0", count.Value); }
+        Assert.Equal(3, Keys(h));
         Assert.Equal(6, glow.Zip(glow.Skip(1)).Count(p => p.First && !p.Second));
         h.Run(0.1f);
         Assert.Equal("3", count.Value);
         h.Prefs.SetInt(K.chiakhoa, 1);              // a fall is not shown
         h.Run(0.5f);
         Assert.Equal("3", count.Value);
+    }
+
+    [Fact]
+    public void The_hint_refusal_offers_a_video_and_shows_the_new_balance_with_time_stopped()
+    {
+        var h = Level(0);
+        h.Tap("hint");
+        Assert.Equal((true, 0f), (h.IsActive("hetchiakhoa"), h.Engine.Time.TimeScale));
+        h.Tap("watchHint").Frames(2);
+        Assert.Equal(1, Keys(h));
+        Assert.Equal("1", h.Get("hetCount").GetComponent<Engine.UI.Text>()!.Value);
+        h.Tap("hetClose").Tap("hint");              // the key just earned pays the hint
+        Assert.Equal((0, true), (Keys(h), h.IsActive("hintPanel")));
     }
 
     [Theory]

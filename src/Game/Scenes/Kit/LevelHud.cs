@@ -3,6 +3,9 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.Art;
 using Game.Audio;
+using Game.Settings.Hints;
+using Game.Settings.Screen;
+using Game.Shell.Adverts;
 using Game.Shell.Keys;
 
 namespace Game.Scenes.Kit;
@@ -13,16 +16,43 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     /// <summary>Sorting order of the skip panels' canvas: over the outcome canvas, so they cover a standing win panel.</summary>
     public const int SkipSorting = LevelKit.OutcomeSorting + 50;
 
+    /// <summary>
+    /// The level's advert objects, and the rewarded video it offers for a key. Each part's level holds exactly one
+    /// crediting controller, so a watched video is credited once: part one <see cref="UI_level"/>, the hard part
+    /// <see cref="UI_HardLEvel"/> (its video only once part one is finished), the easy part <see cref="adbanner"/>
+    /// with its full-screen advert for the easy Next, reached through <see cref="AdsNewREmove"/>. Outside the hard
+    /// part, <see cref="bannerRM"/> takes away a banner left from the menus, so it never covers a level.
+    /// </summary>
+    public static Action AddAdverts(SceneBuilder b, SceneObject hudRoot, PartKind part)
+    {
+        var ads = Ui.Rect(b, "ads", hudRoot, 0, 0, 0, 0);
+        b.Add<chanceAD>(ads);
+        if (part == PartKind.Hard) return b.Add<UI_HardLEvel>(ads).showrewardHard;
+        b.Add<bannerRM>(ads);
+        if (part == PartKind.One) return b.Add<UI_level>(ads).showreward;
+        b.Add<adbanner>(ads, a => a.QuangCao = true);
+        return b.Add<AdsNewREmove>(ads).RewardInPlay;
+    }
+
     /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
-    public static void AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint)
-        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint);
+    public static void AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
+        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint, reward, haptics);
+
+    /// <summary>A card's button that plays a rewarded video for a key, with a firmer pulse than the HUD's.</summary>
+    public static SceneObject RewardOffer(SceneBuilder b, SceneObject card, string name, float y, Action reward, VIBRATE_light haptics)
+    {
+        var o = Ui.Button(b, name, card, 0, y, 560, 120, "inplay.watch", reward);
+        Ui.ButtonOf(o).Wire(haptics.Nhe1);
+        return o;
+    }
 
     /// <summary>
     /// The part's skip panel behind the HUD's skip button: the key balance on the button, the confirmation
     /// <c>pannel1</c> (<c>buttonOK</c>, <c>tat</c>) and the out-of-keys panel <c>pannel2</c> on a canvas of their own.
-    /// The script sits on the always-active HUD so the balance stays current while both panels are hidden.
+    /// The script sits on the always-active HUD so the balance stays current while both panels are hidden. The
+    /// out-of-keys panel offers the level's rewarded video; its counter blinks when the key comes in.
     /// </summary>
-    public static SkipPanel AddSkipPanel(SceneBuilder b, SceneObject hudRoot, SceneObject skip, PartKind part)
+    public static SkipPanel AddSkipPanel(SceneBuilder b, SceneObject hudRoot, SceneObject skip, PartKind part, Action reward, VIBRATE_light haptics)
     {
         var top = LevelKit.Canvas(b, "SkipCanvas", SkipSorting);
         var audio = b.Add<AudioSource>(top);
@@ -37,10 +67,12 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var close = Ui.Button(b, "tat", card, 180, -170, 300, 130, "skip.close", null);
 
         var pannel2 = Ui.Image(b, "pannel2", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
-        var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, 460, ArtCatalog.Panel, takesTouches: true);
-        Ui.Text(b, "noKeys", card2, 0, 70, 760, 140, "skip.noKeys", size: 46);
+        var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, 700, ArtCatalog.Panel, takesTouches: true);
+        Ui.Text(b, "noKeys", card2, 0, 220, 760, 140, "skip.noKeys", size: 46);
+        KeyCounter(b, card2, 80);
+        RewardOffer(b, card2, "watchSkip", -70, reward, haptics);
         // The out-of-keys panel has no operation of its own that closes it; without this it would stand for good.
-        Ui.Button(b, "pannel2Close", card2, 0, -130, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false));
+        Ui.Button(b, "pannel2Close", card2, 0, -230, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false));
 
         SkipPanel script = part == PartKind.Hard
             ? b.Add<HienPannel2>(hudRoot)
@@ -53,8 +85,19 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         script.clipclick1 = GameClips.Lock;
 
         Ui.ButtonOf(skip).Wire(script.hien);
-        Ui.ButtonOf(ok).Wire(script.buttonOK);
+        Ui.ButtonOf(ok).Wire(script.buttonOK).Wire(haptics.ok);
         Ui.ButtonOf(close).Wire(script.tat);
         return script;
+    }
+
+    // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number. The
+    // skip panels leave time running (unless a frozen win stands behind them), so the blink is seen; the hint
+    // panels stop time, so their refusal shows the plain balance instead.
+    static void KeyCounter(SceneBuilder b, SceneObject card, float y)
+    {
+        var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);
+        Ui.Image(b, "noKeysKey", card, -60, y, 70, 70, ArtCatalog.Key);
+        var count = Ui.PlainText(b, "noKeysCount", card, 40, y, 100, 80, "0", 48);
+        b.Add<congchiakhoa>(card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });
     }
 }

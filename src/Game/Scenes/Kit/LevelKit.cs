@@ -92,7 +92,8 @@ public static class LevelKit
 
     /// <summary>
     /// Back to the part's menu, restart, the hint button with the level's hint panels and the skip button with the
-    /// part's skip panel.
+    /// part's skip panel; each button gives a short pulse, and the out-of-keys panels offer a rewarded video for a
+    /// key through the part's advert controller.
     /// </summary>
     public static LevelHud Hud(SceneBuilder b, SceneObject canvas, PartKind part)
     {
@@ -105,10 +106,11 @@ public static class LevelKit
         Ui.ButtonOf(again).Wire(r.Restart);
         var hint = Ui.Button(b, "hint", root, 320, 0, 120, 120, null, null, ArtCatalog.Hint);
         var skip = Ui.Button(b, "skip", root, 460, 0, 120, 120, null, null, ArtCatalog.Skip);
-        LevelHud.AddHintPanel(b, root, hint);
-        LevelHud.AddSkipPanel(b, root, skip, part);
-        // The easy part's Next asks this controller for the full-screen advert it preloaded when the level started.
-        if (part == PartKind.Easy) b.Add<Game.Shell.Adverts.adbanner>(root, a => a.QuangCao = true);
+        var haptics = b.Add<Game.Settings.Screen.VIBRATE_light>(root);
+        foreach (var o in new[] { back, again, hint, skip }) Ui.ButtonOf(o).Wire(haptics.Nhe);
+        var reward = LevelHud.AddAdverts(b, root, part);
+        LevelHud.AddHintPanel(b, root, hint, reward, haptics);
+        LevelHud.AddSkipPanel(b, root, skip, part, reward, haptics);
         return new LevelHud(root, back, again, hint, skip);
     }
 

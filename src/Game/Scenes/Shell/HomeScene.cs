@@ -34,6 +34,8 @@ public static class HomeScene
         var play = b.Add<levelManager>(controller);
         var toMenu = b.Add<voPart1>(controller);
         b.Add<notify>(b.Object("notify"));
+        // Every way home ends the banner shown with the hard part, whichever menu asked for it.
+        b.Add<Game.Shell.Adverts.bannerRM>(controller);
 
         // Default page: Play and the ways into the menus.
         var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);

@@ -77,6 +77,10 @@ public static class PartOneListScene
         Ui.ButtonOf(hard).Wire(list.part2ne);
         BuildUnlock(b, canvas, controller, hard, hardLock);
         Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, -880, 440, 130, "list.easy", null)).Wire(list.GotoEasy);
+
+        // A banner left from the menus would cover the bottom buttons; the list's settings and language row.
+        b.Add<Game.Shell.Adverts.bannerRM>(controller);
+        Menus.ListSettings.Build(b, canvas, otherFull, audio);
     }
 
     /// <summary>

@@ -34,7 +34,9 @@ public static class SelectMenuScene
         Ui.ButtonOf(Ui.Button(b, "voGame", canvas, 0, 400, 600, 150, "menu.partOne", null)).Wire(go.voGame);
         Ui.ButtonOf(Ui.Button(b, "vogame2", canvas, 0, 230, 600, 150, "menu.hard", null)).Wire(hardGate.vogame2);
         Ui.ButtonOf(Ui.Button(b, "VoGameEasy", canvas, 0, 60, 600, 150, "menu.easy", null)).Wire(go.VoGameEasy);
-        Ui.ButtonOf(Ui.Button(b, "OpenLevelMenu", canvas, 0, -110, 600, 140, "menus.levelsTitle", null)).Wire(menu.OpenLevelMenu);
+        // Once the hard part is open, the level panel comes with a banner (the menus' controller shows it).
+        var banner = b.Add<addbanner>(controller);
+        Ui.ButtonOf(Ui.Button(b, "OpenLevelMenu", canvas, 0, -110, 600, 140, "menus.levelsTitle", null)).Wire(menu.OpenLevelMenu).Wire(banner.showbannerne);
         Ui.ButtonOf(Ui.Button(b, "showreward", canvas, 0, -280, 600, 140, "menus.watch", null)).Wire(ads.showreward);
         Ui.ButtonOf(Ui.Button(b, "OpenSetting", canvas, 0, -450, 600, 140, "menus.settings", null)).Wire(menu.OpenSetting);
         Ui.ButtonOf(Ui.Button(b, "home", canvas, 0, -620, 600, 140, "menu.home", null)).Wire(menu.HomeClick);

@@ -6,6 +6,7 @@ using Game.Art;
 using Game.Audio;
 using Game.Scenes.Kit;
 using Game.Settings.Hints;
+using Game.Settings.Screen;
 using Game.Shell.Keys;
 
 namespace Game.Settings.Panels;
@@ -21,7 +22,7 @@ public static class HintPanels
     /// <summary>Over the outcome canvas (a hint can be read over a standing win panel), under the skip panels.</summary>
     public const int Sorting = LevelKit.OutcomeSorting + 40;
 
-    public static void Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint)
+    public static void Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
     {
         var hints = LevelHints.For(b.Engine.Services, b.Engine.Scenes.ActiveName);
         var top = LevelKit.Canvas(b, "HintCanvas", Sorting);
@@ -38,13 +39,18 @@ public static class HintPanels
             Ui.Button(b, "hintNoneClose", none.card, 0, -120, 300, 120, "hints.close", () => none.panel.SetActive(false));
             button.Wire(() => none.panel.SetActive(true));
         }
-        else if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints);
-        else OneStep(b, top, audio, keyIcon, button, hints);
+        else
+        {
+            var refusal = OutOfKeys(b, top, reward, haptics);
+            if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints, refusal);
+            else OneStep(b, top, audio, keyIcon, button, hints, refusal);
+        }
 
         Guide(b, hudRoot, hint, button);
     }
 
-    static void TwoStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints)
+    static void TwoStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints,
+        (SceneObject panel, SceneObject close) refusal)
     {
         var (pannel, card) = Card(b, top, "hintPanel", 900);
         Ui.Text(b, "hintTitle", card, 0, 360, 760, 100, "hints.title", size: 52);
@@ -53,28 +59,28 @@ public static class HintPanels
         var more = Ui.Button(b, "hintMore", card, -180, -330, 320, 120, "hints.more", null);
         var close = Ui.Button(b, "hintClose", card, 180, -330, 320, 120, "hints.close", null);
         var sign = PaidSign(b, card, "truCK");
-        var (het, hetClose) = OutOfKeys(b, top);
-        var script = Add<hienhd2>(b, top, audio, keyIcon, pannel, close, het, hetClose, h => { h.hd2 = hd2; h.truCK = sign; });
+        var script = Add<hienhd2>(b, top, audio, keyIcon, pannel, close, refusal, h => { h.hd2 = hd2; h.truCK = sign; });
         button.Wire(script.hien2);
         Ui.ButtonOf(more).Wire(script.hien3);
     }
 
-    static void OneStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints)
+    static void OneStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints,
+        (SceneObject panel, SceneObject close) refusal)
     {
         var (pannel, card) = Card(b, top, "hintPanel", 700);
         Ui.Text(b, "hintTitle", card, 0, 260, 760, 100, "hints.title", size: 52);
         Ui.Text(b, "hintText", card, 0, 60, 760, 240, hints.First, size: 44);
         var close = Ui.Button(b, "hintClose", card, 0, -230, 320, 120, "hints.close", null);
         var sign = PaidSign(b, card, "chiakhoaShow");
-        var (het, hetClose) = OutOfKeys(b, top);
-        var script = Add<hienHuongDan>(b, top, audio, keyIcon, pannel, close, het, hetClose, h => h.chiakhoaShow = sign);
+        var script = Add<hienHuongDan>(b, top, audio, keyIcon, pannel, close, refusal, h => h.chiakhoaShow = sign);
         button.Wire(script.hien);
     }
 
     // The hint script with what both kinds share, its close buttons wired.
     static T Add<T>(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, SceneObject pannel, SceneObject close,
-        SceneObject het, SceneObject hetClose, Action<T> rest) where T : HintPanel, new()
+        (SceneObject panel, SceneObject close) refusal, Action<T> rest) where T : HintPanel, new()
     {
+        var (het, hetClose) = refusal;
         var script = b.Add<T>(top, h =>
         {
             h.audioSource = audio; h.Ahuongdan = SettingsClips.Hint; h.Ahetkhoa = GameClips.Lock;
@@ -103,16 +109,17 @@ public static class HintPanels
         return sign;
     }
 
-    // The refusal; its counter blinks when keys come in (a reward, a bonus) while the player looks at it.
-    static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top)
+    // The refusal, with the level's rewarded video for a key. The two-step hint stops time while it shows, so the
+    // balance is the plain counter that follows every frame (the blinking one would wait for time to run).
+    static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top, Action reward, VIBRATE_light haptics)
     {
-        var (panel, card) = Card(b, top, "hetchiakhoa", 500);
-        Ui.Text(b, "hetText", card, 0, 120, 760, 140, "hints.noKeys", size: 46);
-        var glow = Ui.Image(b, "textne", card, 0, -10, 200, 90, ArtCatalog.Current);
-        Ui.Image(b, "hetKey", card, -60, -10, 70, 70, ArtCatalog.Key);
-        var count = Ui.PlainText(b, "hetCount", card, 40, -10, 100, 80, "0", 48);
-        b.Add<congchiakhoa>(card, c => { c.textbox = count.GetComponent<Text>(); c.textne = glow; });
-        var close = Ui.Button(b, "hetClose", card, 0, -170, 300, 120, "hints.close", null);
+        var (panel, card) = Card(b, top, "hetchiakhoa", 700);
+        Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
+        Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.Key);
+        var count = Ui.PlainText(b, "hetCount", card, 40, 80, 100, 80, "0", 48);
+        b.Add<hienchiaKhoa>(count, c => c.textbox = count.GetComponent<Text>());
+        LevelHud.RewardOffer(b, card, "watchHint", -70, reward, haptics);
+        var close = Ui.Button(b, "hetClose", card, 0, -230, 300, 120, "hints.close", null);
         return (panel, close);
     }
 

@@ -11,6 +11,13 @@ namespace Game.Shell.Adverts;
 /// </summary>
 public abstract class AdController : Behaviour
 {
+    // A banner belongs to the service, not to a scene: one asked for in a menu stays on screen after the menu and
+    // its controller are gone. The game keeps one at most, whichever controller asked for it, so banners never
+    // pile up and any remover can take the one shown.
+    static IBannerAd? shownBanner;
+
+    static AdController() => GameStatics.Register(() => shownBanner = null);
+
     public IBannerAd? bannerView;
     public IInterstitialAd? interstitial;
     public IRewardedVideo? rewardBasedVideo;
@@ -75,10 +82,11 @@ public abstract class AdController : Behaviour
 
     protected void RequestRewardBasedVideo() => rewardBasedVideo?.Load(Setting(AdSettings.RewardedUnit));
 
-    /// <summary>A bottom banner; one stored before is not destroyed (the service allows several).</summary>
+    /// <summary>A bottom banner in place of the one shown, if any: there is never more than one on screen.</summary>
     protected void RequestBannerAd()
     {
-        bannerView = Services.Ads.CreateBanner(Setting(AdSettings.BannerUnit));
+        RemoveShownBanner();
+        bannerView = shownBanner = Services.Ads.CreateBanner(Setting(AdSettings.BannerUnit));
         bannerView.Load();
     }
 
@@ -99,12 +107,20 @@ public abstract class AdController : Behaviour
         ad.Load();
     }
 
-    /// <summary>Removes the banner this controller holds, if any.</summary>
+    /// <summary>Removes the banner shown, if any, whichever controller asked for it.</summary>
     public void DestroyBanner()
     {
-        bannerView?.Destroy();
+        RemoveShownBanner();
         bannerView = null;
     }
 
-    public bool HoldsBanner => bannerView != null;
+    /// <summary>Whether a banner is on screen (it may have been asked for by a controller of an earlier scene).</summary>
+    public bool HoldsBanner => shownBanner != null;
+
+    /// <summary>Removes the banner on screen, if any; scenes without banners call it when they start.</summary>
+    public static void RemoveShownBanner()
+    {
+        shownBanner?.Destroy();
+        shownBanner = null;
+    }
 }

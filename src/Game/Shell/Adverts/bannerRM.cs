@@ -2,13 +2,14 @@ using Engine.Core;
 
 namespace Game.Shell.Adverts;
 
-/// <summary>Removes the registered <see cref="ad122"/>'s banner when its scene starts, and passes buttons on to it.</summary>
+/// <summary>
+/// Clears the banner when its scene starts, and passes buttons on to the registered <see cref="ad122"/>. The banner
+/// it clears is the one on screen even when the menu's controller that asked for it is gone, so a scene that
+/// carries it never shows a banner left over from an earlier one.
+/// </summary>
 public sealed class bannerRM : Behaviour
 {
-    protected override void OnStart()
-    {
-        if (ad122.instance.IsAlive()) ad122.instance!.DestroyBanner();
-    }
+    protected override void OnStart() => AdController.RemoveShownBanner();
 
     public void showbannerne()
     {

@@ -6,7 +6,8 @@ namespace Game.Shell.Reminders;
 
 /// <summary>
 /// Reminders while the game is in the background: every pause replaces the pending ones with seven new ones,
-/// every resume cancels them. Kept across scene loads; removed only through <see cref="check"/>.
+/// every resume cancels them. Kept across scene loads; removed only through <see cref="check"/>, and there is
+/// never a second one.
 /// </summary>
 public sealed class notify : Behaviour
 {
@@ -22,9 +23,16 @@ public sealed class notify : Behaviour
     public string titlevn1 = "Game nào!!!", contentvn1 = "\uFE0F🎉❓🎮 Rảnh thì vào luyện IQ đi";
     public string titlevn3 = "1 cộng 1 bằng? ", contentvn3 = "❎ 2          🚫 3";
 
+    // One reminder object at most: home holds one and most ways home mark nothing, so a copy that wakes beside a
+    // registered one that is staying removes itself at once. A registered one marked for removal gives way.
     protected override void OnWake()
     {
-        if (!instance.IsAlive()) instance = this;
+        if (instance.IsAlive() && !instance!.check)
+        {
+            Destroy(Owner);
+            return;
+        }
+        instance = this;
         Engine.Keep(Owner);
     }
 

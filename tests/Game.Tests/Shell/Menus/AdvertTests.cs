@@ -125,9 +125,9 @@ public class AdvertTests : GameTest
     {
         var h = Start(Scene(), (K.part1, part1));
         h.Tap(button).Tap(button);
-        // Pressed twice: a second banner, the first one left standing.
+        // Pressed twice: a second banner in place of the first, so one stands.
         Assert.Equal(shown ? 2 : 0, h.Adverts.Count(e => e == "banner load banner-1"));
-        Assert.DoesNotContain(h.Adverts, e => e.StartsWith("banner destroy"));
+        Assert.Equal(shown ? 1 : 0, h.Adverts.Count(e => e == "banner destroy banner-1"));
     }
 
     [Theory]

@@ -55,15 +55,42 @@ public class ReminderTests : GameTest
     }
 
     [Fact]
-    public void A_second_kept_reminder_object_also_schedules_and_seven_remain()
+    public void Every_way_back_home_keeps_one_reminder_object_and_a_pause_schedules_seven()
     {
-        // The hard list's home button marks only the music object, so home brings a second reminder object.
-        var h = Home(null).Start("level86").Tap("hienSetting").Run(0.3f).Tap("returnTohome").Frames(3);
-        Assert.Equal("home", h.SceneName);
-        Assert.Equal(2, h.Engine.FindAllOf<notify>().Count());
+        // The language page reloads home and the hard list's home button marks only the music object: each
+        // brings home's reminder object again beside the kept one.
+        var h = NewHost(Real, Prefs((K.khoidongUI, 1), (K.part1, 1))).Start("home");
+        var first = notify.instance;
+        for (int round = 0; round < 3; round++)
+        {
+            h.Tap("chooselangne").Run(0.3f).Tap("english").Run(0.5f);
+            Assert.Equal("home", h.SceneName);
+            Assert.Single(h.Engine.FindAllOf<notify>());
+            h.Tap("hienlevel").Run(0.3f).Tap("partOneList").Frame().Tap("part2ne").Frame();
+            Assert.Equal("level86", h.SceneName);
+            h.Tap("hienSetting").Run(0.3f).Tap("returnTohome").Frames(3);
+            Assert.Equal("home", h.SceneName);
+            Assert.Single(h.Engine.FindAllOf<notify>());
+        }
+        Assert.Same(first, notify.instance);
         int cancels = h.Devices.NotificationCancels;
         h.Pause(true);
-        Assert.Equal(cancels + 2, h.Devices.NotificationCancels);
+        Assert.Equal(cancels + 1, h.Devices.NotificationCancels);
+        Assert.Equal(7, h.Notifications.Count);
+    }
+
+    [Fact]
+    public void The_menu_s_home_button_replaces_the_reminder_object_with_home_s()
+    {
+        var h = NewHost(Real, Prefs((K.khoidongUI, 1))).Start("home");
+        var first = notify.instance;
+        h.Tap("ChuyenVaogame").Frame();
+        Assert.Equal("SELECTmenu", h.SceneName);
+        h.Tap("home").Frames(2);
+        Assert.Equal("home", h.SceneName);
+        Assert.Single(h.Engine.FindAllOf<notify>());
+        Assert.NotSame(first, notify.instance);
+        h.Pause(true);
         Assert.Equal(7, h.Notifications.Count);
     }
 }
