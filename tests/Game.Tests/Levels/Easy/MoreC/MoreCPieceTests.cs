@@ -62,4 +62,64 @@ public class MoreCPieceTests : FSeriesPlayTest
         h.Run(3f);
         Assert.False(h.IsActive("finishManager"));
     }
+
+    [Theory]
+    [InlineData("dichuyen1")]
+    [InlineData("dichuyen2")]
+    [InlineData("DragFingerMove")]
+    [InlineData("dichuyen3")]
+    [InlineData("dichuyen4")]
+    public void Easy117_a_lifted_cup_shows_what_lies_under_it_and_drops_back_when_let_go(string cup)
+    {
+        var h = Open(117);
+        var home = At(h, cup);
+        h.Slide(home, home + new Vector2(0, -1.2f), lift: false);
+        Assert.True(home.Y - At(h, cup).Y > 0.8f);
+        h.Up(0, h.ScreenOfWorld(home + new Vector2(0, -1.2f))).Frame();
+        Assert.True(Vector2.Distance(home, At(h, cup)) < 0.01f);
+    }
+
+    [Fact]
+    public void Easy117_the_coins_in_sight_are_not_all_of_them()
+    {
+        var h = Open(117);
+        h.Tap("ChooseFalse1");                  // 2
+        Assert.True(h.IsActive("f1"));
+        Assert.False(h.IsActive("finishManager"));
+        h.Tap("ChooseTrue");                    // 8
+        AssertFinishThenNext(h, 117);
+    }
+
+    [Fact]
+    public void Easy118_the_keys_in_sight_turn_nothing_and_the_one_under_the_rug_opens_the_door()
+    {
+        var h = NewHost(Real, Prefs(("solanHand1", 0))).Start(IndexOf(118));
+        Assert.Equal(1, h.Engine.Services.Preferences.GetInt("solanHand1"));
+        Assert.True(h.IsActive("hand"));
+        var clunks = h.Sounds.Count(s => s == "clunk");
+        h.DragWorld(At(h, "brassKey"), At(h, "lock"), 0.3f).Run(0.5f);
+        Assert.Equal(At(h, "lock"), At(h, "brassKey"));
+        Assert.Equal(clunks + 1, h.Sounds.Count(s => s == "clunk"));
+        h.DragWorld(At(h, "silverKey"), At(h, "lock"), 0.3f).Run(0.5f);
+        Assert.False(h.IsActive("hand"));             // the first drag takes the hand away
+        Assert.False(h.IsActive("finishManager"));
+
+        h.DragWorld(At(h, "rug"), new(-1.8f, 0.3f), 0.3f);
+        Assert.True(Vector2.Distance(new(-1.8f, 0.3f), At(h, "rug")) < 0.01f);   // it stays wherever it is let go
+        h.DragWorld(At(h, "realKey"), At(h, "lock"), 0.3f);
+        AssertFinishThenNext(h, 118);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void Easy118_the_hand_shows_in_the_first_three_plays_and_a_tap_on_it_hides_it(int played, bool shows)
+    {
+        var h = NewHost(Real, Prefs(("solanHand1", played))).Start(IndexOf(118));
+        Assert.Equal(shows, h.IsActive("hand"));
+        Assert.Equal(played + 1, h.Engine.Services.Preferences.GetInt("solanHand1"));
+        if (!shows) return;
+        h.Tap("hand").Frame();
+        Assert.False(h.IsActive("hand"));
+    }
 }
