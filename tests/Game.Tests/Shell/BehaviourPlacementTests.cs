@@ -11,8 +11,28 @@ public class BehaviourPlacementTests : GameTest
 {
     static readonly Dictionary<string, string> Excepted = new()
     {
-        // Empty by design: it does nothing, so no scene is the better for holding it.
+        // Empty by design: they do nothing, so no scene is the better for holding them.
         ["fixedbug"] = "an empty script that no scene needs",
+        ["NewBehaviourScript"] = "an empty script that no scene needs",
+        ["Add_Level1"] = "a scene component without behaviour",
+        ["VaoGame2"] = "a scene component without behaviour",
+        ["settingManager"] = "a scene component without behaviour",
+        ["sfa"] = "a scene component without behaviour",
+        // Only on templates, which are copied in play and never stand in the scene as built.
+        ["DleteEffect"] = "on the effect templates easy11, easy12, easy109 and easy110 copy in play",
+        ["OverlayMark"] = "on the wrong-mark template the F-series answer scenes copy in play",
+        // Not yet in play: the levels that are to hold them are still to be made.
+        ["DragMatch"] = "not in a scene yet",
+        ["DragMatchManager"] = "not in a scene yet",
+        ["ItemDrop"] = "not in a scene yet",
+        ["drawNewBox"] = "not in a scene yet",
+        ["lineMatch"] = "not in a scene yet",
+        ["lineMatchF1_4"] = "not in a scene yet",
+        ["Draw"] = "not in a scene yet",
+        ["SwipeTrail"] = "not in a scene yet",
+        ["draw1"] = "not in a scene yet",
+        ["levelF94"] = "not in a scene yet",
+        ["Level3"] = "not in a scene yet",
         ["UI_level"] = "placed by the settings/advert work",
         ["UI_HardLEvel"] = "placed by the settings/advert work",
         ["addbanner"] = "placed by the settings/advert work",
