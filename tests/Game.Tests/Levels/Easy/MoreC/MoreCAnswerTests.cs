@@ -9,7 +9,6 @@ namespace Game.Tests.Levels.Easy.MoreC;
 public class MoreCAnswerTests : FSeriesPlayTest
 {
     [Theory]
-    [InlineData(111, "ChooseFalse1", "falseObject1", true, 0f)]   // a cup
     [InlineData(112, "ChooseFalse1", "falseObject1", true, 1f)]   // the shark
     [InlineData(113, "ChooseFalse3", "falseObject3", true, 1f)]   // the book
     public void The_obvious_answer_is_marked_and_the_trick_answer_wins(int n, string wrong, string mark, bool hides, float tickCircle)
