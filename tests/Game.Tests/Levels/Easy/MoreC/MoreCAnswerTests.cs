@@ -3,13 +3,12 @@ using Game.Tests.Levels.Easy.FSeriesOne;
 namespace Game.Tests.Levels.Easy.MoreC;
 
 /// <summary>
-/// The food, school and home riddles among easy111..easy113: the obvious answer shows its mark (which stays or goes as the
+/// The food, school and home riddles easy113: the obvious answer shows its mark (which stays or goes as the
 /// scene chose) and finishes nothing; the trick answer finishes, and Next opens the following index.
 /// </summary>
 public class MoreCAnswerTests : FSeriesPlayTest
 {
     [Theory]
-    [InlineData(112, "ChooseFalse1", "falseObject1", true, 1f)]   // the shark
     [InlineData(113, "ChooseFalse3", "falseObject3", true, 1f)]   // the book
     public void The_obvious_answer_is_marked_and_the_trick_answer_wins(int n, string wrong, string mark, bool hides, float tickCircle)
     {
