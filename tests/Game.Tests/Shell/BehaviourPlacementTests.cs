@@ -22,13 +22,10 @@ public class BehaviourPlacementTests : GameTest
         ["DleteEffect"] = "on the effect templates easy11, easy12, easy109 and easy110 copy in play",
         ["OverlayMark"] = "on the wrong-mark template the F-series answer scenes copy in play",
         // Not yet in play: the levels that are to hold them are still to be made.
-        ["DragMatch"] = "not in a scene yet",
-        ["DragMatchManager"] = "not in a scene yet",
         ["ItemDrop"] = "not in a scene yet",
         ["drawNewBox"] = "not in a scene yet",
         ["Draw"] = "not in a scene yet",
         ["draw1"] = "not in a scene yet",
-        ["levelF94"] = "not in a scene yet",
         ["Level3"] = "not in a scene yet",
         ["UI_level"] = "placed by the settings/advert work",
         ["UI_HardLEvel"] = "placed by the settings/advert work",
