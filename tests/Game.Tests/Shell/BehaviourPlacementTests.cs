@@ -24,8 +24,6 @@ public class BehaviourPlacementTests : GameTest
         // Not yet in play: the levels that are to hold them are still to be made.
         ["ItemDrop"] = "not in a scene yet",
         ["drawNewBox"] = "not in a scene yet",
-        ["Draw"] = "not in a scene yet",
-        ["draw1"] = "not in a scene yet",
         ["Level3"] = "not in a scene yet",
         ["UI_level"] = "placed by the settings/advert work",
         ["UI_HardLEvel"] = "placed by the settings/advert work",
