@@ -21,10 +21,9 @@ public class BehaviourPlacementTests : GameTest
         // Only on templates, which are copied in play and never stand in the scene as built.
         ["DleteEffect"] = "on the effect templates easy11, easy12, easy109 and easy110 copy in play",
         ["OverlayMark"] = "on the wrong-mark template the F-series answer scenes copy in play",
-        // Not yet in play: the levels that are to hold them are still to be made.
-        ["ItemDrop"] = "not in a scene yet",
-        ["drawNewBox"] = "not in a scene yet",
-        ["Level3"] = "not in a scene yet",
+        // Not in play yet.
+        ["ItemDrop"] = "nothing in the game starts a UI drag, so no drop would ever reach it",
+        ["Level3"] = "not in a scene yet: no riddle of the build list has found a use for it",
         ["UI_level"] = "placed by the settings/advert work",
         ["UI_HardLEvel"] = "placed by the settings/advert work",
         ["addbanner"] = "placed by the settings/advert work",

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 using Game.Art;
 using Game.Audio;
 using Game.Components.Aids;
@@ -13,7 +14,8 @@ namespace Game.Scenes.Easy.MoreC;
 
 /// <summary>
 /// Open the door. Both keys in sight slide into the lock and turn nothing (the brass one clunks); the rug can be
-/// slid anywhere, and the key that opens the door lies under it. The hand of the first plays shows how a key is
+/// slid anywhere, and the key that opens the door lies under it; behind the painting, where one looks first, there is
+/// only a grin. The hand of the first plays shows how a key is
 /// dragged, on the silver key, and goes at the first drag or a tap on it.
 /// </summary>
 [LevelScene("easy118")]
@@ -37,6 +39,14 @@ public static class Easy118
         Key<dragNew>(b, "realKey", 0.2f, -2.6f, keyhole, Color.Hex("#c8ccd4ff"), "realkey");
         var rug = LevelProps.Piece<dragNewRung>(b, "rug", 0, -2.5f, ArtCatalog.Card, 1.8f, null, Color.Hex("#b0413eff"), sorting: 7);
         b.Add<DragNewAuto>(rug.Owner);
+
+        // The first place anyone looks: behind the painting. It hangs on the hook beside it or goes back on its nail.
+        LevelProps.Picture(b, "note", -1.9f, 1.9f, FSeriesOneArt.Disc, new(0.7f, 0.7f), "😜", Color.Hex("#00000000"), 3);
+        var hook = b.Object("hook", null, new(-1.9f, -0.1f, 0));
+        LevelProps.Picture(b, "nail", -1.9f, -0.1f, FSeriesOneArt.Disc, new(0.12f, 0.12f), null, Color.Hex("#444444ff"), 2);
+        var painting = LevelProps.Piece<drawNewBox>(b, "painting", -1.9f, 1.9f, ArtCatalog.Card, 1.1f, "🖼️", Color.Hex("#d9c9a3ff"),
+            setup: p => p.pigPlace = hook.Transform, sorting: 6);
+        b.Add<CanvasGroup>(painting.Owner);
 
         var at = FScene.CanvasOf(1.6f, -1.9f);
         var hand = Ui.Button(b, "hand", f.Canvas, at.X, at.Y, 160, 160, null, null, plainLabel: "👆");

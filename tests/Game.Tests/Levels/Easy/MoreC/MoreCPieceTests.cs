@@ -104,6 +104,15 @@ public class MoreCPieceTests : FSeriesPlayTest
         Assert.False(h.IsActive("hand"));             // the first drag takes the hand away
         Assert.False(h.IsActive("finishManager"));
 
+        // Behind the painting there is nothing but a grin; it hangs on its hook or goes back on its nail.
+        var nail = At(h, "painting");
+        h.DragWorld(nail, new(0.5f, -0.5f), 0.3f);
+        Assert.Equal(nail, At(h, "painting"));
+        h.DragWorld(nail, At(h, "hook") + new Vector2(0.3f, 0.2f), 0.3f);
+        Assert.Equal(At(h, "hook"), At(h, "painting"));
+        Assert.True(h.Get("painting").GetComponent<Engine.UI.CanvasGroup>()!.BlocksRaycasts);
+        Assert.False(h.IsActive("finishManager"));
+
         h.DragWorld(At(h, "rug"), new(-1.8f, 0.3f), 0.3f);
         Assert.True(Vector2.Distance(new(-1.8f, 0.3f), At(h, "rug")) < 0.01f);   // it stays wherever it is let go
         h.DragWorld(At(h, "realKey"), At(h, "lock"), 0.3f);
