@@ -28,7 +28,7 @@ public static class Easy102
             m.audiosut = f.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
             m.NeededScore = Pairs; m.finishManager = f.Finish;
         });
-        LevelProps.Picture(b, "shelf", 0, ShelfY - 0.6f, Game.Art.ArtCatalog.Card, new(5.4f, 0.15f), null, Color.Hex("#a07655ff"), 1);
+        LevelProps.Picture(b, "shelf", 0, ShelfY - 0.6f, Game.Art.FSeriesOneArt.Tile, new(5.4f, 0.15f), null, Color.Hex("#a07655ff"), 1);
         var red = Color.Hex("#e05050ff");
         var blue = Color.Hex("#4a7fd8ff");
         var green = Color.Hex("#4fb36bff");

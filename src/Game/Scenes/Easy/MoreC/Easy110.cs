@@ -20,7 +20,7 @@ namespace Game.Scenes.Easy.MoreC;
 [LevelScene("easy110")]
 public static class Easy110
 {
-    public static readonly Vector2 Bear = new(0, 0.9f), BrushAt = new(0, -2.2f);
+    public static readonly Vector2 Bear = new(0, 0.9f), BrushAt = new(0, -2.0f);
     public static readonly Color[] Palette = [Color.White, Color.Black, Color.Hex("#8b5a2bff"), Color.Hex("#f4a6b8ff")];
     public const int Skin = 1, FirstTwo = 2;
 
@@ -49,9 +49,9 @@ public static class Easy110
         b.Add<CircleCollider>(tip, c => { c.IsTrigger = true; c.Radius = 0.05f; });
         b.Add<collisionDraw>(tip);
 
-        var other = f.Answer(b, "ChangeColor", new(-220, -520), new(360, 150), "🎨 ↻");
+        var other = f.Answer(b, "ChangeColor", new(-220, -720), new(360, 150), "🎨 ↻");
         Ui.ButtonOf(other).Wire(brush.ChangeColor);
-        var two = f.Answer(b, "XoaBotMau", new(220, -520), new(360, 150), "⚪⚫");
+        var two = f.Answer(b, "XoaBotMau", new(220, -720), new(360, 150), "⚪⚫");
         var mark = b.Add<veMauButton>(two, v => v.sprite = ArtCatalog.ButtonLocked);
         Ui.ButtonOf(two).Wire(brush.XoaBotMau);
         Ui.ButtonOf(two).Wire(mark.Choose);

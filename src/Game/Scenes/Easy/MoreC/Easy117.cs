@@ -23,7 +23,7 @@ public static class Easy117
     {
         MarkedAnswers.F3(b, 117, "How many coins are on the table?", [],
             new(["2", "5", "6", "8", "10", "3"], 3, 3, new Vector2(280, 200), -420), MarkReset.Blinks);
-        LevelProps.Picture(b, "table", 0, 1.1f, ArtCatalog.Card, new(5.4f, 2.6f), null, Color.Hex("#a0765580"), 1);
+        LevelProps.Picture(b, "table", 0, 1.1f, FSeriesOneArt.Tile, new(5.4f, 2.6f), null, Color.Hex("#7a5a40ff"), 1);
         LevelProps.Picture(b, "coins", 0, 1.95f, FSeriesOneArt.Disc, new(0.9f, 0.5f), "🪙🪙", Color.Hex("#00000000"), 3);
         for (int i = 0; i < Xs.Length; i++)
             if (Under[i] is { } coins)

@@ -46,5 +46,5 @@ public static class Easy119
         => Piece<T>(b, Xs[col], Ys[row], glyph);
 
     static void Piece<T>(SceneBuilder b, float x, float y, string glyph) where T : TouchPiece, new()
-        => LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Cover, glyph, Color.Hex("#ffffff40"), sorting: 6);
+        => LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Cover, glyph, Color.Hex("#4f5566ff"), sorting: 6);
 }
