@@ -1,6 +1,6 @@
 using System.Numerics;
-using Engine.UI;
 using Game.Scenes.Easy.MoreC;
+using Game.Tests.Levels.Easy.MoreA;
 using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.MoreC;
@@ -8,19 +8,6 @@ namespace Game.Tests.Levels.Easy.MoreC;
 /// <summary>The levels drawn with lines and trails: easy111's matching board, easy112's ruler, easy113's finger trail.</summary>
 public class MoreCLineTests : FSeriesPlayTest
 {
-    static void Link(Engine.Headless.HeadlessHost h, string[] order)
-    {
-        for (int j = 0; j < order.Length; j++) h.DragWorld(LeftShowing(h, order[j]), At(h, "R" + j), 0.1f);
-    }
-
-    /// <summary>The left item whose picture, as the screen shows it, is <paramref name="art"/> (the column is shuffled).</summary>
-    static Vector2 LeftShowing(Engine.Headless.HeadlessHost h, string art)
-    {
-        for (int i = 0; i < 4; i++)
-            if (h.Get("picture" + i).GetComponent<Image>()!.Sprite == art) return At(h, "L" + i);
-        throw new InvalidOperationException(art + " is not shown.");
-    }
-
     [Fact]
     public void Easy111_each_young_one_to_what_it_grows_into_wins_on_the_small_board()
     {
@@ -33,7 +20,7 @@ public class MoreCLineTests : FSeriesPlayTest
         Assert.Equal(0.775f, h.Get("L0").Transform.LocalScale.X, 3);
         Assert.Null(h.Find("Line0"));
 
-        Link(h, Easy111.Pictures);
+        LineBoardFingers.Link(h, Easy111.Pictures);
         h.Run(0.1f);
         AssertFinishThenNext(h, 111);
     }
@@ -42,7 +29,7 @@ public class MoreCLineTests : FSeriesPlayTest
     public void Easy111_the_acorn_to_the_sunflower_fails_and_reloads()
     {
         var h = Open(111);
-        Link(h, [MoreCArt.Caterpillar, MoreCArt.Sprout, MoreCArt.Chick, MoreCArt.Acorn]);
+        LineBoardFingers.Link(h, [MoreCArt.Caterpillar, MoreCArt.Sprout, MoreCArt.Chick, MoreCArt.Acorn]);
         h.Run(0.3f);
         Assert.True(h.IsActive("failManager"));
         Assert.False(h.IsActive("finishManager"));
