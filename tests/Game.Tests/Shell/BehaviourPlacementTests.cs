@@ -24,17 +24,6 @@ public class BehaviourPlacementTests : GameTest
         // Not in play yet.
         ["ItemDrop"] = "nothing in the game starts a UI drag, so no drop would ever reach it",
         ["Level3"] = "not in a scene yet: no riddle of the build list has found a use for it",
-        ["UI_level"] = "placed by the settings/advert work",
-        ["UI_HardLEvel"] = "placed by the settings/advert work",
-        ["addbanner"] = "placed by the settings/advert work",
-        ["bannerRM"] = "placed by the settings/advert work",
-        ["AdsNewREmove"] = "placed by the settings/advert work",
-        ["chanceAD"] = "placed by the settings/advert work",
-        ["Lang_Level"] = "placed by the settings/advert work",
-        ["UI_Lang_level1"] = "placed by the settings/advert work",
-        ["CHANGELANGUAGE"] = "placed by the settings/advert work",
-        ["hienHuongDan"] = "placed by the settings/advert work",
-        ["VIBRATE_light"] = "placed by the settings/advert work",
     };
 
     static IEnumerable<Type> BehaviourClasses() => typeof(Game.Scenes.GameBuild).Assembly.GetTypes()
