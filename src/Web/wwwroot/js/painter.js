@@ -115,7 +115,12 @@ export class Painter {
       const w = f[o + I.w], h = f[o + I.h];
       if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], w, h, f[o + I.fontSize], f[o + I.align], color); continue; }
       this.shape(f, o, art >= 0 ? strings[art] : null, w, h, color, kind);
-      if (text >= 0) this.label(strings[text], w, h);
+      if (text >= 0) {
+        // A flip turns the picture and its label together (a mirrored shoe shows a mirrored glyph).
+        const flags = f[o + I.flags];
+        if (flags & (Flag.FlipX | Flag.FlipY)) ctx.scale(flags & Flag.FlipX ? -1 : 1, flags & Flag.FlipY ? -1 : 1);
+        this.label(strings[text], w, h);
+      }
     }
     if (clipOpen) ctx.restore();
     ctx.restore();

@@ -18,24 +18,26 @@ public enum MarkReset { Stays, Hides, Blinks }
 /// </summary>
 public static class MarkedAnswers
 {
-    public static void F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static FScene F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
         var s = b.Add<LevelF3>(f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3, s.ChooseFalse4, s.ChooseFalse5], "f", reset);
         (s.f1, s.f2, s.f3, s.f4, s.f5) = (m[0], m[1], m[2], m[3], m[4]);
+        return f;
     }
 
-    public static void F5(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static FScene F5(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
         var s = b.Add<levelF5>(f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3], "falseObject", reset);
         (s.falseObject1, s.falseObject2, s.falseObject3) = (m[0], m[1], m[2]);
+        return f;
     }
 
     /// <summary>The riddle whose right answer first rings a big tick circle over the screen.</summary>
-    public static void F6(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static FScene F6(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
         var tick = Ui.Image(b, "tickCicle", f.Canvas, 0, 0, 700, 700, FSeriesOneArt.Ring, active: false);
@@ -45,6 +47,7 @@ public static class MarkedAnswers
         });
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3, s.ChooseFalse4], "falseObject", reset);
         (s.falseObject1, s.falseObject2, s.falseObject3, s.falseObject4) = (m[0], m[1], m[2], m[3]);
+        return f;
     }
 
     static FScene Scene(SceneBuilder b, int n, string fallback, string[] pictures)

@@ -1,11 +1,6 @@
-using Engine.Core;
-using Engine.Rendering;
 using Engine.Scenes;
-using Game.Components;
 using Game.Components.Lines;
-using Game.Levels.Frame;
 using Game.Scenes.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Scenes.Easy.MoreA;
 
@@ -29,24 +24,6 @@ public static class Easy95
     public static void Build(SceneBuilder b)
     {
         var f = FScene.Level(b, 95, "What is each one made from? Draw a line from each thing on the left to what it is made of.");
-        var fail = FinishObjects.Fail(b, f.O.red, f.O.audiosut, f.O.Ared);
-        var L = new SceneObject[Pictures.Length];
-        var R = new SceneObject[Pictures.Length];
-        var shown = new SceneObject[Pictures.Length];
-        for (int i = 0; i < Pictures.Length; i++)
-        {
-            L[i] = LevelKit.Sprite(b, "L" + i, LeftX, RowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, sorting: 2);
-            var at = FScene.CanvasOf(LeftX, RowY(i));
-            shown[i] = Ui.Image(b, "picture" + i, f.Canvas, at.X, at.Y, 170, 170, Pictures[i]);
-            R[i] = LevelKit.Sprite(b, "R" + i, RightX, RowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, MadeFrom[i], sorting: 2);
-        }
-        b.Add<lineMatchF1>(b.Object("lineMatchF1"), p =>
-        {
-            p.L = L; p.R = R; p.spriteObjectLeft = shown; p.spriteLeft = Pictures;
-            p.box = ComponentArt.ItemChosen; p.box1 = ComponentArt.ItemFree;
-            p.box3 = ComponentArt.ItemWrong; p.box4 = ComponentArt.ItemRight;
-            p.material = Color.Hex("#f2c200ff");
-            p.finishManager = f.Finish; p.nonfinishManager = fail;
-        });
+        LineBoard.Build<lineMatchF1>(b, f, Pictures, MadeFrom, LeftX, RightX, RowY, 170);
     }
 }

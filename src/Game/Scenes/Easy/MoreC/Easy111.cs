@@ -1,13 +1,29 @@
-using System.Numerics;
 using Engine.Scenes;
+using Game.Components.Lines;
 using Game.Scenes.Easy.FSeriesOne;
+using Game.Scenes.Easy.MoreA;
 
 namespace Game.Scenes.Easy.MoreC;
 
-/// <summary>What has to be broken before you can use it? Cups, plates and windows are useless broken; an egg must be.</summary>
+/// <summary>
+/// Line each young one to what it grows into. The caterpillar looks most like nothing on the right, yet it is the
+/// butterfly's; the acorn is the oak's and the sprout the sunflower's, not the other way round. Four pairs, so the
+/// smaller matching board; the left column is shuffled at every load, and a wrong set reloads.
+/// </summary>
 [LevelScene("easy111")]
 public static class Easy111
 {
-    public static void Build(SceneBuilder b) => MarkedAnswers.F5(b, 111, "What has to be broken before you can use it?", ["🔨"],
-        new(["easy111.cup", "easy111.plate", "easy111.egg", "easy111.window"], 2, 2, new Vector2(440, 200), -150), MarkReset.Hides);
+    public const float LeftX = -1.4f, RightX = 1.4f;
+
+    public static float RowY(int i) => 1.9f - 1.35f * i;
+
+    /// <summary>The left pictures; right item j pairs with picture j.</summary>
+    public static readonly string[] Pictures = [MoreCArt.Caterpillar, MoreCArt.Acorn, MoreCArt.Chick, MoreCArt.Sprout];
+    static readonly string[] GrowsInto = ["🦋", "🌳", "🐓", "🌻"];
+
+    public static void Build(SceneBuilder b)
+    {
+        var f = FScene.Level(b, 111, "What does each one grow into? Join them up.");
+        LineBoard.Build<lineMatchF1_4>(b, f, Pictures, GrowsInto, LeftX, RightX, RowY, 150, lineMatchF1_4.Normal);
+    }
 }

@@ -1,14 +1,18 @@
-using System.Numerics;
 using Engine.Scenes;
-using Game.Scenes.Easy.FSeriesOne;
+using Game.Pieces;
 
 namespace Game.Scenes.Easy.MoreC;
 
-/// <summary>Lan stands 4th from the front and 4th from the back of the school line: 4 + 4 counts her twice, so 7.</summary>
+/// <summary>
+/// Feed the dog only what is good for it. Chocolate, grapes and onion look like treats and are harmful to dogs;
+/// the bone, meat, fish, carrot and apple are fine. Whatever reaches the bowl stays in it.
+/// </summary>
 [LevelScene("easy114")]
 public static class Easy114
 {
-    public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 114,
-        "In the school line, Lan is 4th from the front and 4th from the back. How many pupils are in the line?",
-        ["🧒", "🧒", "👧", "🧒", "🧒"], new(["8", "7", "6", "9", "4", "16"], 1, 3, new Vector2(280, 200), -200), MarkReset.Stays);
+    public const int Good = 5;
+
+    public static void Build(SceneBuilder b) => FeedBowl.Build(b, 114, "Give the dog everything here that is good for it, then press OK.", "🐕", Good, 8)
+        .Piece<anhbanh1>("🍫", false).Piece<anhbanh2>("🦴", true).Piece<anhbanh3>("🍇", false).Piece<anhbanh4>("🥩", true)
+        .Piece<anhbanh5>("🐟", true).Piece<anhbanh6>("🧅", false).Piece<anhbanh7>("🥕", true).Piece<anhbanh8>("🍎", true);
 }

@@ -1,13 +1,19 @@
-using System.Numerics;
 using Engine.Scenes;
-using Game.Scenes.Easy.FSeriesOne;
+using Game.Pieces;
 
 namespace Game.Scenes.Easy.MoreC;
 
-/// <summary>What has one eye but cannot see? The pirate, the owl and the cat all see; a needle has an eye for the thread.</summary>
+/// <summary>
+/// Put every fruit in the fruit bowl. A fruit is what grows from a flower and holds the seeds, so the tomato,
+/// cucumber, pepper and pumpkin are fruits too; the carrot, potato, onion and broccoli are not.
+/// </summary>
 [LevelScene("easy116")]
 public static class Easy116
 {
-    public static void Build(SceneBuilder b) => MarkedAnswers.F5(b, 116, "What has one eye but cannot see?", ["👁"],
-        new(["easy116.pirate", "easy116.owl", "easy116.cat", "easy116.needle"], 3, 2, new Vector2(440, 200), -150), MarkReset.Hides);
+    public const int Fruits = 7;
+
+    public static void Build(SceneBuilder b) => FeedBowl.Build(b, 116, "Put every fruit in the fruit bowl, then press OK.", "🥣", Fruits, 11)
+        .Piece<anhbanh1a>("🍅", true).Piece<anhbanh2a>("🥕", false).Piece<anhbanh3a>("🍎", true).Piece<anhbanh4a>("🥒", true)
+        .Piece<anhbanh5a>("🥔", false).Piece<anhbanh6a>("🍌", true).Piece<anhbanh7a>("🌶️", true).Piece<anhbanh8a>("🧅", false)
+        .Piece<anhbanh9a>("🎃", true).Piece<anhbanh10a>("🥦", false).Piece<anhbanh11a>("🍇", true);
 }

@@ -8,20 +8,6 @@ namespace Game.Tests.Levels.Easy.MoreA;
 /// <summary>Easy 90 (a shake), 93 (temperatures into ordered slots), 95 (lines from each thing to what it is made of) and 96 (sea animals onto their signs).</summary>
 public class MoreAGestureTests : FSeriesPlayTest
 {
-    /// <summary>Draws line j from the left item that shows <paramref name="order"/>[j] to right item j.</summary>
-    static void Link(Engine.Headless.HeadlessHost h, string[] order)
-    {
-        for (int j = 0; j < order.Length; j++) h.DragWorld(LeftShowing(h, order[j]), At(h, "R" + j), 0.1f);
-    }
-
-    /// <summary>The left item whose picture, as the screen shows it, is <paramref name="art"/> (the column is shuffled).</summary>
-    static Vector2 LeftShowing(Engine.Headless.HeadlessHost h, string art)
-    {
-        for (int i = 0; i < 3; i++)
-            if (h.Get("picture" + i).GetComponent<Image>()!.Sprite == art) return At(h, "L" + i);
-        throw new InvalidOperationException(art + " is not shown.");
-    }
-
     [Fact]
     public void Easy90_No_is_wrong_and_a_shake_wakes_the_puppy_and_brings_Yes()
     {
@@ -77,7 +63,7 @@ public class MoreAGestureTests : FSeriesPlayTest
     public void Easy95_each_thing_linked_to_what_it_is_made_of_wins()
     {
         var h = Open(95);
-        Link(h, Easy95.Pictures);
+        LineBoardFingers.Link(h, Easy95.Pictures);
         h.Run(0.1f);
         AssertFinishThenNext(h, 95);
     }
@@ -86,7 +72,7 @@ public class MoreAGestureTests : FSeriesPlayTest
     public void Easy95_glass_from_potatoes_fails_and_reloads()
     {
         var h = Open(95);
-        Link(h, [MoreAArt.Paper, MoreAArt.Chips, MoreAArt.Glass]);
+        LineBoardFingers.Link(h, [MoreAArt.Paper, MoreAArt.Chips, MoreAArt.Glass]);
         h.Run(0.3f);
         Assert.True(h.IsActive("failManager"));
         Assert.True(h.IsActive("red"));

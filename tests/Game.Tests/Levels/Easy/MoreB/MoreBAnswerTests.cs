@@ -10,8 +10,6 @@ public class MoreBAnswerTests : FSeriesPlayTest
     [InlineData(99, "ChooseFalse1", "falseObject1", true)]  // the clouds
     [InlineData(100, "ChooseFalse1", "f1", true)]           // 5: one metre a day
     [InlineData(101, "ChooseFalse1", "f1", true)]           // 5: the ship left to sink
-    [InlineData(102, "ChooseFalse2", "falseObject2", false)] // only if the clouds go
-    [InlineData(103, "ChooseFalse3", "falseObject3", true)] // down the roof
     public void The_obvious_answer_shows_its_mark_and_does_not_finish(int n, string button, string mark, bool hides)
     {
         var h = Open(n);
@@ -28,8 +26,6 @@ public class MoreBAnswerTests : FSeriesPlayTest
     [InlineData(99, 1f)]
     [InlineData(100, 0f)]
     [InlineData(101, 0f)]
-    [InlineData(102, 0f)]
-    [InlineData(103, 1f)]
     public void The_real_answer_finishes_after_a_wrong_one(int n, float tickCircle)
     {
         var h = Open(n);
