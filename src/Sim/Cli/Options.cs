@@ -32,11 +32,12 @@ internal sealed class Options
         return v;
     }
 
-    public float Seconds(string name, float max)
+    public float Seconds(string name, float max, bool zeroAllowed = false)
     {
         if (!values.TryGetValue(name, out var s)) throw new UsageException($"{command}: --{name} S is required");
-        if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || !float.IsFinite(v) || v <= 0 || v > max)
-            throw new UsageException($"{command}: --{name} must be a number of seconds above 0 and at most {max}, not '{s}'");
+        if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || !float.IsFinite(v)
+            || v < 0 || (v == 0 && !zeroAllowed) || v > max)
+            throw new UsageException($"{command}: --{name} must be a number of seconds {(zeroAllowed ? "from 0" : "above 0")} and at most {max}, not '{s}'");
         return v;
     }
 }

@@ -17,7 +17,7 @@ internal static class SimCommand
         usage: sim play SCENARIO.json
                sim monkey --seed N --seconds S [--scene NAME]
                sim scenes
-               sim bench [--frames N] [--scene NAME]
+               sim bench [--frames N] [--scene NAME] [--warmup S]
         """;
 
     public static int Run(string[] args, GameSetup setup, TextWriter stdout, TextWriter stderr)
@@ -31,7 +31,7 @@ internal static class SimCommand
                 "play" => Play(rest, setup, stdout, stderr),
                 "monkey" => RunMonkey(new Options("monkey", rest, "seed", "seconds", "scene"), setup, stdout),
                 "scenes" => Scenes(rest, setup, stdout),
-                "bench" => RunBench(new Options("bench", rest, "frames", "scene"), setup, stdout),
+                "bench" => RunBench(new Options("bench", rest, "frames", "scene", "warmup"), setup, stdout),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };
         }
@@ -97,7 +97,8 @@ internal static class SimCommand
     {
         int frames = o.Int("frames", FrameBench.DefaultFrames, 1, 1_000_000);
         int? scene = SceneOption(o, setup);
-        FrameBench.Run(setup, frames, scene, stdout);
+        double warmUp = o.Text("warmup") == null ? FrameBench.DefaultWarmUpSeconds : o.Seconds("warmup", (float)FrameBench.MaxWarmUpSeconds, zeroAllowed: true);
+        FrameBench.Run(setup, frames, scene, stdout, warmUp);
         return Ok;
     }
 
