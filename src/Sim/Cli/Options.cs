@@ -2,26 +2,32 @@ using System.Globalization;
 
 namespace Sim.Cli;
 
-/// <summary>"--name value" options after a command, each checked against the ones the command takes.</summary>
+/// <summary>
+/// "--name value" options and "--name" switches after a command, each checked against the ones the command takes.
+/// </summary>
 internal sealed class Options
 {
     readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
     readonly string command;
 
-    public Options(string command, IReadOnlyList<string> args, params string[] allowed)
+    public Options(string command, IReadOnlyList<string> args, string[] allowed, string[]? switches = null)
     {
         this.command = command;
+        switches ??= [];
         for (int i = 0; i < args.Count; i++)
         {
             string a = args[i];
-            if (!a.StartsWith("--", StringComparison.Ordinal) || Array.IndexOf(allowed, a[2..]) < 0)
-                throw new UsageException($"{command}: unknown argument '{a}' (takes {string.Join(", ", allowed.Select(x => "--" + x))})");
-            if (i + 1 >= args.Count) throw new UsageException($"{command}: {a} needs a value");
-            if (!values.TryAdd(a[2..], args[++i])) throw new UsageException($"{command}: {a} given twice");
+            bool isSwitch = a.StartsWith("--", StringComparison.Ordinal) && Array.IndexOf(switches, a[2..]) >= 0;
+            if (!isSwitch && (!a.StartsWith("--", StringComparison.Ordinal) || Array.IndexOf(allowed, a[2..]) < 0))
+                throw new UsageException($"{command}: unknown argument '{a}' (takes {string.Join(", ", allowed.Concat(switches).Select(x => "--" + x))})");
+            if (!isSwitch && i + 1 >= args.Count) throw new UsageException($"{command}: {a} needs a value");
+            if (!values.TryAdd(a[2..], isSwitch ? "" : args[++i])) throw new UsageException($"{command}: {a} given twice");
         }
     }
 
     public string? Text(string name) => values.GetValueOrDefault(name);
+
+    public bool Switch(string name) => values.ContainsKey(name);
 
     public int Int(string name, int? fallback, int min, int max)
     {
