@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.Headless;
-using Engine.UI;
 
 namespace Sim.Monkey;
 
@@ -29,7 +27,7 @@ internal static class EndCheck
         {
             host.Run(SettleSeconds);
             if (loads > 0) return null;
-            var buttons = e.FindAllOf<Button>().Where(b => UiSystem.Usable(b) && OnScreen(host, b)).OrderBy(_ => rng.Next()).ToList();
+            var buttons = ScreenButtons.Usable(host).OrderBy(_ => rng.Next()).ToList();
             if (buttons.Count == 0) return $"end check: no usable button on the screen of '{host.SceneName}', and the scene did not move on";
             var tried = new List<string>();
             // Every one is tried, in a seed-chosen order, until one answers: a few frames each.
@@ -47,11 +45,5 @@ internal static class EndCheck
         {
             e.Scenes.Loaded -= Loaded;
         }
-    }
-
-    static bool OnScreen(HeadlessHost host, Button b)
-    {
-        var p = host.ScreenOf(b.Owner);
-        return float.IsFinite(p.X) && float.IsFinite(p.Y) && Vector2.Clamp(p, Vector2.Zero, new Vector2(host.Engine.ScreenWidth, host.Engine.ScreenHeight)) == p;
     }
 }

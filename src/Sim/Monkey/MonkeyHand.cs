@@ -24,7 +24,8 @@ internal sealed class MonkeyHand(HeadlessHost host, Random rng, MonkeyLimits lim
     public void Gesture()
     {
         int pick = rng.Next(100);
-        if (pick < 24) Tap();
+        if (pick < 10) Press();
+        else if (pick < 24) Tap();
         else if (pick < 40) Drag();
         else if (pick < 45) Hold();
         else if (pick < 50) Pinch();
@@ -74,10 +75,26 @@ internal sealed class MonkeyHand(HeadlessHost host, Random rng, MonkeyLimits lim
     {
         var p = Point();
         Note($"tap {P(p)}");
+        TapAt(p);
+    }
+
+    void TapAt(Vector2 p)
+    {
         host.Down(0, p);
         Frame();
         host.Up(0, p);
         Frame();
+    }
+
+    /// <summary>A tap on a button a player could press now, so runs go where players go; a plain tap when there is none.</summary>
+    void Press()
+    {
+        var buttons = ScreenButtons.Usable(host);
+        if (buttons.Count == 0) { Tap(); return; }
+        var b = buttons[rng.Next(buttons.Count)];
+        var p = host.ScreenOf(b.Owner);
+        Note($"press {b.Owner.Name} at {P(p)}");
+        TapAt(p);
     }
 
     void Drag()
