@@ -26,20 +26,17 @@ internal static class FrameBench
     /// <summary>A round within this share of the one before it counts as no faster: the code has settled.</summary>
     const double Settled = 0.05;
 
-    /// <summary>Something to time: a label and a fresh, started host for it (each call a new one).</summary>
-    sealed record Subject(string Label, Func<HeadlessHost> Load, StepClock? Clock = null, bool CountBytes = false);
-
     public static void Run(GameSetup setup, int frames, int? onlyScene, TextWriter o, double warmUpSeconds = DefaultWarmUpSeconds)
     {
-        var scenes = new List<Subject>();
+        var scenes = new List<BenchSubject>();
         for (int i = 0; i < setup.Build.Count; i++)
         {
             if (onlyScene is { } only && only != i) continue;
             int index = i;
-            scenes.Add(new Subject($"scene {i} {setup.Build[i].Name}", () => setup.NewHost().Start(index)));
+            scenes.Add(new BenchSubject($"scene {i} {setup.Build[i].Name}", () => setup.NewHost().Start(index)));
         }
         // The synthetic scenes show the engine's own costs; with one scene asked for, only that one runs.
-        var synthetic = onlyScene != null ? Array.Empty<Subject>() : Synthetic();
+        var synthetic = onlyScene != null ? Array.Empty<BenchSubject>() : Synthetic();
         var all = scenes.Concat(synthetic).ToArray();
 
         var (rounds, seconds) = WarmUpAll(all, WarmUp + frames, warmUpSeconds);
@@ -61,7 +58,7 @@ internal static class FrameBench
         if (synthetic.Length > 0) SideBySide(synthetic[0].Label, figures, scenes.Count, o);
     }
 
-    static Subject[] Synthetic()
+    static BenchSubject[] Synthetic()
     {
         var clock = new StepClock();
         return
@@ -79,7 +76,7 @@ internal static class FrameBench
     /// time has passed and a round took no less time than the one before it (or the cap is reached). A minimum
     /// of 0 plays no round at all.
     /// </summary>
-    static (int rounds, double seconds) WarmUpAll(Subject[] subjects, int roundFrames, double minSeconds)
+    static (int rounds, double seconds) WarmUpAll(BenchSubject[] subjects, int roundFrames, double minSeconds)
     {
         long start = Stopwatch.GetTimestamp();
         double last = double.MaxValue;
@@ -103,7 +100,7 @@ internal static class FrameBench
     }
 
     /// <summary>Times one subject, prints its lines and gives its median frame in ticks.</summary>
-    static long Time(Subject s, int frames, TextWriter o)
+    static long Time(BenchSubject s, int frames, TextWriter o)
     {
         var host = s.Load().Frames(WarmUp);
         s.Clock?.Samples.Clear();

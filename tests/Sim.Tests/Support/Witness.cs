@@ -11,21 +11,14 @@ namespace Sim.Tests.Support;
 /// </summary>
 public sealed class Witness : Behaviour
 {
-    public sealed class Seen
-    {
-        public string LanguageAtWake = "";
-        public int MostTouches, Cancels, Pauses, Resumes, MostSteps, ClampedFrames, UnfilledLoads, FailedShows, Rewards;
-        public double LongestStill, ShortestFrame = double.MaxValue, LongestOrdinaryFrame;
-    }
-
-    public static Seen Last { get; private set; } = new();
+    public static WitnessLog Last { get; private set; } = new();
     int steps;
     double still;
     bool rewarded;
 
     protected override void OnWake()
     {
-        Last = new Seen { LanguageAtWake = Prefs.GetString("gamelang") };
+        Last = new WitnessLog { LanguageAtWake = Prefs.GetString("gamelang") };
         var video = Services.Ads.Rewarded;
         video.Rewarded += _ => { rewarded = true; Last.Rewards++; };
         video.Closed += () => { if (!rewarded) Last.FailedShows++; rewarded = false; };
