@@ -19,7 +19,7 @@ internal sealed class MonkeyHand(HeadlessHost host, Random rng, MonkeyLimits lim
     readonly long started = Stopwatch.GetTimestamp();
 
     /// <summary>Frames run so far, paused ones included.</summary>
-    public long Ticks { get; private set; }
+    long ticks;
 
     public void Gesture()
     {
@@ -51,21 +51,25 @@ internal sealed class MonkeyHand(HeadlessHost host, Random rng, MonkeyLimits lim
     }
 
     /// <summary>Ordinary frames until about this much time has gone by.</summary>
-    int FramesFor(double seconds)
+    void FramesFor(double seconds)
     {
-        int n = 0;
-        for (double t = 0; t < seconds; n++) { double dt = clock.Next(); Tick(dt); t += dt; }
-        return n;
+        for (double t = 0; t < seconds;)
+        {
+            double dt = clock.Next();
+            Tick(dt);
+            t += dt;
+        }
     }
 
     void Tick(double seconds)
     {
-        if (++Ticks > limits.Frames)
-            throw new WatchdogException($"watchdog: {Ticks} frames ran and the clock stands at {host.Engine.Time.UnscaledNow:0.000} s, short of its end");
+        if (++ticks > limits.Frames)
+            throw new WatchdogException(string.Create(CultureInfo.InvariantCulture,
+                $"watchdog: {ticks} frames ran and the clock stands at {host.Engine.Time.UnscaledNow:0.000} s, short of its end"));
         var spent = Stopwatch.GetElapsedTime(started).TotalSeconds;
         if (spent > limits.RealSeconds)
             throw new WatchdogException(string.Create(CultureInfo.InvariantCulture,
-                $"watchdog: the run took more than {limits.RealSeconds:0.#} s of real time ({Ticks} frames, {host.Engine.Time.UnscaledNow:0.000} s of game time)"));
+                $"watchdog: the run took more than {limits.RealSeconds:0.#} s of real time ({ticks} frames, {host.Engine.Time.UnscaledNow:0.000} s of game time)"));
         host.Engine.Tick(seconds);
     }
 
