@@ -7,8 +7,8 @@ namespace Sim.Tests;
 
 public class GameStartTests
 {
-    // The monkey starts the game where players stand: nothing stored, along the way, or all done; every stored
-    // value one the game itself would store, the current level never past the furthest.
+    // The monkey starts the game where players stand: nothing stored, along the way, all done, or a store gone
+    // odd; apart from the odd store every value one the game itself would store, the current never past the furthest.
     [Fact]
     public void The_seed_chooses_a_start_a_player_could_have()
     {
@@ -22,12 +22,14 @@ public class GameStartTests
             var p = host.Prefs;
             phones.Add(host.Devices.Language);
             int furthest = p.GetInt(K.levelHT);
-            kinds.Add(furthest == 0 ? "fresh" : furthest == 86 && p.GetInt(K.levelHT3) == 215 ? "finished" : "along");
-            if (furthest == 0)
+            if (p.GetInt(K.levelHT3) is var easy && easy is < 96 or > 215)
             {
-                Assert.Equal(0, p.GetInt(K.thislevel3));
+                // A fresh install stores nothing; an odd store puts one of its odd values in every int key.
+                kinds.Add(K.IntKeys.All(k => p.GetInt(k) == 0) ? "fresh" : "odd");
+                Assert.All(K.IntKeys, k => Assert.Contains(p.GetInt(k), new[] { -1, 0, int.MaxValue, int.MinValue, -5, 100000 }));
                 continue;
             }
+            kinds.Add(furthest == 86 && easy == 215 ? "finished" : "along");
             Assert.InRange(furthest, 2, 86);
             Assert.InRange(p.GetInt(K.thislevel), 1, furthest - 1);
             Assert.InRange(p.GetInt(K.levelHT3), 96, 215);
@@ -41,7 +43,7 @@ public class GameStartTests
             Assert.All(new[] { K.part1, K.phankho, K.rungYN, K.nhacnenYN }, k => Assert.InRange(p.GetInt(k), 0, 1));
             Assert.InRange(p.GetInt(K.chiakhoa), 0, 999);
         }
-        Assert.Equal(["along", "finished", "fresh"], kinds.Order());
+        Assert.Equal(["along", "finished", "fresh", "odd"], kinds.Order());
         Assert.Equal(["en", "fr", "vi", "zh"], phones.Order());
     }
 }

@@ -7,9 +7,10 @@ namespace Sim.Monkey;
 
 /// <summary>
 /// Where a monkey run of the game starts from, chosen by its seed: a fresh install, a player somewhere along
-/// each part, or one who has finished everything; a stored language or none; and the phone's own language.
-/// The values are ones the game itself stores on the way (furthest levels within each part's build indices,
-/// the current level at or before the furthest, switches of 0 or 1), so a fault found is one a player meets.
+/// each part, one who has finished everything, or a store gone odd (every int key -1, 0, int max, int min or
+/// far outside the build list); a stored language or none; and the phone's own language. Apart from the odd
+/// store the values are ones the game itself stores on the way (furthest levels within each part's build
+/// indices, the current level at or before the furthest, switches of 0 or 1).
 /// </summary>
 internal static class GameStart
 {
@@ -17,13 +18,20 @@ internal static class GameStart
     const int PartOneFirst = 2, PartOneEnd = 86, HardFirst = 88, HardEnd = 96, EasyFirst = 96, EasyLast = 215;
     static readonly string[] Stored = ["", LanguageCodes.En, LanguageCodes.Vi, LanguageCodes.Zh];
     static readonly string[] Phone = [LanguageCodes.En, LanguageCodes.Vi, LanguageCodes.Zh, "fr"];
+    static readonly int[] Odd = [-1, 0, int.MaxValue, int.MinValue, -5, 100000];
 
     public static void Choose(HeadlessHost host, Random rng)
     {
         host.Devices.Language = Phone[rng.Next(Phone.Length)];
         var p = host.Prefs;
-        int profile = rng.Next(4);
+        int profile = rng.Next(5);
         if (profile == 0) return; // a fresh install: nothing stored yet
+        if (profile == 4)
+        {
+            // A store gone odd (an old build's values, a hand-edited file): every button must still lead somewhere.
+            foreach (var k in K.IntKeys) p.SetInt(k, Odd[rng.Next(Odd.Length)]);
+            return;
+        }
         bool finished = profile == 3;
         string lang = Stored[rng.Next(Stored.Length)];
         if (lang.Length > 0) p.SetString(K.gamelang, lang);
