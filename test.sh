@@ -34,7 +34,7 @@ fi
 
 if [ -d src/Sim ]; then
   echo "== monkey over every scene"
-  if dotnet run --project src/Sim -c Release --no-build -- monkey --seed 7 --seconds 1; then
+  if dotnet run --project src/Sim -c Release --no-build -- monkey --seed 7 --seconds 20; then
     echo "Passed!  - Failed:     0, Passed:     1, Skipped:     0, Total:     1 (monkey)" >>"$log"
   else
     echo "Failed!  - Failed:     1, Passed:     0, Skipped:     0, Total:     1 (monkey)" >>"$log"

@@ -30,7 +30,7 @@ public sealed class GameEngine
     {
         Services = services ?? new DeviceServices();
         Services.Log = Log;
-        Time = new GameTime();
+        Time = new GameTime(Log);
         Random = new GameRandom(seed);
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
@@ -120,8 +120,12 @@ public sealed class GameEngine
     public void Tick(double realSeconds)
     {
         if (Paused) return;
-        // 1. time (a host's broken clock must not poison every clock of the game)
-        if (!double.IsFinite(realSeconds)) realSeconds = 0;
+        // 1. time (a host's broken clock must not poison every clock of the game: the frame runs, its time stands)
+        if (!double.IsFinite(realSeconds))
+        {
+            Log.Error($"Frame time {realSeconds} is not a finite value; the frame counts as no time.");
+            realSeconds = 0;
+        }
         float unscaled = (float)Math.Clamp(realSeconds, 0, GameTime.MaxDelta);
         float scale = Time.TimeScale;
         Time.FrameCount++;

@@ -1,4 +1,5 @@
 using Game.Scenes;
 using Sim.Cli;
+using Sim.Monkey;
 
-return SimCommand.Run(args, new GameSetup(GameBuild.Create(), GameBuild.ConfigureServices), Console.Out, Console.Error);
+return SimCommand.Run(args, new GameSetup(GameBuild.Create(), GameBuild.ConfigureServices, GameStart.Choose), Console.Out, Console.Error);

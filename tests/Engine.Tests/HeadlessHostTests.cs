@@ -157,4 +157,32 @@ public class HeadlessHostTests
         Assert.Equal(new[] { "init app", "rewarded load unit", "rewarded show" }, host.Adverts);
         Assert.Contains("no such scene", host.ErrorLine());
     }
+
+    // The advert fake fails the way a real service can: no fill (nothing loads), or a show that fails.
+    [Theory]
+    [InlineData(true, false, "interstitial show a|rewarded show", "loaded 1, reward 1, closed 1")]
+    [InlineData(false, false, "interstitial show-not-loaded a|rewarded show-not-loaded", "loaded 0, reward 0, closed 0")]
+    [InlineData(true, true, "interstitial show-failed a|rewarded show-failed", "loaded 1, reward 0, closed 1")]
+    public void The_advert_fake_can_fail_loads_and_shows(bool fill, bool showsFail, string shows, string heard)
+    {
+        var (host, _) = Rig();
+        host.Ads.FillRate = fill;
+        host.Ads.ShowsFail = showsFail;
+        var ads = host.Engine.Services.Ads;
+        int loaded = 0, closed = 0;
+        double reward = 0;
+        var inter = ads.CreateInterstitial("a");
+        inter.Loaded += () => loaded++;
+        ads.Rewarded.Rewarded += a => reward += a;
+        ads.Rewarded.Closed += () => closed++;
+        inter.Load();
+        ads.Rewarded.Load("v");
+        host.Frame();
+        inter.Show();
+        ads.Rewarded.Show();
+        host.Frame();
+        Assert.Equal(shows, string.Join("|", host.Adverts.Where(e => e.Contains("show"))));
+        Assert.Equal(heard, $"loaded {loaded}, reward {reward}, closed {closed}");
+        Assert.False(inter.IsLoaded || ads.Rewarded.IsLoaded); // a show, failed or not, uses the advert up
+    }
 }

@@ -37,6 +37,8 @@ public class SequenceTests
     [InlineData("0.002", 0.001f, 60, 120)] // slow motion: about two real seconds
     [InlineData("0.5", 0f, 60, -1)] // never
     [InlineData("0.0001", 0f, 60, -1)]
+    [InlineData("NaN", 1f, 60, 1)] // refused with an error: next frame
+    [InlineData("Infinity", 0.5f, 60, 1)]
     public void A_wait_resumes_in_the_first_frame_whose_scaled_clock_has_reached_it(string wait, float scale, int fps, int frames)
     {
         var (host, p, j) = One(fps);
@@ -47,6 +49,7 @@ public class SequenceTests
         int ran = 0;
         while (j.Count == 0 && ran < 2000) { host.Frame(); ran++; }
         Assert.Equal(frames, j.Count == 0 ? -1 : ran);
+        Assert.Equal(wait is "NaN" or "Infinity" ? 1 : 0, host.Errors.Count());
     }
 
     [Fact]

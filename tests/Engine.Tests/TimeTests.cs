@@ -6,12 +6,12 @@ namespace Engine.Tests;
 public class TimeTests
 {
     [Theory]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(0f, 0f)]
-    [InlineData(-1f, 1f)] // refused: the scale stays
-    [InlineData(float.NaN, 1f)]
-    [InlineData(float.PositiveInfinity, 1f)]
-    public void The_time_scale_takes_only_sound_values_and_survives_scene_loads(float set, float expected)
+    [InlineData(0.5f, 0.5f, 0)]
+    [InlineData(0f, 0f, 0)]
+    [InlineData(-1f, 1f, 0)] // ignored: the scale stays
+    [InlineData(float.NaN, 1f, 1)] // refused with an error
+    [InlineData(float.PositiveInfinity, 1f, 1)]
+    public void The_time_scale_takes_only_sound_values_and_survives_scene_loads(float set, float expected, int errors)
     {
         var host = TestScenes.Host(_ => { }, _ => { }).Start(0);
         host.Engine.Time.TimeScale = set;
@@ -20,21 +20,24 @@ public class TimeTests
         Assert.Equal(expected, host.Engine.Time.TimeScale);
         Assert.Equal(host.FrameSeconds * expected, host.Engine.Time.DeltaTime, 6);
         Assert.Equal(host.FrameSeconds, host.Engine.Time.UnscaledDeltaTime, 6);
+        Assert.Equal(errors, host.Errors.Count());
     }
 
     [Theory]
-    [InlineData(double.NaN, 0)]
-    [InlineData(double.PositiveInfinity, 0)]
-    [InlineData(-1.0, 0)]
-    [InlineData(10.0, 1.0 / 3.0)]
-    [InlineData(0.1, 0.1)]
-    public void A_frame_takes_at_most_a_third_of_a_second_and_a_broken_host_clock_counts_as_nothing(double real, double expected)
+    [InlineData(double.NaN, 0, 1)]
+    [InlineData(double.PositiveInfinity, 0, 1)]
+    [InlineData(-1.0, 0, 0)] // a clock stepping back is a host's everyday fault, not an error
+    [InlineData(10.0, 1.0 / 3.0, 0)]
+    [InlineData(0.1, 0.1, 0)]
+    public void A_frame_takes_at_most_a_third_of_a_second_and_a_broken_host_clock_counts_as_nothing(double real, double expected, int errors)
     {
         var host = TestScenes.Host(_ => { }).Start(0);
         double before = host.Engine.Time.Now, unscaledBefore = host.Engine.Time.UnscaledNow;
         host.Engine.Tick(real);
         Assert.Equal(expected, host.Engine.Time.Now - before, 5);
         Assert.Equal(expected, host.Engine.Time.UnscaledNow - unscaledBefore, 5);
+        Assert.Equal(2, host.Engine.Time.FrameCount); // the frame itself still ran
+        Assert.Equal(errors, host.Errors.Count());
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public class CommandLineTests
     [InlineData(new[] { "bench", "--frames" }, "bench: --frames needs a value")]
     [InlineData(new[] { "bench", "--frames", "0" }, "bench: --frames must be a whole number from 1")]
     [InlineData(new[] { "bench", "--fast", "1" }, "bench: unknown argument '--fast'")]
+    [InlineData(new[] { "bench", "--warmup", "-1" }, "bench: --warmup must be a number of seconds from 0 and at most 60")]
     [InlineData(new[] { "scenes", "extra" }, "scenes takes no arguments")]
     public void A_command_line_it_cannot_act_on_is_exit_2(string[] args, string error)
     {
@@ -48,12 +49,21 @@ public class CommandLineTests
     [Fact]
     public void Bench_runs_on_the_real_build_list()
     {
-        var (c, o, _) = Fixture.Cli(RealGame, "bench", "--frames", "5");
+        // No warm-up: the figures are never judged, only the shape of the printout.
+        var (c, o, _) = Fixture.Cli(RealGame, "bench", "--frames", "5", "--warmup", "0");
         Assert.Equal(0, c);
         Assert.Contains("scene 0 home: ", o);
         Assert.Contains("engine (300 per-frame objects, 100 sequences): ", o);
         Assert.Contains("bytes allocated/frame", o);
         Assert.Contains("physics (200 bodies, 50 trigger zones, 50 fps): ", o);
+        var table = o[o.IndexOf("side by side: the synthetic engine scene and the 5 busiest scenes", StringComparison.Ordinal)..]
+            .TrimEnd().Split(Environment.NewLine).Skip(1).ToArray();
+        Assert.Equal(6, table.Length);
+        Assert.StartsWith("  synthetic engine (300 per-frame objects, 100 sequences)", table[0]);
+        Assert.All(table[1..], row => Assert.StartsWith("  scene ", row));
+        // The busiest come first.
+        var figures = table[1..].Select(r => double.Parse(r.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1], System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal(figures.OrderDescending(), figures);
     }
 
     [Theory]

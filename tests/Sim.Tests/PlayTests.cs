@@ -98,6 +98,7 @@ public class PlayTests
     [InlineData("""{ "scene": 9 }""", 2, "scenario: scene 9 is not in the build list")]
     [InlineData("""{ "steps": [ { "wait": 0.1 }, { "key": "home" } ] }""", 2, "step 1 (key): the key must be")]
     [InlineData("{ broken", 2, "scenario: not valid JSON")]
+    [InlineData("""{ "steps": [ { "wait": 0.1 }, { "drag": { "from": "piece", "to": [1e38, 1e38] } } ] }""", 2, "step 1 (drag): 'to'[0] must be a number from")]
     public void Play_command_exits_by_the_scenario(string json, int code, string error)
     {
         var path = Fixture.ScenarioFile(json);

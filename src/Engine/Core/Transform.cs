@@ -25,9 +25,41 @@ public sealed class Transform
     /// <summary>Bumped on every change here or above; physics compares it to notice moved bodies and colliders.</summary>
     public int Version { get; private set; }
 
-    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; MarkChanged(); } }
-    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); MarkChanged(); } }
-    public Vector3 LocalScale { get => localScale; set { localScale = value; MarkChanged(); } }
+    // Every setter refuses a non-finite value with one logged error and keeps the old one: a NaN or an infinity
+    // spreads through every world value below it, into physics and the drawing, and breaks every later compare.
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (Refused("local position", value)) return;
+            localPosition = value;
+            MarkChanged();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            var q = Quaternion.Normalize(value); // a zero quaternion normalises to NaN and is refused with it
+            if (Refused("local rotation", q, value)) return;
+            localRotation = q;
+            MarkChanged();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (Refused("local scale", value)) return;
+            localScale = value;
+            MarkChanged();
+        }
+    }
 
     public Vector3 Position
     {
@@ -39,13 +71,16 @@ public sealed class Transform
         set
         {
             var p = Parent;
-            if (p == null) localPosition = value;
-            else
+            var local = value;
+            if (p != null)
             {
                 var s = p.LossyScale;
-                var local = Vector3.Transform(value - p.Position, Quaternion.Inverse(p.Rotation));
-                localPosition = new Vector3(Div(local.X, s.X), Div(local.Y, s.Y), Div(local.Z, s.Z));
+                var l = Vector3.Transform(value - p.Position, Quaternion.Inverse(p.Rotation));
+                local = new Vector3(Div(l.X, s.X), Div(l.Y, s.Y), Div(l.Z, s.Z));
             }
+            // A finite world point far out can still overflow through a tiny parent scale.
+            if (Refused("position", local, value)) return;
+            localPosition = local;
             MarkChanged();
             PositionSet?.Invoke(this);
         }
@@ -64,7 +99,9 @@ public sealed class Transform
         set
         {
             var p = Parent;
-            localRotation = Quaternion.Normalize(p == null ? value : Quaternion.Inverse(p.Rotation) * value);
+            var q = Quaternion.Normalize(p == null ? value : Quaternion.Inverse(p.Rotation) * value);
+            if (Refused("rotation", q, value)) return;
+            localRotation = q;
             MarkChanged();
         }
     }
@@ -140,7 +177,10 @@ public sealed class Transform
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
         var q = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180f);
-        Position = point + Vector3.Transform(Position - point, q);
+        var to = point + Vector3.Transform(Position - point, q);
+        // Checked whole, so a bad turn logs once and moves nothing, rather than half of it failing twice.
+        if (Refused("rotation about a point", to, point) || Refused("rotation about a point", q, axis)) return;
+        Position = to;
         Rotation = Quaternion.Normalize(q * Rotation);
     }
 
@@ -154,6 +194,21 @@ public sealed class Transform
         var s = LossyScale;
         var l = Vector3.Transform(world - Position, Quaternion.Inverse(Rotation));
         return new Vector3(Div(l.X, s.X), Div(l.Y, s.Y), Div(l.Z, s.Z));
+    }
+
+    // Generic in what was asked, so the common, finite case boxes nothing; only a refusal formats its message.
+    bool Refused(string what, Vector3 value) => Refused(what, value, value);
+
+    bool Refused<T>(string what, Vector3 value, T asked)
+        => !(float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z)) && Refuse(what, asked);
+
+    bool Refused<T>(string what, Quaternion value, T asked)
+        => !(float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z) && float.IsFinite(value.W)) && Refuse(what, asked);
+
+    bool Refuse<T>(string what, T asked)
+    {
+        Owner.Engine.Log.Error($"Transform of '{Owner.Name}': {what} {asked} is not a finite value; kept the old one.");
+        return true;
     }
 
     internal void MarkChanged()

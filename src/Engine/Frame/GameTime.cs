@@ -6,12 +6,22 @@ public sealed class GameTime
     public const float FixedStep = 0.02f;
     public const float MaxDelta = 1f / 3f;
     float timeScale = 1f;
+    readonly EngineLog? log;
 
-    /// <summary>One global value (never negative) that survives scene loads; negative or non-finite values are ignored.</summary>
+    public GameTime(EngineLog? log = null) => this.log = log;
+
+    /// <summary>
+    /// One global value (never negative) that survives scene loads. A negative value is ignored; a non-finite
+    /// one is refused with a logged error, since it can only come from a broken computation.
+    /// </summary>
     public float TimeScale
     {
         get => timeScale;
-        set { if (value >= 0 && float.IsFinite(value)) timeScale = value; }
+        set
+        {
+            if (!float.IsFinite(value)) log?.Error($"Time scale {value} is not a finite value; kept {timeScale}.");
+            else if (value >= 0) timeScale = value;
+        }
     }
 
     /// <summary>Scaled frame time; inside the physics-step pass it reads the fixed step.</summary>

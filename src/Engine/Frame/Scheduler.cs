@@ -54,6 +54,12 @@ public sealed class Scheduler
         // Frame deltas are floats: 25 frames of 1/50 s add up to a hair under 0.5 s. A tolerance relative to
         // the wait keeps such a wait to its frame, and a wait of t > 0 still never resumes at time scale 0.
         double t = s.Steps.Current.SecondsToWait;
+        if (!double.IsFinite(t))
+        {
+            // NaN would resume at once by accident of comparison, infinity never; both come from a broken sum.
+            engine.Log.Error($"Sequence of {s.Owner} waited {t} seconds, not a finite time; it resumes next frame.");
+            t = 0;
+        }
         s.ResumeAt = engine.Time.Now + t - t * 1e-5;
         return true;
     }

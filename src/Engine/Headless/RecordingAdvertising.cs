@@ -5,7 +5,9 @@ namespace Engine.Headless;
 /// <summary>
 /// A fake advertising service that records every request as a line of text ("init APP", "banner load UNIT",
 /// "rewarded show", ...). Loads succeed at once unless <see cref="FillRate"/> says no; shown videos grant
-/// <see cref="RewardAmount"/> and close, through the frame loop like a real service.
+/// <see cref="RewardAmount"/> and close, through the frame loop like a real service. With <see cref="ShowsFail"/>
+/// a loaded advert fails as it is shown, as a real one can: an interstitial shows nothing, a video closes
+/// without a reward.
 /// </summary>
 public sealed class RecordingAdvertising : IAdvertising
 {
@@ -20,6 +22,7 @@ public sealed class RecordingAdvertising : IAdvertising
     readonly Func<GameEngine?> engineRef;
     public List<string> Events { get; } = new();
     public bool FillRate { get; set; } = true;
+    public bool ShowsFail { get; set; }
     public double RewardAmount { get; set; } = 1.0;
 
     public void Initialize(string appId) => Events.Add($"init {appId}");
@@ -59,7 +62,7 @@ public sealed class RecordingAdvertising : IAdvertising
 
         public void Show()
         {
-            ads.Events.Add(IsLoaded ? $"interstitial show {unit}" : $"interstitial show-not-loaded {unit}");
+            ads.Events.Add(!IsLoaded ? $"interstitial show-not-loaded {unit}" : ads.ShowsFail ? $"interstitial show-failed {unit}" : $"interstitial show {unit}");
             IsLoaded = false;
         }
 
@@ -86,8 +89,15 @@ public sealed class RecordingAdvertising : IAdvertising
         public void Show()
         {
             if (!IsLoaded) { ads.Events.Add("rewarded show-not-loaded"); return; }
-            ads.Events.Add("rewarded show");
             IsLoaded = false;
+            if (ads.ShowsFail)
+            {
+                // The player saw nothing: no reward, but the close still comes, so a game waiting on it goes on.
+                ads.Events.Add("rewarded show-failed");
+                ads.Post(() => Closed?.Invoke());
+                return;
+            }
+            ads.Events.Add("rewarded show");
             double amount = ads.RewardAmount;
             ads.Post(() => Rewarded?.Invoke(amount));
             ads.Post(() => Closed?.Invoke());

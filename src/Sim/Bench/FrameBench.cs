@@ -6,95 +6,137 @@ using Sim.Cli;
 namespace Sim.Bench;
 
 /// <summary>
-/// Frame costs: every scene of the build list (or one), then the synthetic engine and physics scenes. Each is
-/// loaded fresh, warmed up so the JIT and the lists settle, then timed frame by frame; medians are printed, so
-/// one slow frame (a collection, a page fault) does not move the figure. No figure is ever judged here.
-/// The runtime moves hot code to optimised tiers only after enough calls and a quiet spell in the background, so a
-/// warm-up counted in frames alone ends before a cheap scene's own code is optimised: the synthetic scenes, whose
-/// figures are followed over time, also warm up for a span of wall time. The build list's scenes keep to frames,
-/// which keeps the whole run short with two hundred-odd scenes.
+/// Frame costs: every scene of the build list (or one), then the synthetic engine and physics scenes, and a
+/// closing table of the synthetic engine scene beside the busiest scenes of the game. Each is timed frame by
+/// frame on a fresh host after a fixed number of frames, so it is timed in the same state on any machine;
+/// medians are printed, so one slow frame (a collection, a page fault) does not move the figure. No figure is
+/// ever judged here.
+/// The runtime moves hot code to optimised tiers only after enough calls and a quiet spell in the background (a
+/// spell that every newly compiled method restarts), so a warm-up counted in frames ends long before a scene's
+/// own code is optimised and the figures come out several times too high. So the warm-up is counted in time and
+/// in its effect: every subject to be timed is played in turn, on throwaway hosts, round after round, for at
+/// least the warm-up time and then until a round no longer runs faster than the one before.
 /// </summary>
 internal static class FrameBench
 {
-    public const int DefaultFrames = 300, WarmUp = 300;
-    public const double SyntheticWarmUpSeconds = 1.0;
+    public const int DefaultFrames = 300, WarmUp = 300, Busiest = 5;
+    public const double DefaultWarmUpSeconds = 2.0;
+    /// <summary>However noisy the machine, the warm-up ends here.</summary>
+    public const double MaxWarmUpSeconds = 60.0;
+    /// <summary>A round within this share of the one before it counts as no faster: the code has settled.</summary>
+    const double Settled = 0.05;
 
-    public static void Run(GameSetup setup, int frames, int? onlyScene, TextWriter o)
+    public static void Run(GameSetup setup, int frames, int? onlyScene, TextWriter o, double warmUpSeconds = DefaultWarmUpSeconds)
     {
-        o.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench: median of {frames} frames at 60 fps after {WarmUp} warm-up frames (the synthetic scenes also at least {SyntheticWarmUpSeconds:0.0#} s)"));
+        var scenes = new List<BenchSubject>();
         for (int i = 0; i < setup.Build.Count; i++)
         {
             if (onlyScene is { } only && only != i) continue;
-            string label = $"scene {i} {setup.Build[i].Name}";
+            int index = i;
+            scenes.Add(new BenchSubject($"scene {i} {setup.Build[i].Name}", () => setup.NewHost().Start(index)));
+        }
+        // The synthetic scenes show the engine's own costs; with one scene asked for, only that one runs.
+        var synthetic = onlyScene != null ? Array.Empty<BenchSubject>() : Synthetic();
+        var all = scenes.Concat(synthetic).ToArray();
+
+        var (rounds, seconds) = WarmUpAll(all, WarmUp + frames, warmUpSeconds);
+        o.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench: median of {frames} frames after {WarmUp} frames on a fresh host, once every subject had been played in turn until its code settled ({rounds} rounds, {seconds:0.0} s)"));
+
+        var figures = new List<(string label, long ticks)>();
+        foreach (var s in all)
+        {
             try
             {
-                var host = setup.NewHost();
-                host.Start(i).Frames(WarmUp);
-                o.WriteLine($"{label}: {Micros(Median(TimeFrames(host, frames)))} µs/frame");
+                figures.Add((s.Label, Time(s, frames, o)));
             }
             catch (Exception e)
             {
-                o.WriteLine($"{label}: failed: {e.GetType().Name}: {e.Message}");
+                o.WriteLine($"{s.Label}: failed: {e.GetType().Name}: {e.Message}");
             }
         }
-        // The synthetic scenes show the engine's own costs; with one scene asked for, only that one runs.
-        if (onlyScene != null) return;
-        EngineScene(frames, o);
-        PhysicsScene(frames, o);
+        if (synthetic.Length > 0) SideBySide(synthetic[0].Label, figures, scenes.Count, o);
     }
 
-    static void EngineScene(int frames, TextWriter o)
+    static BenchSubject[] Synthetic()
     {
-        string label = $"engine ({SyntheticScenes.Spinners} per-frame objects, {SyntheticScenes.Sequences} sequences)";
-        var host = new HeadlessHost(SyntheticScenes.EngineLoad());
-        host.Start(0);
-        WarmUpFor(host, SyntheticWarmUpSeconds);
+        var clock = new StepClock();
+        return
+        [
+            new($"engine ({SyntheticScenes.Spinners} per-frame objects, {SyntheticScenes.Sequences} sequences)",
+                () => new HeadlessHost(SyntheticScenes.EngineLoad()).Start(0), CountBytes: true),
+            // At 50 fps every frame holds exactly one fixed step, so the step and frame figures compare directly.
+            new($"physics ({SyntheticScenes.Bodies} bodies, {SyntheticScenes.Zones} trigger zones, 50 fps)",
+                () => new HeadlessHost(SyntheticScenes.PhysicsLoad(clock), fps: 50).Start(0), Clock: clock),
+        ];
+    }
+
+    /// <summary>
+    /// Plays every subject in turn for the frames it will be timed over, round after round, until the minimum
+    /// time has passed and a round took no less time than the one before it (or the cap is reached). A minimum
+    /// of 0 plays no round at all.
+    /// </summary>
+    static (int rounds, double seconds) WarmUpAll(BenchSubject[] subjects, int roundFrames, double minSeconds)
+    {
+        long start = Stopwatch.GetTimestamp();
+        double last = double.MaxValue;
+        int rounds = 0;
+        // No warm-up asked for (a quick look that the bench runs at all): the figures are of unoptimised code.
+        while (subjects.Length > 0 && minSeconds > 0)
+        {
+            long t = Stopwatch.GetTimestamp();
+            foreach (var s in subjects)
+            {
+                // A subject that fails here fails again when it is timed, and says so there.
+                try { s.Load().Frames(roundFrames); }
+                catch (Exception) { }
+            }
+            rounds++;
+            double took = Stopwatch.GetElapsedTime(t).TotalSeconds, total = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            if (total >= MaxWarmUpSeconds || (total >= minSeconds && took >= last * (1 - Settled))) break;
+            last = took;
+        }
+        return (rounds, Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    /// <summary>Times one subject, prints its lines and gives its median frame in ticks.</summary>
+    static long Time(BenchSubject s, int frames, TextWriter o)
+    {
+        var host = s.Load().Frames(WarmUp);
+        s.Clock?.Samples.Clear();
         var ticks = new long[frames]; // made before counting: only the engine's own allocations are measured
         long before = GC.GetAllocatedBytesForCurrentThread();
         TimeFrames(host, ticks);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        o.WriteLine($"{label}: {Micros(Median(ticks))} µs/frame");
-        o.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{label}: {bytes / (double)frames:0.#} bytes allocated/frame"));
+        long median = Median(ticks);
+        if (s.Clock is { } clock)
+            o.WriteLine(clock.Samples.Count == 0 ? $"{s.Label}: no physics step ran" : $"{s.Label}: {Micros(Median(clock.Samples.ToArray()))} µs/step");
+        o.WriteLine($"{s.Label}: {Micros(median)} µs/frame");
+        if (s.CountBytes) o.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{s.Label}: {bytes / (double)frames:0.#} bytes allocated/frame"));
+        return median;
     }
 
-    static void PhysicsScene(int frames, TextWriter o)
+    /// <summary>The synthetic engine scene beside the busiest scenes of the game, in one small table.</summary>
+    static void SideBySide(string engineLabel, List<(string label, long ticks)> figures, int sceneCount, TextWriter o)
     {
-        string label = $"physics ({SyntheticScenes.Bodies} bodies, {SyntheticScenes.Zones} trigger zones, 50 fps)";
-        var clock = new StepClock();
-        // At 50 fps every frame holds exactly one fixed step, so the step and frame figures compare directly.
-        var host = new HeadlessHost(SyntheticScenes.PhysicsLoad(clock), fps: 50);
-        host.Start(0);
-        WarmUpFor(host, SyntheticWarmUpSeconds);
-        clock.Samples.Clear();
-        var ticks = TimeFrames(host, frames);
-        o.WriteLine(clock.Samples.Count == 0
-            ? $"{label}: no physics step ran"
-            : $"{label}: {Micros(Median(clock.Samples.ToArray()))} µs/step");
-        o.WriteLine($"{label}: {Micros(Median(ticks))} µs/frame");
+        var engine = figures.Where(f => f.label == engineLabel).ToArray();
+        var busiest = figures.Where(f => f.label.StartsWith("scene ", StringComparison.Ordinal)).OrderByDescending(f => f.ticks).Take(Busiest);
+        var rows = engine.Select(f => ($"synthetic {f.label}", f.ticks)).Concat(busiest).ToArray();
+        if (rows.Length == 0) return;
+        o.WriteLine($"side by side: the synthetic engine scene and the {Math.Min(Busiest, sceneCount)} busiest scenes (µs/frame)");
+        int width = rows.Max(r => r.Item1.Length);
+        foreach (var (label, ticks) in rows) o.WriteLine($"  {label.PadRight(width)}  {Micros(ticks),8}");
     }
 
-    /// <summary>At least the warm-up frames, and frames on until the given wall time has passed.</summary>
-    static void WarmUpFor(HeadlessHost host, double seconds)
+    /// <summary>Fills the given array with the ticks of each frame, so the loop itself allocates nothing.</summary>
+    static void TimeFrames(HeadlessHost host, long[] ticks)
     {
-        long start = Stopwatch.GetTimestamp();
-        for (int n = 0; n < WarmUp || Stopwatch.GetElapsedTime(start).TotalSeconds < seconds; n++) host.Frame();
-    }
-
-    /// <summary>Ticks of each frame; the array is made before timing so the loop itself allocates nothing.</summary>
-    static long[] TimeFrames(HeadlessHost host, int frames) => TimeFrames(host, new long[frames]);
-
-    /// <summary>Fills the given array, so a caller counting allocated bytes can make it before it starts counting.</summary>
-    static long[] TimeFrames(HeadlessHost host, long[] ticks)
-    {
-        int frames = ticks.Length;
-        for (int i = 0; i < frames; i++)
+        for (int i = 0; i < ticks.Length; i++)
         {
             long t = Stopwatch.GetTimestamp();
             host.Frame();
             ticks[i] = Stopwatch.GetTimestamp() - t;
         }
-        return ticks;
     }
 
     static long Median(long[] ticks)

@@ -15,9 +15,9 @@ internal static class SimCommand
 
     const string Usage = """
         usage: sim play SCENARIO.json
-               sim monkey --seed N --seconds S [--scene NAME]
+               sim monkey --seed N --seconds S [--scene NAME] [--watchdog S] [--trace]
                sim scenes
-               sim bench [--frames N] [--scene NAME]
+               sim bench [--frames N] [--scene NAME] [--warmup S]
         """;
 
     public static int Run(string[] args, GameSetup setup, TextWriter stdout, TextWriter stderr)
@@ -29,9 +29,9 @@ internal static class SimCommand
             return args[0] switch
             {
                 "play" => Play(rest, setup, stdout, stderr),
-                "monkey" => RunMonkey(new Options("monkey", rest, "seed", "seconds", "scene"), setup, stdout),
+                "monkey" => RunMonkey(new Options("monkey", rest, ["seed", "seconds", "scene", "watchdog"], ["trace"]), setup, stdout),
                 "scenes" => Scenes(rest, setup, stdout),
-                "bench" => RunBench(new Options("bench", rest, "frames", "scene"), setup, stdout),
+                "bench" => RunBench(new Options("bench", rest, ["frames", "scene", "warmup"]), setup, stdout),
                 _ => throw new UsageException($"unknown command '{args[0]}'"),
             };
         }
@@ -80,7 +80,8 @@ internal static class SimCommand
         int seed = o.Int("seed", null, int.MinValue, int.MaxValue);
         float seconds = o.Seconds("seconds", StepReader.MaxSeconds);
         int? scene = SceneOption(o, setup);
-        var result = MonkeyRun.Run(setup, seed, seconds, scene);
+        double watchdog = o.Text("watchdog") == null ? MonkeyRun.DefaultWatchdogSeconds : o.Seconds("watchdog", 3600);
+        var result = MonkeyRun.Run(setup, seed, seconds, scene, watchdog, o.Switch("trace") ? stdout : null);
         MonkeyRun.Print(result, stdout);
         return result.Errors.Count > 0 ? Failed : Ok;
     }
@@ -97,7 +98,8 @@ internal static class SimCommand
     {
         int frames = o.Int("frames", FrameBench.DefaultFrames, 1, 1_000_000);
         int? scene = SceneOption(o, setup);
-        FrameBench.Run(setup, frames, scene, stdout);
+        double warmUp = o.Text("warmup") == null ? FrameBench.DefaultWarmUpSeconds : o.Seconds("warmup", (float)FrameBench.MaxWarmUpSeconds, zeroAllowed: true);
+        FrameBench.Run(setup, frames, scene, stdout, warmUp);
         return Ok;
     }
 

@@ -5,53 +5,44 @@ using Sim.Cli;
 namespace Sim.Monkey;
 
 /// <summary>
-/// Seeded random input through every scene of the build list (or one), each loaded fresh, collecting every
-/// logged error. A scene's gestures depend only on the seed and its build index, so one scene alone replays
-/// exactly as it did in a run over all of them.
+/// Seeded random input through every scene of the build list (or one), each loaded fresh over a seed-chosen
+/// stored progress and language, collecting every logged error, then checking the state the run ends in. A
+/// scene's run depends only on the seed and its build index, so one scene alone replays exactly as it did in a
+/// run over all of them. Each run has a watchdog: past its frames or its real time it is stopped and reported;
+/// a run stuck inside one frame (which no check between frames can stop) is reported by the thread waiting
+/// for it, and since the stuck frame still holds the game's statics, no later scene is run after it.
 /// </summary>
 internal static class MonkeyRun
 {
-    public static MonkeyResult Run(GameSetup setup, int seed, float seconds, int? onlyScene)
+    public const double DefaultWatchdogSeconds = 20;
+
+    public static MonkeyResult Run(GameSetup setup, int seed, float seconds, int? onlyScene,
+        double watchdogSeconds = DefaultWatchdogSeconds, TextWriter? trace = null)
     {
         var errors = new List<MonkeyError>();
         var scenes = new List<string>();
+        var limits = MonkeyLimits.For(seconds, watchdogSeconds);
         for (int i = 0; i < setup.Build.Count; i++)
         {
             if (onlyScene is { } only && only != i) continue;
             string start = setup.Build[i].Name;
             scenes.Add(start);
-            RunScene(setup, i, SceneSeed(seed, i), seconds, start, errors);
+            var run = new SceneRun(setup, i, SceneSeed(seed, i), seconds, limits, trace);
+            var worker = new Thread(run.Run) { IsBackground = true, Name = $"monkey {start}" };
+            worker.Start();
+            // The run's own watchdog stops it between frames; well past its time, one frame has not returned.
+            double hung = 2 * watchdogSeconds + 2;
+            bool done = worker.Join(TimeSpan.FromSeconds(hung));
+            errors.AddRange(run.Errors);
+            if (done) continue;
+            errors.Add(new MonkeyError(start, start, -1,
+                string.Create(CultureInfo.InvariantCulture, $"watchdog: a frame has not returned after {hung:0.#} s of real time; no further scene is run")));
+            break;
         }
         return new MonkeyResult(seed, seconds, scenes, errors);
     }
 
     static int SceneSeed(int seed, int index) => unchecked(seed * 7919 + index);
-
-    static void RunScene(GameSetup setup, int index, int seed, float seconds, string start, List<MonkeyError> errors)
-    {
-        var host = setup.NewHost(seed: seed);
-        var log = host.Engine.Log;
-        var before = log.Sink;
-        // The sink sees every entry as it is logged, past the log's own cap, and knows the moment.
-        log.Sink = e =>
-        {
-            before?.Invoke(e);
-            if (e.Level == LogLevel.Error) errors.Add(new MonkeyError(start, host.SceneName, host.Engine.Time.UnscaledNow, e.Message));
-        };
-        var hand = new MonkeyHand(host, new Random(seed));
-        try
-        {
-            host.Start(index);
-            int end = host.FramesFor(seconds);
-            // Gestures are counted too: a tilt runs no frame, and a scene that pauses the application stops the clock.
-            for (int g = 0; host.Engine.Time.FrameCount < end && g < 4 * end + 16; g++) hand.Gesture();
-        }
-        catch (Exception e)
-        {
-            // The engine guards game code, so this is an engine fault; record it and go on with the next scene.
-            errors.Add(new MonkeyError(start, host.SceneName, host.Engine.Time.UnscaledNow, $"escaped the frame loop: {e.GetType().Name}: {e.Message}"));
-        }
-    }
 
     public static void Print(MonkeyResult r, TextWriter o)
     {
@@ -64,7 +55,10 @@ internal static class MonkeyRun
             if (mine.Count == 0) continue;
             o.WriteLine($"{s}: {mine.Count} error(s)");
             foreach (var e in mine)
-                o.WriteLine(string.Create(inv, $"  {e.Seconds:0.000} s in {(e.Scene.Length == 0 ? "(no scene)" : e.Scene)}: {e.Message}"));
+                o.WriteLine(e.Seconds < 0
+                    ? $"  {e.Message}"
+                    : string.Create(inv, $"  {e.Seconds:0.000} s in {(e.Scene.Length == 0 ? "(no scene)" : e.Scene)}: {e.Message}"));
+            o.WriteLine(string.Create(inv, $"  replay with its gestures: monkey --seed {r.Seed} --seconds {r.Seconds} --scene {s} --trace"));
         }
         o.WriteLine($"errors: {r.Errors.Count}");
     }

@@ -20,7 +20,14 @@ internal readonly struct StepReader(string where)
 
     public ScenarioException Fail(string message) => new($"{where}: {message}");
 
-    public float Number(JsonElement e, string what, float min = float.NegativeInfinity, float max = float.PositiveInfinity)
+    /// <summary>
+    /// The largest magnitude of a point, length or tilt. A finite number can still overflow on its way in: world
+    /// units become pixels (about 200 to the unit) and lengths are squared, so 1e38 turns into an infinity and
+    /// then NaN. Points a million units or pixels out are far off any screen and still stay finite throughout.
+    /// </summary>
+    public const float MaxMagnitude = 1e6f;
+
+    public float Number(JsonElement e, string what, float min = -MaxMagnitude, float max = MaxMagnitude)
     {
         if (e.ValueKind != JsonValueKind.Number) throw Fail($"{what} must be a number, not {Describe(e)}");
         float v = (float)e.GetDouble();
@@ -106,7 +113,7 @@ internal readonly struct StepReader(string where)
         return found;
     }
 
-    static string Show(float v) => float.IsInfinity(v) ? (v < 0 ? "-any" : "any") : v.ToString(CultureInfo.InvariantCulture);
+    static string Show(float v) => v.ToString(CultureInfo.InvariantCulture);
 
     public static string Describe(JsonElement e) => e.ValueKind switch
     {

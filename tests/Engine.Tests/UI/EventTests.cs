@@ -61,6 +61,7 @@ public class EventTests
         host.Engine.Time.TimeScale = timeScale;
         host.TapScreen(new Vector2(540, 960));
         Assert.Equal(expected, string.Join(",", clicks));
+        Assert.Equal(expected == "" ? 0 : 1, host.Engine.Ui.Clicks); // the count a host watches follows the clicks
     }
 
     [Theory]

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Scenes;
+using Engine.UI;
 using Sim.Cli;
 
 namespace Sim.Tests.Support;
 
 /// <summary>
 /// A tiny build list: "menu" (a lamp that counts taps at (1, 2), a draggable piece at the origin, a flag, a
-/// screen spot at (100, 200) px), "calm" (nothing that can fail) and "grumpy" (errors on touches at the left).
+/// screen spot at (100, 200) px), "calm" (nothing that can fail, and a button that always answers) and
+/// "grumpy" (errors on touches at the left).
 /// </summary>
 public static class Fixture
 {
@@ -21,7 +23,11 @@ public static class Fixture
             b.Add<Follower>(b.Object("piece", 0, 0));
             b.Add<ScreenSpot>(b.Object("spot"), s => s.ScreenCenter = new Vector2(100, 200));
         }),
-        new SceneDefinition("calm", b => b.Object("stone")),
+        new SceneDefinition("calm", b =>
+        {
+            b.Object("stone");
+            b.UiButton("ok", b.UiCanvas(), Vector2.Zero, new Vector2(300, 120));
+        }),
         new SceneDefinition("grumpy", b => b.Add<Grumpy>(b.Object("grump"))),
     ]));
 

@@ -32,6 +32,9 @@ public sealed class UiSystem
         set => selected = value;
     }
 
+    /// <summary>Button clicks fired so far: how a host or the runner sees that the screen still answers a press.</summary>
+    public long Clicks { get; private set; }
+
     /// <summary>The pointers of the touches now down.</summary>
     public IReadOnlyList<UiPointer> Pointers => pointers;
 
@@ -163,7 +166,11 @@ public sealed class UiSystem
             if (!p.ClickCancelled && p.Pressed != null && FindUp(over, UiCalls.PressKinds, withButtons: true) == p.Pressed)
             {
                 Deliver(p.Pressed, UiCalls.Click, p);
-                if (p.Pressed.GetComponent<Button>() is { } button && Usable(button)) button.Fire();
+                if (p.Pressed.GetComponent<Button>() is { } button && Usable(button))
+                {
+                    Clicks++;
+                    button.Fire();
+                }
             }
             // A dragged object usually follows the finger and lies on top: the target is what lies under it.
             if (p.Dragging && p.Dragged != null) Drop(FindDropTarget(HitAt(p.Position, skip: p.Dragged)?.Owner), p);
@@ -228,7 +235,7 @@ public sealed class UiSystem
     }
 
     /// <summary>A button clicks only while it, every canvas group above it and its object are on.</summary>
-    static bool Usable(Button b)
+    public static bool Usable(Button b)
     {
         if (!b.Interactable || b.Destroyed || !b.Owner.ActiveInHierarchy) return false;
         for (var o = b.Owner; o != null; o = o.Parent)

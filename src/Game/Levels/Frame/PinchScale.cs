@@ -8,10 +8,18 @@ namespace Game.Levels.Frame;
 
 /// <summary>
 /// Two fingers grow or shrink an object: both must lie in its grab box in one two-finger frame to hold it, then
-/// each two-finger frame adds the pinch amount × frame time to its x and y scale where the gate allows.
+/// each two-finger frame adds the pinch amount × a 60 Hz frame × the time scale to its x and y scale where the
+/// gate allows.
 /// </summary>
 public sealed class PinchScale
 {
+    /// <summary>
+    /// The frame time the pinch was tuned at. The amount is already the fingers' movement over the frame, so
+    /// multiplying it by the real frame time again would make the whole gesture's effect shrink with the display
+    /// rate (twice the gesture at 120 Hz, half at 30); a fixed frame keeps the 60 Hz result at every rate.
+    /// </summary>
+    public const float TunedFrame = 1f / 60f;
+
     public float x1 = 1f, y1 = 1f, zoomModifierSpeed = 0.1f;
     public bool hln;
 
@@ -40,7 +48,8 @@ public sealed class PinchScale
         bool stepped = false;
         if (hln && Gate(target.LocalScale.X, z))
         {
-            float d = z * e.Time.DeltaTime;
+            // The time scale still applies: a stopped game (time scale 0) keeps its objects' size.
+            float d = z * TunedFrame * e.Time.TimeScale;
             var s = target.LocalScale;
             target.LocalScale = new Vector3(s.X + d, s.Y + d, s.Z);
             stepped = d != 0;
