@@ -16,7 +16,7 @@ namespace Game.Scenes.Easy.Counting;
 public static class Easy55
 {
     /// <summary>Canvas places of the cloth over the table and of the hook on the wall.</summary>
-    public static readonly Vector2 ClothAt = new(0, 130), HookAt = new(300, 560);
+    public static readonly Vector2 ClothAt = new(0, 130), HookAt = new(310, 490);
 
     public static void Build(SceneBuilder b)
     {
