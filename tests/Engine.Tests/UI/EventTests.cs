@@ -175,6 +175,30 @@ public class EventTests
         Assert.Equal(host.ScreenOf("slot").X, host.ScreenOf("piece").X, 1);
     }
 
+    /// <summary>Notes, when its drag ends, which drop target took the drop.</summary>
+    sealed class DropWitness : Behaviour, IUiPointerHandler
+    {
+        public string? Seen;
+        public void OnUiDrag(UiPointer p) { }
+        public void OnUiDragEnd(UiPointer p) => Seen = p.DroppedOn?.Name ?? "none";
+    }
+
+    // The drag's end tells its source whether a target took it: over the slot yes, beside it (or cancelled) no.
+    [Theory]
+    [InlineData("slot", "slot")]
+    [InlineData("beside", "none")]
+    [InlineData("cancelled", "none")]
+    public void The_drag_end_names_the_target_that_took_the_drop(string releasedAt, string seen)
+    {
+        var host = DragAndDropScene([]);
+        var witness = host.Get("piece").AddComponent<DropWitness>();
+        var slot = host.ScreenOf("slot");
+        var to = releasedAt == "beside" ? slot + new Vector2(0, 400) : slot;
+        if (releasedAt == "cancelled") host.Down(0, host.ScreenOf("piece")).Frame().Move(0, to).Frame().Cancel(0).Frame();
+        else host.DragScreen(host.ScreenOf("piece"), to, 0.2f);
+        Assert.Equal(seen, witness.Seen);
+    }
+
     [Fact]
     public void A_cancelled_touch_ends_the_drag_without_a_drop_or_a_click()
     {

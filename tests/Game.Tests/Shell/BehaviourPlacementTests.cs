@@ -12,7 +12,6 @@ public class BehaviourPlacementTests : GameTest
     static readonly Dictionary<string, string> Excepted = new()
     {
         // Empty by design: they do nothing, so no scene is the better for holding them.
-        ["fixedbug"] = "an empty script that no scene needs",
         ["NewBehaviourScript"] = "an empty script that no scene needs",
         ["Add_Level1"] = "a scene component without behaviour",
         ["VaoGame2"] = "a scene component without behaviour",
@@ -21,9 +20,6 @@ public class BehaviourPlacementTests : GameTest
         // Only on templates, which are copied in play and never stand in the scene as built.
         ["DleteEffect"] = "on the effect templates easy11, easy12, easy109 and easy110 copy in play",
         ["OverlayMark"] = "on the wrong-mark template the F-series answer scenes copy in play",
-        // Not in play yet.
-        ["ItemDrop"] = "nothing in the game starts a UI drag, so no drop would ever reach it",
-        ["Level3"] = "not in a scene yet: no riddle of the build list has found a use for it",
     };
 
     static IEnumerable<Type> BehaviourClasses() => typeof(Game.Scenes.GameBuild).Assembly.GetTypes()

@@ -16,6 +16,8 @@ public sealed class UiPointer
     /// <summary>The object being dragged: the nearest one from the hit element up that handles drags, once the pointer has moved 10 px.</summary>
     public SceneObject? Dragged { get; internal set; }
     public bool Dragging { get; internal set; }
+    /// <summary>The drop target that took this pointer's drop, once it has been delivered (before the drag ends).</summary>
+    public SceneObject? DroppedOn { get; internal set; }
 
     // Event-system bookkeeping for this touch.
     internal SceneObject? Hit;
@@ -28,7 +30,7 @@ public sealed class UiPointer
         FingerId = finger;
         Position = PressPosition = at;
         Delta = Vector2.Zero;
-        Pressed = Dragged = Hit = null;
+        Pressed = Dragged = DroppedOn = Hit = null;
         Scroll = null;
         Dragging = ClickCancelled = false;
     }

@@ -271,6 +271,7 @@ public sealed class UiSystem
     void Drop(SceneObject? target, UiPointer p)
     {
         if (target == null || p.Dragged == null) return;
+        p.DroppedOn = target;
         var comps = target.components;
         for (int i = 0; i < comps.Count; i++)
         {

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Scenes;
 using Game.Art;
+using Game.Components.Snap;
 using Game.Levels.Further.Counting;
 using Game.Scenes.Kit;
 using static Game.Scenes.Easy.Counting.CountingKit;
@@ -7,12 +9,15 @@ using static Game.Scenes.Easy.Counting.CountingKit;
 namespace Game.Scenes.Easy.Counting;
 
 /// <summary>
-/// Easy 55: how many legs are under the table? Four table legs and the boy's two show; lifting the tablecloth
-/// finds the cat hiding with four more: 10 (the check for ten).
+/// Easy 55: how many legs are under the table? Four table legs and the boy's two show; lifting the tablecloth off
+/// onto its hook finds the cat hiding with four more: 10 (the check for ten).
 /// </summary>
 [LevelScene("easy55")]
 public static class Easy55
 {
+    /// <summary>Canvas places of the cloth over the table and of the hook on the wall.</summary>
+    public static readonly Vector2 ClothAt = new(0, 130), HookAt = new(310, 490);
+
     public static void Build(SceneBuilder b)
     {
         var s = Picture(b, 55, "How many legs are under the table? Set the counter and press Check.");
@@ -22,10 +27,15 @@ public static class Easy55
         Ui.Image(b, "boy", s.Canvas, -300, 400, 160, 160, CountingArt.Blank, label: "👦");
         Ui.Image(b, "boyLegs", s.Canvas, -130, -170, 160, 140, CountingArt.Blank, label: "👟👟");
 
-        // The cloth hangs over the middle; the cat sits behind it until it is lifted, and its paw prints give it away.
+        // The cloth hangs over the middle and the cat sits behind it; its paw prints give it away. Lifted off and
+        // hung on the hook the cloth stays there; let go anywhere else it drops back over the cat.
         Ui.Image(b, "pawPrints", s.Canvas, 150, -80, 90, 90, CountingArt.Blank, label: "🐾");
-        var (cloth, lifted) = Toggle(b, "tablecloth", s.Canvas, 0, 130, 420, 300, CountingArt.Cloth, null, "underCloth", CountingArt.Under);
-        Ui.Image(b, "cat", lifted, 40, -30, 200, 200, CountingArt.Blank, label: "🐈");
+        var under = Ui.Image(b, "underCloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, CountingArt.Under);
+        Ui.Image(b, "cat", under, 40, -30, 200, 200, CountingArt.Blank, label: "🐈");
+        var hook = Ui.Image(b, "hook", s.Canvas, HookAt.X, HookAt.Y, 140, 140, CountingArt.Blank, label: "🪝", takesTouches: true);
+        b.Add<ItemDrop>(hook);
+        var cloth = Ui.Button(b, "tablecloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, null, null, CountingArt.Cloth);
+        b.Add<UiDragPiece>(cloth);
 
         var kt = Check(b, s.Canvas, "Kt1");
         var script = Wire<DemBanhV5>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(cloth); });

@@ -40,9 +40,8 @@ public static class Easy93
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)
         {
-            var slot = LevelProps.Picture(b, "slot" + (i + 1), SlotX(i), SlotRow, RiddleArt31.Box, new(1.1f, 1.1f),
-                (i + 1).ToString(), Color.Hex("#ffffff30"), 1);
-            slots[i] = slot.Transform;
+            // Drawn as wide as it catches: a piece let go inside the ring drops in.
+            slots[i] = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, (i + 1).ToString()).Transform;
         }
         LevelProps.Picture(b, "coldToWarm", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), "🥶 ➜ 🥵", Color.Hex("#00000000"), 1);
         LevelProps.Picture(b, "thermometer", 2.2f, -0.3f, RiddleArt31.Box, new(0.7f, 0.7f), "🌡", Color.Hex("#00000000"), 1);

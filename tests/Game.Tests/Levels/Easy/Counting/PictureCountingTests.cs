@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.UI;
 using Game.Levels.Further.Counting;
 
 namespace Game.Tests.Levels.Easy.Counting;
@@ -11,7 +13,7 @@ public class PictureCountingTests : CountingPlayTest
         { 52, "magnifier", 13, "Kt", ["CountUp", "CountDown", "Kt", "magnifier"] },
         { 53, null, 5, "Kt", ["CountUp", "CountDown", "Kt"] },
         { 54, "turnOver", 6, "Kt", ["CountUp", "CountDown", "Kt", "turnOver"] },
-        { 55, "tablecloth", 10, "Kt1", ["CountUp", "CountDown", "Kt1", "tablecloth"] },
+        { 55, null, 10, "Kt1", ["CountUp", "CountDown", "Kt1", "tablecloth"] }, // the cloth is dragged off below
         { 60, "cakeBox", -6, "Kt2", ["CountUp", "CountDown", "Kt2", "cakeBox"] }, // from 10 down to 4
     };
 
@@ -50,6 +52,28 @@ public class PictureCountingTests : CountingPlayTest
         Assert.Equal("-2", Shown(h));
         Count(h, 7).Tap("Kt");
         Assert.True(h.IsActive("stick"));
+    }
+
+    /// <summary>Where the cloth is let go, in hook widths from the hook's middle: only on the hook it stays off the cat.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.4f, true)]
+    [InlineData(-0.6f, false)]
+    [InlineData(-3f, false)]
+    public void Easy55_the_cloth_stays_off_the_cat_only_on_its_hook(float fromHook, bool hung)
+    {
+        var h = Open(55);
+        var cloth = h.Get("tablecloth").GetComponent<RectElement>()!;
+        var cat = h.Get("cat").GetComponent<RectElement>()!;
+        var hook = h.Get("hook").GetComponent<RectElement>()!.ScreenRect;
+        var onTable = cloth.ScreenCenter;
+        Assert.True(cloth.ScreenRect.Overlaps(cat.ScreenRect));
+        h.DragScreen(onTable, hook.Center + new Vector2(fromHook * hook.W, 0), 0.3f).Frame();
+        Assert.True(Vector2.Distance(hung ? hook.Center : onTable, cloth.ScreenCenter) < 1f, $"the cloth is at {cloth.ScreenCenter}");
+        Assert.Equal(hung, !cloth.ScreenRect.Overlaps(cat.ScreenRect));
+        if (!hung) return;
+        Count(h, 10).Tap("Kt1");
+        AssertFrozenWinThenNext(h, ["CountUp", "CountDown", "Kt1", "tablecloth"]);
     }
 
     [Fact]
