@@ -96,9 +96,11 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
 
         sb.AppendLine("    private static partial global::System.Collections.Generic.IEnumerable<(string Scene, global::System.Action<global::Engine.Scenes.SceneBuilder> Build)> MarkedScenes()");
         sb.AppendLine("    {");
+        // A lambda, not the method group: on the browser's interpreter naming all the Build methods at once loads
+        // every level's class at start; a lambda loads its class only when that scene is first built.
         foreach (var (type, names) in scenes.OrderBy(s => s.Type, StringComparer.Ordinal))
             foreach (var name in names.Split('\n'))
-                sb.Append("        yield return (").Append(SymbolDisplay.FormatLiteral(name, quote: true)).Append(", ").Append(type).AppendLine(".Build);");
+                sb.Append("        yield return (").Append(SymbolDisplay.FormatLiteral(name, quote: true)).Append(", static b => ").Append(type).AppendLine(".Build(b));");
         sb.AppendLine("        yield break;");
         sb.AppendLine("    }");
         sb.AppendLine();

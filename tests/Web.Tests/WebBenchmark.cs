@@ -49,7 +49,7 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
                 Print($"{level}: {f.Text}");
                 if (f.Ms > worst.Ms) worst = (level, f.Ms, f.Text);
             }
-            if (worst.Ms >= 0) Judge($"engine + full drawing a frame on the busiest level ({worst.Scene})", worst.Ms, FrameAimMs, "ms", "F2", "");
+            if (worst.Ms >= 0) Judge($"engine + draw a frame on the busiest level ({worst.Scene})", worst.Ms, FrameAimMs, "ms", "F2", "");
         }
 
         Print("aims: " + string.Join("; ", aims.Select(a => $"{a.Aim} {(a.Holds ? "holds" : "MISSED")}")) +
@@ -81,8 +81,9 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
     }
 
     /// <summary>
-    /// Medians over the last 240 frames of this scene. The figure judged is the engine's median plus a full drawing's
-    /// median: a frame whose picture did not change is not drawn, so the frames' own median would flatter a still scene.
+    /// Medians over the last 240 frames of this scene. The figure judged is the larger of the frames' own median and
+    /// the engine's median plus a full drawing's: a frame whose picture did not change is not drawn, so the frames'
+    /// own median alone would flatter a still scene.
     /// </summary>
     static async Task<(double Ms, string Text)> FrameFiguresAsync(GamePage g)
     {
@@ -93,7 +94,7 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         static double N(JsonElement e) => e.ValueKind == JsonValueKind.Number ? e.GetDouble() : 0;
         static string Ms(JsonElement e) => e.ValueKind == JsonValueKind.Number ? e.GetDouble().ToString("F2") : "-";
         double engine = N(s.GetProperty("medianEngineMs")), full = engine + N(redraw);
-        return (full, $"engine {Ms(s.GetProperty("medianEngineMs"))} ms + full drawing {Ms(redraw)} ms = {full:F2} ms a frame " +
+        return (Math.Max(full, N(s.GetProperty("medianFrameMs"))), $"engine {Ms(s.GetProperty("medianEngineMs"))} ms + full drawing {Ms(redraw)} ms = {full:F2} ms a frame " +
                       $"(frames as run: median {Ms(s.GetProperty("medianFrameMs"))} ms, {s.GetProperty("drawn").GetInt32()} of {s.GetProperty("frames").GetInt32()} drawn)");
     }
 

@@ -25,8 +25,17 @@ public class RegistrationTests
         {
             int i = list.IndexOf(m.SceneName);
             Assert.True(i >= 0, $"{m.SceneName} is not in the build list");
-            Assert.Equal(m.t.GetMethod("Build"), list[i].Build.Method);
+            Assert.Equal(m.t.GetMethod("Build"), CalledBy(list[i].Build));
         });
+    }
+
+    /// <summary>The one method a scene's builder calls: the generated table wraps each Build in a lambda.</summary>
+    static MethodBase? CalledBy(Delegate d)
+    {
+        var il = d.Method.GetMethodBody()!.GetILAsByteArray()!;
+        const byte Call = 0x28;
+        int at = Array.IndexOf(il, Call);
+        return at < 0 || at + 5 > il.Length ? null : d.Method.Module.ResolveMethod(BitConverter.ToInt32(il, at + 1));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ const input = new InputCollector(canvas, painter, {
   gesture() {
     audio.unlock();
     reminders.gesture();
-    if (!motionAsked && !motionChip.hidden) {
+    if (!motionAsked && InputCollector.needsMotionPermission()) {
       motionAsked = true;
       // iOS asks once, from inside a tap.
       DeviceMotionEvent.requestPermission().then((r) => { if (r === 'granted') input.startMotion(); }).catch(() => {}).finally(() => { motionChip.hidden = true; });
