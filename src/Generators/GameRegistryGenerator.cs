@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -23,6 +24,11 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
         "The static field '{0}' cannot be reset for tests: its class or its type is not visible inside the assembly; make them internal",
         "Registration", DiagnosticSeverity.Error, isEnabledByDefault: true);
 
+    static readonly DiagnosticDescriptor NoMember = new(
+        "TPG002", "Marked class without its member",
+        "'{0}' is marked [{1}] but has no public static {2}: the catalogue would never see it",
+        "Registration", DiagnosticSeverity.Error, isEnabledByDefault: true);
+
     static readonly SymbolDisplayFormat Full = SymbolDisplayFormat.FullyQualifiedFormat
         .WithMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.UseSpecialTypes);
 
@@ -34,8 +40,8 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
             static (ctx, _) => (Type: ((INamedTypeSymbol)ctx.TargetSymbol).ToDisplayString(Full),
                 Names: string.Join("\n", ctx.Attributes.Select(a => a.ConstructorArguments.Length == 1 ? a.ConstructorArguments[0].Value as string ?? "" : ""))))
             .Collect();
-        var art = TypesMarked(context, ArtSource);
-        var clips = TypesMarked(context, ClipSource);
+        var art = TypesMarked(context, ArtSource, "Entries");
+        var clips = TypesMarked(context, ClipSource, "Clips");
         var instances = context.SyntaxProvider.CreateSyntaxProvider(
                 static (n, _) => n is VariableDeclaratorSyntax { Identifier.Text: "instance", Parent.Parent: FieldDeclarationSyntax f }
                                  && f.Modifiers.Any(SyntaxKind.StaticKeyword),
@@ -49,15 +55,25 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
             var (((s, a), c), i) = x;
             foreach (var f in i.Where(f => !f.Reachable))
                 spc.ReportDiagnostic(Diagnostic.Create(Unreachable, Location.None, f.Type + ".instance"));
-            spc.AddSource("GameTypes.g.cs", Emit(s, a, c, i.Where(f => f.Reachable)));
+            foreach (var (type, _) in a.Where(t => !t.Has))
+                spc.ReportDiagnostic(Diagnostic.Create(NoMember, Location.None, type.Replace("global::", ""), "ArtSource", "Entries"));
+            foreach (var (type, _) in c.Where(t => !t.Has))
+                spc.ReportDiagnostic(Diagnostic.Create(NoMember, Location.None, type.Replace("global::", ""), "ClipSource", "Clips"));
+            spc.AddSource("GameTypes.g.cs", Emit(s, Present(a), Present(c), i.Where(f => f.Reachable)));
         });
     }
 
-    static IncrementalValueProvider<System.Collections.Immutable.ImmutableArray<string>> TypesMarked(IncrementalGeneratorInitializationContext context, string attribute)
+    /// <summary>The classes marked with an attribute, each with whether it has the public static member the catalogue reads.</summary>
+    static IncrementalValueProvider<System.Collections.Immutable.ImmutableArray<(string Type, bool Has)>> TypesMarked(
+        IncrementalGeneratorInitializationContext context, string attribute, string member)
         => context.SyntaxProvider.ForAttributeWithMetadataName(attribute,
                 static (n, _) => n is ClassDeclarationSyntax,
-                static (ctx, _) => ((INamedTypeSymbol)ctx.TargetSymbol).ToDisplayString(Full))
+                (ctx, _) => (((INamedTypeSymbol)ctx.TargetSymbol).ToDisplayString(Full),
+                    ((INamedTypeSymbol)ctx.TargetSymbol).GetMembers(member).Any(m => m.IsStatic && m.DeclaredAccessibility == Accessibility.Public && m is IPropertySymbol or IFieldSymbol)))
             .Collect();
+
+    static System.Collections.Immutable.ImmutableArray<string> Present(System.Collections.Immutable.ImmutableArray<(string Type, bool Has)> types)
+        => types.Where(t => t.Has).Select(t => t.Type).ToImmutableArray();
 
     /// <summary>A static, writable, reference-typed <c>instance</c> of a non-generic class; generic classes reset their own.</summary>
     static (string Type, string FieldType, bool Direct, bool Reachable) Instance(GeneratorSyntaxContext ctx)
