@@ -122,4 +122,17 @@ public class InputTests
         input.BeginFrame();
         Assert.Equal(new Vector3(0, 0, -1), input.Input.Acceleration);
     }
+
+    [Fact]
+    public void Only_game_code_reading_the_accelerometer_counts_as_using_motion()
+    {
+        var input = new Rig();
+        input.Input.SetAcceleration(new Vector3(1, 0, 0));
+        input.BeginFrame();
+        Assert.Equal(new Vector3(1, 0, 0), input.Input.AccelerationForReport);
+        Assert.Equal(0, input.Input.AccelerationReads); // a host's report is no use of motion
+        _ = input.Input.Acceleration;
+        _ = input.Input.Acceleration;
+        Assert.Equal(2, input.Input.AccelerationReads);
+    }
 }

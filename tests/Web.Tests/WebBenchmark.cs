@@ -6,62 +6,111 @@ using Xunit.Abstractions;
 namespace Web.Tests;
 
 /// <summary>
-/// Figures, not checks: the median engine-plus-draw time of a frame in Chromium, the time from navigation to the
-/// first drawn frame, and the app's compressed size. Runs only when asked (tools/web-test.sh bench sets
-/// WEB_BENCH=1) and never fails on a number.
+/// Figures, not checks: the app's compressed size, the time from navigation to the first drawn frame (also with the
+/// CPU slowed four times, as on a modest phone), and the engine-plus-draw cost of a frame on home and on the busiest
+/// levels, each printed beside its aim, then one line saying which aims hold. Runs only when asked
+/// (tools/web-test.sh bench sets WEB_BENCH=1) and never fails on a number.
 /// </summary>
 [Collection(BrowserFixture.Collection.Name)]
 [Trait("Category", "Benchmark")]
 public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper output)
 {
+    const double DownloadAimMb = 2.0, FirstFrameAimMs = 1000, SlowFirstFrameAimMs = 2500, FrameAimMs = 2.0;
+    const int SlowCpu = 4, Runs = 5;
+
+    // The dearest scenes per frame in the headless runner's bench (sim bench), dearest first.
+    static readonly string[] BusiestLevels = ["level45", "level62", "level5"];
+
+    readonly List<(string Aim, bool Holds)> aims = new();
+
     [SkippableFact]
-    public async Task Print_frame_cost_first_frame_time_and_download_size()
+    public async Task Print_download_size_first_frame_time_and_frame_cost_against_their_aims()
     {
         Skip.IfNot(Environment.GetEnvironmentVariable("WEB_BENCH") == "1", "benchmark: run tools/web-test.sh bench");
 
         var (raw, gzip, brotli) = Sizes(browser.WebRoot);
-        Print($"download: {raw / 1e6:F2} MB raw, {gzip / 1e6:F2} MB gzip, {brotli / 1e6:F2} MB brotli (aim < 3 MB)");
+        Judge("download", brotli / 1e6, DownloadAimMb, "MB brotli", "F2",
+            $"({raw / 1e6:F2} MB raw, {gzip / 1e6:F2} MB gzip; the runtime's native part alone {NativeBrotli(browser.WebRoot) / 1e6:F2} MB)");
 
+        await FirstFrameAsync("first drawn home frame", 1, FirstFrameAimMs);
+        await FirstFrameAsync($"first drawn home frame, CPU {SlowCpu}x slower", SlowCpu, SlowFirstFrameAimMs);
+
+        await using (var g = await browser.OpenAsync())
+        {
+            await g.LoadAsync();
+            var home = await FrameFiguresAsync(g);
+            Print($"home: {home.Text}");
+            (string Scene, double Ms, string Text) worst = ("", -1, "");
+            foreach (var level in BusiestLevels)
+            {
+                if (!await g.Page.EvaluateAsync<bool>($"window.gameLoadScene('{level}')")) { Print($"{level}: not in the build list"); continue; }
+                await g.WaitForAsync($"window.gameState().scene === '{level}'", level);
+                var f = await FrameFiguresAsync(g);
+                Print($"{level}: {f.Text}");
+                if (f.Ms > worst.Ms) worst = (level, f.Ms, f.Text);
+            }
+            if (worst.Ms >= 0) Judge($"engine + draw a frame on the busiest level ({worst.Scene})", worst.Ms, FrameAimMs, "ms", "F2", "");
+        }
+
+        Print("aims: " + string.Join("; ", aims.Select(a => $"{a.Aim} {(a.Holds ? "holds" : "MISSED")}")) +
+              $" ({aims.Count(a => a.Holds)} of {aims.Count} hold)");
+    }
+
+    /// <summary>Median over fresh visits of navigation to the first drawn frame, the CPU slowed by <paramref name="slow"/>.</summary>
+    async Task FirstFrameAsync(string what, int slow, double aim)
+    {
         var runs = new List<(double First, double Runtime, double Started)>();
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < Runs; i++)
         {
             await using var g = await browser.OpenAsync();
+            if (slow > 1)
+            {
+                // Chromium's own throttling: the page's scripts and the WebAssembly run that many times slower.
+                var cdp = await g.Context.NewCDPSessionAsync(g.Page);
+                await cdp.SendAsync("Emulation.setCPUThrottlingRate", new Dictionary<string, object> { ["rate"] = slow });
+            }
             await g.Page.GotoAsync(g.Url);
-            await g.WaitForAsync("window.gameStats && window.gameStats().firstFrameMs", "the first frame");
+            await g.WaitForAsync("window.gameStats && window.gameStats().firstFrameMs", "the first frame", 120_000);
             var st = await g.Page.EvaluateAsync<JsonElement>("window.gameStats()");
             runs.Add((st.GetProperty("firstFrameMs").GetDouble(), st.GetProperty("runtimeReadyMs").GetDouble(), st.GetProperty("gameStartedMs").GetDouble()));
         }
         runs.Sort();
         var m = runs[runs.Count / 2];
-        Print($"navigation to first drawn frame: median {m.First:F0} ms of {string.Join(", ", runs.Select(r => r.First.ToString("F0")))} (aim < 1500 ms); " +
-              $"in that run the runtime was up at {m.Runtime:F0} ms and the game started (build list, first scene) at {m.Started:F0} ms");
-
-        await using (var g = await browser.OpenAsync())
-        {
-            await g.LoadAsync();
-            Print($"home: {await FrameFiguresAsync(g)} (aim < 2 ms)");
-            var play = GamePage.Button(await g.StateAsync(), "Play");
-            if (play != null)
-            {
-                await g.TapAsync(play.Value);
-                await g.WaitForAsync("window.gameState().scene !== 'home'", "the scene after Play");
-                var scene = (await g.StateAsync()).GetProperty("scene").GetString();
-                Print($"{scene}: {await FrameFiguresAsync(g)}");
-            }
-        }
+        Judge(what, m.First, aim, "ms median", "F0",
+            $"(runs {string.Join(", ", runs.Select(r => r.First.ToString("F0")))}; in the median run the runtime was up at {m.Runtime:F0} ms and the game started at {m.Started:F0} ms)");
     }
 
-    /// <summary>Medians over the last 240 frames of this scene: engine plus draw, the engine alone, and a drawing.</summary>
-    static async Task<string> FrameFiguresAsync(GamePage g)
+    /// <summary>
+    /// Medians over the last 240 frames of this scene. The figure judged is the larger of the frames' own median and
+    /// the engine's median plus a full drawing's: a frame whose picture did not change is not drawn, so the frames'
+    /// own median alone would flatter a still scene.
+    /// </summary>
+    static async Task<(double Ms, string Text)> FrameFiguresAsync(GamePage g)
     {
         int start = await g.Page.EvaluateAsync<int>("window.gameStats().frames");
         await g.WaitForAsync($"window.gameStats().frames >= {start + 240}", "240 frames", 60_000);
         var s = await g.Page.EvaluateAsync<JsonElement>("window.gameStats()");
         var redraw = await g.Page.EvaluateAsync<JsonElement>("window.gameRedrawMs(60)");
+        static double N(JsonElement e) => e.ValueKind == JsonValueKind.Number ? e.GetDouble() : 0;
         static string Ms(JsonElement e) => e.ValueKind == JsonValueKind.Number ? e.GetDouble().ToString("F2") : "-";
-        return $"median engine + draw {Ms(s.GetProperty("medianFrameMs"))} ms a frame (engine alone {Ms(s.GetProperty("medianEngineMs"))} ms; " +
-               $"a drawing {Ms(s.GetProperty("medianDrawMs"))} ms; {s.GetProperty("drawn").GetInt32()} of {s.GetProperty("frames").GetInt32()} frames drawn: a still picture is not redrawn; " +
-               $"the picture redrawn 60 times: median {Ms(redraw)} ms)";
+        double engine = N(s.GetProperty("medianEngineMs")), full = engine + N(redraw);
+        return (Math.Max(full, N(s.GetProperty("medianFrameMs"))), $"engine {Ms(s.GetProperty("medianEngineMs"))} ms + full drawing {Ms(redraw)} ms = {full:F2} ms a frame " +
+                      $"(frames as run: median {Ms(s.GetProperty("medianFrameMs"))} ms, {s.GetProperty("drawn").GetInt32()} of {s.GetProperty("frames").GetInt32()} drawn)");
+    }
+
+    /// <summary>Prints a figure beside its aim (at most <paramref name="aim"/>) and remembers whether it holds.</summary>
+    void Judge(string what, double value, double aim, string unit, string format, string detail)
+    {
+        bool holds = value <= aim;
+        string verdict = holds ? "holds" : $"missed by {(value - aim).ToString(format)} {unit.Split(' ')[0]}";
+        Print($"{what}: {value.ToString(format)} {unit}, aim <= {aim.ToString(format)}: {verdict} {detail}".TrimEnd());
+        aims.Add(($"{what} <= {aim.ToString(format)} {unit.Split(' ')[0]}", holds));
+    }
+
+    static long NativeBrotli(string root)
+    {
+        var f = Path.Combine(root, "_framework", "dotnet.native.wasm");
+        return File.Exists(f + ".br") ? new FileInfo(f + ".br").Length : 0;
     }
 
     /// <summary>Every file a first visit downloads (the service worker fetches them all), raw and compressed.</summary>

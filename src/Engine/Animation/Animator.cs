@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 using Engine.Core;
@@ -146,9 +147,7 @@ public sealed class Animator : Component
         foreach (var c in owner!.components.ToArray())
         {
             if (c is not Behaviour b || b.Destroyed) continue;
-            var key = (b.GetType(), e.Method);
-            var m = methods.GetOrAdd(key, k => k.Item1.GetMethods(BindingFlags.Instance | BindingFlags.Public)
-                .FirstOrDefault(x => x.Name == k.Item2 && x.GetParameters().Length <= 1));
+            var m = methods.GetOrAdd((b.GetType(), e.Method), static (k, b) => EventTarget(b.GetType(), k.Item2), b);
             if (m == null) continue;
             try
             {
@@ -166,6 +165,10 @@ public sealed class Animator : Component
             }
         }
     }
+
+    /// <summary>The public method an event names, with at most one parameter. Behaviour's annotation keeps public methods.</summary>
+    static MethodInfo? EventTarget([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type t, string name)
+        => t.GetMethods(BindingFlags.Instance | BindingFlags.Public).FirstOrDefault(x => x.Name == name && x.GetParameters().Length <= 1);
 
     static object? ConvertArg(string? a, Type t)
     {

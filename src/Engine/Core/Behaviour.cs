@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Frame;
 using Engine.Input;
 using Engine.Physics;
@@ -10,6 +11,9 @@ namespace Engine.Core;
 /// Game code attached to an object. Every call is opt-in: only the ones a subclass overrides are ever made
 /// (see <see cref="CallSet"/>), so an object that only wakes costs nothing per frame.
 /// </summary>
+/// <remarks>Animation events call a behaviour's public methods by name (<see cref="Animation.Animator"/>): the
+/// trimmer keeps them.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class Behaviour : Component
 {
     bool isEnabled = true;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 
@@ -102,12 +103,17 @@ static class Cloner
         var t = v.GetType();
         if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))
         {
-            var list = (IList)Activator.CreateInstance(t)!;
+            var list = NewList(t);
             foreach (var e in (IList)v) list.Add(e == null ? null : RemapValue(e, map));
             return list;
         }
         return v;
     }
+
+    // The trimmer cannot follow GetType() to List<T>'s constructor; the dependency keeps it for every T.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor, typeof(List<>))]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "List<T>'s parameterless constructor is kept by the dependency above.")]
+    static IList NewList(Type listType) => (IList)Activator.CreateInstance(listType)!;
 
     /// <summary>A handler bound to a behaviour of the copied tree (a method group) is bound to its copy instead.</summary>
     static Delegate RemapDelegate(Delegate d, Dictionary<object, object> map)
@@ -123,7 +129,10 @@ static class Cloner
         return changed ? Delegate.Combine(parts)! : d;
     }
 
-    static FieldInfo[] Fields(Type t)
+    // Component's annotation keeps every field of every component class, base classes included; the trimmer
+    // cannot see that through BaseType.
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Component and so all its subclasses keep their fields.")]
+    static FieldInfo[] Fields([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)] Type t)
     {
         lock (fieldCache)
         {

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Core;
 
 /// <summary>Anything attached to a scene object.</summary>
+/// <remarks>Copies read every field of a component's class (<see cref="Cloner"/>): the trimmer keeps them all.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)]
 public abstract class Component
 {
     internal SceneObject? owner;

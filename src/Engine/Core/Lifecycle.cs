@@ -120,7 +120,7 @@ public sealed class Lifecycle
     {
         Changed();
         var o = c.Owner;
-        if (c is Behaviour b) b.Calls = CallSets.For(b.GetType());
+        if (c is Behaviour b) b.Calls = CallSets.For(b);
         if (o.IsTemplate || Building) return;
         if (!o.ActiveInHierarchy) return;
         if (c is Behaviour beh)

@@ -44,8 +44,21 @@ public sealed class InputState
     /// <summary>Movement of the pointer since the last frame, in pixels.</summary>
     public Vector2 PointerDelta { get; private set; }
 
+    Vector3 acceleration = new(0, -1, 0);
+
     /// <summary>Units of g: x to the screen's right, y along its long edge, z out of the back; upright is (0, -1, 0).</summary>
-    public Vector3 Acceleration { get; private set; } = new(0, -1, 0);
+    /// <remarks>Each read counts in <see cref="AccelerationReads"/>.</remarks>
+    public Vector3 Acceleration
+    {
+        get { AccelerationReads++; return acceleration; }
+        private set => acceleration = value;
+    }
+
+    /// <summary>How often game code has read <see cref="Acceleration"/>: a host asks for the motion sensor only while a scene reads it.</summary>
+    public long AccelerationReads { get; private set; }
+
+    /// <summary>The acceleration for a host's own report: reading it here is no use of motion.</summary>
+    public Vector3 AccelerationForReport => acceleration;
 
     public bool BackPressed { get; private set; }
     public bool SpaceHeld { get; private set; }

@@ -55,9 +55,7 @@ public static class ArtCatalog
     static IReadOnlyList<ArtEntry> Collect()
     {
         var list = new List<ArtEntry>(Shell);
-        foreach (var t in Game.Shell.GameTypes.ArtSources)
-            if (t.GetProperty("Entries", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)?.GetValue(null) is IEnumerable<ArtEntry> more)
-                list.AddRange(more);
+        foreach (var more in Game.Shell.GameTypes.ArtSources) list.AddRange(more);
         return list;
     }
 }

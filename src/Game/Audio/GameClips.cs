@@ -22,9 +22,7 @@ public static class GameClips
     static readonly Lazy<IReadOnlyList<AudioClip>> all = new(() =>
     {
         var list = new List<AudioClip>(Shell);
-        foreach (var t in Game.Shell.GameTypes.ClipSources)
-            if (t.GetProperty("Clips", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)?.GetValue(null) is IEnumerable<AudioClip> more)
-                list.AddRange(more);
+        foreach (var more in Game.Shell.GameTypes.ClipSources) list.AddRange(more);
         return list;
     });
 

@@ -1,31 +1,63 @@
-using System.Text.Json;
+using System.Globalization;
+using System.Text;
 using Game.Art;
 
 namespace Web.Host;
 
 /// <summary>The game's art entries as the page's art module reads them (wwwroot/js/art.js).</summary>
+/// <remarks>
+/// Written by hand rather than with System.Text.Json's writer: this runs once, at start, and on the browser's
+/// interpreter the writer's first use alone cost about a tenth of a second before the first frame.
+/// </remarks>
 static class ArtCatalogueJson
 {
     public static string Write(IEnumerable<ArtEntry> entries)
     {
-        using var ms = new MemoryStream();
-        using (var w = new Utf8JsonWriter(ms))
+        var sb = new StringBuilder(16 * 1024);
+        sb.Append('[');
+        foreach (var e in entries)
         {
-            w.WriteStartArray();
-            foreach (var e in entries)
-            {
-                w.WriteStartObject();
-                w.WriteString("name", e.Name);
-                w.WriteString("shape", e.Shape.ToString().ToLowerInvariant());
-                w.WriteString("fill", e.Fill);
-                w.WriteString("stroke", e.Stroke);
-                w.WriteNumber("strokeWidth", e.StrokeWidth);
-                w.WriteNumber("cornerRadius", e.CornerRadius);
-                if (e.Glyph != null) w.WriteString("glyph", e.Glyph);
-                w.WriteEndObject();
-            }
-            w.WriteEndArray();
+            if (sb.Length > 1) sb.Append(',');
+            sb.Append("{\"name\":"); String(sb, e.Name);
+            sb.Append(",\"shape\":"); String(sb, ShapeName(e.Shape));
+            sb.Append(",\"fill\":"); String(sb, e.Fill);
+            sb.Append(",\"stroke\":"); String(sb, e.Stroke);
+            sb.Append(",\"strokeWidth\":"); Number(sb, e.StrokeWidth);
+            sb.Append(",\"cornerRadius\":"); Number(sb, e.CornerRadius);
+            if (e.Glyph != null) { sb.Append(",\"glyph\":"); String(sb, e.Glyph); }
+            sb.Append('}');
         }
-        return System.Text.Encoding.UTF8.GetString(ms.ToArray());
+        return sb.Append(']').ToString();
     }
+
+    // The common shapes without Enum.ToString, which reflects over the enum on first use.
+    static string ShapeName(ArtShape s) => s switch
+    {
+        ArtShape.Rect => "rect",
+        ArtShape.RoundRect => "roundrect",
+        ArtShape.Circle => "circle",
+        ArtShape.Triangle => "triangle",
+        ArtShape.Glyph => "glyph",
+        _ => s.ToString().ToLowerInvariant(),
+    };
+
+    static void String(StringBuilder sb, string s)
+    {
+        sb.Append('"');
+        foreach (char c in s)
+        {
+            switch (c)
+            {
+                case '"': sb.Append("\\\""); break;
+                case '\\': sb.Append("\\\\"); break;
+                case < ' ': sb.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture)); break;
+                default: sb.Append(c); break;
+            }
+        }
+        sb.Append('"');
+    }
+
+    // JSON has no NaN or infinity: such a size is drawn as none.
+    static void Number(StringBuilder sb, float f)
+        => sb.Append(float.IsFinite(f) ? f.ToString("R", CultureInfo.InvariantCulture) : "0");
 }

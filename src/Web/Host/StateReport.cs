@@ -69,9 +69,9 @@ static class StateReport
         }
         w.WriteEndArray();
         w.WriteStartArray("acceleration");
-        w.WriteNumberValue(input.Acceleration.X);
-        w.WriteNumberValue(input.Acceleration.Y);
-        w.WriteNumberValue(input.Acceleration.Z);
+        w.WriteNumberValue(input.AccelerationForReport.X);
+        w.WriteNumberValue(input.AccelerationForReport.Y);
+        w.WriteNumberValue(input.AccelerationForReport.Z);
         w.WriteEndArray();
         w.WriteBoolean("space", input.SpaceHeld);
         w.WriteNumber("backPresses", InputBatch.BackPresses);

@@ -86,6 +86,27 @@ static partial class WebGame
     [JSExport]
     internal static void SetPaused(bool paused) => engine?.SetPaused(paused);
 
+    static long motionReadsSeen;
+
+    /// <summary>Whether game code read the accelerometer since the last ask: the page offers its motion chip only then.</summary>
+    [JSExport]
+    internal static bool MotionWanted()
+    {
+        long reads = engine?.Input.AccelerationReads ?? 0;
+        bool wanted = reads != motionReadsSeen;
+        motionReadsSeen = reads;
+        return wanted;
+    }
+
+    /// <summary>Loads a scene of the build list by name (the benchmark's way to its busiest level); false when there is none.</summary>
+    [JSExport]
+    internal static bool LoadScene(string name)
+    {
+        if (engine == null || engine.Scenes.BuildList.IndexOf(name) < 0) return false;
+        engine.Scenes.Load(name);
+        return true;
+    }
+
     [JSExport]
     internal static string State() => engine == null ? "null" : StateReport.Write(engine);
 

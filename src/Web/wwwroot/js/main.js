@@ -45,10 +45,11 @@ painter.onResize = placeStage;
 placeStage(painter.view);
 window.addEventListener('resize', () => painter.resize());
 
-if (InputCollector.needsMotionPermission()) {
-  motionChip.hidden = false;
-  motionChip.addEventListener('click', () => input.hooks.gesture());
-} else input.startMotion();
+// Browsers that ask before giving motion get the chip only while a scene reads the accelerometer, and only on a
+// touch device: a desktop may offer the permission call with no sensor behind it.
+const motionChipWanted = InputCollector.needsMotionPermission() && navigator.maxTouchPoints > 0 && matchMedia('(pointer: coarse)').matches;
+if (InputCollector.needsMotionPermission()) motionChip.addEventListener('click', () => input.hooks.gesture());
+else input.startMotion();
 
 // Asked for while the runtime loads; a missing file is no settings (the game says so), not a failed start.
 const settingsFetch = fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
@@ -125,6 +126,7 @@ function frame(now) {
     drawCosts[drawCount++ % drawCosts.length] = performance.now() - d0;
   }
   costs[costCount++ % costs.length] = performance.now() - t0;
+  if (motionChipWanted && !motionAsked && costCount % 30 === 0) motionChip.hidden = !game.MotionWanted();
   if (!firstFrame) { firstFrame = performance.now(); performance.mark('first-frame'); }
 }
 requestAnimationFrame(frame);
@@ -158,6 +160,8 @@ window.gameStats = () => {
     runtimeReadyMs: startMarks.runtime ?? null, gameStartedMs: startMarks.started ?? null,
   };
 };
+
+window.gameLoadScene = (name) => game.LoadScene(String(name));
 
 // The benchmark's figure for a drawing: the last picture redrawn `times` times in a row, median ms (a still scene is
 // otherwise drawn once, which says little).

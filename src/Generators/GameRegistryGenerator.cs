@@ -1,0 +1,154 @@
+using System.Collections.Immutable;
+using System.Text;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Generators;
+
+/// <summary>
+/// Writes the Game assembly's registration tables into <c>Game.Shell.GameTypes</c>: every class marked
+/// <c>[LevelScene("name")]</c> with its <c>Build</c>, every <c>[ArtSource]</c>'s <c>Entries</c>, every
+/// <c>[ClipSource]</c>'s <c>Clips</c>, and a reset for every static <c>instance</c> field. The tables name the
+/// members directly, so the compiler checks them and the trimmer keeps exactly what they use.
+/// </summary>
+[Generator(LanguageNames.CSharp)]
+public sealed class GameRegistryGenerator : IIncrementalGenerator
+{
+    const string LevelScene = "Game.Scenes.LevelSceneAttribute";
+    const string ArtSource = "Game.Art.ArtSourceAttribute";
+    const string ClipSource = "Game.Audio.ClipSourceAttribute";
+
+    static readonly DiagnosticDescriptor Unreachable = new(
+        "TPG001", "Static instance out of the reset's reach",
+        "The static field '{0}' cannot be reset for tests: its class or its type is not visible inside the assembly; make them internal",
+        "Registration", DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    static readonly DiagnosticDescriptor NoMember = new(
+        "TPG002", "Marked class without its member",
+        "'{0}' is marked [{1}] but has no public static {2}: the catalogue would never see it",
+        "Registration", DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    static readonly SymbolDisplayFormat Full = SymbolDisplayFormat.FullyQualifiedFormat
+        .WithMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.UseSpecialTypes);
+
+    public void Initialize(IncrementalGeneratorInitializationContext context)
+    {
+        // Each finding is plain strings, so an unchanged finding leaves the output cached.
+        var scenes = context.SyntaxProvider.ForAttributeWithMetadataName(LevelScene,
+            static (n, _) => n is ClassDeclarationSyntax,
+            static (ctx, _) => (Type: ((INamedTypeSymbol)ctx.TargetSymbol).ToDisplayString(Full),
+                Names: string.Join("\n", ctx.Attributes.Select(a => a.ConstructorArguments.Length == 1 ? a.ConstructorArguments[0].Value as string ?? "" : ""))))
+            .Collect();
+        var art = TypesMarked(context, ArtSource, "Entries");
+        var clips = TypesMarked(context, ClipSource, "Clips");
+        var instances = context.SyntaxProvider.CreateSyntaxProvider(
+                static (n, _) => n is VariableDeclaratorSyntax { Identifier.Text: "instance", Parent.Parent: FieldDeclarationSyntax f }
+                                 && f.Modifiers.Any(SyntaxKind.StaticKeyword),
+                static (ctx, _) => Instance(ctx))
+            .Where(static f => f.Type.Length > 0)
+            .Collect();
+
+        var all = scenes.Combine(art).Combine(clips).Combine(instances);
+        context.RegisterSourceOutput(all, static (spc, x) =>
+        {
+            var (((s, a), c), i) = x;
+            foreach (var f in i.Where(f => !f.Reachable))
+                spc.ReportDiagnostic(Diagnostic.Create(Unreachable, Location.None, f.Type + ".instance"));
+            foreach (var (type, _) in a.Where(t => !t.Has))
+                spc.ReportDiagnostic(Diagnostic.Create(NoMember, Location.None, type.Replace("global::", ""), "ArtSource", "Entries"));
+            foreach (var (type, _) in c.Where(t => !t.Has))
+                spc.ReportDiagnostic(Diagnostic.Create(NoMember, Location.None, type.Replace("global::", ""), "ClipSource", "Clips"));
+            spc.AddSource("GameTypes.g.cs", Emit(s, Present(a), Present(c), i.Where(f => f.Reachable)));
+        });
+    }
+
+    /// <summary>The classes marked with an attribute, each with whether it has the public static member the catalogue reads.</summary>
+    static IncrementalValueProvider<System.Collections.Immutable.ImmutableArray<(string Type, bool Has)>> TypesMarked(
+        IncrementalGeneratorInitializationContext context, string attribute, string member)
+        => context.SyntaxProvider.ForAttributeWithMetadataName(attribute,
+                static (n, _) => n is ClassDeclarationSyntax,
+                (ctx, _) => (((INamedTypeSymbol)ctx.TargetSymbol).ToDisplayString(Full),
+                    ((INamedTypeSymbol)ctx.TargetSymbol).GetMembers(member).Any(m => m.IsStatic && m.DeclaredAccessibility == Accessibility.Public && m is IPropertySymbol or IFieldSymbol)))
+            .Collect();
+
+    static System.Collections.Immutable.ImmutableArray<string> Present(System.Collections.Immutable.ImmutableArray<(string Type, bool Has)> types)
+        => types.Where(t => t.Has).Select(t => t.Type).ToImmutableArray();
+
+    /// <summary>A static, writable, reference-typed <c>instance</c> of a non-generic class; generic classes reset their own.</summary>
+    static (string Type, string FieldType, bool Direct, bool Reachable) Instance(GeneratorSyntaxContext ctx)
+    {
+        if (ctx.SemanticModel.GetDeclaredSymbol(ctx.Node) is not IFieldSymbol f
+            || f.IsReadOnly || f.IsConst || f.Type.IsValueType || IsGeneric(f.ContainingType))
+            return ("", "", false, false);
+        var asm = ctx.SemanticModel.Compilation.Assembly;
+        var comp = ctx.SemanticModel.Compilation;
+        bool direct = comp.IsSymbolAccessibleWithin(f, asm);
+        // A private field of a visible class with a visible type is reached through an accessor.
+        bool reachable = direct || comp.IsSymbolAccessibleWithin(f.ContainingType, asm) && comp.IsSymbolAccessibleWithin(f.Type, asm);
+        return (f.ContainingType.ToDisplayString(Full), f.Type.WithNullableAnnotation(NullableAnnotation.NotAnnotated).ToDisplayString(Full), direct, reachable);
+    }
+
+    static bool IsGeneric(INamedTypeSymbol? t)
+    {
+        for (; t != null; t = t.ContainingType)
+            if (t.IsGenericType) return true;
+        return false;
+    }
+
+    static string Emit(
+        System.Collections.Immutable.ImmutableArray<(string Type, string Names)> scenes,
+        System.Collections.Immutable.ImmutableArray<string> art,
+        System.Collections.Immutable.ImmutableArray<string> clips,
+        IEnumerable<(string Type, string FieldType, bool Direct, bool Reachable)> instances)
+    {
+        var sb = new StringBuilder();
+        sb.AppendLine("// <auto-generated/> by Generators.GameRegistryGenerator");
+        sb.AppendLine("#nullable enable");
+        sb.AppendLine("namespace Game.Shell;");
+        sb.AppendLine();
+        sb.AppendLine("static partial class GameTypes");
+        sb.AppendLine("{");
+
+        sb.AppendLine("    private static partial global::System.Collections.Generic.IEnumerable<(string Scene, global::System.Action<global::Engine.Scenes.SceneBuilder> Build)> MarkedScenes()");
+        sb.AppendLine("    {");
+        // A lambda, not the method group: on the browser's interpreter naming all the Build methods at once loads
+        // every level's class at start; a lambda loads its class only when that scene is first built.
+        foreach (var (type, names) in scenes.OrderBy(s => s.Type, StringComparer.Ordinal))
+            foreach (var name in names.Split('\n'))
+                sb.Append("        yield return (").Append(SymbolDisplay.FormatLiteral(name, quote: true)).Append(", static b => ").Append(type).AppendLine(".Build(b));");
+        sb.AppendLine("        yield break;");
+        sb.AppendLine("    }");
+        sb.AppendLine();
+
+        Sources(sb, "MarkedArt", "global::Game.Art.ArtEntry", art, "Entries");
+        Sources(sb, "MarkedClips", "global::Engine.Audio.AudioClip", clips, "Clips");
+
+        var list = instances.OrderBy(i => i.Type, StringComparer.Ordinal).ToList();
+        sb.AppendLine("    private static partial void ResetInstances()");
+        sb.AppendLine("    {");
+        for (int k = 0; k < list.Count; k++)
+            sb.Append("        ").Append(list[k].Direct ? list[k].Type + ".instance" : "Instance" + k + "(null)").AppendLine(" = null;");
+        sb.AppendLine("    }");
+        for (int k = 0; k < list.Count; k++)
+        {
+            if (list[k].Direct) continue;
+            sb.AppendLine("    [global::System.Runtime.CompilerServices.UnsafeAccessor(global::System.Runtime.CompilerServices.UnsafeAccessorKind.StaticField, Name = \"instance\")]");
+            sb.Append("    static extern ref ").Append(list[k].FieldType).Append("? Instance").Append(k).Append('(').Append(list[k].Type).AppendLine("? owner);");
+        }
+        sb.AppendLine("}");
+        return sb.ToString();
+    }
+
+    static void Sources(StringBuilder sb, string method, string item, System.Collections.Immutable.ImmutableArray<string> types, string member)
+    {
+        sb.Append("    private static partial global::System.Collections.Generic.IEnumerable<global::System.Collections.Generic.IEnumerable<").Append(item).Append(">> ").Append(method).AppendLine("()");
+        sb.AppendLine("    {");
+        // Ordered by full name, so the catalogue's order never depends on the build.
+        foreach (var t in types.OrderBy(t => t, StringComparer.Ordinal))
+            sb.Append("        yield return ").Append(t).Append('.').Append(member).AppendLine(";");
+        sb.AppendLine("        yield break;");
+        sb.AppendLine("    }");
+        sb.AppendLine();
+    }
+}
