@@ -23,7 +23,7 @@ public static class Level25
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level25.caption",
-            "Put the five grapes in the bowl. You may shake the phone.");
+            "Put the five grapes in the bowl.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "vine", 0, 2.55f, RiddleArt31.Box, new(4.4f, 0.3f), "🌿", Color.Hex("#4e7d2aff"));
         LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), "🥣", Color.Hex("#c8965aff"), "cct");
