@@ -16,7 +16,7 @@ public static class Level24
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level24.caption",
-            "A rooster lays an egg on the top of a roof. Which side does the egg roll down?");
+            "A rooster lays an egg on a roof's ridge. Which way does it roll?");
         var o = lv.Outcomes;
         Ui.Image(b, "roof", lv.Canvas, 0, 260, 520, 160, RiddleArt31.Roof, color: Color.Hex("#b5562bff"));
         Ui.Image(b, "rooster", lv.Canvas, 0, 420, 220, 220, RiddleArt31.Disc, label: "🐓", color: Color.Hex("#f6e7c1ff"));

@@ -38,7 +38,7 @@ public static class Level35
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level35.caption",
-            "Put them in order of how many legs they have, from the fewest to the most.");
+            "Line them up by their legs, from the fewest to the most.");
         var o = lv.Outcomes;
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)

@@ -31,7 +31,7 @@ public static class Level67
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level67.caption",
-            "What does each one on the left turn into when it gets hot? Connect them.");
+            "What does each one on the left become when heated?");
         var o = lv.Outcomes;
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = b.Object("finishManager", active: false);
