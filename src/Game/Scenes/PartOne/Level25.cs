@@ -38,7 +38,8 @@ public static class Level25
         Grape<x25a3>(b, "x25a3", -2f, -0.3f, grape, 3);
         var hanging = Grape<x25a4>(b, "x25a4", 0, 2.1f, grape, 4);
         Grape<x25a5>(b, "x25a5", 2f, -0.3f, grape, 5);
-        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, "🫒", Color.Hex("#3b3f2aff"));
+        // The olive on the grapes' own backing: only the fruit drawn on it gives it away.
+        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, "🫒", grape);
 
         var fall = hanging.Owner.GetComponent<Body>()!;
         b.Add<CircleCollider>(hanging.Owner, c => c.Radius = 0.18f);
