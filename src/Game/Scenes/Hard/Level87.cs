@@ -16,7 +16,7 @@ public static class Level87
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level87", "Start the race! Press GO when the runner is running. (He is fast asleep: a good shake of the phone might wake him.)");
+        var lv = QSceneKit.Level(b, "level87", "Start the race! But the runner is still fast asleep...");
         LevelProps.Picture(b, "track", 0, -0.4f, ArtCatalog.Card, new(5.4f, 0.5f), null, Color.Hex("#c8553dff"));
         LevelProps.Picture(b, "startLine", -1.6f, -0.4f, ArtCatalog.Card, new(0.12f, 0.5f), null, Color.White, 1);
         var runner = b.Object("runner", -1.6f, 0.6f);

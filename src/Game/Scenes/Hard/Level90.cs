@@ -19,7 +19,7 @@ public static class Level90
 
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level90", "Who is hiding behind the curtain? (The curtain can be pulled by its handle.)");
+        var lv = QSceneKit.Level(b, "level90", "Who is hiding behind the curtain?");
         LevelProps.Picture(b, "owl", 0, 0.6f, ArtCatalog.Current, new(1.6f, 1.6f), "🦉", Color.Hex("#8a6a4aff"), 1);
         // The owl's ear tufts, the only part that shows over the curtain: they read as a cat's ears.
         LevelProps.Picture(b, "ear1", -0.45f, 1.95f, HardQArt.Ear, new(0.4f, 0.45f), null, Color.Hex("#8a6a4aff"), 1);

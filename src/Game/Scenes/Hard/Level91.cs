@@ -17,7 +17,7 @@ public static class Level91
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level91", "Open the treasure chest! (Some chests open only for those who hold on long enough.)");
+        var lv = QSceneKit.Level(b, "level91", "Open the treasure chest! Patience is the real key.");
         var chest = b.Object("ruleq5", 0, 1.0f);
         b.Add<Body>(chest, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         LevelProps.Picture(b, "closed", 0, 0, ArtCatalog.Card, new(1.4f, 1.2f), "🔒", Color.Hex("#8a5a33ff"), 2, chest);

@@ -18,7 +18,7 @@ public static class Level92
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level92", "Drop the egg into the nest without breaking it. (The nest slides up and down.)");
+        var lv = QSceneKit.Level(b, "level92", "Drop the egg into the nest without breaking it.");
         LevelProps.Picture(b, "trunk", 1.6f, 0, ArtCatalog.Card, new(0.5f, 6f), null, Color.Hex("#7a5230ff"));
         LevelProps.Picture(b, "branch", 0.7f, 2.65f, ArtCatalog.Card, new(2.2f, 0.2f), null, Color.Hex("#7a5230ff"));
         // The fork where a nest sits: the "cct" zone that locks the nest.

@@ -20,7 +20,7 @@ public static class Level93
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level93", "Wash the five germs away! Each one must stay in the soapy water until it is ticked. The big one is the toughest.");
+        var lv = QSceneKit.Level(b, "level93", "Wash the five germs away! The big one is the toughest.");
         var o = lv.Outcomes;
         var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, ArtCatalog.Card, new Vector2(4.4f, 1.6f), "🫧", Color.Hex("#8fd3ffaa"));
 

@@ -40,7 +40,7 @@ public static class Level94
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, "level94.caption",
-            "Swipe to slide the penguin: it slides until it hits a wall. Bring exactly 2 stars to the flag, no more, no fewer.");
+            "Bring exactly 2 stars to the flag: no more, no fewer!");
         var o = lv.Outcomes;
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);

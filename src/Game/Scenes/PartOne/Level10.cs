@@ -14,7 +14,7 @@ public static class Level10
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level10.caption", "The bat can't fall asleep. Help it!");
+        var lv = LevelKit.Level(b, PartKind.One, "level10.caption", "The bat can't fall asleep. How do bats sleep?");
         var o = lv.Outcomes;
         Ui.Image(b, "bat", lv.Canvas, 0, 150, 460, 460, ArtCatalog.Card, label: "🦇");
         var script = b.Add<rule10a>(lv.Canvas, r =>

@@ -17,7 +17,7 @@ public static class Level12
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level12.caption", "How many apples does the tree have?");
+        var lv = LevelKit.Level(b, PartKind.One, "level12.caption", "How many apples does the tree have? Count them all!");
         var o = lv.Outcomes;
         var tree = Ui.Image(b, "tree", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Card, label: "🌳");
         (float x, float y)[] onTree = [(-200, 150), (120, 200), (250, 40), (-60, 20), (-250, -60)];

@@ -15,7 +15,7 @@ public static class Level17
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level17.caption", "Put ketchup on the fries!");
+        var lv = LevelKit.Level(b, PartKind.One, "level17.caption", "Put ketchup on the fries! This bottle likes to stand on its head.");
         var o = lv.Outcomes;
         var bottle = LevelKit.Sprite(b, "sp", -1.3f, 0.9f, LevelTenToNineteenArt.BottleFull, 1f, 2f, "🍅");
         var plate = LevelKit.Sprite(b, "sp1", 1.2f, 0.4f, LevelTenToNineteenArt.PlatePlain, 2f, 2f, "🍟");

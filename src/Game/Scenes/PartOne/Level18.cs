@@ -16,7 +16,7 @@ public static class Level18
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level18.caption",
-            "The alarm clock rings, but the boy sleeps on. Wake him up with three quick taps!");
+            "The alarm clock rings, but the boy sleeps on. Wake him up!");
         var o = lv.Outcomes;
         var script = b.Add<rule18a>(lv.Canvas, r =>
         {

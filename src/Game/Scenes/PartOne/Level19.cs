@@ -15,7 +15,7 @@ public static class Level19
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level19.caption",
-            "Four birds sit on a wire. BANG! A hunter shoots one. How many are left on the wire?");
+            "Four birds on a wire. BANG! A hunter shoots one. How many are left?");
         var o = lv.Outcomes;
         var before = Ui.Image(b, "t1", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "🐦 🐦 🐦 🐦");
         var after = Ui.Image(b, "t2", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "💥 ～ ～ ～", active: false);

@@ -18,7 +18,7 @@ public static class Level22
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level22.caption",
-            "Your ball is stuck high up in the tree. Get it back! Shaking the phone shakes the tree.");
+            "Your ball is stuck high up in the tree. Get it back!");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "trunk", 0, -0.6f, RiddleArt31.Box, new(0.6f, 3.2f), null, Color.Hex("#7a5230ff"));
         LevelProps.Picture(b, "crown", 0, 1.6f, RiddleArt31.Disc, new(3.6f, 2.6f), "🌳", Color.Hex("#2f7d32ff"), sorting: 1);

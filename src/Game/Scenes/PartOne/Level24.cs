@@ -16,14 +16,15 @@ public static class Level24
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level24.caption",
-            "A rooster lays an egg on the top of a roof. Which side does the egg roll down?");
+            "A rooster lays an egg on a roof's ridge. Which way does it roll?");
         var o = lv.Outcomes;
         Ui.Image(b, "roof", lv.Canvas, 0, 260, 520, 160, RiddleArt31.Roof, color: Color.Hex("#b5562bff"));
         Ui.Image(b, "rooster", lv.Canvas, 0, 420, 220, 220, RiddleArt31.Disc, label: "🐓", color: Color.Hex("#f6e7c1ff"));
         Ui.Image(b, "house", lv.Canvas, 0, 60, 440, 240, RiddleArt31.Box, label: "🏠", color: Color.Hex("#f6e7c1ff"));
         var script = b.Add<rule24a>(lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
-        Ui.Button(b, "choosefail", lv.Canvas, -260, -300, 460, 160, "level24.left", script.choosefail);
-        Ui.Button(b, "choosefail1", lv.Canvas, 260, -300, 460, 160, "level24.right", script.choosefail);
-        Ui.Button(b, "chooseright", lv.Canvas, 0, -500, 760, 160, "level24.none", script.chooseright);
+        // One column of equal buttons: the long answer alone on a wider button would stand out from the two sides.
+        Ui.Button(b, "choosefail", lv.Canvas, 0, -260, 760, 150, "level24.left", script.choosefail);
+        Ui.Button(b, "choosefail1", lv.Canvas, 0, -440, 760, 150, "level24.right", script.choosefail);
+        Ui.Button(b, "chooseright", lv.Canvas, 0, -620, 760, 150, "level24.none", script.chooseright);
     }
 }

@@ -23,7 +23,7 @@ public static class Level25
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level25.caption",
-            "Put the five grapes in the bowl. You may shake the phone.");
+            "Put the five grapes in the bowl.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "vine", 0, 2.55f, RiddleArt31.Box, new(4.4f, 0.3f), "🌿", Color.Hex("#4e7d2aff"));
         LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), "🥣", Color.Hex("#c8965aff"), "cct");
@@ -38,7 +38,8 @@ public static class Level25
         Grape<x25a3>(b, "x25a3", -2f, -0.3f, grape, 3);
         var hanging = Grape<x25a4>(b, "x25a4", 0, 2.1f, grape, 4);
         Grape<x25a5>(b, "x25a5", 2f, -0.3f, grape, 5);
-        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, "🫒", Color.Hex("#3b3f2aff"));
+        // The olive on the grapes' own backing: only the fruit drawn on it gives it away.
+        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, "🫒", grape);
 
         var fall = hanging.Owner.GetComponent<Body>()!;
         b.Add<CircleCollider>(hanging.Owner, c => c.Radius = 0.18f);

@@ -16,7 +16,7 @@ public static class Level28
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level28.caption",
-            "The teddy bear costs 48 coins, and your coins are in your piggy bank. Buy the bear!");
+            "The teddy costs 48 coins. Your coins are in the piggy bank. Buy it!");
         var o = lv.Outcomes;
         var c = lv.Canvas;
         Ui.Image(b, "bear", c, -260, 330, 300, 300, RiddleArt31.Box, label: "🧸 48", color: Color.Hex("#f6e7c1ff"));

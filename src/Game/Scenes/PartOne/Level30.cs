@@ -18,7 +18,7 @@ public static class Level30
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level30.caption",
-            "Water the thirsty flower! Your hands are full, but you can turn the phone upside down.");
+            "Water the thirsty flower! Your hands are full, though.");
         var o = lv.Outcomes;
         var water = Color.Hex("#5aa9e6ff");
         var glass = LevelProps.Picture(b, "glass", 0, 2f, RiddleArt31.Box, new(0.9f, 1.2f), "💧", water);

@@ -33,7 +33,7 @@ public static class Level31
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level31.caption",
-            "Drag the basket over 6 good apples within 35 seconds. A wormy apple means one more to catch!");
+            "Catch 6 good apples in 35 seconds. Wormy ones cost extra!");
         var o = lv.Outcomes;
         Ui.Text(b, "left", lv.Canvas, -120, 470, 300, 90, "level31.left", "Apples to catch:", 40);
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 120, 470, 160, 90, "6", 64);

@@ -18,7 +18,7 @@ public static class Level33
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level33.caption",
-            "Mekko is playing hide-and-seek. Find him and bring him back to his mum!");
+            "Mekko is playing hide-and-seek. Find him and bring him to his mum!");
         var o = lv.Outcomes;
         var mum = LevelProps.Zone(b, "mum", 0, 1.6f, RiddleArt31.Disc, new(1.6f, 1.6f), "🐈", Color.Hex("#f2b233ff"));
         b.Add<rule33a>(mum, r =>

@@ -38,7 +38,7 @@ public static class Level35
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level35.caption",
-            "Put them in order of how many legs they have, from the fewest to the most.");
+            "Line them up by their legs, from the fewest to the most.");
         var o = lv.Outcomes;
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)
@@ -58,8 +58,8 @@ public static class Level35
         });
         foreach (var (name, number, x, y, size, glyph) in Pieces)
         {
-            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), glyph,
-                name == "sun" ? Color.Hex("#ffd23fff") : Color.Hex("#ffffff40"), 5);
+            // One backing for all four, so only the animals tell them apart.
+            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), glyph, Color.Hex("#ffffff40"), 5);
             b.Add<BoxCollider>(piece, c => c.Size = new(System.MathF.Max(size, 0.7f), System.MathF.Max(size, 0.7f)));
             // The piece stays where it is let go; the slots then take it when it lies close to one.
             b.Add<dragProcedure>(piece, p => { p.number = number; p.pigPlace = piece.Transform; });

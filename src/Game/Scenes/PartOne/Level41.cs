@@ -17,7 +17,7 @@ public static class Level41
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level41.caption", "Drop the ball into the basket. You may tilt the phone.");
+        var lv = LevelKit.Level(b, PartKind.One, "level41.caption", "Drop the ball into the basket. Who says the world has to stay level?");
         var o = lv.Outcomes;
 
         var ground = Color.Hex("#6b4f3aff");

@@ -20,7 +20,7 @@ public static class Level45
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level45.caption",
-            "Drag the box to catch the mouse that has a tail but no legs. The box and the cat wake up after 3 seconds.");
+            "Catch the mouse that has a tail but no legs!");
         var o = lv.Outcomes;
         LaneProps.Strips(b);
         var chuot1 = LaneProps.Runner(b, "chuot1", "🐭", -1.6f, "cct");

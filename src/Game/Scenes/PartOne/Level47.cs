@@ -16,7 +16,7 @@ public static class Level47
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level47.caption", "How many birds are in the tree? You may shake the phone.");
+        var lv = LevelKit.Level(b, PartKind.One, "level47.caption", "How many birds are in the tree? Birds can be shy.");
         var o = lv.Outcomes;
         var tree = LevelProps.Picture(b, "tree", 0, 0.6f, ArtCatalog.Current, new(4f, 3.4f), "🌳", Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "bird", 1.2f, 2.4f, ArtCatalog.Current, new(0.7f, 0.7f), "🐦", Color.Hex("#00000000"), 3, tree, active: false);

@@ -17,7 +17,7 @@ public static class Level49
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level49.caption",
-            "Too many mice! Scare them away. Give the phone a sharp jolt, as if you banged on the table.");
+            "Too many mice! Scare them away with a loud BANG!");
         var o = lv.Outcomes;
         LaneProps.Strips(b);
         var toi = LevelProps.Picture(b, "toi", 0, 1.6f, ArtCatalog.Card, new(4f, 1.6f), "💥", Color.Hex("#f29b1dff"), 6, active: false);

@@ -19,7 +19,7 @@ public static class Level51
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level51.caption",
-            "Make the ant bigger than the elephant, then press Done. Two fingers can stretch things.");
+            "Make the ant bigger than the elephant, then press Done.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "elephant", 0, -1.5f, RiddleArt31.Disc, new(1.8f, 1.8f), "🐘", Color.Hex("#c9ccd6ff"), 1);
         var ant = LevelProps.Picture(b, "ant", 0, 1.2f, RiddleArt31.Disc, new(0.8f, 0.8f), "🐜", Color.Hex("#f2a65aff"), 2);

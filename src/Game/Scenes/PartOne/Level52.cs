@@ -23,7 +23,7 @@ public static class Level52
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level52.caption",
-            "Tap all six numbers from the smallest to the largest. Each number counts once.");
+            "Tap the six numbers from the smallest to the largest.");
         var o = lv.Outcomes;
         var script = b.Add<rule52a>(lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
         var taps = new System.Action[] { script.mau1, script.mau2, script.mau3, script.mau4, script.mau5, script.mau6 };

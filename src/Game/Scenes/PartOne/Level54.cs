@@ -24,7 +24,7 @@ public static class Level54
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level54.caption",
-            "Catch the apple in the basket, not the ball! Press on the lower screen and slide left or right to move the basket.");
+            "Catch the apple in the basket, not the ball!");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "tree", TreeX, 2.2f, ArtCatalog.Current, new(1.8f, 1.6f), "🌳", Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "child", 1.8f, 2.2f, ArtCatalog.Current, new(0.9f, 0.9f), "🧒", Color.Hex("#f2a65aff"));

@@ -22,7 +22,7 @@ public static class Level55
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level55.caption",
-            "Catch more than 180 stars in the bowl, but not a single bomb. Drag the bowl with one finger, resize it with two, then press Start.");
+            "Catch more than 180 stars in the bowl, but not a single bomb!");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "tap", TapX, 2.9f, ArtCatalog.Current, new(0.7f, 0.7f), "🚰", Color.Hex("#9aa3b5ff"));
         LevelProps.Picture(b, "cloud", BombX + 0.3f, 2.9f, ArtCatalog.Current, new(0.8f, 0.7f), "☁️", Color.Hex("#6b7080ff"));

@@ -13,7 +13,7 @@ public static class Level56
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level56.caption", "Turn the phone upside down, then press ON.");
+        var lv = LevelKit.Level(b, PartKind.One, "level56.caption", "Press ON, as it would look to someone standing on their head.");
         var o = lv.Outcomes;
         var script = b.Add<rule56a>(lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
         // Plain labels: the words must not change with the language, since the trick is how NO reads when turned.

@@ -19,7 +19,7 @@ public static class Level57
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level57.caption", "The baby is crying. Make it stop.");
+        var lv = LevelKit.Level(b, PartKind.One, "level57.caption", "The baby is crying. Can you calm it down?");
         var o = lv.Outcomes;
         var baby = LevelProps.Picture(b, "baby", 0, 0.4f, RiddleArt31.Disc, new(1.6f, 1.6f), null, Color.Hex("#f6d2b0ff"), 2);
         // HoldTimer stops the body when the press ends; the baby itself never moves.

@@ -18,7 +18,7 @@ public static class Level58
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level58.caption",
-            "Light the bulb! The wire is cut. You will need more than one finger.");
+            "Light the bulb! The wire is cut. Got any fingers to spare?");
         var o = lv.Outcomes;
         var bulb = LevelProps.Picture(b, "bulb", 0, 1.9f, RiddleArt51.BulbOff, new(1.4f, 1.4f), "💡", sorting: 2);
         var copper = Color.Hex("#d9822bff");

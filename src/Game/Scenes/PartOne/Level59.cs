@@ -23,7 +23,7 @@ public static class Level59
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level59.caption",
-            "The shop closes at 7 o'clock in the evening. Its sign uses the 24-hour clock. Set the sign right, then press Check.");
+            "The shop closes at 7 in the evening. Set its 24-hour sign right!");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "shop", 0, 1.6f, ArtCatalog.Card, new(4.4f, 2.2f), "🏪", Color.Hex("#3a5f8aff"));
         LevelProps.Picture(b, "evening", 1.7f, 2.4f, ArtCatalog.Current, new(0.6f, 0.6f), "🌙", Color.Hex("#00000000"), 2);

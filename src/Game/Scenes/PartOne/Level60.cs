@@ -18,7 +18,7 @@ public static class Level60
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level60.caption",
-            "Your friend sits across the table. Which number do they see on the card? Press it, or show it: squeeze the card with two fingers, and keep squeezing.");
+            "Your friend sits across the table. Which number do they see?");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "table", 0, 0.2f, ArtCatalog.Card, new(5f, 4.2f), null, Color.Hex("#7a5230ff"));
         LevelProps.Picture(b, "friend", 0, 2.6f, ArtCatalog.Current, new(0.9f, 0.9f), "🙂", Color.Hex("#f2a65aff"), 1);

@@ -23,7 +23,7 @@ public static class Level61
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level61.caption",
-            "The sun keeps the baby awake. Hide the sun! Drag things with one finger; two fingers can stretch things.");
+            "The sun keeps the baby awake. Hide the sun!");
         var o = lv.Outcomes;
         LevelProps.Zone(b, "sun", 1.1f, 2.4f, RiddleArt31.Disc, new(1f, 1f), "☀️", Color.Hex("#f2c200ff"), "cct");
         LevelProps.Picture(b, "baby", 0, -0.6f, RiddleArt31.Disc, new(1.3f, 1.3f), "👶", Color.Hex("#f6d2b0ff"), 2);

@@ -23,7 +23,7 @@ public static class Level62
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level62.caption",
-            "Feed the frog two flies. It is fast asleep. What wakes a frog up? Drag it with your finger.");
+            "Feed the frog two flies. It is fast asleep. What wakes a frog up?");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "cloud", RainX, 2.9f, RiddleArt31.Box, new(1.6f, 0.8f), "🌧️", Color.Hex("#9aa6b8ff"), 4);
         var drop = Rain.Drop(b, "drop", RiddleArt31.Disc, "💧", "cct", Color.Hex("#6fb7ffff"), 0.3f, new Vector2(0, -4f));

@@ -28,7 +28,7 @@ public static class Level63
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level63.caption",
-            "Keep the mouse safe until the timer reaches 0! Drag it with your finger.");
+            "Keep the mouse safe until the timer reaches 0!");
         var o = lv.Outcomes;
         var rock = Rain.Drop(b, "rock", RiddleArt31.Disc, "🪨", "cct", Color.Hex("#8a8f99ff"), 0.5f, new Vector2(0, -3f));
         foreach (var (x, seconds) in Columns)

@@ -18,7 +18,7 @@ public static class Level64
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level64.caption",
-            "There is a needle somewhere in the haystack. Get it out! Look closely.");
+            "There is a needle somewhere in the haystack. Get it out!");
         var o = lv.Outcomes;
         LevelProps.Zone(b, "haystack", 0, 0.6f, RiddleArt31.Roof, new(3.6f, 2.8f), "🌾", Color.Hex("#e2b44aff"), "cct");
         var needle = LevelProps.Picture(b, "rule64a", 0.9f, 0.1f, ArtCatalog.Current, new(0.35f, 0.35f), "🪡", Color.Hex("#00000000"), 5);

@@ -18,7 +18,7 @@ public static class Level66
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level66.caption",
-            "The soup needs salt! Keep your finger on the salt shaker; you may turn the phone over and shake it.");
+            "The soup needs salt! Do it the way everyone does at the table.");
         var o = lv.Outcomes;
         var shaker = LevelProps.Picture(b, "shaker", 0, 1.3f, RiddleArt31.Box, new(1f, 1.6f), "🧂", Color.Hex("#e8eef5ff"), 3);
             // The hold stops the body when the press ends; the shaker itself never moves.

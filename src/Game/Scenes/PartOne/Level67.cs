@@ -31,7 +31,7 @@ public static class Level67
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level67.caption",
-            "Heat each one on the left. Draw a line to what it turns into.");
+            "What does each one on the left become when heated?");
         var o = lv.Outcomes;
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = b.Object("finishManager", active: false);

@@ -20,7 +20,7 @@ public static class Level69
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level69.caption",
-            "The puppy is too lively to sleep. Tire it out! Drag it with your finger.");
+            "The puppy is too lively to sleep. Tire it out!");
         var o = lv.Outcomes;
         var wallColor = Color.Hex("#8a6d4bff");
         LevelProps.Zone(b, "nentrai", -WallX, 0, RiddleArt31.Box, new(0.3f, 4f), null, wallColor, "nentrai");

@@ -22,7 +22,7 @@ public static class Level70
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level70.caption",
-            "Catch the fish! The net only works while both of its poles are held. You will need three fingers.");
+            "Catch the fish! A net like this needs plenty of helping hands.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "water", 0, WaterY, RiddleArt31.Box, new(WaterW, WaterH), null, Color.Hex("#1f5f8bff"));
         // The fish keeps the speed the finger gave it once the finger lets go; solid banks keep it in the pond.

@@ -23,7 +23,7 @@ public static class Level71
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level71.caption",
-            "Type the name of this machine exactly as it is written on it, then press Submit.");
+            "Type the name of this machine exactly as it is written on it.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 2.6f), null, Color.Hex("#4a5668ff"));
         LevelProps.Picture(b, "sign", 0.2f, 2.1f, RiddleArt31.Box, new(1.8f, 0.7f), "ATM", Color.Hex("#2f9e5bff"), 1);

@@ -20,7 +20,7 @@ public static class Level72
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level72.caption",
-            "Two children, one cookie. Give each child a whole cookie! Press and hold things, as on a phone.");
+            "Two children, one cookie. Give each child a whole cookie!");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "child1", CookieX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), "🧒", Color.Hex("#f6c28bff"));
         LevelProps.Picture(b, "child2", PlateX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), "👧", Color.Hex("#f6c28bff"));

@@ -18,7 +18,7 @@ public static class Level73
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level73.caption",
-            "Three alarm clocks are ringing. Stop them all at the same time! Use three fingers at once.");
+            "Three alarm clocks are ringing. Stop them all at the same time!");
         var o = lv.Outcomes;
         var rb1 = Clock(b, "rb1", -1.5f, 1.2f);
         var rb2 = Clock(b, "rb2", 1.5f, 1.2f);

@@ -24,7 +24,7 @@ public static class Level74
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level74.caption",
-            "Get the sofa into the room! Shaking the phone may help.");
+            "Get the sofa into the room! Movers know a trick or two.");
         var o = lv.Outcomes;
         var wall = Color.Hex("#9c8f80ff");
         // The wall above and below the doorway; the opening is 1.2 tall, the sofa 2.6 long and 0.8 deep. Both

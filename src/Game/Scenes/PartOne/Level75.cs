@@ -23,7 +23,7 @@ public static class Level75
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level75.caption",
-            "What time does the clock show? Set the digits and press Check. The clock is far too fast... can you stop it?");
+            "What time does the clock show? It runs far too fast to read...");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "face", 0, ClockY, RiddleArt31.Disc, new(3f, 3f), null, Color.Hex("#f4f1e8ff"));
         LevelProps.Picture(b, "twelve", 0, ClockY + 1.2f, RiddleArt31.Clear, new(0.4f, 0.3f), "12", Color.Hex("#22252dff"), 1);

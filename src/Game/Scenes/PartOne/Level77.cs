@@ -21,7 +21,7 @@ public static class Level77
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level77.caption",
-            "17 candles are burning. The wind blows out 8 of them. How many candles are left in the end? Use the counter if it helps.");
+            "17 candles burn. The wind blows 8 out. How many are left in the end?");
         var o = lv.Outcomes;
         var c = lv.Canvas;
         for (int i = 0; i < 5; i++)

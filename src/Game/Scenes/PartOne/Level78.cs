@@ -20,7 +20,7 @@ public static class Level78
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level78.caption",
-            "Put the ship in the bottle. Two fingers can squeeze things; one finger moves the bottle.");
+            "Put the ship in the bottle.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "sea", 0, 0.4f, ArtCatalog.Card, new(5.4f, 1.2f), null, Color.Hex("#2f6fb5ff"));
         var ship = LevelProps.Picture(b, "ship", 0, 1.1f, RiddleArt31.Box, new(2.4f, 1.4f), "⛵", Color.Hex("#e9d8b4ff"), 2);

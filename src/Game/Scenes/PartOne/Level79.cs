@@ -21,7 +21,7 @@ public static class Level79
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level79.caption",
-            "Make the sun smaller than the coin, then press Done. Two fingers can squeeze things.");
+            "Make the sun smaller than the coin, then press Done.");
         var o = lv.Outcomes;
         var sun = LevelProps.Picture(b, "sun", 0, 0.8f, RiddleArt31.Disc, new(SunSize, SunSize), "☀️", Color.Hex("#ffd23fff"), 2);
         LevelProps.Picture(b, "coin", 1.7f, -1.7f, RiddleArt31.Disc, new(CoinSize, CoinSize), "🪙", Color.Hex("#d9a441ff"), 2);

@@ -19,7 +19,7 @@ public static class Level8
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level8.caption",
-            "Bring the dog into the pen. The gate only opens when all the sheep are inside.");
+            "Get the dog into the pen. The gate says: sheep first!");
         var o = lv.Outcomes;
         var pen = LevelProps.Zone(b, "pen", 0, 1.5f, ArtCatalog.Card, new(3.2f, 2f), null, Color.Hex("#6b8e4eff"));
         var gate = LevelProps.Picture(b, "gate", 0, 2.75f, ArtCatalog.Lock, new(0.6f, 0.6f), null, sorting: 3);

@@ -21,7 +21,7 @@ public static class Level80
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level80.caption",
-            "Make the biggest number you can with these three cards, then press Done. Drag the cards anywhere.");
+            "Make the biggest number you can with these three cards.");
         var o = lv.Outcomes;
         var rect1 = Card<a4move1>(b, "rect1", -1.2f, "1");
         var rect2 = Card<a4move2>(b, "rect2", 0f, "2");

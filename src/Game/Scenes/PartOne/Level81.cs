@@ -20,7 +20,7 @@ public static class Level81
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level81.caption",
-            "Make it night for the sleepy owl. You can drag things, or press and hold them.");
+            "Make it night for the sleepy owl.");
         var o = lv.Outcomes;
         var earth = LevelProps.Picture(b, "earth", 0, -1.2f, RiddleArt31.Disc, new(1.4f, 1.4f), "🌍", Color.Hex("#2f6fb5ff"), 2);
         // HoldTimer stops the body when the press ends; the Earth itself never moves.
