@@ -34,4 +34,23 @@ public class FSeriesLayoutTests : GameTest
                 Assert.True(apart, $"{rects[i].Name} and {rects[j].Name} overlap");
             }
     }
+
+    /// <summary>
+    /// In the find-five levels the finds and the lookalikes share frame, size and label size and all take a tap,
+    /// so nothing but the riddle tells them apart.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    public void The_finds_look_like_the_lookalikes(int n)
+    {
+        var h = NewHost(Real).Start("easy" + n);
+        var tiles = Enumerable.Range(1, 10).Select(i => "tile" + i).Concat(Enumerable.Range(1, 5).Select(i => "Choose" + i))
+            .Select(h.Find).OfType<Engine.Core.SceneObject>().ToList();
+        Assert.Equal(10, tiles.Count);
+        string Look(Engine.Core.SceneObject o) =>
+            $"{o.GetComponent<Image>()!.Sprite} {o.GetComponent<Image>()!.Color} {o.GetComponent<RectElement>()!.Size} " +
+            $"{o.Child("label")?.GetComponent<Text>()?.FontSize} {o.GetComponent<Button>() != null}";
+        Assert.Single(tiles.Select(Look).Distinct());
+    }
 }
