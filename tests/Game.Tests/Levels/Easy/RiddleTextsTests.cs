@@ -25,8 +25,8 @@ public class RiddleTextsTests
     }
 
     /// <summary>
-    /// Widths in Latin letters: a line at caption size holds about 60 of them or 26 CJK characters; a wide
-    /// character (CJK, emoji) takes the room of 60/26 letters.
+    /// Widths in Latin letters: a caption line (54 px in a 1000 px box) holds about 35 of them or 18 CJK
+    /// characters, so a wide character (CJK, emoji) counts as two letters and two lines are about 80.
     /// </summary>
     static double Width(string s)
     {
@@ -35,7 +35,7 @@ public class RiddleTextsTests
         while (e.MoveNext())
         {
             int c = char.ConvertToUtf32((string)e.Current, 0);
-            w += c >= 0x2E80 ? 60.0 / 26 : 1;
+            w += c >= 0x2E80 ? 2 : 1;
         }
         return w;
     }
@@ -46,7 +46,7 @@ public class RiddleTextsTests
     {
         var caption = Tables[lang][$"easy{n}.caption"];
         Assert.DoesNotContain("\\n", caption);
-        Assert.True(Width(caption) <= 120, $"easy{n}.caption in {lang} is {Width(caption):0} letters wide: {caption}");
+        Assert.True(Width(caption) <= 80, $"easy{n}.caption in {lang} is {Width(caption):0} letters wide: {caption}");
     }
 
     [Fact]

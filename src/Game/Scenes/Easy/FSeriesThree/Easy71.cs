@@ -10,6 +10,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy71
 {
     public static void Build(SceneBuilder b) => Rubbing.Build(b, 71,
-        "Light a fire without matches! Cavemen managed with a stick and plenty of elbow grease.",
+        "Light a fire without matches, the way cavemen did!",
         "🪵🪵", new(2.4f, 0.9f), "🥢", "🔥");
 }

@@ -9,6 +9,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy80
 {
     public static void Build(SceneBuilder b) => TwoCounters.Build(b, 80,
-        "One cake bakes in 20 minutes. How long for one cake (left), and for two side by side in one oven (right)?",
+        "One cake bakes in 20 minutes. How long for one, and for two together?",
         "🎂", "🎂🎂", 300);
 }
