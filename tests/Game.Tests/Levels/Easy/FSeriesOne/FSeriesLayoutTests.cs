@@ -5,7 +5,8 @@ namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 public class FSeriesLayoutTests : GameTest
 {
-    public static TheoryData<int> Levels() => new(Enumerable.Range(1, 20));
+    // The first series and the third, which shares its frame and answer buttons.
+    public static TheoryData<int> Levels() => new(Enumerable.Range(1, 20).Concat(Enumerable.Range(71, 15)));
 
     /// <summary>
     /// The riddle's own buttons (those on the content canvas, shown or not yet shown) lie on the screen, below the
