@@ -4,8 +4,8 @@ using Game.Settings;
 namespace Game.Tests.Levels.Easy;
 
 /// <summary>
-/// The riddle texts of the easy levels 1 to 85 as a phone shows them: a caption fits two lines, and Chinese keeps
-/// to full-width punctuation.
+/// The riddle texts of the easy levels 1 to 85 as a phone shows them: a caption fits two lines, a hint its card,
+/// and Chinese keeps to full-width punctuation.
 /// </summary>
 public class RiddleTextsTests
 {
@@ -16,13 +16,11 @@ public class RiddleTextsTests
         return table;
     });
 
-    public static TheoryData<int, string> Captions()
-    {
-        var d = new TheoryData<int, string>();
-        for (int n = 1; n <= 85; n++)
-            foreach (var l in Tables.Keys) d.Add(n, l);
-        return d;
-    }
+    static IEnumerable<(string id, string lang, string text)> Texts(params string[] kinds) =>
+        from n in Enumerable.Range(1, 85)
+        from kind in kinds
+        from lang in Tables.Keys
+        select ($"easy{n}.{kind}", lang, Tables[lang][$"easy{n}.{kind}"]);
 
     /// <summary>
     /// Widths in Latin letters: a caption line (54 px in a 1000 px box) holds about 35 of them or 18 CJK
@@ -40,22 +38,24 @@ public class RiddleTextsTests
         return w;
     }
 
+    /// <summary>A caption line holds about 35 letters and the caption two lines; a hint card line about 30, the card three.</summary>
     [Theory]
-    [MemberData(nameof(Captions))]
-    public void The_caption_fits_two_lines_without_a_forced_break(int n, string lang)
+    [InlineData("caption", 80)]
+    [InlineData("hint1", 110)]
+    [InlineData("hint2", 110)]
+    public void Each_text_fits_its_box_without_a_forced_break(string kind, int letters)
     {
-        var caption = Tables[lang][$"easy{n}.caption"];
-        Assert.DoesNotContain("\\n", caption);
-        Assert.True(Width(caption) <= 80, $"easy{n}.caption in {lang} is {Width(caption):0} letters wide: {caption}");
+        var bad = Texts(kind).Where(t => t.text.Contains('\n') || Width(t.text) > letters)
+            .Select(t => $"{t.id} ({t.lang}, {Width(t.text):0}): {t.text}").ToList();
+        Assert.True(bad.Count == 0, "too wide:\n" + string.Join("\n", bad));
     }
 
     [Fact]
     public void Chinese_riddles_use_full_width_punctuation()
     {
-        var zh = Tables["zh"];
-        var bad = Enumerable.Range(1, 85).SelectMany(n => new[] { "caption", "hint1", "hint2" }.Select(s => $"easy{n}.{s}"))
-            .Where(id => zh[id].IndexOfAny([',', '?', '!', ';', '"']) >= 0 || zh[id].TrimEnd().EndsWith('.'))
-            .ToList();
+        var bad = Texts("caption", "hint1", "hint2").Where(t => t.lang == "zh")
+            .Where(t => t.text.IndexOfAny([',', '?', '!', ';', '"']) >= 0 || t.text.TrimEnd().EndsWith('.'))
+            .Select(t => t.id).ToList();
         Assert.True(bad.Count == 0, "half-width punctuation in " + string.Join(", ", bad));
     }
 }
