@@ -167,4 +167,38 @@ public sealed class PageModuleTests(BrowserFixture browser)
         Assert.Equal([0, 0, 255], Px("culled"));
         Assert.Equal([255, 255, 255], Px("after"));
     }
+
+    /// <summary>
+    /// Captions wrap inside their box in every language: Latin text between words, Chinese between any two
+    /// characters (it has no spaces), never putting closing punctuation at a line's start or cutting a word.
+    /// </summary>
+    [Theory]
+    [InlineData("The shark bullies the little fish. Make the little fish bigger than the shark!")]
+    [InlineData("母鸡在哪儿？世界不颠倒过来，它就不肯下来。它紧紧抓在树上，怎样才能让它掉下来？")]
+    [InlineData("一个蛋糕烤 20 分钟。烤一个要多久？两个放进同一个烤箱呢？按 + 计数，然后按 OK。")]
+    [InlineData("什么东西有很多“键”，却打不开一把锁？这里的“键”，可不是开锁的钥匙。")]
+    [InlineData("Gà mái đâu rồi? Thế giới còn đứng thẳng thì nó chưa chịu xuống đâu.")]
+    public async Task Captions_wrap_inside_their_box_in_every_script(string text)
+    {
+        await using var g = await BarePageAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>("""
+            async (text) => {
+              const { Painter } = await import('/js/painter.js');
+              const canvas = document.createElement('canvas');
+              document.body.appendChild(canvas);
+              const p = new Painter(canvas);
+              p.ctx.font = '54px sans-serif';
+              const lines = p.wrap(text, 600);
+              return { lines, widths: lines.map(l => p.ctx.measureText(l).width) };
+            }
+            """, text);
+        var lines = r.GetProperty("lines").EnumerateArray().Select(e => e.GetString()!).ToList();
+        var widths = r.GetProperty("widths").EnumerateArray().Select(e => e.GetDouble()).ToList();
+        Assert.True(lines.Count >= 2, "a text wider than its box takes more than one line");
+        Assert.All(widths, w => Assert.True(w <= 600, $"a line is {w:0} px wide in a 600 px box: {string.Join(" | ", lines)}"));
+        Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.All(lines.Skip(1), l => Assert.DoesNotContain(l[0], "，。！？、：；）”,.!?"));
+        var words = text.Split(' ').ToHashSet();
+        Assert.All(lines.Where(l => !l.Any(c => c >= 0x2E80)), l => Assert.All(l.Split(' '), w => Assert.Contains(w, words)));
+    }
 }

@@ -3,6 +3,33 @@ import { drawArt } from './art.js';
 
 const FONT = 'system-ui, -apple-system, "Segoe UI", Roboto, sans-serif';
 
+// Chinese, Japanese and Korean have no spaces between words: a line may break after any of their characters, except
+// before closing punctuation (kept on the line it closes) or after opening punctuation (kept with what it opens).
+const CJK = /[\u2e80-\u9fff\uac00-\ud7af\uf900-\ufaff\uff00-\uffef]/;
+const CLOSING = /[，。！？、：；）」』”’》】,.!?:;)]/;
+const OPENING = /[（「『“‘《【(]/;
+
+/** A paragraph's unbreakable pieces, each with whether a space stood before it. Exported for the page's tests. */
+export function breakUnits(para) {
+  const out = [];
+  let cur = '', spaced = false, space = false, glued = false;
+  for (const ch of para) {
+    if (ch === ' ') { if (cur) out.push([cur, spaced]); cur = ''; space = true; continue; }
+    const last = cur.at(-1) ?? '';
+    const joins = cur !== '' && (CLOSING.test(ch) || glued || (!CJK.test(ch) && !CJK.test(last)));
+    if (!joins) {
+      if (cur) out.push([cur, spaced]);
+      cur = '';
+      spaced = space;
+    }
+    cur += ch;
+    space = false;
+    glued = OPENING.test(ch);
+  }
+  if (cur) out.push([cur, spaced]);
+  return out;
+}
+
 const byte = (v) => { const n = (v * 255) | 0; return n < 0 ? 0 : n > 255 ? 255 : n; };
 
 // Colours repeat frame after frame: their CSS text is built once, keyed by a number so a hit allocates nothing.
@@ -236,9 +263,9 @@ export class Painter {
     const ctx = this.ctx, out = [];
     for (const para of str.split('\n')) {
       let line = '';
-      for (const word of para.split(' ')) {
-        const next = line ? line + ' ' + word : word;
-        if (line && ctx.measureText(next).width > width) { out.push(line); line = word; } else line = next;
+      for (const [piece, spaced] of breakUnits(para)) {
+        const next = line ? line + (spaced ? ' ' : '') + piece : piece;
+        if (line && ctx.measureText(next).width > width) { out.push(line); line = piece; } else line = next;
       }
       out.push(line);
     }

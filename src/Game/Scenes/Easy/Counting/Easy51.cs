@@ -14,7 +14,7 @@ public static class Easy51
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 51, "How many cakes are in the kitchen? Set the counter and press Check.");
+        var s = Picture(b, 51, "How many cakes are in the kitchen?");
         Ui.Image(b, "shelf", s.Canvas, -170, 230, 640, 40, CountingArt.Wood);
         Glyphs(b, s.Canvas, "cake", "🎂", 120, Row(4, -380, 310, 140));
         Ui.Image(b, "table", s.Canvas, -170, -170, 640, 50, CountingArt.Wood);

@@ -15,7 +15,7 @@ public static class Easy52
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 52, "How many ants came to the picnic? Set the counter and press Check.");
+        var s = Picture(b, 52, "How many ants came to the picnic?");
         Ui.Image(b, "blanket", s.Canvas, 0, 40, 940, 640, CountingArt.Cloth);
         Glyphs(b, s.Canvas, "ant", "🐜", 90,
             [new(-380, 290), new(-200, 310), new(240, 300), new(390, 220), new(-400, -180), new(-220, -230), new(230, -220), new(380, -150)]);

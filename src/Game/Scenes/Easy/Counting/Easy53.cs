@@ -15,7 +15,7 @@ public static class Easy53
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 53, "How many cupcakes did Mum bake? Set the counter and press Check.");
+        var s = Picture(b, 53, "How many cupcakes did Mum bake?");
         Ui.Image(b, "mirror", s.Canvas, 0, 210, 760, 330, CountingArt.Mirror);
         // The reflections: the same five, mirrored left to right and a little paler.
         Glyphs(b, s.Canvas, "reflection", "🧁", 110, Row(5, 280, 190, -140), Color.Hex("#ffffffa0"));

@@ -20,7 +20,7 @@ public static class Easy55
 
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 55, "How many legs are under the table? Set the counter and press Check.");
+        var s = Picture(b, 55, "How many legs are under the table?");
         Ui.Image(b, "tableTop", s.Canvas, 0, 300, 820, 50, CountingArt.Wood);
         foreach (var (name, x) in new[] { ("leg", -380f), ("leg1", -250f), ("leg2", 250f), ("leg3", 380f) })
             Ui.Image(b, name, s.Canvas, x, 20, 36, 520, CountingArt.Wood);

@@ -19,7 +19,7 @@ public static class Easy56
 
     public static void Build(SceneBuilder b)
     {
-        var s = Watching(b, 56, "Press Start and count the cakes that rush into the oven!");
+        var s = Watching(b, 56, "Count the cakes that rush into the oven!");
         LevelProps.Picture(b, "belt", 0, BeltY - 0.55f, CountingArt.Belt, new(5.6f, 0.3f));
         // The oven draws over the tray, so the cakes vanish inside it.
         LevelProps.Picture(b, "oven", 1.9f, BeltY, CountingArt.Oven, new(1.8f, 1.8f), sorting: 10);

@@ -8,7 +8,7 @@ namespace Game.Scenes.Easy.FSeriesOne;
 public static class Easy13
 {
     public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 13,
-        "An electric train goes north. The wind blows south. Which way does its smoke go?", ["🚆", "💨"],
+        "Electric train north, wind south: which way does the smoke blow?", ["🚆", "💨"],
         new(["easy13.north", "easy13.south", "easy13.up", "easy13.east", "easy13.nosmoke", "easy13.both"], 4, 2,
             new Vector2(440, 170), -60), MarkReset.Stays);
 }

@@ -8,7 +8,7 @@ namespace Game.Scenes.Easy.FSeriesOne;
 public static class Easy15
 {
     public static void Build(SceneBuilder b) => MarkedAnswers.F6(b, 15,
-        "In a race you overtake the runner in second place. What place are you in now?", ["🏃", "🏃", "🏃"],
+        "In a race you pass the runner in 2nd place. What place are you in?", ["🏃", "🏃", "🏃"],
         new(["easy15.first", "easy15.second", "easy15.third", "easy15.fourth", "easy15.last"], 1, 3, new Vector2(300, 200), -150),
         MarkReset.Blinks);
 }

@@ -11,7 +11,8 @@ namespace Game.Scenes.Easy.FSeriesOne;
 
 /// <summary>
 /// Find five among ten tiles that look alike: the five finds are buttons <c>Choose1</c>..<c>Choose5</c> (each
-/// ticked where it is pressed), the others plain pictures.
+/// ticked where it is pressed), the others buttons of the same frame and label size that do nothing, so only the
+/// riddle tells them apart.
 /// </summary>
 public static class FindFive
 {
@@ -29,10 +30,10 @@ public static class FindFive
         for (int i = 0; i < tiles.Length; i++)
         {
             int find = Array.IndexOf(finds, i);
-            if (find < 0) { f.Picture(b, "tile" + (i + 1), at[i].X, at[i].Y, 220, tiles[i], FSeriesOneArt.Tile); continue; }
-            var o = Ui.Button(b, "Choose" + (find + 1), f.Canvas, at[i].X, at[i].Y, 220, 220, null, choose[find], FSeriesOneArt.Clear, tiles[i]);
+            var o = Ui.Button(b, find < 0 ? "tile" + (i + 1) : "Choose" + (find + 1), f.Canvas, at[i].X, at[i].Y, 220, 220, null,
+                find < 0 ? null : choose[find], FSeriesOneArt.Clear, tiles[i]);
             o.Child("label")!.GetComponent<Text>()!.FontSize = 120;
-            found[find] = o.Transform;
+            if (find >= 0) found[find] = o.Transform;
         }
         (script.p1, script.p2, script.p3, script.p4, script.p5) = (found[0], found[1], found[2], found[3], found[4]);
     }

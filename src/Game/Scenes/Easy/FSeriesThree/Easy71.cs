@@ -10,6 +10,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy71
 {
     public static void Build(SceneBuilder b) => Rubbing.Build(b, 71,
-        "Light a fire, without matches! Rub the stick across the wood: fast, ten times within 4 seconds.",
+        "Light a fire without matches, the way cavemen did!",
         "🪵🪵", new(2.4f, 0.9f), "🥢", "🔥");
 }

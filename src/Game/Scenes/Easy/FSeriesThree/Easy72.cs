@@ -24,7 +24,7 @@ public static class Easy72
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 72, "Winter is coming: the squirrel needs 3 nuts in its tree hollow. Drag them in.");
+        var f = FScene.Level(b, 72, "Winter is coming: the squirrel needs 3 nuts in its tree hollow.");
         LevelProps.Picture(b, "tree", Hollow.X, Hollow.Y + 0.6f, FSeriesOneArt.Disc, new(3.2f, 3.2f), "🌳", Color.Hex("#00000000"));
         LevelProps.Picture(b, "squirrel", Hollow.X + 1.6f, Hollow.Y - 0.6f, FSeriesOneArt.Disc, new(1f, 1f), "🐿️", Color.Hex("#00000000"), 2);
         var hollow = LevelProps.Zone(b, "hollow", Hollow.X, Hollow.Y, FSeriesOneArt.Disc, new(1.4f, 1.4f), null, Color.Hex("#3b2314ff"), sorting: 1);

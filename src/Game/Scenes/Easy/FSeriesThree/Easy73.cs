@@ -9,6 +9,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 [LevelScene("easy73")]
 public static class Easy73
 {
-    public static void Build(SceneBuilder b) => ExactFeed.Build(b, 73, "The rabbit wants exactly 2 carrots. Feed it, then press OK.", "🐇", 2,
+    public static void Build(SceneBuilder b) => ExactFeed.Build(b, 73, "The rabbit wants exactly 2 carrots: no more, no less!", "🐇", 2,
         [("carrot1", "🥕", "pirrow"), ("chili", "🌶️", "cct"), ("carrot2", "🥕", "pirrow"), ("carrot3", "🥕", "pirrow")]);
 }

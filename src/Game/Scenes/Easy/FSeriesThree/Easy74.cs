@@ -10,5 +10,5 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy74
 {
     public static void Build(SceneBuilder b) => Lamps.Build(b, 74,
-        "Light three lamps at the same time. Each switch works on more than one lamp!", [false, false, true, true], 3);
+        "Light three lamps at once. These switches are wired strangely!", [false, false, true, true], 3);
 }

@@ -10,6 +10,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy75
 {
     public static void Build(SceneBuilder b) => HoldAt.Build(b, 75,
-        "The dog growls at strangers. Make friends with it: hold the bone at its nose and wait 3 seconds.",
+        "The dog growls at strangers. Make friends with it!",
         "🐕", "🐶🦴💕", "💢", ("bone", "🦴"), ("cat", "🐈"));
 }

@@ -9,7 +9,7 @@ namespace Game.Scenes.Easy.FSeriesThree;
 [LevelScene("easy76")]
 public static class Easy76
 {
-    public static void Build(SceneBuilder b) => OrderedTaps.Build(b, 76, "Tap them in order, from the very start of a hen's life to the grown hen.",
+    public static void Build(SceneBuilder b) => OrderedTaps.Build(b, 76, "From the start of a hen's life to the grown hen: tap them in order!",
     [
         ("🥚", 220, 280, 380), ("🐣", 220, -300, -120), ("🐥", 220, 0, 100), ("🐔", 220, 250, -420), ("🍳", 220, -280, 400),
     ]);

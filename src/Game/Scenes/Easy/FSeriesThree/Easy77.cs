@@ -9,6 +9,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy77
 {
     public static void Build(SceneBuilder b) => TwoCounters.Build(b, 77,
-        "How many fingers does each child have, on hands and feet together? Tap + to count for the girl and for the boy, then OK.",
+        "How many fingers and toes does each child have, all together?",
         "👧🖐🖐👟👟", "👦🖐🖐👟👟");
 }

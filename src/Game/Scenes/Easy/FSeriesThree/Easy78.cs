@@ -9,5 +9,5 @@ namespace Game.Scenes.Easy.FSeriesThree;
 [LevelScene("easy78")]
 public static class Easy78
 {
-    public static void Build(SceneBuilder b) => Quiz.Build(b, 78, "True or false? Answer all ten questions. Read the buttons before every tap!");
+    public static void Build(SceneBuilder b) => Quiz.Build(b, 78, "True or false? Ten questions, and keep your eyes open!");
 }

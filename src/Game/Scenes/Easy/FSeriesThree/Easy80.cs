@@ -9,6 +9,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy80
 {
     public static void Build(SceneBuilder b) => TwoCounters.Build(b, 80,
-        "One cake bakes in 20 minutes. How many minutes for one cake (left), and for two cakes side by side in the same oven (right)? Tap + to count, then OK.",
+        "One cake bakes in 20 minutes. How long for one, and for two together?",
         "🎂", "🎂🎂", 300);
 }

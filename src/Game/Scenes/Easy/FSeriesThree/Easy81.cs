@@ -6,5 +6,5 @@ namespace Game.Scenes.Easy.FSeriesThree;
 [LevelScene("easy81")]
 public static class Easy81
 {
-    public static void Build(SceneBuilder b) => Quiz.Build(b, 81, "True or false? Ten tricky sentences: read every word, and every button!");
+    public static void Build(SceneBuilder b) => Quiz.Build(b, 81, "True or false? Ten tricky sentences: read every word!");
 }

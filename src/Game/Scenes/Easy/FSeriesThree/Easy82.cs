@@ -9,6 +9,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 [LevelScene("easy82")]
 public static class Easy82
 {
-    public static void Build(SceneBuilder b) => ExactFeed.Build(b, 82, "Put exactly 3 fish in the fish bowl, then press OK.", "🫙💧", 3,
+    public static void Build(SceneBuilder b) => ExactFeed.Build(b, 82, "Put exactly 3 fish in the fish bowl!", "🫙💧", 3,
         [("fish1", "🐟", "pirrow"), ("fish2", "🐠", "pirrow"), ("cat", "🐈", "cct"), ("fish3", "🐟", "pirrow"), ("fish4", "🐡", "pirrow")]);
 }

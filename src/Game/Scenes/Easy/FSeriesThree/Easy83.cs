@@ -10,6 +10,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy83
 {
     public static void Build(SceneBuilder b) => Rubbing.Build(b, 83,
-        "The cat sleeps through everything. Wake it up! Tickle it with the feather: fast, ten times within 4 seconds.",
+        "The cat sleeps through everything. Wake it up!",
         "🐈💤", new(2.4f, 1.2f), "🪶", "😸");
 }

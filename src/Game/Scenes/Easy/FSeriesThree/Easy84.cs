@@ -10,6 +10,6 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy84
 {
     public static void Build(SceneBuilder b) => HoldAt.Build(b, 84,
-        "The key is frozen in the ice. Melt it! The ice hisses at first: keep holding the right thing against it for 3 seconds.",
+        "The key is frozen in the ice. Melt it!",
         "🧊🔑", "💧🔑", "💨", ("candle", "🕯️"), ("torch", "🔦"));
 }

@@ -10,5 +10,5 @@ namespace Game.Scenes.Easy.FSeriesThree;
 public static class Easy85
 {
     public static void Build(SceneBuilder b) => Lamps.Build(b, 85,
-        "It is bedtime: switch off all four lamps. Each switch works on more than one lamp!", [true, true, true, true], 0);
+        "Bedtime: all four lamps off. These switches are wired strangely!", [true, true, true, true], 0);
 }

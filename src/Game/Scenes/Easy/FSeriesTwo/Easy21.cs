@@ -14,7 +14,7 @@ public static class Easy21
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FSeriesTwoKit.Level(b, "easy21.caption", "Swat the mosquito! It is a tough one: don't give up.");
+        var f = FSeriesTwoKit.Level(b, "easy21.caption", "Swat the mosquito! This one is tough, so don't give up.");
         var o = f.O;
         var wall = LevelProps.Picture(b, "wall", 0, 0, FSeriesTwoArt.Wall, new(5.6f, 5.6f));
         b.Add<BoxCollider>(wall, c => c.Size = new(5.6f, 5.6f));

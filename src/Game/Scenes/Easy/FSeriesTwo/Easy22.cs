@@ -16,7 +16,7 @@ public static class Easy22
     public static void Build(SceneBuilder b)
     {
         var f = Level(b, "easy22.caption",
-            "Where is the hen? If you can't find her, turn the phone upside down (on a computer: hold Space).");
+            "Where is the hen? She won't come down while the world is upright.");
         var o = f.O;
         LevelProps.Picture(b, "tree", 0, 0.6f, FSeriesTwoArt.Tree, new(4.6f, 4.6f));
         var mark = MarkTemplate(b, f);

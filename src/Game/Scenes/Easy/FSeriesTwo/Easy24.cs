@@ -7,6 +7,6 @@ namespace Game.Scenes.Easy.FSeriesTwo;
 public static class Easy24
 {
     public static void Build(SceneBuilder b) => AnswerScene.Build(b, "easy24.caption",
-        "A plane comes down right on the border of two countries. Where are the survivors buried?", "✈ 🗺",
+        "A plane crashes on a border. Where do they bury the survivors?", "✈ 🗺",
         new("easy24.first", false), new("easy24.second", false), new("easy24.nowhere", true));
 }

@@ -17,7 +17,7 @@ public static class Easy25
     public static void Build(SceneBuilder b)
     {
         var f = FSeriesTwoKit.Level(b, "easy25.caption",
-            "Light all four lamps. Always switch on the first dark lamp from the left. Careful: lamps go out!");
+            "Light all four lamps, leftmost dark one first. Lamps go out!");
         var lit = new SceneObject?[4];
         var bulbs = new SceneObject[4];
         for (int i = 0; i < 4; i++)

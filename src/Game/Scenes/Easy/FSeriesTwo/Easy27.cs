@@ -11,5 +11,5 @@ public static class Easy27
 {
     public static void Build(SceneBuilder b) => SwitchOffScene.Build(b, "easy27.caption",
         "The kids have watched TV all day. Switch it off!", FSeriesTwoArt.TvShow, FSeriesTwoArt.TvOff, 2.4f,
-        "easy27.battery", (360, -620, "easy27.plug"), (-360, -420, "easy27.power"), (0, -420, "easy27.volume"));
+        "easy27.battery", (360, -420, "easy27.plug"), (-360, -420, "easy27.power"), (0, -420, "easy27.volume"));
 }

@@ -16,7 +16,7 @@ public static class Easy28
     public static void Build(SceneBuilder b)
     {
         var f = FSeriesTwoKit.Level(b, "easy28.caption",
-            "Hatch the three eggs! Keep your finger on an egg to warm it. Let go too soon and it cools down.");
+            "Hatch the three eggs! They need a warm and very patient mum.");
         b.Add<levelF58>(f.Canvas, s => s.finishManager = f.Finish);
         for (int i = 0; i < 3; i++)
         {

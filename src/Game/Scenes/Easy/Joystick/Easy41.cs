@@ -15,7 +15,7 @@ public static class Easy41
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy41.caption", "The bee is hungry. Give it honey! Press anywhere and slide to fly.");
+        var f = JoystickKit.Level(b, "easy41.caption", "The bee is hungry. Give it honey!");
         LevelProps.Picture(b, "sunflower", 0.4f, 0f, RiddleArt31.Disc, new(1.8f, 1.8f), "🌻", Color.Hex("#f7c948ff"), 2);
         JoystickKit.Zone(b, "honey", 2.1f, 2.6f, RiddleArt31.Box, new(0.7f, 0.7f), "🍯", Color.Hex("#e0a030ff"), "kester");
         // Grass to land on, so a released bee rests in sight.

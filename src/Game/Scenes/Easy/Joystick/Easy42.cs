@@ -15,7 +15,7 @@ public static class Easy42
     public static void Build(SceneBuilder b)
     {
         var f = JoystickKit.Level(b, "easy42.caption",
-            "Keep the balloon away from the cactus for 16 seconds! Press and slide to steer it.");
+            "Keep the balloon away from the cactus for 16 seconds!");
         var group = new ContactGroup();
         JoystickKit.Ending(b, "cactus", 0, -4f, new(5.6f, 0.9f), "🌵🌵🌵🌵", Color.Hex("#3f9b4bff"), "cct", f.Fail, group);
         var (balloon, nv) = JoystickKit.Character(b, "balloon", 0, 1.6f, "🎈", Color.Hex("#e8474cff"), 0.8f, "cct", 0.1f);

@@ -16,7 +16,7 @@ public static class Easy43
     public static void Build(SceneBuilder b)
     {
         var f = JoystickKit.Level(b, "easy43.caption",
-            "Drive the car home! Press on the lower half of the screen and slide left or right.");
+            "Drive the car home!");
         var group = new ContactGroup();
         JoystickKit.Wall(b, "road", -0.9f, -3.7f, 4.2f, 0.4f, Color.Hex("#5a5a66ff"));
         LevelProps.Picture(b, "sign", 0.8f, -2.5f, RiddleArt31.Box, new(0.9f, 0.6f), "➡️🏠", Color.Hex("#2f6fb3ff"), 2);

@@ -15,7 +15,7 @@ public static class Easy44
     public static void Build(SceneBuilder b)
     {
         var f = JoystickKit.Level(b, "easy44.caption",
-            "Fly the rocket to the moon, around the storm! Press on the lower half of the screen and slide.");
+            "Fly the rocket to the moon, around the storm!");
         var group = new ContactGroup();
         JoystickKit.Wall(b, "pad", 0, -3.9f, 2f, 0.3f, Color.Hex("#707080ff"));
         JoystickKit.Ending(b, "moon", 2f, 2.5f, new(0.9f, 0.9f), "🌙", Color.Hex("#f5e6a0ff"), "cct", f.Finish, group, RiddleArt31.Disc);

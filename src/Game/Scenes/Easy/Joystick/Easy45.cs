@@ -15,7 +15,7 @@ public static class Easy45
     public static void Build(SceneBuilder b)
     {
         var f = JoystickKit.Level(b, "easy45.caption",
-            "Bring the snail to the lettuce, but never touch the salt! Press and slide to crawl.");
+            "Bring the snail to the lettuce without touching the salt!");
         var group = new ContactGroup();
         JoystickKit.Ending(b, "lettuce", 1.9f, -1.6f, new(0.8f, 0.8f), "🥬", Color.Hex("#6fc04aff"), "cct", f.Finish, group, RiddleArt31.Disc);
         JoystickKit.Ending(b, "salt", 0, -1.4f, new(0.35f, 4.2f), "🧂", Color.Hex("#f4f4f4ff"), "cct", f.Fail, group);

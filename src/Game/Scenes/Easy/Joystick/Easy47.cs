@@ -19,7 +19,7 @@ public static class Easy47
 
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy47.caption", "Keep the cat dry for 16 seconds! Press and slide to move it.");
+        var f = JoystickKit.Level(b, "easy47.caption", "Keep the cat dry for 16 seconds!");
         JoystickKit.Wall(b, "ground", 0, -3.95f, 5.6f, 0.3f, Color.Hex("#6b8f4eff"));
         LevelProps.Picture(b, "roof", -2.1f, -2.2f, RiddleArt31.Roof, new(1.4f, 0.7f), "🏠", Color.Hex("#b5533cff"), 4);
         LevelProps.Picture(b, "cloud", 0.8f, 2.7f, RiddleArt31.Box, new(4f, 0.7f), "☁️☁️☁️", Color.Hex("#8a94a6ff"), 4);

@@ -14,7 +14,7 @@ public static class Easy48
     public static void Build(SceneBuilder b)
     {
         var f = JoystickKit.Level(b, "easy48.caption",
-            "The bridge is gone! Get the car to the flag anyway. Press on the lower half of the screen and slide.");
+            "The bridge is gone! Get the car to the flag anyway.");
         var group = new ContactGroup();
         JoystickKit.Wall(b, "roadLeft", -1.9f, -3.7f, 2.6f, 0.4f, Color.Hex("#5a5a66ff"));
         JoystickKit.Wall(b, "roadRight", 1.9f, -3.7f, 2.6f, 0.4f, Color.Hex("#5a5a66ff"));

@@ -16,7 +16,7 @@ public static class Easy49
     public static void Build(SceneBuilder b)
     {
         var f = JoystickKit.Level(b, "easy49.caption",
-            "Dive down to the treasure, but keep away from the shark! Press on the lower half of the screen and slide.");
+            "Dive down to the treasure, but keep away from the shark!");
         var group = new ContactGroup();
         LevelProps.Picture(b, "sea", 0, -1f, RiddleArt31.Box, new(5.6f, 6f), null, Color.Hex("#1f5f8f80"), 1);
         LevelProps.Picture(b, "boat", -1.6f, 2.5f, RiddleArt31.Box, new(1.4f, 0.5f), "⛵", Color.Hex("#c9a06aff"), 2);

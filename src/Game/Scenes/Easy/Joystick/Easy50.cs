@@ -15,7 +15,7 @@ public static class Easy50
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy50.caption", "Get the ghost out of the house! Press and slide to float.");
+        var f = JoystickKit.Level(b, "easy50.caption", "Get the ghost out of the house!");
         var wall = Color.Hex("#8a6a4aff");
         JoystickKit.Wall(b, "wallLeft", -2.5f, -0.8f, 0.2f, 5.6f, wall);
         JoystickKit.Wall(b, "wallRight", 2.5f, -0.8f, 0.2f, 5.6f, wall);

@@ -22,7 +22,7 @@ public static class Easy34
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 34, "Keep the egg safe for 14 seconds! Tap the buttons to swing the shield.");
+        var f = LevelatScene.Level(b, 34, "Keep the egg safe for 14 seconds!");
         var stickdo = f.Mark(b, "stickdo");
         var ok = f.Mark(b, "ok", Game.Art.ArtCatalog.Tick);
         var egg = LevelatScene.Zone(b, "egg", EggAt, new(0.8f, 0.9f), null, sorting: 2);

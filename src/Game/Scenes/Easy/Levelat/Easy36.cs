@@ -17,7 +17,7 @@ public static class Easy36
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 36, "Drop the ball in the hoop. The buttons move the cactus fences: find the way in!");
+        var f = LevelatScene.Level(b, 36, "Drop the ball in the hoop, past the cactus fences!");
         var cross = f.Mark(b, "cross");
         var ball = LevelatScene.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), "🏀", "quabongcuoi", LevelatArt.Disc);
         var hoop = LevelatScene.Zone(b, "hoop", HoopAt, new(0.9f, 0.9f), "⭕", sorting: 2);

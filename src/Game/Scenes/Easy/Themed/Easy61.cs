@@ -21,7 +21,7 @@ public static class Easy61
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 61, "Birthday! Drag the string through 8 flags to make a garland, then hang it on both hooks.");
+        var s = ThemedKit.Level(b, 61, "Birthday! Make a garland of 8 flags and hang it up on both hooks.");
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#f6e7c8ff"));
         ThemedKit.Pickups(b, "flag", "co", "🚩", [.. Flags, UnderGift]);
         LevelProps.Picture(b, "gift", UnderGift.X, UnderGift.Y, ThemedArt.Box, new(1.1f, 1.1f), "🎁", Color.Hex("#e8495bff"), 6);

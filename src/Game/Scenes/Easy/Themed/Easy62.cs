@@ -19,7 +19,7 @@ public static class Easy62
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 62, "The lights went out at the birthday party! Drag the match to light up the room.");
+        var s = ThemedKit.Level(b, 62, "The lights went out at the birthday party! Light up the room.");
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#3b3f52ff"));
         LevelProps.Picture(b, "cake", Candle.X, Candle.Y - 0.4f, ThemedArt.Disc, new(1.3f, 1.3f), "🎂", Color.Hex("#00000000"), 1);
         // The candle is a plain picture: lighting it is the wrong idea, so touching it does nothing.

@@ -22,7 +22,7 @@ public static class Easy63
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 63, "Drag the cake to pick up 8 candles and set it on a table. Then tilt the phone left or right to show it off, without letting it fall!");
+        var s = ThemedKit.Level(b, 63, "Put 8 candles on the cake and show it off from a table. Don't drop it!");
         var wall = ThemedKit.Backdrop(b, "nen", ThemedArt.Wall, Color.Hex("#f3e3ffff"));
         ThemedKit.Pickups(b, "candle", "co", "🕯", Candles);
 

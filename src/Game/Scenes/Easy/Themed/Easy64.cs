@@ -18,7 +18,7 @@ public static class Easy64
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 64, "A mouse is hiding under the floor. Quickly dip the phone down a little to scare it out, then tap it!");
+        var s = ThemedKit.Level(b, 64, "A mouse is hiding under the floor. Give it a fright, then catch it!");
         ThemedKit.Backdrop(b, "kitchen", ThemedArt.Wall, Color.Hex("#e8d9b8ff"));
         LevelProps.Picture(b, "floor", 0, -3.6f, ThemedArt.Wall, new(5.7f, 0.5f), null, Color.Hex("#8a5a32ff"), 1);
         LevelProps.Picture(b, "hole", MouseX, -3.1f, ThemedArt.Disc, new(0.7f, 0.5f), null, Color.Hex("#2a1a10ff"), 1);

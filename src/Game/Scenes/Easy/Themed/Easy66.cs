@@ -24,7 +24,7 @@ public static class Easy66
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 66, "Something is running through the dark room towards the lamp. Catch it before it knocks the lamp over!");
+        var s = ThemedKit.Level(b, 66, "Something is running at the lamp in the dark. Catch it in time!");
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#6b5a48ff"));
         LevelProps.Picture(b, "sofa", -1.2f, -1.5f, ThemedArt.Box, new(2f, 1f), "🛋", Color.Hex("#8e5b3aff"), 1);
         var lit = LevelProps.Picture(b, "tt", 0, -0.3f, ThemedArt.Glow, new(6f, 7f), null, Color.Hex("#fff7d0a0"), 4);

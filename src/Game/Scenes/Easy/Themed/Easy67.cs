@@ -25,7 +25,7 @@ public static class Easy67
     public static void Build(SceneBuilder b)
     {
         var s = ThemedKit.Level(b, 67,
-            "The kitten is hiding in the dark bedroom. Drag the torch to find it! Where your hand cannot reach, press and slide on the screen to steer the torch.");
+            "The kitten hides in the dark bedroom. Find it with the torch!");
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#2c2f45ff"));
         LevelProps.Picture(b, "wardrobe", Wardrobe.X, Wardrobe.Y, ThemedArt.Box, new(1.4f, 2.4f), "🚪", Color.Hex("#5b4330ff"), 1);
         LevelProps.Picture(b, "curtain", Curtain.X, Curtain.Y, ThemedArt.Box, new(1.4f, 1.4f), "🪟", Color.Hex("#4a5a8aff"), 1);

@@ -5,7 +5,8 @@ namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 public class FSeriesLayoutTests : GameTest
 {
-    public static TheoryData<int> Levels() => new(Enumerable.Range(1, 20));
+    // The first series and the third, which shares its frame and answer buttons.
+    public static TheoryData<int> Levels() => new(Enumerable.Range(1, 20).Concat(Enumerable.Range(71, 15)));
 
     /// <summary>
     /// The riddle's own buttons (those on the content canvas, shown or not yet shown) lie on the screen, below the
@@ -33,5 +34,24 @@ public class FSeriesLayoutTests : GameTest
                 bool apart = a.X + a.W <= b.X || b.X + b.W <= a.X || a.Y + a.H <= b.Y || b.Y + b.H <= a.Y;
                 Assert.True(apart, $"{rects[i].Name} and {rects[j].Name} overlap");
             }
+    }
+
+    /// <summary>
+    /// In the find-five levels the finds and the lookalikes share frame, size and label size and all take a tap,
+    /// so nothing but the riddle tells them apart.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    public void The_finds_look_like_the_lookalikes(int n)
+    {
+        var h = NewHost(Real).Start("easy" + n);
+        var tiles = Enumerable.Range(1, 10).Select(i => "tile" + i).Concat(Enumerable.Range(1, 5).Select(i => "Choose" + i))
+            .Select(h.Find).OfType<Engine.Core.SceneObject>().ToList();
+        Assert.Equal(10, tiles.Count);
+        string Look(Engine.Core.SceneObject o) =>
+            $"{o.GetComponent<Image>()!.Sprite} {o.GetComponent<Image>()!.Color} {o.GetComponent<RectElement>()!.Size} " +
+            $"{o.Child("label")?.GetComponent<Text>()?.FontSize} {o.GetComponent<Button>() != null}";
+        Assert.Single(tiles.Select(Look).Distinct());
     }
 }
