@@ -12,6 +12,6 @@ namespace Game.Scenes.Easy.MoreB;
 public static class Easy101
 {
     public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 101,
-        "The ship's ladder has 10 rungs above the sea. The tide rises 5. How many now?",
+        "The ship's ladder: 10 rungs above the sea. The tide rises 5 rungs. How many now?",
         ["🚢", "🪜", "🌊"], new(["5", "4", "6", "0", "15", "10"], 5, 3, new Vector2(280, 200), -200), MarkReset.Hides);
 }
