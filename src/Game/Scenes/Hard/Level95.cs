@@ -36,7 +36,7 @@ public static class Level95
 
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level95", "The last quiz: ten trick questions, true or false. One wrong answer and it starts again. Think twice, and read the buttons before every tap!");
+        var lv = QSceneKit.Level(b, "level95", "Ten trick questions in a row. Read every word, and every button!");
         var o = lv.Outcomes;
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         // The quiz ends through the F-family finish and fail objects; they drive the hard part's own outcomes.

@@ -15,7 +15,7 @@ public static class Easy86
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 86, "How many balls are in the playroom? Set the counter and press Check.");
+        var s = Picture(b, 86, "How many balls are in the playroom?");
         Ui.Image(b, "shelf", s.Canvas, -170, 250, 640, 40, CountingArt.Wood);
         Glyphs(b, s.Canvas, "ball", "⚽", 110, Row(3, -340, 330, 170));
         Glyphs(b, s.Canvas, "ballOnRug", "🏀", 110, Row(5, -440, -180, 135));

@@ -15,7 +15,7 @@ public static class Easy88
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 88, "How many living animals are in the room? Set the counter and press Check.");
+        var s = Picture(b, 88, "How many living animals are in the room?");
         // Frames and a shelf are what tell pictures and toys from the real ones.
         foreach (var (frame, glyph, x) in new[] { ("painting", "🐴", -280f), ("painting1", "🦁", 0f) })
         {

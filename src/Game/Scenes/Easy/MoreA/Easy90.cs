@@ -16,7 +16,7 @@ public static class Easy90
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.Easy, "easy90.caption", "Is anyone in the doghouse? You may shake the phone.");
+        var lv = LevelKit.Level(b, PartKind.Easy, "easy90.caption", "Is anyone in the doghouse? Sleepyheads need a good wake-up!");
         var o = lv.Outcomes;
         var house = LevelProps.Picture(b, "doghouse", 0, 0.6f, ArtCatalog.Current, new(3.4f, 3f), "🏠", Color.Hex("#c99a2eff"));
         LevelProps.Picture(b, "bowl", 1.9f, -0.7f, ArtCatalog.Current, new(0.6f, 0.6f), "🦴", Color.Hex("#00000000"), 2);

@@ -15,7 +15,7 @@ public static class Easy92
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 92, "The baker puts a baker's dozen of rolls in every bag. How many rolls are in a bag?");
+        var s = Picture(b, 92, "Every bag holds a baker's dozen of rolls. How many is that?");
         Glyphs(b, s.Canvas, "baker", "👨‍🍳", 220, [new(-330, 330)]);
         var (bag, inside) = Toggle(b, "bag", s.Canvas, 120, 120, 560, 520, CountingArt.Box, "🛍", "bagInside", CountingArt.Under);
         Glyphs(b, inside, "roll", "🥐", 100, Row(7, -240, 80, 80));

@@ -35,7 +35,7 @@ public static class Easy93
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 93, "Put the temperatures in order from the coldest to the warmest. Drag them into the boxes.");
+        var f = FScene.Level(b, 93, "Which is the coldest? Put them in order, coldest first.");
         var o = f.O;
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)

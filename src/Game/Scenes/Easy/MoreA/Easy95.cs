@@ -23,7 +23,7 @@ public static class Easy95
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 95, "What is each one made from? Draw a line from each thing on the left to what it is made of.");
+        var f = FScene.Level(b, 95, "What is each one made from?");
         LineBoard.Build<lineMatchF1>(b, f, Pictures, MadeFrom, LeftX, RightX, RowY, 170);
     }
 }

@@ -21,7 +21,7 @@ public static class Easy96
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 96, "Put each sea animal on its sign: Fish, Mammal or Bird. Drag them.");
+        var f = FScene.Level(b, 96, "They all swim. Which is a fish, which a mammal, which a bird?");
         var shark = Sign(b, f, "fish", -1.8f, "Fish");
         var dolphin = Sign(b, f, "mammal", 0, "Mammal");
         var penguin = Sign(b, f, "bird", 1.8f, "Bird");

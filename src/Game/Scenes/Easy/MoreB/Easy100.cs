@@ -12,6 +12,6 @@ namespace Game.Scenes.Easy.MoreB;
 public static class Easy100
 {
     public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 100,
-        "A snail climbs a 5 m wall. Every day it creeps 3 m up, every night it slides 2 m down. On which day does it reach the top?",
+        "A snail on a 5 m wall: up 3 m by day, down 2 m by night. Which day is it on top?",
         ["🐌", "🧱"], new(["5", "4", "3", "2", "6", "1"], 2, 3, new Vector2(280, 200), -200), MarkReset.Blinks);
 }

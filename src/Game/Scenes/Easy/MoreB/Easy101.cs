@@ -12,6 +12,6 @@ namespace Game.Scenes.Easy.MoreB;
 public static class Easy101
 {
     public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 101,
-        "A ladder hangs from a ship, 10 rungs above the sea. The tide rises 1 rung an hour. How many rungs are above the sea after 5 hours?",
+        "The ship's ladder: 10 rungs above the sea. The tide rises 5 rungs. How many now?",
         ["🚢", "🪜", "🌊"], new(["5", "4", "6", "0", "15", "10"], 5, 3, new Vector2(280, 200), -200), MarkReset.Hides);
 }

@@ -15,7 +15,7 @@ public static class Easy104
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy104.caption", "The goldfish wants to go to the sea! Press and slide to swim.");
+        var f = JoystickKit.Level(b, "easy104.caption", "The goldfish wants to go to the sea!");
         var group = new ContactGroup();
         var glass = Color.Hex("#a8d8ffc0");
         JoystickKit.Wall(b, "bowlLeft", -2.2f, -2f, 0.15f, 2f, glass);

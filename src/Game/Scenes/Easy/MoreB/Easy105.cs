@@ -16,7 +16,7 @@ public static class Easy105
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 105, "How many fish live in the aquarium? Set the counter and press Check.");
+        var s = Picture(b, 105, "How many fish live in the aquarium?");
         Ui.Image(b, "water", s.Canvas, 0, 60, 960, 760, CountingArt.Sky);
         Glyphs(b, s.Canvas, "fish", "🐟", 110, Row(4, -400, 330, 170));
         Glyphs(b, s.Canvas, "tropicalFish", "🐠", 110, Row(4, -330, 120, 170));

@@ -16,7 +16,7 @@ public static class Easy106
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 106, "How many stars are in the picture? Set the counter and press Check.");
+        var s = Picture(b, 106, "How many stars are in the picture?");
         Ui.Image(b, "sky", s.Canvas, 0, 230, 960, 440, CountingArt.Night);
         Glyphs(b, s.Canvas, "star", "⭐", 90,
             [new(-400, 380), new(-250, 300), new(-100, 400), new(60, 300), new(200, 390), new(380, 320), new(-330, 130), new(300, 120)]);

@@ -17,11 +17,11 @@ public static class Easy108
     public static void Build(SceneBuilder b)
     {
         var f = Level(b, "easy108.caption",
-            "Where is the crab? If you can't find it, turn the phone upside down (on a computer: hold Space).");
+            "Where is the crab? It won't come out while the world is the right way up.");
         var o = f.O;
         LevelProps.Picture(b, "bucket", 0, 0.2f, FSeriesTwoArt.Glass, new(2.2f, 2.2f), "🪣");
         var mark = MarkTemplate(b, f);
-        var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 200, 200, null, null, FSeriesTwoArt.Glass, "🦀", active: false);
+        var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, null, null, FSeriesTwoArt.Glass, "🦀", active: false);
         var script = b.Add<levelF30>(f.Canvas, s =>
         {
             s.gaButton = crab; s.finishManager = f.Finish; s.falseObject = mark;

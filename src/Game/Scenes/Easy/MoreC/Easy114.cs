@@ -12,7 +12,7 @@ public static class Easy114
 {
     public const int Good = 5;
 
-    public static void Build(SceneBuilder b) => FeedBowl.Build(b, 114, "Give the dog everything here that is good for it, then press OK.", "🐕", Good, 8)
+    public static void Build(SceneBuilder b) => FeedBowl.Build(b, 114, "Feed the dog, but only what is good for it!", "🐕", Good, 8)
         .Piece<anhbanh1>("🍫", false).Piece<anhbanh2>("🦴", true).Piece<anhbanh3>("🍇", false).Piece<anhbanh4>("🥩", true)
         .Piece<anhbanh5>("🐟", true).Piece<anhbanh6>("🧅", false).Piece<anhbanh7>("🥕", true).Piece<anhbanh8>("🍎", true);
 }
