@@ -1,11 +1,11 @@
 using System.Globalization;
 using Game.Settings;
 
-namespace Game.Tests.Levels.Easy;
+namespace Game.Tests.Levels;
 
 /// <summary>
-/// The riddle texts of the easy levels 1 to 85 as a phone shows them: a caption fits two lines, a hint its card,
-/// and Chinese keeps to full-width punctuation.
+/// Every level's riddle texts as a phone shows them: a caption fits two lines without a forced break, a hint fits
+/// the hint card, and Chinese keeps to full-width punctuation.
 /// </summary>
 public class RiddleTextsTests
 {
@@ -16,37 +16,44 @@ public class RiddleTextsTests
         return table;
     });
 
+    /// <summary>Every riddle: part one (85 is the part's finale, not a riddle), the hard part and the easy part.</summary>
+    static readonly string[] Scenes =
+    [
+        .. Enumerable.Range(1, 84).Select(n => "level" + n),
+        .. Enumerable.Range(87, 9).Select(n => "level" + n),
+        .. Enumerable.Range(1, 120).Select(n => "easy" + n),
+    ];
+
+    /// <summary>Each text of the given kinds in each language; a level with a single hint has no hint2.</summary>
     static IEnumerable<(string id, string lang, string text)> Texts(params string[] kinds) =>
-        from n in Enumerable.Range(1, 85)
+        from scene in Scenes
         from kind in kinds
         from lang in Tables.Keys
-        select ($"easy{n}.{kind}", lang, Tables[lang][$"easy{n}.{kind}"]);
+        let id = $"{scene}.{kind}"
+        where kind == "caption" || Tables[lang].ContainsKey(id)
+        select (id, lang, Tables[lang][id]);
 
     /// <summary>
     /// Widths in Latin letters: a caption line (54 px in a 1000 px box) holds about 35 of them or 18 CJK
-    /// characters, so a wide character (CJK, emoji) counts as two letters and two lines are about 80.
+    /// characters, so a wide character (CJK, emoji) counts as two letters.
     /// </summary>
-    static double Width(string s)
+    static int Width(string s)
     {
-        double w = 0;
+        int w = 0;
         var e = StringInfo.GetTextElementEnumerator(s);
-        while (e.MoveNext())
-        {
-            int c = char.ConvertToUtf32((string)e.Current, 0);
-            w += c >= 0x2E80 ? 2 : 1;
-        }
+        while (e.MoveNext()) w += char.ConvertToUtf32((string)e.Current, 0) >= 0x2E80 ? 2 : 1;
         return w;
     }
 
-    /// <summary>A caption line holds about 35 letters and the caption two lines; a hint card line about 30, the card three.</summary>
+    /// <summary>A caption holds two lines of about 40 letters; the hint card's box (760 × 200 at 44 px) three of about 34.</summary>
     [Theory]
     [InlineData("caption", 80)]
-    [InlineData("hint1", 110)]
-    [InlineData("hint2", 110)]
+    [InlineData("hint1", 100)]
+    [InlineData("hint2", 100)]
     public void Each_text_fits_its_box_without_a_forced_break(string kind, int letters)
     {
         var bad = Texts(kind).Where(t => t.text.Contains('\n') || Width(t.text) > letters)
-            .Select(t => $"{t.id} ({t.lang}, {Width(t.text):0}): {t.text}").ToList();
+            .Select(t => $"{t.id} ({t.lang}, {Width(t.text)}): {t.text}").ToList();
         Assert.True(bad.Count == 0, "too wide:\n" + string.Join("\n", bad));
     }
 
