@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Microsoft.Playwright.Assertions;
 using Web.Tests.Support;
 
 namespace Web.Tests;
@@ -55,7 +56,7 @@ public sealed class WebHostTests(BrowserFixture browser)
         var play = GamePage.Button(s, Play);
         Skip.If(play == null, $"The home scene has no '{Play}' button yet; buttons: {string.Join(", ", s.GetProperty("buttons").EnumerateArray().Select(b => b.GetProperty("name").GetString()))}");
 
-        await g.TapAsync(play!.Value);
+        await g.TapButtonAsync(Play);
         await g.WaitForAsync("window.gameState().scene !== 'home'", "a scene other than home after tapping Play");
         var after = await g.StateAsync();
         Assert.NotEqual("home", after.GetProperty("scene").GetString());
@@ -71,7 +72,7 @@ public sealed class WebHostTests(BrowserFixture browser)
         var dismiss = GamePage.Button(s, IntroDismiss);
         Skip.If(dismiss == null || !GamePage.Active(s).Contains(IntroCard), $"The home scene shows no first-run card '{IntroCard}' with '{IntroDismiss}' in a fresh browser.");
 
-        await g.TapAsync(dismiss!.Value);
+        await g.TapButtonAsync(IntroDismiss);
         await g.WaitForAsync($"!window.gameState().active.includes('{IntroCard}')", "the first-run card to close");
         // Written through at once, before any reload.
         var stored = await g.Page.EvaluateAsync<string?>("localStorage.getItem('pref.khoidongUI')");
@@ -129,7 +130,9 @@ public sealed class WebHostTests(BrowserFixture browser)
         var s = await g.StateAsync();
         Assert.True(s.GetProperty("paused").GetBoolean());
         int frame = s.GetProperty("frame").GetInt32();
-        await Task.Delay(200);
+        // The page's loop goes on calling the game: the engine's frame count must stay while it does.
+        int calls = await g.Page.EvaluateAsync<int>("window.gameStats().frames");
+        await g.WaitForAsync($"window.gameStats().frames >= {calls + 10}", "the page's loop to run ten frames while hidden");
         Assert.Equal(frame, (await g.StateAsync()).GetProperty("frame").GetInt32());
         await g.Page.EvaluateAsync(setHidden, false);
         await g.WaitForAsync($"!window.gameState().paused && window.gameState().frame > {frame}", "frames again after resuming");
@@ -141,14 +144,14 @@ public sealed class WebHostTests(BrowserFixture browser)
         await using var g = await browser.OpenAsync();
         await g.LoadAsync();
         var help = g.Page.Locator(".help");
-        Assert.False(await help.IsVisibleAsync());
+        await Expect(help).ToBeHiddenAsync();
         await g.Page.Keyboard.PressAsync("h");
-        Assert.True(await help.IsVisibleAsync());
-        Assert.Contains("shake", await help.InnerTextAsync());
+        await Expect(help).ToBeVisibleAsync();
+        await Expect(help).ToContainTextAsync("shake");
         await g.Page.Keyboard.PressAsync("h");
-        Assert.False(await help.IsVisibleAsync());
+        await Expect(help).ToBeHiddenAsync();
         await g.Page.Locator(".help-button").ClickAsync();
-        Assert.True(await help.IsVisibleAsync());
+        await Expect(help).ToBeVisibleAsync();
     }
 
     [Fact]
