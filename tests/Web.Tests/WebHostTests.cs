@@ -73,8 +73,10 @@ public sealed class WebHostTests(BrowserFixture browser)
         Skip.If(dismiss == null || !GamePage.Active(s).Contains(IntroCard), $"The home scene shows no first-run card '{IntroCard}' with '{IntroDismiss}' in a fresh browser.");
 
         await g.TapButtonAsync(IntroDismiss);
-        await g.WaitForAsync($"!window.gameState().active.includes('{IntroCard}')", "the first-run card to close");
-        // Written through at once, before any reload.
+        await g.WaitForAsync($"!window.gameState().active.includes('{IntroCard}') && window.gameState().prefs.khoidongUI === 1",
+            "the first-run card to close and its key to be set");
+        // Written through at once, before any reload: local storage in the same call, the durable store soon after.
+        await g.WaitForAsync("window.gameState().pendingWrites === 0", "the write to be committed");
         var stored = await g.Page.EvaluateAsync<string?>("localStorage.getItem('pref.khoidongUI')");
         Assert.Equal("i:1", stored);
 

@@ -6,13 +6,14 @@
 // Either store may be missing or refuse writes (private modes, full quota): the game then runs on with what the
 // other one and memory hold, and says so once.
 const DB_VERSION = 1, TABLE = 'kv';
-// A browser whose IndexedDB never answers must not keep the game from starting.
-const OPEN_TIMEOUT_MS = 5000;
+// A browser whose IndexedDB never answers its open (a known fault of some) must not keep the game from starting.
+const OPEN_TIMEOUT_MS = 10000;
 
 export class Storage {
-  constructor(log, indexedDb = globalThis.indexedDB) {
+  constructor(log, indexedDb = globalThis.indexedDB, openTimeoutMs = OPEN_TIMEOUT_MS) {
     this.log = log;
     this.indexedDb = indexedDb;
+    this.openTimeoutMs = openTimeoutMs;
     this.warned = new Set();
     this.state = 'closed'; // closed (not asked to open) | opening | open | local (local storage only)
     this.db = null;
@@ -26,12 +27,9 @@ export class Storage {
   open(name = 'trickpuzzle') {
     if (this.opened) return this.opened;
     this.state = 'opening';
-    let timer;
-    const timeout = new Promise((_, reject) => { timer = setTimeout(() => reject(new Error('timed out')), OPEN_TIMEOUT_MS); });
-    this.opened = Promise.race([this.readAll(name), timeout]).then(
-      () => { clearTimeout(timer); this.state = 'open'; this.commit(); },
+    this.opened = this.readAll(name).then(
+      () => { this.state = 'open'; this.commit(); },
       (e) => {
-        clearTimeout(timer);
         this.state = 'local';
         this.pending -= this.batch.size;
         this.batch.clear();
@@ -44,8 +42,12 @@ export class Storage {
     if (!this.indexedDb) throw new Error('no IndexedDB');
     const req = this.indexedDb.open(name, DB_VERSION);
     req.onupgradeneeded = () => req.result.createObjectStore(TABLE);
-    const db = await done(req);
-    if (this.state !== 'opening') { db.close(); return; } // answered after the timeout: too late
+    const opening = done(req);
+    let timer, late = false;
+    opening.then((db) => { if (late) db.close(); }, () => {}); // an answer after giving up is let go
+    const db = await Promise.race([opening, new Promise((_, reject) => {
+      timer = setTimeout(() => { late = true; reject(new Error('no answer')); }, this.openTimeoutMs);
+    })]).finally(() => clearTimeout(timer));
     // Another tab opening a newer version asks this one to let go; nothing here is worth blocking it.
     db.onversionchange = () => db.close();
     const store = db.transaction(TABLE, 'readonly').objectStore(TABLE);
