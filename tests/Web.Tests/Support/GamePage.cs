@@ -96,5 +96,19 @@ public sealed class GamePage : IAsyncDisposable
         await TapAsync(b);
     }
 
+    /// <summary>
+    /// Waits until the scene has buttons and none of them moves: the same buttons at the same places in two polls
+    /// with frames run between them, so a slide-in has come to rest.
+    /// </summary>
+    public Task WaitForButtonsStillAsync(string where) => WaitForAsync("""
+        (() => {
+          const s = window.gameState();
+          const now = JSON.stringify(s.buttons.map((b) => [b.name, b.x, b.y, b.rect]));
+          const prev = window.__stillPrev;
+          window.__stillPrev = { now, frame: s.frame };
+          return s.buttons.length > 0 && !!prev && prev.now === now && prev.frame < s.frame;
+        })()
+        """, $"the buttons of {where} to come to rest");
+
     public async ValueTask DisposeAsync() => await Context.CloseAsync();
 }

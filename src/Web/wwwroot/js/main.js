@@ -145,9 +145,15 @@ document.addEventListener('visibilitychange', () => {
 window.gameState = () => {
   const s = JSON.parse(game.State());
   if (s) s.pendingWrites = storage.pending; // writes not yet on disk: 0 means a kill now loses nothing
-  if (s && s.buttons) for (const b of s.buttons) { const [x, y] = painter.toPage(b.x, b.y); b.engineX = b.x; b.engineY = b.y; b.x = x; b.y = y; }
+  if (s && s.buttons) for (const b of s.buttons) { const [x, y] = painter.toPage(b.x, b.y); b.engineX = b.x; b.engineY = b.y; b.x = x; b.y = y; pageRect(b); }
   return s;
 };
+// A button's tappable rectangle in page pixels, as { left, top, right, bottom }.
+function pageRect(b) {
+  if (!b.rect) return;
+  const [x, y, w, h] = b.rect, [left, top] = painter.toPage(x, y + h), [right, bottom] = painter.toPage(x + w, y);
+  b.pageRect = { left, top, right, bottom };
+}
 window.gameLocate = (name) => {
   const r = game.Locate(String(name));
   if (!r) return null;
