@@ -159,7 +159,8 @@ public sealed class PageModuleTests(BrowserFixture browser)
               const banner = stage.querySelector('[data-advert=banner]').textContent;
               ads.show('rewarded', 9, 0.3, 2);
               const early = queue.length;
-              await new Promise(ok => setTimeout(ok, 700));
+              // The grant comes when the countdown has run out, however late the page's timers run.
+              while (!queue.length) await new Promise(ok => setTimeout(ok, 20));
               stage.querySelector('[data-advert=rewarded] .ad-close').click();
               ads.hide('banner', 3);
               return { banner, early, queue, left: stage.children.length };

@@ -46,16 +46,12 @@ public sealed class WebHostTests(BrowserFixture browser)
         Assert.Equal((width - w) / 2, r.GetProperty("l").GetDouble(), 0);
     }
 
-    [SkippableFact]
+    [Fact]
     public async Task Tapping_Play_opens_another_scene()
     {
         // Letterboxed and at twice the pixels, so the tap also checks the page's mapping of pointer to engine pixels.
         await using var g = await browser.OpenAsync(900, 1000, 2f);
         await g.LoadAsync();
-        var s = await g.StateAsync();
-        var play = GamePage.Button(s, Play);
-        Skip.If(play == null, $"The home scene has no '{Play}' button yet; buttons: {string.Join(", ", s.GetProperty("buttons").EnumerateArray().Select(b => b.GetProperty("name").GetString()))}");
-
         await g.TapButtonAsync(Play);
         await g.WaitForAsync("window.gameState().scene !== 'home'", "a scene other than home after tapping Play");
         var after = await g.StateAsync();
@@ -63,15 +59,13 @@ public sealed class WebHostTests(BrowserFixture browser)
         Assert.Empty(g.Errors);
     }
 
-    [SkippableFact]
+    [Fact]
     public async Task A_preference_set_by_the_game_survives_a_reload()
     {
         await using var g = await browser.OpenAsync();
         await g.LoadAsync();
-        var s = await g.StateAsync();
-        var dismiss = GamePage.Button(s, IntroDismiss);
-        Skip.If(dismiss == null || !GamePage.Active(s).Contains(IntroCard), $"The home scene shows no first-run card '{IntroCard}' with '{IntroDismiss}' in a fresh browser.");
-
+        // A fresh browser shows the first-run card; its dismiss stores the key.
+        await g.WaitForAsync($"window.gameState().active.includes('{IntroCard}')", $"the first-run card '{IntroCard}'");
         await g.TapButtonAsync(IntroDismiss);
         await g.WaitForAsync($"!window.gameState().active.includes('{IntroCard}') && window.gameState().prefs.khoidongUI === 1",
             "the first-run card to close and its key to be set");
@@ -81,7 +75,7 @@ public sealed class WebHostTests(BrowserFixture browser)
         Assert.Equal("i:1", stored);
 
         await g.ReloadAsync();
-        s = await g.StateAsync();
+        var s = await g.StateAsync();
         Assert.Equal(1, s.GetProperty("prefs").GetProperty("khoidongUI").GetInt32());
         Assert.DoesNotContain(IntroCard, GamePage.Active(s));
     }

@@ -20,6 +20,8 @@ public sealed class BrowserFixture : IAsyncLifetime
     public async Task InitializeAsync()
     {
         (WebRoot, scratch) = PublishedApp.Publish();
+        // Page assertions retry until they hold; on a loaded machine give them as long as the waits.
+        Assertions.SetDefaultExpectTimeout(30_000);
         server = new StaticFileServer(WebRoot);
         Playwright = await Microsoft.Playwright.Playwright.CreateAsync();
         Browser = await Playwright.Chromium.LaunchAsync(new BrowserTypeLaunchOptions
