@@ -35,8 +35,9 @@ public sealed class InputTests(BrowserFixture browser)
         await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,0,1'", "face down");
         await g.Page.Keyboard.PressAsync("f");
         await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "face up again");
+        await WatchAccelerationAsync(g);
         await g.Page.Keyboard.PressAsync("s");
-        await g.WaitForAsync("Math.abs(window.gameState().input.acceleration[0]) === 3.5", "a shake reading");
+        await g.WaitForAsync("window.__seen.has('3.5,-1,0') || window.__seen.has('-3.5,-1,0')", "a shake reading");
         await g.WaitForAsync("window.gameState().input.acceleration.join() === '0,-1,0'", "the shake to end");
     }
 
@@ -171,18 +172,19 @@ public sealed class InputTests(BrowserFixture browser)
         await g.WaitForAsync("window.gameState().input.touches.length === 0", "both touches to end");
     }
 
-    [Fact]
-    public async Task Wheel_pinches_with_two_fingers_that_spread_on_wheel_up()
+    [Theory]
+    [InlineData(-200, ">", "spread on a wheel up")]
+    [InlineData(200, "<", "close on a wheel down")]
+    public async Task Wheel_pinches_with_two_level_fingers_that_spread_on_wheel_up_and_close_on_wheel_down(int deltaY, string than, string what)
     {
         await using var g = await browser.OpenAsync();
         await g.LoadAsync();
         await g.Page.Mouse.MoveAsync(270, 480);
-        await g.Page.Mouse.WheelAsync(0, -200);
-        await g.WaitForAsync("window.gameState().input.touches.length === 2", "two pinch fingers");
-        var t = (await InputAsync(g)).GetProperty("touches").EnumerateArray().ToArray();
-        float spread = t[1].GetProperty("x").GetSingle() - t[0].GetProperty("x").GetSingle();
-        Assert.True(spread > 300, $"fingers {spread} px apart after a wheel up (start 300)");
-        Assert.Equal(t[0].GetProperty("y").GetSingle(), t[1].GetProperty("y").GetSingle());
+        await g.Page.Mouse.WheelAsync(0, deltaY);
+        // One wheel event queues both fingers' press and move; the engine takes each finger's move a frame after its
+        // press, so the first frame with two fingers still shows them 300 px apart. Wait for the spread itself.
+        await g.WaitForAsync($"(t => t.length === 2 && t[1].x - t[0].x {than} 300 && t[0].y === t[1].y)(window.gameState().input.touches)",
+            $"two pinch fingers that {what} (start 300 px apart)");
         await g.WaitForAsync("window.gameState().input.touches.length === 0", "the pinch to end");
     }
 

@@ -64,6 +64,87 @@ public sealed class PageModuleTests(BrowserFixture browser)
     }
 
     [Fact]
+    public async Task Storage_reads_durable_entries_first_migrates_older_local_ones_and_commits_every_write()
+    {
+        await using var g = await BarePageAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>("""
+            async () => {
+              const { Storage } = await import('/js/storage.js');
+              const db = 'test-' + Math.random();
+              const logs = [];
+              const until = async (st) => { while (st.pending) await new Promise(ok => setTimeout(ok, 10)); };
+              // What an earlier session left: a durable entry that is not text, and one local storage also holds.
+              await new Promise((ok, fail) => {
+                const req = indexedDB.open(db, 1);
+                req.onupgradeneeded = () => req.result.createObjectStore('kv');
+                req.onsuccess = () => {
+                  const tx = req.result.transaction('kv', 'readwrite');
+                  tx.objectStore('kv').put(42, 'pref.broken');
+                  tx.objectStore('kv').put('i:7', 'pref.both');
+                  tx.oncomplete = () => { req.result.close(); ok(); };
+                  tx.onerror = fail;
+                };
+              });
+              localStorage.clear();
+              localStorage.setItem('pref.both', 'i:3');
+              localStorage.setItem('pref.old', 's:kept');
+
+              const st = new Storage((level, m) => logs.push(m));
+              st.set('pref.early', 'i:1'); // before the open has answered
+              await st.open(db);
+              const first = JSON.parse(st.entries('pref.'));
+              await until(st);
+              st.set('pref.late', 's:x');
+              const pendingAfterSet = st.pending;
+              await until(st);
+
+              // Only what reached IndexedDB: local storage gone, as a cleared site or a lost flush leaves it.
+              localStorage.clear();
+              const again = new Storage((level, m) => logs.push(m));
+              await again.open(db);
+              return { first, pendingAfterSet, again: JSON.parse(again.entries('pref.')), logs };
+            }
+            """);
+        var first = r.GetProperty("first");
+        Assert.Equal("i:7", first.GetProperty("both").GetString());   // the durable entry wins
+        Assert.Equal("s:kept", first.GetProperty("old").GetString()); // older local data is read
+        Assert.Equal("42", first.GetProperty("broken").GetString());  // not text: handed on as damaged, not dropped
+        Assert.Equal("i:1", first.GetProperty("early").GetString());
+        Assert.Equal(1, r.GetProperty("pendingAfterSet").GetInt32());
+        var again = r.GetProperty("again");
+        foreach (var (key, value) in new[] { ("both", "i:7"), ("old", "s:kept"), ("early", "i:1"), ("late", "s:x"), ("broken", "42") })
+            Assert.Equal(value, again.GetProperty(key).GetString());
+        Assert.Empty(r.GetProperty("logs").EnumerateArray());
+    }
+
+    [Theory]
+    [InlineData("null")]                                                              // no IndexedDB at all
+    [InlineData("{ open() { throw new DOMException('denied', 'SecurityError'); } }")] // refused (some private modes)
+    [InlineData("{ open() { return {}; } }")]                                         // never answers
+    public async Task Storage_without_a_working_IndexedDB_runs_on_local_storage_and_warns_once(string indexedDb)
+    {
+        await using var g = await BarePageAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>($$"""
+            async () => {
+              const { Storage } = await import('/js/storage.js');
+              localStorage.clear();
+              localStorage.setItem('pref.old', 'i:2');
+              const logs = [];
+              const st = new Storage((level, m) => logs.push(level + ' ' + m), {{indexedDb}}, 300);
+              st.set('pref.early', 'i:1');
+              await st.open('test-' + Math.random());
+              st.set('pref.late', 'i:3');
+              return { entries: JSON.parse(st.entries('pref.')), pending: st.pending, logs, local: localStorage.getItem('pref.late') };
+            }
+            """);
+        Assert.Equal(0, r.GetProperty("pending").GetInt32());
+        Assert.Equal("i:3", r.GetProperty("local").GetString());
+        foreach (var (key, value) in new[] { ("old", "i:2"), ("early", "i:1"), ("late", "i:3") })
+            Assert.Equal(value, r.GetProperty("entries").GetProperty(key).GetString());
+        Assert.StartsWith("1 Durable storage is unavailable", Assert.Single(r.GetProperty("logs").EnumerateArray()).GetString());
+    }
+
+    [Fact]
     public async Task Rewarded_overlay_counts_down_grants_then_closes_and_the_banner_is_labelled()
     {
         await using var g = await BarePageAsync();
@@ -78,7 +159,8 @@ public sealed class PageModuleTests(BrowserFixture browser)
               const banner = stage.querySelector('[data-advert=banner]').textContent;
               ads.show('rewarded', 9, 0.3, 2);
               const early = queue.length;
-              await new Promise(ok => setTimeout(ok, 700));
+              // The grant comes when the countdown has run out, however late the page's timers run.
+              while (!queue.length) await new Promise(ok => setTimeout(ok, 20));
               stage.querySelector('[data-advert=rewarded] .ad-close').click();
               ads.hide('banner', 3);
               return { banner, early, queue, left: stage.children.length };

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using static Microsoft.Playwright.Assertions;
 using Web.Tests.Support;
 
 namespace Web.Tests;
@@ -45,40 +46,36 @@ public sealed class WebHostTests(BrowserFixture browser)
         Assert.Equal((width - w) / 2, r.GetProperty("l").GetDouble(), 0);
     }
 
-    [SkippableFact]
+    [Fact]
     public async Task Tapping_Play_opens_another_scene()
     {
         // Letterboxed and at twice the pixels, so the tap also checks the page's mapping of pointer to engine pixels.
         await using var g = await browser.OpenAsync(900, 1000, 2f);
         await g.LoadAsync();
-        var s = await g.StateAsync();
-        var play = GamePage.Button(s, Play);
-        Skip.If(play == null, $"The home scene has no '{Play}' button yet; buttons: {string.Join(", ", s.GetProperty("buttons").EnumerateArray().Select(b => b.GetProperty("name").GetString()))}");
-
-        await g.TapAsync(play!.Value);
+        await g.TapButtonAsync(Play);
         await g.WaitForAsync("window.gameState().scene !== 'home'", "a scene other than home after tapping Play");
         var after = await g.StateAsync();
         Assert.NotEqual("home", after.GetProperty("scene").GetString());
         Assert.Empty(g.Errors);
     }
 
-    [SkippableFact]
+    [Fact]
     public async Task A_preference_set_by_the_game_survives_a_reload()
     {
         await using var g = await browser.OpenAsync();
         await g.LoadAsync();
-        var s = await g.StateAsync();
-        var dismiss = GamePage.Button(s, IntroDismiss);
-        Skip.If(dismiss == null || !GamePage.Active(s).Contains(IntroCard), $"The home scene shows no first-run card '{IntroCard}' with '{IntroDismiss}' in a fresh browser.");
-
-        await g.TapAsync(dismiss!.Value);
-        await g.WaitForAsync($"!window.gameState().active.includes('{IntroCard}')", "the first-run card to close");
-        // Written through at once, before any reload.
+        // A fresh browser shows the first-run card; its dismiss stores the key.
+        await g.WaitForAsync($"window.gameState().active.includes('{IntroCard}')", $"the first-run card '{IntroCard}'");
+        await g.TapButtonAsync(IntroDismiss);
+        await g.WaitForAsync($"!window.gameState().active.includes('{IntroCard}') && window.gameState().prefs.khoidongUI === 1",
+            "the first-run card to close and its key to be set");
+        // Written through at once, before any reload: local storage in the same call, the durable store soon after.
+        await g.WaitForAsync("window.gameState().pendingWrites === 0", "the write to be committed");
         var stored = await g.Page.EvaluateAsync<string?>("localStorage.getItem('pref.khoidongUI')");
         Assert.Equal("i:1", stored);
 
         await g.ReloadAsync();
-        s = await g.StateAsync();
+        var s = await g.StateAsync();
         Assert.Equal(1, s.GetProperty("prefs").GetProperty("khoidongUI").GetInt32());
         Assert.DoesNotContain(IntroCard, GamePage.Active(s));
     }
@@ -129,7 +126,9 @@ public sealed class WebHostTests(BrowserFixture browser)
         var s = await g.StateAsync();
         Assert.True(s.GetProperty("paused").GetBoolean());
         int frame = s.GetProperty("frame").GetInt32();
-        await Task.Delay(200);
+        // The page's loop goes on calling the game: the engine's frame count must stay while it does.
+        int calls = await g.Page.EvaluateAsync<int>("window.gameStats().frames");
+        await g.WaitForAsync($"window.gameStats().frames >= {calls + 10}", "the page's loop to run ten frames while hidden");
         Assert.Equal(frame, (await g.StateAsync()).GetProperty("frame").GetInt32());
         await g.Page.EvaluateAsync(setHidden, false);
         await g.WaitForAsync($"!window.gameState().paused && window.gameState().frame > {frame}", "frames again after resuming");
@@ -141,14 +140,14 @@ public sealed class WebHostTests(BrowserFixture browser)
         await using var g = await browser.OpenAsync();
         await g.LoadAsync();
         var help = g.Page.Locator(".help");
-        Assert.False(await help.IsVisibleAsync());
+        await Expect(help).ToBeHiddenAsync();
         await g.Page.Keyboard.PressAsync("h");
-        Assert.True(await help.IsVisibleAsync());
-        Assert.Contains("shake", await help.InnerTextAsync());
+        await Expect(help).ToBeVisibleAsync();
+        await Expect(help).ToContainTextAsync("shake");
         await g.Page.Keyboard.PressAsync("h");
-        Assert.False(await help.IsVisibleAsync());
+        await Expect(help).ToBeHiddenAsync();
         await g.Page.Locator(".help-button").ClickAsync();
-        Assert.True(await help.IsVisibleAsync());
+        await Expect(help).ToBeVisibleAsync();
     }
 
     [Fact]

@@ -34,6 +34,14 @@ static class StateReport
                 w.WriteNumber("x", p.X);
                 w.WriteNumber("y", p.Y);
                 w.WriteBoolean("interactable", b.Interactable);
+                // The rectangle that takes taps (bottom-left x, y, width, height), for checks that nothing covers it.
+                if (b.Owner.GetComponent<RectElement>() is { } r)
+                {
+                    var t = r.TappableRect;
+                    w.WriteStartArray("rect");
+                    w.WriteNumberValue(t.X); w.WriteNumberValue(t.Y); w.WriteNumberValue(t.W); w.WriteNumberValue(t.H);
+                    w.WriteEndArray();
+                }
                 w.WriteEndObject();
             }
             w.WriteEndArray();

@@ -37,7 +37,7 @@ static partial class WebGame
         HostJs.ArtSetCatalogue(ArtCatalogueJson.Write(ArtCatalog.All));
         var services = new DeviceServices
         {
-            Preferences = new BrowserPreferences(new LocalStorage(), Warn),
+            Preferences = new BrowserPreferences(new PageStorage(), Warn),
             Vibration = device, Urls = device, System = device, Clock = clock, Settings = settings,
             Notifications = new BrowserReminders(clock), Audio = audio,
         };

@@ -4,7 +4,7 @@ using Engine.Services;
 namespace Web.Services;
 
 /// <summary>
-/// Preferences in local storage, one entry a key ("pref." + key → "i:42" or "s:text"), so a damaged entry costs only
+/// Preferences in the page's store, one entry a key ("pref." + key → "i:42" or "s:text"), so a damaged entry costs only
 /// that key: it reads as unset, with a warning, and is left in place until the game sets the key again. Entries are
 /// read once at start; every set is written through at once.
 /// </summary>
@@ -26,7 +26,7 @@ sealed class BrowserPreferences : IPreferences
             else if (raw.StartsWith("s:", StringComparison.Ordinal))
                 data.SetString(key, raw[2..]);
             else
-                warn($"Preference '{key}' is damaged in local storage; it reads as unset.");
+                warn($"Preference '{key}' is damaged in storage; it reads as unset.");
         }
     }
 

@@ -4,7 +4,7 @@ using Web.Interop;
 namespace Web.Services;
 
 /// <summary>
-/// Reminders for the page to keep in local storage and show with the Notification API when they fall due while the
+/// Reminders for the page to keep in its store and show with the Notification API when they fall due while the
 /// game is open (a web page cannot wake itself later).
 /// </summary>
 sealed class BrowserReminders(IClock clock) : INotificationScheduler

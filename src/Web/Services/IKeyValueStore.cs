@@ -1,6 +1,6 @@
 namespace Web.Services;
 
-/// <summary>The browser's local storage as the preference and reminder stores see it.</summary>
+/// <summary>The page's key-value store as the preferences see it.</summary>
 interface IKeyValueStore
 {
     /// <summary>Every entry whose key starts with the prefix (prefix removed).</summary>

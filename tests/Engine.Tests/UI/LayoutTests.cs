@@ -138,6 +138,25 @@ public class LayoutTests
         _ = host;
     }
 
+    [Theory]
+    [InlineData(800f, 1160f, 200f)] // wholly inside the viewport
+    [InlineData(150f, 560f, 150f)]  // half under its bottom edge: the part above it
+    [InlineData(0f, 560f, 0f)]      // scrolled out of view: nothing takes taps
+    public void Tappable_rect_is_the_part_inside_the_scroll_viewport(float y, float tappableY, float tappableH)
+    {
+        RectElement? item = null;
+        UiFixture.Scene((b, canvas) =>
+        {
+            // An 800-unit viewport at the screen's middle (y 560..1360) over content whose middle sits at y 460.
+            var view = b.UiElement("view", canvas, Vector2.Zero, new Vector2(800, 800));
+            var content = b.Add<RectElement>(b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 1800); });
+            b.Add<ScrollView>(view.Owner, s => s.Content = content);
+            item = b.UiElement("item", content.Owner, new Vector2(0, y), new Vector2(200, 200));
+        }).Start(0);
+        Assert.Equal(200, item!.ScreenRect.H, 2);
+        AssertRect(new ScreenRect(440, tappableY, 200, tappableH), item.TappableRect);
+    }
+
     static void AssertRect(ScreenRect expected, ScreenRect actual)
     {
         Assert.Equal(expected.X, actual.X, 2);

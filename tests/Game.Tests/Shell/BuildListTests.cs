@@ -26,20 +26,46 @@ public class BuildListTests : GameTest
     public void Scenes_sit_at_the_indices_the_flow_relies_on(string name, int index)
         => Assert.Equal(index, Real.IndexOf(name));
 
+    /// <summary>The bottom 80 pixels of the 1080 × 1920 screen are kept free for a banner.</summary>
+    public const float BannerReserve = 80;
+
+    [Fact]
+    public void No_scene_places_a_button_in_the_banner_reserve_at_the_bottom()
+    {
+        var under = new List<string>();
+        EachScene((h, _) =>
+        {
+            foreach (var b in h.Engine.FindAllOf<Button>())
+                if (b.Owner.GetComponent<RectElement>()?.TappableRect is { W: > 0, H: > 0 } r && r.Y < BannerReserve)
+                    under.Add($"{h.SceneName}: {b.Owner.Name} from y {r.Y}");
+        });
+        Assert.True(under.Count == 0, "buttons under the banner: " + string.Join("; ", under));
+    }
+
     [Fact]
     public void Every_scene_builds_and_runs_its_first_second_without_errors_and_draws_only_catalogued_art()
     {
-        var h = NewHost(Real);
         var missing = new SortedSet<string>();
+        var h = EachScene((h, i) =>
+        {
+            Assert.True(h.Engine.Scenes.ActiveIndex == i || h.Errors.Any(), $"scene {i} moved on by itself");
+            foreach (var name in Sprites(h)) if (ArtCatalog.Find(name) == null) missing.Add($"{Real[i].Name}: {name}");
+        });
+        Assert.Empty(h.Errors);
+        Assert.Empty(missing);
+    }
+
+    /// <summary>Loads every scene of the real list in turn on one host, runs half a second of it, and looks.</summary>
+    static Engine.Headless.HeadlessHost EachScene(Action<Engine.Headless.HeadlessHost, int> look)
+    {
+        var h = NewHost(Real);
         for (int i = 0; i < Real.Count; i++)
         {
             h.Engine.LoadNow(i);
             h.Run(0.5f);
-            Assert.True(h.Engine.Scenes.ActiveIndex == i || h.Errors.Any(), $"scene {i} moved on by itself");
-            foreach (var name in Sprites(h)) if (ArtCatalog.Find(name) == null) missing.Add($"{Real[i].Name}: {name}");
+            look(h, i);
         }
-        Assert.Empty(h.Errors);
-        Assert.Empty(missing);
+        return h;
     }
 
     static IEnumerable<string> Sprites(Engine.Headless.HeadlessHost h)

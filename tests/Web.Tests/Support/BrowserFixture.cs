@@ -9,19 +9,22 @@ namespace Web.Tests.Support;
 public sealed class BrowserFixture : IAsyncLifetime
 {
     StaticFileServer? server;
-    IPlaywright? playwright;
     string? scratch;
 
     public string WebRoot { get; private set; } = "";
     public string Url => server!.Url;
     public IBrowser Browser { get; private set; } = null!;
+    /// <summary>For tests that start a browser of their own (one they kill).</summary>
+    public IPlaywright Playwright { get; private set; } = null!;
 
     public async Task InitializeAsync()
     {
         (WebRoot, scratch) = PublishedApp.Publish();
+        // Page assertions retry until they hold; on a loaded machine give them as long as the waits.
+        Assertions.SetDefaultExpectTimeout(30_000);
         server = new StaticFileServer(WebRoot);
-        playwright = await Playwright.CreateAsync();
-        Browser = await playwright.Chromium.LaunchAsync(new BrowserTypeLaunchOptions
+        Playwright = await Microsoft.Playwright.Playwright.CreateAsync();
+        Browser = await Playwright.Chromium.LaunchAsync(new BrowserTypeLaunchOptions
         {
             ExecutablePath = ChromiumLocator.Find(),
             Headless = true,
@@ -32,7 +35,7 @@ public sealed class BrowserFixture : IAsyncLifetime
     public async Task DisposeAsync()
     {
         if (Browser != null) await Browser.CloseAsync();
-        playwright?.Dispose();
+        Playwright?.Dispose();
         server?.Dispose();
         if (scratch != null)
         {

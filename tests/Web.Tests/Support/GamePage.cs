@@ -70,5 +70,45 @@ public sealed class GamePage : IAsyncDisposable
         await Page.Mouse.ClickAsync(button.GetProperty("x").GetSingle(), button.GetProperty("y").GetSingle(), new MouseClickOptions { Delay = 60 });
     }
 
+    /// <summary>
+    /// Waits until the named button is there, interactable and still (the same place in two polls with frames run
+    /// between them: a button sliding in would take the tap somewhere else), then taps its centre.
+    /// </summary>
+    public async Task TapButtonAsync(string name, float timeoutMs = 30_000)
+    {
+        JsonElement b;
+        try
+        {
+            var handle = await Page.WaitForFunctionAsync("""
+                (name) => {
+                  const s = window.gameState(), b = s && s.buttons.find(b => b.name === name && b.interactable);
+                  const prev = window.__tapPrev;
+                  window.__tapPrev = b ? { name, x: b.x, y: b.y, frame: s.frame } : null;
+                  return !!b && !!prev && prev.name === name && prev.x === b.x && prev.y === b.y && prev.frame < s.frame && b;
+                }
+                """, name, new PageWaitForFunctionOptions { Timeout = timeoutMs, PollingInterval = 50 });
+            b = await handle.JsonValueAsync<JsonElement>();
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"Waited {timeoutMs} ms for the button '{name}' to stand still. Console:\n{string.Join('\n', Console)}");
+        }
+        await TapAsync(b);
+    }
+
+    /// <summary>
+    /// Waits until the scene has buttons and none of them moves: the same buttons at the same places in two polls
+    /// with frames run between them, so a slide-in has come to rest.
+    /// </summary>
+    public Task WaitForButtonsStillAsync(string where) => WaitForAsync("""
+        (() => {
+          const s = window.gameState();
+          const now = JSON.stringify(s.buttons.map((b) => [b.name, b.x, b.y, b.rect]));
+          const prev = window.__stillPrev;
+          window.__stillPrev = { now, frame: s.frame };
+          return s.buttons.length > 0 && !!prev && prev.now === now && prev.frame < s.frame;
+        })()
+        """, $"the buttons of {where} to come to rest");
+
     public async ValueTask DisposeAsync() => await Context.CloseAsync();
 }

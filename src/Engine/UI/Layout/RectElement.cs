@@ -49,6 +49,21 @@ public sealed class RectElement : Component, IScreenPlaced
 
     public Vector2 ScreenCenter => ScreenRect.Center;
 
+    /// <summary>
+    /// The part of <see cref="ScreenRect"/> that takes taps and shows: cut by the viewports of the scroll views
+    /// above it (empty when scrolled out of view).
+    /// </summary>
+    public ScreenRect TappableRect
+    {
+        get
+        {
+            var r = ScreenRect;
+            for (var p = Owner.Parent; p != null; p = p.Parent)
+                if (p.GetComponent<ScrollView>() != null && p.GetComponent<RectElement>() is { } viewport) r = r.Intersect(viewport.ScreenRect);
+            return r;
+        }
+    }
+
     /// <summary>The world point under the element's screen centre, on the z = 0 plane.</summary>
     public Vector3 WorldPosition
     {

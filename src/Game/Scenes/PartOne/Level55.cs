@@ -37,7 +37,7 @@ public static class Level55
         bowl.Transform.LocalScale = new Vector3(BowlStartScale, BowlStartScale, 1);
         b.Add<Body>(bowl, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add<BoxCollider>(bowl, c => { c.IsTrigger = true; c.Size = new(1f, 0.4f); });
-        var start = Ui.Rect(b, "start", lv.Canvas, 0, -820, 400, 150);
+        var start = Ui.Rect(b, "start", lv.Canvas, 0, -800, 400, 150); // above the bottom 80 units, kept free for a banner
         // The catcher first, so a two-finger frame marks the pinch before the drag piece could take touch 0.
         var script = b.Add<rule55a>(bowl, r =>
         {

@@ -46,8 +46,9 @@ public static class HardListScene
         Ui.Text(b, "practiceLabel", canvas, 0, -560, 900, 80, "hard.practice", size: 40);
         Ui.ButtonOf(Ui.Button(b, "loadlevel2", canvas, -200, -670, 360, 120, null, practice.loadlevel2, plainLabel: "2"));
         Ui.ButtonOf(Ui.Button(b, "loadLevel3", canvas, 200, -670, 360, 120, null, practice.loadLevel3, plainLabel: "3"));
-        Ui.ButtonOf(Ui.Button(b, "showreward", canvas, -200, -850, 360, 120, "menus.watch", null)).Wire(ads.showreward);
-        var langs = Ui.Button(b, "hienLang", canvas, 200, -850, 360, 120, "menus.language", null);
+        // The lowest row ends above the bottom 80 units, which stay free for a banner.
+        Ui.ButtonOf(Ui.Button(b, "showreward", canvas, -200, -815, 360, 120, "menus.watch", null)).Wire(ads.showreward);
+        var langs = Ui.Button(b, "hienLang", canvas, 200, -815, 360, 120, "menus.language", null);
 
         BuildPanels(b, controller, audio, settings, langs);
     }

@@ -20,9 +20,10 @@ namespace Game.Scenes.Shell;
 public static class PartOneListScene
 {
     // Six columns of 165 units in a 1200-unit viewport, with a margin under the last row: with these, the
-    // scroll positions the list takes for the current level keep that level's button in view.
-    const float Viewport = 1200f;
-    static readonly LevelGridLayout Grid = new(Columns: 6, Cell: 165f, Y: -195, Viewport: Viewport, BottomMargin: 100f,
+    // scroll positions the list takes for the current level keep that level's button in view. The viewport ends
+    // above the part buttons, which end above the bottom 80 units (kept free for a banner).
+    const float Viewport = 1200f, ViewportY = -175f, PartButtonY = -825f, PartButtonHeight = 100f;
+    static readonly LevelGridLayout Grid = new(Columns: 6, Cell: 165f, Y: ViewportY, Viewport: Viewport, BottomMargin: 100f,
         ButtonSize: 145, MarkOffset: 48, WonSize: 44, CurrentSize: 36, LockSize: 80);
 
     public static void Build(SceneBuilder b)
@@ -59,7 +60,7 @@ public static class PartOneListScene
         b.Add<scroll>(controller, x => x.scrollview = grid.GetComponent<ScrollView>());
         controller.AddComponent(select);
 
-        var otherFull = Ui.Rect(b, "otherFull", canvas, 0, -195, 1000, Viewport, active: false);
+        var otherFull = Ui.Rect(b, "otherFull", canvas, 0, ViewportY, 1000, Viewport, active: false);
         Ui.Text(b, "otherText", otherFull, 0, 300, 900, 200, "list.other", size: 44);
         var tabs = b.Add<OtherInHard>(controller, x =>
         {
@@ -71,12 +72,12 @@ public static class PartOneListScene
         Ui.ButtonOf(other).Wire(tabs.Other);
 
         // The hard-part button and its lock, and the easy resume.
-        var hard = Ui.Button(b, "part2ne", canvas, -250, -880, 440, 130, "list.hard", null);
+        var hard = Ui.Button(b, "part2ne", canvas, -250, PartButtonY, 440, PartButtonHeight, "list.hard", null);
         var hardLock = Ui.Image(b, "lockne", hard, 170, 0, 80, 80, ArtCatalog.Lock, active: false);
         b.Add<lock2>(controller, x => x.lockne = hardLock);
         Ui.ButtonOf(hard).Wire(list.part2ne);
         BuildUnlock(b, canvas, controller, hard, hardLock);
-        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, -880, 440, 130, "list.easy", null)).Wire(list.GotoEasy);
+        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, PartButtonY, 440, PartButtonHeight, "list.easy", null)).Wire(list.GotoEasy);
 
         // A banner left from the menus would cover the bottom buttons; the list's settings and language row.
         b.Add<Game.Shell.Adverts.bannerRM>(controller);
@@ -92,12 +93,12 @@ public static class PartOneListScene
     static void BuildUnlock(SceneBuilder b, SceneObject canvas, SceneObject controller, SceneObject hard, SceneObject hardLock)
     {
         var mo = Ui.Image(b, "mo", hard, 170, 0, 80, 80, KeyArt.LockOpen, active: false);
-        // Positions under the lock are relative to it: it sits at (-80, -880) on the canvas.
+        // Positions under the lock are relative to it: it sits at (-80, PartButtonY) on the canvas.
         var offer = Ui.Rect(b, "uncomplete1", hardLock, 0, 0, 80, 80);
         var buy = Ui.Button(b, "chooseOK", offer, -340, 0, 90, 110, null, null, ArtCatalog.Key, plainLabel: "5");
         var close = Ui.Button(b, "tatUncompete", offer, 35, 50, 50, 50, null, null, ArtCatalog.Cross);
         var text = Ui.Text(b, "text", offer, -170, 110, 440, 50, "unlock.notEnough", size: 36, active: false);
-        var hand = Ui.Image(b, "hand", canvas, -420, -775, 70, 70, KeyArt.Hand, active: false);
+        var hand = Ui.Image(b, "hand", canvas, -420, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
         var unlock = b.Add<controllerpart>(controller, x =>
         {
             x.khoa = hardLock; x.mo = mo; x.uncomplete1 = offer; x.hand = hand; x.text = text;

@@ -4,7 +4,8 @@ const G = 9.80665;
 const UPRIGHT = [0, -1, 0], FACE_DOWN = [0, 0, 1];
 // Keyboard tilt turns gravity toward the arrows' screen edge: clearly past any threshold a level uses.
 const ARROWS = { ArrowLeft: [-1, 0], ArrowRight: [1, 0], ArrowUp: [0, 1], ArrowDown: [0, -1] };
-const SHAKE_SECONDS = 0.6;
+// A shake lasts its time and at least a few frames, so a stalled page still delivers it.
+const SHAKE_SECONDS = 0.6, SHAKE_MIN_FRAMES = 8;
 // A jolt is a short hard push out of the screen's back: past the 1.5 g a level looks for, for a few frames.
 const JOLT = [0, -1, 2];
 // A dip is an upright phone dropped a little: under 0.9 g in all with y still past 0.8, as a level looks for.
@@ -31,6 +32,7 @@ export class InputCollector {
     this.held = new Set();
     this.flipped = false;
     this.shakeUntil = 0;
+    this.shakeFrames = 0;
     this.shakeSign = 1;
     // A jolt or dip: its reading and the frames it still lasts, after which the held tilt comes back.
     this.burst = JOLT;
@@ -64,7 +66,8 @@ export class InputCollector {
     const r = this.reading;
     if (this.burstFrames > 0) { this.burstFrames--; const b = this.burst; r[0] = b[0]; r[1] = b[1]; r[2] = b[2]; return r; }
     this.tilt(r);
-    if (now < this.shakeUntil) {
+    if (now < this.shakeUntil || this.shakeFrames > 0) {
+      if (this.shakeFrames > 0) this.shakeFrames--;
       // Around the held tilt, not instead of it: a level asks for a shake while upside down.
       this.shakeSign = -this.shakeSign;
       r[0] += 3.5 * this.shakeSign;
@@ -133,7 +136,7 @@ export class InputCollector {
       if (ARROWS[k]) { this.held.add(k); e.preventDefault(); return; }
       if (e.repeat) return;
       const low = k.toLowerCase();
-      if (low === 's') this.shakeUntil = performance.now() + SHAKE_SECONDS * 1000;
+      if (low === 's') { this.shakeUntil = performance.now() + SHAKE_SECONDS * 1000; this.shakeFrames = SHAKE_MIN_FRAMES; }
       else if (low === 'j') this.startBurst(JOLT);
       else if (low === 'd') this.startBurst(DIP);
       else if (low === 'c') this.releasePins();

@@ -16,16 +16,18 @@ const status = document.getElementById('status');
 
 const log = (level, message) => (level >= 2 ? console.error : level === 1 ? console.warn : console.info)(message);
 const storage = new Storage(log);
+// Read while the runtime loads; the game reads its preferences from it before its first frame.
+const storageOpen = storage.open();
 const painter = new Painter(canvas);
 const audio = new Audio(log);
-const reminders = new Reminders(storage, log);
+let reminders = null; // made once the storage is read: it reads its list at once
 let motionAsked = false;
 
 const motionChip = document.getElementById('motion');
 const input = new InputCollector(canvas, painter, {
   gesture() {
     audio.unlock();
-    reminders.gesture();
+    reminders?.gesture();
     if (!motionAsked && InputCollector.needsMotionPermission()) {
       motionAsked = true;
       // iOS asks once, from inside a tap.
@@ -77,6 +79,8 @@ try {
   const exports = await runtime.getAssemblyExports(runtime.getConfig().mainAssemblyName);
   game = exports.Web.Host.WebGame;
   const settingsText = await settingsFetch;
+  await storageOpen;
+  reminders = new Reminders(storage, log);
   startMarks.settings = performance.now();
   game.Start(settingsText, navigator.language || 'en');
   startMarks.started = performance.now();
@@ -140,9 +144,16 @@ document.addEventListener('visibilitychange', () => {
 // Read-only hooks for browser tests and the benchmark.
 window.gameState = () => {
   const s = JSON.parse(game.State());
-  if (s && s.buttons) for (const b of s.buttons) { const [x, y] = painter.toPage(b.x, b.y); b.engineX = b.x; b.engineY = b.y; b.x = x; b.y = y; }
+  if (s) s.pendingWrites = storage.pending; // writes not yet on disk: 0 means a kill now loses nothing
+  if (s && s.buttons) for (const b of s.buttons) { const [x, y] = painter.toPage(b.x, b.y); b.engineX = b.x; b.engineY = b.y; b.x = x; b.y = y; pageRect(b); }
   return s;
 };
+// A button's tappable rectangle in page pixels, as { left, top, right, bottom }.
+function pageRect(b) {
+  if (!b.rect) return;
+  const [x, y, w, h] = b.rect, [left, top] = painter.toPage(x, y + h), [right, bottom] = painter.toPage(x + w, y);
+  b.pageRect = { left, top, right, bottom };
+}
 window.gameLocate = (name) => {
   const r = game.Locate(String(name));
   if (!r) return null;

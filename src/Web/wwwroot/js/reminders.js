@@ -1,4 +1,4 @@
-// Reminders wait in local storage and are shown with the Notification API when they fall due while the game is
+// Reminders wait in the page's store and are shown with the Notification API when they fall due while the game is
 // open. A page cannot wake itself later, so reminders that fell due while it was closed are dropped at start.
 const KEY = 'reminders';
 const CHECK_MS = 5000;

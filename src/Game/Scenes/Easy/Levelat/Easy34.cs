@@ -56,7 +56,7 @@ public static class Easy34
         });
         var clock = Game.Scenes.Kit.Ui.PlainText(b, "clock", f.Canvas, 0, 420, 300, 110, "⏱ 14", 64);
         b.Add<Countdown>(clock, c => c.seconds = Rule2This.TickAfter);
-        Game.Scenes.Kit.Ui.Button(b, "cct", f.Canvas, -240, -820, 400, 150, "easy34.cct", script.cct);
-        Game.Scenes.Kit.Ui.Button(b, "cctngang", f.Canvas, 240, -820, 400, 150, "easy34.cctngang", script.cctngang);
+        Game.Scenes.Kit.Ui.Button(b, "cct", f.Canvas, -240, -800, 400, 150, "easy34.cct", script.cct);
+        Game.Scenes.Kit.Ui.Button(b, "cctngang", f.Canvas, 240, -800, 400, 150, "easy34.cctngang", script.cctngang);
     }
 }

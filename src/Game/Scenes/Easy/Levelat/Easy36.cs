@@ -33,8 +33,8 @@ public static class Easy36
             (s.T1, s.T2, s.T3, s.T4) = (f.T1, f.T2, f.T3, f.T4);
             (s.qualai, s.cct3, s.cct2) = (qualai, standing, lying);
         });
-        Ui.Button(b, "cct", f.Canvas, -240, -820, 400, 150, null, script.cct, plainLabel: "🌵 |");
-        Ui.Button(b, "cctngang", f.Canvas, 240, -820, 400, 150, null, script.cctngang, plainLabel: "🌵 —");
+        Ui.Button(b, "cct", f.Canvas, -240, -800, 400, 150, null, script.cct, plainLabel: "🌵 |");
+        Ui.Button(b, "cctngang", f.Canvas, 240, -800, 400, 150, null, script.cctngang, plainLabel: "🌵 —");
     }
 
     static Engine.Core.SceneObject Fence(SceneBuilder b, string name, Vector2 at, Vector2 size, string label,

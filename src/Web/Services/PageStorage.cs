@@ -3,8 +3,11 @@ using Web.Interop;
 
 namespace Web.Services;
 
-/// <summary>window.localStorage through the page's host module.</summary>
-sealed class LocalStorage : IKeyValueStore
+/// <summary>
+/// The page's store (wwwroot/js/storage.js) through the host module: IndexedDB, read before the game starts and
+/// written with strict durability, with local storage kept in step and read for entries only it holds.
+/// </summary>
+sealed class PageStorage : IKeyValueStore
 {
     public IReadOnlyDictionary<string, string> Entries(string prefix)
     {
