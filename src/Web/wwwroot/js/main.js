@@ -7,7 +7,8 @@ import { AdOverlays } from './ads.js';
 import { Reminders } from './reminders.js';
 import { Storage } from './storage.js';
 import { Help } from './help.js';
-import { setArtCatalogue } from './art.js';
+import { setArtCatalogue, forgetGlyphLayouts } from './art.js';
+import { pictures, PICTURE } from './pictures.js';
 import { openUrl, vibrate } from './device.js';
 
 const canvas = document.getElementById('game');
@@ -51,6 +52,14 @@ const motionChipWanted = InputCollector.needsMotionPermission() && navigator.max
 if (InputCollector.needsMotionPermission()) motionChip.addEventListener('click', () => input.hooks.gesture());
 else input.startMotion();
 
+// The picture set is fetched and decoded while the runtime loads, so the first frame already has every picture.
+const picturesReady = pictures.load().then((ok) => {
+  if (!ok) log(1, 'The picture set could not be loaded: pictures are drawn with the system font.');
+  painter.layouts.clear();
+  forgetGlyphLayouts();
+  painter.dirty = true;
+});
+
 // Asked for while the runtime loads; a missing file is no settings (the game says so), not a failed start.
 const settingsFetch = fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
 
@@ -77,6 +86,7 @@ try {
   const exports = await runtime.getAssemblyExports(runtime.getConfig().mainAssemblyName);
   game = exports.Web.Host.WebGame;
   const settingsText = await settingsFetch;
+  await picturesReady;
   startMarks.settings = performance.now();
   game.Start(settingsText, navigator.language || 'en');
   startMarks.started = performance.now();
@@ -150,6 +160,21 @@ window.gameLocate = (name) => {
   const [x, y] = painter.toPage(ex, ey);
   return { x, y };
 };
+// What the last drawing could not show properly: texts that overflow their box even at their smallest size, and
+// picture sequences the set lacks (drawn with the system font, a box where it has none).
+window.gameDrawReport = () => ({
+  pictures: pictures.images.size,
+  overflow: painter.overflow.map((t) => ({ ...t })),
+  missingPictures: [...pictures.missing],
+});
+// Whether every picture sequence in `texts` has a picture in the set (the sequences that have none).
+window.gamePicturesLacking = (texts) => {
+  const lacking = new Set();
+  for (const t of texts) for (const m of String(t).matchAll(PICTURE)) if (!pictures.has(m[0])) lacking.add(m[0]);
+  return [...lacking];
+};
+// Opens the scene at a build index (gallery and layout tests); returns the build list's length.
+window.gameOpenScene = (index) => game.OpenScene(index | 0);
 window.gameStats = () => {
   const n = Math.min(costCount, costs.length);
   const sorted = Array.from(costs.subarray(0, n)).sort((a, b) => a - b);
