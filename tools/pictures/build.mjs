@@ -32,17 +32,20 @@ for (const f of files(path.join(root, 'src/Game'))) {
   for (const m of fs.readFileSync(f, 'utf8').matchAll(PICTURE)) used.set(pictureKey(m[0]), m[0]);
 }
 
+// Our own drawings (extra/, in the set's 36-unit box) come first: symbols the set lacks and fonts often do too.
 function source(key) {
   for (const k of [key, key.split('-').filter((c) => c !== 'fe0f').join('-')]) {
-    const p = path.join(setDir, k + '.svg');
-    if (fs.existsSync(p)) return { key: k, svg: fs.readFileSync(p, 'utf8') };
+    for (const dir of [path.join(here, 'extra'), setDir]) {
+      const p = path.join(dir, k + '.svg');
+      if (fs.existsSync(p)) return { key: k, svg: fs.readFileSync(p, 'utf8') };
+    }
   }
   return null;
 }
 
-// The set's one-colour grey symbols (tick, cross, plus, minus, divide): the art that shows one gives its colour.
+// The one-colour grey symbols (tick, cross, plus, minus, divide, power): the art that shows one gives its colour.
 // Other one-colour pictures (a black circle, a spider) keep their own colour: it is what they show.
-const MARKS = ['2714', '2716', '2795', '2796', '2797'];
+const MARKS = ['2714', '2716', '2795', '2796', '2797', '23fb'];
 
 const pictures = {}, marks = [], lacking = [];
 for (const key of [...used.keys()].sort()) {
@@ -55,9 +58,10 @@ for (const key of [...used.keys()].sort()) {
   // Attributes in single quotes need no escaping in the JSON.
   pictures[s.key] = m[1].replace(/>\s+</g, '><').replace(/="([^"']*)"/g, "='$1'").replace(/-?\d*\.\d+/g, (n, at, all) => {
     let r = String(Number(Number(n).toFixed(2))).replace(/^(-?)0\./, '$1.');
-    if (r === '-0') r = '0';
-    // A number that lost its point must not run into a following ".5".
-    return !r.includes('.') && all[at + n.length] === '.' ? r + ' ' : r;
+    // A number that lost its sign or point must not run into its neighbours ("-14.14-.001" → "-14.14 0").
+    if (/^\d/.test(r) && /[\d.]/.test(all[at - 1] || '')) r = ' ' + r;
+    if (!r.includes('.') && all[at + n.length] === '.') r += ' ';
+    return r;
   });
   if (MARKS.includes(s.key)) marks.push(s.key);
 }

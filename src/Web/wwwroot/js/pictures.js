@@ -4,8 +4,9 @@
 // frame only copies pixels (an SVG image drawn straight onto the canvas is rasterised again on every draw).
 
 // One picture in text: a flag pair, a keycap, or a pictograph with its presentation selector, skin tone and any
-// zero-width-joined parts. Shared with the tool that cuts the set (tools/pictures), so both see the same sequences.
-export const PICTURE = /\p{RI}\p{RI}|[#*0-9]\uFE0F?\u20E3|\p{Extended_Pictographic}[\uFE0E\uFE0F]?\p{EMod}?(?:\u200D\p{Extended_Pictographic}[\uFE0E\uFE0F]?\p{EMod}?)*/gu;
+// zero-width-joined parts; and the few symbols fonts often lack that the game draws itself (the power sign).
+// Shared with the tool that cuts the set (tools/pictures), so both see the same sequences.
+export const PICTURE = /\p{RI}\p{RI}|[#*0-9]\uFE0F?\u20E3|\p{Extended_Pictographic}[\uFE0E\uFE0F]?\p{EMod}?(?:\u200D\p{Extended_Pictographic}[\uFE0E\uFE0F]?\p{EMod}?)*|\u23FB/gu;
 
 /**
  * The set's name for a sequence: its code points in hex joined by "-". A lone pictograph drops its presentation

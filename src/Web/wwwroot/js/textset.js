@@ -133,7 +133,7 @@ export function fit(ctx, str, w, h, size, weight = 400, wrap = true) {
     return { size: s, lines: ls, width, height, overflow: !(width <= w + 0.5 && (h <= 0 || height <= h + 0.5)) };
   };
   const smaller = (s, floor) => Math.max(floor, Math.floor(s * 0.95 * 10) / 10);
-  let best = null;
+  let best = null, start = size;
   if (size >= 54 && wrap) {
     const floor = size * 0.6875;
     for (let s = size; ; s = smaller(s, floor)) {
@@ -141,10 +141,11 @@ export function fit(ctx, str, w, h, size, weight = 400, wrap = true) {
       if (!l.overflow && l.lines.length <= 2) { best = l; break; }
       if (s <= floor) break;
     }
+    start = floor; // more lines only at the small size
   }
   if (best === null) {
     const floor = Math.max(8, size * 0.4);
-    for (let s = size; ; s = smaller(s, floor)) {
+    for (let s = start; ; s = smaller(s, floor)) {
       best = at(s);
       if (!best.overflow || s <= floor) break;
     }
