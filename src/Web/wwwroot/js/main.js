@@ -197,6 +197,18 @@ window.gameRedrawMs = (times) => {
   return ms.sort((a, b) => a - b)[ms.length >> 1];
 };
 
+// The benchmark's figure for a new screen's first drawing: the last picture drawn once with every kept layout and
+// picture raster dropped, as when the screen is first shown (pictures stay decoded: that happens once, at start).
+window.gameColdDrawMs = () => {
+  if (lastLen < 0) return null;
+  painter.layouts.clear();
+  forgetGlyphLayouts();
+  pictures.rasters.clear();
+  const t = performance.now();
+  painter.draw(lastFrame, 0, strings);
+  return performance.now() - t;
+};
+
 if ('serviceWorker' in navigator && window.isSecureContext) {
   navigator.serviceWorker.register('service-worker.js').catch((e) => log(1, `Offline support unavailable: ${e}`));
 }
