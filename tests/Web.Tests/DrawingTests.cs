@@ -95,6 +95,7 @@ public sealed class DrawingTests(BrowserFixture browser)
     [InlineData("Hãy làm đèn giao thông chuyển xanh. Lắc điện thoại để đổi đèn, và chờ mỗi đèn một lúc!", 1000, 260, 64)]
     // Four lines fit the box at the full size, but large type shrinks before it takes a third line.
     [InlineData("Catch more than 180 stars in the bowl, but not a single bomb. Drag the bowl with one finger, resize it with two, then press Start.", 1000, 260, 54)]
+    [InlineData("Chú mèo con đang trốn trong phòng ngủ tối. Kéo đèn pin để tìm nó! Chỗ nào tay không với tới, hãy nhấn và trượt trên màn hình để điều khiển đèn pin.", 1000, 260, 54)]
     [InlineData("Watch a video: +1 key", 420, 110, 50)]
     [InlineData("Give the 🐟 to the 🐱 before it wakes 🐱🐱🐱🐱", 500, 400, 48)]
     public async Task Text_fits_its_box_and_breaks_where_its_language_allows(string text, int w, int h, int size)
