@@ -47,8 +47,29 @@ public sealed class DrawingTests(BrowserFixture browser)
             Assert.True(Math.Abs(rgb[c] - want[c]) <= 12, $"{scene} {piece}: drawn rgb({string.Join(",", rgb)}), tint {hex}");
     }
 
-    // One sprite with a picture label, drawn plain and flipped on a canvas of its own: the flipped drawing is the
-    // plain one mirrored, label and picture included, and the plain one is not symmetric (else the test shows nothing).
+    // A page-side painter of its own on a canvas of the window's size: draws a display list of the given items
+    // (each { kind, art, text, x, y, w, h, flags, size, colour }) and returns what was drawn.
+    const string Fixture = @"
+        const L = await import('./js/layout.js');
+        const { Painter } = await import('./js/painter.js');
+        const canvas = document.createElement('canvas');
+        const painter = new Painter(canvas);
+        const draw = (items, strings) => {
+          const f = new Float32Array(L.HEADER + L.STRIDE * items.length);
+          f[L.H.items] = items.length; f[L.H.pointsAt] = f.length; f[L.H.background] = 0.2; f[L.H.background + 1] = 0.3; f[L.H.background + 2] = 0.4;
+          items.forEach((it, k) => {
+            const o = L.HEADER + k * L.STRIDE, c = it.colour || [1, 1, 1, 1];
+            f[o + L.I.kind] = L.Kind[it.kind]; f[o + L.I.art] = it.art ?? -1; f[o + L.I.text] = it.text ?? -1;
+            for (let i = 0; i < 4; i++) f[o + L.I.color + i] = c[i];
+            f[o + L.I.x] = it.x; f[o + L.I.y] = it.y; f[o + L.I.w] = it.w; f[o + L.I.h] = it.h;
+            f[o + L.I.flags] = it.flags || 0; f[o + L.I.fontSize] = it.size || 0;
+          });
+          painter.draw(f, 0, strings);
+          return painter.ctx.getImageData(0, 0, canvas.width, canvas.height);
+        };";
+
+    // One sprite with a picture label, drawn plain and flipped: the flipped drawing is the plain one mirrored, label
+    // and picture included, and the plain one is not symmetric (else the test shows nothing).
     [Theory]
     [InlineData(1, "x")]
     [InlineData(2, "y")]
@@ -56,22 +77,9 @@ public sealed class DrawingTests(BrowserFixture browser)
     {
         await using var g = await browser.OpenAsync(540, 960);
         await g.LoadAsync();
-        var r = await g.Page.EvaluateAsync<JsonElement>(@"async ([flag, axis]) => {
-            const L = await import('./js/layout.js');
-            const { Painter } = await import('./js/painter.js');
-            const canvas = document.createElement('canvas');
-            const painter = new Painter(canvas);
-            const draw = (flags) => {
-              const f = new Float32Array(L.HEADER + L.STRIDE);
-              f[L.H.items] = 1; f[L.H.pointsAt] = L.HEADER + L.STRIDE; f[L.H.background] = 0.2; f[L.H.background + 1] = 0.3; f[L.H.background + 2] = 0.4;
-              const o = L.HEADER;
-              f[o + L.I.kind] = L.Kind.Sprite; f[o + L.I.art] = 0; f[o + L.I.text] = 1;
-              f[o + L.I.color] = 1; f[o + L.I.color + 1] = 1; f[o + L.I.color + 2] = 1; f[o + L.I.color + 3] = 1;
-              f[o + L.I.x] = 540; f[o + L.I.y] = 960; f[o + L.I.w] = 700; f[o + L.I.h] = 500; f[o + L.I.flags] = flags;
-              painter.draw(f, 0, ['card', '🐶 Ab']);
-              return painter.ctx.getImageData(0, 0, canvas.width, canvas.height);
-            };
-            const a = draw(0), b = draw(flag);
+        var r = await g.Page.EvaluateAsync<JsonElement>(@"async ([flag, axis]) => {" + Fixture + @"
+            const sprite = (flags) => draw([{ kind: 'Sprite', art: 0, text: 1, x: 540, y: 960, w: 700, h: 500, flags }], ['card', '🐶 Ab']);
+            const a = sprite(0), b = sprite(flag);
             const w = a.width, h = a.height;
             let mirrored = 0, self = 0;
             for (let y = 0; y < h; y += 2) for (let x = 0; x < w; x += 2) {
@@ -84,6 +92,31 @@ public sealed class DrawingTests(BrowserFixture browser)
         double mirrored = r.GetProperty("mirrored").GetDouble(), self = r.GetProperty("self").GetDouble();
         Assert.True(self > 0, "the plain drawing is symmetric: nothing to compare");
         Assert.True(mirrored < self * 0.05, $"flipped {axis}: differs from the mirrored plain drawing by {mirrored} (the plain one from its own mirror by {self})");
+    }
+
+    // Texts of one size in one frame, the later ones laid out for the first time after the first was drawn (measuring
+    // must not leave its own font behind): no ink outside any text's box.
+    [Fact]
+    public async Task Texts_drawn_together_stay_inside_their_boxes()
+    {
+        await using var g = await browser.OpenAsync(540, 960);
+        await g.LoadAsync();
+        var outside = await g.Page.EvaluateAsync<int>(@"async () => {" + Fixture + @"
+            const strings = ['🐟 Fish', '🐄 Mammal', '🐦 Bird'];
+            const text = (k) => ({ kind: 'UiText', text: k, x: 180 + 360 * k, y: 1200, w: 300, h: 90, size: 48 });
+            draw([text(0)], strings);
+            const d = draw([text(0), text(1), text(2)], strings);
+            // Columns of the band the texts share, outside every box (boxes 30..330, 390..690, 750..1050 engine px).
+            const s = d.width / 1080, y0 = Math.round((1920 - 1245) * s), y1 = Math.round((1920 - 1155) * s);
+            let ink = 0;
+            for (let y = y0; y < y1; y++) for (let x = 0; x < d.width; x++) {
+              const e = x / s, inBox = [30, 390, 750].some((l) => e >= l - 2 && e <= l + 302);
+              const i = (y * d.width + x) * 4;
+              if (!inBox && d.data[i] > 150) ink++;
+            }
+            return ink;
+        }");
+        Assert.Equal(0, outside);
     }
 
     // Text set in a box, measured: lines never wider than the box, Chinese broken between characters but never

@@ -182,16 +182,18 @@ export class Painter {
   label(str, w, h) {
     if (!str) return;
     const ctx = this.ctx;
-    const l = this.layout(str, w, h, 0, () => {
-      const probe = fit(ctx, str, Infinity, 0, 100, 600, false);
-      const onlyPictures = probe.lines.every((ln) => ln.runs.every((r) => r.key !== null || !r.s.trim()));
-      const size = onlyPictures ? Math.min(h * 0.7, (w * 0.9 * 100) / Math.max(1, probe.width)) : Math.max(8, Math.min(h * 0.45, 96));
-      return fit(ctx, str, w * 0.92, h, size, 600, false);
-    });
+    const l = this.layout(str, w, h, 0, () => fit(ctx, str, w * 0.92, h, this.pictureSize(str, w, h) || Math.max(8, Math.min(h * 0.45, 96)), 600, false));
     this.setFont(l.font);
     ctx.lineWidth = Math.max(1, l.size * 0.12);
     ctx.lineJoin = 'round';
     drawLines(ctx, l, w, 0, '#fff', 'rgba(0,0,0,0.55)', this.scale, '#fff');
+  }
+
+  /** The size at which a string of pictures alone fills 0.7 of a box's height (within its width), else 0. */
+  pictureSize(str, w, h) {
+    const probe = fit(this.ctx, str, Infinity, 0, 100, 400, false);
+    const only = probe.lines.length === 1 && probe.lines[0].pics && probe.lines[0].runs.every((r) => r.key !== null || !r.s.trim());
+    return only ? Math.min(h * 0.7, (w * 0.9 * 100) / Math.max(1, probe.width)) : 0;
   }
 
   /**
@@ -202,7 +204,11 @@ export class Painter {
     if (!str) return;
     const ctx = this.ctx;
     const size = fontSize > 0 ? fontSize : 48;
-    const l = this.layout(str, w, h, size, () => fit(ctx, str, w > 0 ? w : Infinity, h, size, 400, w > 0));
+    const l = this.layout(str, w, h, size, () => {
+      // A text of pictures alone (an answer button's picture) grows to fill its box, as a picture label does.
+      const grown = w > 0 && h > 0 ? this.pictureSize(str, w, h) : 0;
+      return fit(ctx, str, w > 0 ? w : Infinity, h, Math.max(size, grown), 400, w > 0);
+    });
     this.setFont(l.font);
     if (l.overflow) this.overflow.push({ text: str, x, y, w, h, size: l.size, width: l.width, height: l.height });
     drawLines(ctx, l, w, align, color, null, this.scale, color);
@@ -222,6 +228,7 @@ export class Painter {
     }
     for (let k = 0; k < list.length; k++) { const e = list[k]; if (e.w === w && e.h === h && e.size === size) return e.l; }
     const l = make();
+    this.font = null; // measuring set the context's font
     if (list.length > 8) list.length = 0;
     list.push({ w, h, size, l });
     return l;
