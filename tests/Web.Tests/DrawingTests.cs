@@ -129,6 +129,7 @@ public sealed class DrawingTests(BrowserFixture browser)
     // Four lines fit the box at the full size, but large type shrinks before it takes a third line.
     [InlineData("Catch more than 180 stars in the bowl, but not a single bomb. Drag the bowl with one finger, resize it with two, then press Start.", 1000, 260, 54)]
     [InlineData("Chú mèo con đang trốn trong phòng ngủ tối. Kéo đèn pin để tìm nó! Chỗ nào tay không với tới, hãy nhấn và trượt trên màn hình để điều khiển đèn pin.", 1000, 260, 54)]
+    [InlineData("How many apples does the tree have? Set the number and press OK.\n(You may shake your phone.)", 1000, 260, 54)]
     [InlineData("Watch a video: +1 key", 420, 110, 50)]
     [InlineData("Give the 🐟 to the 🐱 before it wakes 🐱🐱🐱🐱", 500, 400, 48)]
     public async Task Text_fits_its_box_and_breaks_where_its_language_allows(string text, int w, int h, int size)
@@ -146,11 +147,11 @@ public sealed class DrawingTests(BrowserFixture browser)
         double used = r.GetProperty("size").GetDouble();
         Assert.False(r.GetProperty("overflow").GetBoolean(), $"overflows: {string.Join(" | ", lines)}");
         Assert.True(r.GetProperty("width").GetDouble() <= w && r.GetProperty("height").GetDouble() <= h, "drawn outside its box");
-        Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.Equal(text.Replace(" ", "").Replace("\n", ""), string.Concat(lines).Replace(" ", ""));
         foreach (var l in lines.Skip(1)) Assert.False("，。！？、）」,.!?".Contains(l.TrimStart()[0]), $"a line starts with a closing mark: {l}");
         foreach (var l in lines.SkipLast(1)) Assert.False("（「(".Contains(l.TrimEnd()[^1]), $"a line ends with an opening mark: {l}");
         if (size >= 54 && lines.Count > 2) Assert.True(used <= size * 0.69, $"large type took a third line at {used} px");
-        Assert.True(used >= size * 0.6, $"shrunk to {used} px");
+        Assert.True(used >= size * 0.6, $"shrunk to {used} px: {string.Join(" | ", lines)}");
         if (text.Contains("🐟")) Assert.Equal(6, r.GetProperty("pictures").GetInt32());
     }
 
