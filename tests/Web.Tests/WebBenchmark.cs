@@ -15,7 +15,7 @@ namespace Web.Tests;
 [Trait("Category", "Benchmark")]
 public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper output)
 {
-    const double DownloadAimMb = 2.0, FirstFrameAimMs = 1000, SlowFirstFrameAimMs = 2500, FrameAimMs = 2.0;
+    const double DownloadAimMb = 2.0, FirstFrameAimMs = 1000, SlowFirstFrameAimMs = 2500, FrameAimMs = 2.0, FirstDrawAimMs = 8.0;
     const int SlowCpu = 4, Runs = 5;
 
     // The dearest scenes per frame in the headless runner's bench (sim bench), dearest first.
@@ -78,6 +78,29 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         var m = runs[runs.Count / 2];
         Judge(what, m.First, aim, "ms median", "F0",
             $"(runs {string.Join(", ", runs.Select(r => r.First.ToString("F0")))}; in the median run the runtime was up at {m.Runtime:F0} ms and the game started at {m.Started:F0} ms)");
+    }
+
+    [SkippableFact]
+    public async Task Print_the_first_drawing_cost_of_new_screens()
+    {
+        Skip.IfNot(Environment.GetEnvironmentVariable("WEB_BENCH") == "1", "benchmark: run tools/web-test.sh bench");
+        await using var g = await browser.OpenAsync(390, 844, 3f);
+        await g.LoadAsync();
+        int count = await g.Page.EvaluateAsync<int>("window.gameOpenScene(-1)");
+        var costs = new List<(double Ms, string Scene)>();
+        // Every third scene of the build list: menus, lists and levels of each part.
+        for (int i = 0; i < count; i += 3)
+        {
+            await g.Page.EvaluateAsync($"window.gameOpenScene({i})");
+            await g.WaitForAsync($"window.gameState().index === {i}", $"scene {i}");
+            int frame = (await g.StateAsync()).GetProperty("frame").GetInt32();
+            await g.WaitForAsync($"window.gameState().frame > {frame + 3}", "frames of the scene");
+            var ms = await g.Page.EvaluateAsync<double>("window.gameColdDrawMs()");
+            costs.Add((ms, (await g.StateAsync()).GetProperty("scene").GetString()!));
+        }
+        var sorted = costs.OrderBy(c => c.Ms).ToList();
+        Judge("first drawing of a new screen (390 × 844 at 3×, layouts and picture rasters cold)", sorted[sorted.Count / 2].Ms, FirstDrawAimMs, "ms median", "F2",
+            $"(over {sorted.Count} scenes; dearest {string.Join(", ", sorted.TakeLast(3).Select(c => $"{c.Scene} {c.Ms:F1} ms"))})");
     }
 
     /// <summary>

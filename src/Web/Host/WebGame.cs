@@ -119,4 +119,16 @@ static partial class WebGame
         var p = StateReport.ScreenOf(engine!, o);
         return FormattableString.Invariant($"{p.X},{p.Y}");
     }
+
+    /// <summary>
+    /// Opens the scene at a build index at once and returns the build list's length (a negative index only asks the
+    /// length). For the gallery and the layout tests, through the page's read-only hooks; the game never calls it.
+    /// </summary>
+    [JSExport]
+    internal static int OpenScene(int index)
+    {
+        if (engine == null) return 0;
+        if (index >= 0) engine.LoadNow(index);
+        return engine.Scenes.BuildList.Count;
+    }
 }

@@ -2,8 +2,12 @@
 // (the game's art entries, sent at start) maps art names to a shape, fill and stroke colours, a corner radius and
 // an optional glyph. A name the catalogue lacks is drawn as the shape of that name when there is one, else as a
 // rounded rectangle in the item's colour: every sprite shows something.
-
-const FONT = 'system-ui, -apple-system, "Segoe UI", Roboto, "Noto Color Emoji", sans-serif';
+//
+// Colours: a sprite's tint names the colour it shows. A white tint keeps the art's own fill; any other tint
+// replaces the fill's colour (multiplying it into a coloured fill gave colours nobody asked for: a red tint on a
+// cyan disc came out dark teal). The fill's and the tint's alphas always multiply. Pictures keep their own colours
+// under any tint (only the tint's alpha applies), save the set's one-colour marks, which take the art's colour.
+import { fit, drawLines } from './textset.js';
 const shapes = new Map();
 const catalogue = new Map();
 
@@ -28,46 +32,80 @@ export function setArtCatalogue(entries) {
       stroke: hex(e.stroke),
       strokeWidth: Number(e.strokeWidth) || 0,
       corner: Number.isFinite(e.cornerRadius) ? e.cornerRadius : null,
+      layouts: new Map(),
     });
   }
 }
 
-function rgba(c, t) {
-  const r = c[0] * t[0], g = c[1] * t[1], b = c[2] * t[2], a = c[3] * t[3];
-  return `rgba(${(r * 255) | 0},${(g * 255) | 0},${(b * 255) | 0},${a})`;
+const white = (t) => t[0] >= 0.999 && t[1] >= 0.999 && t[2] >= 0.999;
+
+/** The colour a tinted fill shows, as CSS. */
+export function tinted(c, t) {
+  const [r, g, b] = white(t) ? c : t;
+  return `rgba(${Math.round(r * 255)},${Math.round(g * 255)},${Math.round(b * 255)},${c[3] * t[3]})`;
 }
 
-/** Draws one piece of art in a w × h box at the origin, tinted by [r, g, b, a]. */
-export function drawArt(ctx, name, w, h, tint) {
+/** A stroke keeps its colour: the outline of a tinted shape is still its outline. */
+function outline(c, t) {
+  return `rgba(${Math.round(c[0] * 255)},${Math.round(c[1] * 255)},${Math.round(c[2] * 255)},${c[3] * t[3]})`;
+}
+
+const WHITE = [1, 1, 1, 1];
+
+/**
+ * Draws one piece of art in a w × h box at the origin, tinted by [r, g, b, a]; `pixels` is device pixels per unit
+ * (for sharp pictures).
+ */
+export function drawArt(ctx, name, w, h, tint, pixels = 1) {
   const e = name != null ? catalogue.get(name) : undefined;
   if (!e) {
     const path = (name != null && shapes.get(String(name).toLowerCase())) || shapes.get('roundrect');
     path(ctx, w, h);
-    ctx.fillStyle = rgba([1, 1, 1, 1], tint);
+    ctx.fillStyle = tinted(WHITE, tint);
     ctx.fill('evenodd');
     return;
   }
-  const fill = rgba(e.fill, tint);
+  const fill = tinted(e.fill, tint);
   if (e.path) {
     if (e.corner != null && e.path === shapes.get('roundrect')) roundRectPath(ctx, w, h, e.corner * Math.min(w, h));
     else e.path(ctx, w, h);
     ctx.fillStyle = fill;
     ctx.fill('evenodd');
     if (e.stroke && e.stroke[3] > 0 && e.strokeWidth > 0) {
-      ctx.strokeStyle = rgba(e.stroke, tint);
+      ctx.strokeStyle = outline(e.stroke, tint);
       ctx.lineWidth = e.strokeWidth * Math.min(w, h);
       ctx.stroke();
     }
   }
   if (e.glyph) {
-    const size = Math.min(w, h) * (e.path ? 0.6 : 0.85);
-    ctx.font = `${size}px ${FONT}`;
-    ctx.textAlign = 'center';
-    ctx.textBaseline = 'middle';
-    ctx.fillStyle = e.path ? '#fff' : fill;
-    ctx.fillText(e.glyph, 0, size * 0.04);
+    // The glyph fills the box (a smaller one sits on a shape), letters and pictures measured to fit it.
+    const f = e.path ? 0.6 : 0.85;
+    const l = glyphLayout(ctx, e, w * (e.path ? 0.8 : 0.95), h * f, Math.min(w, h) * f);
+    ctx.font = l.font;
+    // The tint's alpha fades letters and pictures alike; the letters' colour is the tinted fill (white on a shape).
+    const opaque = [tint[0], tint[1], tint[2], 1];
+    const letters = e.path ? 'rgba(255,255,255,1)' : tinted(e.fill, opaque);
+    const alpha = ctx.globalAlpha;
+    ctx.globalAlpha = alpha * tint[3];
+    drawLines(ctx, l, w, 0, letters, null, pixels, letters);
+    ctx.globalAlpha = alpha;
   }
 }
+
+// A glyph's layout for one box size, kept on its entry (boxes repeat frame after frame).
+function glyphLayout(ctx, e, w, h, size) {
+  const key = w * 8191 + h;
+  let l = e.layouts.get(key);
+  if (l === undefined) {
+    if (e.layouts.size > 16) e.layouts.clear();
+    l = fit(ctx, e.glyph, w, h, size, 400, false);
+    e.layouts.set(key, l);
+  }
+  return l;
+}
+
+/** Drops kept glyph layouts: the picture set arrived, so glyphs measure as pictures now. */
+export function forgetGlyphLayouts() { for (const e of catalogue.values()) e.layouts.clear(); }
 
 function roundRectPath(ctx, w, h, r) {
   const x = -w / 2, y = -h / 2;

@@ -7,7 +7,8 @@ import { AdOverlays } from './ads.js';
 import { Reminders } from './reminders.js';
 import { Storage } from './storage.js';
 import { Help } from './help.js';
-import { setArtCatalogue } from './art.js';
+import { setArtCatalogue, forgetGlyphLayouts } from './art.js';
+import { pictures, PICTURE } from './pictures.js';
 import { openUrl, vibrate } from './device.js';
 
 const canvas = document.getElementById('game');
@@ -53,6 +54,14 @@ const motionChipWanted = InputCollector.needsMotionPermission() && navigator.max
 if (InputCollector.needsMotionPermission()) motionChip.addEventListener('click', () => input.hooks.gesture());
 else input.startMotion();
 
+// The picture set is fetched and decoded while the runtime loads, so the first frame already has every picture.
+const picturesReady = pictures.load().then((ok) => {
+  if (!ok) log(1, 'The picture set could not be loaded: pictures are drawn with the system font.');
+  painter.layouts.clear();
+  forgetGlyphLayouts();
+  painter.dirty = true;
+});
+
 // Asked for while the runtime loads; a missing file is no settings (the game says so), not a failed start.
 const settingsFetch = fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
 
@@ -81,6 +90,7 @@ try {
   const settingsText = await settingsFetch;
   await storageOpen;
   reminders = new Reminders(storage, log);
+  await picturesReady;
   startMarks.settings = performance.now();
   game.Start(settingsText, navigator.language || 'en');
   startMarks.started = performance.now();
@@ -161,6 +171,21 @@ window.gameLocate = (name) => {
   const [x, y] = painter.toPage(ex, ey);
   return { x, y };
 };
+// What the last drawing could not show properly: texts that overflow their box even at their smallest size, and
+// picture sequences the set lacks (drawn with the system font, a box where it has none).
+window.gameDrawReport = () => ({
+  pictures: pictures.images.size,
+  overflow: painter.overflow.map((t) => ({ ...t })),
+  missingPictures: [...pictures.missing],
+});
+// Whether every picture sequence in `texts` has a picture in the set (the sequences that have none).
+window.gamePicturesLacking = (texts) => {
+  const lacking = new Set();
+  for (const t of texts) for (const m of String(t).matchAll(PICTURE)) if (!pictures.has(m[0])) lacking.add(m[0]);
+  return [...lacking];
+};
+// Opens the scene at a build index (gallery and layout tests); returns the build list's length.
+window.gameOpenScene = (index) => game.OpenScene(index | 0);
 window.gameStats = () => {
   const n = Math.min(costCount, costs.length);
   const sorted = Array.from(costs.subarray(0, n)).sort((a, b) => a - b);
@@ -181,6 +206,18 @@ window.gameRedrawMs = (times) => {
   const ms = [];
   for (let k = 0; k < Math.max(1, times | 0); k++) { const t = performance.now(); painter.draw(lastFrame, 0, strings); ms.push(performance.now() - t); }
   return ms.sort((a, b) => a - b)[ms.length >> 1];
+};
+
+// The benchmark's figure for a new screen's first drawing: the last picture drawn once with every kept layout and
+// picture raster dropped, as when the screen is first shown (pictures stay decoded: that happens once, at start).
+window.gameColdDrawMs = () => {
+  if (lastLen < 0) return null;
+  painter.layouts.clear();
+  forgetGlyphLayouts();
+  pictures.rasters.clear();
+  const t = performance.now();
+  painter.draw(lastFrame, 0, strings);
+  return performance.now() - t;
 };
 
 if ('serviceWorker' in navigator && window.isSecureContext) {

@@ -1,34 +1,6 @@
 import { HEADER, STRIDE, H, I, Kind, Fill, Flag, GAME_W, GAME_H } from './layout.js';
 import { drawArt } from './art.js';
-
-const FONT = 'system-ui, -apple-system, "Segoe UI", Roboto, sans-serif';
-
-// Chinese, Japanese and Korean have no spaces between words: a line may break after any of their characters, except
-// before closing punctuation (kept on the line it closes) or after opening punctuation (kept with what it opens).
-const CJK = /[\u2e80-\u9fff\uac00-\ud7af\uf900-\ufaff\uff00-\uffef]/;
-const CLOSING = /[，。！？、：；）」』”’》】,.!?:;)]/;
-const OPENING = /[（「『“‘《【(]/;
-
-/** A paragraph's unbreakable pieces, each with whether a space stood before it. Exported for the page's tests. */
-export function breakUnits(para) {
-  const out = [];
-  let cur = '', spaced = false, space = false, glued = false;
-  for (const ch of para) {
-    if (ch === ' ') { if (cur) out.push([cur, spaced]); cur = ''; space = true; continue; }
-    const last = cur.at(-1) ?? '';
-    const joins = cur !== '' && (CLOSING.test(ch) || glued || (!CJK.test(ch) && !CJK.test(last)));
-    if (!joins) {
-      if (cur) out.push([cur, spaced]);
-      cur = '';
-      spaced = space;
-    }
-    cur += ch;
-    space = false;
-    glued = OPENING.test(ch);
-  }
-  if (cur) out.push([cur, spaced]);
-  return out;
-}
+import { fit, drawLines, wrapLines } from './textset.js';
 
 const byte = (v) => { const n = (v * 255) | 0; return n < 0 ? 0 : n > 255 ? 255 : n; };
 
@@ -58,6 +30,8 @@ export class Painter {
     this.tint = [1, 1, 1, 1];
     // Measuring text is the dearest part of a frame; layouts repeat, so they are kept (and dropped when too many).
     this.layouts = new Map();
+    // Texts of the last drawing that do not fit their box even at their smallest size (read by the layout test).
+    this.overflow = [];
     this.resize();
   }
 
@@ -99,6 +73,7 @@ export class Painter {
     ctx.fillRect(ox, oy, GAME_W * s, GAME_H * s);
     ctx.save();
     this.font = null;
+    this.overflow.length = 0;
     ctx.beginPath();
     ctx.rect(ox, oy, GAME_W * s, GAME_H * s);
     ctx.clip();
@@ -140,14 +115,8 @@ export class Painter {
       const art = f[o + I.art], text = f[o + I.text];
       const color = css(f[o + I.color], f[o + I.color + 1], f[o + I.color + 2], f[o + I.color + 3]);
       const w = f[o + I.w], h = f[o + I.h];
-      if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], w, h, f[o + I.fontSize], f[o + I.align], color); continue; }
-      this.shape(f, o, art >= 0 ? strings[art] : null, w, h, color, kind);
-      if (text >= 0) {
-        // A flip turns the picture and its label together (a mirrored shoe shows a mirrored glyph).
-        const flags = f[o + I.flags];
-        if (flags & (Flag.FlipX | Flag.FlipY)) ctx.scale(flags & Flag.FlipX ? -1 : 1, flags & Flag.FlipY ? -1 : 1);
-        this.label(strings[text], w, h);
-      }
+      if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], w, h, f[o + I.fontSize], f[o + I.align], color, f[o + I.x], f[o + I.y]); continue; }
+      this.shape(f, o, art >= 0 ? strings[art] : null, w, h, color, kind, text >= 0 ? strings[text] : null);
     }
     if (clipOpen) ctx.restore();
     ctx.restore();
@@ -161,22 +130,27 @@ export class Painter {
     return x + r < cx || x - r > cx + cw || y + r < cy || y - r > cy + ch;
   }
 
-  shape(f, o, artName, w, h, color, kind) {
+  /** A sprite or UI image, and the label on it: a mirror flip turns both, as the object itself is turned. */
+  shape(f, o, artName, w, h, color, kind, label) {
     const ctx = this.ctx;
     if (w <= 0 || h <= 0) return;
     const fill = f[o + I.fill], method = f[o + I.fillMethod];
     ctx.save();
     const flags = f[o + I.flags];
     if (flags & (Flag.FlipX | Flag.FlipY)) ctx.scale(flags & Flag.FlipX ? -1 : 1, flags & Flag.FlipY ? -1 : 1);
-    if (method !== Fill.None && fill < 1) this.clipFill(w, h, fill, method);
+    if (method !== Fill.None && fill < 1) { ctx.save(); this.clipFill(w, h, fill, method); }
     if (artName == null && kind === Kind.UiImage) {
       // A UI image without art is a plain rectangle of its colour.
       ctx.fillStyle = color;
       ctx.fillRect(-w / 2, -h / 2, w, h);
     } else {
       this.tint[0] = f[o + I.color]; this.tint[1] = f[o + I.color + 1]; this.tint[2] = f[o + I.color + 2]; this.tint[3] = f[o + I.color + 3];
-      drawArt(ctx, artName, w, h, this.tint);
+      drawArt(ctx, artName, w, h, this.tint, this.scale);
     }
+    // The fill's clip is for the art alone: a half-filled bar still shows its whole label.
+    if (method !== Fill.None && fill < 1) ctx.restore();
+    this.font = null; // drawArt set its own font
+    if (label) this.label(label, w, h);
     ctx.restore();
     this.font = null; // restore() put back an older font
   }
@@ -201,75 +175,68 @@ export class Painter {
     ctx.clip();
   }
 
+  /**
+   * A label on a shape: white with a dark edge, one line, fitted to the shape. A label of pictures alone is the
+   * shape's picture and is drawn large.
+   */
   label(str, w, h) {
     if (!str) return;
     const ctx = this.ctx;
-    let l = this.layout(str, w, h);
-    if (l.font === undefined) {
-      let size = Math.max(8, Math.min(h * 0.45, 96));
-      this.setFont(`600 ${size}px ${FONT}`);
-      const m = ctx.measureText(str).width;
-      if (m > w * 0.9 && m > 0) size = Math.max(8, (size * w * 0.9) / m);
-      l.font = `600 ${size}px ${FONT}`;
-      l.size = size;
-    }
+    const l = this.layout(str, w, h, 0, () => fit(ctx, str, w * 0.92, h, this.pictureSize(str, w, h) || Math.max(8, Math.min(h * 0.45, 96)), 600, false));
     this.setFont(l.font);
-    ctx.fillStyle = '#fff';
-    ctx.strokeStyle = 'rgba(0,0,0,0.55)';
     ctx.lineWidth = Math.max(1, l.size * 0.12);
-    ctx.textAlign = 'center';
-    ctx.textBaseline = 'middle';
-    ctx.strokeText(str, 0, 0);
-    ctx.fillText(str, 0, 0);
+    ctx.lineJoin = 'round';
+    drawLines(ctx, l, w, 0, '#fff', 'rgba(0,0,0,0.55)', this.scale, '#fff');
   }
 
-  text(str, w, h, fontSize, align, color) {
-    if (!str) return;
-    const ctx = this.ctx;
-    const size = fontSize > 0 ? fontSize : 48;
-    // Texts are keyed by width and font size (their height does not change the wrap); -size keeps them apart from labels.
-    const l = this.layout(str, w, -size);
-    if (l.font === undefined) l.font = `${size}px ${FONT}`;
-    this.setFont(l.font);
-    if (l.lines === undefined) l.lines = w > 0 ? this.wrap(str, w) : str.split('\n');
-    ctx.fillStyle = color;
-    ctx.textBaseline = 'middle';
-    ctx.textAlign = align < 0 ? 'left' : align > 0 ? 'right' : 'center';
-    const lines = l.lines, lh = size * 1.2;
-    const x = align < 0 ? -w / 2 : align > 0 ? w / 2 : 0;
-    let y = -((lines.length - 1) * lh) / 2;
-    for (let k = 0; k < lines.length; k++) { ctx.fillText(lines[k], x, y); y += lh; }
+  /** The size at which a string of pictures alone fills 0.7 of a box's height (within its width), else 0. */
+  pictureSize(str, w, h) {
+    const probe = fit(this.ctx, str, Infinity, 0, 100, 400, false);
+    const only = probe.lines.length === 1 && probe.lines[0].pics && probe.lines[0].runs.every((r) => r.key !== null || !r.s.trim());
+    return only ? Math.min(h * 0.7, (w * 0.9 * 100) / Math.max(1, probe.width)) : 0;
   }
 
   /**
-   * A string's kept layout for one box (measuring text is the dearest part of a frame and layouts repeat). Kept per
-   * string as a short list of boxes, so finding one builds no key string; dropped all at once when too many.
+   * A UI text in its w × h box, wrapped and shrunk to fit (see fit). One that still overflows is listed in
+   * this.overflow with its box, in engine pixels.
    */
-  layout(str, a, b) {
+  text(str, w, h, fontSize, align, color, x, y) {
+    if (!str) return;
+    const ctx = this.ctx;
+    const size = fontSize > 0 ? fontSize : 48;
+    const l = this.layout(str, w, h, size, () => {
+      // A text of pictures alone (an answer button's picture) grows to fill its box, as a picture label does.
+      const grown = w > 0 && h > 0 ? this.pictureSize(str, w, h) : 0;
+      return fit(ctx, str, w > 0 ? w : Infinity, h, Math.max(size, grown), 400, w > 0);
+    });
+    this.setFont(l.font);
+    if (l.overflow) this.overflow.push({ text: str, x, y, w, h, size: l.size, width: l.width, height: l.height });
+    drawLines(ctx, l, w, align, color, null, this.scale, color);
+  }
+
+  /**
+   * A string's kept layout for one box and size (measuring is the dearest part of a frame and layouts repeat).
+   * Kept per string as a short list of boxes, so finding one builds no key string; dropped all at once when too
+   * many, and whenever the picture set arrives (pictures measure apart from letters).
+   */
+  layout(str, w, h, size, make) {
     let list = this.layouts.get(str);
     if (list === undefined) {
       if (this.layouts.size > 2000) this.layouts.clear();
       list = [];
       this.layouts.set(str, list);
     }
-    for (let k = 0; k < list.length; k++) if (list[k].a === a && list[k].b === b) return list[k];
-    const l = { a, b, font: undefined, size: 0, lines: undefined };
+    for (let k = 0; k < list.length; k++) { const e = list[k]; if (e.w === w && e.h === h && e.size === size) return e.l; }
+    const l = make();
+    this.font = null; // measuring set the context's font
     if (list.length > 8) list.length = 0;
-    list.push(l);
+    list.push({ w, h, size, l });
     return l;
   }
 
+  /** A text's lines in a box `width` wide, in the context's current font (see wrapLines). */
   wrap(str, width) {
-    const ctx = this.ctx, out = [];
-    for (const para of str.split('\n')) {
-      let line = '';
-      for (const [piece, spaced] of breakUnits(para)) {
-        const next = line ? line + (spaced ? ' ' : '') + piece : piece;
-        if (line && ctx.measureText(next).width > width) { out.push(line); line = piece; } else line = next;
-      }
-      out.push(line);
-    }
-    return out;
+    return wrapLines(this.ctx, str, width);
   }
 
   line(f, o, pointsAt, ox, oy, s) {
