@@ -92,7 +92,9 @@ public static class HomeScene
     {
         var top = LevelKit.Canvas(b, "aboutCanvas", MenuKit.PanelSorting);
         var thisne = Ui.Image(b, "thisne", top, 0, 0, 900, 700, ArtCatalog.Card, active: false, takesTouches: true);
-        Ui.Text(b, "aboutText", thisne, 0, 100, 840, 400, "menus.aboutText", size: 42);
+        Ui.Text(b, "aboutText", thisne, 0, 130, 840, 340, "menus.aboutText", size: 42);
+        // The picture set's licence asks for this credit where players can see it.
+        Ui.Text(b, "credits", thisne, 0, -110, 840, 100, "menus.credits", size: 28);
         var ok = Ui.Button(b, "Andi", thisne, 0, -250, 300, 120, "menus.ok", null);
         var overlay = b.Add<open>(controller, o =>
         {

@@ -137,6 +137,9 @@ public class HomeMenuTests : GameTest
         var h = Home();
         h.Tap("hien");
         Assert.True(h.IsActive("thisne"));
+        // The picture set's licence: its credit stands on the card in the player's language.
+        h.Frame(); // texts are translated when they start, a frame after the card is switched on
+        Assert.StartsWith("Pictures: Twemoji", h.Get("credits").GetComponent<Engine.UI.Text>()!.Value);
         h.Tap("Andi").Run(0.3f);
         Assert.True(h.IsActive("thisne"));
         h.Run(0.15f);
