@@ -86,9 +86,15 @@ public static class LevelKit
         return o;
     }
 
-    /// <summary>The riddle's caption across the top, translated from its text id.</summary>
+    /// <summary>Height of the HUD row at the top of a level screen; the caption starts under it.</summary>
+    public const float HudRow = 170;
+
+    /// <summary>Top and bottom of the caption's zone, from the top of the screen.</summary>
+    public const float CaptionTop = 180, CaptionBottom = 420;
+
+    /// <summary>The riddle's caption across the top, translated from its text id: the zone between the HUD row and the play area.</summary>
     public static SceneObject Caption(SceneBuilder b, SceneObject canvas, string textId, string fallback = "")
-        => Ui.Text(b, "caption", canvas, 0, 700, 1000, 260, textId, fallback, 54);
+        => Ui.Text(b, "caption", canvas, 0, 960 - (CaptionTop + CaptionBottom) / 2, 1000, CaptionBottom - CaptionTop, textId, fallback, 54);
 
     /// <summary>
     /// Back to the part's menu, restart, the hint button with the level's hint panels and the skip button with the
@@ -97,15 +103,17 @@ public static class LevelKit
     /// </summary>
     public static LevelHud Hud(SceneBuilder b, SceneObject canvas, PartKind part)
     {
-        var root = Ui.Rect(b, "hud", canvas, 0, 880, 1080, 140);
-        var back = Ui.Button(b, "back", root, -460, 0, 120, 120, null, null, ArtCatalog.Home);
+        // The HUD row is the top 170 units; its icons sit in its upper 130 so the key badges fit under them.
+        var root = Ui.Rect(b, "hud", canvas, 0, 960 - HudRow / 2, 1080, HudRow);
+        float y = HudRow / 2 - 70;
+        var back = Ui.Button(b, "back", root, -460, y, 120, 120, null, null, ArtCatalog.Home);
         var link = b.Add<SceneLink>(back, l => l.target = MenuOf(part));
         Ui.ButtonOf(back).Wire(link.Open);
-        var again = Ui.Button(b, "restart", root, -320, 0, 120, 120, null, null, ArtCatalog.Restart);
+        var again = Ui.Button(b, "restart", root, -320, y, 120, 120, null, null, ArtCatalog.Restart);
         var r = b.Add<restart>(again);
         Ui.ButtonOf(again).Wire(r.Restart);
-        var hint = Ui.Button(b, "hint", root, 320, 0, 120, 120, null, null, ArtCatalog.Hint);
-        var skip = Ui.Button(b, "skip", root, 460, 0, 120, 120, null, null, ArtCatalog.Skip);
+        var hint = Ui.Button(b, "hint", root, 320, y, 120, 120, null, null, ArtCatalog.Hint);
+        var skip = Ui.Button(b, "skip", root, 460, y, 120, 120, null, null, ArtCatalog.Skip);
         var haptics = b.Add<Game.Settings.Screen.VIBRATE_light>(root);
         foreach (var o in new[] { back, again, hint, skip }) Ui.ButtonOf(o).Wire(haptics.Nhe);
         var reward = LevelHud.AddAdverts(b, root, part);

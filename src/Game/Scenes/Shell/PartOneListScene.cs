@@ -24,7 +24,7 @@ public static class PartOneListScene
     // above the part buttons, which end above the bottom 80 units (kept free for a banner).
     const float Viewport = 1200f, ViewportY = -175f, PartButtonY = -825f, PartButtonHeight = 100f;
     static readonly LevelGridLayout Grid = new(Columns: 6, Cell: 165f, Y: ViewportY, Viewport: Viewport, BottomMargin: 100f,
-        ButtonSize: 145, MarkOffset: 48, WonSize: 44, CurrentSize: 36, LockSize: 80);
+        ButtonSize: 145, MarkOffset: 48, WonSize: 44, CurrentSize: 36, LockSize: 52);
 
     public static void Build(SceneBuilder b)
     {
@@ -95,7 +95,10 @@ public static class PartOneListScene
         var mo = Ui.Image(b, "mo", hard, 170, 0, 80, 80, KeyArt.LockOpen, active: false);
         // Positions under the lock are relative to it: it sits at (-80, PartButtonY) on the canvas.
         var offer = Ui.Rect(b, "uncomplete1", hardLock, 0, 0, 80, 80);
-        var buy = Ui.Button(b, "chooseOK", offer, -340, 0, 90, 110, null, null, ArtCatalog.Key, plainLabel: "5");
+        // The price on a badge: the key and its 5 side by side, neither over the other.
+        var buy = Ui.Button(b, "chooseOK", offer, -340, 0, 150, 90, null, null, ArtCatalog.Badge);
+        Ui.Image(b, "chooseOKKey", buy, -32, 0, 64, 64, ArtCatalog.Key);
+        Ui.PlainText(b, "chooseOKPrice", buy, 36, 0, 60, 80, "5", 52);
         var close = Ui.Button(b, "tatUncompete", offer, 35, 50, 50, 50, null, null, ArtCatalog.Cross);
         var text = Ui.Text(b, "text", offer, -170, 110, 440, 50, "unlock.notEnough", size: 36, active: false);
         var hand = Ui.Image(b, "hand", canvas, -420, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
