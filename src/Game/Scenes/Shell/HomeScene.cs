@@ -39,7 +39,7 @@ public static class HomeScene
 
         // Default page: Play and the ways into the menus.
         var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);
-        Ui.Text(b, "caption", defaul, 0, 720, 1000, 240, "home.title", "Trick Puzzle", 80);
+        TitleArt.Build(b, defaul, 640);
         Ui.ButtonOf(Ui.Button(b, "Play", defaul, 0, -100, 560, 180, "home.play", null)).Wire(play.ChooseHard);
         var levels = Ui.Button(b, "hienlevel", defaul, 0, -320, 560, 140, "home.levels", null);
         Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", defaul, 0, -500, 560, 140, "home.menu", null)).Wire(newGame.ChuyenVaogame);

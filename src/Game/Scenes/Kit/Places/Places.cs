@@ -33,13 +33,14 @@ public static class Places
         Place.Sky =>
         [
             Band(Top, 1.2f, "#1f4266ff"), Band(1.2f, -0.3f, "#24507aff"), Band(-0.3f, -2.2f, "#2a5c88ff"),
-            Round(-1.3f, 1.9f, 1.5f, 0.45f, "#2e5f8fff"), Round(1.4f, 0.9f, 1.1f, 0.36f, "#2e5f8fff"),
+            Disc(-1.3f, 1.9f, 1.6f, 0.5f, "#2e5f8fff"), Disc(-0.9f, 2.05f, 0.9f, 0.5f, "#2e5f8fff"), Disc(1.4f, 0.9f, 1.2f, 0.4f, "#2e5f8fff"),
             Disc(-1.6f, -2.5f, 4.6f, 2.4f, "#2c5a44ff"), Disc(1.8f, -2.7f, 4.8f, 2.6f, "#28523eff"),
             Band(-2.4f, Bottom, "#244a37ff"),
         ],
         Place.Room =>
         [
             Band(Top, -2.0f, "#3a3048ff"), Round(1.5f, 1.5f, 1.5f, 1.2f, "#2c2638ff"), Round(1.5f, 1.5f, 1.3f, 1.0f, "#2f4a66ff"),
+            new(PlaceArt.Rect, 1.5f, 1.5f, 0.06f, 1.0f, "#2c2638ff"), new(PlaceArt.Rect, 1.5f, 1.5f, 1.3f, 0.06f, "#2c2638ff"),
             Band(-2.0f, -2.2f, "#2d2538ff"), Band(-2.2f, Bottom, "#4a3528ff"),
             Strip(-2.95f, 0.05f, "#3f2d22ff"), Strip(-3.75f, 0.05f, "#3f2d22ff"),
         ],
