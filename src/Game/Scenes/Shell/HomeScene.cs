@@ -39,7 +39,7 @@ public static class HomeScene
 
         // Default page: Play and the ways into the menus.
         var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);
-        TitleArt.Build(b, defaul, 640);
+        TitleArt.Build(b, defaul, 700);
         Ui.ButtonOf(Ui.Button(b, "Play", defaul, 0, -100, 560, 180, "home.play", null)).Wire(play.ChooseHard);
         var levels = Ui.Button(b, "hienlevel", defaul, 0, -320, 560, 140, "home.levels", null);
         Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", defaul, 0, -500, 560, 140, "home.menu", null)).Wire(newGame.ChuyenVaogame);
@@ -167,7 +167,7 @@ public static class HomeScene
     /// </summary>
     static void BuildIntro(SceneBuilder b, SceneObject defaul, SceneObject controller)
     {
-        var intro = Ui.Image(b, "khoidong", defaul, 0, 380, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
+        var intro = Ui.Image(b, "khoidong", defaul, 0, 290, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
         Ui.Text(b, "introText", intro, 0, 60, 840, 200, "intro.text", size: 42);
         var ok = Ui.Button(b, "tatne", intro, 0, -110, 300, 110, "intro.ok", null);
         var beginner = b.Add<Beginner>(controller, x => x.khoidong = intro);

@@ -128,7 +128,7 @@ public static class HintPanels
     {
         // Both stay inside the HUD row: the note between restart and the hint, the hand on the hint button's
         // lower left, pointing at it without reaching the caption.
-        var chan = Ui.Button(b, "chan", hudRoot, 0, hint.GetComponent<RectElement>()!.AnchoredPosition.Y, 380, 110, "hints.guide", null, ArtCatalog.Card, active: false);
+        var chan = Ui.Button(b, "chan", hudRoot, 0, hint.GetComponent<RectElement>()!.AnchoredPosition.Y, 480, 110, "hints.guide", null, ArtCatalog.Card, active: false);
         var hand = Ui.Image(b, "hdHAND", hint, -62, -6, 84, 84, KeyArt.Hand, active: false);
         var g = b.Add<guide>(hudRoot, x => { x.chan = chan; x.hdHAND = hand; });
         Ui.ButtonOf(chan).Wire(g.tatchan).Wire(g.tathd);
