@@ -53,7 +53,7 @@ public static class Places
         ],
         Place.Table =>
         [
-            Band(Top, -1.0f, "#33404aff"), Round(-1.6f, 1.6f, 1.2f, 1.0f, "#2c3840ff"),
+            Band(Top, -1.0f, "#33404aff"), Strip(-0.2f, 0.06f, "#2c3840ff"),
             Band(-1.0f, -3.4f, "#5c3f28ff"), Band(-3.4f, -3.6f, "#4a3220ff"), Band(-3.6f, Bottom, "#2a2f38ff"),
         ],
         Place.Farm =>

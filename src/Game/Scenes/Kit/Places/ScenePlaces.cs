@@ -11,6 +11,9 @@ public static class ScenePlaces
 
     public static Place Of(string scene) => places.GetValueOrDefault(scene, Place.Plain);
 
+    /// <summary>The scenes the table names.</summary>
+    public static IEnumerable<string> Scenes => places.Keys;
+
     static Dictionary<string, Place> Build()
     {
         var d = new Dictionary<string, Place>(StringComparer.Ordinal);
