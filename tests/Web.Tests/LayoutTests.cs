@@ -40,9 +40,12 @@ public sealed class LayoutTests(BrowserFixture browser)
             var at = await OpenAsync(g, i);
             string scene = at.GetProperty("scene").GetString()!;
             Check(problems, missing, $"{lang} {scene}", at, await DrawReportAsync(g));
+            bool fresh = true;
             foreach (var button in Panels(scene, at))
             {
-                var opened = await OpenPanelAsync(g, i, button);
+                // The first panel opens on the scene as it stands; each further one on the scene opened afresh.
+                var opened = await OpenPanelAsync(g, i, fresh ? at : null, button);
+                fresh = false;
                 if (opened == null) { problems.Add($"{lang} {scene}: '{button}' opened no panel"); continue; }
                 Check(problems, missing, $"{lang} {scene} {button} panel", opened.Value, await DrawReportAsync(g));
             }
@@ -117,7 +120,7 @@ public sealed class LayoutTests(BrowserFixture browser)
         for (int round = 0; round < 12; round++)
         {
             int frame = (await g.StateAsync()).GetProperty("frame").GetInt32();
-            await g.WaitForAsync($"window.gameState().frame > {frame + 4}", "frames of the scene");
+            await g.WaitForAsync($"window.gameState().frame > {frame + 2}", "frames of the scene");
             layout = JsonDocument.Parse(await g.Page.EvaluateAsync<string>("JSON.stringify(window.gameLayout())")).RootElement.Clone();
             // The places of things, not their texts: a countdown changes every second.
             string shape = string.Join(";", layout.GetProperty("texts").EnumerateArray().Select(t => $"{Box.Of(t)}")) + layout.GetProperty("underPanels").GetArrayLength();
@@ -127,10 +130,12 @@ public sealed class LayoutTests(BrowserFixture browser)
         return layout;
     }
 
-    // Opens the scene afresh, presses a HUD button and waits for a veil to stand open: its laid-out screen, or null.
-    static async Task<JsonElement?> OpenPanelAsync(GamePage g, int index, string button)
+    // Presses a button on the scene as it stands (its settled layout given) or opened afresh, and waits for a veil
+    // to stand open: the laid-out screen, or null.
+    static async Task<JsonElement?> OpenPanelAsync(GamePage g, int index, JsonElement? standing, string button)
     {
-        var before = (await OpenAsync(g, index)).GetProperty("veils").GetArrayLength();
+        var layout = standing ?? await OpenAsync(g, index);
+        var before = layout.GetProperty("veils").GetArrayLength();
         var b = GamePage.Button(await g.StateAsync(), button);
         if (b == null) return null;
         await g.TapAsync(b.Value);

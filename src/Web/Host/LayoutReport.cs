@@ -68,7 +68,8 @@ static class LayoutReport
                     {
                         var p = new Vector2(box.X + box.W * (cx + 0.5f) / Columns, box.Y + box.H * (cy + 0.5f) / Rows);
                         var hit = engine.Ui.TargetAt(p);
-                        if (hit != null && IsWithin(hit, veil)) continue;
+                        // A press may land on this panel or on another one open over it.
+                        if (hit != null && veils.Any(v => IsWithin(hit, v))) continue;
                         w.WriteStartObject();
                         w.WriteString("panel", veil.Name);
                         w.WriteString("reaches", hit?.Name);

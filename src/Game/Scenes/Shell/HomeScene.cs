@@ -91,11 +91,13 @@ public static class HomeScene
     static open BuildOverlay(SceneBuilder b, SceneObject controller, AudioSource audio, SceneObject aboutButton)
     {
         var top = LevelKit.Canvas(b, "aboutCanvas", MenuKit.PanelSorting);
-        var thisne = Ui.Image(b, "thisne", top, 0, 0, 900, 700, ArtCatalog.Card, active: false, takesTouches: true);
-        Ui.Text(b, "aboutText", thisne, 0, 130, 840, 340, "menus.aboutText", size: 42);
+        // A veil under the card, as under every panel, so the menu behind takes no press while it shows.
+        var thisne = Ui.Image(b, "thisne", top, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false, takesTouches: true);
+        var card = Ui.Image(b, "aboutCard", thisne, 0, 0, 900, 700, ArtCatalog.Card, takesTouches: true);
+        Ui.Text(b, "aboutText", card, 0, 130, 840, 340, "menus.aboutText", size: 42);
         // The picture set's licence asks for this credit where players can see it.
-        Ui.Text(b, "credits", thisne, 0, -110, 840, 100, "menus.credits", size: 28);
-        var ok = Ui.Button(b, "Andi", thisne, 0, -250, 300, 120, "menus.ok", null);
+        Ui.Text(b, "credits", card, 0, -110, 840, 100, "menus.credits", size: 28);
+        var ok = Ui.Button(b, "Andi", card, 0, -250, 300, 120, "menus.ok", null);
         var overlay = b.Add<open>(controller, o =>
         {
             o.thisne = thisne;
