@@ -10,14 +10,14 @@ public static class ArtCatalog
     public const string Button = "button", ButtonLocked = "button_locked", Panel = "panel", Tick = "tick", Cross = "cross",
         Lock = "lock", Won = "won", Current = "current", BarBack = "bar_back", BarFill = "bar_fill", Arrow = "arrow",
         Home = "home", Restart = "restart", Hint = "hint", Skip = "skip", Trophy = "trophy", Confetti = "confetti",
-        Tab = "tab", TabOn = "tab_on", Card = "card", Key = "key";
+        Tab = "tab", TabOn = "tab_on", Card = "card", Key = "key", Badge = "badge";
 
     /// <summary>The shell's own entries.</summary>
     public static readonly IReadOnlyList<ArtEntry> Shell =
     [
-        new(Button, ArtShape.RoundRect, "#3d7be0ff", "#1f4fa0ff", 0.04f, 0.25f, Width: 2f, Height: 0.8f),
-        new(ButtonLocked, ArtShape.RoundRect, "#7a7f8aff", "#4b4f57ff", 0.04f, 0.25f, Width: 2f, Height: 0.8f),
-        new(Panel, ArtShape.RoundRect, "#fff6dcf0", "#c99a2eff", 0.06f, 0.08f, Width: 6f, Height: 5f),
+        new(Button, ArtShape.RoundRect, "#2f6bd0ff", "#1b3f86ff", 0.04f, 0.25f, Width: 2f, Height: 0.8f),
+        new(ButtonLocked, ArtShape.RoundRect, "#5f646eff", "#3e4249ff", 0.04f, 0.25f, Width: 2f, Height: 0.8f),
+        new(Panel, ArtShape.RoundRect, "#1d2740ff", "#c99a2eff", 0.03f, 0.08f, Width: 6f, Height: 5f),
         new(Tick, ArtShape.Glyph, "#2fbf4fff", Glyph: "✔", Width: 1.5f, Height: 1.5f),
         new(Cross, ArtShape.Glyph, "#e0342bff", Glyph: "✖", Width: 1.5f, Height: 1.5f),
         new(Lock, ArtShape.Glyph, "#3a3a3aff", Glyph: "🔒", Width: 0.6f, Height: 0.6f),
@@ -33,9 +33,10 @@ public static class ArtCatalog
         new(Trophy, ArtShape.Glyph, "#f2c200ff", Glyph: "🏆", Width: 2f, Height: 2f),
         new(Confetti, ArtShape.Glyph, "#ff7ad9ff", Glyph: "🎉", Width: 3f, Height: 3f),
         new(Tab, ArtShape.RoundRect, "#5a5f6bff", CornerRadius: 0.3f, Width: 2.5f, Height: 0.7f),
-        new(TabOn, ArtShape.RoundRect, "#f29b1dff", CornerRadius: 0.3f, Width: 2.5f, Height: 0.7f),
-        new(Card, ArtShape.RoundRect, "#22252dee", "#ffffff55", 0.03f, 0.1f, Width: 6f, Height: 2f),
+        new(TabOn, ArtShape.RoundRect, "#a85a00ff", CornerRadius: 0.3f, Width: 2.5f, Height: 0.7f),
+        new(Card, ArtShape.RoundRect, "#22252dff", "#ffffff55", 0.03f, 0.1f, Width: 6f, Height: 2f),
         new(Key, ArtShape.Glyph, "#f2c200ff", Glyph: "🔑", Width: 0.6f, Height: 0.6f),
+        new(Badge, ArtShape.RoundRect, "#16213aff", "#ffffff66", 0.04f, 0.5f, Width: 1.2f, Height: 0.45f),
     ];
 
     static readonly Lazy<IReadOnlyList<ArtEntry>> all = new(Collect);

@@ -110,6 +110,10 @@ static partial class WebGame
     [JSExport]
     internal static string State() => engine == null ? "null" : StateReport.Write(engine);
 
+    /// <summary>The laid-out screen for the layout tests (see <see cref="LayoutReport"/>).</summary>
+    [JSExport]
+    internal static string Layout() => engine == null ? "null" : LayoutReport.Write(engine);
+
     /// <summary>An active object's screen point in engine pixels as "x,y", or "" when there is none.</summary>
     [JSExport]
     internal static string Locate(string name)

@@ -61,6 +61,13 @@ public sealed class UiSystem
         return HitAt(screen) != null;
     }
 
+    /// <summary>The object whose element would take a press at a screen point, or null (what a finger would reach there).</summary>
+    public SceneObject? TargetAt(Vector2 screen)
+    {
+        if (builtFrame != engine.Time.FrameCount) Rebuild();
+        return HitAt(screen)?.owner;
+    }
+
     // ---------- layout ----------
 
     void Rebuild()

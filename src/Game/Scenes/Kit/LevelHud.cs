@@ -56,7 +56,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     {
         var top = LevelKit.Canvas(b, "SkipCanvas", SkipSorting);
         var audio = b.Add<AudioSource>(top);
-        var textbox = Ui.PlainText(b, "textbox", skip, 38, -46, 70, 46, "0", 34);
+        var (_, textbox) = KeyBadge(b, skip, "skipBadgeKey", "textbox");
 
         // Each panel dims and blocks the whole screen, so the level cannot be played behind it.
         var pannel = Ui.Image(b, "pannel1", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
@@ -88,6 +88,18 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         Ui.ButtonOf(ok).Wire(script.buttonOK).Wire(haptics.ok);
         Ui.ButtonOf(close).Wire(script.tat);
         return script;
+    }
+
+    /// <summary>
+    /// A HUD button's key balance: a dark badge under the icon's glyph (never over it) with a key picture and the
+    /// count beside it, so neither covers the other. Returns the key picture and the count text.
+    /// </summary>
+    public static (SceneObject key, SceneObject count) KeyBadge(SceneBuilder b, SceneObject button, string keyName, string countName)
+    {
+        var badge = Ui.Image(b, countName + "Badge", button, 0, -64, 116, 44, ArtCatalog.Badge);
+        var key = Ui.Image(b, keyName, badge, -32, 0, 36, 36, ArtCatalog.Key);
+        var count = Ui.PlainText(b, countName, badge, 20, 0, 60, 40, "0", 32);
+        return (key, count);
     }
 
     // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number. The

@@ -48,6 +48,7 @@ public static class LevelKit
     public static LevelFrame Level(SceneBuilder b, PartKind part, string captionId, string captionFallback = "")
     {
         var cam = Camera(b);
+        Places.Places.Build(b, Places.ScenePlaces.Of(b.Engine.Scenes.ActiveName));
         var canvas = Canvas(b);
         var caption = Caption(b, canvas, captionId, captionFallback);
         var hud = Hud(b, canvas, part);
@@ -64,11 +65,22 @@ public static class LevelKit
         return canvas;
     }
 
+    /// <summary>The calm dark blue behind menus, and behind a level's HUD row and caption.</summary>
+    public const string Ground = "#16213aff";
+
+    /// <summary>Each part's accent, dark enough for white text and icons: part one blue, the hard part purple, the easy part green.</summary>
+    public static string Accent(PartKind part) => part switch
+    {
+        PartKind.One => "#1f4a8aff",
+        PartKind.Hard => "#4a2a80ff",
+        _ => "#1f5c3cff",
+    };
+
     /// <summary>The main camera: orthographic, size 5 (10 world units tall), at z −10.</summary>
     public static SceneObject Camera(SceneBuilder b, float size = 5f)
     {
         var o = b.Object("Main Camera", position: new System.Numerics.Vector3(0, 0, -10));
-        b.Add<Camera>(o, c => { c.Size = size; c.Background = new Color(0.11f, 0.13f, 0.18f); });
+        b.Add<Camera>(o, c => { c.Size = size; c.Background = Color.Hex(Ground); });
         return o;
     }
 
@@ -86,9 +98,15 @@ public static class LevelKit
         return o;
     }
 
-    /// <summary>The riddle's caption across the top, translated from its text id.</summary>
+    /// <summary>Height of the HUD row at the top of a level screen; the caption starts under it.</summary>
+    public const float HudRow = 170;
+
+    /// <summary>Top and bottom of the caption's zone, from the top of the screen.</summary>
+    public const float CaptionTop = 180, CaptionBottom = 420;
+
+    /// <summary>The riddle's caption across the top, translated from its text id: the zone between the HUD row and the play area.</summary>
     public static SceneObject Caption(SceneBuilder b, SceneObject canvas, string textId, string fallback = "")
-        => Ui.Text(b, "caption", canvas, 0, 700, 1000, 260, textId, fallback, 54);
+        => Ui.Text(b, "caption", canvas, 0, 960 - (CaptionTop + CaptionBottom) / 2, 1000, CaptionBottom - CaptionTop, textId, fallback, 54);
 
     /// <summary>
     /// Back to the part's menu, restart, the hint button with the level's hint panels and the skip button with the
@@ -97,15 +115,18 @@ public static class LevelKit
     /// </summary>
     public static LevelHud Hud(SceneBuilder b, SceneObject canvas, PartKind part)
     {
-        var root = Ui.Rect(b, "hud", canvas, 0, 880, 1080, 140);
-        var back = Ui.Button(b, "back", root, -460, 0, 120, 120, null, null, ArtCatalog.Home);
+        // The HUD row is the top 170 units; its icons sit in its upper 130 so the key badges fit under them.
+        var root = Ui.Rect(b, "hud", canvas, 0, 960 - HudRow / 2, 1080, HudRow);
+        float y = HudRow / 2 - 70;
+        Ui.Image(b, "hudBand", root, 0, 0, 1080, HudRow, Places.PlaceArt.Rect, color: Color.Hex(Accent(part)));
+        var back = Ui.Button(b, "back", root, -460, y, 120, 120, null, null, ArtCatalog.Home);
         var link = b.Add<SceneLink>(back, l => l.target = MenuOf(part));
         Ui.ButtonOf(back).Wire(link.Open);
-        var again = Ui.Button(b, "restart", root, -320, 0, 120, 120, null, null, ArtCatalog.Restart);
+        var again = Ui.Button(b, "restart", root, -320, y, 120, 120, null, null, ArtCatalog.Restart);
         var r = b.Add<restart>(again);
         Ui.ButtonOf(again).Wire(r.Restart);
-        var hint = Ui.Button(b, "hint", root, 320, 0, 120, 120, null, null, ArtCatalog.Hint);
-        var skip = Ui.Button(b, "skip", root, 460, 0, 120, 120, null, null, ArtCatalog.Skip);
+        var hint = Ui.Button(b, "hint", root, 320, y, 120, 120, null, null, ArtCatalog.Hint);
+        var skip = Ui.Button(b, "skip", root, 460, y, 120, 120, null, null, ArtCatalog.Skip);
         var haptics = b.Add<Game.Settings.Screen.VIBRATE_light>(root);
         foreach (var o in new[] { back, again, hint, skip }) Ui.ButtonOf(o).Wire(haptics.Nhe);
         var reward = LevelHud.AddAdverts(b, root, part);

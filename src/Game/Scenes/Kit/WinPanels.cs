@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Audio;
 using Game.Shell.Flow;
+using Game.Shell.Keys;
 
 namespace Game.Scenes.Kit;
 
@@ -23,12 +24,16 @@ public static class WinPanels
 
     static SceneObject Frame(SceneBuilder b, SceneObject canvas, bool active, out SceneObject next, out SceneObject again, out SceneObject menu)
     {
-        var p = Ui.Image(b, "pannel", canvas, 0, -40, 860, 760, ArtCatalog.Panel, active, takesTouches: true);
-        Ui.Text(b, "title", p, 0, 250, 800, 120, "win.title", "Level complete!", 64);
-        Ui.Image(b, "trophy", p, 0, 90, 200, 200, ArtCatalog.Trophy);
-        next = Ui.Button(b, "NextLevel", p, 0, -90, 520, 130, "win.next", null);
-        again = Ui.Button(b, "Restart", p, -140, -260, 240, 110, "win.restart", null);
-        menu = Ui.Button(b, "selectMenu", p, 140, -260, 240, 110, "win.menu", null);
+        // The panel is a veil over everything under the HUD row, so the finished riddle takes no taps behind the
+        // card; the HUD stays free, since its hint, skip, restart and back work over a standing win.
+        const float veil = 1920 - LevelKit.HudRow;
+        var p = Ui.Image(b, "pannel", canvas, 0, -LevelKit.HudRow / 2, 1080, veil, KeyArt.Dim, active, takesTouches: true);
+        var card = Ui.Image(b, "winCard", p, 0, LevelKit.HudRow / 2 - 40, 860, 760, ArtCatalog.Panel, takesTouches: true);
+        Ui.Text(b, "title", card, 0, 250, 800, 120, "win.title", "Level complete!", 64);
+        Ui.Image(b, "trophy", card, 0, 90, 200, 200, ArtCatalog.Trophy);
+        next = Ui.Button(b, "NextLevel", card, 0, -90, 520, 130, "win.next", null);
+        again = Ui.Button(b, "Restart", card, -140, -260, 240, 110, "win.restart", null);
+        menu = Ui.Button(b, "selectMenu", card, 140, -260, 240, 110, "win.menu", null);
         return p;
     }
 

@@ -22,6 +22,6 @@ public static class Level1
             r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
             r.done = o.stick; r.pannel = o.pannel;
         });
-        LevelProps.Piece<a4move1>(b, "fish", 0, -2.6f, ArtCatalog.Card, 1f, "🐟", Color.Hex("#7fc8f8ff"), tag: "cct");
+        LevelProps.Piece<a4move1>(b, "fish", 0, -2.6f, ArtCatalog.Card, 1.2f, "🐟", Color.Hex("#7fc8f8ff"), tag: "cct");
     }
 }

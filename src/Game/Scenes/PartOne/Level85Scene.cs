@@ -15,8 +15,11 @@ public static class Level85Scene
     {
         var lv = LevelKit.Level(b, PartKind.One, "level85.caption", "Part one solved! Where next?");
         var script = b.Add<rule85>(lv.Canvas);
-        Ui.ButtonOf(Ui.Button(b, "choosepart2", lv.Canvas, -250, -620, 440, 150, "level85.hard", null)).Wire(script.choosepart2);
-        Ui.ButtonOf(Ui.Button(b, "OpenEasy", lv.Canvas, 250, -620, 440, 150, "level85.easy", null)).Wire(script.OpenEasy);
+        // The two roads on, on the standing win's veil under its card: nothing behind the veil takes taps.
+        var veil = lv.Outcomes.pannel;
+        float y = -620 + LevelKit.HudRow / 2;
+        Ui.ButtonOf(Ui.Button(b, "choosepart2", veil, -250, y, 440, 150, "level85.hard", null)).Wire(script.choosepart2);
+        Ui.ButtonOf(Ui.Button(b, "OpenEasy", veil, 250, y, 440, 150, "level85.easy", null)).Wire(script.OpenEasy);
         LevelKit.Sprite(b, "confetti", 0, 2.2f, ArtCatalog.Confetti, 3, 3);
         lv.Outcomes.pannel.SetActive(true);
     }

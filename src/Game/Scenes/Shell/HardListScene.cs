@@ -23,7 +23,7 @@ namespace Game.Scenes.Shell;
 public static class HardListScene
 {
     static readonly LevelGridLayout Grid = new(Columns: 3, Cell: 280f, Y: -20, Viewport: 900f, BottomMargin: 20,
-        ButtonSize: 240, MarkOffset: 85, WonSize: 60, CurrentSize: 50, LockSize: 110);
+        ButtonSize: 240, MarkOffset: 85, WonSize: 60, CurrentSize: 50, LockSize: 70);
 
     public static void Build(SceneBuilder b)
     {

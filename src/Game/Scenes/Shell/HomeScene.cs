@@ -39,7 +39,7 @@ public static class HomeScene
 
         // Default page: Play and the ways into the menus.
         var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);
-        Ui.Text(b, "caption", defaul, 0, 720, 1000, 240, "home.title", "Trick Puzzle", 80);
+        TitleArt.Build(b, defaul, 700);
         Ui.ButtonOf(Ui.Button(b, "Play", defaul, 0, -100, 560, 180, "home.play", null)).Wire(play.ChooseHard);
         var levels = Ui.Button(b, "hienlevel", defaul, 0, -320, 560, 140, "home.levels", null);
         Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", defaul, 0, -500, 560, 140, "home.menu", null)).Wire(newGame.ChuyenVaogame);
@@ -91,11 +91,13 @@ public static class HomeScene
     static open BuildOverlay(SceneBuilder b, SceneObject controller, AudioSource audio, SceneObject aboutButton)
     {
         var top = LevelKit.Canvas(b, "aboutCanvas", MenuKit.PanelSorting);
-        var thisne = Ui.Image(b, "thisne", top, 0, 0, 900, 700, ArtCatalog.Card, active: false, takesTouches: true);
-        Ui.Text(b, "aboutText", thisne, 0, 130, 840, 340, "menus.aboutText", size: 42);
+        // A veil under the card, as under every panel, so the menu behind takes no press while it shows.
+        var thisne = Ui.Image(b, "thisne", top, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false, takesTouches: true);
+        var card = Ui.Image(b, "aboutCard", thisne, 0, 0, 900, 700, ArtCatalog.Card, takesTouches: true);
+        Ui.Text(b, "aboutText", card, 0, 130, 840, 340, "menus.aboutText", size: 42);
         // The picture set's licence asks for this credit where players can see it.
-        Ui.Text(b, "credits", thisne, 0, -110, 840, 100, "menus.credits", size: 28);
-        var ok = Ui.Button(b, "Andi", thisne, 0, -250, 300, 120, "menus.ok", null);
+        Ui.Text(b, "credits", card, 0, -110, 840, 100, "menus.credits", size: 28);
+        var ok = Ui.Button(b, "Andi", card, 0, -250, 300, 120, "menus.ok", null);
         var overlay = b.Add<open>(controller, o =>
         {
             o.thisne = thisne;
@@ -167,7 +169,7 @@ public static class HomeScene
     /// </summary>
     static void BuildIntro(SceneBuilder b, SceneObject defaul, SceneObject controller)
     {
-        var intro = Ui.Image(b, "khoidong", defaul, 0, 380, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
+        var intro = Ui.Image(b, "khoidong", defaul, 0, 290, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
         Ui.Text(b, "introText", intro, 0, 60, 840, 200, "intro.text", size: 42);
         var ok = Ui.Button(b, "tatne", intro, 0, -110, 300, 110, "intro.ok", null);
         var beginner = b.Add<Beginner>(controller, x => x.khoidong = intro);

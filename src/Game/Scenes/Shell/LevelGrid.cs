@@ -43,7 +43,8 @@ internal static class LevelGrid
             marks.buttons[k] = button;
             marks.won[k] = Ui.Image(b, "comple", o, m, m, g.WonSize, g.WonSize, ArtCatalog.Won);
             marks.current[k] = Ui.Image(b, "uncomplete", o, -m, m, g.CurrentSize, g.CurrentSize, ArtCatalog.Current, active: false);
-            marks.locks[k] = Ui.Image(b, "lockne", o, 0, 0, g.LockSize, g.LockSize, ArtCatalog.Lock, active: false);
+            // In the corner opposite the won star, so the number stays readable on a locked level.
+            marks.locks[k] = Ui.Image(b, "lockne", o, m, -m, g.LockSize, g.LockSize, ArtCatalog.Lock, active: false);
         }
         return view;
     }

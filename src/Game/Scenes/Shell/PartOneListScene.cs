@@ -24,7 +24,7 @@ public static class PartOneListScene
     // above the part buttons, which end above the bottom 80 units (kept free for a banner).
     const float Viewport = 1200f, ViewportY = -175f, PartButtonY = -825f, PartButtonHeight = 100f;
     static readonly LevelGridLayout Grid = new(Columns: 6, Cell: 165f, Y: ViewportY, Viewport: Viewport, BottomMargin: 100f,
-        ButtonSize: 145, MarkOffset: 48, WonSize: 44, CurrentSize: 36, LockSize: 80);
+        ButtonSize: 145, MarkOffset: 48, WonSize: 44, CurrentSize: 36, LockSize: 52);
 
     public static void Build(SceneBuilder b)
     {
@@ -72,12 +72,13 @@ public static class PartOneListScene
         Ui.ButtonOf(other).Wire(tabs.Other);
 
         // The hard-part button and its lock, and the easy resume.
-        var hard = Ui.Button(b, "part2ne", canvas, -250, PartButtonY, 440, PartButtonHeight, "list.hard", null);
-        var hardLock = Ui.Image(b, "lockne", hard, 170, 0, 80, 80, ArtCatalog.Lock, active: false);
+        // The bottom buttons leave room at the left edge for the unlock's price badge and at the right for the page's help chip.
+        var hard = Ui.Button(b, "part2ne", canvas, -190, PartButtonY, 360, PartButtonHeight, "list.hard", null);
+        var hardLock = Ui.Image(b, "lockne", hard, 140, 0, 70, 70, ArtCatalog.Lock, active: false);
         b.Add<lock2>(controller, x => x.lockne = hardLock);
         Ui.ButtonOf(hard).Wire(list.part2ne);
         BuildUnlock(b, canvas, controller, hard, hardLock);
-        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, PartButtonY, 440, PartButtonHeight, "list.easy", null)).Wire(list.GotoEasy);
+        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, PartButtonY, 360, PartButtonHeight, "list.easy", null)).Wire(list.GotoEasy);
 
         // A banner left from the menus would cover the bottom buttons; the list's settings and language row.
         b.Add<Game.Shell.Adverts.bannerRM>(controller);
@@ -92,13 +93,16 @@ public static class PartOneListScene
     /// </summary>
     static void BuildUnlock(SceneBuilder b, SceneObject canvas, SceneObject controller, SceneObject hard, SceneObject hardLock)
     {
-        var mo = Ui.Image(b, "mo", hard, 170, 0, 80, 80, KeyArt.LockOpen, active: false);
-        // Positions under the lock are relative to it: it sits at (-80, PartButtonY) on the canvas.
-        var offer = Ui.Rect(b, "uncomplete1", hardLock, 0, 0, 80, 80);
-        var buy = Ui.Button(b, "chooseOK", offer, -340, 0, 90, 110, null, null, ArtCatalog.Key, plainLabel: "5");
+        var mo = Ui.Image(b, "mo", hard, 140, 0, 70, 70, KeyArt.LockOpen, active: false);
+        // Positions under the lock are relative to it: it sits at (-50, PartButtonY) on the canvas.
+        var offer = Ui.Rect(b, "uncomplete1", hardLock, 0, 0, 70, 70);
+        // The price on a badge: the key and its 5 side by side, neither over the other.
+        var buy = Ui.Button(b, "chooseOK", offer, -405, 0, 150, 90, null, null, ArtCatalog.Badge);
+        Ui.Image(b, "chooseOKKey", buy, -32, 0, 64, 64, ArtCatalog.Key);
+        Ui.PlainText(b, "chooseOKPrice", buy, 36, 0, 60, 80, "5", 52);
         var close = Ui.Button(b, "tatUncompete", offer, 35, 50, 50, 50, null, null, ArtCatalog.Cross);
-        var text = Ui.Text(b, "text", offer, -170, 110, 440, 50, "unlock.notEnough", size: 36, active: false);
-        var hand = Ui.Image(b, "hand", canvas, -420, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
+        var text = Ui.Text(b, "text", offer, -170, 110, 500, 50, "unlock.notEnough", size: 36, active: false);
+        var hand = Ui.Image(b, "hand", canvas, -460, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
         var unlock = b.Add<controllerpart>(controller, x =>
         {
             x.khoa = hardLock; x.mo = mo; x.uncomplete1 = offer; x.hand = hand; x.text = text;

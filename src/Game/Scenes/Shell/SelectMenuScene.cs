@@ -130,8 +130,10 @@ public static class SelectMenuScene
             int easyLevel = g == 0 ? 1 : 10 * g;
             buttons[g] = Ui.Button(b, openLevelinEasy.ChooserName(g), card, x, y, 180, 180, null, chooser.Chooser(g), plainLabel: easyLevel.ToString());
             marks[g] = Ui.Image(b, "currentLevelObject", buttons[g]!, -65, 65, 40, 40, ArtCatalog.Current, active: false);
+            // The cover shows the block's number too, its lock in a corner, so a locked block still says where it leads.
             locks[g] = Ui.Image(b, "theLockButton" + g, card, x, y, 180, 180, ArtCatalog.ButtonLocked, takesTouches: true);
-            Ui.Image(b, "lockIcon", locks[g]!, 0, 0, 90, 90, ArtCatalog.Lock);
+            Ui.PlainText(b, "lockNumber", locks[g]!, 0, 0, 180, 180, easyLevel.ToString(), 56);
+            Ui.Image(b, "lockIcon", locks[g]!, 58, -58, 56, 56, ArtCatalog.Lock);
         }
         chooser.normalButton = buttons;
         chooser.theLockButton = locks;

@@ -27,8 +27,7 @@ public static class HintPanels
         var hints = LevelHints.For(b.Engine.Services, b.Engine.Scenes.ActiveName);
         var top = LevelKit.Canvas(b, "HintCanvas", Sorting);
         var audio = b.Add<AudioSource>(top);
-        var keyIcon = Ui.Image(b, "chiakhoa", hint, -38, -46, 46, 46, ArtCatalog.Key);
-        var badge = Ui.PlainText(b, "hintKeys", hint, 38, -46, 70, 46, "0", 34);
+        var (keyIcon, badge) = LevelHud.KeyBadge(b, hint, "chiakhoa", "hintKeys");
         b.Add<hienchiaKhoa>(badge, c => c.textbox = badge.GetComponent<Text>());
         var button = Ui.ButtonOf(hint);
 
@@ -127,8 +126,10 @@ public static class HintPanels
     // itself, so a guided first level plays as it would without it.
     static void Guide(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Button button)
     {
-        var chan = Ui.Button(b, "chan", hudRoot, 0, 0, 420, 120, "hints.guide", null, ArtCatalog.Card, active: false);
-        var hand = Ui.Image(b, "hdHAND", hint, -40, -110, 110, 110, KeyArt.Hand, active: false);
+        // Both stay inside the HUD row: the note between restart and the hint, the hand on the hint button's
+        // lower left, pointing at it without reaching the caption.
+        var chan = Ui.Button(b, "chan", hudRoot, 0, hint.GetComponent<RectElement>()!.AnchoredPosition.Y, 480, 110, "hints.guide", null, ArtCatalog.Card, active: false);
+        var hand = Ui.Image(b, "hdHAND", hint, -62, -6, 84, 84, KeyArt.Hand, active: false);
         var g = b.Add<guide>(hudRoot, x => { x.chan = chan; x.hdHAND = hand; });
         Ui.ButtonOf(chan).Wire(g.tatchan).Wire(g.tathd);
         button.Wire(g.tathd).Wire(g.tatchan);

@@ -12,6 +12,6 @@ public static class KeyArt
     [
         new(LockOpen, ArtShape.Glyph, "#2fbf4fff", Glyph: "🔓", Width: 0.6f, Height: 0.6f),
         new(Hand, ArtShape.Glyph, "#ffd2a6ff", Glyph: "👇", Width: 0.8f, Height: 0.8f),
-        new(Dim, ArtShape.Rect, "#000000a0", Width: 1f, Height: 1f),
+        new(Dim, ArtShape.Rect, "#00000099", Width: 1f, Height: 1f),
     ];
 }

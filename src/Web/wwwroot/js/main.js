@@ -164,6 +164,8 @@ function pageRect(b) {
   const [x, y, w, h] = b.rect, [left, top] = painter.toPage(x, y + h), [right, bottom] = painter.toPage(x + w, y);
   b.pageRect = { left, top, right, bottom };
 }
+// The screen as laid out, in engine pixels with y up: texts and their boxes, the HUD and caption, open panels.
+window.gameLayout = () => JSON.parse(game.Layout());
 window.gameLocate = (name) => {
   const r = game.Locate(String(name));
   if (!r) return null;

@@ -74,13 +74,13 @@ public class QSeriesOneTests : HardPlayTest
         Assert.False(h.Get("sp").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled);
         h.Run(1.5f);
         Assert.True(h.IsActive("stick"));
-        h.Run(1.8f);
-        Assert.True(h.IsActive("pannel"));
         int ticks = h.Sounds.Count(s => s == "tick");
-        h.Tap("chooseright"); // after the win "Done" plays the win again
+        h.Tap("chooseright"); // after the win, before its panel covers the jar, "Done" plays the win again
         h.Run(1.4f);
         Assert.Equal(ticks + 1, h.Sounds.Count(s => s == "tick"));
         Assert.False(h.IsActive("red"));
+        h.Run(1.8f);
+        Assert.True(h.IsActive("pannel"));
         h.Tap("NextLevel").Frame();
         Assert.Equal("level89", h.SceneName);
     }

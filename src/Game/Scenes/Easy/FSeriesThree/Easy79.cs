@@ -11,6 +11,6 @@ public static class Easy79
 {
     public static void Build(SceneBuilder b) => OrderedTaps.Build(b, 79, "Tap the people one by one, from the youngest to the oldest.",
     [
-        ("👶", 220, -280, -400), ("🧒", 220, 280, 380), ("🧑", 220, 280, -100), ("👴", 220, -280, 120), ("🗿", 220, 0, 420),
+        ("👶", 220, -280, -400), ("🧒", 220, 280, 380), ("🧑", 220, 280, -100), ("👴", 220, -280, 120), ("🗿", 220, 0, 390),
     ]);
 }

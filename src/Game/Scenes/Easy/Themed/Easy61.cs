@@ -22,7 +22,7 @@ public static class Easy61
     public static void Build(SceneBuilder b)
     {
         var s = ThemedKit.Level(b, 61, "Birthday! Make a garland of 8 flags and hang it up on both hooks.");
-        ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#f6e7c8ff"));
+        ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#4a3e5aff"));
         ThemedKit.Pickups(b, "flag", "co", "🚩", [.. Flags, UnderGift]);
         LevelProps.Picture(b, "gift", UnderGift.X, UnderGift.Y, ThemedArt.Box, new(1.1f, 1.1f), "🎁", Color.Hex("#e8495bff"), 6);
         LevelProps.Picture(b, "cake", -0.2f, -2.5f, ThemedArt.Disc, new(1f, 1f), "🎂", Color.Hex("#00000000"), 1);

@@ -19,7 +19,7 @@ public static class Easy64
     public static void Build(SceneBuilder b)
     {
         var s = ThemedKit.Level(b, 64, "A mouse is hiding under the floor. Give it a fright, then catch it!");
-        ThemedKit.Backdrop(b, "kitchen", ThemedArt.Wall, Color.Hex("#e8d9b8ff"));
+        ThemedKit.Backdrop(b, "kitchen", ThemedArt.Wall, Color.Hex("#3e4650ff"));
         LevelProps.Picture(b, "floor", 0, -3.6f, ThemedArt.Wall, new(5.7f, 0.5f), null, Color.Hex("#8a5a32ff"), 1);
         LevelProps.Picture(b, "hole", MouseX, -3.1f, ThemedArt.Disc, new(0.7f, 0.5f), null, Color.Hex("#2a1a10ff"), 1);
         LevelProps.Picture(b, "cupboard", -1.6f, -1.6f, ThemedArt.Box, new(1.6f, 2.4f), "🗄", Color.Hex("#b07a4aff"), 1);

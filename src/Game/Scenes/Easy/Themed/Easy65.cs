@@ -23,7 +23,7 @@ public static class Easy65
     public static void Build(SceneBuilder b)
     {
         var s = ThemedKit.Level(b, 65, "The patient is in pain, but where? Find what hurts and treat it!");
-        ThemedKit.Backdrop(b, "ward", ThemedArt.Wall, Color.Hex("#dff1f5ff"));
+        ThemedKit.Backdrop(b, "ward", ThemedArt.Wall, Color.Hex("#2f4a58ff"));
         var sad = LevelProps.Picture(b, "mekko", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), "🤕", Color.Hex("#ffe0bdff"), 1);
         var happy = LevelProps.Picture(b, "Mekkovuive", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), "😄", Color.Hex("#ffe0bdff"), 1, active: false);
 

@@ -20,7 +20,7 @@ public static class Easy69
     public static void Build(SceneBuilder b)
     {
         var s = ThemedKit.Level(b, 69, "The snowman is melting! Help him stay cold.");
-        ThemedKit.Backdrop(b, "sky", ThemedArt.Wall, Color.Hex("#8fd3ffff"));
+        ThemedKit.Backdrop(b, "sky", ThemedArt.Wall, Color.Hex("#2a5c88ff"));
         LevelProps.Picture(b, "snow", 0, -2.8f, ThemedArt.Wall, new(5.7f, 1.4f), null, Color.Hex("#f4f8ffff"), 1);
         LevelProps.Picture(b, "snowman", Snowman.X, Snowman.Y, ThemedArt.Disc, new(1.8f, 1.8f), "⛄💧", Color.Hex("#00000000"), 2);
 

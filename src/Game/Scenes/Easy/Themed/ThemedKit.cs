@@ -36,8 +36,8 @@ public static class ThemedKit
         return new ThemedScene(lv, cross);
     }
 
-    /// <summary>A backdrop filling the play area.</summary>
-    public static SceneObject Backdrop(SceneBuilder b, string name, string art, Color color, float y = -0.3f, float h = 7f)
+    /// <summary>A backdrop filling the play area, from under the caption (y 2.71) down to the answers' row.</summary>
+    public static SceneObject Backdrop(SceneBuilder b, string name, string art, Color color, float y = -0.545f, float h = 6.51f)
         => LevelProps.Picture(b, name, 0, y, art, new(5.7f, h), null, color, -5);
 
     /// <summary>A still picture with a trigger, tagged for the piece's script.</summary>
