@@ -4,12 +4,11 @@
 # gallery-out/report.txt (texts that overflow their box, pictures the set lacks). gallery-out/ is not committed.
 #   bash tools/gallery.sh                 every scene, three languages
 #   bash tools/gallery.sh zh --only 2-20  some scenes, some languages
-# Chinese text needs a CJK font on this machine (Debian: fonts-noto-cjk); pictures never need an emoji font.
+# Neither Chinese text nor pictures need a font on this machine: the page brings its own where the system has none.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
 out=gallery-out
-fc-list :lang=zh 2>/dev/null | grep -q . || echo "gallery: no Chinese font on this machine: Chinese text will show as boxes"
 rm -rf "$out/app" "$out/scenes"
 mkdir -p "$out"
 dotnet publish src/Web -c Release -o "$out/app" --artifacts-path "$out/artifacts" -nologo -v q >/dev/null

@@ -4,7 +4,9 @@
 self.importScripts('./service-worker-assets.js');
 
 const CACHE = 'game-' + self.assetsManifest.version;
-const SKIP = [/^service-worker\.js$/, /\.br$/, /\.gz$/, /\.map$/];
+// The bundled Chinese font is fetched only by machines without one of their own: it is cached when first fetched.
+const ON_USE = /^fonts\/han-\d+\.woff2$/;
+const SKIP = [/^service-worker\.js$/, /\.br$/, /\.gz$/, /\.map$/, ON_USE];
 
 self.addEventListener('install', (event) => event.waitUntil((async () => {
   const cache = await caches.open(CACHE);
@@ -33,6 +35,10 @@ self.addEventListener('fetch', (event) => {
     if (url.pathname.endsWith('/settings.json')) {
       try { return await fetch(req); } catch { return (await cache.match('settings.json')) || Response.error(); }
     }
-    return (await cache.match(req, { ignoreSearch: true })) || fetch(req);
+    const hit = await cache.match(req, { ignoreSearch: true });
+    if (hit) return hit;
+    const res = await fetch(req);
+    if (res.ok && ON_USE.test(url.pathname.replace(/^.*?\/(fonts\/)/, '$1'))) await cache.put(req, res.clone());
+    return res;
   })());
 });

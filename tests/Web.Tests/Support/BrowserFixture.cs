@@ -45,13 +45,14 @@ public sealed class BrowserFixture : IAsyncLifetime
     }
 
     /// <summary>A fresh context (empty storage) and page, with console warnings and errors collected.</summary>
-    public async Task<GamePage> OpenAsync(int width = 540, int height = 960, float scale = 1, bool serviceWorkers = false)
+    public async Task<GamePage> OpenAsync(int width = 540, int height = 960, float scale = 1, bool serviceWorkers = false, string? locale = null)
     {
         var context = await Browser.NewContextAsync(new BrowserNewContextOptions
         {
             ViewportSize = new ViewportSize { Width = width, Height = height },
             DeviceScaleFactor = scale,
             ServiceWorkers = serviceWorkers ? ServiceWorkerPolicy.Allow : ServiceWorkerPolicy.Block,
+            Locale = locale,
         });
         var page = await context.NewPageAsync();
         var g = new GamePage(context, page, Url);

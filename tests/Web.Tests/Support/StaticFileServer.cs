@@ -14,7 +14,7 @@ sealed class StaticFileServer : IDisposable
         [".html"] = "text/html; charset=utf-8", [".js"] = "text/javascript", [".mjs"] = "text/javascript",
         [".json"] = "application/json", [".wasm"] = "application/wasm", [".css"] = "text/css",
         [".png"] = "image/png", [".svg"] = "image/svg+xml", [".webmanifest"] = "application/manifest+json",
-        [".ico"] = "image/x-icon", [".dat"] = "application/octet-stream", [".blat"] = "application/octet-stream",
+        [".ico"] = "image/x-icon", [".woff2"] = "font/woff2", [".dat"] = "application/octet-stream", [".blat"] = "application/octet-stream",
     };
 
     readonly string root;

@@ -9,6 +9,7 @@ import { Storage } from './storage.js';
 import { Help } from './help.js';
 import { setArtCatalogue, forgetGlyphLayouts } from './art.js';
 import { pictures, PICTURE } from './pictures.js';
+import { systemDrawsHan, addBundledHan } from './han.js';
 import { openUrl, vibrate } from './device.js';
 
 const canvas = document.getElementById('game');
@@ -55,11 +56,24 @@ if (InputCollector.needsMotionPermission()) motionChip.addEventListener('click',
 else input.startMotion();
 
 // The picture set is fetched and decoded while the runtime loads, so the first frame already has every picture.
-const picturesReady = pictures.load().then((ok) => {
-  if (!ok) log(1, 'The picture set could not be loaded: pictures are drawn with the system font.');
+/** Texts measured before a picture set or font arrived are measured and drawn again. */
+function relayout() {
   painter.layouts.clear();
   forgetGlyphLayouts();
   painter.dirty = true;
+}
+const picturesReady = pictures.load().then((ok) => {
+  if (!ok) log(1, 'The picture set could not be loaded: pictures are drawn with the system font.');
+  relayout();
+});
+
+// The bundled Chinese font, only where the system draws Chinese as boxes. A player who chose Chinese (the game's
+// stored preference, "pref.gamelang") gets it while the runtime loads, so the first frame has it; elsewhere a face
+// is fetched when Chinese is first drawn, and the texts drawn meanwhile with boxes are redrawn when it arrives.
+document.fonts.addEventListener('loadingdone', relayout);
+const hanReady = systemDrawsHan() ? Promise.resolve() : Promise.all([addBundledHan(), storageOpen.catch(() => null)]).then(([faces]) => {
+  if (!faces.length) log(1, 'The Chinese font could not be loaded: Chinese is drawn with the system font.');
+  if (storage.get('pref.gamelang') === 's:zh') return Promise.all(faces.map((f) => f.load().catch(() => null)));
 });
 
 // Asked for while the runtime loads; a missing file is no settings (the game says so), not a failed start.
@@ -91,6 +105,7 @@ try {
   await storageOpen;
   reminders = new Reminders(storage, log);
   await picturesReady;
+  await hanReady;
   startMarks.settings = performance.now();
   game.Start(settingsText, navigator.language || 'en');
   startMarks.started = performance.now();

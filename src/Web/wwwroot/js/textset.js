@@ -3,7 +3,8 @@
 // its size), never guessed from character counts.
 import { PICTURE, pictures } from './pictures.js';
 
-export const FONT_STACK = '"Nunito", "Noto Sans", "Segoe UI", Roboto, "Helvetica Neue", "PingFang SC", "Noto Sans CJK SC", "Microsoft YaHei", sans-serif';
+// The system's Chinese families come first; "Game Han" (han.js) is the bundled one, there only where they are not.
+export const FONT_STACK = '"Nunito", "Noto Sans", "Segoe UI", Roboto, "Helvetica Neue", "PingFang SC", "Hiragino Sans GB", "Noto Sans CJK SC", "Source Han Sans SC", "Microsoft YaHei", "Game Han", sans-serif';
 
 export const LINE = 1.2; // line height, in font sizes
 const PIC = 1.15; // a picture's advance, in font sizes (it is drawn one font size square)

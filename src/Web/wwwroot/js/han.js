@@ -1,0 +1,36 @@
+// The bundled Chinese font, for machines with none of their own. It costs nothing elsewhere: its faces are added
+// only where the system draws Chinese as boxes, and each face's unicode-range holds only the Han characters and
+// full-width marks it has, so a browser fetches a file only for Chinese it draws (never for Latin or Vietnamese).
+import { FONT_STACK } from './textset.js';
+
+export const HAN_FAMILY = 'Game Han';
+
+/**
+ * Whether the font stack draws Chinese without the bundled font: two different characters drawn alike are the
+ * missing-glyph box (or nothing) both times.
+ */
+export function systemDrawsHan() {
+  const c = document.createElement('canvas');
+  c.width = c.height = 40;
+  const ctx = c.getContext('2d', { willReadFrequently: true });
+  ctx.font = `32px ${FONT_STACK}`;
+  ctx.textBaseline = 'middle';
+  const ink = (ch) => { ctx.clearRect(0, 0, 40, 40); ctx.fillText(ch, 4, 20); return ctx.getImageData(0, 0, 40, 40).data.join(); };
+  return ink('猫') !== ink('鸟');
+}
+
+/** Adds the bundled faces to the page (fetching none of them yet); their promise of loaded faces, [] when refused. */
+export async function addBundledHan(base = 'fonts/') {
+  try {
+    const r = await fetch(base + 'han.json');
+    if (!r.ok) return [];
+    const { faces } = await r.json();
+    return faces.map(({ file, range }) => {
+      const face = new FontFace(HAN_FAMILY, `url(${base}${file}) format('woff2')`, { unicodeRange: range, weight: '400', display: 'swap' });
+      document.fonts.add(face);
+      return face;
+    });
+  } catch {
+    return [];
+  }
+}
