@@ -227,6 +227,7 @@ window.gameStats = () => {
     frames: costCount, drawn: drawCount, medianFrameMs: n ? sorted[n >> 1] : null,
     medianEngineMs: median(engineCosts, costCount), medianDrawMs: median(drawCosts, drawCount), firstFrameMs: firstFrame || null,
     runtimeReadyMs: startMarks.runtime ?? null, gameStartedMs: startMarks.started ?? null,
+    startCalledMs: startMarks.settings ?? null, startCosts: game ? game.StartCosts() : '',
   };
 };
 
