@@ -31,7 +31,8 @@ public sealed class DurableProgressTests(BrowserFixture browser)
                 await g.TapButtonAsync("NextLevel");
                 // Next stores the progress before level 2 loads; the state the kill follows is read in the same poll.
                 await g.WaitForAsync($"({killWhen})(window.killState = window.gameState())", moment);
-                var state = await g.Page.EvaluateAsync<JsonElement>("window.killState");
+                // As text: an object handed back whole carries the driver's own reference ids among its keys.
+                var state = JsonDocument.Parse(await g.Page.EvaluateAsync<string>("JSON.stringify(window.killState)")).RootElement;
                 first.Kill();
                 before = Prefs(state);
                 Assert.Empty(g.Errors);
