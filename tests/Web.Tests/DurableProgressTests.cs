@@ -7,8 +7,17 @@ namespace Web.Tests;
 [Collection(BrowserFixture.Collection.Name)]
 public sealed class DurableProgressTests(BrowserFixture browser)
 {
-    [Fact]
-    public async Task A_won_level_is_still_won_after_the_browser_process_is_killed_right_after_the_win()
+    // When the kill comes: once the page says every write is on disk, or, without asking the store, the moment the engine
+    // has run a frame after the one that last wrote (the game does not go on until a write is committed).
+    public static TheoryData<string, string> KillMoments => new()
+    {
+        { "level 2 with every write committed", "(s) => s.scene === 'level2' && s.pendingWrites === 0" },
+        { "an engine frame after the one that last wrote", "(s) => s.scene === 'level2' && s.engineFrames > s.lastWriteFrame + 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(KillMoments))]
+    public async Task A_won_level_is_still_won_after_the_browser_process_is_killed_right_after_the_win(string moment, string killWhen)
     {
         var profile = Directory.CreateTempSubdirectory("web-tests-profile-").FullName;
         try
@@ -20,10 +29,10 @@ public sealed class DurableProgressTests(BrowserFixture browser)
                 await g.LoadAsync();
                 await LevelOne.WinAsync(g);
                 await g.TapButtonAsync("NextLevel");
-                // Next stores the progress before level 2 loads; the kill comes the moment the page says it is on disk.
-                await g.WaitForAsync("window.gameState().scene === 'level2' && window.gameState().pendingWrites === 0",
-                    "level 2 with every write committed");
-                var state = await g.StateAsync();
+                // Next stores the progress before level 2 loads; the state the kill follows is read in the same poll.
+                await g.WaitForAsync($"({killWhen})(window.killState = window.gameState())", moment);
+                // As text: an object handed back whole carries the driver's own reference ids among its keys.
+                var state = JsonDocument.Parse(await g.Page.EvaluateAsync<string>("JSON.stringify(window.killState)")).RootElement;
                 first.Kill();
                 before = Prefs(state);
                 Assert.Empty(g.Errors);

@@ -59,7 +59,7 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
     /// <summary>Median over fresh visits of navigation to the first drawn frame, the CPU slowed by <paramref name="slow"/>.</summary>
     async Task FirstFrameAsync(string what, int slow, double aim)
     {
-        var runs = new List<(double First, double Runtime, double Started)>();
+        var runs = new List<(double First, double Runtime, double Called, double Started, string Costs)>();
         for (int i = 0; i < Runs; i++)
         {
             await using var g = await browser.OpenAsync();
@@ -72,12 +72,14 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
             await g.Page.GotoAsync(g.Url);
             await g.WaitForAsync("window.gameStats && window.gameStats().firstFrameMs", "the first frame", 120_000);
             var st = await g.Page.EvaluateAsync<JsonElement>("window.gameStats()");
-            runs.Add((st.GetProperty("firstFrameMs").GetDouble(), st.GetProperty("runtimeReadyMs").GetDouble(), st.GetProperty("gameStartedMs").GetDouble()));
+            runs.Add((st.GetProperty("firstFrameMs").GetDouble(), st.GetProperty("runtimeReadyMs").GetDouble(),
+                st.GetProperty("startCalledMs").GetDouble(), st.GetProperty("gameStartedMs").GetDouble(), st.GetProperty("startCosts").GetString() ?? ""));
         }
         runs.Sort();
         var m = runs[runs.Count / 2];
         Judge(what, m.First, aim, "ms median", "F0",
-            $"(runs {string.Join(", ", runs.Select(r => r.First.ToString("F0")))}; in the median run the runtime was up at {m.Runtime:F0} ms and the game started at {m.Started:F0} ms)");
+            $"(runs {string.Join(", ", runs.Select(r => r.First.ToString("F0")))}; in the median run the runtime was up at {m.Runtime:F0} ms, the start was called at {m.Called:F0} ms " +
+            $"and done at {m.Started:F0} ms: {m.Costs})");
     }
 
     [SkippableFact]

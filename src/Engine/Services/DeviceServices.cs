@@ -21,12 +21,12 @@ public sealed class DeviceServices
     /// <summary>Opens an outside address; only http and https are ever passed on.</summary>
     public bool OpenUrl(string? url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var u) || (u.Scheme != Uri.UriSchemeHttp && u.Scheme != Uri.UriSchemeHttps))
+        if (WebAddress.Openable(url) is not { } address)
         {
             Log?.Warning($"Refused to open '{url}': only http and https addresses are opened.");
             return false;
         }
-        Urls.Open(u.AbsoluteUri);
+        Urls.Open(address);
         return true;
     }
 }

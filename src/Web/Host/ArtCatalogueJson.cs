@@ -41,7 +41,7 @@ static class ArtCatalogueJson
         _ => s.ToString().ToLowerInvariant(),
     };
 
-    static void String(StringBuilder sb, string s)
+    internal static void String(StringBuilder sb, string s)
     {
         sb.Append('"');
         foreach (char c in s)
@@ -58,6 +58,6 @@ static class ArtCatalogueJson
     }
 
     // JSON has no NaN or infinity: such a size is drawn as none.
-    static void Number(StringBuilder sb, float f)
+    internal static void Number(StringBuilder sb, float f)
         => sb.Append(float.IsFinite(f) ? f.ToString("R", CultureInfo.InvariantCulture) : "0");
 }

@@ -1,4 +1,5 @@
-using System.Text.Json;
+using System.Globalization;
+using System.Text;
 using Engine;
 using Engine.Core;
 using Engine.Rendering;
@@ -8,83 +9,88 @@ using Web.Services;
 namespace Web.Host;
 
 /// <summary>The read-only view of the running game that browser tests look at. Positions are engine pixels.</summary>
+/// <remarks>Written by hand like the art catalogue, so the download needs no JSON library for a view only tests read.</remarks>
 static class StateReport
 {
     public static string Write(GameEngine engine)
     {
-        using var ms = new MemoryStream();
-        using (var w = new Utf8JsonWriter(ms))
+        var sb = new StringBuilder(4096);
+        sb.Append("{\"scene\":"); Str(sb, engine.Scenes.ActiveName);
+        sb.Append(",\"index\":"); Int(sb, engine.Scenes.ActiveIndex);
+        sb.Append(",\"timeScale\":"); Num(sb, engine.Time.TimeScale);
+        sb.Append(",\"paused\":").Append(engine.Paused ? "true" : "false");
+        sb.Append(",\"frame\":"); Int(sb, engine.Time.FrameCount);
+        sb.Append(",\"active\":[");
+        bool first = true;
+        foreach (var o in engine.Lifecycle.Objects)
+            if (o.ActiveInHierarchy) { Comma(sb, ref first); Str(sb, o.Name); }
+        sb.Append("],\"buttons\":[");
+        first = true;
+        foreach (var b in engine.FindAllOf<Button>())
         {
-            w.WriteStartObject();
-            w.WriteString("scene", engine.Scenes.ActiveName);
-            w.WriteNumber("index", engine.Scenes.ActiveIndex);
-            w.WriteNumber("timeScale", engine.Time.TimeScale);
-            w.WriteBoolean("paused", engine.Paused);
-            w.WriteNumber("frame", engine.Time.FrameCount);
-            w.WriteStartArray("active");
-            foreach (var o in engine.Lifecycle.Objects)
-                if (o.ActiveInHierarchy) w.WriteStringValue(o.Name);
-            w.WriteEndArray();
-            w.WriteStartArray("buttons");
-            foreach (var b in engine.FindAllOf<Button>())
+            Comma(sb, ref first);
+            var p = ScreenOf(engine, b.Owner);
+            sb.Append("{\"name\":"); Str(sb, b.Owner.Name);
+            sb.Append(",\"x\":"); Num(sb, p.X);
+            sb.Append(",\"y\":"); Num(sb, p.Y);
+            sb.Append(",\"interactable\":").Append(b.Interactable ? "true" : "false");
+            // The rectangle that takes taps (bottom-left x, y, width, height), for checks that nothing covers it.
+            if (b.Owner.GetComponent<RectElement>() is { } r)
             {
-                var p = ScreenOf(engine, b.Owner);
-                w.WriteStartObject();
-                w.WriteString("name", b.Owner.Name);
-                w.WriteNumber("x", p.X);
-                w.WriteNumber("y", p.Y);
-                w.WriteBoolean("interactable", b.Interactable);
-                // The rectangle that takes taps (bottom-left x, y, width, height), for checks that nothing covers it.
-                if (b.Owner.GetComponent<RectElement>() is { } r)
-                {
-                    var t = r.TappableRect;
-                    w.WriteStartArray("rect");
-                    w.WriteNumberValue(t.X); w.WriteNumberValue(t.Y); w.WriteNumberValue(t.W); w.WriteNumberValue(t.H);
-                    w.WriteEndArray();
-                }
-                w.WriteEndObject();
+                var t = r.TappableRect;
+                sb.Append(",\"rect\":[");
+                Num(sb, t.X); sb.Append(','); Num(sb, t.Y); sb.Append(','); Num(sb, t.W); sb.Append(','); Num(sb, t.H);
+                sb.Append(']');
             }
-            w.WriteEndArray();
-            WriteInput(w, engine);
-            if (engine.Services.Preferences is BrowserPreferences prefs)
-            {
-                w.WriteStartObject("prefs");
-                foreach (var (k, v) in prefs.Data.Ints) w.WriteNumber(k, v);
-                foreach (var (k, v) in prefs.Data.Strings) w.WriteString(k, v);
-                w.WriteEndObject();
-            }
-            w.WriteStartArray("errors");
-            foreach (var e in engine.Log.Errors.TakeLast(20)) w.WriteStringValue(e);
-            w.WriteEndArray();
-            w.WriteEndObject();
+            sb.Append('}');
         }
-        return System.Text.Encoding.UTF8.GetString(ms.ToArray());
+        sb.Append(']');
+        WriteInput(sb, engine);
+        if (engine.Services.Preferences is BrowserPreferences prefs)
+        {
+            sb.Append(",\"prefs\":{");
+            first = true;
+            foreach (var (k, v) in prefs.Data.Ints) { Comma(sb, ref first); Str(sb, k); sb.Append(':'); Int(sb, v); }
+            foreach (var (k, v) in prefs.Data.Strings) { Comma(sb, ref first); Str(sb, k); sb.Append(':'); Str(sb, v); }
+            sb.Append('}');
+        }
+        sb.Append(",\"errors\":[");
+        first = true;
+        foreach (var e in engine.Log.Errors.TakeLast(20)) { Comma(sb, ref first); Str(sb, e); }
+        return sb.Append("]}").ToString();
     }
 
-    static void WriteInput(Utf8JsonWriter w, GameEngine engine)
+    static void WriteInput(StringBuilder sb, GameEngine engine)
     {
         var input = engine.Input;
-        w.WriteStartObject("input");
-        w.WriteStartArray("touches");
+        sb.Append(",\"input\":{\"touches\":[");
+        bool first = true;
         foreach (var t in input.Touches)
         {
-            w.WriteStartObject();
-            w.WriteNumber("id", t.FingerId);
-            w.WriteNumber("x", t.Position.X);
-            w.WriteNumber("y", t.Position.Y);
-            w.WriteString("phase", t.Phase.ToString());
-            w.WriteEndObject();
+            Comma(sb, ref first);
+            sb.Append("{\"id\":"); Int(sb, t.FingerId);
+            sb.Append(",\"x\":"); Num(sb, t.Position.X);
+            sb.Append(",\"y\":"); Num(sb, t.Position.Y);
+            sb.Append(",\"phase\":"); Str(sb, t.Phase.ToString());
+            sb.Append('}');
         }
-        w.WriteEndArray();
-        w.WriteStartArray("acceleration");
-        w.WriteNumberValue(input.AccelerationForReport.X);
-        w.WriteNumberValue(input.AccelerationForReport.Y);
-        w.WriteNumberValue(input.AccelerationForReport.Z);
-        w.WriteEndArray();
-        w.WriteBoolean("space", input.SpaceHeld);
-        w.WriteNumber("backPresses", InputBatch.BackPresses);
-        w.WriteEndObject();
+        var a = input.AccelerationForReport;
+        sb.Append("],\"acceleration\":[");
+        Num(sb, a.X); sb.Append(','); Num(sb, a.Y); sb.Append(','); Num(sb, a.Z);
+        sb.Append("],\"space\":").Append(input.SpaceHeld ? "true" : "false");
+        sb.Append(",\"backPresses\":"); Int(sb, InputBatch.BackPresses);
+        sb.Append('}');
     }
+
+    static void Comma(StringBuilder sb, ref bool first)
+    {
+        if (!first) sb.Append(',');
+        first = false;
+    }
+
+    static void Str(StringBuilder sb, string? s) => ArtCatalogueJson.String(sb, s ?? "");
+    static void Num(StringBuilder sb, float f) => ArtCatalogueJson.Number(sb, f);
+    static void Int(StringBuilder sb, long v) => sb.Append(v.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The screen point of an active object: a UI element's centre, else its world position through the camera.</summary>
     public static System.Numerics.Vector2 ScreenOf(GameEngine engine, SceneObject o)

@@ -28,28 +28,49 @@ static partial class WebGame
     internal static void Start(string settingsJson, string languageTag)
     {
         if (engine != null) return;
+        var clock0 = System.Diagnostics.Stopwatch.GetTimestamp();
         var log = new EngineLog();
         void Warn(string m) => HostJs.Log(1, m);
         var settings = new JsonSettings(settingsJson, Warn);
         var device = new BrowserDevice(languageTag);
         var clock = new SystemClock();
         var audio = new BrowserAudio(GameClips.RecipeOf, Warn);
+        Mark("settings", ref clock0);
         HostJs.ArtSetCatalogue(ArtCatalogueJson.Write(ArtCatalog.All));
+        Mark("art", ref clock0);
         var services = new DeviceServices
         {
             Preferences = new BrowserPreferences(new PageStorage(), Warn),
             Vibration = device, Urls = device, System = device, Clock = clock, Settings = settings,
             Notifications = new BrowserReminders(clock), Audio = audio,
         };
+        Mark("prefs", ref clock0);
         GameBuild.ConfigureServices(services);
         engine = new GameEngine(GameBuild.Create(), services, seed: Environment.TickCount);
         engine.Log.Sink = e => { if (e.Level != LogLevel.Info) HostJs.Log(e.Level == LogLevel.Error ? 2 : 1, e.Message); };
         ads = new DemoAdvertising(engine, new PageAdScreen(),
             settings.GetNumber("demoRewardSeconds", 5), settings.GetNumber("demoRewardAmount", 1));
         services.Ads = ads;
+        Mark("engine", ref clock0);
         engine.SetScreenSize(Width, Height);
         engine.LoadNow(0);
+        Mark("home", ref clock0);
     }
+
+    static readonly System.Text.StringBuilder startCosts = new();
+
+    // Where the start's time goes, for the benchmark: a few stopwatch reads, once.
+    static void Mark(string what, ref long since)
+    {
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (startCosts.Length > 0) startCosts.Append(", ");
+        startCosts.Append(what).Append(' ').Append(System.Diagnostics.Stopwatch.GetElapsedTime(since, now).TotalMilliseconds.ToString("F0", System.Globalization.CultureInfo.InvariantCulture)).Append(" ms");
+        since = now;
+    }
+
+    /// <summary>The start's parts and their milliseconds, as one line.</summary>
+    [JSExport]
+    internal static string StartCosts() => startCosts.ToString();
 
     /// <summary>
     /// One frame: feeds the input batch (records of <see cref="InputBatch.Stride"/> numbers), ticks, encodes the

@@ -1,11 +1,10 @@
-using System.Text.Json;
 using Engine.Services;
 
 namespace Web.Services;
 
 /// <summary>
 /// The build settings from wwwroot/settings.json: a flat object of names to values (numbers and booleans read as
-/// their JSON text). A missing or malformed file gives no settings, with a warning, rather than stopping the game.
+/// their JSON text; nesting is refused). A missing or malformed file gives no settings, with a warning, rather than stopping the game.
 /// </summary>
 sealed class JsonSettings : ISettings
 {
@@ -16,12 +15,9 @@ sealed class JsonSettings : ISettings
         if (string.IsNullOrWhiteSpace(json)) { warn("settings.json is missing or empty; no settings."); return; }
         try
         {
-            using var doc = JsonDocument.Parse(json);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) { warn("settings.json is not an object; no settings."); return; }
-            foreach (var p in doc.RootElement.EnumerateObject())
-                values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
+            values = FlatJson.Read(json, stringsOnly: false);
         }
-        catch (JsonException e)
+        catch (FormatException e)
         {
             warn($"settings.json is malformed ({e.Message}); no settings.");
         }

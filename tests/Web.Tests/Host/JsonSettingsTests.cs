@@ -15,6 +15,7 @@ public sealed class JsonSettingsTests
     [InlineData("")]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
+    [InlineData("{ \"ads.appId\": \"demo-app\", }")]
     public void A_missing_or_malformed_file_gives_no_settings_and_a_warning(string? json)
     {
         var warnings = new List<string>();

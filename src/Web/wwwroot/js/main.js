@@ -81,11 +81,13 @@ const settingsFetch = fetch('settings.json', { cache: 'no-cache' }).then((r) => 
 
 // A start that fails says so on the page rather than leaving "Loading…" for ever.
 let runtime, game;
+// Engine frames run, and the one in which the game last wrote to the store, for tests of the wait below.
+let engineFrames = 0, lastWriteFrame = -1;
 const startMarks = {}; // when the runtime was up and the game started, for the benchmark
 try {
   runtime = await dotnet.create();
   runtime.setModuleImports('host', {
-    storage: { entries: (p) => storage.entries(p), set: (k, v) => storage.set(k, v) },
+    storage: { entries: (p) => storage.entries(p), set: (k, v) => { lastWriteFrame = engineFrames; storage.set(k, v); } },
     audio: {
       play: (h, r, loop, v) => audio.play(h, r, loop, v),
       stop: (h) => audio.stop(h),
@@ -132,12 +134,37 @@ function heap() {
   return runtime.localHeapViewF32 ? runtime.localHeapViewF32() : runtime.Module.HEAPF32;
 }
 
+// A write the game made (progress, settings) is on disk before the game goes on: while one is pending the engine
+// does not advance (input waits in the next batch, the last picture stays up), so a browser killed right after a
+// win cannot lose it. A store that does not answer within the bound is warned of once and no longer waited for:
+// a broken store must never freeze the game.
+const WRITE_WAIT_MS = 1000;
+let waitingSince = 0, waitGivenUp = false, waitWarned = false;
+
+function waitingForWrites(now) {
+  // Once everything is on disk the next write is waited for again, however late the last one was.
+  if (storage.pending <= 0) { waitingSince = 0; waitGivenUp = false; return false; }
+  if (waitGivenUp) return false;
+  if (!waitingSince) waitingSince = now;
+  if (now - waitingSince < WRITE_WAIT_MS) return true;
+  waitGivenUp = true;
+  if (!waitWarned) log(1, `Durable storage has not answered in ${WRITE_WAIT_MS} ms; the game goes on without waiting for it.`);
+  waitWarned = true;
+  return false;
+}
+
 function frame(now) {
   requestAnimationFrame(frame);
+  if (waitingForWrites(now)) {
+    last = now; // the wait is no game time
+    if (painter.dirty && lastLen >= 0) { painter.dirty = false; painter.draw(lastFrame, 0, strings); }
+    return;
+  }
   const dt = last ? (now - last) / 1000 : 1 / 60;
   last = now;
   const t0 = performance.now();
   const addr = game.Frame(dt, input.drain(now));
+  engineFrames++;
   if (!addr) return;
   engineCosts[costCount % costs.length] = performance.now() - t0;
   const f = heap(), base = addr >> 2;
@@ -169,7 +196,11 @@ document.addEventListener('visibilitychange', () => {
 // Read-only hooks for browser tests and the benchmark.
 window.gameState = () => {
   const s = JSON.parse(game.State());
-  if (s) s.pendingWrites = storage.pending; // writes not yet on disk: 0 means a kill now loses nothing
+  if (s) {
+    s.pendingWrites = storage.pending; // writes not yet on disk: 0 means a kill now loses nothing
+    s.engineFrames = engineFrames;
+    s.lastWriteFrame = lastWriteFrame;
+  }
   if (s && s.buttons) for (const b of s.buttons) { const [x, y] = painter.toPage(b.x, b.y); b.engineX = b.x; b.engineY = b.y; b.x = x; b.y = y; pageRect(b); }
   return s;
 };
@@ -211,6 +242,7 @@ window.gameStats = () => {
     frames: costCount, drawn: drawCount, medianFrameMs: n ? sorted[n >> 1] : null,
     medianEngineMs: median(engineCosts, costCount), medianDrawMs: median(drawCosts, drawCount), firstFrameMs: firstFrame || null,
     runtimeReadyMs: startMarks.runtime ?? null, gameStartedMs: startMarks.started ?? null,
+    startCalledMs: startMarks.settings ?? null, startCosts: game ? game.StartCosts() : '',
   };
 };
 
