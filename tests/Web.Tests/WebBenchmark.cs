@@ -28,9 +28,10 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
     {
         Skip.IfNot(Environment.GetEnvironmentVariable("WEB_BENCH") == "1", "benchmark: run tools/web-test.sh bench");
 
-        var (raw, gzip, brotli) = Sizes(browser.WebRoot);
+        var (raw, gzip, brotli, onUse) = Sizes(browser.WebRoot);
         Judge("download", brotli / 1e6, DownloadAimMb, "MB brotli", "F2",
-            $"({raw / 1e6:F2} MB raw, {gzip / 1e6:F2} MB gzip; the runtime's native part alone {NativeBrotli(browser.WebRoot) / 1e6:F2} MB)");
+            $"({raw / 1e6:F2} MB raw, {gzip / 1e6:F2} MB gzip; the runtime's native part alone {NativeBrotli(browser.WebRoot) / 1e6:F2} MB; " +
+            $"not counted: the Chinese font's {onUse / 1e6:F2} MB, fetched piece by piece only where the system has no Chinese font)");
 
         await FirstFrameAsync("first drawn home frame", 1, FirstFrameAimMs);
         await FirstFrameAsync($"first drawn home frame, CPU {SlowCpu}x slower", SlowCpu, SlowFirstFrameAimMs);
@@ -138,19 +139,30 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         return File.Exists(f + ".br") ? new FileInfo(f + ".br").Length : 0;
     }
 
-    /// <summary>Every file a first visit downloads (the service worker fetches them all), raw and compressed.</summary>
-    static (long raw, long gzip, long brotli) Sizes(string root)
+    // The files the service worker leaves out of its install and caches only once fetched (service-worker.published.js).
+    static readonly System.Text.RegularExpressions.Regex OnUse = new(@"^fonts/han-\d+\.woff2$");
+
+    /// <summary>
+    /// Every file a first visit downloads (the service worker fetches them all at install), raw and compressed, and
+    /// apart the brotli size of those fetched only on use.
+    /// </summary>
+    static (long raw, long gzip, long brotli, long onUse) Sizes(string root)
     {
-        long raw = 0, gz = 0, br = 0;
+        long raw = 0, gz = 0, br = 0, onUse = 0;
         foreach (var f in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
         {
             if (f.EndsWith(".br", StringComparison.Ordinal) || f.EndsWith(".gz", StringComparison.Ordinal)) continue;
             var bytes = File.ReadAllBytes(f);
+            if (OnUse.IsMatch(Path.GetRelativePath(root, f).Replace('\\', '/')))
+            {
+                onUse += Compressed(bytes, s => new BrotliStream(s, CompressionLevel.SmallestSize, leaveOpen: true));
+                continue;
+            }
             raw += bytes.Length;
             gz += File.Exists(f + ".gz") ? new FileInfo(f + ".gz").Length : Compressed(bytes, s => new GZipStream(s, CompressionLevel.SmallestSize, leaveOpen: true));
             br += File.Exists(f + ".br") ? new FileInfo(f + ".br").Length : Compressed(bytes, s => new BrotliStream(s, CompressionLevel.SmallestSize, leaveOpen: true));
         }
-        return (raw, gz, br);
+        return (raw, gz, br, onUse);
     }
 
     static long Compressed(byte[] bytes, Func<Stream, Stream> wrap)
