@@ -67,11 +67,11 @@ public static class GameBuild
 
     static Action<SceneBuilder> Placeholder(string name, PartKind part) => b => LevelKit.Placeholder(b, name, part);
 
-    /// <summary>
-    /// Fills in what the game supplies itself (its language files); hosts call it once, a host with a UTF-8 decoder
-    /// faster than the library's passes it.
-    /// </summary>
-    public static void ConfigureServices(DeviceServices services, Func<ArraySegment<byte>, string>? utf8 = null)
+    /// <summary>Fills in what the game supplies itself (its language files); hosts call it once.</summary>
+    public static void ConfigureServices(DeviceServices services) => ConfigureServices(services, null);
+
+    /// <summary><see cref="ConfigureServices(DeviceServices)"/> for a host with a UTF-8 decoder faster than the library's.</summary>
+    public static void ConfigureServices(DeviceServices services, Func<ArraySegment<byte>, string>? utf8)
     {
         // The host's own resources stay behind the embedded files, for names the game does not carry.
         services.Texts = new EmbeddedTexts(services.Texts, utf8);
