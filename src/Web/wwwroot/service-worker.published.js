@@ -4,9 +4,10 @@
 self.importScripts('./service-worker-assets.js');
 
 const CACHE = 'game-' + self.assetsManifest.version;
-// The bundled Chinese font (its pieces and their list) is fetched only by machines without one of their own: it is
-// cached when first fetched. The licence texts are served for readers, never fetched by the game: not cached.
-const ON_USE = /^fonts\/han(-\d+\.woff2|\.json)$/;
+// The bundled Chinese font's pieces are fetched only by machines without one of their own: each is cached when first
+// fetched (their list is cached with the rest, so the font is found offline). The licence texts are served for
+// readers, never fetched by the game: not cached.
+const ON_USE = /^fonts\/han-\d+\.woff2$/;
 const SKIP = [/^service-worker\.js$/, /\.br$/, /\.gz$/, /\.map$/, /(^|\/)(LICENSE|OFL\.txt)$/, ON_USE];
 
 self.addEventListener('install', (event) => event.waitUntil((async () => {
