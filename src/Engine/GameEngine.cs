@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 using Engine.Animation;
 using Engine.Audio;
@@ -19,7 +18,7 @@ namespace Engine;
 /// </summary>
 public sealed class GameEngine
 {
-    readonly ConcurrentQueue<Action> posted = new();
+    readonly Queue<Action> posted = new(); // filled from any thread: every use locks it
     Animator[] animatorWalk = Array.Empty<Animator>();
     readonly List<Renderer> worldScratch = new();
     readonly Camera fallbackCamera = new();
@@ -106,7 +105,15 @@ public sealed class GameEngine
     }
 
     /// <summary>Queues work for the frame loop from any thread (service callbacks).</summary>
-    public void Post(Action a) => posted.Enqueue(a);
+    public void Post(Action a)
+    {
+        lock (posted) posted.Enqueue(a);
+    }
+
+    bool TakePosted(out Action a)
+    {
+        lock (posted) return posted.TryDequeue(out a!);
+    }
 
     /// <summary>The application goes to the background or comes back: every live behaviour hears it, in scene order.</summary>
     public void SetPaused(bool paused)
@@ -136,7 +143,7 @@ public sealed class GameEngine
 
         // 2. input, and service events queued since the last frame
         Input.BeginFrame();
-        while (posted.TryDequeue(out var a))
+        while (TakePosted(out var a))
         {
             try { a(); }
             catch (Exception e) { Log.Exception(e, null, "service event"); }

@@ -29,6 +29,42 @@ public sealed class DrawingTests(BrowserFixture browser)
         Assert.Empty(await g.Page.EvaluateAsync<string[]>("window.gameDrawReport().missingPictures"));
     }
 
+    // The set's pictures are drawn with canvas paths, not as SVG images: each one, drawn so, matches the browser's
+    // own drawing of its SVG (a shape, transform or group fill read wrong shows as a large difference).
+    [Fact]
+    public async Task Every_picture_drawn_with_paths_matches_the_browsers_drawing_of_its_svg()
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>(@"async () => {
+            const { pictures, parseShapes, drawShapes, VIEW } = await import('./js/pictures.js');
+            const N = 64, canvas = (draw) => { const c = document.createElement('canvas'); c.width = c.height = N; const x = c.getContext('2d', { willReadFrequently: true }); draw(x); return x.getImageData(0, 0, N, N).data; };
+            const wrong = [];
+            for (const [key, body] of pictures.svg) {
+              let ours;
+              try { const shapes = parseShapes(body); ours = canvas((x) => drawShapes(x, shapes, N)); }
+              catch (e) { wrong.push(`${key}: ${e.message}`); continue; }
+              const img = new Image();
+              img.src = 'data:image/svg+xml;charset=utf-8,' + encodeURIComponent(`<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 ${VIEW} ${VIEW}'>${body}</svg>`);
+              await img.decode();
+              const theirs = canvas((x) => x.drawImage(img, 0, 0, N, N));
+              let sum = 0, far = 0;
+              for (let i = 0; i < ours.length; i += 4) {
+                let d = 0;
+                for (let c = 0; c < 4; c++) d = Math.max(d, Math.abs(ours[i + c] - theirs[i + c]));
+                sum += d;
+                if (d > 96) far++;
+              }
+              const mean = sum / (N * N * 255), farShare = far / (N * N);
+              if (mean > 0.01 || farShare > 0.01) wrong.push(`${key}: mean difference ${(mean * 100).toFixed(2)} %, ${(farShare * 100).toFixed(2)} % of pixels far off`);
+            }
+            return { count: pictures.svg.size, wrong };
+        }");
+        Assert.True(r.GetProperty("count").GetInt32() > 100, "the picture set did not load");
+        var wrong = r.GetProperty("wrong").EnumerateArray().Select(e => e.GetString()).ToList();
+        Assert.True(wrong.Count == 0, "drawn unlike their SVG:\n" + string.Join("\n", wrong));
+    }
+
     // A tinted piece shows its tint, whatever colour its art's own fill is (the lamp and the balls are drawn from a
     // cyan disc).
     [Theory]

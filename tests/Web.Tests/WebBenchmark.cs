@@ -28,9 +28,11 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
     {
         Skip.IfNot(Environment.GetEnvironmentVariable("WEB_BENCH") == "1", "benchmark: run tools/web-test.sh bench");
 
-        var (raw, gzip, brotli) = Sizes(browser.WebRoot);
+        var fetched = await FirstVisitFilesAsync();
+        var (raw, gzip, brotli) = Sizes(browser.WebRoot, fetched);
         Judge("download", brotli / 1e6, DownloadAimMb, "MB brotli", "F2",
-            $"({raw / 1e6:F2} MB raw, {gzip / 1e6:F2} MB gzip; the runtime's native part alone {NativeBrotli(browser.WebRoot) / 1e6:F2} MB)");
+            $"({fetched.Count} files fetched by a first visit and its offline install; {raw / 1e6:F2} MB raw, {gzip / 1e6:F2} MB gzip; " +
+            $"the runtime's native part alone {NativeBrotli(browser.WebRoot) / 1e6:F2} MB)");
 
         await FirstFrameAsync("first drawn home frame", 1, FirstFrameAimMs);
         await FirstFrameAsync($"first drawn home frame, CPU {SlowCpu}x slower", SlowCpu, SlowFirstFrameAimMs);
@@ -138,13 +140,33 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         return File.Exists(f + ".br") ? new FileInfo(f + ".br").Length : 0;
     }
 
-    /// <summary>Every file a first visit downloads (the service worker fetches them all), raw and compressed.</summary>
-    static (long raw, long gzip, long brotli) Sizes(string root)
+    /// <summary>
+    /// The published files a first visit fetches: the page's own requests and the service worker's install (which
+    /// caches everything offline play needs), until the worker is ready. Files fetched only on use (the bundled
+    /// Chinese font where the system has one) are therefore not counted, nor files no one fetches (licence texts).
+    /// </summary>
+    async Task<HashSet<string>> FirstVisitFilesAsync()
+    {
+        await using var g = await browser.OpenAsync(serviceWorkers: true);
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        var root = new Uri(g.Url);
+        g.Context.Request += (_, r) =>
+        {
+            var u = new Uri(r.Url);
+            if (u.Host == root.Host && u.Port == root.Port) lock (paths) paths.Add(Uri.UnescapeDataString(u.AbsolutePath.TrimStart('/')) is { Length: > 0 } p ? p : "index.html");
+        };
+        await g.LoadAsync();
+        await g.Page.EvaluateAsync("navigator.serviceWorker.ready.then(() => true)");
+        lock (paths) return new HashSet<string>(paths.Where(p => File.Exists(Path.Combine(browser.WebRoot, p))), StringComparer.Ordinal);
+    }
+
+    /// <summary>The listed files' sizes raw and compressed (the published .br and .gz where there are).</summary>
+    static (long raw, long gzip, long brotli) Sizes(string root, IEnumerable<string> files)
     {
         long raw = 0, gz = 0, br = 0;
-        foreach (var f in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
+        foreach (var rel in files)
         {
-            if (f.EndsWith(".br", StringComparison.Ordinal) || f.EndsWith(".gz", StringComparison.Ordinal)) continue;
+            var f = Path.Combine(root, rel);
             var bytes = File.ReadAllBytes(f);
             raw += bytes.Length;
             gz += File.Exists(f + ".gz") ? new FileInfo(f + ".gz").Length : Compressed(bytes, s => new GZipStream(s, CompressionLevel.SmallestSize, leaveOpen: true));

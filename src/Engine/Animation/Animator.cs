@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
@@ -140,7 +139,7 @@ public sealed class Animator : Component
     }
 
     // Shared by every engine in the process (tests run engines side by side), so it must be thread-safe.
-    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> methods = new();
+    static readonly SharedCache<(Type, string), MethodInfo?> methods = new();
 
     void Call(AnimEvent e)
     {

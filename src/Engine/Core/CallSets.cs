@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 
 namespace Engine.Core;
 
@@ -10,7 +9,7 @@ namespace Engine.Core;
 /// </remarks>
 static class CallSets
 {
-    static readonly ConcurrentDictionary<Type, CallSet> cache = new();
+    static readonly SharedCache<Type, CallSet> cache = new();
 
     public static CallSet For(Behaviour b) => cache.GetOrAdd(b.GetType(), static (_, b) => Compute(b), b);
 

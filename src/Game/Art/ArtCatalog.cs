@@ -51,6 +51,12 @@ public static class ArtCatalog
     /// <summary>Every entry, the shell's first: what a host serialises and draws from.</summary>
     public static IReadOnlyList<ArtEntry> All => all.Value;
 
+    /// <summary>
+    /// <see cref="All"/> as the browser's art module reads it, written when the game is compiled (the registry
+    /// generator), so a host need not build and serialise the catalogue at start.
+    /// </summary>
+    public static string Json => Game.Shell.GameTypes.ArtJson;
+
     public static ArtEntry? Find(string name) => byName.Value.GetValueOrDefault(name);
 
     static IReadOnlyList<ArtEntry> Collect()

@@ -54,20 +54,26 @@ public static class GameBuild
         Add(SceneNames.HardEnd, EndScenes.HardEnd);                              // 218
         Add(SceneNames.SelectMenu, SelectMenuScene.Build);                       // 219
 
+        // A set, not a search of the list per name: this runs at every start, on a phone's interpreter.
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var s in list) names.Add(s.Name);
         if (replace != null)
             foreach (var name in replace.Keys)
-                if (list.All(s => s.Name != name)) throw new ArgumentException($"'{name}' is not a scene of the build list.");
+                if (!names.Contains(name)) throw new ArgumentException($"'{name}' is not a scene of the build list.");
         foreach (var name in LevelSceneRegistry.All.Keys)
-            if (list.All(s => s.Name != name)) throw new InvalidOperationException($"[LevelScene(\"{name}\")] names no scene of the build list.");
+            if (!names.Contains(name)) throw new InvalidOperationException($"[LevelScene(\"{name}\")] names no scene of the build list.");
         return new BuildList(list);
     }
 
     static Action<SceneBuilder> Placeholder(string name, PartKind part) => b => LevelKit.Placeholder(b, name, part);
 
     /// <summary>Fills in what the game supplies itself (its language files); hosts call it once.</summary>
-    public static void ConfigureServices(DeviceServices services)
+    public static void ConfigureServices(DeviceServices services) => ConfigureServices(services, null);
+
+    /// <summary><see cref="ConfigureServices(DeviceServices)"/> for a host with a UTF-8 decoder faster than the library's.</summary>
+    public static void ConfigureServices(DeviceServices services, Func<ArraySegment<byte>, string>? utf8)
     {
         // The host's own resources stay behind the embedded files, for names the game does not carry.
-        services.Texts = new EmbeddedTexts(services.Texts);
+        services.Texts = new EmbeddedTexts(services.Texts, utf8);
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using Engine.Services;
 
 namespace Game.Settings;
@@ -9,28 +10,54 @@ namespace Game.Settings;
 /// developer keeps their texts in a file of their own (a repeated id across them is still a faulty file). Names the
 /// game does not carry are asked of the host's own resources, if any.
 /// </summary>
-public sealed class EmbeddedTexts(ITextResources? fallback = null) : ITextResources
+/// <param name="fallback">The host's own resources, asked for names the game does not carry.</param>
+/// <param name="utf8">The host's UTF-8 decoder, when it has a faster one than the library's (a browser's is native,
+/// where the library's runs on the interpreter: most of the language file's load before the first frame).</param>
+public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySegment<byte>, string>? utf8 = null) : ITextResources
 {
     const string MorePrefix = "I18n-more/";
     static readonly Assembly Assembly = typeof(EmbeddedTexts).Assembly;
-    static readonly string[] More = Assembly.GetManifestResourceNames()
-        .Where(n => n.StartsWith(MorePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToArray();
+    // Plain loops and one UTF-8 decode of the joined bytes: this runs before the first frame, and on a phone's
+    // interpreter LINQ's first use and a reader's char buffers cost a noticeable part of the start.
+    static readonly string[] More = MoreFiles();
+
+    static string[] MoreFiles()
+    {
+        var more = new List<string>();
+        foreach (var n in Assembly.GetManifestResourceNames())
+            if (n.StartsWith(MorePrefix, StringComparison.Ordinal)) more.Add(n);
+        var sorted = more.ToArray();
+        Array.Sort(sorted, StringComparer.Ordinal);
+        return sorted;
+    }
 
     public string? Load(string name)
     {
-        var own = Read(name);
+        using var own = Assembly.GetManifestResourceStream(name);
         if (own == null) return fallback?.Load(name);
-        if (!name.StartsWith("I18n/", StringComparison.Ordinal)) return own;
-        string suffix = "." + name["I18n/".Length..];
-        var parts = More.Where(n => n.EndsWith(suffix, StringComparison.Ordinal)).Select(Read);
-        return string.Join("\n", parts.Prepend(own));
+        var bytes = new MemoryStream();
+        Append(bytes, own);
+        if (name.StartsWith("I18n/", StringComparison.Ordinal))
+        {
+            string suffix = "." + name["I18n/".Length..];
+            foreach (var n in More)
+            {
+                if (!n.EndsWith(suffix, StringComparison.Ordinal)) continue;
+                using var part = Assembly.GetManifestResourceStream(n)!;
+                bytes.WriteByte((byte)'\n');
+                Append(bytes, part);
+            }
+        }
+        var all = new ArraySegment<byte>(bytes.GetBuffer(), 0, (int)bytes.Length);
+        return utf8 != null ? utf8(all) : Encoding.UTF8.GetString(all);
     }
 
-    static string? Read(string name)
+    // A file's bytes without its byte-order mark, if it has one (a text reader would drop it too).
+    static void Append(MemoryStream into, Stream file)
     {
-        using var s = Assembly.GetManifestResourceStream(name);
-        if (s == null) return null;
-        using var r = new StreamReader(s);
-        return r.ReadToEnd();
+        var b = new byte[file.Length];
+        file.ReadExactly(b);
+        int skip = b.Length >= 3 && b[0] == 0xEF && b[1] == 0xBB && b[2] == 0xBF ? 3 : 0;
+        into.Write(b, skip, b.Length - skip);
     }
 }

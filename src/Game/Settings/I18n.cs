@@ -78,15 +78,29 @@ public static class I18n
     /// <summary><see cref="Parse"/> without a log: the error of a faulty file, or null.</summary>
     static string? ParseUntilFault(string file, Dictionary<string, string> into)
     {
-        foreach (var raw in file.Split('\n'))
+        // One pass of plain character tests over the whole file, no line strings: the language file is parsed
+        // before the first frame, and on a phone's interpreter the library's vectorised searches are slower than this.
+        int n = file.Length;
+        for (int start = 0; start < n;)
         {
-            var line = raw.EndsWith('\r') ? raw[..^1] : raw;
-            if (line.StartsWith('#')) continue;
-            int eq = line.IndexOf('=');
-            if (eq < 0) continue;
-            string id = line[..eq];
-            string text = line[(eq + 1)..].Replace("\\n", "\n");
-            if (!into.TryAdd(id, text)) return $"Language file repeats the text id '{id}'; the rest of the file is ignored.";
+            int eq = -1, end = start;
+            bool escapes = false;
+            for (; end < n; end++)
+            {
+                char c = file[end];
+                if (c == '\n') break;
+                if (c == '=' && eq < 0) eq = end;
+                else if (c == '\\' && eq >= 0) escapes = true;
+            }
+            int stop = end > start && file[end - 1] == '\r' ? end - 1 : end;
+            if (eq >= 0 && eq < stop && file[start] != '#')
+            {
+                string id = file.Substring(start, eq - start);
+                string text = file.Substring(eq + 1, stop - eq - 1);
+                if (escapes) text = text.Replace("\\n", "\n");
+                if (!into.TryAdd(id, text)) return $"Language file repeats the text id '{id}'; the rest of the file is ignored.";
+            }
+            start = end + 1;
         }
         return null;
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using Engine;
 using Engine.Core;
 using Engine.UI;
@@ -18,90 +17,59 @@ static class LayoutReport
 
     public static string Write(GameEngine engine)
     {
-        using var ms = new MemoryStream();
-        using (var w = new Utf8JsonWriter(ms))
+        var w = new JsonOut().Open('{');
+        w.Str("scene", engine.Scenes.ActiveName).Num("width", engine.ScreenWidth).Num("height", engine.ScreenHeight);
+        w.Name("texts").Open('[');
+        foreach (var t in engine.FindAllOf<Text>())
         {
-            w.WriteStartObject();
-            w.WriteString("scene", engine.Scenes.ActiveName);
-            w.WriteNumber("width", engine.ScreenWidth);
-            w.WriteNumber("height", engine.ScreenHeight);
-            w.WriteStartArray("texts");
-            foreach (var t in engine.FindAllOf<Text>())
-            {
-                if (!t.Enabled || t.Value.Length == 0 || t.Owner.GetComponent<RectElement>() is not { } r) continue;
-                w.WriteStartObject();
-                w.WriteString("name", t.Owner.Name);
-                w.WriteString("text", t.Value);
-                // A list's scrolled-away rows lie outside the screen by design; the viewport clips them.
-                w.WriteBoolean("scrolled", Within<ScrollView>(t.Owner));
-                Rect(w, r.ScreenRect);
-                w.WriteEndObject();
-            }
-            w.WriteEndArray();
-            Named(w, engine, "hud");
-            Named(w, engine, "caption");
-            w.WriteStartArray("hudParts");
-            if (engine.Find("hud") is { ActiveInHierarchy: true } hud)
-                foreach (var o in Descendants(hud))
-                    if (o.ActiveInHierarchy && o.GetComponent<Image>() is { Sprite: not null } && o.Name != "hudBand" && o.GetComponent<RectElement>() is { } r)
-                    {
-                        w.WriteStartObject();
-                        w.WriteString("name", o.Name);
-                        w.WriteString("parent", o.Parent?.Name);
-                        Rect(w, r.ScreenRect);
-                        w.WriteEndObject();
-                    }
-            w.WriteEndArray();
-            var veils = engine.FindAllOf<Image>()
-                .Where(i => i.Sprite == Game.Shell.Keys.KeyArt.Dim && i.RaycastTarget && i.Owner.ActiveInHierarchy && i.Owner.GetComponent<RectElement>() != null)
-                .Select(i => i.Owner).ToList();
-            w.WriteStartArray("veils");
-            foreach (var v in veils) w.WriteStringValue(v.Name);
-            w.WriteEndArray();
-            w.WriteStartArray("underPanels");
-            foreach (var veil in veils)
-            {
-                var r = veil.GetComponent<RectElement>()!;
-                var box = r.ScreenRect;
-                for (int cx = 0; cx < Columns; cx++)
-                    for (int cy = 0; cy < Rows; cy++)
-                    {
-                        var p = new Vector2(box.X + box.W * (cx + 0.5f) / Columns, box.Y + box.H * (cy + 0.5f) / Rows);
-                        var hit = engine.Ui.TargetAt(p);
-                        // A press may land on this panel or on another one open over it.
-                        if (hit != null && veils.Any(v => IsWithin(hit, v))) continue;
-                        w.WriteStartObject();
-                        w.WriteString("panel", veil.Name);
-                        w.WriteString("reaches", hit?.Name);
-                        w.WriteNumber("x", p.X);
-                        w.WriteNumber("y", p.Y);
-                        w.WriteEndObject();
-                    }
-            }
-            w.WriteEndArray();
-            w.WriteEndObject();
+            if (!t.Enabled || t.Value.Length == 0 || t.Owner.GetComponent<RectElement>() is not { } r) continue;
+            // A list's scrolled-away rows lie outside the screen by design; the viewport clips them.
+            w.Open('{').Str("name", t.Owner.Name).Str("text", t.Value).Bool("scrolled", Within<ScrollView>(t.Owner));
+            Rect(w, r.ScreenRect).Close('}');
         }
-        return System.Text.Encoding.UTF8.GetString(ms.ToArray());
+        w.Close(']');
+        Named(w, engine, "hud");
+        Named(w, engine, "caption");
+        w.Name("hudParts").Open('[');
+        if (engine.Find("hud") is { ActiveInHierarchy: true } hud)
+            foreach (var o in Descendants(hud))
+                if (o.ActiveInHierarchy && o.GetComponent<Image>() is { Sprite: not null } && o.Name != "hudBand" && o.GetComponent<RectElement>() is { } r)
+                {
+                    w.Open('{').Str("name", o.Name).Str("parent", o.Parent?.Name);
+                    Rect(w, r.ScreenRect).Close('}');
+                }
+        w.Close(']');
+        var veils = engine.FindAllOf<Image>()
+            .Where(i => i.Sprite == Game.Shell.Keys.KeyArt.Dim && i.RaycastTarget && i.Owner.ActiveInHierarchy && i.Owner.GetComponent<RectElement>() != null)
+            .Select(i => i.Owner).ToList();
+        w.Name("veils").Open('[');
+        foreach (var v in veils) w.Str(v.Name);
+        w.Close(']');
+        w.Name("underPanels").Open('[');
+        foreach (var veil in veils)
+        {
+            var box = veil.GetComponent<RectElement>()!.ScreenRect;
+            for (int cx = 0; cx < Columns; cx++)
+                for (int cy = 0; cy < Rows; cy++)
+                {
+                    var p = new Vector2(box.X + box.W * (cx + 0.5f) / Columns, box.Y + box.H * (cy + 0.5f) / Rows);
+                    var hit = engine.Ui.TargetAt(p);
+                    // A press may land on this panel or on another one open over it.
+                    if (hit != null && veils.Any(v => IsWithin(hit, v))) continue;
+                    w.Open('{').Str("panel", veil.Name).Str("reaches", hit?.Name).Num("x", p.X).Num("y", p.Y).Close('}');
+                }
+        }
+        return w.Close(']').Close('}').ToString();
     }
 
-    static void Named(Utf8JsonWriter w, GameEngine engine, string name)
+    static void Named(JsonOut w, GameEngine engine, string name)
     {
-        if (engine.Find(name) is { ActiveInHierarchy: true } o && o.GetComponent<RectElement>() is { } r)
-        {
-            w.WriteStartObject(name);
-            Rect(w, r.ScreenRect);
-            w.WriteEndObject();
-        }
-        else w.WriteNull(name);
+        w.Name(name);
+        if (engine.Find(name) is { ActiveInHierarchy: true } o && o.GetComponent<RectElement>() is { } r) Rect(w.Open('{'), r.ScreenRect).Close('}');
+        else w.Null();
     }
 
-    static void Rect(Utf8JsonWriter w, ScreenRect r)
-    {
-        w.WriteNumber("x", r.X);
-        w.WriteNumber("y", r.Y);
-        w.WriteNumber("w", r.W);
-        w.WriteNumber("h", r.H);
-    }
+    static JsonOut Rect(JsonOut w, ScreenRect r) => w.Num("x", r.X).Num("y", r.Y).Num("w", r.W).Num("h", r.H);
 
     static IEnumerable<SceneObject> Descendants(SceneObject o)
     {

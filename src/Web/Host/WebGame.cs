@@ -36,7 +36,7 @@ static partial class WebGame
         var clock = new SystemClock();
         var audio = new BrowserAudio(GameClips.RecipeOf, Warn);
         Mark("settings", ref clock0);
-        HostJs.ArtSetCatalogue(ArtCatalogueJson.Write(ArtCatalog.All));
+        HostJs.ArtSetCatalogue(ArtCatalog.Json);
         Mark("art", ref clock0);
         var services = new DeviceServices
         {
@@ -45,7 +45,7 @@ static partial class WebGame
             Notifications = new BrowserReminders(clock), Audio = audio,
         };
         Mark("prefs", ref clock0);
-        GameBuild.ConfigureServices(services);
+        GameBuild.ConfigureServices(services, HostJs.DecodeUtf8);
         engine = new GameEngine(GameBuild.Create(), services, seed: Environment.TickCount);
         engine.Log.Sink = e => { if (e.Level != LogLevel.Info) HostJs.Log(e.Level == LogLevel.Error ? 2 : 1, e.Message); };
         ads = new DemoAdvertising(engine, new PageAdScreen(),

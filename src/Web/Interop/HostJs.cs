@@ -25,6 +25,9 @@ static partial class HostJs
     [JSImport("ads.show", Module)] internal static partial void AdShow(string kind, int id, double seconds, double amount);
     [JSImport("ads.hide", Module)] internal static partial void AdHide(string kind, int id);
 
+    /// <summary>UTF-8 bytes as text, by the browser's own decoder.</summary>
+    [JSImport("text.decodeUtf8", Module)] internal static partial string DecodeUtf8([JSMarshalAs<JSType.MemoryView>] ArraySegment<byte> bytes);
+
     [JSImport("art.setCatalogue", Module)] internal static partial void ArtSetCatalogue(string json);
 
     [JSImport("reminders.cancelAll", Module)] internal static partial void RemindersCancelAll();

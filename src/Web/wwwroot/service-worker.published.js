@@ -4,9 +4,11 @@
 self.importScripts('./service-worker-assets.js');
 
 const CACHE = 'game-' + self.assetsManifest.version;
-// The bundled Chinese font is fetched only by machines without one of their own: it is cached when first fetched.
+// The bundled Chinese font's pieces are fetched only by machines without one of their own: each is cached when first
+// fetched (their list is cached with the rest, so the font is found offline). The licence texts are served for
+// readers, never fetched by the game: not cached.
 const ON_USE = /^fonts\/han-\d+\.woff2$/;
-const SKIP = [/^service-worker\.js$/, /\.br$/, /\.gz$/, /\.map$/, ON_USE];
+const SKIP = [/^service-worker\.js$/, /\.br$/, /\.gz$/, /\.map$/, /(^|\/)(LICENSE|OFL\.txt)$/, ON_USE];
 
 self.addEventListener('install', (event) => event.waitUntil((async () => {
   const cache = await caches.open(CACHE);
@@ -38,7 +40,7 @@ self.addEventListener('fetch', (event) => {
     const hit = await cache.match(req, { ignoreSearch: true });
     if (hit) return hit;
     const res = await fetch(req);
-    if (res.ok && ON_USE.test(url.pathname.replace(/^.*?\/(fonts\/)/, '$1'))) await cache.put(req, res.clone());
+    if (res.ok && ON_USE.test(url.pathname.slice(new URL(self.registration.scope).pathname.length))) await cache.put(req, res.clone());
     return res;
   })());
 });

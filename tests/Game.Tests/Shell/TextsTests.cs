@@ -34,6 +34,7 @@ public class TextsTests : GameTest
     [InlineData(" #a=b", " #a", "b")]
     [InlineData("k = v ", "k ", " v ")]
     [InlineData("t=one\\ntwo", "t", "one\ntwo")]
+    [InlineData("p=a\\b", "p", "a\\b")]
     [InlineData("x=1\r\ny=2", "y", "2")]
     public void Entries_keep_everything_around_the_first_equals_sign(string file, string id, string text)
         => Assert.Equal(text, Table("en", new() { ["I18n/en"] = file })[id]);

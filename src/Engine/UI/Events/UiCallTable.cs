@@ -1,11 +1,11 @@
-using System.Collections.Concurrent;
+using Engine.Core;
 
 namespace Engine.UI;
 
 /// <summary>The implemented pointer calls of each handler type, looked up once per type.</summary>
 static class UiCallTable
 {
-    static readonly ConcurrentDictionary<Type, UiCalls> cache = new();
+    static readonly SharedCache<Type, UiCalls> cache = new();
 
     public static UiCalls Of(Type t) => cache.GetOrAdd(t, Compute);
 

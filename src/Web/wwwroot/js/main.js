@@ -55,13 +55,14 @@ const motionChipWanted = InputCollector.needsMotionPermission() && navigator.max
 if (InputCollector.needsMotionPermission()) motionChip.addEventListener('click', () => input.hooks.gesture());
 else input.startMotion();
 
-// The picture set is fetched and decoded while the runtime loads, so the first frame already has every picture.
+// The picture set is fetched while the runtime loads, so the first frame already has every picture.
 /** Texts measured before a picture set or font arrived are measured and drawn again. */
 function relayout() {
   painter.layouts.clear();
   forgetGlyphLayouts();
   painter.dirty = true;
 }
+pictures.log = log;
 const picturesReady = pictures.load().then((ok) => {
   if (!ok) log(1, 'The picture set could not be loaded: pictures are drawn with the system font.');
   relayout();
@@ -78,6 +79,8 @@ const hanReady = systemDrawsHan() ? Promise.resolve() : Promise.all([addBundledH
 
 // Asked for while the runtime loads; a missing file is no settings (the game says so), not a failed start.
 const settingsFetch = fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
+
+const utf8 = new TextDecoder('utf-8');
 
 // A start that fails says so on the page rather than leaving "Loading…" for ever.
 let runtime, game;
@@ -97,6 +100,7 @@ try {
     device: { vibrate, openUrl: (url) => { if (!openUrl(url)) log(1, `Refused to open '${url}'.`); }, log },
     ads: { show: (k, id, s, a) => ads.show(k, id, s, a), hide: (k, id) => ads.hide(k, id) },
     art: { setCatalogue: (json) => setArtCatalogue(JSON.parse(json)) },
+    text: { decodeUtf8: (bytes) => utf8.decode(bytes.slice()) },
     reminders: { cancelAll: () => reminders.cancelAll(), schedule: (d, t, x, c) => reminders.schedule(d, t, x, c) },
   });
   await runtime.runMain();
@@ -222,7 +226,7 @@ window.gameLocate = (name) => {
 // What the last drawing could not show properly: texts that overflow their box even at their smallest size, and
 // picture sequences the set lacks (drawn with the system font, a box where it has none).
 window.gameDrawReport = () => ({
-  pictures: pictures.images.size,
+  pictures: pictures.size,
   overflow: painter.overflow.map((t) => ({ ...t })),
   missingPictures: [...pictures.missing],
 });
@@ -258,12 +262,13 @@ window.gameRedrawMs = (times) => {
 };
 
 // The benchmark's figure for a new screen's first drawing: the last picture drawn once with every kept layout and
-// picture raster dropped, as when the screen is first shown (pictures stay decoded: that happens once, at start).
+// picture raster and parsed picture dropped, as when the screen is first shown.
 window.gameColdDrawMs = () => {
   if (lastLen < 0) return null;
   painter.layouts.clear();
   forgetGlyphLayouts();
   pictures.rasters.clear();
+  pictures.shapes.clear();
   const t = performance.now();
   painter.draw(lastFrame, 0, strings);
   return performance.now() - t;

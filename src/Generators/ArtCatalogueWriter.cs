@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Generators;
+
+/// <summary>
+/// The art catalogue as the page's art module reads it, written at compile time from the entries' source: the shell's
+/// <c>ArtCatalog.Shell</c>, then each art source's <c>Entries</c> in the order given. Every entry is a constructor call
+/// with constant arguments, so its values are read from the compiler; the browser then starts without building
+/// and serialising the catalogue on its interpreter (a fifth of a second on a slow phone).
+/// </summary>
+static class ArtCatalogueWriter
+{
+    /// <summary>The JSON text, or the reason it cannot be written (an entry the compiler cannot evaluate).</summary>
+    public static (string? Json, string? Fault) Write(Compilation compilation, IEnumerable<string> sourceTypes)
+    {
+        var sb = new StringBuilder("[");
+        bool first = true;
+        var lists = new List<(string Type, string Member)> { ("Game.Art.ArtCatalog", "Shell") };
+        lists.AddRange(sourceTypes.Select(t => (t.Replace("global::", ""), "Entries")));
+        foreach (var (type, member) in lists)
+        {
+            var symbol = compilation.GetTypeByMetadataName(type)?.GetMembers(member).FirstOrDefault();
+            var init = symbol?.DeclaringSyntaxReferences.Select(r => r.GetSyntax()).Select(Initializer).FirstOrDefault(i => i != null);
+            if (init is not CollectionExpressionSyntax list) return (null, $"{type}.{member} is not a collection expression");
+            var model = compilation.GetSemanticModel(list.SyntaxTree);
+            foreach (var element in list.Elements)
+            {
+                if (element is not ExpressionElementSyntax { Expression: BaseObjectCreationExpressionSyntax creation }
+                    || model.GetSymbolInfo(creation).Symbol is not IMethodSymbol ctor)
+                    return (null, $"an element of {type}.{member} is not an entry's constructor call");
+                var values = new Dictionary<string, object?>();
+                var args = creation.ArgumentList?.Arguments ?? default;
+                for (int k = 0; k < args.Count; k++)
+                {
+                    var p = args[k].NameColon is { } nc ? ctor.Parameters.FirstOrDefault(x => x.Name == nc.Name.Identifier.Text) : k < ctor.Parameters.Length ? ctor.Parameters[k] : null;
+                    var c = model.GetConstantValue(args[k].Expression);
+                    if (p == null || !c.HasValue) return (null, $"'{args[k]}' in {type}.{member} is not a constant");
+                    values[p.Name] = c.Value;
+                }
+                foreach (var p in ctor.Parameters)
+                    if (!values.ContainsKey(p.Name)) values[p.Name] = p.HasExplicitDefaultValue ? p.ExplicitDefaultValue : null;
+                var shapeType = ctor.Parameters.First(p => p.Name == "Shape").Type;
+                string shape = shapeType.GetMembers().OfType<IFieldSymbol>().FirstOrDefault(f => f.HasConstantValue && Equals(f.ConstantValue, values["Shape"]))?.Name.ToLowerInvariant() ?? "";
+                if (!first) sb.Append(',');
+                first = false;
+                sb.Append("{\"name\":"); Str(sb, values["Name"] as string);
+                sb.Append(",\"shape\":"); Str(sb, shape);
+                sb.Append(",\"fill\":"); Str(sb, values["Fill"] as string);
+                sb.Append(",\"stroke\":"); Str(sb, values["Stroke"] as string);
+                sb.Append(",\"strokeWidth\":"); Num(sb, Convert.ToSingle(values["StrokeWidth"], CultureInfo.InvariantCulture));
+                sb.Append(",\"cornerRadius\":"); Num(sb, Convert.ToSingle(values["CornerRadius"], CultureInfo.InvariantCulture));
+                if (values["Glyph"] is string glyph) { sb.Append(",\"glyph\":"); Str(sb, glyph); }
+                sb.Append('}');
+            }
+        }
+        return (sb.Append(']').ToString(), null);
+    }
+
+    static ExpressionSyntax? Initializer(SyntaxNode node) => node switch
+    {
+        PropertyDeclarationSyntax p => p.Initializer?.Value,
+        VariableDeclaratorSyntax v => v.Initializer?.Value,
+        _ => null,
+    };
+
+    // As the host's JSON writer writes them: quotes, backslashes and control characters escaped, nothing else.
+    static void Str(StringBuilder sb, string? s)
+    {
+        if (s == null) { sb.Append("null"); return; }
+        sb.Append('"');
+        foreach (char c in s)
+        {
+            if (c == '"') sb.Append("\\\"");
+            else if (c == '\\') sb.Append("\\\\");
+            else if (c < ' ') sb.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+            else sb.Append(c);
+        }
+        sb.Append('"');
+    }
+
+    // As the host's JSON writer writes them: up to six decimals, trailing zeros dropped.
+    static void Num(StringBuilder sb, float f)
+    {
+        if (float.IsNaN(f) || float.IsInfinity(f)) { sb.Append('0'); return; }
+        if (Math.Abs(f) >= 1e9f) { sb.Append(f.ToString("R", CultureInfo.InvariantCulture)); return; }
+        long micro = (long)Math.Round((double)f * 1_000_000);
+        if (micro < 0) { sb.Append('-'); micro = -micro; }
+        sb.Append((micro / 1_000_000).ToString(CultureInfo.InvariantCulture));
+        var frac = (micro % 1_000_000).ToString("D6", CultureInfo.InvariantCulture).TrimEnd('0');
+        if (frac.Length > 0) sb.Append('.').Append(frac);
+    }
+}
