@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text;
+using Web.Host;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
@@ -16,8 +16,7 @@ static class ArtCatalogueWriter
     /// <summary>The JSON text, or the reason it cannot be written (an entry the compiler cannot evaluate).</summary>
     public static (string? Json, string? Fault) Write(Compilation compilation, IEnumerable<string> sourceTypes)
     {
-        var sb = new StringBuilder("[");
-        bool first = true;
+        var w = new JsonOut(16 * 1024).Open('[');
         var lists = new List<(string Type, string Member)> { ("Game.Art.ArtCatalog", "Shell") };
         lists.AddRange(sourceTypes.Select(t => (t.Replace("global::", ""), "Entries")));
         foreach (var (type, member) in lists)
@@ -44,19 +43,15 @@ static class ArtCatalogueWriter
                     if (!values.ContainsKey(p.Name)) values[p.Name] = p.HasExplicitDefaultValue ? p.ExplicitDefaultValue : null;
                 var shapeType = ctor.Parameters.First(p => p.Name == "Shape").Type;
                 string shape = shapeType.GetMembers().OfType<IFieldSymbol>().FirstOrDefault(f => f.HasConstantValue && Equals(f.ConstantValue, values["Shape"]))?.Name.ToLowerInvariant() ?? "";
-                if (!first) sb.Append(',');
-                first = false;
-                sb.Append("{\"name\":"); Str(sb, values["Name"] as string);
-                sb.Append(",\"shape\":"); Str(sb, shape);
-                sb.Append(",\"fill\":"); Str(sb, values["Fill"] as string);
-                sb.Append(",\"stroke\":"); Str(sb, values["Stroke"] as string);
-                sb.Append(",\"strokeWidth\":"); Num(sb, Convert.ToSingle(values["StrokeWidth"], CultureInfo.InvariantCulture));
-                sb.Append(",\"cornerRadius\":"); Num(sb, Convert.ToSingle(values["CornerRadius"], CultureInfo.InvariantCulture));
-                if (values["Glyph"] is string glyph) { sb.Append(",\"glyph\":"); Str(sb, glyph); }
-                sb.Append('}');
+                w.Open('{').Str("name", values["Name"] as string).Str("shape", shape).Str("fill", values["Fill"] as string)
+                    .Str("stroke", values["Stroke"] as string)
+                    .Num("strokeWidth", Convert.ToSingle(values["StrokeWidth"], CultureInfo.InvariantCulture))
+                    .Num("cornerRadius", Convert.ToSingle(values["CornerRadius"], CultureInfo.InvariantCulture));
+                if (values["Glyph"] is string glyph) w.Str("glyph", glyph);
+                w.Close('}');
             }
         }
-        return (sb.Append(']').ToString(), null);
+        return (w.Close(']').ToString(), null);
     }
 
     static ExpressionSyntax? Initializer(SyntaxNode node) => node switch
@@ -65,31 +60,4 @@ static class ArtCatalogueWriter
         VariableDeclaratorSyntax v => v.Initializer?.Value,
         _ => null,
     };
-
-    // As the host's JSON writer writes them: quotes, backslashes and control characters escaped, nothing else.
-    static void Str(StringBuilder sb, string? s)
-    {
-        if (s == null) { sb.Append("null"); return; }
-        sb.Append('"');
-        foreach (char c in s)
-        {
-            if (c == '"') sb.Append("\\\"");
-            else if (c == '\\') sb.Append("\\\\");
-            else if (c < ' ') sb.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
-            else sb.Append(c);
-        }
-        sb.Append('"');
-    }
-
-    // As the host's JSON writer writes them: up to six decimals, trailing zeros dropped.
-    static void Num(StringBuilder sb, float f)
-    {
-        if (float.IsNaN(f) || float.IsInfinity(f)) { sb.Append('0'); return; }
-        if (Math.Abs(f) >= 1e9f) { sb.Append(f.ToString("R", CultureInfo.InvariantCulture)); return; }
-        long micro = (long)Math.Round((double)f * 1_000_000);
-        if (micro < 0) { sb.Append('-'); micro = -micro; }
-        sb.Append((micro / 1_000_000).ToString(CultureInfo.InvariantCulture));
-        var frac = (micro % 1_000_000).ToString("D6", CultureInfo.InvariantCulture).TrimEnd('0');
-        if (frac.Length > 0) sb.Append('.').Append(frac);
-    }
 }

@@ -6,11 +6,13 @@ namespace Web.Host;
 /// <summary>
 /// A JSON text written by hand, for the few texts the host hands the page (the art catalogue, the test views), so
 /// the download carries no JSON library: on the browser's interpreter System.Text.Json's writer cost about a tenth
-/// of a second on first use, and with its encoder some 20 KB of download. Commas are placed by the writer.
+/// of a second on first use, and with its encoder some 20 KB of download. Commas are placed by the writer. The
+/// registry generator writes the art catalogue with this same file (linked into it), so both write alike.
 /// </summary>
 sealed class JsonOut
 {
     readonly StringBuilder sb;
+    readonly char[] digits = new char[6];
     bool comma; // a value was written at this level: the next one is preceded by a comma
 
     public JsonOut(int capacity = 4096) => sb = new StringBuilder(capacity);
@@ -39,15 +41,15 @@ sealed class JsonOut
     public JsonOut Num(float f)
     {
         Separate();
-        if (!float.IsFinite(f)) sb.Append('0');
+        if (float.IsNaN(f) || float.IsInfinity(f)) sb.Append('0');
         else if (Math.Abs(f) < 1e9f) Fixed(f);
         else sb.Append(f.ToString("R", CultureInfo.InvariantCulture));
         comma = true;
         return this;
     }
 
-    // Up to six decimals by integer arithmetic: the library's float formatting cost about a tenth of a second on its
-    // first use on a phone's interpreter, before the first frame, and no reader of these texts needs more digits.
+    // Up to six decimals by integer arithmetic, more than any reader of these texts needs: the library's float
+    // formatting is large code for the browser's interpreter to run first, and this writes the same digits everywhere.
     void Fixed(float f)
     {
         long micro = (long)Math.Round((double)f * 1_000_000);
@@ -55,11 +57,10 @@ sealed class JsonOut
         sb.Append(micro / 1_000_000);
         int frac = (int)(micro % 1_000_000);
         if (frac == 0) return;
-        Span<char> digits = stackalloc char[6];
         for (int i = 5; i >= 0; i--, frac /= 10) digits[i] = (char)('0' + frac % 10);
         int length = 6;
         while (digits[length - 1] == '0') length--;
-        sb.Append('.').Append(digits[..length]);
+        sb.Append('.').Append(digits, 0, length);
     }
 
     public JsonOut Int(long v) { Separate(); sb.Append(v.ToString(CultureInfo.InvariantCulture)); comma = true; return this; }

@@ -53,7 +53,6 @@ function transformOf(text) {
 export function parseShapes(body) {
   const shapes = [];
   const inherited = [{ fill: '#000', stroke: null, width: 1, cap: 'butt', fillOpacity: 1 }];
-  TAG.lastIndex = 0;
   let at = 0;
   for (;;) {
     while (at < body.length && /\s/.test(body[at])) at++;
