@@ -8,7 +8,7 @@ namespace Generators;
 
 /// <summary>
 /// Writes the Game assembly's registration tables into <c>Game.Shell.GameTypes</c>: every class marked
-/// <c>[LevelScene("name")]</c> with its <c>Build</c>, every <c>[ArtSource]</c>'s <c>Entries</c>, every
+/// <c>[LevelScene("name")]</c> with its <c>Build</c> (looked up by name), every <c>[ArtSource]</c>'s <c>Entries</c>, every
 /// <c>[ClipSource]</c>'s <c>Clips</c>, a reset for every static <c>instance</c> field, and the art catalogue's JSON. The tables name the
 /// members directly, so the compiler checks them and the trimmer keeps exactly what they use.
 /// </summary>
@@ -32,6 +32,11 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
     static readonly DiagnosticDescriptor ArtNotConstant = new(
         "TPG003", "Art entry the compiler cannot evaluate",
         "The art catalogue is written at compile time from constant entries: {0}",
+        "Registration", DiagnosticSeverity.Error, isEnabledByDefault: true);
+
+    static readonly DiagnosticDescriptor SceneClaimedTwice = new(
+        "TPG004", "Two classes build one scene",
+        "The scene '{0}' is marked [LevelScene] on more than one class: {1}",
         "Registration", DiagnosticSeverity.Error, isEnabledByDefault: true);
 
     static readonly SymbolDisplayFormat Full = SymbolDisplayFormat.FullyQualifiedFormat
@@ -58,6 +63,8 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(all, static (spc, x) =>
         {
             var ((((s, a), c), i), compilation) = x;
+            foreach (var (name, types) in Claimed(s))
+                spc.ReportDiagnostic(Diagnostic.Create(SceneClaimedTwice, Location.None, name, types));
             foreach (var f in i.Where(f => !f.Reachable))
                 spc.ReportDiagnostic(Diagnostic.Create(Unreachable, Location.None, f.Type + ".instance"));
             foreach (var (type, _) in a.Where(t => !t.Has))
@@ -79,6 +86,22 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
                 (ctx, _) => (((INamedTypeSymbol)ctx.TargetSymbol).ToDisplayString(Full),
                     ((INamedTypeSymbol)ctx.TargetSymbol).GetMembers(member).Any(m => m.IsStatic && m.DeclaredAccessibility == Accessibility.Public && m is IPropertySymbol or IFieldSymbol)))
             .Collect();
+
+    /// <summary>Every (class, scene name) pair, ordered by class name; a name two classes claim keeps only its first.</summary>
+    static IEnumerable<(string Type, string Name)> SceneNames(System.Collections.Immutable.ImmutableArray<(string Type, string Names)> scenes)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (type, names) in scenes.OrderBy(s => s.Type, StringComparer.Ordinal))
+            foreach (var name in names.Split('\n'))
+                if (seen.Add(name)) yield return (type, name);
+    }
+
+    /// <summary>Scene names more than one marked class claims, with the classes.</summary>
+    static IEnumerable<(string Name, string Types)> Claimed(System.Collections.Immutable.ImmutableArray<(string Type, string Names)> scenes)
+        => scenes.SelectMany(s => s.Names.Split('\n').Select(n => (Name: n, s.Type)))
+            .GroupBy(x => x.Name, StringComparer.Ordinal)
+            .Where(g => g.Count() > 1)
+            .Select(g => (g.Key, string.Join(", ", g.Select(x => x.Type.Replace("global::", "")).OrderBy(t => t, StringComparer.Ordinal))));
 
     static System.Collections.Immutable.ImmutableArray<string> Present(System.Collections.Immutable.ImmutableArray<(string Type, bool Has)> types)
         => types.Where(t => t.Has).Select(t => t.Type).ToImmutableArray();
@@ -119,14 +142,17 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
         sb.AppendLine("static partial class GameTypes");
         sb.AppendLine("{");
 
-        sb.AppendLine("    private static partial global::System.Collections.Generic.IEnumerable<(string Scene, global::System.Action<global::Engine.Scenes.SceneBuilder> Build)> MarkedScenes()");
+        sb.AppendLine("    private static partial global::System.Action<global::Engine.Scenes.SceneBuilder>? MarkedScene(string name)");
         sb.AppendLine("    {");
-        // A lambda, not the method group: on the browser's interpreter naming all the Build methods at once loads
-        // every level's class at start; a lambda loads its class only when that scene is first built.
-        foreach (var (type, names) in scenes.OrderBy(s => s.Type, StringComparer.Ordinal))
-            foreach (var name in names.Split('\n'))
-                sb.Append("        yield return (").Append(SymbolDisplay.FormatLiteral(name, quote: true)).Append(", static b => ").Append(type).AppendLine(".Build(b));");
-        sb.AppendLine("        yield break;");
+        // A switch the runtime reaches only when a scene is first built: a table of every scene built at start cost
+        // the browser's interpreter a tenth of a second at start, most of it translating the table's one huge method.
+        // Each case is a lambda, not the method group, so a level's class is loaded only when that level is built.
+        sb.AppendLine("        switch (name)");
+        sb.AppendLine("        {");
+        foreach (var (type, name) in SceneNames(scenes))
+            sb.Append("            case ").Append(SymbolDisplay.FormatLiteral(name, quote: true)).Append(": return static b => ").Append(type).AppendLine(".Build(b);");
+        sb.AppendLine("            default: return null;");
+        sb.AppendLine("        }");
         sb.AppendLine("    }");
         sb.AppendLine();
 

@@ -21,7 +21,7 @@ public sealed class PhysicsWorld
     const float MaxMoveBySpeed = 1.5f;
 
     readonly GameEngine engine;
-    readonly World world;
+    World? simulation;
     readonly List<Body> bodies = new();
     readonly List<Collider> colliders = new();
     readonly List<ConstantForce> forces = new();
@@ -35,14 +35,17 @@ public sealed class PhysicsWorld
     internal PhysicsWorld(GameEngine engine)
     {
         this.engine = engine;
-        // Gravity is applied per body (each has its own scale), so the simulation's own is zero.
-        world = new World(nkast.Aether.Physics2D.Common.Vector2.Zero);
         contacts = new ContactTracker(engine);
         topmostFirst = CompareTopmost;
     }
 
     /// <summary>Bodies inside the simulation, static colliders' own included (diagnostics).</summary>
-    public int SimulationBodyCount => world.BodyList.Count;
+    public int SimulationBodyCount => simulation?.BodyList.Count ?? 0;
+
+    // Made when the first body or collider takes part: the menus have none, and on a phone's interpreter making the
+    // simulation and running its first step are a noticeable part of the start.
+    // Gravity is applied per body (each has its own scale), so the simulation's own is zero.
+    World Simulation => simulation ??= new World(nkast.Aether.Physics2D.Common.Vector2.Zero);
 
     // ---------- registration (components joining and leaving the live scene) ----------
 
@@ -60,7 +63,7 @@ public sealed class PhysicsWorld
         bodies.Remove(b);
         foreach (var c in colliders)
             if (c.sim.Body == b) Orphan(c);
-        if (b.sim.Aether != null) world.Remove(b.sim.Aether);
+        if (b.sim.Aether != null) Simulation.Remove(b.sim.Aether);
         b.sim.Aether = null;
         b.sim.Participating = false;
     }
@@ -94,7 +97,7 @@ public sealed class PhysicsWorld
     {
         var s = c.sim;
         Remove(c);
-        if (s.Anchor != null) world.Remove(s.Anchor);
+        if (s.Anchor != null) Simulation.Remove(s.Anchor);
         s.Anchor = null;
         if (s.Body != null) s.Body.sim.Dirty = true;
         s.Body = null;
@@ -116,11 +119,12 @@ public sealed class PhysicsWorld
     /// <summary>One fixed step: pushes, constant forces and gravity, pending moves, integration, write-back, contacts; then the contact events.</summary>
     internal void Step(float dt)
     {
+        if (simulation == null && bodies.Count == 0 && colliders.Count == 0) return;
         Sync();
         BeforeStep(dt);
-        world.Step(dt);
+        Simulation.Step(dt);
         AfterStep();
-        contacts.Detect(world, triggers);
+        contacts.Detect(Simulation, triggers);
         contacts.Deliver();
     }
 
@@ -156,7 +160,7 @@ public sealed class PhysicsWorld
         {
             if (!part) return;
             var (p0, a0) = Placement(b.Transform);
-            s.Aether = world.CreateBody(A(p0), a0, Map(b.Kind));
+            s.Aether = Simulation.CreateBody(A(p0), a0, Map(b.Kind));
             s.Aether.Tag = b;
             // No sleeping: a resting body must still answer a wall moved into it by game code.
             s.Aether.SleepingAllowed = false;
@@ -229,7 +233,7 @@ public sealed class PhysicsWorld
         {
             if (s.Anchor == null)
             {
-                s.Anchor = world.CreateBody(default, 0, BodyType.Static);
+                s.Anchor = Simulation.CreateBody(default, 0, BodyType.Static);
                 s.Anchor.Tag = c;
                 moved = changed = true;
             }

@@ -26,16 +26,14 @@ public static class GameBuild
     /// <summary>
     /// The build list with some scenes replaced (tests put fixture levels in place of levels that are not built).
     /// A scene is built by, in this order: the replacement, a class marked [LevelScene], the shell's own scene or
-    /// a placeholder.
+    /// a placeholder. That a marked name is a scene of this list is held by the registration tests.
     /// </summary>
     public static BuildList Create(IReadOnlyDictionary<string, Action<SceneBuilder>>? replace)
     {
         var list = new List<SceneDefinition>();
         void Add(string name, Action<SceneBuilder> own)
         {
-            Action<SceneBuilder> build = replace != null && replace.TryGetValue(name, out var r) ? r
-                : LevelSceneRegistry.All.TryGetValue(name, out var marked) ? marked
-                : own;
+            Action<SceneBuilder> build = replace != null && replace.TryGetValue(name, out var r) ? r : MarkedOr(name, own);
             list.Add(new SceneDefinition(name, build));
         }
 
@@ -60,9 +58,18 @@ public static class GameBuild
         if (replace != null)
             foreach (var name in replace.Keys)
                 if (!names.Contains(name)) throw new ArgumentException($"'{name}' is not a scene of the build list.");
-        foreach (var name in LevelSceneRegistry.All.Keys)
-            if (!names.Contains(name)) throw new InvalidOperationException($"[LevelScene(\"{name}\")] names no scene of the build list.");
         return new BuildList(list);
+    }
+
+    /// <summary>The <c>Build</c> of the class marked [LevelScene] with this name; null when there is none.</summary>
+    public static Action<SceneBuilder>? Marked(string name) => GameTypes.LevelScene(name);
+
+    // The marked class is looked up when the scene is first built, not here: this runs at every start, and on a
+    // phone's interpreter resolving all ~200 at once cost a tenth of a second before the first frame.
+    static Action<SceneBuilder> MarkedOr(string name, Action<SceneBuilder> own)
+    {
+        Action<SceneBuilder>? found = null;
+        return b => (found ??= Marked(name) ?? own)(b);
     }
 
     static Action<SceneBuilder> Placeholder(string name, PartKind part) => b => LevelKit.Placeholder(b, name, part);

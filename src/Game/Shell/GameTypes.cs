@@ -12,8 +12,8 @@ namespace Game.Shell;
 /// </summary>
 static partial class GameTypes
 {
-    /// <summary>Each marked scene name with its class's <c>Build</c>, ordered by class name.</summary>
-    public static IEnumerable<(string Scene, Action<SceneBuilder> Build)> LevelScenes => MarkedScenes();
+    /// <summary>The <c>Build</c> of the class marked with this scene name; null when no class is.</summary>
+    public static Action<SceneBuilder>? LevelScene(string name) => MarkedScene(name);
 
     /// <summary>Each art source's entries, ordered by class name so the catalogue's order never depends on the build.</summary>
     public static IEnumerable<IEnumerable<ArtEntry>> ArtSources => MarkedArt();
@@ -24,7 +24,7 @@ static partial class GameTypes
     /// <summary>Clears every static <c>instance</c> field of a non-generic class (generic ones register their own reset).</summary>
     public static void ClearInstances() => ResetInstances();
 
-    private static partial IEnumerable<(string Scene, Action<SceneBuilder> Build)> MarkedScenes();
+    private static partial Action<SceneBuilder>? MarkedScene(string name);
     private static partial IEnumerable<IEnumerable<ArtEntry>> MarkedArt();
     private static partial IEnumerable<IEnumerable<AudioClip>> MarkedClips();
     private static partial void ResetInstances();

@@ -68,10 +68,6 @@ static partial class WebGame
         since = now;
     }
 
-    /// <summary>The start's parts and their milliseconds, as one line.</summary>
-    [JSExport]
-    internal static string StartCosts() => startCosts.ToString();
-
     /// <summary>
     /// One frame: feeds the input batch (records of <see cref="InputBatch.Stride"/> numbers), ticks, encodes the
     /// display list, and returns the address of the encoded list in WebAssembly memory.
@@ -101,7 +97,14 @@ static partial class WebGame
     {
         var s = encoder.Strings;
         from = Math.Clamp(from, 0, s.Count);
-        return string.Join('\0', s.Skip(from));
+        // A plain loop: this runs in the first frame, where LINQ's first use costs the interpreter noticeably.
+        var joined = new System.Text.StringBuilder();
+        for (int i = from; i < s.Count; i++)
+        {
+            if (i > from) joined.Append('\0');
+            joined.Append(s[i]);
+        }
+        return joined.ToString();
     }
 
     [JSExport]
@@ -119,41 +122,36 @@ static partial class WebGame
         return wanted;
     }
 
-    /// <summary>Loads a scene of the build list by name (the benchmark's way to its busiest level); false when there is none.</summary>
-    [JSExport]
-    internal static bool LoadScene(string name)
-    {
-        if (engine == null || engine.Scenes.BuildList.IndexOf(name) < 0) return false;
-        engine.Scenes.Load(name);
-        return true;
-    }
-
-    [JSExport]
-    internal static string State() => engine == null ? "null" : StateReport.Write(engine);
-
-    /// <summary>The laid-out screen for the layout tests (see <see cref="LayoutReport"/>).</summary>
-    [JSExport]
-    internal static string Layout() => engine == null ? "null" : LayoutReport.Write(engine);
-
-    /// <summary>An active object's screen point in engine pixels as "x,y", or "" when there is none.</summary>
-    [JSExport]
-    internal static string Locate(string name)
-    {
-        var o = engine?.Find(name);
-        if (o == null) return "";
-        var p = StateReport.ScreenOf(engine!, o);
-        return FormattableString.Invariant($"{p.X},{p.Y}");
-    }
-
     /// <summary>
-    /// Opens the scene at a build index at once and returns the build list's length (a negative index only asks the
-    /// length). For the gallery and the layout tests, through the page's read-only hooks; the game never calls it.
+    /// The read-only hooks of the browser tests, the gallery and the benchmark, behind one export (each export is
+    /// bound when the page starts, a cost paid on every start): "state", "layout", "locate" an object by name,
+    /// "open" a build index ("-1" only asks the list's length), "load" a scene by name, "costs" of the start.
+    /// The game itself never asks.
     /// </summary>
     [JSExport]
-    internal static int OpenScene(int index)
+    internal static string Ask(string what, string arg)
     {
-        if (engine == null) return 0;
-        if (index >= 0) engine.LoadNow(index);
-        return engine.Scenes.BuildList.Count;
+        var e = engine;
+        if (e == null) return what is "state" or "layout" ? "null" : "";
+        switch (what)
+        {
+            case "state": return StateReport.Write(e);
+            case "layout": return LayoutReport.Write(e);
+            case "locate":
+                var o = e.Find(arg);
+                if (o == null) return "";
+                var p = StateReport.ScreenOf(e, o);
+                return FormattableString.Invariant($"{p.X},{p.Y}");
+            case "open":
+                int index = int.TryParse(arg, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var i) ? i : -1;
+                if (index >= 0) e.LoadNow(index);
+                return e.Scenes.BuildList.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            case "load":
+                if (e.Scenes.BuildList.IndexOf(arg) < 0) return "false";
+                e.Scenes.Load(arg);
+                return "true";
+            case "costs": return startCosts.ToString();
+            default: return "null";
+        }
     }
 }

@@ -25,7 +25,7 @@ public class RegistrationTests
         {
             int i = list.IndexOf(m.SceneName);
             Assert.True(i >= 0, $"{m.SceneName} is not in the build list");
-            Assert.Equal(m.t.GetMethod("Build"), CalledBy(list[i].Build));
+            Assert.Equal(m.t.GetMethod("Build"), CalledBy(GameBuild.Marked(m.SceneName)!));
         });
     }
 

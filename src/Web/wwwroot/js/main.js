@@ -199,7 +199,7 @@ document.addEventListener('visibilitychange', () => {
 
 // Read-only hooks for browser tests and the benchmark.
 window.gameState = () => {
-  const s = JSON.parse(game.State());
+  const s = JSON.parse(game.Ask('state', ''));
   if (s) {
     s.pendingWrites = storage.pending; // writes not yet on disk: 0 means a kill now loses nothing
     s.engineFrames = engineFrames;
@@ -215,9 +215,9 @@ function pageRect(b) {
   b.pageRect = { left, top, right, bottom };
 }
 // The screen as laid out, in engine pixels with y up: texts and their boxes, the HUD and caption, open panels.
-window.gameLayout = () => JSON.parse(game.Layout());
+window.gameLayout = () => JSON.parse(game.Ask('layout', ''));
 window.gameLocate = (name) => {
-  const r = game.Locate(String(name));
+  const r = game.Ask('locate', String(name));
   if (!r) return null;
   const [ex, ey] = r.split(',').map(Number);
   const [x, y] = painter.toPage(ex, ey);
@@ -237,7 +237,7 @@ window.gamePicturesLacking = (texts) => {
   return [...lacking];
 };
 // Opens the scene at a build index (gallery and layout tests); returns the build list's length.
-window.gameOpenScene = (index) => game.OpenScene(index | 0);
+window.gameOpenScene = (index) => Number(game.Ask('open', String(index | 0)));
 window.gameStats = () => {
   const n = Math.min(costCount, costs.length);
   const sorted = Array.from(costs.subarray(0, n)).sort((a, b) => a - b);
@@ -246,11 +246,11 @@ window.gameStats = () => {
     frames: costCount, drawn: drawCount, medianFrameMs: n ? sorted[n >> 1] : null,
     medianEngineMs: median(engineCosts, costCount), medianDrawMs: median(drawCosts, drawCount), firstFrameMs: firstFrame || null,
     runtimeReadyMs: startMarks.runtime ?? null, gameStartedMs: startMarks.started ?? null,
-    startCalledMs: startMarks.settings ?? null, startCosts: game ? game.StartCosts() : '',
+    startCalledMs: startMarks.settings ?? null, startCosts: game ? game.Ask('costs', '') : '',
   };
 };
 
-window.gameLoadScene = (name) => game.LoadScene(String(name));
+window.gameLoadScene = (name) => game.Ask('load', String(name)) === 'true';
 
 // The benchmark's figure for a drawing: the last picture redrawn `times` times in a row, median ms (a still scene is
 // otherwise drawn once, which says little).

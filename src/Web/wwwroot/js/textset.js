@@ -16,7 +16,16 @@ const CJK = /[\u2E80-\u9FFF\uAC00-\uD7AF\uF900-\uFAFF\uFE30-\uFE4F\uFF00-\uFFEF]
 const CLOSING = new Set([...'，。！？、；：）」』】》〉…’”,.!?;:)]}%']);
 const OPENING = new Set([...'（「『【《〈‘“([{']);
 
-const graphemes = typeof Intl !== 'undefined' && Intl.Segmenter ? new Intl.Segmenter(undefined, { granularity: 'grapheme' }) : null;
+// Made on first need: creating a segmenter loads the browser's break rules, a noticeable part of the page's start on
+// a slow phone, and most texts need none (below).
+let segmenter;
+function graphemes() {
+  if (segmenter === undefined) segmenter = typeof Intl !== 'undefined' && Intl.Segmenter ? new Intl.Segmenter(undefined, { granularity: 'grapheme' }) : null;
+  return segmenter;
+}
+// Texts in which every character is a grapheme of its own: Latin (precomposed Vietnamese included), common
+// punctuation, CJK ideographs and full-width forms, with no combining mark, joiner, selector or surrogate pair.
+const SINGLE = /^[\u0000-\u02FF\u1E00-\u1EFF\u2010-\u2027\u2030-\u205E\u2190-\u21FF\u3000-\u303F\u3400-\u4DBF\u4E00-\u9FFF\uFF00-\uFFEF]*$/;
 
 /** A string as pieces: { s, key } where key names a picture, or { s, key: null } for a run of letters. */
 export function pieces(str) {
@@ -38,7 +47,8 @@ function atoms(str) {
   const out = [];
   for (const p of pieces(str)) {
     if (p.key !== null) { out.push(p); continue; }
-    if (graphemes) for (const g of graphemes.segment(p.s)) out.push({ s: g.segment, key: null });
+    const seg = SINGLE.test(p.s) ? null : graphemes();
+    if (seg) for (const g of seg.segment(p.s)) out.push({ s: g.segment, key: null });
     else for (const ch of p.s) out.push({ s: ch, key: null });
   }
   return out;
