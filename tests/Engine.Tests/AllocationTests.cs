@@ -41,22 +41,22 @@ public class AllocationTests
     {
         var host = TestScenes.Host(b =>
         {
-            b.Add<Camera>(b.Object("camera", position: new Vector3(0, 0, -10)));
+            b.Add(new Camera(), b.Object("camera", position: new Vector3(0, 0, -10)));
             var row = b.Object("row");
             for (int i = 0; i < 300; i++)
             {
                 var o = b.Object("o" + i, row, new Vector3(i * 0.01f, 0, 0));
-                b.Add<Spinner>(o);
-                if (i % 3 == 0) b.Add<SpriteRenderer>(o, r => { r.Sprite = "dot"; r.SortingOrder = i % 4; });
-                if (i < 100) b.Add<Looper>(o);
+                b.Add(new Spinner(), o);
+                if (i % 3 == 0) b.Add(new SpriteRenderer(), o, r => { r.Sprite = "dot"; r.SortingOrder = i % 4; });
+                if (i < 100) b.Add(new Looper(), o);
             }
             var walker = b.Object("walker");
             b.Object("arm", walker);
-            b.Add<TrailRenderer>(walker, t => t.Lifetime = 0.2f);
+            b.Add(new TrailRenderer(), walker, t => t.Lifetime = 0.2f);
             var clip = new AnimClip("walk", 1f, loop: true)
                 .Track(AnimProperty.PositionX, "", (0f, 0f), (1f, 2f))
                 .Track(AnimProperty.RotationZ, "arm", (0f, 0f), (1f, 90f));
-            b.Add<Animator>(walker, a => a.Controller = new AnimController().State("walk", clip));
+            b.Add(new Animator(), walker, a => a.Controller = new AnimController().State("walk", clip));
         }).Start(0);
         int n = 0;
         foreach (var l in host.Engine.FindAllOf<Looper>()) l.Run(l.Loop(n++ % 2 == 0));

@@ -37,9 +37,9 @@ public class AnimatorTests
         var host = TestScenes.Host(b =>
         {
             var o = b.Object("x");
-            b.Add<Listener>(o);
-            b.Add<SpriteRenderer>(o, r => r.Sprite = "dot");
-            b.Add<Animator>(o, a => a.Controller = c);
+            b.Add(new Listener(), o);
+            b.Add(new SpriteRenderer(), o, r => r.Sprite = "dot");
+            b.Add(new Animator(), o, a => a.Controller = c);
         }).Start(0);
         return (host, host.Any("x").GetComponent<Animator>()!);
     }

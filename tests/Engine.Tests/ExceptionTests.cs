@@ -64,9 +64,9 @@ public class ExceptionTests
         {
             b.Probe("a", j);
             var bad = b.Object("bad");
-            b.Add<Thrower>(bad, t => { t.ThrowIn = call; t.Journal = j; });
+            b.Add(new Thrower(), bad, t => { t.ThrowIn = call; t.Journal = j; });
             var clip = new AnimClip("idle", 1f, loop: true).Event(0.01f, "Boom");
-            b.Add<Animator>(bad, an => an.Controller = new AnimController().State("idle", clip));
+            b.Add(new Animator(), bad, an => an.Controller = new AnimController().State("idle", clip));
             b.Probe("c", j);
         }, _ => { }).Start(0);
         host.Frames(3);

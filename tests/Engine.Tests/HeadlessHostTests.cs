@@ -30,7 +30,7 @@ public class HeadlessHostTests
     {
         var host = TestScenes.Host(b =>
         {
-            b.Add<Watcher>(b.Object("watcher"));
+            b.Add(new Watcher(), b.Object("watcher"));
             b.Object("target", 1, 2);
         }).Start(0);
         var w = host.Any("watcher").GetComponent<Watcher>()!;

@@ -32,7 +32,7 @@ public class InstantiateTests
             var outside = b.Object("outside");
             tpl = b.Template("thing");
             var part = b.Object("part", tpl);
-            b.Add<Holder>(tpl, h =>
+            b.Add(new Holder(), tpl, h =>
             {
                 h.Journal = j;
                 h.Part = part; h.Own = tpl.Transform; h.Self = h; h.Outside = outside;
@@ -71,7 +71,7 @@ public class InstantiateTests
         var host = TestScenes.Host(b =>
         {
             var o = b.Object("mover");
-            b.Add<TrailRenderer>(o);
+            b.Add(new TrailRenderer(), o);
         }).Start(0);
         var mover = host.Find("mover")!;
         for (int i = 0; i < 5; i++) { mover.Transform.Position = new(i, 0, 0); host.Frame(); }
@@ -100,7 +100,7 @@ public class InstantiateTests
         {
             tpl = b.Template("t");
             tpl.SetActive(false);
-            b.Add<Probe>(tpl, p => p.Journal = j);
+            b.Add(new Probe(), tpl, p => p.Journal = j);
         }).Start(0);
         var copy = host.Engine.Instantiate(tpl!);
         host.Frame();

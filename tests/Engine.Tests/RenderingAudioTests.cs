@@ -20,16 +20,16 @@ public class RenderingAudioTests
     {
         var host = TestScenes.Host(b =>
         {
-            b.Add<Overlay>(b.Object("hud"), r => r.SortingOrder = -5);
+            b.Add(new Overlay(), b.Object("hud"), r => r.SortingOrder = -5);
             void Sprite(string name, int order, bool active = true, bool enabled = true)
-                => b.Add<SpriteRenderer>(b.Object(name, active: active), r => { r.Sprite = "s"; r.SortingOrder = order; r.Enabled = enabled; });
+                => b.Add(new SpriteRenderer(), b.Object(name, active: active), r => { r.Sprite = "s"; r.SortingOrder = order; r.Enabled = enabled; });
             Sprite("front", 2);
             Sprite("back1", 0);
             Sprite("mid", 1);
             Sprite("back2", 0);
             Sprite("hidden", 0, active: false);
             Sprite("off", 0, enabled: false);
-            b.Add<Overlay>(b.Object("top"), r => r.SortingOrder = -9);
+            b.Add(new Overlay(), b.Object("top"), r => r.SortingOrder = -9);
         }).Start(0);
         Assert.Equal(new[] { "back1", "back2", "mid", "front", "top", "hud" }, host.Engine.Display.Items.Select(i => i.Name));
     }
@@ -42,7 +42,7 @@ public class RenderingAudioTests
             var o = b.Object("s", position: new Vector3(1, 2, 0));
             o.Transform.LocalScale = new(2, -1, 1);
             o.Transform.AngleZ = 90;
-            b.Add<SpriteRenderer>(o, r => { r.Sprite = "dot"; r.Size = new(0.5f, 1); });
+            b.Add(new SpriteRenderer(), o, r => { r.Sprite = "dot"; r.Size = new(0.5f, 1); });
         }).Start(0);
         var item = host.Engine.Display.Items.Single();
         Assert.Equal((540 + 192, 960 + 384, 192, 192), (item.X, item.Y, item.W, item.H));
@@ -55,7 +55,7 @@ public class RenderingAudioTests
     {
         var clip = new AudioClip("ding");
         var loop = new AudioClip("hum");
-        var host = TestScenes.Host(b => b.Add<AudioSource>(b.Object("src"), s => { s.Clip = loop; s.Loop = true; s.PlayOnWake = true; })).Start(0);
+        var host = TestScenes.Host(b => b.Add(new AudioSource(), b.Object("src"), s => { s.Clip = loop; s.Loop = true; s.PlayOnWake = true; })).Start(0);
         var src = host.Any("src").GetComponent<AudioSource>()!;
         src.PlayOneShot(clip);
         src.PlayOneShot(clip);

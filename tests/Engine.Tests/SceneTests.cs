@@ -137,7 +137,7 @@ public class SceneTests
         var host = TestScenes.Host(b =>
         {
             var o = b.Object("music");
-            b.Add<Probe>(o).Journal = j;
+            b.Add(new Probe(), o).Journal = j;
             b.Engine.Keep(o);
         }, b => b.Object("next")).Start(0);
         Assert.Equal("music.wake music.enable music.start music.frame", j.NoSteps());

@@ -9,7 +9,7 @@ public class SequenceTests
 {
     static (HeadlessHost host, Quiet p, List<string> j) One(int fps = 60)
     {
-        var host = TestScenes.Host(b => b.Add<Quiet>(b.Object("a")));
+        var host = TestScenes.Host(b => b.Add(new Quiet(), b.Object("a")));
         host.Fps = fps;
         host.Start(0);
         return (host, host.Any("a").GetComponent<Quiet>()!, new List<string>());
@@ -102,8 +102,8 @@ public class SequenceTests
         var host = TestScenes.Host(b =>
         {
             var parent = b.Object("parent");
-            b.Add<Quiet>(b.Object("child", parent));
-            b.Add<Quiet>(b.Object("sibling", parent));
+            b.Add(new Quiet(), b.Object("child", parent));
+            b.Add(new Quiet(), b.Object("sibling", parent));
         }, _ => { }).Start(0);
         var p = host.Any("child").GetComponent<Quiet>()!;
         IEnumerator<Wait> Forever() { while (true) { j.Add("tick"); yield return Wait.Frame; } }

@@ -120,7 +120,7 @@ public class TransformCameraTests
     [InlineData(540, 1152, 4, 2, 1, 2, 2, -6)]
     public void The_camera_maps_screen_to_world_at_a_depth_and_back(float sx, float sy, float depth, float camX, float camY, float wx, float wy, float wz)
     {
-        var host = TestScenes.Host(b => b.Add<Camera>(b.Object("cam", position: new Vector3(camX, camY, -10)))).Start(0);
+        var host = TestScenes.Host(b => b.Add(new Camera(), b.Object("cam", position: new Vector3(camX, camY, -10)))).Start(0);
         var cam = host.Engine.MainCamera;
         Assert.Equal(192, cam.PixelsPerUnit, 3);
         var w = cam.ScreenToWorld(new(sx, sy), depth);
@@ -138,8 +138,8 @@ public class TransformCameraTests
     {
         var host = TestScenes.Host(b =>
         {
-            b.Add<Camera>(b.Object("off", active: false));
-            b.Add<Camera>(b.Object("main", position: new Vector3(0, 0, -10)));
+            b.Add(new Camera(), b.Object("off", active: false));
+            b.Add(new Camera(), b.Object("main", position: new Vector3(0, 0, -10)));
         }).Start(0);
         host.Engine.SetScreenSize(540, 960);
         var cam = host.Engine.MainCamera;

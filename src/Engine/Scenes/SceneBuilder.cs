@@ -27,10 +27,15 @@ public sealed class SceneBuilder
     /// <summary>A template: never woken or drawn, only copied by instantiation.</summary>
     public SceneObject Template(string name) => Engine.Lifecycle.NewObject(name, null, template: true);
 
-    public T Add<T>(SceneObject o, Action<T>? setup = null) where T : Component, new()
+    /// <summary>
+    /// Adds a component made by the caller (<c>b.Add(new Foo(), o)</c>) and runs its setup. The caller makes it:
+    /// a <c>new T()</c> here would be a reflection call per component on the browser's interpreter, whose first uses
+    /// alone cost the start tens of milliseconds on a slow phone.
+    /// </summary>
+    public T Add<T>(T component, SceneObject o, Action<T>? setup = null) where T : Component
     {
-        var c = o.AddComponent<T>();
-        setup?.Invoke(c);
-        return c;
+        o.AddComponent(component);
+        setup?.Invoke(component);
+        return component;
     }
 }

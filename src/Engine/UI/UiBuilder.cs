@@ -10,7 +10,7 @@ public static class UiBuilder
     public static SceneObject UiCanvas(this SceneBuilder b, string name = "Canvas", int sortingOrder = 0, SceneObject? parent = null)
     {
         var o = b.Object(name, parent);
-        b.Add<Canvas>(o, c => c.SortingOrder = sortingOrder);
+        b.Add(new Canvas(), o, c => c.SortingOrder = sortingOrder);
         return o;
     }
 
@@ -18,13 +18,13 @@ public static class UiBuilder
     public static RectElement UiElement(this SceneBuilder b, string name, SceneObject parent, Vector2 position, Vector2 size, bool active = true)
     {
         var o = b.Object(name, parent, active: active);
-        return b.Add<RectElement>(o, e => { e.AnchoredPosition = position; e.Size = size; });
+        return b.Add(new RectElement(), o, e => { e.AnchoredPosition = position; e.Size = size; });
     }
 
     public static Image UiImage(this SceneBuilder b, string name, SceneObject parent, Vector2 position, Vector2 size, string? sprite = null, bool active = true)
     {
         var e = b.UiElement(name, parent, position, size, active);
-        return b.Add<Image>(e.Owner, i => i.Sprite = sprite);
+        return b.Add(new Image(), e.Owner, i => i.Sprite = sprite);
     }
 
     /// <summary>A button with the image that takes its touches; wire its presses on the result.</summary>
@@ -32,12 +32,12 @@ public static class UiBuilder
     {
         var image = b.UiImage(name, parent, position, size, sprite, active);
         image.Label = label;
-        return b.Add<Button>(image.Owner);
+        return b.Add(new Button(), image.Owner);
     }
 
     public static Text UiText(this SceneBuilder b, string name, SceneObject parent, Vector2 position, Vector2 size, string text, float fontSize = 48, bool active = true)
     {
         var e = b.UiElement(name, parent, position, size, active);
-        return b.Add<Text>(e.Owner, t => { t.Value = text; t.FontSize = fontSize; });
+        return b.Add(new Text(), e.Owner, t => { t.Value = text; t.FontSize = fontSize; });
     }
 }

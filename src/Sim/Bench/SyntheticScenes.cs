@@ -15,8 +15,8 @@ internal static class SyntheticScenes
         for (int i = 0; i < Spinners; i++)
         {
             var o = b.Object($"spinner{i}", (i % 20) * 0.25f - 2.5f, (i / 20) * 0.25f - 2f);
-            b.Add<Spinner>(o);
-            if (i < Sequences) b.Add<Ticker>(o);
+            b.Add(new Spinner(), o);
+            if (i < Sequences) b.Add(new Ticker(), o);
         }
     })]);
 
@@ -24,22 +24,22 @@ internal static class SyntheticScenes
     public static BuildList PhysicsLoad(StepClock clock) => new([new SceneDefinition("bench-physics", b =>
     {
         // The clock's marks come first and last in scene order, so they bracket the whole per-step pass.
-        b.Add<StepMark>(b.Object("step-begin"), m => m.Clock = clock);
+        b.Add(new StepMark(), b.Object("step-begin"), m => m.Clock = clock);
         var floor = b.Object("floor", 0, -4.5f);
-        b.Add<BoxCollider>(floor, c => c.Size = new Vector2(12, 0.5f));
+        b.Add(new BoxCollider(), floor, c => c.Size = new Vector2(12, 0.5f));
         for (int i = 0; i < Zones; i++)
         {
             var z = b.Object($"zone{i}", (i % 10) * 1f - 4.5f, (i / 10) * 0.8f - 3.8f);
-            b.Add<BoxCollider>(z, c => { c.Size = new Vector2(0.6f, 0.4f); c.IsTrigger = true; });
-            b.Add<ZoneCounter>(z);
+            b.Add(new BoxCollider(), z, c => { c.Size = new Vector2(0.6f, 0.4f); c.IsTrigger = true; });
+            b.Add(new ZoneCounter(), z);
         }
         for (int i = 0; i < Bodies; i++)
         {
             var o = b.Object($"body{i}", (i % 20) * 0.45f - 4.3f, (i / 20) * 0.45f + 0.5f);
-            b.Add<Body>(o);
-            if (i % 2 == 0) b.Add<CircleCollider>(o, c => c.Radius = 0.15f);
-            else b.Add<BoxCollider>(o, c => c.Size = new Vector2(0.3f, 0.3f));
+            b.Add(new Body(), o);
+            if (i % 2 == 0) b.Add(new CircleCollider(), o, c => c.Radius = 0.15f);
+            else b.Add(new BoxCollider(), o, c => c.Size = new Vector2(0.3f, 0.3f));
         }
-        b.Add<StepMark>(b.Object("step-end"), m => { m.Clock = clock; m.OpensClock = true; });
+        b.Add(new StepMark(), b.Object("step-end"), m => { m.Clock = clock; m.OpensClock = true; });
     })]);
 }

@@ -61,7 +61,7 @@ public class BodyTests
         {
             var o = Piece(b, "p", 0, 0, "dynamic");
             o.GetComponent<Body>()!.Mass = mass;
-            b.Add<ConstantForce>(o, f => f.Force = new Vector2(2, 0));
+            b.Add(new ConstantForce(), o, f => f.Force = new Vector2(2, 0));
         });
         host.Frames(50);
         var body = host.Get("p").GetComponent<Body>()!;
@@ -145,9 +145,9 @@ public class BodyTests
         var host = Run(b =>
         {
             var o = b.Object("p");
-            b.Add<Body>(o, r => r.Kind = BodyKind.Kinematic);
+            b.Add(new Body(), o, r => r.Kind = BodyKind.Kinematic);
             var child = b.Object("child", o, new Vector3(2, 0, 0));
-            b.Add<BoxCollider>(child);
+            b.Add(new BoxCollider(), child);
         });
         host.Get("p").GetComponent<Body>()!.Velocity = new Vector2(1, 0);
         host.Frames(50);

@@ -116,11 +116,11 @@ public class ContactLifecycleTests
             var zone1 = Piece(b, "zone1", 0, 0, trigger: true, journal: log);
             Piece(b, "zone2", 0.5f, 0, trigger: true, journal: log);
             var piece = b.Object("piece", 0.2f, 0);
-            b.Add<Body>(piece, r => { r.Kind = BodyKind.Kinematic; });
-            b.Add<ContactProbe>(piece, p => p.Journal = log);
+            b.Add(new Body(), piece, r => { r.Kind = BodyKind.Kinematic; });
+            b.Add(new ContactProbe(), piece, p => p.Journal = log);
             var tip = b.Object("tip", piece, Vector3.Zero);
-            b.Add<CircleCollider>(tip, c => c.IsTrigger = true);
-            b.Add<ContactProbe>(tip, p => p.Journal = log);
+            b.Add(new CircleCollider(), tip, c => c.IsTrigger = true);
+            b.Add(new ContactProbe(), tip, p => p.Journal = log);
         });
         Assert.Equal(new[]
         {
@@ -138,7 +138,7 @@ public class ContactLifecycleTests
         {
             var zone = Piece(b, "zone", 0, 0, trigger: true, journal: log);
             zone.GetComponent<ContactProbe>()!.Throws = true;
-            b.Add<ContactProbe>(zone, p => { p.Journal = log; p.Enabled = false; });
+            b.Add(new ContactProbe(), zone, p => { p.Journal = log; p.Enabled = false; });
             Piece(b, "piece", 0.2f, 0, "dynamic", journal: log);
         });
         Assert.Equal(new[] { "zone.triggerBegin(piece)", "zone.triggerBegin(piece)", "piece.triggerBegin(zone)" }, log);
@@ -192,7 +192,7 @@ public class ContactLifecycleTests
             floor.Transform.LocalScale = new Vector3(10, 1, 1);
             var box = Piece(b, "box", 0, 0.5f, "dynamic", size: 0.5f);
             box.GetComponent<Body>()!.GravityScale = 1;
-            b.Add<TagProbe>(box);
+            b.Add(new TagProbe(), box);
         });
         host.Frames(50);
         var box = host.Get("box");
@@ -216,8 +216,8 @@ public class ContactLifecycleTests
         {
             Piece(b, "zone", 0, 0, trigger: true, journal: log);
             template = b.Template("ball");
-            b.Add<Body>(template, r => { r.Kind = BodyKind.Kinematic; r.Velocity = new Vector2(0, -1); });
-            b.Add<CircleCollider>(template, c => c.Radius = 0.25f);
+            b.Add(new Body(), template, r => { r.Kind = BodyKind.Kinematic; r.Velocity = new Vector2(0, -1); });
+            b.Add(new CircleCollider(), template, c => c.Radius = 0.25f);
         });
         var first = host.Engine.Instantiate(template!, new Vector3(0, 0.5f, 0));
         first.Name = "first";

@@ -15,10 +15,10 @@ public static class PhysicsScene
     {
         var o = b.Object(name, x, y);
         if (body != "none")
-            b.Add<Body>(o, r => { r.Kind = ParseKind(body); r.GravityScale = 0; });
-        if (circle) b.Add<CircleCollider>(o, c => { c.Radius = size / 2; c.IsTrigger = trigger; });
-        else b.Add<BoxCollider>(o, c => { c.Size = new Vector2(size); c.IsTrigger = trigger; });
-        if (journal != null) b.Add<ContactProbe>(o, p => p.Journal = journal);
+            b.Add(new Body(), o, r => { r.Kind = ParseKind(body); r.GravityScale = 0; });
+        if (circle) b.Add(new CircleCollider(), o, c => { c.Radius = size / 2; c.IsTrigger = trigger; });
+        else b.Add(new BoxCollider(), o, c => { c.Size = new Vector2(size); c.IsTrigger = trigger; });
+        if (journal != null) b.Add(new ContactProbe(), o, p => p.Journal = journal);
         return o;
     }
 

@@ -27,8 +27,8 @@ public class QueryTests
             var bb = Piece(b, "b", 0.3f, 0);
             a.Transform.LocalPosition = new Vector3(0, 0, zA);
             bb.Transform.LocalPosition = new Vector3(0.3f, 0, zB);
-            if (sortA != "-") b.Add<SpriteRenderer>(a, r => r.SortingOrder = int.Parse(sortA));
-            if (sortB != "-") b.Add<SpriteRenderer>(bb, r => r.SortingOrder = int.Parse(sortB));
+            if (sortA != "-") b.Add(new SpriteRenderer(), a, r => r.SortingOrder = int.Parse(sortA));
+            if (sortB != "-") b.Add(new SpriteRenderer(), bb, r => r.SortingOrder = int.Parse(sortB));
         });
         var hits = host.Engine.Physics.CollidersAt(new Vector2(0.2f, 0));
         Assert.Equal(2, hits.Count);
@@ -44,7 +44,7 @@ public class QueryTests
             bar.Transform.LocalScale = new Vector3(4, 0.5f, 1);   // 4 wide, 0.5 high
             bar.Transform.AngleZ = 90;                            // now 0.5 wide, 4 high
             var ring = b.Object("ring", 10, 0);
-            b.Add<CircleCollider>(ring, c => { c.Radius = 1; c.Offset = new Vector2(2, 0); });
+            b.Add(new CircleCollider(), ring, c => { c.Radius = 1; c.Offset = new Vector2(2, 0); });
             var off = Piece(b, "off", -10, 0);
             off.SetActive(false);
             var disabled = Piece(b, "disabled", 20, 0);
@@ -66,7 +66,7 @@ public class QueryTests
         {
             var o = b.Object("disc");
             var pts = Enumerable.Range(0, 20).Select(i => new Vector2(MathF.Cos(i * MathF.Tau / 20), MathF.Sin(i * MathF.Tau / 20))).ToArray();
-            b.Add<PolygonCollider>(o, p => p.Points = pts);
+            b.Add(new PolygonCollider(), o, p => p.Points = pts);
         });
         var physics = host.Engine.Physics;
         foreach (var angle in new[] { 0.1f, 1.7f, 3.3f, 5.9f })

@@ -14,9 +14,9 @@ public class WorldPointerTests
         var host = Run(b =>
         {
             var under = Piece(b, "under", 0, 0, journal: log);
-            b.Add<SpriteRenderer>(under, r => r.SortingOrder = 0);
+            b.Add(new SpriteRenderer(), under, r => r.SortingOrder = 0);
             var over = Piece(b, "over", 0.3f, 0, trigger: true, journal: log);
-            b.Add<SpriteRenderer>(over, r => r.SortingOrder = 1);
+            b.Add(new SpriteRenderer(), over, r => r.SortingOrder = 1);
             var parent = Piece(b, "parent", 5, 0, journal: log);
             Piece(b, "child", 0, 0, journal: log).SetParent(parent, keepWorld: false);
         });

@@ -13,7 +13,7 @@ public static class TestScenes
     /// <summary>A probe on a new object, writing into the journal.</summary>
     public static Probe Probe(this SceneBuilder b, string name, List<string> journal, SceneObject? parent = null, bool active = true, bool enabled = true)
     {
-        var p = b.Add<Probe>(b.Object(name, parent, active: active));
+        var p = b.Add(new Probe(), b.Object(name, parent, active: active));
         p.Journal = journal;
         p.Enabled = enabled;
         return p;

@@ -13,11 +13,11 @@ public class AllocationTests
         var host = Scene((b, canvas) =>
         {
             var view = b.UiImage("view", canvas, Vector2.Zero, new Vector2(600, 600));
-            var content = b.Add<RectElement>(b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 4000); });
-            b.Add<ScrollView>(view.Owner, s => s.Content = content);
+            var content = b.Add(new RectElement(), b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 4000); });
+            b.Add(new ScrollView(), view.Owner, s => s.Content = content);
             for (int i = 0; i < 20; i++)
                 b.UiButton("row" + i, content.Owner, new Vector2(0, 1900 - i * 200), new Vector2(500, 150), label: "row").Wire(() => { });
-            b.Add<CanvasGroup>(b.UiText("caption", canvas, new Vector2(0, 700), new Vector2(600, 100), "caption").Owner, g => g.Alpha = 0.5f);
+            b.Add(new CanvasGroup(), b.UiText("caption", canvas, new Vector2(0, 700), new Vector2(600, 100), "caption").Owner, g => g.Alpha = 0.5f);
         }).Start(0);
         var at = host.ScreenOf("view");
         host.Down(0, at).Frame();

@@ -24,7 +24,7 @@ public class CopiedButtonTests
             canvas = c;
             var button = b.UiButton("Cell", c, new Vector2(-300, 0), new Vector2(200, 120), label: "A");
             cell = button.Owner;
-            var counter = b.Add<Counter>(cell, k => k.Sink = log.Add);
+            var counter = b.Add(new Counter(), cell, k => k.Sink = log.Add);
             button.Wire(counter.Press, "x").Wire(counter.Plain);
         });
         host.Start(0);

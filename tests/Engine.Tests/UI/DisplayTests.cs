@@ -17,7 +17,7 @@ public class DisplayTests
             var main = b.UiCanvas("Main");
             var panel = b.UiImage("panel", main, new Vector2(0, 200), new Vector2(400, 300));
             panel.Color = new Color(1, 0, 0, 0.8f);
-            b.Add<CanvasGroup>(panel.Owner, g => g.Alpha = 0.5f);
+            b.Add(new CanvasGroup(), panel.Owner, g => g.Alpha = 0.5f);
             var bar = b.UiImage("bar", panel.Owner, new Vector2(0, -100), new Vector2(300, 50), sprite: "bar");
             bar.FillAmount = 0.3f;
             bar.FillMethod = FillMethod.Vertical;

@@ -31,8 +31,8 @@ public class EventTests
                 case "high switched off": high.Owner.SetActive(false); break;
                 case "high not interactable": high.Interactable = false; break;
                 case "high image takes no raycasts": high.GetComponent<Image>()!.RaycastTarget = false; break;
-                case "group over high lets pointers through": b.Add<CanvasGroup>(high.Owner, g => g.BlocksRaycasts = false); break;
-                case "group above both not interactable": b.Add<CanvasGroup>(canvas, g => g.Interactable = false); break;
+                case "group over high lets pointers through": b.Add(new CanvasGroup(), high.Owner, g => g.BlocksRaycasts = false); break;
+                case "group above both not interactable": b.Add(new CanvasGroup(), canvas, g => g.Interactable = false); break;
                 case "front canvas lower sorting order":
                     var back = b.UiCanvas("Back", sortingOrder: -1);
                     b.UiButton("back", back, Vector2.Zero, new Vector2(600, 600)).Wire(() => clicks.Add("back"));
@@ -84,7 +84,7 @@ public class EventTests
         var host = Scene((b, canvas) =>
         {
             var button = b.UiButton("answer", canvas, Vector2.Zero, new Vector2(200, 200));
-            b.Add<PressProbe>(button.Owner, p => p.Journal = journal);
+            b.Add(new PressProbe(), button.Owner, p => p.Journal = journal);
             button.Wire(() => journal.Add($"click, selected {button.Engine.Ui.Selected?.Name}"));
             b.UiImage("backdrop", canvas, new Vector2(0, 600), new Vector2(200, 200));
         }).Start(0);
@@ -107,7 +107,7 @@ public class EventTests
         var host = Scene((b, canvas) =>
         {
             var img = b.UiImage("handle", canvas, Vector2.Zero, new Vector2(200, 200), active: active);
-            b.Add<Probe>(img.Owner, p => { p.Journal = journal; p.Enabled = enabled; });
+            b.Add(new Probe(), img.Owner, p => { p.Journal = journal; p.Enabled = enabled; });
         }).Start(0);
         host.TapScreen(new Vector2(540, 960));
         Assert.Equal(expected, string.Join(",", journal));
@@ -120,7 +120,7 @@ public class EventTests
         var host = Scene((b, canvas) =>
         {
             var card = b.UiElement("card", canvas, Vector2.Zero, new Vector2(400, 400));
-            b.Add<Probe>(card.Owner, p => p.Journal = journal);
+            b.Add(new Probe(), card.Owner, p => p.Journal = journal);
             b.UiImage("icon", card.Owner, Vector2.Zero, new Vector2(100, 100));
         }).Start(0);
         host.Tap("icon");
@@ -134,7 +134,7 @@ public class EventTests
     {
         var journal = new List<string>();
         var host = Scene((b, canvas) =>
-            b.Add<Probe>(b.UiImage("drag", canvas, Vector2.Zero, new Vector2(200, 200)).Owner, p => p.Journal = journal)).Start(0);
+            b.Add(new Probe(), b.UiImage("drag", canvas, Vector2.Zero, new Vector2(200, 200)).Owner, p => p.Journal = journal)).Start(0);
         host.Engine.Time.TimeScale = 0;
         var at = new Vector2(540, 960);
         host.Down(0, at).Frame().Move(0, at + new Vector2(0, distance)).Frame().Up(0, at + new Vector2(0, distance)).Frame();
@@ -144,8 +144,8 @@ public class EventTests
     static HeadlessHost DragAndDropScene(List<string> journal) => Scene((b, canvas) =>
     {
         // The piece comes later, so it draws over the slot.
-        b.Add<DropProbe>(b.UiImage("slot", canvas, new Vector2(300, 0), new Vector2(200, 200)).Owner, p => p.Journal = journal);
-        b.Add<Probe>(b.UiImage("piece", canvas, new Vector2(-300, 0), new Vector2(150, 150)).Owner, p => p.Journal = journal);
+        b.Add(new DropProbe(), b.UiImage("slot", canvas, new Vector2(300, 0), new Vector2(200, 200)).Owner, p => p.Journal = journal);
+        b.Add(new Probe(), b.UiImage("piece", canvas, new Vector2(-300, 0), new Vector2(150, 150)).Owner, p => p.Journal = journal);
     }).Start(0);
 
     [Fact]
@@ -212,13 +212,13 @@ public class EventTests
     static HeadlessHost ListScene(List<string> clicks, List<string>? presses = null) => Scene((b, canvas) =>
     {
         var view = b.UiImage("view", canvas, Vector2.Zero, new Vector2(600, 600));
-        var content = b.Add<RectElement>(b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 2000); });
-        b.Add<ScrollView>(view.Owner, s => s.Content = content);
+        var content = b.Add(new RectElement(), b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 2000); });
+        b.Add(new ScrollView(), view.Owner, s => s.Content = content);
         var row0 = b.UiButton("row0", content.Owner, Vector2.Zero, new Vector2(500, 150));
         row0.Owner.GetComponent<RectElement>()!.AnchorMin = row0.Owner.GetComponent<RectElement>()!.AnchorMax = new(0.5f, 1);
         row0.Owner.GetComponent<RectElement>()!.AnchoredPosition = new(0, -100);
         row0.Wire(() => clicks.Add("row0"));
-        if (presses != null) b.Add<PressProbe>(row0.Owner, p => p.Journal = presses);
+        if (presses != null) b.Add(new PressProbe(), row0.Owner, p => p.Journal = presses);
         var far = b.UiButton("far", content.Owner, Vector2.Zero, new Vector2(500, 150));
         far.Owner.GetComponent<RectElement>()!.AnchorMin = far.Owner.GetComponent<RectElement>()!.AnchorMax = new(0.5f, 1);
         far.Owner.GetComponent<RectElement>()!.AnchoredPosition = new(0, -900);
@@ -267,7 +267,7 @@ public class EventTests
     {
         var host = ButtonScene(new(), (b, canvas) =>
         {
-            b.Add<CanvasGroup>(b.UiImage("glass", canvas, new Vector2(0, 540), new Vector2(400, 400)).Owner, g => g.BlocksRaycasts = false);
+            b.Add(new CanvasGroup(), b.UiImage("glass", canvas, new Vector2(0, 540), new Vector2(400, 400)).Owner, g => g.BlocksRaycasts = false);
             b.UiText("caption", canvas, new Vector2(0, -560), new Vector2(400, 100), "hi").RaycastTarget = true;
         }).Start(0);
         Assert.Equal(expected, host.Engine.Ui.HitsUi(new Vector2(x, y)));

@@ -32,7 +32,7 @@ public class LayoutTests
     {
         RectElement? e = null;
         var host = UiFixture.ButtonScene(new(), (b, canvas) =>
-            e = b.Add<RectElement>(b.Object("e", canvas), r => { r.AnchorMin = amin; r.AnchorMax = amax; r.AnchoredPosition = pos; r.Size = size; r.Pivot = pivot; }),
+            e = b.Add(new RectElement(), b.Object("e", canvas), r => { r.AnchorMin = amin; r.AnchorMax = amax; r.AnchoredPosition = pos; r.Size = size; r.Pivot = pivot; }),
             w, h).Start(0);
         AssertRect(expected, e!.ScreenRect);
         _ = host;
@@ -45,7 +45,7 @@ public class LayoutTests
         var host = UiFixture.Scene((b, canvas) =>
         {
             panel = b.UiElement("panel", canvas, new Vector2(0, 400), new Vector2(400, 200));
-            child = b.Add<RectElement>(b.Object("child", panel.Owner), r => { r.AnchorMin = r.AnchorMax = Vector2.One; r.Pivot = Vector2.One; r.Size = new(100, 50); });
+            child = b.Add(new RectElement(), b.Object("child", panel.Owner), r => { r.AnchorMin = r.AnchorMax = Vector2.One; r.Pivot = Vector2.One; r.Size = new(100, 50); });
         }).Start(0);
         AssertRect(new(640, 1410, 100, 50), child!.ScreenRect);
 
@@ -63,7 +63,7 @@ public class LayoutTests
         var host = UiFixture.Scene((b, canvas) =>
         {
             b.UiButton("top", canvas, new Vector2(0, 960 - 96), new Vector2(100, 192));
-            b.Add<StartReader>(b.Object("reader"), r => r.Read = () => seenAtStart = r.Engine.FindAny("top")!.Transform.Position);
+            b.Add(new StartReader(), b.Object("reader"), r => r.Read = () => seenAtStart = r.Engine.FindAny("top")!.Transform.Position);
         }).Start(0);
         // The default camera shows 5 world units above the centre; the element's centre is half a world unit below the top.
         Assert.Equal(4.5f, seenAtStart.Y, 3);
@@ -106,8 +106,8 @@ public class LayoutTests
         var host = UiFixture.Scene((b, canvas) =>
         {
             tpl = b.Template("tick");
-            b.Add<RectElement>(tpl, r => r.Size = new(50, 50));
-            b.Add<Image>(tpl);
+            b.Add(new RectElement(), tpl, r => r.Size = new(50, 50));
+            b.Add(new Image(), tpl);
         }).Start(0);
         var copy = host.Engine.Instantiate(tpl!, new Vector3(1, 2, 0), host.Get("Canvas"));
         host.Frame();
@@ -128,8 +128,8 @@ public class LayoutTests
         var host = UiFixture.Scene((b, canvas) =>
         {
             var view = b.UiElement("view", canvas, Vector2.Zero, new Vector2(800, 800));
-            content = b.Add<RectElement>(b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 1800); });
-            sv = b.Add<ScrollView>(view.Owner, s => s.Content = content);
+            content = b.Add(new RectElement(), b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 1800); });
+            sv = b.Add(new ScrollView(), view.Owner, s => s.Content = content);
         }).Start(0);
         sv!.VerticalNormalizedPosition = normalized;
         var r = content!.ScreenRect;
@@ -149,8 +149,8 @@ public class LayoutTests
         {
             // An 800-unit viewport at the screen's middle (y 560..1360) over content whose middle sits at y 460.
             var view = b.UiElement("view", canvas, Vector2.Zero, new Vector2(800, 800));
-            var content = b.Add<RectElement>(b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 1800); });
-            b.Add<ScrollView>(view.Owner, s => s.Content = content);
+            var content = b.Add(new RectElement(), b.Object("content", view.Owner), r => { r.AnchorMin = new(0, 1); r.AnchorMax = new(1, 1); r.Pivot = new(0.5f, 1); r.Size = new(0, 1800); });
+            b.Add(new ScrollView(), view.Owner, s => s.Content = content);
             item = b.UiElement("item", content.Owner, new Vector2(0, y), new Vector2(200, 200));
         }).Start(0);
         Assert.Equal(200, item!.ScreenRect.H, 2);

@@ -17,14 +17,14 @@ public class StillCanvasTests
 {
     static BuildList Scene() => new([new SceneDefinition("s0", b =>
     {
-        b.Add<Camera>(b.Object("cam", 0, 0));
+        b.Add(new Camera(), b.Object("cam", 0, 0));
         var canvas = b.UiCanvas();
         var panel = b.UiImage("panel", canvas, new Vector2(0, 300), new Vector2(500, 300), sprite: "panel");
-        b.Add<CanvasGroup>(panel.Owner);
+        b.Add(new CanvasGroup(), panel.Owner);
         b.UiText("title", panel.Owner, new Vector2(0, 80), new Vector2(400, 60), "Level 7", fontSize: 40);
         var view = b.UiImage("view", canvas, new Vector2(0, -300), new Vector2(400, 400));
         var content = b.UiElement("content", view.Owner, Vector2.Zero, new Vector2(400, 1200));
-        b.Add<ScrollView>(view.Owner, s => s.Content = content);
+        b.Add(new ScrollView(), view.Owner, s => s.Content = content);
         b.UiImage("row", content.Owner, new Vector2(0, 300), new Vector2(380, 100), sprite: "row");
     })]);
 

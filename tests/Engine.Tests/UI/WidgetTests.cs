@@ -44,7 +44,7 @@ public class WidgetTests
     [InlineData(5f, 1f, 9f, 5f, 0f)]            // a range set the wrong way round still bounds it
     public void A_slider_keeps_its_value_in_range_and_its_fill_follows(float min, float max, float set, float value, float fill)
     {
-        var host = Scene((b, canvas) => b.Add<Slider>(b.UiImage("fill", canvas, Vector2.Zero, new Vector2(400, 40)).Owner)).Start(0);
+        var host = Scene((b, canvas) => b.Add(new Slider(), b.UiImage("fill", canvas, Vector2.Zero, new Vector2(400, 40)).Owner)).Start(0);
         var slider = host.Get("fill").GetComponent<Slider>()!;
         var image = host.Get("fill").GetComponent<Image>()!;
         slider.Fill = image;

@@ -12,9 +12,9 @@ public class AidTests
     static Engine.Headless.HeadlessHost Timer(float start = 0)
         => ComponentRig.Start(b =>
         {
-            var img = b.Add<Image>(b.Object("bar"));
+            var img = b.Add(new Image(), b.Object("bar"));
             var hidden = b.Object("time1");
-            b.Add<timer>(b.Object("timer"), t => { t.time = img; t.time1 = hidden; t.timeLoad = start; });
+            b.Add(new timer(), b.Object("timer"), t => { t.time = img; t.time1 = hidden; t.timeLoad = start; });
         });
 
     static timer TimerOf(Engine.Headless.HeadlessHost h) => h.Get("timer").GetComponent<timer>()!;
@@ -49,8 +49,8 @@ public class AidTests
         => ComponentRig.Start(b =>
         {
             var spark = b.Template("spark");
-            b.Add<DleteEffect>(spark);
-            b.Add<touch>(b.Object("taps"), t => t.button = spark);
+            b.Add(new DleteEffect(), spark);
+            b.Add(new touch(), b.Object("taps"), t => t.button = spark);
         });
 
     [Fact]
@@ -83,7 +83,7 @@ public class AidTests
             for (int i = 0; i < pieces; i++)
                 Piece<handManager>(b, "piece" + i, i * 1.5f, -2, p => { p.hand = hand; p.pigPlace = place.Transform; });
             var canvas = LevelKit.Canvas(b);
-            var off = b.Add<turnofhand>(b.Object("handOff"), t => t.hand = hand);
+            var off = b.Add(new turnofhand(), b.Object("handOff"), t => t.hand = hand);
             Ui.ButtonOf(Ui.Button(b, "hide", canvas, 0, -850, 300, 100, null, null, plainLabel: "hide")).Wire(off.turnofhandne);
         }, prefs);
 

@@ -32,21 +32,21 @@ public static class ComponentRig
     public static T Piece<T>(SceneBuilder b, string name, float x, float y, Action<T>? setup = null, int sorting = 1) where T : Component, new()
     {
         var o = LevelKit.Sprite(b, name, x, y, ArtCatalog.Card, 1, 1, name, sorting: sorting);
-        b.Add<BoxCollider>(o, c => c.Size = Vector2.One);
-        return b.Add(o, setup);
+        b.Add(new BoxCollider(), o, c => c.Size = Vector2.One);
+        return b.Add(new T(), o, setup);
     }
 
     public static SceneObject Spot(SceneBuilder b, string name, float x, float y, float z = 0)
         => b.Object(name, null, new Vector3(x, y, z));
 
-    public static AudioSource Sound(SceneBuilder b) => b.Add<AudioSource>(b.Object("audiosut"));
+    public static AudioSource Sound(SceneBuilder b) => b.Add(new AudioSource(), b.Object("audiosut"));
 
     /// <summary>The shell's win object, inactive: its <see cref="FinishManager"/> shows "stick" and plays "tick".</summary>
     public static SceneObject Finish(SceneBuilder b, AudioSource audio)
     {
         var stick = b.Object("stick", active: false);
         var o = b.Object("finishManager", active: false);
-        b.Add<FinishManager>(o, f => { f.stick = stick; f.audiosut = audio; f.winsound = GameClips.Tick; });
+        b.Add(new FinishManager(), o, f => { f.stick = stick; f.audiosut = audio; f.winsound = GameClips.Tick; });
         return o;
     }
 
@@ -55,7 +55,7 @@ public static class ComponentRig
     {
         var cross = b.Object("cross", active: false);
         var o = b.Object("failManager", active: false);
-        b.Add<nonFinish>(o, f => { f.falseTick = cross; f.audiosut = audio; f.Afail = GameClips.Wrong; });
+        b.Add(new nonFinish(), o, f => { f.falseTick = cross; f.audiosut = audio; f.Afail = GameClips.Wrong; });
         return o;
     }
 }

@@ -40,14 +40,14 @@ public class JoystickTests
         return ComponentRig.Start(b =>
         {
             var player = b.Object("player", 0, 0);
-            var nv = b.Add<Body>(b.Object("nv", 0, 0), x => { x.Kind = BodyKind.Kinematic; x.GravityScale = 1; });
+            var nv = b.Add(new Body(), b.Object("nv", 0, 0), x => { x.Kind = BodyKind.Kinematic; x.GravityScale = 1; });
             var knob = LevelKit.Sprite(b, "circle", 0, 0, ComponentArt.Knob, 0.5f, 0.5f);
             var ring = LevelKit.Sprite(b, "outerCircle", 0, 0, ComponentArt.Ring, 2f, 2f);
             knob.GetComponent<SpriteRenderer>()!.Enabled = knobShownAtStart;
             ring.GetComponent<SpriteRenderer>()!.Enabled = knobShownAtStart;
             void Wire(Joystick j) { j.player = player.Transform; j.circle = knob.Transform; j.outerCircle = ring.Transform; }
-            if (row == "tt") b.Add<tt>(b.Object("stick"), Wire);
-            else b.Add<RowStick>(b.Object("stick"), s => { s.Use(Row(row)); s.nv = nv; Wire(s); });
+            if (row == "tt") b.Add(new tt(), b.Object("stick"), Wire);
+            else b.Add(new RowStick(), b.Object("stick"), s => { s.Use(Row(row)); s.nv = nv; Wire(s); });
         }, fps: 50);
     }
 
@@ -151,7 +151,7 @@ public class JoystickTests
             player.Transform.AngleZ = 90;
             var knob = LevelKit.Sprite(b, "circle", 0, 0, ComponentArt.Knob, 0.5f, 0.5f);
             var ring = LevelKit.Sprite(b, "outerCircle", 0, 0, ComponentArt.Ring, 2f, 2f);
-            b.Add<RowStick>(b.Object("stick"), s => { s.player = player.Transform; s.circle = knob.Transform; s.outerCircle = ring.Transform; });
+            b.Add(new RowStick(), b.Object("stick"), s => { s.player = player.Transform; s.circle = knob.Transform; s.outerCircle = ring.Transform; });
         }, fps: 50);
         h.Press(new(0, 0)).Slide(new(2, 0)).Frame();
         var before = h.Get("player").XY();

@@ -22,8 +22,8 @@ public class LineMatchTests
             var fail = Fail(b, audio);
             var L = Enumerable.Range(0, n).Select(i => LevelKit.Sprite(b, "L" + i, Left(i).X, Left(i).Y, "box1", 1, 1)).ToArray();
             var R = Enumerable.Range(0, n).Select(j => LevelKit.Sprite(b, "R" + j, Right(j).X, Right(j).Y, "box1", 1, 1)).ToArray();
-            var pictures = Enumerable.Range(0, n).Select(i => { var o = b.Object("picture" + i); b.Add<Image>(o); return o; }).ToArray();
-            b.Add<T>(b.Object("puzzle"), p =>
+            var pictures = Enumerable.Range(0, n).Select(i => { var o = b.Object("picture" + i); b.Add(new Image(), o); return o; }).ToArray();
+            b.Add(new T(), b.Object("puzzle"), p =>
             {
                 p.L = L; p.R = R; p.spriteObjectLeft = pictures;
                 p.spriteLeft = Enumerable.Range(0, n).Select(i => "pic" + i).ToArray();
@@ -157,7 +157,7 @@ public class LineMatchTests
     [Fact]
     public void Free_lines_run_from_each_press_to_its_release()
     {
-        var h = ComponentRig.Start(b => b.Add<lineMatch>(b.Object("pen")));
+        var h = ComponentRig.Start(b => b.Add(new lineMatch(), b.Object("pen")));
         h.Stroke(new(-1, -1), new(1, 2)).Stroke(new(0, 0), new(0.5f, -2));
         Assert.Equal([new Vector3(-1, -1, 0), new Vector3(1, 2, 0)], h.Get("Line0").GetComponent<LineRenderer>()!.Positions);
         Assert.Equal([new Vector3(0, 0, 0), new Vector3(0.5f, -2, 0)], h.Get("Line1").GetComponent<LineRenderer>()!.Positions);

@@ -24,8 +24,8 @@ public class PaintTests
     static HeadlessHost Picture(Color[]? palette = null, int maucan = 2, bool wideSecond = false)
         => ComponentRig.Start(b =>
         {
-            b.Add<BoxCollider>(b.Object("area0", Region0.X, Region0.Y, tag: "t0"), c => { c.IsTrigger = true; c.Size = new(0.4f, 0.4f); });
-            b.Add<BoxCollider>(b.Object("area1", wideSecond ? 0 : Region1.X, 1, tag: "t1"), c => { c.IsTrigger = true; c.Size = wideSecond ? new(2, 2) : new(0.4f, 0.4f); });
+            b.Add(new BoxCollider(), b.Object("area0", Region0.X, Region0.Y, tag: "t0"), c => { c.IsTrigger = true; c.Size = new(0.4f, 0.4f); });
+            b.Add(new BoxCollider(), b.Object("area1", wideSecond ? 0 : Region1.X, 1, tag: "t1"), c => { c.IsTrigger = true; c.Size = wideSecond ? new(2, 2) : new(0.4f, 0.4f); });
             var shapes = new[] { LevelKit.Sprite(b, "shape0", Region0.X, 1, "card", 0.4f, 0.4f), LevelKit.Sprite(b, "shape1", Region1.X, 1, "card", 0.4f, 0.4f) };
             var place = Spot(b, "pigPlace", 0, 1);
             var rest = Spot(b, "rest", Rest.X, Rest.Y);
@@ -43,10 +43,10 @@ public class PaintTests
                 d.sp = swatch.GetComponent<SpriteRenderer>();
                 d.t1 = t1; d.t2 = t2; d.tFinal = tFinal; d.finishObject = finish; d.audiosut = audio; d.yeahh = yeahh;
             });
-            b.Add<Body>(brush.Owner, x => x.Kind = BodyKind.Kinematic);
+            b.Add(new Body(), brush.Owner, x => x.Kind = BodyKind.Kinematic);
             var tip = b.Object("tip", brush.Owner, Vector3.Zero);
-            b.Add<CircleCollider>(tip, c => { c.IsTrigger = true; c.Radius = 0.05f; });
-            b.Add<collisionDraw>(tip);
+            b.Add(new CircleCollider(), tip, c => { c.IsTrigger = true; c.Radius = 0.05f; });
+            b.Add(new collisionDraw(), tip);
             var canvas = LevelKit.Canvas(b);
             Ui.ButtonOf(Ui.Button(b, "change", canvas, -200, -850, 300, 100, null, null, plainLabel: "colour")).Wire(brush.ChangeColor);
             Ui.ButtonOf(Ui.Button(b, "limit", canvas, 200, -850, 300, 100, null, null, plainLabel: "limit")).Wire(brush.XoaBotMau);
@@ -147,7 +147,7 @@ public class PaintTests
         {
             var canvas = LevelKit.Canvas(b);
             var button = Ui.Button(b, "done", canvas, 0, 0, 300, 120, null, null, plainLabel: "paint");
-            var v = b.Add<veMauButton>(button, x => x.sprite = "tick");
+            var v = b.Add(new veMauButton(), button, x => x.sprite = "tick");
             Ui.ButtonOf(button).Wire(v.Choose);
         });
         h.Tap("done");

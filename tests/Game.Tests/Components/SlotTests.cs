@@ -19,7 +19,7 @@ public class SlotTests
             var finish = Finish(b, audio);
             var fail = Fail(b, audio);
             var slots = slotX.Select((x, i) => LevelKit.Sprite(b, "slot" + i, x, 2, "card", 1, 1)).ToArray();
-            b.Add<mdragObject>(b.Object("manager"), m =>
+            b.Add(new mdragObject(), b.Object("manager"), m =>
             {
                 m.blackTranObject = slots; m.numberIndex = expected; m.audiosut = audio; m.aClip = Aplace;
                 m.finishManger = finish; m.failManager = fail;
@@ -34,7 +34,7 @@ public class SlotTests
             var finish = Finish(b, audio);
             var fail = Fail(b, audio);
             var slots = Enumerable.Range(0, slotCount).Select(i => Spot(b, "slot" + i, i * 1.5f - 1.5f, 2).Transform).ToArray();
-            b.Add<mdragProcedure>(b.Object("manager"), m =>
+            b.Add(new mdragProcedure(), b.Object("manager"), m =>
             {
                 m.blackTrans = slots; m.audiosut = audio; m.Aaudio = Aplace; m.finishManager = finish; m.failManager = fail;
             });

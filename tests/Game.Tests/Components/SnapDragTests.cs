@@ -83,7 +83,7 @@ public class SnapDragTests
         var h = One<dragNewA>(more: b =>
         {
             var audio = Sound(b);
-            b.Add<dragNewAManager>(b.Object("manager"), m => { m.audiosut = audio; m.Afail = Afail; });
+            b.Add(new dragNewAManager(), b.Object("manager"), m => { m.audiosut = audio; m.Afail = Afail; });
         });
         h.Stroke(Start0, new(x, y));
         Assert.Equal(plays ? ["Afail"] : Array.Empty<string>(), h.Sounds);
@@ -111,7 +111,7 @@ public class SnapDragTests
         {
             var audio = Sound(b);
             var finish = Finish(b, audio);
-            b.Add<DragDropManager>(b.Object("manager"), m => { m.audiosut = audio; m.Atrue = Atrue; m.Afalse = Afalse; m.NeededScore = needed; m.finishManager = finish; });
+            b.Add(new DragDropManager(), b.Object("manager"), m => { m.audiosut = audio; m.Atrue = Atrue; m.Afalse = Afalse; m.NeededScore = needed; m.finishManager = finish; });
             for (int i = 0; i < 2; i++)
             {
                 float x = i == 0 ? 0 : 2;
@@ -163,7 +163,7 @@ public class SnapDragTests
         var h = ComponentRig.Start(b =>
         {
             var audio = Sound(b);
-            b.Add<DragDropManager>(b.Object("manager"), m => { m.audiosut = audio; m.Atrue = Atrue; m.Afalse = Afalse; m.NeededScore = 5; });
+            b.Add(new DragDropManager(), b.Object("manager"), m => { m.audiosut = audio; m.Atrue = Atrue; m.Afalse = Afalse; m.NeededScore = 5; });
             var place = Spot(b, "place", 2, 3);
             var target = Spot(b, "target", 0.2f, -2);
             Piece<DragAndDrop>(b, "piece", 0, -2, p => { p.pigPlace = place.Transform; p.blackTrans = target.Transform; });
@@ -186,7 +186,7 @@ public class SnapDragTests
         {
             var audio = Sound(b);
             var finish = Finish(b, audio);
-            b.Add<DragMatchManager>(b.Object("manager"), m => { m.audiosut = audio; m.Atrue = Atrue; m.Afalse = Afalse; m.NeededScore = 1; m.finishManager = finish; });
+            b.Add(new DragMatchManager(), b.Object("manager"), m => { m.audiosut = audio; m.Atrue = Atrue; m.Afalse = Afalse; m.NeededScore = 1; m.finishManager = finish; });
             var partner = LevelKit.Sprite(b, "partner", 1, 0, "card", 1, 1);
             Piece<DragMatch>(b, "piece", -1, -2, p => p.blackTrans = partner.Transform);
         });
@@ -226,9 +226,9 @@ public class SnapDragTests
         {
             var canvas = LevelKit.Canvas(b);
             var item = Ui.Image(b, "item", canvas, -300, -500, 150, 150, "card", takesTouches: true);
-            b.Add<UiDragSource>(item);
+            b.Add(new UiDragSource(), item);
             var slot = Ui.Image(b, "slot", canvas, 300, 400, 200, 200, "card", takesTouches: true);
-            b.Add<ItemDrop>(slot);
+            b.Add(new ItemDrop(), slot);
         });
         h.DragScreen(h.ScreenOf("item"), h.ScreenOf("slot"), 0.2f).Frame();
         Assert.True(Vector2.Distance(h.ScreenOf("slot"), h.ScreenOf("item")) < 1f);

@@ -13,8 +13,8 @@ public class TrailTests
         => ComponentRig.Start(b =>
         {
             var trail = b.Template("trail");
-            b.Add<TrailRenderer>(trail);
-            b.Add<Draw>(Spot(b, "pen", 0, 0, z), d => d.trailPrefab = trail);
+            b.Add(new TrailRenderer(), trail);
+            b.Add(new Draw(), Spot(b, "pen", 0, 0, z), d => d.trailPrefab = trail);
         });
 
     [Fact]
@@ -47,8 +47,8 @@ public class TrailTests
         var h = ComponentRig.Start(b =>
         {
             var o = Spot(b, "swipe", 0, 0);
-            var tr = b.Add<TrailRenderer>(o, t => t.Lifetime = 10);
-            var s = b.Add<SwipeTrail>(o, x => x.tr = tr);
+            var tr = b.Add(new TrailRenderer(), o, t => t.Lifetime = 10);
+            var s = b.Add(new SwipeTrail(), o, x => x.tr = tr);
             var canvas = LevelKit.Canvas(b);
             Ui.ButtonOf(Ui.Button(b, "clear", canvas, 0, -850, 300, 100, null, null, plainLabel: "clear")).Wire(s.xoa);
         });
@@ -67,10 +67,10 @@ public class TrailTests
     {
         var h = ComponentRig.Start(b =>
         {
-            b.Add<BoxCollider>(b.Object("board", 0, 0), c => c.Size = new(2, 2));
+            b.Add(new BoxCollider(), b.Object("board", 0, 0), c => c.Size = new(2, 2));
             var mark = b.Template("mark");
-            b.Add<SpriteRenderer>(mark, s => s.Sprite = "card");
-            b.Add<draw1>(b.Object("paper"), d => d.Brush = mark);
+            b.Add(new SpriteRenderer(), mark, s => s.Sprite = "card");
+            b.Add(new draw1(), b.Object("paper"), d => d.Brush = mark);
         });
         h.Press(new(x, y)).Frames(2);
         var paper = h.Get("paper");

@@ -58,8 +58,8 @@ public class FrameIdiomTests
         => new PieceRig().With(b =>
         {
             var o = b.Object("probe", x, y);
-            b.Add<Body>(o, body => body.GravityScale = 0);
-            b.Add(o, setup);
+            b.Add(new Body(), o, body => body.GravityScale = 0);
+            b.Add(new IdiomProbe(), o, setup);
         }).Start();
 
     [Fact]
@@ -119,7 +119,7 @@ public class FrameIdiomTests
         Assert.False(TagZone.Matches("CCT", "cct"));
         Assert.False(TagZone.Matches("cct ", "cct"));
         var h = new PieceRig().Piece<Game.Pieces.so1>("so1", 0, -2)
-            .With(b => b.Add<BoxCollider>(b.Object("thing", 0, 2, tag: "cct"), c => c.IsTrigger = true)).Start();
+            .With(b => b.Add(new BoxCollider(), b.Object("thing", 0, 2, tag: "cct"), c => c.IsTrigger = true)).Start();
         var thing = h.Get("thing").GetComponent<BoxCollider>()!;
         zone.Enter(thing);
         zone.Enter(thing);
@@ -136,7 +136,7 @@ public class FrameIdiomTests
         {
             var left = b.Object("left", -1, 0);
             var right = b.Object("right", 1, 0);
-            b.Add<IdiomProbe>(b.Object("probe"), p => { p.boxes = new TouchBoxes(2, 0.4f, 0.4f, TouchBoxes.EitherWay); p.bodies = [left, right]; });
+            b.Add(new IdiomProbe(), b.Object("probe"), p => { p.boxes = new TouchBoxes(2, 0.4f, 0.4f, TouchBoxes.EitherWay); p.bodies = [left, right]; });
         }).Start();
         h.DownAt(f0, 0, 0).DownAt(f1, 0.1f, 1);
         var boxes = h.Get("probe").GetComponent<IdiomProbe>()!.boxes!;

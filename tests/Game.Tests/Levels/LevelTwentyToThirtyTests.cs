@@ -42,8 +42,8 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         {
             var (stick, pannel, _) = PieceRig.Outcomes(b);
             var o = b.Object("level");
-            b.Add<rule20a>(o, r => { r.stick = stick; r.pannel = pannel; });
-            b.Add<rule25a>(o, r => { r.stick = stick; r.pannel = pannel; });
+            b.Add(new rule20a(), o, r => { r.stick = stick; r.pannel = pannel; });
+            b.Add(new rule25a(), o, r => { r.stick = stick; r.pannel = pannel; });
         }).Start();
         h.Shake(0.2f).Run(3f);
         Assert.False(h.IsActive("stick"));

@@ -18,14 +18,14 @@ public class PieceExtrasTests
         var rig = new PieceRig().With(b =>
         {
             var (stick, pannel, red) = PieceRig.Outcomes(b);
-            var src = b.Add<AudioSource>(b.Object("audiosut"));
+            var src = b.Add(new AudioSource(), b.Object("audiosut"));
             var key = b.Object("move2a1", 0, 0);
-            b.Add<Body>(key, x => x.GravityScale = 0);
-            b.Add<BoxCollider>(key, c => { c.IsTrigger = true; c.Size = new(0.4f, 0.4f); });
-            b.Add<move2a1>(key, m => { m.stick = stick; m.pannel = pannel; m.audiosut = src; m.Astick = Astick; m.Apannel = Apannel; });
+            b.Add(new Body(), key, x => x.GravityScale = 0);
+            b.Add(new BoxCollider(), key, c => { c.IsTrigger = true; c.Size = new(0.4f, 0.4f); });
+            b.Add(new move2a1(), key, m => { m.stick = stick; m.pannel = pannel; m.audiosut = src; m.Astick = Astick; m.Apannel = Apannel; });
             var decoy = b.Object("move3a1", -2, 0);
-            b.Add<Body>(decoy, x => x.GravityScale = 0);
-            b.Add<move3a1>(decoy, m => { m.red = red; m.audiosut = src; m.Ared = Ared; });
+            b.Add(new Body(), decoy, x => x.GravityScale = 0);
+            b.Add(new move3a1(), decoy, m => { m.red = red; m.audiosut = src; m.Ared = Ared; });
         });
         foreach (var a in areas) rig.Area(a.name, a.tag, a.x, a.y);
         return rig.Start();
@@ -82,13 +82,13 @@ public class PieceExtrasTests
         => new PieceRig().With(b =>
         {
             var (stick, pannel, red) = PieceRig.Outcomes(b);
-            var src = b.Add<AudioSource>(b.Object("audiosut"));
+            var src = b.Add(new AudioSource(), b.Object("audiosut"));
             var mouse = b.Object("x3x1", 0, 0);
-            b.Add<Body>(mouse, x => x.GravityScale = 0);
-            b.Add<BoxCollider>(mouse, c => { c.IsTrigger = true; c.Size = new(0.4f, 0.4f); });
-            var look = b.Add<SpriteRenderer>(mouse);
-            var placed = b.Add<SpriteRenderer>(b.Object("placed", parent: mouse), s => s.Enabled = false);
-            b.Add<x3x1>(mouse, m =>
+            b.Add(new Body(), mouse, x => x.GravityScale = 0);
+            b.Add(new BoxCollider(), mouse, c => { c.IsTrigger = true; c.Size = new(0.4f, 0.4f); });
+            var look = b.Add(new SpriteRenderer(), mouse);
+            var placed = b.Add(new SpriteRenderer(), b.Object("placed", parent: mouse), s => s.Enabled = false);
+            b.Add(new x3x1(), mouse, m =>
             {
                 m.stick = stick; m.pannel = pannel; m.red = red; m.audiosut = src;
                 m.Astick = Astick; m.Apannel = Apannel; m.Ared = Ared; m.sp1 = look; m.ga1 = placed;
@@ -155,7 +155,7 @@ public class PieceExtrasTests
             .Piece<x25a1>("x25a1", -1, -2)
             .Piece<x25a4>("x25a4", 1, -2)
             .Area("place", "cct", -1, 2).Area("kester", "kester", 1, 2)
-            .With(b => b.Add<Body>(b.Object("bird", 0, 4), x => x.GravityScale = 0.5f))
+            .With(b => b.Add(new Body(), b.Object("bird", 0, 4), x => x.GravityScale = 0.5f))
             .Start();
         var anim = h.Get("x25a1").AddComponent<Animator>();
         x25a1.instance!.anim = anim;
@@ -181,10 +181,10 @@ public class PieceExtrasTests
     {
         var h = new PieceRig().With(b =>
         {
-            var src = b.Add<AudioSource>(b.Object("audiosut"));
+            var src = b.Add(new AudioSource(), b.Object("audiosut"));
             var o = b.Object("pip", 0, 0);
-            b.Add<Body>(o, x => x.GravityScale = 0);
-            b.Add<moveOnlypip>(o, m => { m.audiosut = src; m.Apip = new AudioClip("Apip"); });
+            b.Add(new Body(), o, x => x.GravityScale = 0);
+            b.Add(new moveOnlypip(), o, m => { m.audiosut = src; m.Apip = new AudioClip("Apip"); });
         }).Start();
         h.DownAt(2, 2).UpAt(2, 2);
         Assert.Empty(h.Sounds);

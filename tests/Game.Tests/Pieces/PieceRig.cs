@@ -19,16 +19,16 @@ public sealed class PieceRig
         adds.Add(b =>
         {
             var o = b.Object(name, x, y);
-            b.Add<Body>(o, body => body.GravityScale = 0);
-            b.Add<BoxCollider>(o, c => c.IsTrigger = true);
-            b.Add(o, setup);
+            b.Add(new Body(), o, body => body.GravityScale = 0);
+            b.Add(new BoxCollider(), o, c => c.IsTrigger = true);
+            b.Add(new T(), o, setup);
         });
         return this;
     }
 
     /// <summary>A static trigger area with a tag, a unit square by default.</summary>
     public PieceRig Area(string name, string tag, float x, float y, float size = 1f)
-        => With(b => b.Add<BoxCollider>(b.Object(name, x, y, tag: tag), c => { c.IsTrigger = true; c.Size = new Vector2(size, size); }));
+        => With(b => b.Add(new BoxCollider(), b.Object(name, x, y, tag: tag), c => { c.IsTrigger = true; c.Size = new Vector2(size, size); }));
 
     /// <summary>Inactive tick, panel and mark objects, found again by these names.</summary>
     public static (SceneObject stick, SceneObject pannel, SceneObject red) Outcomes(SceneBuilder b)
@@ -47,7 +47,7 @@ public sealed class PieceRig
         {
             new SceneDefinition("rig", b =>
             {
-                b.Add<Camera>(b.Object("Main Camera", null, new Vector3(0, 0, -10)));
+                b.Add(new Camera(), b.Object("Main Camera", null, new Vector3(0, 0, -10)));
                 foreach (var a in adds) a(b);
             }),
         }));

@@ -25,18 +25,18 @@ public static class SettingsFixture
     static void Build(SceneBuilder b)
     {
         var canvas = LevelKit.Screen(b, "fixture.caption", "Settings fixture");
-        var audio = b.Add<AudioSource>(b.Object("audio"));
+        var audio = b.Add(new AudioSource(), b.Object("audio"));
         var (setting, card, anim) = MenuKit.SlidePanel(b, "setting", 1500);
         SettingsScreen.Build(b, setting, card, anim, audio,
             new SettingsRows(Music: 560, Sound: 420, Vibration: 280, Language: 140, Rate: 0, Terms: -140, Close: -560));
         Ui.Button(b, "openSetting", canvas, 0, 400, 400, 120, null, () => setting.SetActive(true), plainLabel: "Settings");
 
-        var haptics = b.Add<VIBRATE_light>(canvas);
+        var haptics = b.Add(new VIBRATE_light(), canvas);
         Ui.Button(b, "Nhe", canvas, -330, 200, 300, 120, null, haptics.Nhe, plainLabel: "30");
         Ui.Button(b, "Nhe1", canvas, 0, 200, 300, 120, null, haptics.Nhe1, plainLabel: "50");
         Ui.Button(b, "ok", canvas, 330, 200, 300, 120, null, haptics.ok, plainLabel: "OK");
 
-        var lang = LanguagePanels.SlideIn<UI_Lang_level1>(b, "langLevel", audio);
+        var lang = LanguagePanels.SlideIn(b, "langLevel", audio, new UI_Lang_level1());
         Ui.Button(b, "openLang", canvas, 0, 0, 400, 120, null, () => lang.Owner.SetActive(true), plainLabel: "Language");
         LanguagePanels.Row(b, canvas, -300, audio);
     }

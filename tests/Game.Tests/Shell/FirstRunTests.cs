@@ -60,8 +60,8 @@ public class FirstRunTests : GameTest
             ["level84"] = b =>
             {
                 var canvas = LevelKit.Canvas(b);
-                b.Add<ad122>(b.Object("ads"));
-                var gate = b.Add<ChuaQua>(b.Object("gate"));
+                b.Add(new ad122(), b.Object("ads"));
+                var gate = b.Add(new ChuaQua(), b.Object("gate"));
                 Ui.Button(b, "vogame2", canvas, 0, 0, 400, 160, null, gate.vogame2);
             },
         });

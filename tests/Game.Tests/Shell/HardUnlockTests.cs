@@ -16,7 +16,7 @@ public class HardUnlockTests : GameTest
         ["level84"] = b =>
         {
             var lv = LevelKit.Level(b, PartKind.One, "fixture.caption");
-            var gate = b.Add<controllerpart>(b.Object("controller"));
+            var gate = b.Add(new controllerpart(), b.Object("controller"));
             Ui.Button(b, "chooseOK", lv.Canvas, 0, 0, 400, 160, null, gate.chooseOK, plainLabel: "unlock");
         },
     }));

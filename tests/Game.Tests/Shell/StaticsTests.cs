@@ -14,7 +14,7 @@ public class StaticsTests : GameTest
     {
         var list = GameBuild.Create(new Dictionary<string, Action<SceneBuilder>>
         {
-            ["level84"] = b => { b.Add<ad122>(b.Object("ads")); b.Add<adbanner>(b.Object("ads2")); },
+            ["level84"] = b => { b.Add(new ad122(), b.Object("ads")); b.Add(new adbanner(), b.Object("ads2")); },
         });
         var h = NewHost(list).Start("level84");
         h.Start("home"); // texts load; the advert objects are gone but their statics still point at them
@@ -30,7 +30,7 @@ public class StaticsTests : GameTest
     [Fact]
     public void A_stale_instance_from_an_earlier_engine_does_not_block_registration()
     {
-        var list = GameBuild.Create(new Dictionary<string, Action<SceneBuilder>> { ["level84"] = b => b.Add<ad122>(b.Object("ads")) });
+        var list = GameBuild.Create(new Dictionary<string, Action<SceneBuilder>> { ["level84"] = b => b.Add(new ad122(), b.Object("ads")) });
         var first = NewHost(list).Start("level84");
         var stale = ad122.instance;
         first.Start("home");

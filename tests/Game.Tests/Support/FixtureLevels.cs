@@ -29,7 +29,7 @@ public static class FixtureLevels
         var right = Ui.Button(b, "right", lv.Canvas, -250, -300, 400, 160, null, null, plainLabel: "right");
         var wrong = Ui.Button(b, "wrong", lv.Canvas, 250, -300, 400, 160, null, null, plainLabel: "wrong");
         var freeze = Ui.Button(b, "freeze", lv.Canvas, 0, -500, 400, 140, null, null, plainLabel: "freeze");
-        var script = b.Add<FixtureRiddle>(lv.Canvas, r =>
+        var script = b.Add(new FixtureRiddle(), lv.Canvas, r =>
         {
             r.card = card ?? OutcomeCard.Rule;
             r.stick = o.stick; r.pannel = o.pannel; r.red = o.red;
@@ -43,13 +43,13 @@ public static class FixtureLevels
         var confetti = b.Object("confetti", active: false);
         var final = b.Object("final", active: false);
         var finish = b.Object("finishManager", active: false);
-        b.Add<FinishManager>(finish, f =>
+        b.Add(new FinishManager(), finish, f =>
         {
             f.stick = o.stick; f.confetti = confetti; f.finishObject = final;
             f.audiosut = o.audiosut; f.winsound = GameClips.Tick; f.winClap = GameClips.Clap;
         });
         var fail = b.Object("failManager", active: false);
-        b.Add<nonFinish>(fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = GameClips.Wrong; });
+        b.Add(new nonFinish(), fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = GameClips.Wrong; });
         Switch(b, lv.Canvas, "finish", -250, -700, finish, true);
         Switch(b, lv.Canvas, "finishOff", 250, -700, finish, false);
         Switch(b, lv.Canvas, "fail", 0, -850, fail, true);
@@ -63,10 +63,10 @@ public static class FixtureLevels
     {
         var lv = LevelKit.Level(b, PartKind.One, "fixture.caption");
         var c = b.Object("controller");
-        var next = b.Add<NEXT>(c);
-        var tabs = b.Add<OtherInHard>(c);
-        var gate = b.Add<controllerpart>(c);
-        var go = b.Add<gotoLevelScript>(c);
+        var next = b.Add(new NEXT(), c);
+        var tabs = b.Add(new OtherInHard(), c);
+        var gate = b.Add(new controllerpart(), c);
+        var go = b.Add(new gotoLevelScript(), c);
         Op(b, lv.Canvas, "nextnha", 300, next.nextnha);
         Op(b, lv.Canvas, "otherInHard.vogame2", 100, tabs.vogame2);
         Op(b, lv.Canvas, "controllerpart.vogame2", -100, gate.vogame2);

@@ -18,17 +18,17 @@ public static class Fixture
         {
             var flag = b.Object("flag", -1, -1);
             var lamp = b.Object("lamp", 1, 2);
-            b.Add<AudioSource>(lamp);
-            b.Add<Poller>(lamp, p => p.Flag = flag);
-            b.Add<Follower>(b.Object("piece", 0, 0));
-            b.Add<ScreenSpot>(b.Object("spot"), s => s.ScreenCenter = new Vector2(100, 200));
+            b.Add(new AudioSource(), lamp);
+            b.Add(new Poller(), lamp, p => p.Flag = flag);
+            b.Add(new Follower(), b.Object("piece", 0, 0));
+            b.Add(new ScreenSpot(), b.Object("spot"), s => s.ScreenCenter = new Vector2(100, 200));
         }),
         new SceneDefinition("calm", b =>
         {
             b.Object("stone");
             b.UiButton("ok", b.UiCanvas(), Vector2.Zero, new Vector2(300, 120));
         }),
-        new SceneDefinition("grumpy", b => b.Add<Grumpy>(b.Object("grump"))),
+        new SceneDefinition("grumpy", b => b.Add(new Grumpy(), b.Object("grump"))),
     ]));
 
     /// <summary>Runs the command line against the fixture (or the given setup), returning exit code, output and errors.</summary>

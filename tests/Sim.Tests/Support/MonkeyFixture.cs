@@ -25,7 +25,7 @@ public static class MonkeyFixture
 
     static SceneDefinition[] Scenes =>
     [
-        Scene("witness", b => b.Add<Witness>(b.Object("witness"))),
+        Scene("witness", b => b.Add(new Witness(), b.Object("witness"))),
         Misbehaving("stuck"),
         Scene("after", _ => { }),
         Misbehaving("slow"),
@@ -37,12 +37,12 @@ public static class MonkeyFixture
             b.UiImage("veil", canvas, Vector2.Zero, new Vector2(1080, 1920));
         }),
         new SceneDefinition("bare", b => b.Object("stone")),
-        new SceneDefinition("restless", b => b.Add<Misbehaviour>(b.Object("restless"), m => m.Kind = "restless")),
+        new SceneDefinition("restless", b => b.Add(new Misbehaviour(), b.Object("restless"), m => m.Kind = "restless")),
     ];
 
     public static int Index(string scene) => Setup.Build.IndexOf(scene);
 
-    static SceneDefinition Misbehaving(string kind) => Scene(kind, b => b.Add<Misbehaviour>(b.Object(kind), m => m.Kind = kind));
+    static SceneDefinition Misbehaving(string kind) => Scene(kind, b => b.Add(new Misbehaviour(), b.Object(kind), m => m.Kind = kind));
 
     static SceneDefinition Scene(string name, Action<SceneBuilder> build) => new(name, b =>
     {

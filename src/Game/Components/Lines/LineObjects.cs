@@ -15,7 +15,7 @@ public static class LineObjects
     public static LineRenderer Create(GameEngine e, int number, Color material, Vector3 at)
     {
         var o = e.CreateObject(NameOf(number));
-        var line = o.AddComponent<LineRenderer>();
+        var line = (LineRenderer)o.AddComponent(new LineRenderer());
         line.UseWorldSpace = false;
         line.Color = material;
         line.StartWidth = line.EndWidth = Width;

@@ -17,7 +17,7 @@ public static class FinishObjects
         AudioSource? audiosut, AudioClip? winsound)
     {
         var finish = b.Object("finishManager", active: false);
-        b.Add<FinishManager>(finish, f =>
+        b.Add(new FinishManager(), finish, f =>
         {
             f.stick = stick; f.confetti = confetti; f.finishObject = pannel;
             f.audiosut = audiosut; f.winsound = winsound; f.winClap = GameClips.Clap;
@@ -29,7 +29,7 @@ public static class FinishObjects
     public static SceneObject Fail(SceneBuilder b, SceneObject? mark, AudioSource? audiosut, AudioClip? Afail)
     {
         var fail = b.Object("failManager", active: false);
-        b.Add<nonFinish>(fail, f => { f.falseTick = mark; f.audiosut = audiosut; f.Afail = Afail; });
+        b.Add(new nonFinish(), fail, f => { f.falseTick = mark; f.audiosut = audiosut; f.Afail = Afail; });
         return fail;
     }
 }

@@ -20,14 +20,14 @@ public static class Level88
         var lv = QSceneKit.Level(b, "level88", "Sweets out, jar unbroken! Hold on tight, and think upside down.");
         LevelProps.Picture(b, "table", 0, -1.4f, ArtCatalog.Card, new(5.4f, 0.3f), null, Color.Hex("#8a5a33ff"));
         var jar = LevelProps.Picture(b, "ruleq2", 0, 0.5f, ArtCatalog.Card, new(1.4f, 1.6f), null, Color.Hex("#bfe6ffaa"), 2);
-        b.Add<Body>(jar, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add(new Body(), jar, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         var inside = LevelProps.Picture(b, "sp", 0, -0.2f, RiddleArt31.Disc, new(1f, 0.8f), "🍬🍬", Color.Hex("#ff7ad9ff"), 3, jar);
         LevelProps.Picture(b, "lid", 0, 0.9f, ArtCatalog.Card, new(1.5f, 0.3f), null, Color.Hex("#c99a2eff"), 3, jar);
         LevelProps.Picture(b, "lidUp", 0.9f, 1.3f, ArtCatalog.Card, new(1.5f, 0.3f), null, Color.Hex("#c99a2eff"), 3, jar, active: false);
         var anim = QSceneKit.Swap(b, jar, "len", "lid", "lidUp");
         var tui = LevelProps.Picture(b, "tui", 0, -1.05f, RiddleArt31.Disc, new(2.4f, 0.5f), "🍬🍬🍬🍬", Color.Hex("#ff7ad9ff"), 3, active: false);
 
-        var script = b.Add<ruleq2>(jar, r =>
+        var script = b.Add(new ruleq2(), jar, r =>
         {
             QSceneKit.Wire(r, lv.Outcomes);
             r.anim = anim; r.tui = tui; r.sp = inside.GetComponent<SpriteRenderer>();

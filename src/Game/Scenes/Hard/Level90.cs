@@ -26,18 +26,18 @@ public static class Level90
         LevelProps.Picture(b, "ear2", 0.45f, 1.95f, HardQArt.Ear, new(0.4f, 0.45f), null, Color.Hex("#8a6a4aff"), 1);
 
         var curtain = LevelProps.Picture(b, "ruleq4", 0, 0.6f, ArtCatalog.Card, new(Width, Height), null, Color.Hex("#8e2b4bff"), 4);
-        b.Add<Body>(curtain, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add(new Body(), curtain, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         var handle = LevelProps.Picture(b, "handle", Width / 2 - 0.2f, 0, RiddleArt31.Disc, new(0.4f, 0.4f), "⇆", Color.Hex("#f2c200ff"), 5, curtain);
-        b.Add<q4a4>(handle);
+        b.Add(new q4a4(), handle);
         // The box reaches the handle: only a grab there (more than 1.6 right of the centre) moves the curtain.
-        b.Add<ruleq4>(curtain, r => { r.x1 = Width / 2; r.y1 = Height / 2; });
+        b.Add(new ruleq4(), curtain, r => { r.x1 = Width / 2; r.y1 = Height / 2; });
 
-        var answers = b.Add<ruleq4a1>(lv.Canvas, r => QSceneKit.Wire(r, lv.Outcomes));
+        var answers = b.Add(new ruleq4a1(), lv.Canvas, r => QSceneKit.Wire(r, lv.Outcomes));
         var cat = Ui.Button(b, "choosefail", lv.Canvas, -340, -480, 300, 170, "level90.cat", answers.choosefail);
         var owl = Ui.Button(b, "chooseright", lv.Canvas, 0, -480, 300, 170, "level90.owl", answers.chooseright);
         var fox = Ui.Button(b, "choosefail1", lv.Canvas, 340, -480, 300, 170, "level90.fox", answers.choosefail);
-        b.Add<q4a1>(cat);
-        b.Add<q4a2>(owl);
-        b.Add<q4a3>(fox);
+        b.Add(new q4a1(), cat);
+        b.Add(new q4a2(), owl);
+        b.Add(new q4a3(), fox);
     }
 }

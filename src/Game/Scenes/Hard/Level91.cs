@@ -19,13 +19,13 @@ public static class Level91
     {
         var lv = QSceneKit.Level(b, "level91", "Open the treasure chest! Patience is the real key.");
         var chest = b.Object("ruleq5", 0, 1.0f);
-        b.Add<Body>(chest, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add(new Body(), chest, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         LevelProps.Picture(b, "closed", 0, 0, ArtCatalog.Card, new(1.4f, 1.2f), "🔒", Color.Hex("#8a5a33ff"), 2, chest);
         LevelProps.Picture(b, "open", 0, 0, ArtCatalog.Card, new(1.4f, 1.2f), "💎", Color.Hex("#c99a2eff"), 2, chest, active: false);
         var anim = QSceneKit.Swap(b, chest, "mo", "closed", "open");
         var tick = LevelProps.Picture(b, "tick", 0, 1.9f, ArtCatalog.Current, new(0.6f, 0.6f), "✨", Color.Hex("#ffe066ff"), 3, active: false);
 
-        var script = b.Add<ruleq5>(chest, r => { QSceneKit.Wire(r, lv.Outcomes); r.anim = anim; r.tick = tick; });
+        var script = b.Add(new ruleq5(), chest, r => { QSceneKit.Wire(r, lv.Outcomes); r.anim = anim; r.tick = tick; });
         script.buttonne = Ui.Button(b, "buttonne", lv.Canvas, 0, -180, 560, 150, "level91.take", script.chooseright, active: false);
         Ui.Button(b, "choosered1", lv.Canvas, -250, -420, 420, 150, "level91.key", script.choosered1);
         Ui.Button(b, "choosered2", lv.Canvas, 250, -420, 420, 150, "level91.hammer", script.choosered2);

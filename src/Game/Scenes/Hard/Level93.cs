@@ -39,8 +39,8 @@ public static class Level93
         Germ<a5move4>(b, 4, 1.1f, 0.8f);
         Germ<a5move5>(b, 5, 2.2f, 1.05f);
 
-        b.Add<ruleq7>(water, r => r.virus = markers);
-        b.Add<ruleq7a1>(water, r =>
+        b.Add(new ruleq7(), water, r => r.virus = markers);
+        b.Add(new ruleq7a1(), water, r =>
         {
             r.stick1 = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut;
             r.Astick = o.Astick; r.Apannel = o.Apannel; r.atick = GameClips.Click;

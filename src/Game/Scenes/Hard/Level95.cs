@@ -42,7 +42,7 @@ public static class Level95
         // The quiz ends through the F-family finish and fail objects; they drive the hard part's own outcomes.
         var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
         var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
-        var quiz = b.Add<LevelF87>(lv.Canvas, x =>
+        var quiz = b.Add(new LevelF87(), lv.Canvas, x =>
         {
             x.finishManager = finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclick = GameClips.Click;
         });
@@ -50,7 +50,7 @@ public static class Level95
         var boards = new SceneObject[LevelF87.Questions];
         for (int i = 0; i < boards.Length; i++)
             boards[i] = Ui.Text(b, "q" + (i + 1), lv.Canvas, 0, 120, 920, 420, $"level95.q{i + 1}", Questions[i], 60, active: i == 0);
-        b.Add<QuizBoard>(lv.Canvas, x => { x.quiz = quiz; x.questions = boards; });
+        b.Add(new QuizBoard(), lv.Canvas, x => { x.quiz = quiz; x.questions = boards; });
         quiz.trueObject = Ui.Button(b, "ChooseTrue", lv.Canvas, Left.X, Left.Y, ButtonSize.X, ButtonSize.Y, "level95.true", quiz.ChooseTrue);
         quiz.falseObject = Ui.Button(b, "ChooseFalse", lv.Canvas, Right.X, Right.Y, ButtonSize.X, ButtonSize.Y, "level95.false", quiz.ChooseFalse);
     }

@@ -27,6 +27,6 @@ public static class QSceneKit
         var swapped = new AnimClip(flag, 0.1f).Track(AnimProperty.Active, before, (0f, 0f)).Track(AnimProperty.Active, after, (0f, 1f));
         var controller = new AnimController().Param(flag).State("idle", idle).State(flag, swapped)
             .Go("idle", flag, null, new AnimCondition(flag, AnimTest.IsTrue));
-        return b.Add<Animator>(owner, a => { a.Controller = controller; a.Enabled = enabled; });
+        return b.Add(new Animator(), owner, a => { a.Controller = controller; a.Enabled = enabled; });
     }
 }

@@ -26,12 +26,12 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     public static Action AddAdverts(SceneBuilder b, SceneObject hudRoot, PartKind part)
     {
         var ads = Ui.Rect(b, "ads", hudRoot, 0, 0, 0, 0);
-        b.Add<chanceAD>(ads);
-        if (part == PartKind.Hard) return b.Add<UI_HardLEvel>(ads).showrewardHard;
-        b.Add<bannerRM>(ads);
-        if (part == PartKind.One) return b.Add<UI_level>(ads).showreward;
-        b.Add<adbanner>(ads, a => a.QuangCao = true);
-        return b.Add<AdsNewREmove>(ads).RewardInPlay;
+        b.Add(new chanceAD(), ads);
+        if (part == PartKind.Hard) return b.Add(new UI_HardLEvel(), ads).showrewardHard;
+        b.Add(new bannerRM(), ads);
+        if (part == PartKind.One) return b.Add(new UI_level(), ads).showreward;
+        b.Add(new adbanner(), ads, a => a.QuangCao = true);
+        return b.Add(new AdsNewREmove(), ads).RewardInPlay;
     }
 
     /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
@@ -55,7 +55,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     public static SkipPanel AddSkipPanel(SceneBuilder b, SceneObject hudRoot, SceneObject skip, PartKind part, Action reward, VIBRATE_light haptics)
     {
         var top = LevelKit.Canvas(b, "SkipCanvas", SkipSorting);
-        var audio = b.Add<AudioSource>(top);
+        var audio = b.Add(new AudioSource(), top);
         var (_, textbox) = KeyBadge(b, skip, "skipBadgeKey", "textbox");
 
         // Each panel dims and blocks the whole screen, so the level cannot be played behind it.
@@ -75,8 +75,8 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         Ui.Button(b, "pannel2Close", card2, 0, -230, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false));
 
         SkipPanel script = part == PartKind.Hard
-            ? b.Add<HienPannel2>(hudRoot)
-            : b.Add<HIenpannel>(hudRoot, x => x.level = part == PartKind.Easy ? HIenpannel.EasyPart : HIenpannel.PartOne);
+            ? b.Add(new HienPannel2(), hudRoot)
+            : b.Add(new HIenpannel(), hudRoot, x => x.level = part == PartKind.Easy ? HIenpannel.EasyPart : HIenpannel.PartOne);
         script.pannel = pannel;
         script.pannel2 = pannel2;
         script.textbox = textbox.GetComponent<Engine.UI.Text>();
@@ -110,6 +110,6 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);
         Ui.Image(b, "noKeysKey", card, -60, y, 70, 70, ArtCatalog.Key);
         var count = Ui.PlainText(b, "noKeysCount", card, 40, y, 100, 80, "0", 48);
-        b.Add<congchiakhoa>(card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });
+        b.Add(new congchiakhoa(), card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });
     }
 }

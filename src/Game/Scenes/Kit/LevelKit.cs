@@ -80,7 +80,7 @@ public static class LevelKit
     public static SceneObject Camera(SceneBuilder b, float size = 5f)
     {
         var o = b.Object("Main Camera", position: new System.Numerics.Vector3(0, 0, -10));
-        b.Add<Camera>(o, c => { c.Size = size; c.Background = Color.Hex(Ground); });
+        b.Add(new Camera(), o, c => { c.Size = size; c.Background = Color.Hex(Ground); });
         return o;
     }
 
@@ -88,8 +88,8 @@ public static class LevelKit
     public static SceneObject Canvas(SceneBuilder b, string name = "Canvas", int sorting = 0)
     {
         var o = b.Object(name);
-        b.Add<Canvas>(o, c => c.SortingOrder = sorting);
-        b.Add<RectElement>(o, r =>
+        b.Add(new Canvas(), o, c => c.SortingOrder = sorting);
+        b.Add(new RectElement(), o, r =>
         {
             r.AnchorMin = new(0, 0);
             r.AnchorMax = new(1, 1);
@@ -120,14 +120,14 @@ public static class LevelKit
         float y = HudRow / 2 - 70;
         Ui.Image(b, "hudBand", root, 0, 0, 1080, HudRow, Places.PlaceArt.Rect, color: Color.Hex(Accent(part)));
         var back = Ui.Button(b, "back", root, -460, y, 120, 120, null, null, ArtCatalog.Home);
-        var link = b.Add<SceneLink>(back, l => l.target = MenuOf(part));
+        var link = b.Add(new SceneLink(), back, l => l.target = MenuOf(part));
         Ui.ButtonOf(back).Wire(link.Open);
         var again = Ui.Button(b, "restart", root, -320, y, 120, 120, null, null, ArtCatalog.Restart);
-        var r = b.Add<restart>(again);
+        var r = b.Add(new restart(), again);
         Ui.ButtonOf(again).Wire(r.Restart);
         var hint = Ui.Button(b, "hint", root, 320, y, 120, 120, null, null, ArtCatalog.Hint);
         var skip = Ui.Button(b, "skip", root, 460, y, 120, 120, null, null, ArtCatalog.Skip);
-        var haptics = b.Add<Game.Settings.Screen.VIBRATE_light>(root);
+        var haptics = b.Add(new Game.Settings.Screen.VIBRATE_light(), root);
         foreach (var o in new[] { back, again, hint, skip }) Ui.ButtonOf(o).Wire(haptics.Nhe);
         var reward = LevelHud.AddAdverts(b, root, part);
         LevelHud.AddHintPanel(b, root, hint, reward, haptics);
@@ -142,7 +142,7 @@ public static class LevelKit
     {
         var top = Canvas(b, "OutcomeCanvas", OutcomeSorting);
         var audio = b.Object("audiosut");
-        var source = b.Add<AudioSource>(audio);
+        var source = b.Add(new AudioSource(), audio);
         var stick = Ui.Image(b, "stick", top, 0, 0, 420, 420, ArtCatalog.Tick, active: false);
         var red = Ui.Image(b, "red", top, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
         var pannel = WinPanels.Build(b, top, part, source, hudRoot);
@@ -154,7 +154,7 @@ public static class LevelKit
         string? label = null, SceneObject? parent = null, Color? color = null, int sorting = 0)
     {
         var o = b.Object(name, x, y, parent);
-        b.Add<SpriteRenderer>(o, s =>
+        b.Add(new SpriteRenderer(), o, s =>
         {
             s.Sprite = art;
             s.Size = new(w, h);

@@ -17,7 +17,7 @@ public static class Ui
     public static SceneObject Rect(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h, bool active = true)
     {
         var o = b.Object(name, parent, active: active);
-        b.Add<RectElement>(o, r => { r.AnchoredPosition = new Vector2(x, y); r.Size = new Vector2(w, h); });
+        b.Add(new RectElement(), o, r => { r.AnchoredPosition = new Vector2(x, y); r.Size = new Vector2(w, h); });
         return o;
     }
 
@@ -28,7 +28,7 @@ public static class Ui
     public static SceneObject ScrollViewport(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h)
     {
         var o = Rect(b, name, parent, x, y, w, h);
-        b.Add<Engine.UI.Image>(o, i => i.Color = Engine.Rendering.Color.Clear);
+        b.Add(new Engine.UI.Image(), o, i => i.Color = Engine.Rendering.Color.Clear);
         return o;
     }
 
@@ -37,7 +37,7 @@ public static class Ui
         string? art, bool active = true, string? label = null, bool takesTouches = false, Color? color = null)
     {
         var o = Rect(b, name, parent, x, y, w, h, active);
-        b.Add<Image>(o, i =>
+        b.Add(new Image(), o, i =>
         {
             i.Sprite = art;
             i.Color = color ?? Color.White;
@@ -52,7 +52,7 @@ public static class Ui
         string textId, string fallback = "", float size = 48, bool active = true)
     {
         var o = PlainText(b, name, parent, x, y, w, h, fallback.Length > 0 ? fallback : textId, size, active);
-        b.Add<I18nTextTranslator>(o, t => t.TextId = textId);
+        b.Add(new I18nTextTranslator(), o, t => t.TextId = textId);
         return o;
     }
 
@@ -61,7 +61,7 @@ public static class Ui
         string value, float size = 48, bool active = true)
     {
         var o = Rect(b, name, parent, x, y, w, h, active);
-        b.Add<Text>(o, t => { t.Value = value; t.FontSize = size; });
+        b.Add(new Text(), o, t => { t.Value = value; t.FontSize = size; });
         return o;
     }
 
@@ -74,8 +74,8 @@ public static class Ui
         string? textId, Action? press, string art = ArtCatalog.Button, string? plainLabel = null, bool active = true)
     {
         var o = Rect(b, name, parent, x, y, w, h, active);
-        b.Add<Image>(o, i => { i.Sprite = art; i.RaycastTarget = true; });
-        var button = b.Add<Button>(o);
+        b.Add(new Image(), o, i => { i.Sprite = art; i.RaycastTarget = true; });
+        var button = b.Add(new Button(), o);
         if (press != null) button.Wire(press);
         if (textId != null) Text(b, "label", o, 0, 0, w, h, textId, size: Math.Min(56, h * 0.45f));
         else if (plainLabel != null) PlainText(b, "label", o, 0, 0, w, h, plainLabel, Math.Min(56, h * 0.45f));

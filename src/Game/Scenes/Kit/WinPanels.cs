@@ -42,8 +42,8 @@ public static class WinPanels
     {
         var p = Frame(b, canvas, active, out var next, out var again, out var menu);
         var nextdi = Ui.Image(b, "nextdi", next, 210, 0, 70, 70, ArtCatalog.Arrow, active: false);
-        var s = b.Add<SelectInThislevel>(p, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; });
-        b.Add<NEXT>(p, x => x.nextdi = nextdi);
+        var s = b.Add(new SelectInThislevel(), p, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; });
+        b.Add(new NEXT(), p, x => x.nextdi = nextdi);
         Ui.ButtonOf(next).Wire(s.NextLevel);
         Ui.ButtonOf(again).Wire(s.Restart);
         Ui.ButtonOf(menu).Wire(s.selectMenu);
@@ -53,7 +53,7 @@ public static class WinPanels
     static SceneObject Hard(SceneBuilder b, SceneObject canvas, bool active)
     {
         var p = Frame(b, canvas, active, out var next, out var again, out var menu);
-        var s = b.Add<Select2InThisLevel>(p);
+        var s = b.Add(new Select2InThisLevel(), p);
         Ui.ButtonOf(next).Wire(s.NextLevel);
         Ui.ButtonOf(again).Wire(s.Restart);
         Ui.ButtonOf(menu).Wire(s.selectMenu);
@@ -67,7 +67,7 @@ public static class WinPanels
     static SceneObject Easy(SceneBuilder b, SceneObject canvas, AudioSource audiosut, SceneObject hudRoot, bool active)
     {
         var p = Frame(b, canvas, active, out var next, out var again, out var menu);
-        var s = b.Add<selectInlevel3>(hudRoot, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; });
+        var s = b.Add(new selectInlevel3(), hudRoot, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; });
         Ui.ButtonOf(next).Wire(s.NextLevel);
         Ui.ButtonOf(again).Wire(s.Restart);
         Ui.ButtonOf(menu).Wire(s.selectMenu);

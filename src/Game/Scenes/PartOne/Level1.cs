@@ -17,7 +17,7 @@ public static class Level1
         var lv = LevelKit.Level(b, PartKind.One, "level1.caption", "The cat is hungry. Give it the fish!");
         var o = lv.Outcomes;
         var cat = LevelProps.Zone(b, "cat", 0, 1.4f, ArtCatalog.Current, new(1.6f, 1.6f), "🐱", Color.Hex("#f4c27aff"));
-        b.Add<rule1a>(cat, r =>
+        b.Add(new rule1a(), cat, r =>
         {
             r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
             r.done = o.stick; r.pannel = o.pannel;

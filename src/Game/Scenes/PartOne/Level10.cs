@@ -17,7 +17,7 @@ public static class Level10
         var lv = LevelKit.Level(b, PartKind.One, "level10.caption", "The bat can't fall asleep. How do bats sleep?");
         var o = lv.Outcomes;
         Ui.Image(b, "bat", lv.Canvas, 0, 150, 460, 460, ArtCatalog.Card, label: "🦇");
-        var script = b.Add<rule10a>(lv.Canvas, r =>
+        var script = b.Add(new rule10a(), lv.Canvas, r =>
         {
             r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut;
             r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afeo = o.Ared;

@@ -28,7 +28,7 @@ public static class Level11
         var clock = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 500, 300, 140, "", 96);
 
         var ground = LevelProps.Zone(b, "zone", 1.3f, -2.6f, ArtCatalog.Card, new(1.6f, 1.1f), null, Color.Hex("#6b5a45ff"));
-        var script = b.Add<rule11a>(ground, r =>
+        var script = b.Add(new rule11a(), ground, r =>
         {
             r.timestart = Seconds;
             r.textbox = clock.GetComponent<Text>();

@@ -31,7 +31,7 @@ public static class Level12
             Ui.Image(b, "fallen" + (i + 1), fallen, -330 + 110 * i, -240, 90, 90, null, label: "🍎");
 
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -400, 260, 160, "0", 96);
-        var script = b.Add<rule12>(lv.Canvas, r =>
+        var script = b.Add(new rule12(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Afalling = FallingClips.Falling;

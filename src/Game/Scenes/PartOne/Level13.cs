@@ -15,7 +15,7 @@ public static class Level13
         var o = lv.Outcomes;
         Ui.Image(b, "iron", lv.Canvas, -250, 200, 380, 380, ArtCatalog.Card, label: "🔩 1 kg");
         Ui.Image(b, "feathers", lv.Canvas, 250, 200, 380, 380, ArtCatalog.Card, label: "🪶 1 kg");
-        var script = b.Add<rule13a>(lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var script = b.Add(new rule13a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
         Ui.Button(b, "falsene", lv.Canvas, -250, -350, 420, 160, "level13.iron", script.falsene);
         Ui.Button(b, "dungne", lv.Canvas, 250, -350, 420, 160, "level13.same", script.dungne);
     }

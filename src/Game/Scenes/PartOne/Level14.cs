@@ -26,20 +26,20 @@ public static class Level14
 
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = b.Object("finishManager", active: false);
-        b.Add<FinishManager>(finish, f =>
+        b.Add(new FinishManager(), finish, f =>
         {
             f.stick = o.stick; f.confetti = confetti; f.finishObject = o.pannel;
             f.audiosut = o.audiosut; f.winsound = o.Astick; f.winClap = GameClips.Clap;
         });
         var fail = b.Object("failManager", active: false);
-        b.Add<nonFinish>(fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = o.Ared; });
+        b.Add(new nonFinish(), fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = o.Ared; });
 
         LevelProps.Picture(b, "smallest", -1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), "◀ 1", Color.Hex("#00000000"), 2);
         LevelProps.Picture(b, "biggest", 1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), "3 ▶", Color.Hex("#00000000"), 2);
         var slots = new Transform[3];
         for (int i = 0; i < 3; i++)
             slots[i] = SlotProps.Slot(b, "slot" + (i + 1), -1.8f + 1.8f * i, 2.2f).Transform;
-        b.Add<mdragProcedure>(b.Object("mdragProcedure"), m =>
+        b.Add(new mdragProcedure(), b.Object("mdragProcedure"), m =>
         {
             m.blackTrans = slots;
             m.audiosut = o.audiosut; m.Aaudio = GameClips.Click;
@@ -59,7 +59,7 @@ public static class Level14
     static void Body(SceneBuilder b, string name, int number, float x, float y, float size, string glyph, Color color)
     {
         var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(size, size), glyph, color, 5);
-        b.Add<BoxCollider>(o, c => c.Size = new(size, size));
-        b.Add<dragProcedure>(o, p => { p.number = number; p.pigPlace = o.Transform; });
+        b.Add(new BoxCollider(), o, c => c.Size = new(size, size));
+        b.Add(new dragProcedure(), o, p => { p.number = number; p.pigPlace = o.Transform; });
     }
 }

@@ -18,7 +18,7 @@ public static class Level16
     {
         var lv = LevelKit.Level(b, PartKind.One, "level16.caption", "There is a prize for you. Take it!");
         var o = lv.Outcomes;
-        var script = b.Add<rule16a>(lv.Canvas, r =>
+        var script = b.Add(new rule16a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.tingting = TeenLevelClips.Ting;

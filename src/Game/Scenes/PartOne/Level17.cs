@@ -20,7 +20,7 @@ public static class Level17
         var bottle = LevelKit.Sprite(b, "sp", -1.3f, 0.9f, LevelTenToNineteenArt.BottleFull, 1f, 2f, "🍅");
         var plate = LevelKit.Sprite(b, "sp1", 1.2f, 0.4f, LevelTenToNineteenArt.PlatePlain, 2f, 2f, "🍟");
         var yum = Ui.Image(b, "gamene", lv.Canvas, 0, -250, 220, 220, null, active: false, label: "😋");
-        var script = b.Add<rule17a>(lv.Canvas, r =>
+        var script = b.Add(new rule17a(), lv.Canvas, r =>
         {
             r.sp = bottle.GetComponent<SpriteRenderer>(); r.spx = LevelTenToNineteenArt.BottleEmpty;
             r.sp1 = plate.GetComponent<SpriteRenderer>(); r.spx1 = LevelTenToNineteenArt.PlateKetchup;

@@ -18,7 +18,7 @@ public static class Level18
         var lv = LevelKit.Level(b, PartKind.One, "level18.caption",
             "The alarm clock rings, but the boy sleeps on. Wake him up!");
         var o = lv.Outcomes;
-        var script = b.Add<rule18a>(lv.Canvas, r =>
+        var script = b.Add(new rule18a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Ascreen = TeenLevelClips.Tap;

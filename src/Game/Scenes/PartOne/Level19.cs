@@ -20,7 +20,7 @@ public static class Level19
         var before = Ui.Image(b, "t1", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "🐦 🐦 🐦 🐦");
         var after = Ui.Image(b, "t2", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "💥 ～ ～ ～", active: false);
         Ui.Image(b, "wire", lv.Canvas, 0, 110, 860, 8, ArtCatalog.BarBack);
-        var script = b.Add<rule19a>(lv.Canvas, r =>
+        var script = b.Add(new rule19a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.t1 = before; r.t2 = after;

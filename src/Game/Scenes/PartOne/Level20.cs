@@ -49,7 +49,7 @@ public static class Level20
         LevelProps.Piece<xx8>(b, "xx8", Cell(decoyCells[4]).x, Cell(decoyCells[4]).y, RiddleArt31.Box, 0.9f, Decoys[4], tile);
         LevelProps.Piece<xx9>(b, "xx9", Cell(decoyCells[5]).x, Cell(decoyCells[5]).y, RiddleArt31.Box, 0.9f, Decoys[5], tile);
 
-        b.Add<rule20a>(lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
+        b.Add(new rule20a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
     }
 
     static void Tile<T>(SceneBuilder b, string name, (float x, float y) at, string label, Color color,

@@ -36,15 +36,15 @@ public static class Level21
         var pointer = b.Object("pointer", null, new Vector3(0, CentreY, 0));
         // Starts between two fruits, so no zone counts before the first spin.
         pointer.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4);
-        b.Add<Body>(pointer, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; });
+        b.Add(new Body(), pointer, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; });
         LevelProps.Picture(b, "needle", 0, Radius / 2, RiddleArt31.Box, new(0.18f, Radius), null, Color.Hex("#ffffffff"),
             sorting: 4, parent: pointer);
         var tip = LevelProps.Picture(b, "tip", 0, Radius, RiddleArt31.Disc, new(0.3f, 0.3f), null, Color.Hex("#e0342bff"),
             sorting: 5, parent: pointer);
-        b.Add<CircleCollider>(tip, c => { c.IsTrigger = true; c.Radius = 0.15f; });
+        b.Add(new CircleCollider(), tip, c => { c.IsTrigger = true; c.Radius = 0.15f; });
 
         var cross = Ui.Image(b, "cross", o.red.Parent!, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
-        var script = b.Add<rule21a>(pointer, r =>
+        var script = b.Add(new rule21a(), pointer, r =>
         {
             r.stick = o.stick; r.pannel = o.pannel; r.cross = cross;
             r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Across = o.Ared;

@@ -29,7 +29,7 @@ public static class Level22
         var tooHigh = Ui.Text(b, "t11", lv.Canvas, 350, 560, 360, 90, "level22.high", size: 40);
         var redcross = Ui.Image(b, "redcross", o.red.Parent!, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
 
-        var script = b.Add<rule22a>(lv.Canvas, r =>
+        var script = b.Add(new rule22a(), lv.Canvas, r =>
         {
             r.stick = o.stick; r.pannel = o.pannel; r.redcross = redcross;
             r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Ared = o.Ared; r.Afalling = FallingClips.Falling;

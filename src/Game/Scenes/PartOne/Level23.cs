@@ -23,7 +23,7 @@ public static class Level23
             Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 200, 200, RiddleArt31.Disc, label: farm[i],
                 color: Color.Hex("#f6e7c1ff"));
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -200, 300, 200, "0", 120);
-        var script = b.Add<RULE23A>(lv.Canvas, r =>
+        var script = b.Add(new RULE23A(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = count.GetComponent<Engine.UI.Text>();

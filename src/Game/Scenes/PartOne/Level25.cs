@@ -29,8 +29,8 @@ public static class Level25
         LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), "🥣", Color.Hex("#c8965aff"), "cct");
         // Solid, so the dropped grape comes to rest in the bowl; "kester" then takes its weight away for dragging.
         var table = LevelProps.Picture(b, "table", 0, -2.75f, RiddleArt31.Box, new(5.2f, 0.4f), null, Color.Hex("#7a5230ff"), tag: "kester");
-        b.Add<Body>(table, body => body.Kind = BodyKind.Static);
-        b.Add<BoxCollider>(table, c => c.Size = new(5.2f, 0.4f));
+        b.Add(new Body(), table, body => body.Kind = BodyKind.Static);
+        b.Add(new BoxCollider(), table, c => c.Size = new(5.2f, 0.4f));
 
         var grape = Color.Hex("#8e5cc9ff");
         Grape<x25a1>(b, "x25a1", -2f, 1f, grape, 1);
@@ -42,9 +42,9 @@ public static class Level25
         LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, "🫒", grape);
 
         var fall = hanging.Owner.GetComponent<Body>()!;
-        b.Add<CircleCollider>(hanging.Owner, c => c.Radius = 0.18f);
+        b.Add(new CircleCollider(), hanging.Owner, c => c.Radius = 0.18f);
         hanging.rbn = fall;
-        b.Add<rule25a>(lv.Canvas, r =>
+        b.Add(new rule25a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.rb = fall;

@@ -22,7 +22,7 @@ public static class Level28
         Ui.Image(b, "bear", c, -260, 330, 300, 300, RiddleArt31.Box, label: "🧸 48", color: Color.Hex("#f6e7c1ff"));
         Ui.Image(b, "wallet", c, 170, 330, 140, 140, RiddleArt31.Disc, label: "🪙", color: Color.Hex("#f2c200ff"));
         var money = Ui.PlainText(b, "textbox1", c, 340, 330, 200, 160, "0", 100);
-        var script = b.Add<rule28a>(c, r =>
+        var script = b.Add(new rule28a(), c, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = money.GetComponent<Engine.UI.Text>();

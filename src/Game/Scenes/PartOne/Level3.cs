@@ -20,9 +20,9 @@ public static class Level3
     {
         var lv = LevelKit.Level(b, PartKind.One, "level3.caption", "Open the door. Where do people hide a spare key?");
         var o = lv.Outcomes;
-        b.Add<rule3a>(lv.Canvas);
+        b.Add(new rule3a(), lv.Canvas);
         // An empty frame script; it rides on a level whose own script is empty too.
-        b.Add<fixedbug>(lv.Canvas);
+        b.Add(new fixedbug(), lv.Canvas);
         LevelProps.Zone(b, "door", 0, 1.7f, ArtCatalog.Card, new(1.4f, 2f), "🚪", Color.Hex("#9b6a3cff"), tag: "cct");
         LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, ArtCatalog.Card, 1.3f, "🟫", Color.Hex("#7a5230ff"), sorting: 7);
         LevelProps.Piece<move2a1>(b, "key", -1.3f, -2.7f, ArtCatalog.Key, 0.5f, null, sorting: 6, setup: k =>

@@ -37,10 +37,10 @@ public static class Level30
         for (int i = 0; i < 3; i++)
             drops[i] = LevelProps.Picture(b, names[i], 0, 1.1f - 0.7f * i, RiddleArt31.Disc, new(0.3f, 0.3f), "💧", water,
                 sorting: 3, parent: stream, active: false);
-        b.Add<nuoc1>(stream, n => { n.nuoc = drops[0]; n.nuoc1a = drops[1]; n.nuoc2 = drops[2]; });
+        b.Add(new nuoc1(), stream, n => { n.nuoc = drops[0]; n.nuoc1a = drops[1]; n.nuoc2 = drops[2]; });
 
         var thirsty = Ui.Text(b, "thirsty", lv.Canvas, 300, -180, 360, 90, "level30.thirsty", size: 40);
-        var script = b.Add<rule30a>(lv.Canvas, r =>
+        var script = b.Add(new rule30a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.t1 = glass; r.t2 = dry; r.t4 = thirsty;

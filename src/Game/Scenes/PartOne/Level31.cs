@@ -40,7 +40,7 @@ public static class Level31
 
         var basket = LevelProps.Piece<MekkoMoveOnly>(b, "basket", 0, Lane, RiddleArt31.Box, 0.9f, "🧺",
             Color.Hex("#c8965aff"), sorting: 8);
-        var script = b.Add<rule31a>(basket.Owner, r =>
+        var script = b.Add(new rule31a(), basket.Owner, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = count.GetComponent<Text>();
@@ -61,7 +61,7 @@ public static class Level31
                     Color.Hex("#9bd35aff"), 6, apple));
         }
         Wire(script, items);
-        b.Add<rule31a1>(lv.Canvas, r => r.self = worms.ToArray());
+        b.Add(new rule31a1(), lv.Canvas, r => r.self = worms.ToArray());
     }
 
     /// <summary>The scene name of the <paramref name="i"/>-th apple to appear: tt1, pp1, ... tt12, pp12, t3, p3 ... p5.</summary>

@@ -21,7 +21,7 @@ public static class Level33
             "Mekko is playing hide-and-seek. Find him and bring him to his mum!");
         var o = lv.Outcomes;
         var mum = LevelProps.Zone(b, "mum", 0, 1.6f, RiddleArt31.Disc, new(1.6f, 1.6f), "🐈", Color.Hex("#f2b233ff"));
-        b.Add<rule33a>(mum, r =>
+        b.Add(new rule33a(), mum, r =>
         {
             r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
         });

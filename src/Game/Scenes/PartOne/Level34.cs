@@ -27,7 +27,7 @@ public static class Level34
         var cloud = LevelProps.Picture(b, "mayden", -0.6f, 2.1f, RiddleArt31.Disc, new(2.2f, 1.2f), "🌧",
             Color.Hex("#4a4f5cff"), 10, active: false);
         var night = LevelProps.Picture(b, "toimit", 0, 0, RiddleArt31.Shade, new(6f, 10f), null, sorting: 20, active: false);
-        b.Add<rule34a>(hills, r =>
+        b.Add(new rule34a(), hills, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.mayden = cloud; r.toimit = night; r.gio = RiddleClips31.Wind;

@@ -51,7 +51,7 @@ public static class Level35
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
         var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
-        b.Add<mdragProcedure>(b.Object("mdragProcedure"), m =>
+        b.Add(new mdragProcedure(), b.Object("mdragProcedure"), m =>
         {
             m.blackTrans = slots; m.audiosut = o.audiosut; m.Aaudio = GameClips.Click;
             m.finishManager = finish; m.failManager = fail;
@@ -60,9 +60,9 @@ public static class Level35
         {
             // One backing for all four, so only the animals tell them apart.
             var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), glyph, Color.Hex("#ffffff40"), 5);
-            b.Add<BoxCollider>(piece, c => c.Size = new(System.MathF.Max(size, 0.7f), System.MathF.Max(size, 0.7f)));
+            b.Add(new BoxCollider(), piece, c => c.Size = new(System.MathF.Max(size, 0.7f), System.MathF.Max(size, 0.7f)));
             // The piece stays where it is let go; the slots then take it when it lies close to one.
-            b.Add<dragProcedure>(piece, p => { p.number = number; p.pigPlace = piece.Transform; });
+            b.Add(new dragProcedure(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });
         }
     }
 }

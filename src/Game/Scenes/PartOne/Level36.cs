@@ -30,7 +30,7 @@ public static class Level36
         LevelProps.Picture(b, "safe", 0, 0.9f, RiddleArt31.Box, new(4f, 1.1f), null, Color.Hex("#7a7f8aff"), 2);
         LevelProps.Picture(b, "lock", -1.6f, 0.9f, RiddleArt31.Disc, new(0.6f, 0.6f), "🔐", Color.Hex("#00000000"), 3);
         var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 173, 560, 130, "0", 72);
-        var pad = b.Add<rule36>(lv.Canvas, r =>
+        var pad = b.Add(new rule36(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.function = RiddleClips31.KeyClick;

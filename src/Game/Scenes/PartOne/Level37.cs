@@ -31,12 +31,12 @@ public static class Level37
         LevelProps.Piece<a5move3>(b, "teddy", 1.7f, 1.75f, RiddleArt31.Disc, 0.7f, "🧸", Color.Hex("#c8965aff"), "co", sorting: 6);
         var wish = LevelProps.Picture(b, "wish", -1.1f, -1.8f, RiddleArt31.Disc, new(0.6f, 0.6f), "🧸", Color.Hex("#ffffffcc"), 7);
 
-        b.Add<rule37a>(cot, r =>
+        b.Add(new rule37a(), cot, r =>
         {
             r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
             r.anim1 = LevelProps.ShowOnFlag(b, cot, "a1", "zzz");
             r.anim2 = LevelProps.ShowOnFlag(b, lamp, "a2", "moon");
         });
-        b.Add<rule37a1>(shelf, r => r.thiss = wish);
+        b.Add(new rule37a1(), shelf, r => r.thiss = wish);
     }
 }

@@ -33,7 +33,7 @@ public static class Level38
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
         var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
-        b.Add<mdragObject>(b.Object("mdragObject"), m =>
+        b.Add(new mdragObject(), b.Object("mdragObject"), m =>
         {
             m.blackTranObject = [forButterfly, forHen]; m.numberIndex = [1, 2];
             m.audiosut = o.audiosut; m.aClip = GameClips.Click;
@@ -49,7 +49,7 @@ public static class Level38
     static void Baby(SceneBuilder b, string name, float x, float y, string glyph, int number)
     {
         var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.7f, 0.7f), glyph, Color.Hex("#ffffff40"), 5);
-        b.Add<BoxCollider>(piece, c => c.Size = new(0.7f, 0.7f));
-        b.Add<dragObject>(piece, p => { p.number = number; p.pigPlace = piece.Transform; });
+        b.Add(new BoxCollider(), piece, c => c.Size = new(0.7f, 0.7f));
+        b.Add(new dragObject(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });
     }
 }

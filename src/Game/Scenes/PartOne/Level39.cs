@@ -26,7 +26,7 @@ public static class Level39
         LevelProps.Picture(b, "mouse", 0, 0, RiddleArt31.Disc, new(0.7f, 0.7f), "🐭", Color.Hex("#00000000"), 3, hole, active: false);
         LevelProps.Piece<MekkoMoveOnly>(b, "torch", -1.8f, -1.8f, RiddleArt31.Disc, 0.8f, "🔦", Color.Hex("#5a5f6bff"), "cct", sorting: 6);
 
-        var script = b.Add<rule39a>(hole, r =>
+        var script = b.Add(new rule39a(), hole, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.anim = LevelProps.ShowOnFlag(b, hole, "chuot", "mouse");

@@ -31,7 +31,7 @@ public static class Level4
             p.red = o.red; p.audioSounce = o.audiosut; p.fail = o.Ared;
         });
         var controller = b.Object("rule4a");
-        b.Add<rule4a>(controller, r =>
+        b.Add(new rule4a(), controller, r =>
         {
             r.audioSource = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
             r.ru = go; r.sp = [lamp]; r.ss = yellow; r.ss1 = green;
@@ -40,5 +40,5 @@ public static class Level4
     }
 
     static SpriteRenderer Swatch(SceneBuilder b, string name, string hex)
-        => b.Add<SpriteRenderer>(b.Object(name), s => { s.Color = Color.Hex(hex); s.Enabled = false; });
+        => b.Add(new SpriteRenderer(), b.Object(name), s => { s.Color = Color.Hex(hex); s.Enabled = false; });
 }

@@ -24,7 +24,7 @@ public static class Level40
         LevelProps.Zone(b, "nest", 1.45f, -2.6f, RiddleArt31.Box, new(2.8f, 0.8f), "🪺", Color.Hex("#a0763fff"), "nenphai");
         LevelProps.Picture(b, "hen", -1.4f, 2.2f, RiddleArt31.Disc, new(1f, 1f), "🐔", Color.Hex("#f4f4f4ff"), 3);
         var egg = LevelProps.Piece<a4move1>(b, "egg", -1.4f, 1.3f, RiddleArt31.Disc, 0.6f, "🥚", Color.Hex("#fff6dcff"), sorting: 6);
-        var script = b.Add<rule40a>(egg.Owner, r =>
+        var script = b.Add(new rule40a(), egg.Owner, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.rb = egg.Owner.GetComponent<Body>();

@@ -24,15 +24,15 @@ public static class Level41
         LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), "💧", Color.Hex("#4a90d9ff"), "nentrai");
         LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), "🧺", Color.Hex("#c99a2eff"), "nenphai");
         var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Card, new(5.6f, 0.6f), null, ground);
-        b.Add<Body>(floor, x => x.Kind = BodyKind.Static);
-        b.Add<BoxCollider>(floor, c => c.Size = new(5.6f, 0.6f));
+        b.Add(new Body(), floor, x => x.Kind = BodyKind.Static);
+        b.Add(new BoxCollider(), floor, c => c.Size = new(5.6f, 0.6f));
 
         var ball = LevelProps.Picture(b, "ball", -0.8f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), "⚽", Color.White, 4);
-        var rb = b.Add<Body>(ball, x => { x.GravityScale = 0; x.Mass = 1; });
-        b.Add<CircleCollider>(ball, c => c.Radius = 0.3f);
+        var rb = b.Add(new Body(), ball, x => { x.GravityScale = 0; x.Mass = 1; });
+        b.Add(new CircleCollider(), ball, c => c.Radius = 0.3f);
         // The tilt's push: strong enough to carry the ball past the middle during its fall of about one second.
-        var force = b.Add<ConstantForce>(ball, f => { f.Force = new(6f, 0); f.Enabled = false; });
-        var script = b.Add<rule41>(ball, r =>
+        var force = b.Add(new ConstantForce(), ball, f => { f.Force = new(6f, 0); f.Enabled = false; });
+        var script = b.Add(new rule41(), ball, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.rb = rb;

@@ -25,7 +25,7 @@ public static class Level42
         var congck = Ui.Text(b, "congck", c, 0, 60, 1000, 110, "level42.gotKey", size: 44, active: false);
         var textboxx = Ui.PlainText(b, "textboxx", c, 0, -230, 300, 90, "0", 64);
 
-        var script = b.Add<rule42a>(c, r =>
+        var script = b.Add(new rule42a(), c, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.akey = BonusClips.Key;

@@ -32,12 +32,12 @@ public static class Level43
 
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = b.Object("finishManager", active: false);
-        b.Add<FinishManager>(finish, f =>
+        b.Add(new FinishManager(), finish, f =>
         {
             f.stick = o.stick; f.confetti = confetti; f.finishObject = o.pannel;
             f.audiosut = o.audiosut; f.winsound = o.Astick; f.winClap = GameClips.Clap;
         });
-        b.Add<DragDropManager>(b.Object("DragDropManager"), m =>
+        b.Add(new DragDropManager(), b.Object("DragDropManager"), m =>
         {
             m.audiosut = o.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
             m.NeededScore = 2; m.finishManager = finish;
@@ -50,7 +50,7 @@ public static class Level43
     static void Animal(SceneBuilder b, string name, float x, float y, string glyph, Engine.Core.SceneObject home)
     {
         var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), glyph, Color.White, 5);
-        b.Add<BoxCollider>(o, c => c.Size = new(0.9f, 0.9f));
-        b.Add<DragAndDrop>(o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
+        b.Add(new BoxCollider(), o, c => c.Size = new(0.9f, 0.9f));
+        b.Add(new DragAndDrop(), o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
     }
 }

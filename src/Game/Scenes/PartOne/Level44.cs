@@ -27,7 +27,7 @@ public static class Level44
         LevelProps.Picture(b, "crown", 0, 1.4f, ArtCatalog.Current, new(4.4f, 3f), null, Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "grass", 0, -3.3f, ArtCatalog.Card, new(5.6f, 0.8f), null, Color.Hex("#4f9d3aff"));
         var tree = LevelProps.Picture(b, "tree", 0, -1.3f, ArtCatalog.Card, new(0.9f, 3.2f), null, Color.Hex("#7a5230ff"), 2);
-        b.Add<Body>(tree, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new Body(), tree, x => x.Kind = BodyKind.Kinematic);
 
         var anims = new Animator[5];
         for (int i = 0; i < 5; i++)
@@ -38,7 +38,7 @@ public static class Level44
             LevelProps.Picture(b, "fallen", 0, -3.1f, ArtCatalog.Current, new(0.5f, 0.5f), "🍎", sorting: 3, parent: apple, active: false);
             anims[i] = Fall(b, apple, Flags[i]);
         }
-        b.Add<rule44>(tree, r =>
+        b.Add(new rule44(), tree, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.anim1, r.anim2, r.anim3, r.anim4, r.anim5) = (anims[0], anims[1], anims[2], anims[3], anims[4]);
@@ -52,6 +52,6 @@ public static class Level44
         var down = new AnimClip(flag, 0.1f).Track(AnimProperty.Active, "hanging", (0f, 0f)).Track(AnimProperty.Active, "fallen", (0f, 1f));
         var controller = new AnimController().Param(flag).State("idle", idle).State(flag, down)
             .Go("idle", flag, null, new AnimCondition(flag, AnimTest.IsTrue));
-        return b.Add<Animator>(apple, a => { a.Controller = controller; a.Enabled = false; });
+        return b.Add(new Animator(), apple, a => { a.Controller = controller; a.Enabled = false; });
     }
 }

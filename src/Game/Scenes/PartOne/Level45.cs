@@ -28,12 +28,12 @@ public static class Level45
         var chuot3 = LaneProps.Runner(b, "chuot3", "🖱️", -1.4f, "mekko");
 
         var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Card, 0.9f, "📦", Color.Hex("#c99a2eff"));
-        b.Add<rule45a>(box.Owner, r =>
+        b.Add(new rule45a(), box.Owner, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.chuot1, r.chuot2, r.chuot3) = (chuot1, chuot2, chuot3);
         });
         var cat = LevelProps.Piece<dichuyenco>(b, "dichuyenco", 1.3f, 2f, ArtCatalog.Current, 0.9f, "🐱", Color.Hex("#f2a65aff"));
-        b.Add<rule45a1>(cat.Owner);
+        b.Add(new rule45a1(), cat.Owner);
     }
 }

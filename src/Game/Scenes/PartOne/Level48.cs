@@ -21,7 +21,7 @@ public static class Level48
         var c = lv.Canvas;
         Ui.Image(b, "sheep", c, 0, 330, 700, 240, ArtCatalog.Card, label: "🐑🐑🐑");
         var textbox = Ui.PlainText(b, "textbox1", c, 0, 0, 300, 160, "30", 96);
-        var script = b.Add<rule48>(c, r =>
+        var script = b.Add(new rule48(), c, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = textbox.GetComponent<Text>();

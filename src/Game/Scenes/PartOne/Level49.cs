@@ -21,7 +21,7 @@ public static class Level49
         var o = lv.Outcomes;
         LaneProps.Strips(b);
         var toi = LevelProps.Picture(b, "toi", 0, 1.6f, ArtCatalog.Card, new(4f, 1.6f), "💥", Color.Hex("#f29b1dff"), 6, active: false);
-        b.Add<rule49a>(b.Object("rule49a"), r =>
+        b.Add(new rule49a(), b.Object("rule49a"), r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.chuot1 = LaneProps.Runner(b, "chuot1", "🐭", -1.6f);

@@ -19,7 +19,7 @@ public static class Level53
         var o = lv.Outcomes;
         var c = lv.Canvas;
         for (int i = 0; i < 3; i++) Ui.Image(b, "apple" + (i + 1), c, -300 + 300 * i, 250, 220, 220, ArtCatalog.Current, label: "🍎");
-        var script = b.Add<rule53a>(c, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var script = b.Add(new rule53a(), c, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
         Ui.Button(b, "choosefail", c, -330, -400, 280, 160, null, script.choosefail, plainLabel: "1");
         Ui.Button(b, "chooseright", c, 0, -400, 280, 160, null, script.chooseright, plainLabel: "2");
         Ui.Button(b, "choosefail2", c, 330, -400, 280, 160, null, script.choosefail, plainLabel: "3");

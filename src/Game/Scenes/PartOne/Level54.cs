@@ -37,11 +37,11 @@ public static class Level54
         Rain.Spout(b, "ballSpout", 1.4f, 2f, ball, 2.5f);
 
         var basket = LevelProps.Picture(b, "basket", 0, -3.5f, RiddleArt31.Box, new(1.2f, 0.6f), "🧺", Color.Hex("#c99a2eff"), 4);
-        var nv = b.Add<Body>(basket, x => { x.GravityScale = 0; x.FreezeRotation = true; });
-        b.Add<BoxCollider>(basket, c => { c.IsTrigger = true; c.Size = new(1.2f, 0.5f); });
+        var nv = b.Add(new Body(), basket, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add(new BoxCollider(), basket, c => { c.IsTrigger = true; c.Size = new(1.2f, 0.5f); });
         var ring = Knob(b, "outerCircle", 1.1f, Color.Hex("#ffffff40"));
         var knob = Knob(b, "circle", 0.5f, Color.Hex("#ffffffa0"));
-        b.Add<rule54a>(basket, r =>
+        b.Add(new rule54a(), basket, r =>
         {
             (r.player, r.circle, r.outerCircle, r.nv) = (basket.Transform, knob.Transform, ring.Transform, nv);
             (r.stick, r.pannel, r.red) = (o.stick, o.pannel, o.red);

@@ -35,17 +35,17 @@ public static class Level55
 
         var bowl = LevelProps.Picture(b, "bowl", 1.4f, -3.2f, RiddleArt31.Box, new(1f, 0.45f), "🥣", Color.Hex("#3d7be0ff"), 4);
         bowl.Transform.LocalScale = new Vector3(BowlStartScale, BowlStartScale, 1);
-        b.Add<Body>(bowl, x => { x.GravityScale = 0; x.FreezeRotation = true; });
-        b.Add<BoxCollider>(bowl, c => { c.IsTrigger = true; c.Size = new(1f, 0.4f); });
+        b.Add(new Body(), bowl, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add(new BoxCollider(), bowl, c => { c.IsTrigger = true; c.Size = new(1f, 0.4f); });
         var start = Ui.Rect(b, "start", lv.Canvas, 0, -800, 400, 150); // above the bottom 80 units, kept free for a banner
         // The catcher first, so a two-finger frame marks the pinch before the drag piece could take touch 0.
-        var script = b.Add<rule55a>(bowl, r =>
+        var script = b.Add(new rule55a(), bowl, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.start, r.roi) = (start, roi);
         });
         // The drag box matches the bowl as drawn at its narrowest useful width rather than the tall default strip.
-        b.Add<rule55a1>(bowl, p => (p.x1, p.y1) = (0.6f, 0.5f));
+        b.Add(new rule55a1(), bowl, p => (p.x1, p.y1) = (0.6f, 0.5f));
         Ui.Button(b, "batdau", start, 0, 0, 400, 150, "level55.start", script.batdau);
     }
 }

@@ -23,10 +23,10 @@ public static class Level57
         var o = lv.Outcomes;
         var baby = LevelProps.Picture(b, "baby", 0, 0.4f, RiddleArt31.Disc, new(1.6f, 1.6f), null, Color.Hex("#f6d2b0ff"), 2);
         // HoldTimer stops the body when the press ends; the baby itself never moves.
-        b.Add<Body>(baby, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new Body(), baby, x => x.Kind = BodyKind.Kinematic);
         var t51 = LevelProps.Picture(b, "t51", 0, 0, ArtCatalog.Current, new(1.2f, 1.2f), "😭", Color.Hex("#00000000"), 3, baby);
         var t50 = LevelProps.Picture(b, "t50", 0, 0, ArtCatalog.Current, new(1.2f, 1.2f), "😊", Color.Hex("#00000000"), 3, baby, active: false);
-        b.Add<rule57a>(baby, r =>
+        b.Add(new rule57a(), baby, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.t50, r.t51) = (t50, t51);

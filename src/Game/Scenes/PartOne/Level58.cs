@@ -27,7 +27,7 @@ public static class Level58
         LevelProps.Picture(b, "wireTop", 0, 1.7f, ArtCatalog.Card, new(3.3f, 0.12f), null, copper, 1);
         var rb1 = End(b, "rb1", -1.6f);
         var rb2 = End(b, "rb2", 1.6f);
-        var script = b.Add<rule58a>(bulb, r =>
+        var script = b.Add(new rule58a(), bulb, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.sp, r.sp1, r.rb1, r.rb2) = (bulb.GetComponent<SpriteRenderer>(), RiddleArt51.BulbOn, rb1, rb2);
@@ -40,6 +40,6 @@ public static class Level58
     static Body End(SceneBuilder b, string name, float x)
     {
         var end = LevelProps.Picture(b, name, x, -0.9f, RiddleArt31.Box, new(0.7f, 0.7f), "⚡", Color.Hex("#d9822bff"), 3);
-        return b.Add<Body>(end, e => e.Kind = BodyKind.Kinematic);
+        return b.Add(new Body(), end, e => e.Kind = BodyKind.Kinematic);
     }
 }

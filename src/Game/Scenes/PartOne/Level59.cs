@@ -31,7 +31,7 @@ public static class Level59
         Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", "Closes at", 44);
         var shown = Ui.PlainText(b, "textbox1", lv.Canvas, -60, -110, 300, 160, "", 110);
         Ui.PlainText(b, "hour", lv.Canvas, 150, -110, 160, 160, ":00", 90);
-        var script = b.Add<rule59a>(lv.Canvas, r =>
+        var script = b.Add(new rule59a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = shown.GetComponent<Text>();
@@ -55,6 +55,6 @@ public static class Level59
         var en = Board("shopName_en", 2.4f, "MINI MART", "#2d6cdfff", true);
         var vi = Board("shopName_vi", 2.6f, "TẠP HÓA", "#d63a2fff", false);
         var zh = Board("shopName_zh", 1.6f, "便利店", "#c8102eff", false);
-        b.Add<Lang_Level>(sign, l => { l.en = en; l.vi = vi; l.zh = zh; });
+        b.Add(new Lang_Level(), sign, l => { l.en = en; l.vi = vi; l.zh = zh; });
     }
 }

@@ -19,7 +19,7 @@ public static class Level6
     {
         var lv = LevelKit.Level(b, PartKind.One, "level6.caption", "The mouse is too scared to move. Get it the cheese!");
         var o = lv.Outcomes;
-        b.Add<rule6a>(lv.Canvas);
+        b.Add(new rule6a(), lv.Canvas);
         var mouse = LevelProps.Piece<x3x1>(b, "mouse", -1.4f, -2.4f, ArtCatalog.Current, 1.1f, "🐭", Color.Hex("#c9c9d1ff"));
         var happy = LevelProps.Picture(b, "happy", 0, 0.6f, ArtCatalog.Won, new(0.6f, 0.6f), null, sorting: 6, parent: mouse.Owner);
         var happyLook = happy.GetComponent<SpriteRenderer>()!;

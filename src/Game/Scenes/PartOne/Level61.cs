@@ -30,10 +30,10 @@ public static class Level61
 
         var cloud = LevelProps.Picture(b, "cloud", 1.1f, 2.1f, RiddleArt31.Box, new(2.4f, 1.4f), "☁️", Color.Hex("#f4f6faff"), 4);
         cloud.Transform.LocalScale = new(CloudStart, CloudStart, 1);
-        b.Add<Body>(cloud, x => x.Kind = BodyKind.Kinematic);
-        b.Add<BoxCollider>(cloud, c => { c.IsTrigger = true; c.Size = new(2.4f, 1.4f); });
+        b.Add(new Body(), cloud, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new BoxCollider(), cloud, c => { c.IsTrigger = true; c.Size = new(2.4f, 1.4f); });
         var cb = Failure(b, "cb", cloud, RiddleArt31.Box, "☁️", Color.Hex("#b8c0ccff"), "💤", 2.4f, out var animcb);
-        b.Add<rule61a3>(cloud, r =>
+        b.Add(new rule61a3(), cloud, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.cb, r.spcb, r.animcb) = (cb, cloud.GetComponent<SpriteRenderer>(), animcb);

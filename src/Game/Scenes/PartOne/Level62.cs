@@ -33,7 +33,7 @@ public static class Level62
 
         var frog = LevelProps.Piece<MekkoMoveOnly>(b, "frog", 0.3f, -3f, RiddleArt31.Disc, 1f, "🐸", Color.Hex("#6cc24aff")).Owner;
         var bubble = LevelProps.Picture(b, "sp", 0.55f, 0.6f, RiddleArt59.Asleep, new(0.6f, 0.6f), sorting: 7, parent: frog);
-        b.Add<rule62a>(frog, r =>
+        b.Add(new rule62a(), frog, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.Ano, r.sp, r.sprite) = (Game.Audio.GameClips.Click, bubble.GetComponent<SpriteRenderer>(), RiddleArt59.Hungry);
@@ -44,7 +44,7 @@ public static class Level62
     static void Fly(SceneBuilder b, string name, float x, float y)
     {
         var fly = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.5f, 0.5f), "🪰", Color.Hex("#00000000"), 3, tag: "mekko");
-        b.Add<Body>(fly, f => f.Kind = BodyKind.Kinematic);
-        b.Add<CircleCollider>(fly, c => { c.IsTrigger = true; c.Radius = 0.2f; });
+        b.Add(new Body(), fly, f => f.Kind = BodyKind.Kinematic);
+        b.Add(new CircleCollider(), fly, c => { c.IsTrigger = true; c.Radius = 0.2f; });
     }
 }

@@ -39,7 +39,7 @@ public static class Level63
         LevelProps.Picture(b, "gap", SafeX, 3f, ArtCatalog.Current, new(0.6f, 0.6f), "☀️", Color.Hex("#00000000"), 4);
         var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 460, 300, 120, "", 96);
         var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 0.7f, "🐭", Color.Hex("#c9c9d6ff")).Owner;
-        var script = b.Add<rule63a>(mouse, r =>
+        var script = b.Add(new rule63a(), mouse, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.amusic, r.textbox) = (GameClips.Click, shown.GetComponent<Text>());

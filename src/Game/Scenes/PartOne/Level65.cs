@@ -26,8 +26,8 @@ public static class Level65
         LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Clear, 2f, "🫙", Color.Hex("#9ad0f5ff"), "cct", sorting: 6);
         // Each fish is a piece that springs back to its spot when let go, and carries its zone script.
         var first = LevelProps.Piece<drag1>(b, "rule65a1", -FishX, FishY, ArtCatalog.Current, 0.6f, "🐟", Color.Hex("#00000000")).Owner;
-        b.Add<rule65a1>(first);
+        b.Add(new rule65a1(), first);
         var second = LevelProps.Piece<drag2>(b, "rule65a2", FishX, FishY, ArtCatalog.Current, 0.6f, "🐠", Color.Hex("#00000000")).Owner;
-        b.Add<rule65a2>(second, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
+        b.Add(new rule65a2(), second, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
     }
 }

@@ -22,12 +22,12 @@ public static class Level66
         var o = lv.Outcomes;
         var shaker = LevelProps.Picture(b, "shaker", 0, 1.3f, RiddleArt31.Box, new(1f, 1.6f), "🧂", Color.Hex("#e8eef5ff"), 3);
             // The hold stops the body when the press ends; the shaker itself never moves.
-        b.Add<Body>(shaker, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new Body(), shaker, x => x.Kind = BodyKind.Kinematic);
         var bowl = LevelProps.Picture(b, "bowl", 0, -1.6f, RiddleArt31.Disc, new(2.2f, 1.2f), null, Color.Hex("#f4f6faff"), 1);
         var this1 = LevelProps.Picture(b, "this1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), "🍲", Color.Hex("#00000000"), 2, bowl);
         var chuyen1 = LevelProps.Picture(b, "chuyen1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), "🍲✨", Color.Hex("#00000000"), 2, bowl, active: false);
         var chuyen2 = LevelProps.Picture(b, "chuyen2", 1.6f, -0.4f, ArtCatalog.Current, new(0.8f, 0.8f), "😋", Color.Hex("#00000000"), 2, active: false);
-        var script = b.Add<rule66a>(shaker, r =>
+        var script = b.Add(new rule66a(), shaker, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.this1, r.chuyen1, r.chuyen2) = (this1, chuyen1, chuyen2);

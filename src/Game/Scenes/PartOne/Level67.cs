@@ -35,13 +35,13 @@ public static class Level67
         var o = lv.Outcomes;
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = b.Object("finishManager", active: false);
-        b.Add<FinishManager>(finish, f =>
+        b.Add(new FinishManager(), finish, f =>
         {
             f.stick = o.stick; f.confetti = confetti; f.finishObject = o.pannel;
             f.audiosut = o.audiosut; f.winsound = o.Astick; f.winClap = GameClips.Clap;
         });
         var fail = b.Object("failManager", active: false);
-        b.Add<nonFinish>(fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = o.Ared; });
+        b.Add(new nonFinish(), fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = o.Ared; });
 
         float ppu = 1920f / 10f; // canvas units per world unit under the kit's camera
         var L = new SceneObject[Pictures.Length];
@@ -53,7 +53,7 @@ public static class Level67
             shown[i] = Ui.Image(b, "picture" + i, lv.Canvas, LeftX * ppu, RowY(i) * ppu, 170, 170, Pictures[i]);
             R[i] = LevelKit.Sprite(b, "R" + i, RightX, RowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, Grown[i], sorting: 2);
         }
-        b.Add<lineMatchF1>(b.Object("lineMatchF1"), p =>
+        b.Add(new lineMatchF1(), b.Object("lineMatchF1"), p =>
         {
             p.L = L; p.R = R; p.spriteObjectLeft = shown; p.spriteLeft = Pictures;
             p.box = ComponentArt.ItemChosen; p.box1 = ComponentArt.ItemFree;

@@ -22,7 +22,7 @@ public static class Level68
     {
         var lv = LevelKit.Level(b, PartKind.One, "level68.caption", "Tap the three birds.");
         var o = lv.Outcomes;
-        var script = b.Add<rule68a>(lv.Canvas, r =>
+        var script = b.Add(new rule68a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Atouch = Game.Audio.GameClips.Click;

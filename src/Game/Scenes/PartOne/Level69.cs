@@ -29,7 +29,7 @@ public static class Level69
         LevelProps.Picture(b, "bone", 1.3f, -2.6f, RiddleArt31.Box, new(0.6f, 0.3f), "🦴", Color.Hex("#f1ead8ff"));
         // The puppy's own trigger meets the walls; the velocity piece lets it run wherever the finger leads.
         var puppy = LevelProps.Piece<MekkoMoveOnly>(b, "puppy", 0, 0, RiddleArt31.Disc, 0.8f, "🐶", Color.Hex("#e8c07aff"));
-        b.Add<rule69a>(puppy.Owner, r =>
+        b.Add(new rule69a(), puppy.Owner, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.sp = puppy.Owner.GetComponent<SpriteRenderer>();

@@ -14,7 +14,7 @@ public static class Level7
         var lv = LevelKit.Level(b, PartKind.One, "level7.caption", "Is a tomato a fruit?");
         var o = lv.Outcomes;
         Ui.Image(b, "tomato", lv.Canvas, 0, 150, 420, 420, ArtCatalog.Current, label: "🍅");
-        var script = b.Add<rule7a>(lv.Canvas, r =>
+        var script = b.Add(new rule7a(), lv.Canvas, r =>
         {
             r.stick = o.stick; r.red = o.red; r.pannel = o.pannel;
             r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afail = o.Ared;

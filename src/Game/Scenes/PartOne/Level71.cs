@@ -30,7 +30,7 @@ public static class Level71
         LevelProps.Picture(b, "sticker", -0.95f, 2.1f, RiddleArt31.Box, new(0.5f, 0.35f), "K-", Color.Hex("#ffe066ff"), 2);
         LevelProps.Picture(b, "slot", 0, 1f, RiddleArt31.Box, new(1.4f, 0.25f), "💳", Color.Hex("#22252dff"), 1);
         var shown = Ui.PlainText(b, "myName", lv.Canvas, 0, -180, 800, 120, "", 72);
-        var script = b.Add<rule71a>(lv.Canvas, r =>
+        var script = b.Add(new rule71a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.myName = shown.GetComponent<Text>();

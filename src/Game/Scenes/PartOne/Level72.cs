@@ -29,18 +29,18 @@ public static class Level72
         var plate = LevelProps.Picture(b, "plate", PlateX, 0, RiddleArt31.Disc, new(1.3f, 1.3f), null, Color.Hex("#e9edf2ff"));
         var cuoicung = LevelProps.Picture(b, "cuoicung", PlateX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), "🍪",
             Color.Hex("#c98a4bff"), 2, active: false);
-        b.Add<Body>(cookie, x => x.Kind = BodyKind.Kinematic);
-        b.Add<Body>(plate, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new Body(), cookie, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new Body(), plate, x => x.Kind = BodyKind.Kinematic);
 
         // The menus sit below their objects, outside the 0.5 hold boxes, as a phone's pop-up would.
         var t50 = Ui.Rect(b, "t50", lv.Canvas, CookieX * 192, -250, 300, 130, active: false);
         var t50a = Ui.Rect(b, "t50a", lv.Canvas, PlateX * 192, -250, 300, 130, active: false);
-        var script = b.Add<rule72>(cookie, r =>
+        var script = b.Add(new rule72(), cookie, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.t50, r.cuoicung) = (t50, cuoicung);
         });
-        b.Add<rule72a>(plate, r => r.t50 = t50a);
+        b.Add(new rule72a(), plate, r => r.t50 = t50a);
         Ui.Button(b, "copy", t50, 0, 0, 300, 130, "level72.copy", script.copy);
         Ui.Button(b, "paste", t50a, 0, 0, 300, 130, "level72.paste", script.paste);
     }

@@ -23,7 +23,7 @@ public static class Level73
         var rb1 = Clock(b, "rb1", -1.5f, 1.2f);
         var rb2 = Clock(b, "rb2", 1.5f, 1.2f);
         var third = LevelProps.Picture(b, "clock", 0, -1.4f, RiddleArt31.Disc, new(1.2f, 1.2f), "⏰", Color.Hex("#e05a47ff"), 2);
-        var script = b.Add<rule73>(third, r =>
+        var script = b.Add(new rule73(), third, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.rb1, r.rb2) = (rb1, rb2);
@@ -36,6 +36,6 @@ public static class Level73
     static Body Clock(SceneBuilder b, string name, float x, float y)
     {
         var clock = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(1.2f, 1.2f), "⏰", Color.Hex("#e05a47ff"), 2);
-        return b.Add<Body>(clock, e => e.Kind = BodyKind.Kinematic);
+        return b.Add(new Body(), clock, e => e.Kind = BodyKind.Kinematic);
     }
 }

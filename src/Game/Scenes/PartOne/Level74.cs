@@ -34,22 +34,22 @@ public static class Level74
         foreach (var (name, y) in new[] { ("rule74a1", Gap + 1.2f), ("wall", -Gap - 1.2f) })
         {
             var piece = LevelProps.Picture(b, name, DoorX, y, RiddleArt31.Box, new(WallDepth, 2.4f), null, wall, 1);
-            b.Add<Body>(piece, x => x.Kind = BodyKind.Static);
-            b.Add<BoxCollider>(piece, c => c.Size = new(WallDepth, 2.4f));
+            b.Add(new Body(), piece, x => x.Kind = BodyKind.Static);
+            b.Add(new BoxCollider(), piece, c => c.Size = new(WallDepth, 2.4f));
             if (name != "rule74a1") continue;
-            b.Add<BoxCollider>(piece, c => { c.IsTrigger = true; c.Size = new(WallDepth + 2 * JamReach, 2.4f); });
-            b.Add<rule74a1>(piece, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+            b.Add(new BoxCollider(), piece, c => { c.IsTrigger = true; c.Size = new(WallDepth + 2 * JamReach, 2.4f); });
+            b.Add(new rule74a1(), piece, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
         }
         LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), "🏠", Color.White, "cct");
 
         var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, RiddleArt31.Box, new(0.8f, 2.6f), "🛋️", Color.Hex("#c0504dff"), 4,
             tag: "mekko");
-        b.Add<Body>(sofa, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add(new Body(), sofa, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         // Solid, so the walls stop it; the zones it meets are triggers and still tell its script.
-        b.Add<BoxCollider>(sofa, c => c.Size = new(0.8f, 2.6f));
-        var force = b.Add<ConstantForce>(sofa, f => { f.Force = Push; f.Enabled = false; });
+        b.Add(new BoxCollider(), sofa, c => c.Size = new(0.8f, 2.6f));
+        var force = b.Add(new ConstantForce(), sofa, f => { f.Force = Push; f.Enabled = false; });
         var push = Ui.Rect(b, "buttonne", lv.Canvas, 0, -760, 420, 150);
-        var script = b.Add<rule74a>(sofa, r =>
+        var script = b.Add(new rule74a(), sofa, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.trans, r.constf, r.buttonne) = (sofa.Transform, force, push);

@@ -38,7 +38,7 @@ public static class Level75
         for (int i = 0; i < 4; i++)
             boxes[i] = Ui.PlainText(b, "box" + (i + 1), lv.Canvas, DigitX(i), -330, 150, 150, "", 96).GetComponent<Text>()!;
         Ui.PlainText(b, "colon", lv.Canvas, 0, -330, 60, 150, ":", 96);
-        var script = b.Add<rule75a>(lv.Canvas, r =>
+        var script = b.Add(new rule75a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.gio, r.phut, r.Apip) = (gio.Transform, phut.Transform, RiddleClips31.KeyClick);

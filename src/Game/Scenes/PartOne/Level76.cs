@@ -28,12 +28,12 @@ public static class Level76
         var display = LevelProps.Zone(b, "display", 0, DisplayY, RiddleArt31.Box, new(2.6f, 1.2f), null, Color.Hex("#1d2b22ff"));
         var counter = Ui.PlainText(b, "textbox1", lv.Canvas, 0, DisplayY * 192, 480, 200, "0", 110);
         var goal = Ui.PlainText(b, "textne", lv.Canvas, 0, DisplayY * 192 - 170, 600, 90, "🎯 = 33", 56);
-        var script = b.Add<rule76a>(lv.Canvas, r =>
+        var script = b.Add(new rule76a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.textbox, r.Apip) = (counter.GetComponent<Text>(), RiddleClips31.KeyClick);
         });
-        b.Add<rule76a1>(display, r =>
+        b.Add(new rule76a1(), display, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.textne = goal.GetComponent<Text>();

@@ -27,7 +27,7 @@ public static class Level77
         for (int i = 0; i < 5; i++)
             LevelProps.Picture(b, "candle" + (i + 1), -2f + i, 1.6f - 0.3f * (i % 2), ArtCatalog.Current, new(0.8f, 0.8f), "🕯", Color.Hex("#00000000"), 2);
         var textbox = Ui.PlainText(b, "textbox2", c, 0, -40, 300, 160, "0", 96);
-        var script = b.Add<rule77a>(c, r =>
+        var script = b.Add(new rule77a(), c, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.Apip, r.textbox) = (GameClips.Click, textbox.GetComponent<Text>());

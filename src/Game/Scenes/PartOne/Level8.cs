@@ -35,7 +35,7 @@ public static class Level8
         LevelProps.Piece<anhbanh2v>(b, "dog", 0, -2.6f, ArtCatalog.Current, 0.8f, "🐕", Color.Hex("#c8965aff"), "kester");
 
         var marks = new SceneObject[4];
-        var script = b.Add<rule8a>(pen, r =>
+        var script = b.Add(new rule8a(), pen, r =>
         {
             r.pannel = o.pannel; r.stick = o.stick; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
             r.Ared = o.Ared; r.ddo = home; r.sp = gate.GetComponent<SpriteRenderer>(); r.sprai = ArtCatalog.Arrow;

@@ -24,10 +24,10 @@ public static class Level81
         var o = lv.Outcomes;
         var earth = LevelProps.Picture(b, "earth", 0, -1.2f, RiddleArt31.Disc, new(1.4f, 1.4f), "🌍", Color.Hex("#2f6fb5ff"), 2);
         // HoldTimer stops the body when the press ends; the Earth itself never moves.
-        b.Add<Body>(earth, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new Body(), earth, x => x.Kind = BodyKind.Kinematic);
         LevelProps.Picture(b, "owl", 1.7f, -3f, ArtCatalog.Current, new(0.9f, 0.9f), "🦉", Color.Hex("#00000000"), 3);
         var troitoi = LevelProps.Picture(b, "troitoi", 0, 0, ArtCatalog.Card, new(6f, 11f), "✨", Color.Hex("#0a1030c8"), 20, active: false);
-        b.Add<rule81a>(earth, r =>
+        b.Add(new rule81a(), earth, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.troitoi = troitoi;

@@ -43,15 +43,15 @@ public static class Level82
         LevelProps.Picture(b, "doughnut", ElephantX, GroundY - 0.5f, ArtCatalog.Current, new(0.7f, 0.7f), "🍩", Color.Hex("#00000000"), 1);
 
         var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Card, new(DoorWidth, 2f), "🚪", Color.Hex("#7a5230ff"));
-        var rule = b.Add<rule82a>(door, r =>
+        var rule = b.Add(new rule82a(), door, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Apip = GameClips.Click;
         });
 
         var elephant = LevelProps.Picture(b, "elephant", ElephantX, GroundY, RiddleArt31.Disc, new(ElephantBox, ElephantBox), "🐘", Color.Hex("#9aa3b5ff"), 3, tag: "cct");
-        var body = b.Add<Body>(elephant, x => x.Kind = BodyKind.Kinematic);
-        b.Add<BoxCollider>(elephant, x => { x.IsTrigger = true; x.Size = new(ElephantBox, ElephantBox); });
+        var body = b.Add(new Body(), elephant, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new BoxCollider(), elephant, x => { x.IsTrigger = true; x.Size = new(ElephantBox, ElephantBox); });
         var calm = LevelProps.Picture(b, "sp", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😌", Color.Hex("#00000000"), 4, elephant);
         LevelProps.Picture(b, "fright", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😱", Color.Hex("#00000000"), 4, elephant, active: false);
         var anim = LevelProps.ShowOnFlag(b, elephant, duoichuotV1.Flag, "fright");
@@ -64,7 +64,7 @@ public static class Level82
         var banhran = Ui.Image(b, "banhran", lv.Canvas, 0, -680, 1040, 380, ArtCatalog.Panel, active: false, label: "🍩",
             takesTouches: true);
 
-        b.Add<duoichuotV1>(elephant, d =>
+        b.Add(new duoichuotV1(), elephant, d =>
         {
             (d.pannel, d.stick, d.banhran) = (o.pannel, o.stick, banhran);
             (d.audiosut, d.Apannel, d.Astick) = (o.audiosut, o.Apannel, o.Astick);
@@ -74,7 +74,7 @@ public static class Level82
         // The mouse waits in its hole for a finger to bring it out.
         var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", HoleX, GroundY - 0.25f, ArtCatalog.Current, 0.6f, "🐭",
             Color.Hex("#00000000"), "chuot", sorting: 4).Owner;
-        b.Add<WalkOffAfter>(elephant, w =>
+        b.Add(new WalkOffAfter(), elephant, w =>
         {
             (w.seconds, w.walk, w.body) = (GetsUpAfter, new Vector2(-WalkSpeed, 0), body);
             (w.calm, w.startler) = (calm.GetComponent<SpriteRenderer>(), mouse);

@@ -24,7 +24,7 @@ public static class Level83
         LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 1.8f), "🏭", Color.Hex("#7a7f8aff"), 1);
         var rb1 = Grip(b, "rb1", -1.5f);
         var rb2 = Grip(b, "rb2", 1.5f);
-        var script = b.Add<rule83a>(lv.Canvas, r =>
+        var script = b.Add(new rule83a(), lv.Canvas, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.Apip, r.rb1, r.rb2) = (GameClips.Click, rb1, rb2);
@@ -36,6 +36,6 @@ public static class Level83
     static Body Grip(SceneBuilder b, string name, float x)
     {
         var grip = LevelProps.Picture(b, name, x, -1.3f, RiddleArt31.Box, new(1.1f, 1.1f), "✋", Color.Hex("#e0a23bff"), 2);
-        return b.Add<Body>(grip, g => g.Kind = BodyKind.Kinematic);
+        return b.Add(new Body(), grip, g => g.Kind = BodyKind.Kinematic);
     }
 }

@@ -23,9 +23,9 @@ public static class Level84
         LevelProps.Picture(b, "nest", 0, -0.8f, RiddleArt31.Disc, new(2.2f, 0.8f), null, Color.Hex("#8a5a2bff"), 1);
         var egg = LevelProps.Picture(b, "egg", 0, 0, RiddleArt31.Disc, new(1.1f, 1.4f), "🥚", Color.Hex("#fff6dcff"), 2);
         // HoldTimer stops the body when the press ends; the egg itself never moves.
-        b.Add<Body>(egg, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new Body(), egg, x => x.Kind = BodyKind.Kinematic);
         var chick = LevelProps.Picture(b, "thisgameob", 0, 0.9f, ArtCatalog.Current, new(1f, 1f), "🐣", Color.Hex("#00000000"), 3, active: false);
-        var script = b.Add<rule84a>(egg, r =>
+        var script = b.Add(new rule84a(), egg, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.thisgameob = chick;

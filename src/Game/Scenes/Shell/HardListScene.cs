@@ -29,10 +29,10 @@ public static class HardListScene
     {
         var canvas = LevelKit.Screen(b, "hard.title", "Hard part", captionY: 800);
         var controller = b.Object("controller");
-        var audio = b.Add<AudioSource>(b.Object("audiosut"));
-        var list = b.Add<levelinpart2>(controller);
-        var home = b.Add<openLevel>(controller);
-        var ads = b.Add<ad123>(b.Object("ads"));
+        var audio = b.Add(new AudioSource(), b.Object("audiosut"));
+        var list = b.Add(new levelinpart2(), controller);
+        var home = b.Add(new openLevel(), controller);
+        var ads = b.Add(new ad123(), b.Object("ads"));
 
         Ui.ButtonOf(Ui.Button(b, "home", canvas, -380, 660, 260, 120, "menu.home", null)).Wire(home.HomeClick);
         SelectMenuScene.Link(b, canvas, "levels", 540, "menu.levels", SceneNames.LevelNew);
@@ -40,9 +40,9 @@ public static class HardListScene
 
         var grid = BuildGrid(b, canvas, list, out var select);
         controller.AddComponent(select);
-        b.Add<scroll2>(controller, s => s.scrollview = grid.GetComponent<ScrollView>());
+        b.Add(new scroll2(), controller, s => s.scrollview = grid.GetComponent<ScrollView>());
 
-        var practice = b.Add<level2>(controller);
+        var practice = b.Add(new level2(), controller);
         Ui.Text(b, "practiceLabel", canvas, 0, -560, 900, 80, "hard.practice", size: 40);
         Ui.ButtonOf(Ui.Button(b, "loadlevel2", canvas, -200, -670, 360, 120, null, practice.loadlevel2, plainLabel: "2"));
         Ui.ButtonOf(Ui.Button(b, "loadLevel3", canvas, 200, -670, 360, 120, null, practice.loadLevel3, plainLabel: "3"));
@@ -73,7 +73,7 @@ public static class HardListScene
         Ui.Text(b, "settingTitle", settingCard, 0, 340, 880, 120, "menus.settings", size: 56);
         var (batnh, tatnh) = MenuKit.SwitchPair(b, settingCard, "tatNhac", "batnhac", 170, "menus.music", "menus.on", "menus.off");
         var (batAu, tatAu) = MenuKit.SwitchPair(b, settingCard, "tatAUdio", "batAudio", 30, "menus.sound", "menus.on", "menus.off");
-        var toHome = b.Add<returnToHome>(controller, r => { r.batnh = batnh; r.tatnh = tatnh; r.batAu = batAu; r.tatAu = tatAu; });
+        var toHome = b.Add(new returnToHome(), controller, r => { r.batnh = batnh; r.tatnh = tatnh; r.batAu = batAu; r.tatAu = tatAu; });
         Ui.ButtonOf(batnh).Wire(toHome.tatNhac);
         Ui.ButtonOf(tatnh).Wire(toHome.batnhac);
         Ui.ButtonOf(batAu).Wire(toHome.tatAUdio);
@@ -83,12 +83,12 @@ public static class HardListScene
 
         var (lang, langCard, animLang) = MenuKit.SlidePanel(b, "lang", 900);
         Ui.Text(b, "langNote", langCard, 0, 280, 860, 200, "menus.languageNote", size: 40);
-        var codes = b.Add<changelanguage>(controller);
+        var codes = b.Add(new changelanguage(), controller);
         Ui.ButtonOf(Ui.Button(b, "buttonen", langCard, 0, 60, 560, 130, null, codes.buttonen, plainLabel: "Tiếng Việt"));
         Ui.ButtonOf(Ui.Button(b, "buttonvi", langCard, 0, -100, 560, 130, null, codes.buttonvi, plainLabel: "English"));
         MenuKit.CloseButton(b, langCard, "closeLang", -320, animLang);
 
-        var panels = b.Add<Level_part_1>(controller, p =>
+        var panels = b.Add(new Level_part_1(), controller, p =>
         {
             p.setting = setting; p.anim = anim; p.lang = lang; p.animLang = animLang;
             p.audiosut = audio; p.clickne = GameClips.Click;

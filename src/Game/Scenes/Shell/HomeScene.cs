@@ -29,13 +29,13 @@ public static class HomeScene
         LevelKit.Camera(b);
         var canvas = LevelKit.Canvas(b);
         var controller = b.Object("controller");
-        var audio = b.Add<AudioSource>(b.Object("audiosut"));
-        var newGame = b.Add<CONTROLLERNEWGAME>(controller);
-        var play = b.Add<levelManager>(controller);
-        var toMenu = b.Add<voPart1>(controller);
-        b.Add<notify>(b.Object("notify"));
+        var audio = b.Add(new AudioSource(), b.Object("audiosut"));
+        var newGame = b.Add(new CONTROLLERNEWGAME(), controller);
+        var play = b.Add(new levelManager(), controller);
+        var toMenu = b.Add(new voPart1(), controller);
+        b.Add(new notify(), b.Object("notify"));
         // Every way home ends the banner shown with the hard part, whichever menu asked for it.
-        b.Add<Game.Shell.Adverts.bannerRM>(controller);
+        b.Add(new Game.Shell.Adverts.bannerRM(), controller);
 
         // Default page: Play and the ways into the menus.
         var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);
@@ -66,7 +66,7 @@ public static class HomeScene
             marks[i] = Ui.Image(b, code, langObjects[i], 330, 0, 70, 70, ArtCatalog.Tick, active: false);
         }
         var backFromLang = Ui.Button(b, "returnfromLang", chooseLANG, 0, -300, 400, 130, "menus.back", null);
-        var menu = b.Add<GogameMenu>(controller, m =>
+        var menu = b.Add(new GogameMenu(), controller, m =>
         {
             m.defaul = defaul; m.choosePART = choosePART; m.chooseLANG = chooseLANG;
             m.part = MenuKit.Leaving(b, choosePART, "trove");
@@ -98,7 +98,7 @@ public static class HomeScene
         // The picture set's licence asks for this credit where players can see it.
         Ui.Text(b, "credits", card, 0, -110, 840, 100, "menus.credits", size: 28);
         var ok = Ui.Button(b, "Andi", card, 0, -250, 300, 120, "menus.ok", null);
-        var overlay = b.Add<open>(controller, o =>
+        var overlay = b.Add(new open(), controller, o =>
         {
             o.thisne = thisne;
             o.anim = MenuKit.Leaving(b, thisne, "vao");
@@ -138,7 +138,7 @@ public static class HomeScene
         // open's language panel sits on the settings card; its two buttons only store the code.
         var language = Ui.Image(b, "language", settingCard, 0, 0, 900, 1100, ArtCatalog.Card, active: false, takesTouches: true);
         Ui.Text(b, "languageNote", language, 0, 300, 860, 200, "menus.languageNote", size: 40);
-        var codes = b.Add<changelanguage>(controller);
+        var codes = b.Add(new changelanguage(), controller);
         Ui.ButtonOf(Ui.Button(b, "buttonen", language, 0, 80, 560, 130, null, codes.buttonen, plainLabel: "Tiếng Việt"));
         Ui.ButtonOf(Ui.Button(b, "buttonvi", language, 0, -80, 560, 130, null, codes.buttonvi, plainLabel: "English"));
         var closeLanguage = Ui.Button(b, "removechangelanguage", language, 0, -400, 360, 120, "menus.close", null);
@@ -152,7 +152,7 @@ public static class HomeScene
         Ui.ButtonOf(closeLanguage).Wire(overlay.removechangelanguage);
         Ui.ButtonOf(rate).Wire(overlay.rateus);
 
-        var panels = b.Add<UIinhome>(controller, u =>
+        var panels = b.Add(new UIinhome(), controller, u =>
         {
             u.setting = setting; u.anim = anim; u.level = level; u.animlevel = animlevel;
             u.audiosut = audio; u.clickne = GameClips.Click;
@@ -172,7 +172,7 @@ public static class HomeScene
         var intro = Ui.Image(b, "khoidong", defaul, 0, 290, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
         Ui.Text(b, "introText", intro, 0, 60, 840, 200, "intro.text", size: 42);
         var ok = Ui.Button(b, "tatne", intro, 0, -110, 300, 110, "intro.ok", null);
-        var beginner = b.Add<Beginner>(controller, x => x.khoidong = intro);
+        var beginner = b.Add(new Beginner(), controller, x => x.khoidong = intro);
         // The button remembers the dismissal and, as scene wiring, hides the card.
         Ui.ButtonOf(ok).Wire(beginner.tatne).Wire(() => intro.SetActive(false));
     }

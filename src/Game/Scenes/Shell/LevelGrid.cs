@@ -27,7 +27,7 @@ internal static class LevelGrid
         var contentRect = content.GetComponent<RectElement>()!;
         contentRect.AnchorMin = contentRect.AnchorMax = new Vector2(0.5f, 1f);
         contentRect.Pivot = new Vector2(0.5f, 1f);
-        b.Add<ScrollView>(view, s => s.Content = contentRect);
+        b.Add(new ScrollView(), view, s => s.Content = contentRect);
 
         marks = (new Button?[count], new SceneObject?[count], new SceneObject?[count], new SceneObject?[count]);
         float m = g.MarkOffset;

@@ -31,8 +31,8 @@ public static class PartOneListScene
         LevelKit.Camera(b);
         var canvas = LevelKit.Canvas(b);
         var controller = b.Object("controller");
-        var list = b.Add<level1>(controller);
-        var audio = b.Add<AudioSource>(b.Object("audiosut"));
+        var list = b.Add(new level1(), controller);
+        var audio = b.Add(new AudioSource(), b.Object("audiosut"));
 
         Ui.Text(b, "caption", canvas, 0, 860, 700, 120, "list.title", "Part one", 60);
         Ui.ButtonOf(Ui.Button(b, "Loadseclect", canvas, -440, 860, 160, 110, "list.menu", null)).Wire(list.Loadseclect);
@@ -43,7 +43,7 @@ public static class PartOneListScene
         var hardRow = Ui.Rect(b, "bar_inHard", canvas, 0, 600, 1000, 60);
         var slider3 = BarRow(b, hardRow, "slider3", 0, "bar.hard");
         var hardMark = Ui.Image(b, "bar_inHard1", canvas, 470, 600, 50, 50, ArtCatalog.Won);
-        b.Add<Bar>(controller, x =>
+        b.Add(new Bar(), controller, x =>
         {
             x.slider1 = slider1; x.slider2 = slider2; x.slider3 = slider3;
             x.bar_inHard = hardRow; x.bar_inHard1 = hardMark;
@@ -57,12 +57,12 @@ public static class PartOneListScene
         var other = Ui.Button(b, "Other", canvas, 250, 480, 420, 100, "list.tabOther", null, ArtCatalog.Tab);
 
         var grid = BuildGrid(b, canvas, list, out var select);
-        b.Add<scroll>(controller, x => x.scrollview = grid.GetComponent<ScrollView>());
+        b.Add(new scroll(), controller, x => x.scrollview = grid.GetComponent<ScrollView>());
         controller.AddComponent(select);
 
         var otherFull = Ui.Rect(b, "otherFull", canvas, 0, ViewportY, 1000, Viewport, active: false);
         Ui.Text(b, "otherText", otherFull, 0, 300, 900, 200, "list.other", size: 44);
-        var tabs = b.Add<OtherInHard>(controller, x =>
+        var tabs = b.Add(new OtherInHard(), controller, x =>
         {
             x.scroll = grid; x.chooseLevel = chooseLevel; x.capDo = capDo; x.capDoFull = capDoFull;
             x.other = other; x.otherFull = otherFull; x.audiosut = audio; x.click = GameClips.Click;
@@ -75,13 +75,13 @@ public static class PartOneListScene
         // The bottom buttons leave room at the left edge for the unlock's price badge and at the right for the page's help chip.
         var hard = Ui.Button(b, "part2ne", canvas, -190, PartButtonY, 360, PartButtonHeight, "list.hard", null);
         var hardLock = Ui.Image(b, "lockne", hard, 140, 0, 70, 70, ArtCatalog.Lock, active: false);
-        b.Add<lock2>(controller, x => x.lockne = hardLock);
+        b.Add(new lock2(), controller, x => x.lockne = hardLock);
         Ui.ButtonOf(hard).Wire(list.part2ne);
         BuildUnlock(b, canvas, controller, hard, hardLock);
         Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, PartButtonY, 360, PartButtonHeight, "list.easy", null)).Wire(list.GotoEasy);
 
         // A banner left from the menus would cover the bottom buttons; the list's settings and language row.
-        b.Add<Game.Shell.Adverts.bannerRM>(controller);
+        b.Add(new Game.Shell.Adverts.bannerRM(), controller);
         Menus.ListSettings.Build(b, canvas, otherFull, audio);
     }
 
@@ -103,7 +103,7 @@ public static class PartOneListScene
         var close = Ui.Button(b, "tatUncompete", offer, 35, 50, 50, 50, null, null, ArtCatalog.Cross);
         var text = Ui.Text(b, "text", offer, -170, 110, 500, 50, "unlock.notEnough", size: 36, active: false);
         var hand = Ui.Image(b, "hand", canvas, -460, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
-        var unlock = b.Add<controllerpart>(controller, x =>
+        var unlock = b.Add(new controllerpart(), controller, x =>
         {
             x.khoa = hardLock; x.mo = mo; x.uncomplete1 = offer; x.hand = hand; x.text = text;
         });
@@ -118,7 +118,7 @@ public static class PartOneListScene
         // The fill lies over the whole track and shows the part of it, from the left, that the value reaches.
         var fill = Ui.Image(b, name + "Fill", o, 0, 0, 600, 36, ArtCatalog.BarFill).GetComponent<Image>()!;
         fill.FillMethod = FillMethod.Horizontal;
-        return b.Add<Slider>(o, s => { s.Interactable = false; s.Fill = fill; });
+        return b.Add(new Slider(), o, s => { s.Interactable = false; s.Fill = fill; });
     }
 
     /// <summary>The scroll view with the 85 buttons, and <see cref="SelectLevel"/> holding their four arrays in button order.</summary>

@@ -25,17 +25,17 @@ public static class SelectMenuScene
     {
         var canvas = LevelKit.Screen(b, "menu.title", "Choose a part", captionY: 800);
         var controller = b.Object("controller");
-        var audio = b.Add<AudioSource>(b.Object("audiosut"));
-        var go = b.Add<gotoLevelScript>(controller);
-        var hardGate = b.Add<ChuaQua>(controller);
-        var ads = b.Add<ad122>(b.Object("ads"));
-        var menu = b.Add<openLevel>(controller, m => { m.audiosut = audio; m.function = MenuClips.PanelIn; m.functionOut = MenuClips.PanelOut; });
+        var audio = b.Add(new AudioSource(), b.Object("audiosut"));
+        var go = b.Add(new gotoLevelScript(), controller);
+        var hardGate = b.Add(new ChuaQua(), controller);
+        var ads = b.Add(new ad122(), b.Object("ads"));
+        var menu = b.Add(new openLevel(), controller, m => { m.audiosut = audio; m.function = MenuClips.PanelIn; m.functionOut = MenuClips.PanelOut; });
 
         Ui.ButtonOf(Ui.Button(b, "voGame", canvas, 0, 400, 600, 150, "menu.partOne", null)).Wire(go.voGame);
         Ui.ButtonOf(Ui.Button(b, "vogame2", canvas, 0, 230, 600, 150, "menu.hard", null)).Wire(hardGate.vogame2);
         Ui.ButtonOf(Ui.Button(b, "VoGameEasy", canvas, 0, 60, 600, 150, "menu.easy", null)).Wire(go.VoGameEasy);
         // Once the hard part is open, the level panel comes with a banner (the menus' controller shows it).
-        var banner = b.Add<addbanner>(controller);
+        var banner = b.Add(new addbanner(), controller);
         Ui.ButtonOf(Ui.Button(b, "OpenLevelMenu", canvas, 0, -110, 600, 140, "menus.levelsTitle", null)).Wire(menu.OpenLevelMenu).Wire(banner.showbannerne);
         Ui.ButtonOf(Ui.Button(b, "showreward", canvas, 0, -280, 600, 140, "menus.watch", null)).Wire(ads.showreward);
         Ui.ButtonOf(Ui.Button(b, "OpenSetting", canvas, 0, -450, 600, 140, "menus.settings", null)).Wire(menu.OpenSetting);
@@ -115,7 +115,7 @@ public static class SelectMenuScene
     {
         var (panel, card) = Panel(b, "easyLevel", 1300);
         Ui.Text(b, "easyTitle", card, 0, 540, 880, 120, "menus.easyChooser", size: 56);
-        var chooser = b.Add<openLevelinEasy>(controller, c =>
+        var chooser = b.Add(new openLevelinEasy(), controller, c =>
         {
             c.easyLevel = panel; c.sprite = ArtCatalog.TabOn;
             c.audiosut = audio; c.Ain = MenuClips.PanelIn; c.Aout = MenuClips.PanelOut;
@@ -145,6 +145,6 @@ public static class SelectMenuScene
     public static void Link(SceneBuilder b, SceneObject parent, string name, float y, string textId, string target)
     {
         var o = Ui.Button(b, name, parent, 0, y, 600, 140, textId, null);
-        Ui.ButtonOf(o).Wire(b.Add<SceneLink>(o, l => l.target = target).Open);
+        Ui.ButtonOf(o).Wire(b.Add(new SceneLink(), o, l => l.target = target).Open);
     }
 }

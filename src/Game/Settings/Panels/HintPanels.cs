@@ -26,9 +26,9 @@ public static class HintPanels
     {
         var hints = LevelHints.For(b.Engine.Services, b.Engine.Scenes.ActiveName);
         var top = LevelKit.Canvas(b, "HintCanvas", Sorting);
-        var audio = b.Add<AudioSource>(top);
+        var audio = b.Add(new AudioSource(), top);
         var (keyIcon, badge) = LevelHud.KeyBadge(b, hint, "chiakhoa", "hintKeys");
-        b.Add<hienchiaKhoa>(badge, c => c.textbox = badge.GetComponent<Text>());
+        b.Add(new hienchiaKhoa(), badge, c => c.textbox = badge.GetComponent<Text>());
         var button = Ui.ButtonOf(hint);
 
         if (!hints.HasFirst)
@@ -80,7 +80,7 @@ public static class HintPanels
         (SceneObject panel, SceneObject close) refusal, Action<T> rest) where T : HintPanel, new()
     {
         var (het, hetClose) = refusal;
-        var script = b.Add<T>(top, h =>
+        var script = b.Add(new T(), top, h =>
         {
             h.audioSource = audio; h.Ahuongdan = SettingsClips.Hint; h.Ahetkhoa = GameClips.Lock;
             h.pannel = pannel; h.hetchiakhoa = het; h.chiakhoa = keyIcon;
@@ -116,7 +116,7 @@ public static class HintPanels
         Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
         Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.Key);
         var count = Ui.PlainText(b, "hetCount", card, 40, 80, 100, 80, "0", 48);
-        b.Add<hienchiaKhoa>(count, c => c.textbox = count.GetComponent<Text>());
+        b.Add(new hienchiaKhoa(), count, c => c.textbox = count.GetComponent<Text>());
         LevelHud.RewardOffer(b, card, "watchHint", -70, reward, haptics);
         var close = Ui.Button(b, "hetClose", card, 0, -230, 300, 120, "hints.close", null);
         return (panel, close);
@@ -130,7 +130,7 @@ public static class HintPanels
         // lower left, pointing at it without reaching the caption.
         var chan = Ui.Button(b, "chan", hudRoot, 0, hint.GetComponent<RectElement>()!.AnchoredPosition.Y, 480, 110, "hints.guide", null, ArtCatalog.Card, active: false);
         var hand = Ui.Image(b, "hdHAND", hint, -62, -6, 84, 84, KeyArt.Hand, active: false);
-        var g = b.Add<guide>(hudRoot, x => { x.chan = chan; x.hdHAND = hand; });
+        var g = b.Add(new guide(), hudRoot, x => { x.chan = chan; x.hdHAND = hand; });
         Ui.ButtonOf(chan).Wire(g.tatchan).Wire(g.tathd);
         button.Wire(g.tathd).Wire(g.tatchan);
     }

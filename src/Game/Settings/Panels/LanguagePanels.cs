@@ -24,7 +24,7 @@ public static class LanguagePanels
     /// A language slide-in panel, switched off until opened. The script sits on the panel, so it takes the back key
     /// only while the panel shows.
     /// </summary>
-    public static T SlideIn<T>(SceneBuilder b, string name, AudioSource audio) where T : LanguagePanel, new()
+    public static T SlideIn<T>(SceneBuilder b, string name, AudioSource audio, T script) where T : LanguagePanel
     {
         var (panel, card, anim) = MenuKit.SlidePanel(b, name, 1000);
         Ui.Text(b, name + "Title", card, 0, 380, 860, 110, "lang.title", size: 56);
@@ -46,7 +46,7 @@ public static class LanguagePanels
         var ok = Ui.Button(b, name + "Ok", box, -170, -120, 300, 120, "lang.ok", null);
         var cancel = Ui.Button(b, name + "Cancel", box, 170, -120, 300, 120, "lang.cancel", null);
 
-        var script = b.Add<T>(panel, s =>
+        b.Add(script, panel, s =>
         {
             s.audiosut = audio; s.pip = GameClips.Click; s.clickne = GameClips.Click;
             s.pannel = confirm; s.anim = anim;
@@ -72,7 +72,7 @@ public static class LanguagePanels
             buttons[i] = Ui.Button(b, "row_" + code, parent, (i - 1) * 330, y, 300, 120, null, null, plainLabel: label);
             marks[i] = Ui.Image(b, "rowMark_" + code, buttons[i], 120, 40, 50, 50, ArtCatalog.Tick, active: false);
         }
-        var row = b.Add<CHANGELANGUAGE>(parent, c =>
+        var row = b.Add(new CHANGELANGUAGE(), parent, c =>
         {
             c.audiosut = audio; c.pip = GameClips.Click;
             c.en = marks[0]; c.vi = marks[1]; c.zh = marks[2];

@@ -26,11 +26,11 @@ public static class SettingsScreen
     /// button opens.
     /// </summary>
     public static UISetting Build(SceneBuilder b, SceneObject panel, SceneObject card, Animator anim, AudioSource shot, SettingsRows rows)
-        => Build<UILANG>(b, panel, card, anim, shot, rows);
+        => Build(b, panel, card, anim, shot, rows, new UILANG());
 
-    /// <summary>As above, with the language panel <typeparamref name="TLang"/>: home's leads home, a list's reloads the list.</summary>
-    public static UISetting Build<TLang>(SceneBuilder b, SceneObject panel, SceneObject card, Animator anim, AudioSource shot, SettingsRows rows)
-        where TLang : LanguagePanel, new()
+    /// <summary>As above, with the language panel's script <paramref name="langScript"/>: home's leads home, a list's reloads the list.</summary>
+    public static UISetting Build(SceneBuilder b, SceneObject panel, SceneObject card, Animator anim, AudioSource shot, SettingsRows rows,
+        LanguagePanel langScript)
     {
         var music = Switch(b, card, "tatNhac42", "redNhac", rows.Music, "settings.music");
         var sound = Switch(b, card, "tatAUdio42", "redAu", rows.Sound, "settings.sound");
@@ -40,8 +40,8 @@ public static class SettingsScreen
         var terms = Ui.Button(b, "termm", card, 0, rows.Terms, 560, 120, "settings.terms", null);
         var close = Row(b, card, "returnne", rows.Close, 360, "settings.close");
 
-        var lang = LanguagePanels.SlideIn<TLang>(b, "languageUI", shot);
-        var script = b.Add<UISetting>(panel, s =>
+        var lang = LanguagePanels.SlideIn(b, "languageUI", shot, langScript);
+        var script = b.Add(new UISetting(), panel, s =>
         {
             s.shot = shot; s.ting = SettingsClips.Ting; s.clickne = GameClips.Click;
             s.redNhac = music.mark; s.redAu = sound.mark; s.redRung = rung.mark;

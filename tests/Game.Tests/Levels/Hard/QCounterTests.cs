@@ -13,11 +13,11 @@ public class QCounterTests
             .With(b =>
             {
                 var zone = b.Object("zone");
-                b.Add<BoxCollider>(zone, c => { c.IsTrigger = true; c.Size = new(2, 2); });
-                b.Add<ruleq7a1>(zone, r => r.check1 = new bool[2]);
+                b.Add(new BoxCollider(), zone, c => { c.IsTrigger = true; c.Size = new(2, 2); });
+                b.Add(new ruleq7a1(), zone, r => r.check1 = new bool[2]);
                 var germ = b.Object("germ", 0.2f, 0, tag: "virus5");
-                b.Add<Body>(germ, x => x.GravityScale = 0);
-                b.Add<BoxCollider>(germ, c => c.IsTrigger = true);
+                b.Add(new Body(), germ, x => x.GravityScale = 0);
+                b.Add(new BoxCollider(), germ, c => c.IsTrigger = true);
             })
             .Start();
         h.Run(ruleq7a1.LastWait + 0.1f);

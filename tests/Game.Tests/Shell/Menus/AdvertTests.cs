@@ -30,36 +30,36 @@ public class AdvertTests : GameTest
             bool Has(string c) => only.Length == 0 || only.Contains(c);
             if (Has("ad122"))
             {
-                var a = b.Add<ad122>(b.Object("ad122"));
+                var a = b.Add(new ad122(), b.Object("ad122"));
                 Op("ad122.showbanner", a.showbanner); Op("ad122.showreward", a.showreward);
-                var menu = b.Add<openLevel>(b.Object("menu"));
+                var menu = b.Add(new openLevel(), b.Object("menu"));
                 Op("HomeClick", menu.HomeClick);
                 var remover = b.Object("remover", active: false);
-                b.Add<bannerRM>(remover);
+                b.Add(new bannerRM(), remover);
                 Op("bannerRM.on", () => remover.SetActive(true));
-                var fwd = b.Add<addbanner>(b.Object("fwd"));
+                var fwd = b.Add(new addbanner(), b.Object("fwd"));
                 Op("addbanner.showbannerne", fwd.showbannerne);
             }
             if (Has("ad123"))
             {
-                var a = b.Add<ad123>(b.Object("ad123"));
+                var a = b.Add(new ad123(), b.Object("ad123"));
                 Op("ad123.showbanner", a.showbanner); Op("ad123.hienquangcao", a.hienquangcao); Op("ad123.showreward", a.showreward);
             }
             if (Has("adbanner"))
             {
-                var a = b.Add<adbanner>(b.Object("adbanner"), x => x.QuangCao = quangCao);
+                var a = b.Add(new adbanner(), b.Object("adbanner"), x => x.QuangCao = quangCao);
                 Op("adbanner.hienquangcao", a.hienquangcao);
-                var fwd = b.Add<AdsNewREmove>(b.Object("fwd2"));
+                var fwd = b.Add(new AdsNewREmove(), b.Object("fwd2"));
                 Op("AdsNewREmove.RewardInPlay", fwd.RewardInPlay);
             }
             if (Has("UI_level"))
             {
-                var a = b.Add<UI_level>(b.Object("UI_level"));
+                var a = b.Add(new UI_level(), b.Object("UI_level"));
                 Op("UI_level.showbanner", a.showbanner); Op("UI_level.showreward", a.showreward);
             }
             if (Has("UI_HardLEvel"))
             {
-                var a = b.Add<UI_HardLEvel>(b.Object("UI_HardLEvel"));
+                var a = b.Add(new UI_HardLEvel(), b.Object("UI_HardLEvel"));
                 Op("UI_HardLEvel.showbanner", a.showbanner); Op("UI_HardLEvel.showrewardHard", a.showrewardHard);
             }
         },

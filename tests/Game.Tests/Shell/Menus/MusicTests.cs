@@ -59,8 +59,8 @@ public class MusicTests : GameTest
             MenuKit.MusicObject(b);
             var canvas = LevelKit.Canvas(b);
             var c = b.Object("controller");
-            var menu = b.Add<openLevel>(c);
-            var toHome = b.Add<returnToHome>(c);
+            var menu = b.Add(new openLevel(), c);
+            var toHome = b.Add(new returnToHome(), c);
             Ui.Button(b, "ChooseOK", canvas, 0, 300, 400, 150, null, menu.ChooseOK);
             Ui.Button(b, "tatNhac", canvas, 0, 0, 400, 150, null, toHome.tatNhac);
         },

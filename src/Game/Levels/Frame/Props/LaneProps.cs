@@ -23,7 +23,7 @@ public static class LaneProps
     public static SceneObject Runner(SceneBuilder b, string name, string glyph, float speed, string? tag = null)
     {
         var t = b.Template(name);
-        b.Add<SpriteRenderer>(t, s =>
+        b.Add(new SpriteRenderer(), t, s =>
         {
             s.Sprite = ArtCatalog.Current;
             s.Size = new(0.6f, 0.6f);
@@ -34,11 +34,11 @@ public static class LaneProps
         if (tag != null)
         {
             t.Tag = tag;
-            b.Add<Body>(t, x => x.Kind = BodyKind.Kinematic);
-            b.Add<BoxCollider>(t, c => { c.IsTrigger = true; c.Size = new(0.5f, 0.5f); });
+            b.Add(new Body(), t, x => x.Kind = BodyKind.Kinematic);
+            b.Add(new BoxCollider(), t, c => { c.IsTrigger = true; c.Size = new(0.5f, 0.5f); });
         }
         // Spawn points lie 4 units out, so 4.5 is just past the far edge of a lane.
-        b.Add<Runner>(t, r => { r.speed = new Vector2(speed, 0); r.reach = 4.5f; });
+        b.Add(new Runner(), t, r => { r.speed = new Vector2(speed, 0); r.reach = 4.5f; });
         return t;
     }
 }

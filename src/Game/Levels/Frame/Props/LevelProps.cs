@@ -19,7 +19,7 @@ public static class LevelProps
         string? label = null, Color? color = null, int sorting = 0, SceneObject? parent = null, string? tag = null, bool active = true)
     {
         var o = b.Object(name, parent, new Vector3(x, y, 0), tag, active);
-        b.Add<SpriteRenderer>(o, s =>
+        b.Add(new SpriteRenderer(), o, s =>
         {
             s.Sprite = art;
             s.Size = size;
@@ -38,9 +38,9 @@ public static class LevelProps
         Color? color = null, string? tag = null, Action<T>? setup = null, int sorting = 5) where T : Behaviour, new()
     {
         var o = Picture(b, name, x, y, art, new Vector2(size, size), label, color, sorting, tag: tag);
-        b.Add<Body>(o, body => { body.GravityScale = 0; body.FreezeRotation = true; });
-        b.Add<BoxCollider>(o, c => { c.IsTrigger = true; c.Size = new Vector2(size * 0.8f, size * 0.8f); });
-        return b.Add<T>(o, p =>
+        b.Add(new Body(), o, body => { body.GravityScale = 0; body.FreezeRotation = true; });
+        b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = new Vector2(size * 0.8f, size * 0.8f); });
+        return b.Add(new T(), o, p =>
         {
             if (p is TouchPiece t) t.x1 = t.y1 = size / 2;
             setup?.Invoke(p);
@@ -52,8 +52,8 @@ public static class LevelProps
         Color? color = null, string? tag = null, int sorting = 1)
     {
         var o = Picture(b, name, x, y, art, size, label, color, sorting, tag: tag);
-        b.Add<Body>(o, body => body.Kind = BodyKind.Static);
-        b.Add<BoxCollider>(o, c => { c.IsTrigger = true; c.Size = size; });
+        b.Add(new Body(), o, body => body.Kind = BodyKind.Static);
+        b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = size; });
         return o;
     }
 
@@ -67,6 +67,6 @@ public static class LevelProps
         var shown = new AnimClip(flag, 0.1f).Track(AnimProperty.Active, child, (0f, 1f));
         var controller = new AnimController().Param(flag).State("idle", idle).State(flag, shown)
             .Go("idle", flag, null, new AnimCondition(flag, AnimTest.IsTrue));
-        return b.Add<Animator>(owner, a => a.Controller = controller);
+        return b.Add(new Animator(), owner, a => a.Controller = controller);
     }
 }

@@ -18,11 +18,11 @@ public static class Rain
     {
         var t = b.Template(name);
         t.Tag = tag;
-        b.Add<SpriteRenderer>(t, s => { s.Sprite = art; s.Size = new(size, size); s.Label = glyph; s.Color = color; s.SortingOrder = 3; });
+        b.Add(new SpriteRenderer(), t, s => { s.Sprite = art; s.Size = new(size, size); s.Label = glyph; s.Color = color; s.SortingOrder = 3; });
         // Kinematic: the drop keeps its own course; only the catcher's trigger notices it.
-        b.Add<Body>(t, x => x.Kind = BodyKind.Kinematic);
-        b.Add<CircleCollider>(t, c => { c.IsTrigger = true; c.Radius = size * 0.45f; });
-        b.Add<Runner>(t, r => { r.speed = speed; r.reach = reach; });
+        b.Add(new Body(), t, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new CircleCollider(), t, c => { c.IsTrigger = true; c.Radius = size * 0.45f; });
+        b.Add(new Runner(), t, r => { r.speed = speed; r.reach = reach; });
         return t;
     }
 
@@ -31,7 +31,7 @@ public static class Rain
         SceneObject? parent = null)
     {
         var s = b.Object(name, x, y, parent);
-        b.Add<Pour>(s, p => { p.template = template; p.seconds = seconds; });
+        b.Add(new Pour(), s, p => { p.template = template; p.seconds = seconds; });
         return s;
     }
 }

@@ -70,9 +70,9 @@ public static class MazeBoard
 
         var piece = LevelProps.Picture(b, nameof(MovePlayerGame), start.X, start.Y, ArtCatalog.Current,
             new(cell * Piece, cell * Piece), "🐧", Color.Hex("#ffffffff"), 5);
-        b.Add<Body>(piece, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; body.FreezeRotation = true; });
-        b.Add<BoxCollider>(piece, box => { box.IsTrigger = true; box.Size = new(cell * Piece, cell * Piece); });
-        return b.Add<MovePlayerGame>(piece, m =>
+        b.Add(new Body(), piece, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; body.FreezeRotation = true; });
+        b.Add(new BoxCollider(), piece, box => { box.IsTrigger = true; box.Size = new(cell * Piece, cell * Piece); });
+        return b.Add(new MovePlayerGame(), piece, m =>
         {
             m.up = lists[0]; m.down = lists[1]; m.left = lists[2]; m.right = lists[3];
             m.u1 = open[0]; m.d1 = open[1]; m.l1 = open[2]; m.r1 = open[3];
@@ -89,7 +89,7 @@ public static class MazeBoard
     {
         var o = LevelProps.Picture(b, name, p.X, p.Y, ArtCatalog.Current, new(cell * 0.7f, cell * 0.7f), glyph,
             Color.Hex("#00000000"), 2, tag: tag);
-        b.Add<BoxCollider>(o, box => { box.IsTrigger = true; box.Size = new(cell * PickupSize, cell * PickupSize); });
+        b.Add(new BoxCollider(), o, box => { box.IsTrigger = true; box.Size = new(cell * PickupSize, cell * PickupSize); });
     }
 
     /// <summary>
@@ -117,7 +117,7 @@ public static class MazeBoard
                 var mid = (a + z) / 2 - dir * (0.5f - StripDepth / 2) * cell;
                 float length = Vector2.Distance(a, z) + 2 * StripReach * cell, depth = StripDepth * cell;
                 var o = b.Object($"{name}{list.Count + 1}", position: new Vector3(mid, 0), tag: MovePlayerGame.BlockerTag);
-                b.Add<BoxCollider>(o, box => box.Size = vertical ? new(length, depth) : new(depth, length));
+                b.Add(new BoxCollider(), o, box => box.Size = vertical ? new(length, depth) : new(depth, length));
                 list.Add(o);
                 first = -1;
             }

@@ -55,7 +55,7 @@ public static class CountingKit
     /// </summary>
     public static T Wire<T>(SceneBuilder b, CountScene s, Action<T>? setup = null) where T : CountingLevel, new()
     {
-        var script = b.Add<T>(s.Canvas, x =>
+        var script = b.Add(new T(), s.Canvas, x =>
         {
             x.textbox = s.textbox.GetComponent<Text>();
             x.stick = s.Lv.Outcomes.stick;
@@ -126,7 +126,7 @@ public static class CountingKit
             clip.Track(AnimProperty.PositionY, p.Name, p.Keys.Select((k, i) => (p.Times[i], k.Y)).ToArray());
         }
         var controller = new AnimController().State("watch", clip);
-        b.Add<Animator>(owner, a => a.Controller = controller);
+        b.Add(new Animator(), owner, a => a.Controller = controller);
     }
 
     /// <summary>

@@ -33,9 +33,9 @@ public static class Easy55
         var under = Ui.Image(b, "underCloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, CountingArt.Under);
         Ui.Image(b, "cat", under, 40, -30, 200, 200, CountingArt.Blank, label: "🐈");
         var hook = Ui.Image(b, "hook", s.Canvas, HookAt.X, HookAt.Y, 140, 140, CountingArt.Blank, label: "🪝", takesTouches: true);
-        b.Add<ItemDrop>(hook);
+        b.Add(new ItemDrop(), hook);
         var cloth = Ui.Button(b, "tablecloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, null, null, CountingArt.Cloth);
-        b.Add<UiDragPiece>(cloth);
+        b.Add(new UiDragPiece(), cloth);
 
         var kt = Check(b, s.Canvas, "Kt1");
         var script = Wire<DemBanhV5>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(cloth); });

@@ -24,13 +24,13 @@ public static class Easy56
         // The oven draws over the tray, so the cakes vanish inside it.
         LevelProps.Picture(b, "oven", 1.9f, BeltY, CountingArt.Oven, new(1.8f, 1.8f), sorting: 10);
         var back = b.Object("ovenBack", 2.65f, BeltY, tag: demnhanhChan.BlockerTag);
-        b.Add<BoxCollider>(back, c => c.Size = new(0.2f, 1.8f));
+        b.Add(new BoxCollider(), back, c => c.Size = new(0.2f, 1.8f));
 
         var tray = b.Object("banhran", TrayStartX, BeltY, active: false);
-        b.Add<Body>(tray, x => { x.GravityScale = 0; x.FreezeRotation = true; });
-        b.Add<BoxCollider>(tray, c => c.Size = new(1.4f, 0.8f));
-        var push = b.Add<ConstantForce>(tray, f => f.Force = new(Push, 0));
-        b.Add<demnhanhChan>(tray, x => x.tt = push);
+        b.Add(new Body(), tray, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+        b.Add(new BoxCollider(), tray, c => c.Size = new(1.4f, 0.8f));
+        var push = b.Add(new ConstantForce(), tray, f => f.Force = new(Push, 0));
+        b.Add(new demnhanhChan(), tray, x => x.tt = push);
         for (int i = 0; i < 8; i++)
             LevelProps.Picture(b, Suffix("cake", i), -0.525f + 0.35f * (i % 4), i < 4 ? 0.2f : -0.2f, CountingArt.Blank,
                 new(0.4f, 0.4f), "🍰", sorting: 4, parent: tray);

@@ -34,7 +34,7 @@ public static class Circuit
         var pin1 = Battery(b, "pin1", Pin1, flipped: false);
         var pin2 = Battery(b, "pin2", Pin2, flipped: true);
 
-        var script = b.Add<levelF15>(f.Canvas, s =>
+        var script = b.Add(new levelF15(), f.Canvas, s =>
         {
             s.pin1 = pin1; s.pin2 = pin2; s.finishManager = f.Finish; s.denSang = denSang; s.dentoi = dentoi;
         });

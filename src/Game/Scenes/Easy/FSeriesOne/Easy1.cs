@@ -17,7 +17,7 @@ public static class Easy1
         var f = FScene.Level(b, 1, "A mosquito is buzzing around you. Get rid of it!");
         var hd = f.Picture(b, "hd", 60, 260, 260, "🦟", color: "#00000000");
         var yeahh = f.Picture(b, "yeahh", 0, 260, 420, "💥", color: "#ffd23f60", active: false);
-        var script = b.Add<levelF1>(f.Canvas, s =>
+        var script = b.Add(new levelF1(), f.Canvas, s =>
         {
             s.finishManager = f.Finish; s.hd = hd; s.yeahh = yeahh;
             s.audiosut = f.O.audiosut; s.yeah = FSeriesOneClips.Cheer;

@@ -24,8 +24,8 @@ public static class Easy11
         LevelProps.Picture(b, "sea", 0, 0, FSeriesOneArt.Block, new(5.6f, 6.4f), null, Color.Hex("#1d5d8aff"));
         var weed1 = LevelProps.Picture(b, "seaweed1", -2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), "🌿", Color.Hex("#00000000"), 1);
         var weed2 = LevelProps.Picture(b, "seaweed2", 2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), "🌿", Color.Hex("#00000000"), 1);
-        b.Add<levelF20a1>(weed1);
-        b.Add<levelF20a2>(weed2);
+        b.Add(new levelF20a1(), weed1);
+        b.Add(new levelF20a2(), weed2);
         LevelProps.Picture(b, "shark", 1.3f, 2f, FSeriesOneArt.Disc, new(1.8f, 1.8f), "🦈", Color.Hex("#00000000"), 2);
         for (int i = 0; i < Shrimps.Length; i++)
             LevelProps.Zone(b, "shrimp" + (i + 1), Shrimps[i].x, Shrimps[i].y, FSeriesOneArt.Disc, new(0.6f, 0.6f), "🦐",
@@ -35,7 +35,7 @@ public static class Easy11
         // The fish stays where it is let go: its target is its own place, so every release snaps it there.
         var drag = LevelProps.Piece<dragNew>(b, "dragNew", -0.4f, 0.4f, FSeriesOneArt.Disc, 0.9f, "🐟", Color.Hex("#ffffff20"),
             setup: p => p.pigPlace = p.Owner.Transform);
-        var script = b.Add<levelF20>(drag.Owner, s =>
+        var script = b.Add(new levelF20(), drag.Owner, s =>
         {
             s.bomeffect = Effects.Burst(b, "bomeffect", "✨", 0.8f); s.finishManager = f.Finish; s.buttonchoose = chase;
             s.audiosut = f.O.audiosut; s.Aboom = FSeriesOneClips.Gulp;

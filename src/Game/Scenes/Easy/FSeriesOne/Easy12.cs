@@ -21,7 +21,7 @@ public static class Easy12
         var chest = LevelProps.Zone(b, "chest", 0, 1.2f, FSeriesOneArt.Tile, new(1.8f, 1.4f), "🧰", Color.Hex("#8a5a2bff"), sorting: 2);
         var treasure = LevelProps.Picture(b, "afterBoomObject", 0, 1.2f, FSeriesOneArt.Disc, new(1.8f, 1.8f), "💰✨",
             Color.Hex("#ffd23f50"), 3, active: false);
-        b.Add<levelF21>(chest, s =>
+        b.Add(new levelF21(), chest, s =>
         {
             s.audiosut = f.O.audiosut; s.aBoom = FSeriesOneClips.Boom; s.finishManger = f.Finish;
             s.boomEffect = Effects.Burst(b, "boomEffect", "💥", 2.2f); s.afterBoomObject = treasure;

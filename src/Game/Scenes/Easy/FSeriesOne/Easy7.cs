@@ -32,11 +32,11 @@ public static class Easy7
         var crowClip = new AnimClip("crow", 0.1f).Track(AnimProperty.Active, "crow", (0f, 1f));
         var controller = new AnimController().Trigger("An").State("asleep", new AnimClip("asleep", 0.1f)).State("crow", crowClip)
             .Go("asleep", "crow", null, new AnimCondition("An", AnimTest.Trigger));
-        var anim = b.Add<Animator>(awake, a => a.Controller = controller);
+        var anim = b.Add(new Animator(), awake, a => a.Controller = controller);
 
         // The sky itself notices the moon leaving it.
         var sky = LevelProps.Zone(b, "sky", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, null, Color.Hex("#00000000"));
-        var script = b.Add<levelF8>(sky, s =>
+        var script = b.Add(new levelF8(), sky, s =>
         {
             s.finishManager = f.Finish; s.audiosut = f.O.audiosut; s.Afalse = f.O.Ared;
             s.Oldback = night; s.Newback = day; s.oldChicken = sleeping; s.newChicken = awake; s.anim = anim;

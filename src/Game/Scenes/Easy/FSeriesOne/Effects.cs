@@ -11,8 +11,8 @@ public static class Effects
     public static SceneObject Burst(SceneBuilder b, string name, string glyph, float size)
     {
         var t = b.Template(name);
-        b.Add<SpriteRenderer>(t, s => { s.Label = glyph; s.Size = new(size, size); s.SortingOrder = 8; });
-        b.Add<DleteEffect>(t);
+        b.Add(new SpriteRenderer(), t, s => { s.Label = glyph; s.Size = new(size, size); s.SortingOrder = 8; });
+        b.Add(new DleteEffect(), t);
         return t;
     }
 }

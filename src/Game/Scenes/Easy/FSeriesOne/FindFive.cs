@@ -21,9 +21,9 @@ public static class FindFive
     {
         var f = FScene.Level(b, n, fallback);
         var tick = b.Template("tickCanvas");
-        b.Add<RectElement>(tick, r => r.Size = new Vector2(120, 120));
-        b.Add<Image>(tick, i => { i.Sprite = ArtCatalog.Tick; i.RaycastTarget = false; });
-        var script = b.Add<LevelF19>(f.Canvas, s => { s.audiosut = f.O.audiosut; s.Atrue = FSeriesOneClips.Found; s.finishManager = f.Finish; s.tickCanvas = tick; });
+        b.Add(new RectElement(), tick, r => r.Size = new Vector2(120, 120));
+        b.Add(new Image(), tick, i => { i.Sprite = ArtCatalog.Tick; i.RaycastTarget = false; });
+        var script = b.Add(new LevelF19(), f.Canvas, s => { s.audiosut = f.O.audiosut; s.Atrue = FSeriesOneClips.Found; s.finishManager = f.Finish; s.tickCanvas = tick; });
         Action[] choose = [script.Choose1, script.Choose2, script.Choose3, script.Choose4, script.Choose5];
         var found = new Transform[5];
         var at = FScene.Grid(tiles.Length, 3, new Vector2(300, 260), 330);

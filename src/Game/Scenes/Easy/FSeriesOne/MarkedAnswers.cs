@@ -21,7 +21,7 @@ public static class MarkedAnswers
     public static FScene F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
-        var s = b.Add<LevelF3>(f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
+        var s = b.Add(new LevelF3(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3, s.ChooseFalse4, s.ChooseFalse5], "f", reset);
         (s.f1, s.f2, s.f3, s.f4, s.f5) = (m[0], m[1], m[2], m[3], m[4]);
         return f;
@@ -30,7 +30,7 @@ public static class MarkedAnswers
     public static FScene F5(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
-        var s = b.Add<levelF5>(f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
+        var s = b.Add(new levelF5(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3], "falseObject", reset);
         (s.falseObject1, s.falseObject2, s.falseObject3) = (m[0], m[1], m[2]);
         return f;
@@ -41,7 +41,7 @@ public static class MarkedAnswers
     {
         var f = Scene(b, n, fallback, pictures);
         var tick = Ui.Image(b, "tickCicle", f.Canvas, 0, 0, 700, 700, FSeriesOneArt.Ring, active: false);
-        var s = b.Add<levelF6>(f.Canvas, x =>
+        var s = b.Add(new levelF6(), f.Canvas, x =>
         {
             x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; x.tickCicle = tick;
         });
@@ -73,8 +73,8 @@ public static class MarkedAnswers
             var mark = f.Mark(b, markPrefix + (k + 1), at[i], answers.Size);
             Action? then = reset switch
             {
-                MarkReset.Hides => b.Add<FalseReset>(mark).AwakeNe,
-                MarkReset.Blinks => b.Add<FalseReset1>(mark).AwakeNe,
+                MarkReset.Hides => b.Add(new FalseReset(), mark).AwakeNe,
+                MarkReset.Blinks => b.Add(new FalseReset1(), mark).AwakeNe,
                 _ => null,
             };
             if (then != null) Ui.ButtonOf(button).Wire(then);

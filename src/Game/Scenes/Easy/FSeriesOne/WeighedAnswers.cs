@@ -25,9 +25,9 @@ public static class WeighedAnswers
             color: Color.Hex("#ffd23fff"));
         var fill = timer.GetComponent<Image>()!;
         fill.FillMethod = FillMethod.Radial360;
-        b.Add<timer>(timer, t => { t.time = fill; t.time1 = timer; });
+        b.Add(new timer(), timer, t => { t.time = fill; t.time1 = timer; });
 
-        var script = b.Add<levelF2>(f.Canvas, s =>
+        var script = b.Add(new levelF2(), f.Canvas, s =>
         {
             s.finishManager = f.Finish; s.audiosut = f.O.audiosut; s.falseClip = f.O.Ared; s.timer = timer;
         });

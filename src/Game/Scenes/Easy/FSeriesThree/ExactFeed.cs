@@ -24,7 +24,7 @@ public static class ExactFeed
         var f = FScene.Level(b, n, fallback);
         var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Disc, new(2f, 2f), zoneGlyph, Color.Hex("#ffffff30"));
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
-        var s = b.Add<levelF61>(zone, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
+        var s = b.Add(new levelF61(), zone, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
         for (int i = 0; i < pieces.Length; i++)
         {
             var (name, glyph, tag) = pieces[i];

@@ -42,6 +42,6 @@ public static class FSeriesThreeKit
         var gone = new AnimClip(Minus.Trigger, 0.3f).Track(AnimProperty.Scale, "", (0f, 1f), (0.3f, 0f));
         var controller = new AnimController().Trigger(Minus.Trigger).State("idle", idle).State(Minus.Trigger, gone)
             .Go("idle", Minus.Trigger, null, new AnimCondition(Minus.Trigger, AnimTest.Trigger));
-        return b.Add<Animator>(owner, a => a.Controller = controller);
+        return b.Add(new Animator(), owner, a => a.Controller = controller);
     }
 }

@@ -29,7 +29,7 @@ public static class HoldAt
         var mark = f.Picture(b, "failObject", at.X + 260, at.Y + 200, 200, frown, color: "#ff000040", active: false);
         var piece = FSeriesThreeKit.Piece(b, wanted.name, -1.5f, -2f, wanted.glyph, "cct", size: 0.9f);
         FSeriesThreeKit.Piece(b, other.name, 1.5f, -2f, other.glyph, "kester", size: 0.9f);
-        b.Add<levelF84>(target, s =>
+        b.Add(new levelF84(), target, s =>
         {
             s.failObject = mark; s.audiosut = o.audiosut; s.Afail = o.Ared; s.Adog = FSeriesOneClips.Gulp;
             s.objectAfter = after; s.objectBanh = piece; s.finishManager = f.Finish;

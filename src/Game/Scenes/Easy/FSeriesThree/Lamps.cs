@@ -28,12 +28,12 @@ public static class Lamps
             dark[k] = f.Picture(b, "t" + (k + 1), at[k].X, at[k].Y, 200, "💡", color: "#40404080", active: !on);
             lit[k] = f.Picture(b, "r" + (k + 1), at[k].X, at[k].Y, 200, "💡", FSeriesOneArt.Ring, "#ffd23fff", active: on);
         }
-        var s = b.Add<levelF80>(f.Canvas, x =>
+        var s = b.Add(new levelF80(), f.Canvas, x =>
         {
             x.t1 = dark[0]; x.r1 = lit[0]; x.t2 = dark[1]; x.r2 = lit[1];
             x.t3 = dark[2]; x.r3 = lit[2]; x.t4 = dark[3]; x.r4 = lit[3];
         });
-        b.Add<LitCount>(f.Canvas, x => { x.lit = lit; x.needed = needed; x.finishManager = f.Finish; });
+        b.Add(new LitCount(), f.Canvas, x => { x.lit = lit; x.needed = needed; x.finishManager = f.Finish; });
         Action[] switches = [s.Switch1, s.Switch2, s.Switch3, s.Switch4, s.Switch5];
         var buttons = FScene.Grid(switches.Length, switches.Length, new Vector2(190, 0), -350);
         for (int i = 0; i < switches.Length; i++)

@@ -20,7 +20,7 @@ public static class OrderedTaps
     {
         var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
         var o = f.O;
-        var s = b.Add<levelF85>(f.Canvas, x =>
+        var s = b.Add(new levelF85(), f.Canvas, x =>
         {
             x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclip = FSeriesOneClips.Pop;
         });

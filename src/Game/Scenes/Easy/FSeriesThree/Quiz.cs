@@ -20,7 +20,7 @@ public static class Quiz
     {
         var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
         var o = f.O;
-        var s = b.Add<LevelF87>(f.Canvas, x =>
+        var s = b.Add(new LevelF87(), f.Canvas, x =>
         {
             x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclick = GameClips.Click;
         });
@@ -28,7 +28,7 @@ public static class Quiz
         var questions = new SceneObject[LevelF87.Questions];
         for (int i = 0; i < questions.Length; i++)
             questions[i] = Ui.Text(b, "q" + (i + 1), f.Canvas, 0, 150, 900, 400, FScene.Id(n, "q" + (i + 1)), "", 64, active: i == 0);
-        b.Add<QuizBoard>(f.Canvas, x => { x.quiz = s; x.questions = questions; });
+        b.Add(new QuizBoard(), f.Canvas, x => { x.quiz = s; x.questions = questions; });
         var size = new Vector2(420, 200);
         s.trueObject = f.Answer(b, "ChooseTrue", Left, size, "fseries3.quiz.true", s.ChooseTrue);
         s.falseObject = f.Answer(b, "ChooseFalse", Right, size, "fseries3.quiz.false", s.ChooseFalse);

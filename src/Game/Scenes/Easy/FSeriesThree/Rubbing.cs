@@ -23,7 +23,7 @@ public static class Rubbing
         var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Tile, zoneSize, zoneGlyph, Color.Hex("#ffffff30"));
         var shown = LevelProps.Picture(b, "hienNhan", Zone.X, Zone.Y + 1.1f, FSeriesOneArt.Disc, new(1.6f, 1.6f), result,
             Color.Hex("#ff8c0040"), 4, active: false);
-        b.Add<levelF59>(zone, s =>
+        b.Add(new levelF59(), zone, s =>
         {
             s.finishManager = f.Finish; s.hienNhan = shown; s.audiosut = f.O.audiosut; s.aRoi = FSeriesOneClips.Cheer;
         });

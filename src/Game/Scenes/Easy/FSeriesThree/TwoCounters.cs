@@ -15,7 +15,7 @@ public static class TwoCounters
     {
         var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
         var o = f.O;
-        var s = b.Add<levelF86>(f.Canvas, x =>
+        var s = b.Add(new levelF86(), f.Canvas, x =>
         {
             x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.aIn = GameClips.Click;
         });

@@ -17,7 +17,7 @@ public static class AnswerScene
     {
         var f = FSeriesTwoKit.Level(b, captionId, fallback);
         Ui.Image(b, "picture", f.Canvas, 0, 260, 600, 360, FSeriesTwoArt.Glass, label: pictureGlyph);
-        var script = b.Add<levelF32>(f.Canvas, s =>
+        var script = b.Add(new levelF32(), f.Canvas, s =>
         {
             s.finishManager = f.Finish; s.falseObject = FSeriesTwoKit.MarkTemplate(b, f);
             s.audiosut = f.O.audiosut; s.aFalse = f.O.Ared;

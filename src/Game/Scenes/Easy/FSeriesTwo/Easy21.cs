@@ -17,15 +17,15 @@ public static class Easy21
         var f = FSeriesTwoKit.Level(b, "easy21.caption", "Swat the mosquito! This one is tough, so don't give up.");
         var o = f.O;
         var wall = LevelProps.Picture(b, "wall", 0, 0, FSeriesTwoArt.Wall, new(5.6f, 5.6f));
-        b.Add<BoxCollider>(wall, c => c.Size = new(5.6f, 5.6f));
+        b.Add(new BoxCollider(), wall, c => c.Size = new(5.6f, 5.6f));
         // Inside the square it hops in, so every hop stays on the wall.
         var mosquito = LevelProps.Picture(b, "theMosquito", 0.6f, 0.4f, FSeriesTwoArt.Mosquito, new(0.9f, 0.9f), sorting: 5);
-        b.Add<BoxCollider>(mosquito, c => c.Size = new(0.9f, 0.9f));
-        var script = b.Add<LeveF28>(wall, s =>
+        b.Add(new BoxCollider(), mosquito, c => c.Size = new(0.9f, 0.9f));
+        var script = b.Add(new LeveF28(), wall, s =>
         {
             s.audiosut = o.audiosut; s.aClick = FSeriesTwoClips.Slap; s.finisManager = f.Finish;
             s.theMosquito = mosquito; s.mosQuitoDied = FSeriesTwoArt.MosquitoDead;
         });
-        b.Add<TapRelay>(mosquito, t => t.press = script.ClickOnMosquito);
+        b.Add(new TapRelay(), mosquito, t => t.press = script.ClickOnMosquito);
     }
 }

@@ -21,7 +21,7 @@ public static class Easy22
         LevelProps.Picture(b, "tree", 0, 0.6f, FSeriesTwoArt.Tree, new(4.6f, 4.6f));
         var mark = MarkTemplate(b, f);
         var hen = Ui.Button(b, "gaButton", f.Canvas, Cv(1.2f), Cv(-2.4f), 200, 200, null, null, FSeriesTwoArt.Glass, "🐔", active: false);
-        var script = b.Add<levelF30>(f.Canvas, s =>
+        var script = b.Add(new levelF30(), f.Canvas, s =>
         {
             s.gaButton = hen; s.finishManager = f.Finish; s.falseObject = mark;
             s.audiosut = o.audiosut; s.aFalse = o.Ared; s.aFall = FSeriesTwoClips.Fall;

@@ -29,7 +29,7 @@ public static class Easy25
         var wrong = Ui.Image(b, "falseObject", FSeriesTwoKit.Overlay(f.Lv), 0, -350, 760, 300, ArtCatalog.Panel, active: false);
         Ui.Image(b, "cross", wrong, -260, 0, 160, 160, ArtCatalog.Cross);
         Ui.Text(b, "again", wrong, 80, 0, 520, 260, "easy25.again", size: 42);
-        var script = b.Add<levelF33>(f.Canvas, s =>
+        var script = b.Add(new levelF33(), f.Canvas, s =>
         {
             s.finishManager = f.Finish; s.falseObject = wrong; s.audiosut = f.O.audiosut;
             s.aClickBulb = FSeriesTwoClips.BulbClick; s.gameObjectSang = lit;

@@ -28,14 +28,14 @@ public static class Easy26
 
         // The grey sun takes no press until it is coloured: the level switches its collider on.
         var sun = LevelProps.Picture(b, "matTroi", 1.4f, -2.6f, FSeriesTwoArt.SunGrey, new(1f, 1f), sorting: 4);
-        b.Add<BoxCollider>(sun, c => { c.Size = new(1f, 1f); c.Enabled = false; });
-        b.Add<dragNew>(sun, d => d.pigPlace = window.Transform);
+        b.Add(new BoxCollider(), sun, c => { c.Size = new(1f, 1f); c.Enabled = false; });
+        b.Add(new dragNew(), sun, d => d.pigPlace = window.Transform);
         // The crayon always springs back to its box, so it can colour the sun but never takes its place.
         var crayon = LevelProps.Picture(b, "cayBut", -1.6f, -2.6f, FSeriesTwoArt.Crayon, new(0.8f, 0.8f), sorting: 6);
-        b.Add<BoxCollider>(crayon, c => c.Size = new(0.8f, 0.8f));
-        b.Add<dragReturn>(crayon);
+        b.Add(new BoxCollider(), crayon, c => c.Size = new(0.8f, 0.8f));
+        b.Add(new dragReturn(), crayon);
 
-        var script = b.Add<levelF34>(f.Canvas, s =>
+        var script = b.Add(new levelF34(), f.Canvas, s =>
         {
             s.spriteThenCu = FSeriesTwoArt.BoySleeping; s.spriteCaiGiuong = FSeriesTwoArt.BedBright;
             s.spriteMatTroi = FSeriesTwoArt.SunBright; s.spriteGiacMo = FSeriesTwoArt.DreamSweet;

@@ -40,9 +40,9 @@ public static class FSeriesTwoKit
     public static SceneObject MarkTemplate(SceneBuilder b, FLevel f)
     {
         var t = b.Template("falseObject");
-        b.Add<RectElement>(t, r => r.Size = new(180, 180));
-        b.Add<Image>(t, i => { i.Sprite = ArtCatalog.Cross; i.RaycastTarget = false; });
-        b.Add<OverlayMark>(t, m => m.overlay = Overlay(f.Lv));
+        b.Add(new RectElement(), t, r => r.Size = new(180, 180));
+        b.Add(new Image(), t, i => { i.Sprite = ArtCatalog.Cross; i.RaycastTarget = false; });
+        b.Add(new OverlayMark(), t, m => m.overlay = Overlay(f.Lv));
         return t;
     }
 

@@ -19,7 +19,7 @@ public static class SwitchOffScene
         var tv1 = LevelProps.Picture(b, "tv1", 0, 1.2f, on, new(size * 1.4f, size));
         var tv2 = LevelProps.Picture(b, "tv2", 0, 1.2f, off, new(size * 1.4f, size), active: false);
         if (note != null) Ui.Text(b, "note", f.Canvas, 0, Cv(-0.4f), 900, 120, note, size: 40);
-        var script = b.Add<levelF57>(f.Canvas, s =>
+        var script = b.Add(new levelF57(), f.Canvas, s =>
         {
             s.falseObject = MarkTemplate(b, f); s.tv1 = tv1; s.tv2 = tv2;
             s.audiosut = f.O.audiosut; s.aFalse = f.O.Ared; s.finishManager = f.Finish;

@@ -25,7 +25,7 @@ public static class TelevisionScene
     {
         var f = Level(b, k.Caption, k.Fallback);
         var tv = LevelProps.Picture(b, "Tv", 0, 1.2f, k.Off, new(3.4f, 2.4f));
-        var script = b.Add<levelF31>(f.Canvas, s =>
+        var script = b.Add(new levelF31(), f.Canvas, s =>
         {
             s.finishManager = f.Finish; s.Tv = tv; s.spriteClicked = k.On; s.spriteMo = k.Shown;
         });
@@ -40,6 +40,6 @@ public static class TelevisionScene
         script.buttonOK = ok;
         // The cover starts on the switch's spot (less than 0.5 from it), so the switch shows only once it is moved.
         var cover = LevelProps.Piece<moveChange1>(b, "levelF31a1", spotX, spotY - 0.2f, k.Cover, 1.3f, k.CoverGlyph);
-        b.Add<levelF31a1>(cover.Owner, a => a.trans = spot.Transform);
+        b.Add(new levelF31a1(), cover.Owner, a => a.trans = spot.Transform);
     }
 }

@@ -22,7 +22,7 @@ public static class Easy41
         JoystickKit.Wall(b, "grass", 0, -3.9f, 5.6f, 0.4f, Color.Hex("#4f9d3aff"));
         var (bee, nv) = JoystickKit.Character(b, "bee", -1.6f, -3.3f, "🐝", Color.Hex("#ffe27aff"), 0.6f, "cct", 0.1f);
         var pad = JoystickKit.Pad(b);
-        b.Add<new1>(bee, j =>
+        b.Add(new new1(), bee, j =>
         {
             JoystickKit.Wire(j, bee, nv, pad);
             (j.ok, j.pannel) = (f.O.stick, f.O.pannel);

@@ -22,6 +22,6 @@ public static class Easy45
         // The snail never falls: the mover leaves gravity alone until the first hold, then keeps it at 0.
         var (snail, nv) = JoystickKit.Character(b, "snail", -1.9f, -1.6f, "🐌", Color.Hex("#c8a06aff"), 0.6f, "cct", 0f);
         var pad = JoystickKit.Pad(b, 0, -4f, shown: true);
-        b.Add<MovePhongToV2>(snail, j => JoystickKit.Wire(j, snail, nv, pad));
+        b.Add(new MovePhongToV2(), snail, j => JoystickKit.Wire(j, snail, nv, pad));
     }
 }

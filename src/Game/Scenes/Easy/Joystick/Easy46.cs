@@ -21,7 +21,7 @@ public static class Easy46
         var (ball, nv) = JoystickKit.Character(b, "ball", 0, 1.8f, "🏀", Color.Hex("#f08a2eff"), 0.6f, "cct", 0.1f);
         var pad = JoystickKit.Pad(b);
         var (hint, skip, again) = f.Buttons;
-        b.Add<new1>(ball, j =>
+        b.Add(new new1(), ball, j =>
         {
             JoystickKit.Wire(j, ball, nv, pad);
             j.fixlevel1 = true;
@@ -29,6 +29,6 @@ public static class Easy46
             (j.ss1, j.ss2, j.T3) = (hint, skip, again);
         });
         // T1 is restart: its scene press stays; the hint and skip buttons lock.
-        b.Add<AnButgon>(f.Hud.Root, a => (a.T1, a.T2, a.T3) = (again, hint, skip));
+        b.Add(new AnButgon(), f.Hud.Root, a => (a.T1, a.T2, a.T3) = (again, hint, skip));
     }
 }

@@ -26,7 +26,7 @@ public static class Easy47
         var drop = Rain.Drop(b, "drop", RiddleArt31.Disc, "💧", "rain", Color.Hex("#4aa3ffff"), 0.3f, new Vector2(0, -4f), reach: 6f);
         foreach (var x in Columns) Rain.Spout(b, "spout", x, 2.5f, drop, 0.7f);
         var (cat, nv) = JoystickKit.Character(b, "cat", -0.4f, -3.5f, "🐱", Color.Hex("#f2b36bff"), 0.6f, "cct", 0.1f);
-        b.Add<ContactSwitch>(cat, s => { s.tag = "rain"; s.target = f.Fail; s.group = new ContactGroup(); });
+        b.Add(new ContactSwitch(), cat, s => { s.tag = "rain"; s.target = f.Fail; s.group = new ContactGroup(); });
         var pad = JoystickKit.Pad(b);
         JoystickKit.Timed<MoveMekko>(b, f, cat, nv, pad);
     }

@@ -26,6 +26,6 @@ public static class Easy50
         JoystickKit.Ending(b, "window", 1.9f, 2.3f, new(0.9f, 0.6f), "🪟", Color.Hex("#a8d8ffff"), "cct", f.Finish, new ContactGroup());
         var (ghost, nv) = JoystickKit.Character(b, "ghost", -1.6f, -2.6f, "👻", Color.Hex("#f4f4ffff"), 0.6f, "cct", 0f);
         var pad = JoystickKit.Pad(b, 0, -4.3f, shown: true);
-        b.Add<MovePhongToV2>(ghost, j => JoystickKit.Wire(j, ghost, nv, pad));
+        b.Add(new MovePhongToV2(), ghost, j => JoystickKit.Wire(j, ghost, nv, pad));
     }
 }

@@ -46,8 +46,8 @@ public static class JoystickKit
         Color color, float size, string tag, float gravity)
     {
         var o = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), label, color, 6, tag: tag);
-        var body = b.Add<Body>(o, r => { r.GravityScale = gravity; r.FreezeRotation = true; });
-        b.Add<CircleCollider>(o, c => { c.Radius = size / 2f; });
+        var body = b.Add(new Body(), o, r => { r.GravityScale = gravity; r.FreezeRotation = true; });
+        b.Add(new CircleCollider(), o, c => { c.Radius = size / 2f; });
         return (o, body);
     }
 
@@ -55,8 +55,8 @@ public static class JoystickKit
     public static SceneObject Wall(SceneBuilder b, string name, float x, float y, float w, float h, Color color)
     {
         var o = LevelProps.Picture(b, name, x, y, RiddleArt31.Box, new(w, h), null, color, 2);
-        b.Add<Body>(o, r => r.Kind = BodyKind.Static);
-        b.Add<BoxCollider>(o, c => c.Size = new(w, h));
+        b.Add(new Body(), o, r => r.Kind = BodyKind.Static);
+        b.Add(new BoxCollider(), o, c => c.Size = new(w, h));
         return o;
     }
 
@@ -65,8 +65,8 @@ public static class JoystickKit
         Color color, string tag = "Untagged")
     {
         var o = LevelProps.Picture(b, name, x, y, art, size, label, color, 3, tag: tag);
-        b.Add<Body>(o, r => r.Kind = BodyKind.Static);
-        b.Add<BoxCollider>(o, c => { c.Size = size; c.IsTrigger = true; });
+        b.Add(new Body(), o, r => r.Kind = BodyKind.Static);
+        b.Add(new BoxCollider(), o, c => { c.Size = size; c.IsTrigger = true; });
         return o;
     }
 
@@ -75,7 +75,7 @@ public static class JoystickKit
         string who, SceneObject target, ContactGroup group, string art = RiddleArt31.Box)
     {
         var o = Zone(b, name, x, y, art, size, label, color);
-        b.Add<ContactSwitch>(o, s => { s.tag = who; s.target = target; s.group = group; });
+        b.Add(new ContactSwitch(), o, s => { s.tag = who; s.target = target; s.group = group; });
         return o;
     }
 
@@ -101,7 +101,7 @@ public static class JoystickKit
     /// <summary>A timed joystick on the character, with its steering and outcome fields wired.</summary>
     public static T Timed<T>(SceneBuilder b, JoystickLevel f, SceneObject player, Body nv, (SceneObject knob, SceneObject ring) pad)
         where T : TimedJoystick, new()
-        => b.Add<T>(player, j =>
+        => b.Add(new T(), player, j =>
         {
             Wire(j, player, nv, pad);
             (j.ok, j.pannel) = (f.O.stick, f.O.pannel);

@@ -25,7 +25,7 @@ public static class Easy31
             var a = MathF.Tau * i / Cacti;
             var at = HoopAt + RingRadius * new Vector2(MathF.Cos(a), MathF.Sin(a));
             var cactus = LevelatScene.Zone(b, i == 0 ? "cactus" : "cactus" + i, at, new(0.75f, 0.75f), "🌵");
-            b.Add<NeBanh>(cactus, s => { s.cross = cross; s.daroi = ball; });
+            b.Add(new NeBanh(), cactus, s => { s.cross = cross; s.daroi = ball; });
         }
         // The hoop is a piece like the ball: the riddle is to move it rather than the ball.
         var hoop = LevelatScene.Piece(b, "hoop", HoopAt, new(0.9f, 0.9f), "⭕", null, LevelatArt.Disc, "#ffffff20", sorting: 6);

@@ -27,12 +27,12 @@ public static class Easy34
         var ok = f.Mark(b, "ok", Game.Art.ArtCatalog.Tick);
         var egg = LevelatScene.Zone(b, "egg", EggAt, new(0.8f, 0.9f), null, sorting: 2);
         var eggShown = LevelatScene.Picture(b, "daroi", new(0, 0), new(0.8f, 0.9f), "🥚", sorting: 3, parent: egg);
-        b.Add<KESTER1>(egg, s => { s.stickdo = stickdo; s.daroi = eggShown; });
+        b.Add(new KESTER1(), egg, s => { s.stickdo = stickdo; s.daroi = eggShown; });
 
         var wall = LevelatScene.Zone(b, "cct3", EggAt - new Vector2(WallGap, 0), new(0.25f, 1.6f), null, color: "#8fd0ffff", sorting: 3, active: false);
-        b.Add<ShieldCatch>(wall);
+        b.Add(new ShieldCatch(), wall);
         var roof = LevelatScene.Zone(b, "cct2", EggAt + new Vector2(0, RoofGap), new(1.6f, 0.25f), null, color: "#8fd0ffff", sorting: 3);
-        b.Add<ShieldCatch>(roof);
+        b.Add(new ShieldCatch(), roof);
         var qualai = LevelatScene.Picture(b, "qualai", EggAt - new Vector2(WallGap + 0.45f, -0.9f), new(0.5f, 0.5f), "🛡️", sorting: 3);
         qualai.SetActive(false);
 
@@ -43,19 +43,19 @@ public static class Easy34
             var start = above ? EggAt + new Vector2(0, RoofGap + 0.4f + Speed * at) : EggAt - new Vector2(WallGap + 0.4f + Speed * at, 0);
             var ball = LevelProps.Picture(b, i == 0 ? "quabong" : "quabong" + i, start.X, start.Y, LevelatArt.Disc, new(0.5f, 0.5f), "⚽",
                 Engine.Rendering.Color.Hex("#ffffff20"), 4, tag: "quabong");
-            b.Add<Body>(ball, x => { x.GravityScale = 0; x.FreezeRotation = true; });
-            b.Add<CircleCollider>(ball, c => { c.IsTrigger = true; c.Radius = 0.25f; });
-            b.Add<Runner>(ball, r => { r.speed = above ? new Vector2(0, -Speed) : new Vector2(Speed, 0); r.reach = 40f; });
+            b.Add(new Body(), ball, x => { x.GravityScale = 0; x.FreezeRotation = true; });
+            b.Add(new CircleCollider(), ball, c => { c.IsTrigger = true; c.Radius = 0.25f; });
+            b.Add(new Runner(), ball, r => { r.speed = above ? new Vector2(0, -Speed) : new Vector2(Speed, 0); r.reach = 40f; });
         }
 
-        var script = b.Add<Rule2This>(f.Canvas, s =>
+        var script = b.Add(new Rule2This(), f.Canvas, s =>
         {
             (s.ok, s.pannel) = (ok, f.O.pannel);
             (s.T1, s.T2, s.T3) = (f.T1, f.T2, f.T3);
             (s.qualai, s.cct3, s.cct2) = (qualai, wall, roof);
         });
         var clock = Game.Scenes.Kit.Ui.PlainText(b, "clock", f.Canvas, 0, 420, 300, 110, "⏱ 14", 64);
-        b.Add<Countdown>(clock, c => c.seconds = Rule2This.TickAfter);
+        b.Add(new Countdown(), clock, c => c.seconds = Rule2This.TickAfter);
         Game.Scenes.Kit.Ui.Button(b, "cct", f.Canvas, -240, -800, 400, 150, "easy34.cct", script.cct);
         Game.Scenes.Kit.Ui.Button(b, "cctngang", f.Canvas, 240, -800, 400, 150, "easy34.cctngang", script.cctngang);
     }

@@ -27,7 +27,7 @@ public static class Easy36
         // The fences reach past the screen edges, so the only ways in are the ones the buttons open.
         // The cat sits at the foot of the standing fence and comes and goes with it.
         var qualai = LevelatScene.Picture(b, "qualai", new Vector2(StandingAt.X, 0.45f), new(0.45f, 0.45f), "🐈", sorting: 3);
-        var script = b.Add<RuleL2>(f.Canvas, s =>
+        var script = b.Add(new RuleL2(), f.Canvas, s =>
         {
             (s.ok, s.pannel) = (f.O.stick, f.O.pannel);
             (s.T1, s.T2, s.T3, s.T4) = (f.T1, f.T2, f.T3, f.T4);
@@ -41,7 +41,7 @@ public static class Easy36
         Engine.Core.SceneObject cross, Engine.Core.SceneObject ball)
     {
         var fence = LevelatScene.Zone(b, name, at, size, label, art: LevelatArt.Bar, color: "#3f8f3fff", sorting: 3);
-        b.Add<NeBanh>(fence, s => { s.cross = cross; s.daroi = ball; });
+        b.Add(new NeBanh(), fence, s => { s.cross = cross; s.daroi = ball; });
         return fence;
     }
 }

@@ -24,7 +24,7 @@ public static class Easy37
         LevelatScene.Piece(b, "quabong", FootballAt, new(0.7f, 0.7f), "⚽", "quabong", LevelatArt.Disc);
         LevelatScene.Piece(b, "quabong1", TennisAt, new(0.5f, 0.5f), "🎾", "quabong", LevelatArt.Disc);
         f.Goal(b, hoop, basketball);
-        b.Add<KESTER1>(hoop, s => { s.stickdo = stickdo; s.daroi = net; });
+        b.Add(new KESTER1(), hoop, s => { s.stickdo = stickdo; s.daroi = net; });
         LevelatScene.Picture(b, "shelf", ShelfAt - new Vector2(0, 0.55f), new(1.4f, 0.12f), null, LevelatArt.Bar, "#8a5a2bff");
         var shelf = LevelatScene.Picture(b, "shelfPlace", ShelfAt, new(0.1f, 0.1f), null);
         // Drawn over the basketball, so a press there takes the box.

@@ -43,9 +43,9 @@ public sealed record LevelatScene(LevelFrame Lv)
         string art = LevelatArt.Box, string color = "#00000000", SceneObject? place = null, int sorting = 5)
     {
         var o = LevelProps.Picture(b, name, at.X, at.Y, art, size, label, Color.Hex(color), sorting, tag: tag);
-        b.Add<Body>(o, body => { body.GravityScale = 0; body.FreezeRotation = true; });
-        b.Add<BoxCollider>(o, c => { c.IsTrigger = true; c.Size = size * 0.8f; });
-        b.Add<dragNew>(o, d => d.pigPlace = place?.Transform);
+        b.Add(new Body(), o, body => { body.GravityScale = 0; body.FreezeRotation = true; });
+        b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = size * 0.8f; });
+        b.Add(new dragNew(), o, d => d.pigPlace = place?.Transform);
         return o;
     }
 
@@ -74,12 +74,12 @@ public sealed record LevelatScene(LevelFrame Lv)
         var controller = new AnimController().Param(flag).State("idle", idle).State(flag, shown)
             .Go("idle", flag, null, new AnimCondition(flag, AnimTest.IsTrue))
             .Go(flag, "idle", null, new AnimCondition(flag, AnimTest.IsFalse));
-        return b.Add<Animator>(owner, a => a.Controller = controller);
+        return b.Add(new Animator(), owner, a => a.Controller = controller);
     }
 
     /// <summary>The last ball's goal: <see cref="rulelevel4"/> on <paramref name="goal"/>, <paramref name="ball"/> dropping in.</summary>
     public rulelevel4 Goal(SceneBuilder b, SceneObject goal, SceneObject ball)
-        => b.Add<rulelevel4>(goal, s =>
+        => b.Add(new rulelevel4(), goal, s =>
         {
             (s.pannel, s.stick, s.daroi) = (O.pannel, O.stick, ball);
             (s.T1, s.T2, s.T3) = (T1, T2, T3);
@@ -87,7 +87,7 @@ public sealed record LevelatScene(LevelFrame Lv)
 
     /// <summary>A wrong-ball catcher (<see cref="DungKester"/>) on <paramref name="trap"/> with its own mark.</summary>
     public DungKester Catcher(SceneBuilder b, SceneObject trap, SceneObject cross)
-        => b.Add<DungKester>(trap, s =>
+        => b.Add(new DungKester(), trap, s =>
         {
             (s.stick, s.cross, s.pannel) = (O.stick, cross, O.pannel);
             (s.T1, s.T2, s.T3) = (T1, T2, T3);
@@ -103,7 +103,7 @@ public sealed record LevelatScene(LevelFrame Lv)
         Picture(b, "chewing", new(0.75f, 0.75f), new(0.55f, 0.55f), "😋", sorting: 3, parent: mekko);
         FlagShows(b, mekko, RUleAnBanh.Chew, "chewing");
         var mouth = Zone(b, "mouth", mouthAt, new(1.2f, 0.7f), "👄", sorting: 2);
-        b.Add<RUleAnBanh>(mouth, s =>
+        b.Add(new RUleAnBanh(), mouth, s =>
         {
             (s.mekko, s.pannel, s.stick) = (mekko, O.pannel, O.stick);
             (s.T1, s.T2, s.T3, s.T4) = (T1, T2, T3, T4);
@@ -126,7 +126,7 @@ public sealed record LevelatScene(LevelFrame Lv)
             var layer = Piece(b, "r" + (i + 1), start[i], size, label, null, LevelatArt.Box, color, places[i], sorting: 9 - i);
             bodies[i] = layer.GetComponent<Body>()!;
         }
-        b.Add<RuleGhepBanh>(Canvas, s =>
+        b.Add(new RuleGhepBanh(), Canvas, s =>
         {
             (s.t1, s.t2, s.t3, s.t4) = (places[0], places[1], places[2], places[3]);
             (s.r1, s.r2, s.r3, s.r4) = (bodies[0], bodies[1], bodies[2], bodies[3]);

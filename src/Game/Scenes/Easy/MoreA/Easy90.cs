@@ -23,7 +23,7 @@ public static class Easy90
         // The script's flag is named after the bird of the level it was written for; here it shows the puppy.
         LevelProps.Picture(b, "puppy", 0, 0.1f, ArtCatalog.Current, new(1.1f, 1.1f), "🐶", Color.Hex("#00000000"), 3, house, active: false);
         var anim = LevelProps.ShowOnFlag(b, house, "chim", "puppy");
-        var script = b.Add<rule47a>(house, r =>
+        var script = b.Add(new rule47a(), house, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.anim = anim;

@@ -47,7 +47,7 @@ public static class Easy93
         LevelProps.Picture(b, "thermometer", 2.2f, -0.3f, RiddleArt31.Box, new(0.7f, 0.7f), "🌡", Color.Hex("#00000000"), 1);
 
         var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
-        b.Add<mdragProcedure>(b.Object("mdragProcedure"), m =>
+        b.Add(new mdragProcedure(), b.Object("mdragProcedure"), m =>
         {
             m.blackTrans = slots; m.audiosut = o.audiosut; m.Aaudio = GameClips.Click;
             m.finishManager = f.Finish; m.failManager = fail;
@@ -55,9 +55,9 @@ public static class Easy93
         foreach (var (name, number, x, y, label) in Pieces)
         {
             var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.95f, 0.95f), label, Color.Hex("#cfeaf7ff"), 5);
-            b.Add<BoxCollider>(piece, c => c.Size = new(0.95f, 0.95f));
+            b.Add(new BoxCollider(), piece, c => c.Size = new(0.95f, 0.95f));
             // The piece stays where it is let go; the slots then take it when it lies close to one.
-            b.Add<dragProcedure>(piece, p => { p.number = number; p.pigPlace = piece.Transform; });
+            b.Add(new dragProcedure(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });
         }
     }
 }

@@ -26,7 +26,7 @@ public static class Easy96
         var dolphin = Sign(b, f, "mammal", 0, "Mammal");
         var penguin = Sign(b, f, "bird", 1.8f, "Bird");
 
-        b.Add<DragDropManager>(b.Object("DragDropManager"), m =>
+        b.Add(new DragDropManager(), b.Object("DragDropManager"), m =>
         {
             m.audiosut = f.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
             m.NeededScore = 3; m.finishManager = f.Finish;
@@ -49,7 +49,7 @@ public static class Easy96
     static void Animal(SceneBuilder b, string name, float x, float y, string glyph, SceneObject home)
     {
         var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), glyph, Color.White, 5);
-        b.Add<BoxCollider>(o, c => c.Size = new(0.9f, 0.9f));
-        b.Add<DragAndDrop>(o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
+        b.Add(new BoxCollider(), o, c => c.Size = new(0.9f, 0.9f));
+        b.Add(new DragAndDrop(), o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
     }
 }

@@ -31,7 +31,7 @@ public static class LineBoard
             // The board's own resting size from the start, so the first touch does not resize every item.
             L[i].Transform.LocalScale = R[i].Transform.LocalScale = new(scale, scale, 0);
         }
-        return b.Add<T>(b.Object(typeof(T).Name), p =>
+        return b.Add(new T(), b.Object(typeof(T).Name), p =>
         {
             p.L = L; p.R = R; p.spriteObjectLeft = shown; p.spriteLeft = pictures;
             p.box = ComponentArt.ItemChosen; p.box1 = ComponentArt.ItemFree;

@@ -23,7 +23,7 @@ public static class Easy102
     public static void Build(SceneBuilder b)
     {
         var f = FScene.Level(b, 102, "Pair up the shoes.");
-        b.Add<DragMatchManager>(b.Object("DragMatchManager"), m =>
+        b.Add(new DragMatchManager(), b.Object("DragMatchManager"), m =>
         {
             m.audiosut = f.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
             m.NeededScore = Pairs; m.finishManager = f.Finish;
@@ -45,7 +45,7 @@ public static class Easy102
         // The hand waits under a sign that goes with the first pair.
         var tip = LevelProps.Picture(b, "levelF94", 0, FloorY - 1.1f, Game.Art.FSeriesOneArt.Disc, new(0.6f, 0.6f), "💡", Color.Hex("#00000000"), 4);
         var hand = LevelProps.Picture(b, "hand", 0.35f, FloorY - 0.45f, Game.Art.FSeriesOneArt.Disc, new(0.6f, 0.6f), "👆", Color.Hex("#00000000"), 8, active: false);
-        b.Add<levelF94>(tip, s => { s.box = first; s.box1 = second; s.hand = hand; });
+        b.Add(new levelF94(), tip, s => { s.box = first; s.box1 = second; s.hand = hand; });
     }
 
     static SceneObject Shoe(SceneBuilder b, string name, float x, float y, Color color, bool right)

@@ -31,17 +31,17 @@ public static class Easy103
 
         // The pencil's marks land on the board; the stroke follows the finger anywhere and goes when it lifts.
         var board = b.Object("board", null, new(0, CentreY, 0));
-        b.Add<BoxCollider>(board, c => c.Size = new(half * 2, half * 2));
+        b.Add(new BoxCollider(), board, c => c.Size = new(half * 2, half * 2));
         var dot = b.Template("mark");
-        b.Add<SpriteRenderer>(dot, s => { s.Sprite = Game.Art.FSeriesOneArt.Disc; s.Size = new(1, 1); s.Color = Color.Hex("#f2c200ff"); s.SortingOrder = 5; });
-        b.Add<draw1>(board, d => { d.Brush = dot; d.BrushSize = 0.12f; });
+        b.Add(new SpriteRenderer(), dot, s => { s.Sprite = Game.Art.FSeriesOneArt.Disc; s.Size = new(1, 1); s.Color = Color.Hex("#f2c200ff"); s.SortingOrder = 5; });
+        b.Add(new draw1(), board, d => { d.Brush = dot; d.BrushSize = 0.12f; });
         var stroke = b.Template("trail");
-        b.Add<TrailRenderer>(stroke, t => { t.Lifetime = 0.6f; t.Width = 0.1f; t.Color = Color.Hex("#ffffff90"); });
-        b.Add<Draw>(b.Object("Draw"), d => d.trailPrefab = stroke);
+        b.Add(new TrailRenderer(), stroke, t => { t.Lifetime = 0.6f; t.Width = 0.1f; t.Color = Color.Hex("#ffffff90"); });
+        b.Add(new Draw(), b.Object("Draw"), d => d.trailPrefab = stroke);
     }
 
     static void Line(SceneBuilder b, string name, Vector3 from, Vector3 to, Color ink)
-        => b.Add<LineRenderer>(b.Object(name), l =>
+        => b.Add(new LineRenderer(), b.Object(name), l =>
         {
             l.UseWorldSpace = false; l.Color = ink; l.StartWidth = l.EndWidth = 0.07f;
             l.PositionCount = 2; l.SetPosition(0, from); l.SetPosition(1, to);

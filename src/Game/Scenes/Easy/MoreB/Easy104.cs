@@ -26,6 +26,6 @@ public static class Easy104
         // Afloat: this joystick leaves the gravity as the scene sets it.
         var (fish, nv) = JoystickKit.Character(b, "goldfish", -1.2f, -2.3f, "🐠", Color.Hex("#f49a3aff"), 0.5f, "cct", 0f);
         var pad = JoystickKit.Pad(b, 0, -4.3f, shown: true);
-        b.Add<MovePhongToV2>(fish, j => JoystickKit.Wire(j, fish, nv, pad));
+        b.Add(new MovePhongToV2(), fish, j => JoystickKit.Wire(j, fish, nv, pad));
     }
 }

@@ -22,7 +22,7 @@ public static class Easy108
         LevelProps.Picture(b, "bucket", 0, 0.2f, FSeriesTwoArt.Glass, new(2.2f, 2.2f), "🪣");
         var mark = MarkTemplate(b, f);
         var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, null, null, FSeriesTwoArt.Glass, "🦀", active: false);
-        var script = b.Add<levelF30>(f.Canvas, s =>
+        var script = b.Add(new levelF30(), f.Canvas, s =>
         {
             s.gaButton = crab; s.finishManager = f.Finish; s.falseObject = mark;
             s.audiosut = o.audiosut; s.aFalse = o.Ared; s.aFall = FSeriesTwoClips.Fall;

@@ -22,7 +22,7 @@ public static class Easy109
         var oyster = LevelProps.Zone(b, "oyster", 0, 1.2f, FSeriesOneArt.Tile, new(1.8f, 1.2f), "🦪", Color.Hex("#9aa7b5ff"), sorting: 2);
         var pearl = LevelProps.Picture(b, "afterBoomObject", 0, 1.2f, FSeriesOneArt.Disc, new(1.6f, 1.6f), "⚪✨",
             Color.Hex("#ffffff50"), 3, active: false);
-        b.Add<levelF21>(oyster, s =>
+        b.Add(new levelF21(), oyster, s =>
         {
             s.audiosut = f.O.audiosut; s.aBoom = FSeriesOneClips.Boom; s.finishManger = f.Finish;
             s.boomEffect = Effects.Burst(b, "boomEffect", "💥", 2f); s.afterBoomObject = pearl;

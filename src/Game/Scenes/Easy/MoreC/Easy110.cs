@@ -46,16 +46,16 @@ public static class Easy110
         }, sorting: 7);
         brush.Owner.GetComponent<Body>()!.Kind = BodyKind.Kinematic;
         var tip = b.Object("tip", brush.Owner, Vector3.Zero);
-        b.Add<CircleCollider>(tip, c => { c.IsTrigger = true; c.Radius = 0.05f; });
-        b.Add<collisionDraw>(tip);
+        b.Add(new CircleCollider(), tip, c => { c.IsTrigger = true; c.Radius = 0.05f; });
+        b.Add(new collisionDraw(), tip);
 
         var other = f.Answer(b, "ChangeColor", new(-220, -720), new(360, 150), "🎨 ↻");
         Ui.ButtonOf(other).Wire(brush.ChangeColor);
         var two = f.Answer(b, "XoaBotMau", new(220, -720), new(360, 150), "⚪⚫");
-        var mark = b.Add<veMauButton>(two, v => v.sprite = ArtCatalog.ButtonLocked);
+        var mark = b.Add(new veMauButton(), two, v => v.sprite = ArtCatalog.ButtonLocked);
         Ui.ButtonOf(two).Wire(brush.XoaBotMau);
         Ui.ButtonOf(two).Wire(mark.Choose);
 
-        b.Add<touch>(area, t => t.button = Effects.Burst(b, "sparkle", "✨", 0.5f));
+        b.Add(new touch(), area, t => t.button = Effects.Burst(b, "sparkle", "✨", 0.5f));
     }
 }

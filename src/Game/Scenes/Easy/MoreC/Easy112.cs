@@ -28,11 +28,11 @@ public static class Easy112
         Edge(b, "side2", Apex, right, ink);
         Edge(b, "cut1", Apex, new(-HalfBase / 3, BaseY, 0), ink);
         Edge(b, "cut2", Apex, new(HalfBase / 3, BaseY, 0), ink);
-        b.Add<lineMatch>(b.Object("lineMatch"), l => l.material = Color.Hex("#f2c200c0"));
+        b.Add(new lineMatch(), b.Object("lineMatch"), l => l.material = Color.Hex("#f2c200c0"));
     }
 
     static void Edge(SceneBuilder b, string name, Vector3 from, Vector3 to, Color ink)
-        => b.Add<LineRenderer>(b.Object(name), l =>
+        => b.Add(new LineRenderer(), b.Object(name), l =>
         {
             l.UseWorldSpace = false; l.Color = ink; l.StartWidth = l.EndWidth = 0.07f;
             l.PositionCount = 2; l.SetPosition(0, from); l.SetPosition(1, to);

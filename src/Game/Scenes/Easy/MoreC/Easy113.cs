@@ -37,8 +37,8 @@ public static class Easy113
             if (e != 1) LevelProps.Picture(b, "peg" + e, Xs[e], GroundY - 0.1f, Game.Art.FSeriesOneArt.Disc, new(0.25f, 0.25f), null, Color.Hex("#8a6a4aff"), 3);
 
         var pen = b.Object("SwipeTrail", null, new(0, 0, 0));
-        var tr = b.Add<TrailRenderer>(pen, t => { t.Lifetime = 8f; t.Width = 0.08f; t.Color = Color.Hex("#f2c200d0"); });
-        var swipe = b.Add<SwipeTrail>(pen, s => s.tr = tr);
+        var tr = b.Add(new TrailRenderer(), pen, t => { t.Lifetime = 8f; t.Width = 0.08f; t.Color = Color.Hex("#f2c200d0"); });
+        var swipe = b.Add(new SwipeTrail(), pen, s => s.tr = tr);
         var at = new Vector2(0, -700);
         var sponge = Ui.Button(b, "xoa", f.Canvas, at.X, at.Y, 240, 120, null, null, plainLabel: "🧽");
         Ui.ButtonOf(sponge).Wire(swipe.xoa);
@@ -56,7 +56,7 @@ public static class Easy113
             new(bottom + sway * 0.5f, -0.5f, 0),
             new(bottom, GroundY, 0),
         ];
-        b.Add<LineRenderer>(b.Object(name), l =>
+        b.Add(new LineRenderer(), b.Object(name), l =>
         {
             l.UseWorldSpace = false; l.Color = Color.Hex("#f5f0e0c0"); l.StartWidth = l.EndWidth = 0.05f;
             l.PositionCount = points.Length;

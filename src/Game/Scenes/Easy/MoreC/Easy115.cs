@@ -36,7 +36,7 @@ public static class Easy115
             float a = i * MathF.PI / 4;
             var d = Radius * new Vector2(MathF.Cos(a), MathF.Sin(a));
             var cut = b.Object("cut" + (i + 1));
-            b.Add<LineRenderer>(cut, l =>
+            b.Add(new LineRenderer(), cut, l =>
             {
                 l.SetPosition(0, new Vector3(Centre - d, 0));
                 l.SetPosition(1, new Vector3(Centre + d, 0));

@@ -24,7 +24,7 @@ public static class Easy120
         LevelProps(b, f, group);
         var (boat, _) = JoystickKit.Character(b, "boat", 0, BoatY, "⛵", Color.Hex("#ffffff40"), 0.7f, "cct", 0f);
         var pad = JoystickKit.Pad(b);
-        b.Add<tt>(boat, j => { j.player = boat.Transform; j.circle = pad.knob.Transform; j.outerCircle = pad.ring.Transform; j.speed = Speed; });
+        b.Add(new tt(), boat, j => { j.player = boat.Transform; j.circle = pad.knob.Transform; j.outerCircle = pad.ring.Transform; j.speed = Speed; });
     }
 
     static void LevelProps(SceneBuilder b, JoystickLevel f, ContactGroup group)

@@ -34,7 +34,7 @@ public sealed class FeedBowl
         var bowl = LevelProps.Zone(b, "bowl", BowlAt.X, BowlAt.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), bowlGlyph,
             Color.Hex("#ffffff30"), tag: "mekko");
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
-        var s = b.Add<levelF61>(bowl, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
+        var s = b.Add(new levelF61(), bowl, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
         f.Answer(b, "buttonOK", OkAt, OkSize, "OK", s.buttonOK);
         return new FeedBowl(b, bowl, pieces);
     }

@@ -35,7 +35,7 @@ public static class Easy61
         var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "garland", 0, -0.6f, "🧵");
         var t = s.Locked;
-        b.Add<sinhnhat>(piece.Owner, x =>
+        b.Add(new sinhnhat(), piece.Owner, x =>
         {
             (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);
             (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);

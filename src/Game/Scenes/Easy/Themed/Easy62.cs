@@ -32,7 +32,7 @@ public static class Easy62
         var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "match", 0, -3.2f, "🔥", 0.7f);
         var hud = s.Lv.Hud;
-        b.Add<sinhnhatchay>(piece.Owner, x =>
+        b.Add(new sinhnhatchay(), piece.Owner, x =>
         {
             (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);
             (x.T1, x.T2, x.T3) = (hud.hint, hud.skip, hud.restart);

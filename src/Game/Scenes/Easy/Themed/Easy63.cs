@@ -41,7 +41,7 @@ public static class Easy63
         var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "cake", 0, -0.7f, "🎂", 0.8f);
         var t4 = s.Locked;
-        var script = b.Add<sinhNhatV2>(piece.Owner, x =>
+        var script = b.Add(new sinhNhatV2(), piece.Owner, x =>
         {
             (x.nen1, x.nen2, x.nen3) = (shown[0], shown[1], shown[2]);
             (x.T1, x.T2, x.T3, x.T4) = (t4[0], t4[1], t4[2], t4[3]);

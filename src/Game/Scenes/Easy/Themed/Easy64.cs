@@ -25,9 +25,9 @@ public static class Easy64
         LevelProps.Picture(b, "cupboard", -1.6f, -1.6f, ThemedArt.Box, new(1.6f, 2.4f), "🗄", Color.Hex("#b07a4aff"), 1);
 
         var mouse = LevelProps.Picture(b, "mouse", MouseX, timchuot.Bottom, ThemedArt.Disc, new(0.8f, 0.8f), "🐭", Color.Hex("#00000000"), 3);
-        var rb = b.Add<Body>(mouse, r => r.FreezeRotation = true);
-        b.Add<CircleCollider>(mouse, c => { c.Radius = 0.45f; c.IsTrigger = true; });
-        b.Add<timchuot>(mouse, m => m.rb = rb);
+        var rb = b.Add(new Body(), mouse, r => r.FreezeRotation = true);
+        b.Add(new CircleCollider(), mouse, c => { c.Radius = 0.45f; c.IsTrigger = true; });
+        b.Add(new timchuot(), mouse, m => m.rb = rb);
 
         var cheese = Ui.Button(b, "chanm", s.Canvas, -300, -760, 200, 160, null, null, plainLabel: "🧀");
         ThemedKit.CatchOnTap(b, s, mouse, rb, Ui.ButtonOf(cheese));

@@ -38,7 +38,7 @@ public static class Easy65
 
         var lens = ThemedKit.Piece<MekkoMoveOnly>(b, "kinhlup", MagnifierStart.X, MagnifierStart.Y, "🔍", 0.8f,
             Color.Hex("#ffffff40"), active: false, tag: "Untagged");
-        b.Add<chuaBenhKinhlup>(lens.Owner, k => { (k.T1, k.T2, k.T3) = (found[0], found[1], found[2]); k.kinhlup = lens; });
+        b.Add(new chuaBenhKinhlup(), lens.Owner, k => { (k.T1, k.T2, k.T3) = (found[0], found[1], found[2]); k.kinhlup = lens; });
 
         var tray = b.Object("banggat", active: false);
         LevelProps.Picture(b, "tray", 0, -3f, ThemedArt.Box, new(5f, 1f), null, Color.Hex("#ffffffa0"), 5, tray);
@@ -49,7 +49,7 @@ public static class Easy65
         var hud = s.Lv.Hud;
         var lensButton = Ui.Button(b, "hienKinhLup", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🔍");
         var bandageButton = Ui.Button(b, "HienBangGat", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🩹", active: false);
-        var script = b.Add<chuaBenh>(s.Canvas, x =>
+        var script = b.Add(new chuaBenh(), s.Canvas, x =>
         {
             (x.kinhlup, x.banggat, x.pannel, x.stick) = (lens.Owner, tray, o.pannel, o.stick);
             (x.T1, x.T2, x.T3) = (Ui.ButtonOf(hud.hint), Ui.ButtonOf(hud.skip), Ui.ButtonOf(hud.restart));
@@ -60,5 +60,5 @@ public static class Easy65
     }
 
     static void Bandage(SceneBuilder b, string name, SceneObject tray, Vector2 at)
-        => b.Add<chuaBenhBang>(ThemedKit.Piece<MekkoMoveOnly>(b, name, at.X, at.Y, "🩹", 0.7f, Color.Hex("#f5d6a0ff"), tray).Owner);
+        => b.Add(new chuaBenhBang(), ThemedKit.Piece<MekkoMoveOnly>(b, name, at.X, at.Y, "🩹", 0.7f, Color.Hex("#f5d6a0ff"), tray).Owner);
 }

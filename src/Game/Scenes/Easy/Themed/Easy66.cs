@@ -34,15 +34,15 @@ public static class Easy66
         var lamp = LevelProps.Zone(b, "lamp", LampX, RunY + 0.4f, ThemedArt.Box, new(0.6f, 1.4f), "🪔", Color.Hex("#00000000"), sorting: 5);
         LevelProps.Picture(b, "broken", LampX, RunY, ThemedArt.Disc, new(1.4f, 1.4f), "💥", Color.Hex("#00000000"), 6, lamp, active: false);
         var anim = LevelProps.ShowOnFlag(b, lamp, "phongto", "broken");
-        var den = b.Add<DenPhongTo>(lamp, d => { d.cross = s.cross; d.anim = anim; d.tt = lit.GetComponent<SpriteRenderer>(); });
+        var den = b.Add(new DenPhongTo(), lamp, d => { d.cross = s.cross; d.anim = anim; d.tt = lit.GetComponent<SpriteRenderer>(); });
 
         // The mouse runs along one clip in scaled time, so the slow motion of the catch slows it too.
         var run = b.Object("run");
         var mouse = LevelProps.Picture(b, "mouse", FromX, RunY, ThemedArt.Disc, new(0.7f, 0.7f), "👀", Color.Hex("#00000000"), 7, run, "chuot");
-        var rb = b.Add<Body>(mouse, r => r.Kind = BodyKind.Kinematic);
-        b.Add<CircleCollider>(mouse, c => { c.Radius = 0.4f; c.IsTrigger = true; });
+        var rb = b.Add(new Body(), mouse, r => r.Kind = BodyKind.Kinematic);
+        b.Add(new CircleCollider(), mouse, c => { c.Radius = 0.4f; c.IsTrigger = true; });
         var clip = new AnimClip("run", RunSeconds).Track(AnimProperty.PositionX, "mouse", (0f, FromX), (RunSeconds, ToX));
-        b.Add<Animator>(run, a => a.Controller = new AnimController().State("run", clip));
+        b.Add(new Animator(), run, a => a.Controller = new AnimController().State("run", clip));
 
         ThemedKit.CatchOnTap(b, s, mouse, rb);
         Ui.Button(b, "hientt", s.Canvas, -380, 260, 160, 160, null, den.hientt, plainLabel: "💡");

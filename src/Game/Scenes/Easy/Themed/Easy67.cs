@@ -34,19 +34,19 @@ public static class Easy67
 
         var finish = ThemedKit.Finish(b, s);
         var kitten = ThemedKit.HiddenZone(b, "kitten", Kitten.X, Kitten.Y, 0.6f, "🐱", Color.Hex("#00000000"), "Untagged", true, 2);
-        b.Add<ContactSwitch>(kitten, c => { c.tag = "vatchan"; c.target = finish; });
+        b.Add(new ContactSwitch(), kitten, c => { c.tag = "vatchan"; c.target = finish; });
 
         // The torch is the obstacle the bed's gap notices: its tag says so.
         var move = ThemedKit.Piece<MovePhongTo>(b, "torch", TorchStart.X, TorchStart.Y, "🔦", 0.7f, Color.Hex("#fff3a080"), tag: "vatchan");
         var torch = move.Owner;
         var rb = torch.GetComponent<Body>()!;
         var pad = JoystickKit.Pad(b);
-        var move2 = b.Add<MovePhongToV2>(torch, j => { JoystickKit.Wire(j, torch, rb, pad); j.Enabled = false; });
+        var move2 = b.Add(new MovePhongToV2(), torch, j => { JoystickKit.Wire(j, torch, rb, pad); j.Enabled = false; });
 
         var anim = LevelProps.ShowOnFlag(b, gap, "change", "beam");
         LevelProps.Picture(b, "beam", 0, 0, ThemedArt.Glow, new(5f, 0.8f), null, null, 2, gap, active: false);
         var underBed = ThemedKit.HiddenZone(b, "underBed", UnderBed.X + 0.4f, UnderBed.Y, 0.7f, null, Color.Hex("#00000000"), "Untagged", true, 0);
         underBed.GetComponent<BoxCollider>()!.Size = new(4.2f, 0.7f);
-        b.Add<DenPinPhongTo>(underBed, d => { (d.anim, d.rb, d.move, d.move2) = (anim, rb, move, move2); });
+        b.Add(new DenPinPhongTo(), underBed, d => { (d.anim, d.rb, d.move, d.move2) = (anim, rb, move, move2); });
     }
 }

@@ -26,7 +26,7 @@ public static class Easy69
 
         var finish = ThemedKit.Finish(b, s);
         var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, "☀", Color.Hex("#ffd23fff"), "Untagged", true, 2);
-        b.Add<mekkoScrips>(sun, m => m.rn = finish);
+        b.Add(new mekkoScrips(), sun, m => m.rn = finish);
 
         ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
         ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");

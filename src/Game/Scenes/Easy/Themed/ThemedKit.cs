@@ -51,7 +51,7 @@ public static class ThemedKit
         {
             var o = LevelProps.Zone(b, i == 0 ? name : name + i, at[i].X, at[i].Y, ThemedArt.Disc, new(size, size), glyph,
                 Color.Hex("#ffffff30"), tag, 2);
-            b.Add<PickUp>(o);
+            b.Add(new PickUp(), o);
         }
     }
 
@@ -68,9 +68,9 @@ public static class ThemedKit
         SceneObject? parent = null, bool active = true, string tag = "cct") where T : TouchPiece, new()
     {
         var o = LevelProps.Picture(b, name, x, y, ThemedArt.Box, new(size, size), glyph, color, 6, parent, tag, active);
-        b.Add<Body>(o, r => { r.GravityScale = 0; r.FreezeRotation = true; });
-        b.Add<BoxCollider>(o, c => { c.IsTrigger = true; c.Size = new(size * 0.8f, size * 0.8f); });
-        return b.Add<T>(o, p => p.x1 = p.y1 = size / 2);
+        b.Add(new Body(), o, r => { r.GravityScale = 0; r.FreezeRotation = true; });
+        b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = new(size * 0.8f, size * 0.8f); });
+        return b.Add(new T(), o, p => p.x1 = p.y1 = size / 2);
     }
 
     /// <summary>A still trigger zone that may start hidden.</summary>
@@ -78,8 +78,8 @@ public static class ThemedKit
         string tag, bool active, int sorting = 3)
     {
         var o = LevelProps.Picture(b, name, x, y, ThemedArt.Disc, new(size, size), glyph, color, sorting, tag: tag, active: active);
-        b.Add<Body>(o, r => r.Kind = BodyKind.Static);
-        b.Add<BoxCollider>(o, c => { c.IsTrigger = true; c.Size = new(size, size); });
+        b.Add(new Body(), o, r => r.Kind = BodyKind.Static);
+        b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = new(size, size); });
         return o;
     }
 
@@ -99,12 +99,12 @@ public static class ThemedKit
     {
         var tick = LevelProps.Picture(b, "stick1", 0, 0, ArtCatalog.Tick, new(1.2f, 1.2f), null, null, 9, active: false);
         var t = s.Locked;
-        var script = b.Add<controllertimchuot>(s.Canvas, x =>
+        var script = b.Add(new controllertimchuot(), s.Canvas, x =>
         {
             (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);
             (x.pannel, x.stick, x.rb, x.chanm) = (s.O.pannel, tick, rb, chanm);
         });
-        b.Add<TapRelay>(mouse, r => r.press = script.hienstick);
+        b.Add(new TapRelay(), mouse, r => r.press = script.hienstick);
         return script;
     }
 }

@@ -34,7 +34,7 @@ public sealed record TraceScene(string Visit, string Avoid, Vector2[] Points, Ve
         var down = b.Object("down", position: new Vector3(0, FenceMin.Y, 0));
         var left = b.Object("left", position: new Vector3(FenceMin.X, 0, 0));
         var right = b.Object("right", position: new Vector3(FenceMax.X, 0, 0));
-        b.Add<r1>(s.Canvas, x =>
+        b.Add(new r1(), s.Canvas, x =>
         {
             (x.hd, x.done, x.k0, x.k1) = (hd, finish, k0, k1);
             x.tr = [.. tr.Select(t => t.Transform)];

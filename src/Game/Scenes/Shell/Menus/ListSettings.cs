@@ -18,8 +18,8 @@ public static class ListSettings
     {
         var (setting, card, anim) = MenuKit.SlidePanel(b, "setting", 1560);
         Ui.Text(b, "settingTitle", card, 0, 660, 880, 120, "menus.settings", size: 56);
-        SettingsScreen.Build<UI_Lang_level1>(b, setting, card, anim, audio,
-            new SettingsRows(Music: 480, Sound: 340, Vibration: 200, Language: 60, Rate: -80, Terms: -220, Close: -600));
+        SettingsScreen.Build(b, setting, card, anim, audio,
+            new SettingsRows(Music: 480, Sound: 340, Vibration: 200, Language: 60, Rate: -80, Terms: -220, Close: -600), new UI_Lang_level1());
         // Switching the panel on slides it in afresh (its animator starts over), so no script has to open it.
         Ui.Button(b, "openSetting", canvas, 440, 860, 160, 110, "inplay.settings", () => setting.SetActive(true));
 

@@ -31,9 +31,9 @@ public static class MenuKit
         var controller = new AnimController().Param(SlideInMenu.InOut).State("in", shown).State("out", leaving)
             .Go("in", "out", null, new AnimCondition(SlideInMenu.InOut, AnimTest.IsTrue))
             .Go("out", "in", null, new AnimCondition(SlideInMenu.InOut, AnimTest.IsFalse));
-        var anim = b.Add<Animator>(panel, a => a.Controller = controller);
-        b.Add<AnimatorRewind>(panel, r => r.animator = anim);
-        b.Add<StoppedTimePanel>(panel, p => { p.animator = anim; p.card = card; });
+        var anim = b.Add(new Animator(), panel, a => a.Controller = controller);
+        b.Add(new AnimatorRewind(), panel, r => r.animator = anim);
+        b.Add(new StoppedTimePanel(), panel, p => { p.animator = anim; p.card = card; });
         return (panel, card, anim);
     }
 
@@ -44,8 +44,8 @@ public static class MenuKit
         var away = new AnimClip("away", seconds).Track(AnimProperty.Scale, "", (0, 1), (seconds, 0.2f));
         var controller = new AnimController().Param(flag).State("stay", stay).State("away", away)
             .Go("stay", "away", null, new AnimCondition(flag, AnimTest.IsTrue));
-        var anim = b.Add<Animator>(o, a => a.Controller = controller);
-        b.Add<AnimatorRewind>(o, r => r.animator = anim);
+        var anim = b.Add(new Animator(), o, a => a.Controller = controller);
+        b.Add(new AnimatorRewind(), o, r => r.animator = anim);
         return anim;
     }
 
@@ -56,7 +56,7 @@ public static class MenuKit
         var pulse = new AnimClip("pulse", 0.4f).Track(AnimProperty.Scale, "", (0, 1), (0.2f, 0.8f), (0.4f, 1));
         var controller = new AnimController().Param(flag).State("stay", stay).State("pulse", pulse)
             .Go("stay", "pulse", null, new AnimCondition(flag, AnimTest.IsTrue));
-        return b.Add<Animator>(o, a => a.Controller = controller);
+        return b.Add(new Animator(), o, a => a.Controller = controller);
     }
 
     /// <summary>
@@ -80,7 +80,7 @@ public static class MenuKit
     public static Mussic MusicObject(SceneBuilder b)
     {
         var o = b.Object("Mussic");
-        var source = b.Add<AudioSource>(o, s => { s.Clip = MenuClips.Music; s.Loop = true; s.PlayOnWake = true; });
-        return b.Add<Mussic>(o, m => m.audiosut = source);
+        var source = b.Add(new AudioSource(), o, s => { s.Clip = MenuClips.Music; s.Loop = true; s.PlayOnWake = true; });
+        return b.Add(new Mussic(), o, m => m.audiosut = source);
     }
 }

@@ -14,7 +14,7 @@ public class AidTests
     static HeadlessHost Host(Action<SceneBuilder> build)
         => new HeadlessHost(new BuildList([new SceneDefinition("s0", build)])).Start(0);
 
-    static void Sprite(SceneBuilder b, SceneObject o) => b.Add<SpriteRenderer>(o, s => s.Sprite = "x");
+    static void Sprite(SceneBuilder b, SceneObject o) => b.Add(new SpriteRenderer(), o, s => s.Sprite = "x");
 
     static bool Shown(HeadlessHost h, string name) => h.Get(name).GetComponent<SpriteRenderer>()!.Enabled;
     static void Show(HeadlessHost h, string name, bool on) => h.Get(name).GetComponent<SpriteRenderer>()!.Enabled = on;
@@ -25,7 +25,7 @@ public class AidTests
         var box1 = b.Object("box1"); Sprite(b, box1);
         var hand = b.Object("hand", active: false);
         var own = b.Object("aid"); Sprite(b, own);
-        b.Add<levelF94>(own, s => { s.box = box; s.box1 = box1; s.hand = hand; });
+        b.Add(new levelF94(), own, s => { s.box = box; s.box1 = box1; s.hand = hand; });
     });
 
     [Fact]
@@ -53,9 +53,9 @@ public class AidTests
         var h = Host(b =>
         {
             var o = b.Object("ball", position: new Vector3(0, 1, 0));
-            b.Add<Body>(o, x => x.GravityScale = 0);
-            b.Add<CircleCollider>(o, c => c.IsTrigger = true);
-            b.Add<Level3>(o);
+            b.Add(new Body(), o, x => x.GravityScale = 0);
+            b.Add(new CircleCollider(), o, c => c.IsTrigger = true);
+            b.Add(new Level3(), o);
         });
         var ball = h.Get("ball");
         h.Frames(2);

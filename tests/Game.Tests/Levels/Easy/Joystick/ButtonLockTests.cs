@@ -9,7 +9,7 @@ namespace Game.Tests.Levels.Easy.Joystick;
 public class ButtonLockTests
 {
     static (Button t1, Button t2, Button t3) Buttons(SceneBuilder b)
-        => (b.Add<Button>(b.Object("T1")), b.Add<Button>(b.Object("T2")), b.Add<Button>(b.Object("T3")));
+        => (b.Add(new Button(), b.Object("T1")), b.Add(new Button(), b.Object("T2")), b.Add(new Button(), b.Object("T3")));
 
     [Theory]
     [InlineData(false, false)] // no goal joystick in the scene: nothing to read, nothing happens
@@ -23,8 +23,8 @@ public class ButtonLockTests
             buttons = Buttons(b);
             buttons.t1.Wire(() => { });
             buttons.t1.AddListener(() => { });
-            if (withLevel) b.Add<new1>(b.Object("level"), l => l.fixlevel1 = flag);
-            b.Add<AnButgon>(b.Object("lock"), a => (a.T1, a.T2, a.T3) = buttons);
+            if (withLevel) b.Add(new new1(), b.Object("level"), l => l.fixlevel1 = flag);
+            b.Add(new AnButgon(), b.Object("lock"), a => (a.T1, a.T2, a.T3) = buttons);
         });
         h.Run(0.05f);
         Assert.True(buttons.t2.Interactable && buttons.t3.Interactable);
