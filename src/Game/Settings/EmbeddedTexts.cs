@@ -19,7 +19,7 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
     static readonly Assembly Assembly = typeof(EmbeddedTexts).Assembly;
     // Plain loops and one UTF-8 decode of the joined bytes: this runs before the first frame, and on a phone's
     // interpreter LINQ's first use and a reader's char buffers cost a noticeable part of the start.
-    static readonly string[] More = MoreFiles();
+    static readonly string[] MoreNames = MoreFiles();
 
     static string[] MoreFiles()
     {
@@ -33,21 +33,39 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
 
     public string? Load(string name)
     {
-        using var own = Assembly.GetManifestResourceStream(name);
+        var own = Own(name);
         if (own == null) return fallback?.Load(name);
+        return More(name) is { } more ? own + "\n" + more : own;
+    }
+
+    /// <summary>The shell's own file of this name alone (for a language file, without its more files); null when the game has none.</summary>
+    internal string? Own(string name)
+    {
+        using var own = Assembly.GetManifestResourceStream(name);
+        if (own == null) return null;
         var bytes = new MemoryStream();
         Append(bytes, own);
-        if (name.StartsWith("I18n/", StringComparison.Ordinal))
+        return Decode(bytes);
+    }
+
+    /// <summary>A language file's more files joined in name order, or null when it has none (or is no language file).</summary>
+    internal string? More(string name)
+    {
+        if (!name.StartsWith("I18n/", StringComparison.Ordinal)) return null;
+        string suffix = "." + name["I18n/".Length..];
+        var bytes = new MemoryStream();
+        foreach (var n in MoreNames)
         {
-            string suffix = "." + name["I18n/".Length..];
-            foreach (var n in More)
-            {
-                if (!n.EndsWith(suffix, StringComparison.Ordinal)) continue;
-                using var part = Assembly.GetManifestResourceStream(n)!;
-                bytes.WriteByte((byte)'\n');
-                Append(bytes, part);
-            }
+            if (!n.EndsWith(suffix, StringComparison.Ordinal)) continue;
+            using var part = Assembly.GetManifestResourceStream(n)!;
+            if (bytes.Length > 0) bytes.WriteByte((byte)'\n');
+            Append(bytes, part);
         }
+        return bytes.Length == 0 ? null : Decode(bytes);
+    }
+
+    string Decode(MemoryStream bytes)
+    {
         var all = new ArraySegment<byte>(bytes.GetBuffer(), 0, (int)bytes.Length);
         return utf8 != null ? utf8(all) : Encoding.UTF8.GetString(all);
     }

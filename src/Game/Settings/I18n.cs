@@ -35,7 +35,7 @@ public static class I18n
     {
         fields = Empty;
         string code = ProgressKeys.GameLang(services.Preferences);
-        if ((Parsed(services.Texts, "I18n/" + code) ?? Parsed(services.Texts, "I18n/en")) is not { } file)
+        if ((Parsed(services.Texts, "I18n/" + code, log) ?? Parsed(services.Texts, "I18n/en", log)) is not { } file)
         {
             log?.Error("Language file I18n/en is missing; texts keep their scene values.");
             return true;
@@ -48,15 +48,20 @@ public static class I18n
 
     /// <summary>The English table (what every language carries the ids of), parsed once; empty when it is missing.</summary>
     public static IReadOnlyDictionary<string, string> English(DeviceServices services)
-        => Parsed(services.Texts, "I18n/en")?.Table ?? Empty;
+        => Parsed(services.Texts, "I18n/en", null)?.Table ?? Empty;
 
-    static ParsedFile? Parsed(ITextResources texts, string name)
+    static ParsedFile? Parsed(ITextResources texts, string name, EngineLog? log)
     {
         var files = parsed.GetValue(texts, _ => new Dictionary<string, ParsedFile?>(StringComparer.Ordinal));
         if (files.TryGetValue(name, out var known)) return known;
-        var text = texts.Load(name);
         ParsedFile? file = null;
-        if (text != null)
+        if (texts is EmbeddedTexts own && own.Own(name) is { } shell)
+        {
+            // The game's own file: the levels' part is read when first needed (see TextTable).
+            var table = new TextTable(shell, () => own.More(name), log);
+            file = (table, table.Fault);
+        }
+        else if (texts.Load(name) is { } text)
         {
             var table = new Dictionary<string, string>(StringComparer.Ordinal);
             file = (table, ParseUntilFault(text, table));
@@ -76,7 +81,7 @@ public static class I18n
     }
 
     /// <summary><see cref="Parse"/> without a log: the error of a faulty file, or null.</summary>
-    static string? ParseUntilFault(string file, Dictionary<string, string> into)
+    internal static string? ParseUntilFault(string file, Dictionary<string, string> into)
     {
         // One pass of plain character tests over the whole file, no line strings: the language file is parsed
         // before the first frame, and on a phone's interpreter the library's vectorised searches are slower than this.

@@ -149,6 +149,27 @@ public class TextsTests : GameTest
         Assert.Equal(ids[0], ids[2]);
     }
 
+    /// <summary>
+    /// The game's own table reads its levels' part on first need; whether asked for one id of each part or walked
+    /// whole, it is the table of the joined file.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    [InlineData("zh")]
+    public void The_games_table_read_in_parts_is_the_joined_files_table(string code)
+    {
+        var embedded = new EmbeddedTexts();
+        var joined = new Dictionary<string, string>();
+        I18n.Parse(embedded.Load("I18n/" + code)!, joined);
+        var s = new DeviceServices { Texts = embedded };
+        s.Preferences.SetString(K.gamelang, code);
+        Assert.True(I18n.LoadLanguage(s));
+        Assert.Equal(joined["home.play"], I18n.Fields["home.play"]);
+        Assert.Equal(joined["level20.hint1"], I18n.Fields["level20.hint1"]);
+        Assert.Equal(joined.OrderBy(e => e.Key, StringComparer.Ordinal), I18n.Fields.OrderBy(e => e.Key, StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("", "Play")]
     [InlineData("vi", "Chơi")]
