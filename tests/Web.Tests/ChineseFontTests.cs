@@ -65,7 +65,8 @@ public sealed partial class ChineseFontTests(BrowserFixture browser)
 
         await g.LoadAsync();
         await g.WaitForButtonsStillAsync("the home screen");
-        Assert.Contains(Fonts(), p => p.EndsWith("/fonts/han.json", StringComparison.Ordinal)); // the faces were added
+        // The faces are added once the first frame is drawn.
+        await g.WaitForAsync("performance.getEntriesByType('resource').some((r) => r.name.endsWith('/fonts/han.json'))", "the faces added");
         Assert.DoesNotContain(Fonts(), p => p.EndsWith(".woff2", StringComparison.Ordinal));
 
         // The language page names Chinese in Chinese: its faces arrive and the page is drawn again with them.

@@ -38,7 +38,7 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
         return More(name) is { } more ? own + "\n" + more : own;
     }
 
-    /// <summary>The shell's own file of this name alone (for a language file, without its more files); null when the game has none.</summary>
+    /// <summary>One embedded file alone, decoded (a language file without its more files); null when the game has none.</summary>
     internal string? Own(string name)
     {
         using var own = Assembly.GetManifestResourceStream(name);
@@ -51,18 +51,50 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
     /// <summary>A language file's more files joined in name order, or null when it has none (or is no language file).</summary>
     internal string? More(string name)
     {
-        if (!name.StartsWith("I18n/", StringComparison.Ordinal)) return null;
-        string suffix = "." + name["I18n/".Length..];
         var bytes = new MemoryStream();
-        foreach (var n in MoreNames)
+        foreach (var n in MoreOf(name))
         {
-            if (!n.EndsWith(suffix, StringComparison.Ordinal)) continue;
             using var part = Assembly.GetManifestResourceStream(n)!;
             if (bytes.Length > 0) bytes.WriteByte((byte)'\n');
             Append(bytes, part);
         }
         return bytes.Length == 0 ? null : Decode(bytes);
     }
+
+    /// <summary>The resource names of a language file's more files, in name order (none for other files).</summary>
+    internal List<string> MoreOf(string name)
+    {
+        var found = new List<string>();
+        if (!name.StartsWith("I18n/", StringComparison.Ordinal)) return found;
+        string suffix = "." + name["I18n/".Length..];
+        foreach (var n in MoreNames)
+            if (n.EndsWith(suffix, StringComparison.Ordinal)) found.Add(n);
+        return found;
+    }
+
+    /// <summary>
+    /// The more files of a language file that can hold this id: those the generated index lists for the id's prefix
+    /// (its text before the first dot). An id whose prefix no file has is in none of them.
+    /// </summary>
+    internal IEnumerable<string> MoreHolding(string name, string id)
+    {
+        int dot = id.IndexOf('.');
+        if (!PrefixIndex.Value.TryGetValue(dot < 0 ? id : id[..dot], out var stems)) yield break;
+        string suffix = "." + name["I18n/".Length..];
+        foreach (var stem in stems) yield return MorePrefix + stem + suffix;
+    }
+
+    // "prefix=name,name" lines, written by the registry generator from the files themselves.
+    static readonly Lazy<Dictionary<string, string[]>> PrefixIndex = new(() =>
+    {
+        var index = new Dictionary<string, string[]>(StringComparer.Ordinal);
+        foreach (var line in Game.Shell.GameTypes.TextIndex.Split('\n'))
+        {
+            int eq = line.IndexOf('=');
+            if (eq >= 0) index[line[..eq]] = line[(eq + 1)..].Split(',');
+        }
+        return index;
+    });
 
     string Decode(MemoryStream bytes)
     {

@@ -57,8 +57,8 @@ public static class I18n
         ParsedFile? file = null;
         if (texts is EmbeddedTexts own && own.Own(name) is { } shell)
         {
-            // The game's own file: the levels' part is read when first needed (see TextTable).
-            var table = new TextTable(shell, () => own.More(name), log);
+            // The game's own file: each level file is read when an id it can hold is first asked for (see TextTable).
+            var table = new TextTable(shell, own.MoreOf(name), own.Own, id => own.MoreHolding(name, id), log);
             file = (table, table.Fault);
         }
         else if (texts.Load(name) is { } text)

@@ -5,45 +5,57 @@ using Engine.Frame;
 namespace Game.Settings;
 
 /// <summary>
-/// A language table read in two parts: the shell's file at once, the levels' files (the far larger part) when an
-/// id the shell's file lacks is first asked for, or the table is walked. Home needs only the shell's texts, and on a
+/// A language table read in parts: the shell's file at once, each of the levels' files (the far larger part) when an
+/// id it can hold is first asked for, all of them when the table is walked. Home needs a few small files, and on a
 /// phone's interpreter reading and parsing every level's texts was a tenth of a second before the first frame.
-/// A repeated id in the later part stops its reading there, as in one file, and is logged when it is found.
+/// A repeated id stops the reading of the part it is in, there, as in one file, and is logged when it is found.
 /// </summary>
 sealed class TextTable : IReadOnlyDictionary<string, string>
 {
     readonly Dictionary<string, string> table = new(StringComparer.Ordinal);
+    readonly List<string> unread;
+    readonly Func<string, string?> read;
+    readonly Func<string, IEnumerable<string>> holding;
     readonly EngineLog? log;
-    Func<string?>? rest;
 
-    /// <param name="first">The first part, parsed now.</param>
-    /// <param name="rest">The rest, read and parsed on first need; not read when the first part is faulty.</param>
-    public TextTable(string first, Func<string?> rest, EngineLog? log)
+    /// <param name="first">The first part's text, parsed now.</param>
+    /// <param name="parts">The other parts' names, in reading order; none are read when the first part is faulty.</param>
+    /// <param name="read">A part's text by name.</param>
+    /// <param name="holding">The parts that can hold an id.</param>
+    public TextTable(string first, List<string> parts, Func<string, string?> read, Func<string, IEnumerable<string>> holding, EngineLog? log)
     {
+        this.read = read;
+        this.holding = holding;
         this.log = log;
         Fault = I18n.ParseUntilFault(first, table);
-        if (Fault == null) this.rest = rest;
+        unread = Fault == null ? parts : new List<string>();
     }
 
-    /// <summary>The error of the first part, or of the rest once read; null while none is known.</summary>
+    /// <summary>The error of the first part, or of a later one once read; null while none is known.</summary>
     public string? Fault { get; private set; }
+
+    void Read(string part)
+    {
+        if (!unread.Remove(part)) return;
+        if (read(part) is { } text && I18n.ParseUntilFault(text, table) is { } fault)
+        {
+            Fault = fault;
+            log?.Error(fault);
+        }
+    }
 
     Dictionary<string, string> Whole()
     {
-        if (rest is { } read)
-        {
-            rest = null;
-            if (read() is { } text && I18n.ParseUntilFault(text, table) is { } fault)
-            {
-                Fault = fault;
-                log?.Error(fault);
-            }
-        }
+        while (unread.Count > 0) Read(unread[0]);
         return table;
     }
 
     public bool TryGetValue(string key, [MaybeNullWhen(false)] out string value)
-        => table.TryGetValue(key, out value) || Whole().TryGetValue(key, out value);
+    {
+        if (table.TryGetValue(key, out value) || unread.Count == 0) return value != null;
+        foreach (var part in holding(key)) Read(part);
+        return table.TryGetValue(key, out value);
+    }
 
     public bool ContainsKey(string key) => TryGetValue(key, out _);
 

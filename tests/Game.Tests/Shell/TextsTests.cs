@@ -150,8 +150,8 @@ public class TextsTests : GameTest
     }
 
     /// <summary>
-    /// The game's own table reads its levels' part on first need; whether asked for one id of each part or walked
-    /// whole, it is the table of the joined file.
+    /// The game's own table reads each level file when an id it can hold is first asked for: every id is found that
+    /// way (the generated index misses none), and walked whole it is the table of the joined file.
     /// </summary>
     [Theory]
     [InlineData("en")]
@@ -159,15 +159,20 @@ public class TextsTests : GameTest
     [InlineData("zh")]
     public void The_games_table_read_in_parts_is_the_joined_files_table(string code)
     {
-        var embedded = new EmbeddedTexts();
         var joined = new Dictionary<string, string>();
-        I18n.Parse(embedded.Load("I18n/" + code)!, joined);
-        var s = new DeviceServices { Texts = embedded };
-        s.Preferences.SetString(K.gamelang, code);
-        Assert.True(I18n.LoadLanguage(s));
-        Assert.Equal(joined["home.play"], I18n.Fields["home.play"]);
-        Assert.Equal(joined["level20.hint1"], I18n.Fields["level20.hint1"]);
-        Assert.Equal(joined.OrderBy(e => e.Key, StringComparer.Ordinal), I18n.Fields.OrderBy(e => e.Key, StringComparer.Ordinal));
+        I18n.Parse(new EmbeddedTexts().Load("I18n/" + code)!, joined);
+        IReadOnlyDictionary<string, string> Fresh()
+        {
+            var s = new DeviceServices { Texts = new EmbeddedTexts() };
+            s.Preferences.SetString(K.gamelang, code);
+            Assert.True(I18n.LoadLanguage(s));
+            return I18n.Fields;
+        }
+        // Each id asked of a table that has read nothing else: what the index names must hold it.
+        Assert.All(joined, e => Assert.Equal(e.Value, Fresh().TryGetValue(e.Key, out var v) ? v : null));
+        var table = Fresh();
+        Assert.False(table.ContainsKey("level20.none"));
+        Assert.Equal(joined.OrderBy(e => e.Key, StringComparer.Ordinal), table.OrderBy(e => e.Key, StringComparer.Ordinal));
     }
 
     [Theory]

@@ -69,13 +69,21 @@ const picturesReady = pictures.load().then((ok) => {
 });
 
 // The bundled Chinese font, only where the system draws Chinese as boxes. A player who chose Chinese (the game's
-// stored preference, "pref.gamelang") gets it while the runtime loads, so the first frame has it; elsewhere a face
-// is fetched when Chinese is first drawn, and the texts drawn meanwhile with boxes are redrawn when it arrives.
+// stored preference, "pref.gamelang") gets it while the runtime loads, so the first frame has it. Elsewhere the
+// check waits for the first frame (it draws two characters, and the system's font search for them is slow on a
+// phone), a face is fetched when Chinese is first drawn, and the texts drawn meanwhile with boxes are redrawn when
+// it arrives.
 document.fonts.addEventListener('loadingdone', relayout);
-const hanReady = systemDrawsHan() ? Promise.resolve() : Promise.all([addBundledHan(), storageOpen.catch(() => null)]).then(([faces]) => {
-  if (!faces.length) log(1, 'The Chinese font could not be loaded: Chinese is drawn with the system font.');
-  if (storage.get('pref.gamelang') === 's:zh') return Promise.all(faces.map((f) => f.load().catch(() => null)));
-});
+let hanFaces = null;
+function addHan() {
+  hanFaces ??= systemDrawsHan() ? Promise.resolve([]) : addBundledHan().then((faces) => {
+    if (!faces.length) log(1, 'The Chinese font could not be loaded: Chinese is drawn with the system font.');
+    return faces;
+  });
+  return hanFaces;
+}
+const hanReady = storageOpen.catch(() => null).then(() => storage.get('pref.gamelang') === 's:zh'
+  ? addHan().then((faces) => Promise.all(faces.map((f) => f.load().catch(() => null)))) : null);
 
 // Asked for while the runtime loads; a missing file is no settings (the game says so), not a failed start.
 const settingsFetch = fetch('settings.json', { cache: 'no-cache' }).then((r) => (r.ok ? r.text() : '')).catch(() => '');
@@ -88,7 +96,9 @@ let runtime, game;
 let engineFrames = 0, lastWriteFrame = -1;
 const startMarks = {}; // when the runtime was up and the game started, for the benchmark
 try {
-  runtime = await dotnet.create();
+  // The game keeps instants only (its reminders' due times; the page shows them in local time), so the runtime is
+  // told its zone: left to find it, it asks the browser's time-zone data, a slow first use on a phone.
+  runtime = await dotnet.withEnvironmentVariable('TZ', 'UTC').create();
   runtime.setModuleImports('host', {
     storage: { entries: (p) => storage.entries(p), set: (k, v) => { lastWriteFrame = engineFrames; storage.set(k, v); } },
     audio: {
@@ -187,7 +197,7 @@ function frame(now) {
   }
   costs[costCount++ % costs.length] = performance.now() - t0;
   if (motionChipWanted && !motionAsked && costCount % 30 === 0) motionChip.hidden = !game.MotionWanted();
-  if (!firstFrame) { firstFrame = performance.now(); performance.mark('first-frame'); }
+  if (!firstFrame) { firstFrame = performance.now(); performance.mark('first-frame'); setTimeout(addHan); }
 }
 requestAnimationFrame(frame);
 
