@@ -16,7 +16,8 @@ namespace Web.Tests;
 public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper output)
 {
     const double DownloadAimMb = 2.0, FirstFrameAimMs = 1000, SlowFirstFrameAimMs = 2500, FrameAimMs = 2.0, FirstDrawAimMs = 8.0;
-    const int SlowCpu = 4, Runs = 5;
+    // Nine fresh visits a figure: on a shared machine single visits spread by a second at 4x, and five left the median flipping.
+    const int SlowCpu = 4, Runs = 9;
 
     // The dearest scenes per frame in the headless runner's bench (sim bench), dearest first.
     static readonly string[] BusiestLevels = ["level45", "level62", "level5"];

@@ -30,5 +30,12 @@ public static class GameClips
     public static IReadOnlyList<AudioClip> All => all.Value;
 
     /// <summary>The recipe of a clip name, or null (the first clip of a name wins).</summary>
-    public static string? RecipeOf(string name) => All.FirstOrDefault(c => c.Name == name)?.Recipe;
+    public static string? RecipeOf(string name)
+    {
+        // A plain loop: the music's first play asks this during the start, where LINQ's first use is dear on a
+        // phone's interpreter.
+        foreach (var c in All)
+            if (c.Name == name) return c.Recipe;
+        return null;
+    }
 }
