@@ -149,7 +149,8 @@ public sealed class GameEngine
             catch (Exception e) { Log.Exception(e, null, "service event"); }
         }
 
-        // 3. start pass
+        // 3. parts of the scene left for after its first frame, then the start pass (which starts them too)
+        Scenes.BuildDeferred();
         Lifecycle.StartPass();
 
         // 4. physics steps
@@ -226,6 +227,7 @@ public sealed class GameEngine
         d.Background = cam.Background;
         EmitSorted(screenSpace: false, cam);
         EmitSorted(screenSpace: true, cam);
+        Scenes.Shown();
     }
 
     /// <summary>Emits the visible world (or screen-space) renderers, stable by scene order within a sorting order.</summary>

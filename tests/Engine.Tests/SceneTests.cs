@@ -14,6 +14,37 @@ public class SceneTests
         b => b.Probe("one", j),
         b => b.Probe("two", j));
 
+    /// <summary>
+    /// A part built with Later: at once after the rest where parts are not deferred, else at the start of the frame
+    /// after the scene's first picture; after the rest in scene order either way, and started like the rest.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "a.wake a.enable late.wake late.enable | a.start late.start a.frame late.frame | a.frame late.frame")]
+    [InlineData(true, "a.wake a.enable | a.start a.frame | late.wake late.enable late.start a.frame late.frame")]
+    public void A_later_part_joins_the_scene_after_its_first_picture_when_deferred(bool defer, string journal)
+    {
+        var j = new List<string>();
+        var host = TestScenes.Host(b => { b.Later(l => l.Probe("late", j)); b.Probe("a", j); }, b => b.Probe("one", j));
+        host.Engine.Scenes.DeferLaterParts = defer;
+        host.Engine.LoadNow(0);
+        var parts = new List<string> { j.NoSteps() };
+        j.Clear();
+        host.Frame();
+        parts.Add(j.NoSteps());
+        j.Clear();
+        host.Frame();
+        parts.Add(j.NoSteps());
+        Assert.Equal(journal, string.Join(" | ", parts));
+
+        // A load before the part was built drops it with its scene.
+        j.Clear();
+        host.Engine.LoadNow(0);
+        host.Engine.LoadNow(1);
+        host.Frame().Frame();
+        Assert.Null(host.Engine.Find("late"));
+        Assert.Empty(host.Errors);
+    }
+
     [Fact]
     public void Destroy_lands_at_the_end_of_the_frame_and_the_current_call_keeps_working()
     {

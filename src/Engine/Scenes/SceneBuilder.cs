@@ -28,6 +28,13 @@ public sealed class SceneBuilder
     public SceneObject Template(string name) => Engine.Lifecycle.NewObject(name, null, template: true);
 
     /// <summary>
+    /// Builds a part of the scene the first frame does not show (a closed panel) after that frame is drawn, where
+    /// the host asks for it (<see cref="SceneManager.DeferLaterParts"/>); elsewhere at once, after the rest. Its
+    /// objects come after the rest of the scene in scene order either way, and wake when built.
+    /// </summary>
+    public void Later(Action<SceneBuilder> build) => Engine.Scenes.AddLater(build);
+
+    /// <summary>
     /// Adds a component made by the caller (<c>b.Add(new Foo(), o)</c>) and runs its setup. The caller makes it:
     /// a <c>new T()</c> here would be a reflection call per component on the browser's interpreter, whose first uses
     /// alone cost the start tens of milliseconds on a slow phone.

@@ -8,6 +8,8 @@ public sealed class SceneManager
 {
     readonly GameEngine engine;
     int pending = -1;
+    readonly List<Action<SceneBuilder>> later = new();
+    bool shown;
 
     internal SceneManager(GameEngine engine, BuildList list)
     {
@@ -21,6 +23,13 @@ public sealed class SceneManager
     public int ActiveIndex { get; private set; } = -1;
     public string ActiveName => ActiveIndex >= 0 ? BuildList[ActiveIndex].Name : "";
     public int SceneCount => BuildList.Count;
+
+    /// <summary>
+    /// Whether parts a scene builds with <see cref="SceneBuilder.Later"/> wait until its first frame is drawn (the
+    /// browser host: the first picture comes sooner) or are built with the rest of the scene (the default, so a
+    /// scene stands whole once loaded).
+    /// </summary>
+    public bool DeferLaterParts { get; set; }
 
     /// <summary>Raised after a scene has been built and woken.</summary>
     public event Action<int>? Loaded;
@@ -58,6 +67,8 @@ public sealed class SceneManager
     internal void LoadNow(int index)
     {
         var lc = engine.Lifecycle;
+        later.Clear();
+        shown = false;
         lc.UnloadScene();
         // Physics forgets the old scene before the new one is built, so the new scene's bodies are never lost.
         engine.Physics.SceneUnloaded();
@@ -67,21 +78,55 @@ public sealed class SceneManager
         var builder = new SceneBuilder(engine);
         try
         {
-            BuildList[index].Build(builder);
-        }
-        catch (Exception e)
-        {
-            engine.Log.Error($"Building scene '{BuildList[index].Name}' failed: {e.GetType().Name}: {e.Message}");
+            try { BuildList[index].Build(builder); }
+            catch (Exception e)
+            {
+                engine.Log.Error($"Building scene '{BuildList[index].Name}' failed: {e.GetType().Name}: {e.Message}");
+            }
+            if (!DeferLaterParts) BuildLater(builder);
         }
         finally
         {
             lc.Building = false;
         }
-        lc.Refresh();
-        // Wake in scene order, every object of the new scene that is active in the hierarchy.
-        foreach (var o in lc.Objects.ToArray())
-            if (o.Generation == lc.Generation) lc.WakeAndEnable(o); // kept ones built just now wake too
+        WakeScene();
         try { Loaded?.Invoke(index); }
         catch (Exception e) { engine.Log.Exception(e, null, "scene loaded"); }
+    }
+
+    internal void AddLater(Action<SceneBuilder> build) => later.Add(build);
+
+    /// <summary>Called when the display list has been built: the scene's first picture stands.</summary>
+    internal void Shown() => shown = true;
+
+    /// <summary>At the start of a frame: builds and wakes the parts left for after the scene's first frame.</summary>
+    internal void BuildDeferred()
+    {
+        if (!shown || later.Count == 0) return;
+        var lc = engine.Lifecycle;
+        lc.Building = true;
+        try { BuildLater(new SceneBuilder(engine)); }
+        finally { lc.Building = false; }
+        WakeScene();
+    }
+
+    void BuildLater(SceneBuilder builder)
+    {
+        // A part may leave a further part for later: those join this same pass.
+        for (int i = 0; i < later.Count; i++)
+        {
+            try { later[i](builder); }
+            catch (Exception e) { engine.Log.Error($"Building part of scene '{ActiveName}' failed: {e.GetType().Name}: {e.Message}"); }
+        }
+        later.Clear();
+    }
+
+    /// <summary>Wakes in scene order every object of the scene that is active in the hierarchy (those awake already stay as they are).</summary>
+    void WakeScene()
+    {
+        var lc = engine.Lifecycle;
+        lc.Refresh();
+        foreach (var o in lc.Objects.ToArray())
+            if (o.Generation == lc.Generation) lc.WakeAndEnable(o); // kept ones built just now wake too
     }
 }

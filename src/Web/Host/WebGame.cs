@@ -53,6 +53,8 @@ static partial class WebGame
         services.Ads = ads;
         Mark("engine", ref clock0);
         engine.SetScreenSize(Width, Height);
+        // Closed panels are built just after a scene's first frame: home's first picture comes sooner.
+        engine.Scenes.DeferLaterParts = true;
         engine.LoadNow(0);
         Mark("home", ref clock0);
     }

@@ -82,9 +82,10 @@ public static class HomeScene
         Ui.ButtonOf(langObjects[1]).Wire(menu.vietnamese);
         Ui.ButtonOf(langObjects[2]).Wire(menu.chinese);
 
-        var overlay = BuildOverlay(b, controller, audio, about);
-        BuildPanels(b, controller, audio, levels, settings, overlay);
         BuildIntro(b, defaul, controller);
+        // The about card and the slide-in panels are closed at first: built after the first frame where the host
+        // defers such parts (they are two thirds of this scene).
+        b.Later(l => BuildPanels(l, controller, audio, levels, settings, BuildOverlay(l, controller, audio, about)));
     }
 
     /// <summary>The about card (<c>open</c>'s <c>thisne</c>) that its ? button shows and its OK button sends away.</summary>
