@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
 using Engine.UI;
-using Game.Settings;
 using Game.Shell.PartOneList;
 using Game.Tests.Pieces;
 using Game.Tests.Support;
@@ -112,8 +111,7 @@ public abstract class LevelPlayTest : GameTest
     {
         foreach (var lang in new[] { "en", "vi", "zh" })
         {
-            var table = new Dictionary<string, string>();
-            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
+            var table = LanguageFiles.Joined(lang);
             Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
         }
     }

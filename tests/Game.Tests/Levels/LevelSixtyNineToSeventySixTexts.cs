@@ -1,16 +1,12 @@
 using Game.Settings;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels;
 
 /// <summary>Every text id the scenes of levels 69 to 76 show, and their hints, exist in all three languages.</summary>
 public class LevelSixtyNineToSeventySixTexts : LevelPlayTest
 {
-    static readonly Dictionary<string, string>[] Tables = [.. new[] { "en", "vi", "zh" }.Select(lang =>
-    {
-        var table = new Dictionary<string, string>();
-        I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
-        return table;
-    })];
+    static readonly Dictionary<string, string>[] Tables = [.. new[] { "en", "vi", "zh" }.Select(lang => LanguageFiles.Joined(lang))];
 
     [Theory]
     [InlineData(69)]

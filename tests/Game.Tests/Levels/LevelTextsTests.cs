@@ -1,15 +1,10 @@
-using Game.Settings;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels;
 
 public class LevelTextsTests
 {
-    static Dictionary<string, string> Table(string lang)
-    {
-        var table = new Dictionary<string, string>();
-        I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
-        return table;
-    }
+    static Dictionary<string, string> Table(string lang) => LanguageFiles.Joined(lang);
 
     public static TheoryData<string> Ids()
     {

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Settings;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels;
 
@@ -9,12 +9,7 @@ namespace Game.Tests.Levels;
 /// </summary>
 public class RiddleTextsTests
 {
-    static readonly Dictionary<string, Dictionary<string, string>> Tables = new[] { "en", "vi", "zh" }.ToDictionary(l => l, l =>
-    {
-        var table = new Dictionary<string, string>();
-        I18n.Parse(new EmbeddedTexts().Load("I18n/" + l)!, table);
-        return table;
-    });
+    static readonly Dictionary<string, Dictionary<string, string>> Tables = new[] { "en", "vi", "zh" }.ToDictionary(l => l, l => LanguageFiles.Joined(l));
 
     /// <summary>Every riddle: part one (85 is the part's finale, not a riddle), the hard part and the easy part.</summary>
     static readonly string[] Scenes =

@@ -159,8 +159,7 @@ public class TextsTests : GameTest
     [InlineData("zh")]
     public void The_games_table_read_in_parts_is_the_joined_files_table(string code)
     {
-        var joined = new Dictionary<string, string>();
-        I18n.Parse(new EmbeddedTexts().Load("I18n/" + code)!, joined);
+        var joined = LanguageFiles.Joined(code);
         IReadOnlyDictionary<string, string> Fresh()
         {
             var s = new DeviceServices { Texts = new EmbeddedTexts() };
@@ -190,8 +189,7 @@ public class TextsTests : GameTest
     [Fact]
     public void Every_text_id_the_shell_scenes_use_is_in_the_language_files()
     {
-        var en = new Dictionary<string, string>();
-        I18n.Parse(new EmbeddedTexts().Load("I18n/en")!, en);
+        var en = LanguageFiles.Joined("en");
         var h = NewHost(Real);
         var missing = new SortedSet<string>();
         foreach (var scene in new[] { "home", "LevelNew", "SELECTmenu", "level85", "level86", "level84", "level87", "easy1", "EasyEnd", "HardEnd" })

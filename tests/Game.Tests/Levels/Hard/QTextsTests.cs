@@ -1,4 +1,4 @@
-using Game.Settings;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Hard;
 
@@ -11,8 +11,7 @@ public class QTextsTests
         lock (tables)
         {
             if (tables.TryGetValue(lang, out var t)) return t;
-            t = new Dictionary<string, string>();
-            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, t);
+            t = LanguageFiles.Joined(lang);
             return tables[lang] = t;
         }
     }

@@ -7,12 +7,7 @@ public class FSeriesTextsTests : GameTest
 {
     static readonly string[] Languages = ["en", "vi", "zh"];
 
-    static Dictionary<string, string> Table(string lang)
-    {
-        var table = new Dictionary<string, string>();
-        I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
-        return table;
-    }
+    static Dictionary<string, string> Table(string lang) => LanguageFiles.Joined(lang);
 
     public static TheoryData<int> Levels() => new(Enumerable.Range(1, 20));
 

@@ -5,12 +5,7 @@ namespace Game.Tests.Levels.Easy.FSeriesThree;
 
 public class TextsTests : GameTest
 {
-    static Dictionary<string, string> Table(string lang)
-    {
-        var table = new Dictionary<string, string>();
-        I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
-        return table;
-    }
+    static Dictionary<string, string> Table(string lang) => LanguageFiles.Joined(lang);
 
     public static TheoryData<int> Levels() => new(Enumerable.Range(71, 15));
 

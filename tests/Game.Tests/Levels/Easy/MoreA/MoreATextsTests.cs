@@ -1,4 +1,4 @@
-using Game.Settings;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.MoreA;
 
@@ -19,8 +19,7 @@ public class MoreATextsTests
     {
         foreach (var lang in new[] { "en", "vi", "zh" })
         {
-            var table = new Dictionary<string, string>();
-            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
+            var table = LanguageFiles.Joined(lang);
             Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
         }
     }

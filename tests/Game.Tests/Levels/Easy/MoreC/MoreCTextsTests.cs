@@ -24,8 +24,7 @@ public class MoreCTextsTests : GameTest
         ids.AddRange([scene + ".hint1", scene + ".hint2"]);
         foreach (var lang in new[] { "en", "vi", "zh" })
         {
-            var table = new Dictionary<string, string>();
-            I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
+            var table = LanguageFiles.Joined(lang);
             foreach (var id in ids) Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
         }
     }

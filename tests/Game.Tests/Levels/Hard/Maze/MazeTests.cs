@@ -5,7 +5,7 @@ using Game.Levels.Frame;
 using Game.Levels.Further.Maze;
 using Game.Scenes.Hard;
 using Game.Scenes.Kit;
-using Game.Settings;
+using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.Hard.Maze;
@@ -178,8 +178,7 @@ public class MazeTests : HardPlayTest
     [InlineData("zh")]
     public void Level94_caption_and_hints_are_in_every_language(string lang)
     {
-        var table = new Dictionary<string, string>();
-        I18n.Parse(new EmbeddedTexts().Load("I18n/" + lang)!, table);
+        var table = LanguageFiles.Joined(lang);
         foreach (var id in new[] { "level94.caption", "level94.hint1", "level94.hint2" })
             Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
     }
