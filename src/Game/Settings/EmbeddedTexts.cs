@@ -17,7 +17,7 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
 {
     const string MorePrefix = "I18n-more/";
     static readonly Assembly Assembly = typeof(EmbeddedTexts).Assembly;
-    // Plain loops and one UTF-8 decode of the joined bytes: this runs before the first frame, and on a phone's
+    // Plain loops and one UTF-8 decode of a read's joined bytes: this runs before the first frame, and on a phone's
     // interpreter LINQ's first use and a reader's char buffers cost a noticeable part of the start.
     static readonly string[] MoreNames = MoreFiles();
 
@@ -33,44 +33,31 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
 
     public string? Load(string name)
     {
-        var own = Own(name);
-        if (own == null) return fallback?.Load(name);
-        return More(name) is { } more ? own + "\n" + more : own;
-    }
-
-    /// <summary>One embedded file alone, decoded (a language file without its more files); null when the game has none.</summary>
-    internal string? Own(string name)
-    {
-        using var own = Assembly.GetManifestResourceStream(name);
-        if (own == null) return null;
-        var bytes = new MemoryStream();
-        Append(bytes, own);
+        if (Bytes(name) is not { } bytes) return fallback?.Load(name);
+        foreach (var n in MoreOf(name))
+        {
+            bytes.WriteByte((byte)'\n');
+            Append(bytes, n);
+        }
         return Decode(bytes);
     }
 
-    /// <summary>A language file's more files joined in name order, or null when it has none (or is no language file).</summary>
-    internal string? More(string name)
-    {
-        var bytes = new MemoryStream();
-        foreach (var n in MoreOf(name))
-        {
-            using var part = Assembly.GetManifestResourceStream(n)!;
-            if (bytes.Length > 0) bytes.WriteByte((byte)'\n');
-            Append(bytes, part);
-        }
-        return bytes.Length == 0 ? null : Decode(bytes);
-    }
+    /// <summary>One embedded file alone, decoded (a language file without its more files); null when the game has none.</summary>
+    internal string? Own(string name) => Bytes(name) is { } bytes ? Decode(bytes) : null;
 
     /// <summary>The resource names of a language file's more files, in name order (none for other files).</summary>
     internal List<string> MoreOf(string name)
     {
         var found = new List<string>();
         if (!name.StartsWith("I18n/", StringComparison.Ordinal)) return found;
-        string suffix = "." + name["I18n/".Length..];
+        string suffix = Suffix(name);
         foreach (var n in MoreNames)
             if (n.EndsWith(suffix, StringComparison.Ordinal)) found.Add(n);
         return found;
     }
+
+    // "I18n/en" -> ".en", how its more files' names end.
+    static string Suffix(string languageFile) => "." + languageFile["I18n/".Length..];
 
     /// <summary>
     /// The more files of a language file that can hold this id: those the generated index lists for the id's prefix
@@ -80,7 +67,7 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
     {
         int dot = id.IndexOf('.');
         if (!PrefixIndex.Value.TryGetValue(dot < 0 ? id : id[..dot], out var stems)) yield break;
-        string suffix = "." + name["I18n/".Length..];
+        string suffix = Suffix(name);
         foreach (var stem in stems) yield return MorePrefix + stem + suffix;
     }
 
@@ -95,6 +82,23 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
         }
         return index;
     });
+
+    // An embedded file's bytes, or null when the game has none of that name.
+    static MemoryStream? Bytes(string resource)
+    {
+        using var file = Assembly.GetManifestResourceStream(resource);
+        if (file == null) return null;
+        var bytes = new MemoryStream();
+        Append(bytes, file);
+        return bytes;
+    }
+
+    // One of the game's more files, which it is known to have.
+    static void Append(MemoryStream into, string resource)
+    {
+        using var file = Assembly.GetManifestResourceStream(resource)!;
+        Append(into, file);
+    }
 
     string Decode(MemoryStream bytes)
     {
