@@ -186,20 +186,7 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
         sb.AppendLine("static partial class GameTypes");
         sb.AppendLine("{");
 
-        sb.AppendLine("    private static partial global::System.Action<global::Engine.Scenes.SceneBuilder>? MarkedScene(string name)");
-        sb.AppendLine("    {");
-        // A switch the runtime reaches only when a scene is first built: a table of every scene built at start cost
-        // the browser's interpreter a tenth of a second at start, most of it translating the table's one huge method.
-        // Each case is a lambda, not the method group, so a level's class is loaded only when that level is built.
-        sb.AppendLine("        switch (name)");
-        sb.AppendLine("        {");
-        foreach (var (type, name) in SceneNames(scenes))
-            sb.Append("            case ").Append(SymbolDisplay.FormatLiteral(name, quote: true)).Append(": return static b => ").Append(type).AppendLine(".Build(b);");
-        sb.AppendLine("            default: return null;");
-        sb.AppendLine("        }");
-        sb.AppendLine("    }");
-        sb.AppendLine();
-
+        EmitMarkedScenes(sb, SceneNames(scenes).ToList());
         Sources(sb, "MarkedArt", "global::Game.Art.ArtEntry", art, "Entries");
         sb.AppendLine("    /// <summary>The art catalogue as the page reads it: ArtCatalog.All in JSON, written when the game is compiled.</summary>");
         sb.Append("    public const string ArtJson = ").Append(SymbolDisplay.FormatLiteral(artJson, quote: true)).AppendLine(";");
@@ -223,6 +210,55 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
         }
         sb.AppendLine("}");
         return sb.ToString();
+    }
+
+    // Names a bucket's method holds at most: each is translated by the browser's interpreter when one of its
+    // scenes is first built, so a start pays for a few cases, not for all ~200.
+    const int ScenesPerBucket = 8;
+
+    /// <summary>
+    /// The marked scenes by name: one small switch per bucket of names, the bucket found from a hash of the name.
+    /// A single switch of every name was the assembly's largest method, translated when home was first built and
+    /// costing the browser's start a tenth of a second or more.
+    /// </summary>
+    static void EmitMarkedScenes(StringBuilder sb, List<(string Type, string Name)> named)
+    {
+        int buckets = Math.Max(1, (named.Count + ScenesPerBucket - 1) / ScenesPerBucket);
+        var byBucket = named.GroupBy(n => SceneBucket(n.Name, buckets)).OrderBy(g => g.Key).ToList();
+        sb.AppendLine("    private static partial global::System.Action<global::Engine.Scenes.SceneBuilder>? MarkedScene(string name)");
+        sb.AppendLine("    {");
+        sb.AppendLine("        // FNV-1a over the name's UTF-16 units, as the generator computed it.");
+        sb.AppendLine("        uint h = 2166136261;");
+        sb.AppendLine("        foreach (char c in name) h = unchecked((h ^ c) * 16777619);");
+        sb.Append("        switch ((int)(h % ").Append(buckets).AppendLine("u))");
+        sb.AppendLine("        {");
+        foreach (var g in byBucket)
+            sb.Append("            case ").Append(g.Key).Append(": return MarkedScene").Append(g.Key).AppendLine("(name);");
+        sb.AppendLine("            default: return null;");
+        sb.AppendLine("        }");
+        sb.AppendLine("    }");
+        sb.AppendLine();
+        foreach (var g in byBucket)
+        {
+            sb.Append("    static global::System.Action<global::Engine.Scenes.SceneBuilder>? MarkedScene").Append(g.Key).AppendLine("(string name)");
+            sb.AppendLine("    {");
+            // Each case is a lambda, not the method group, so a level's class is loaded only when that level is built.
+            sb.AppendLine("        switch (name)");
+            sb.AppendLine("        {");
+            foreach (var (type, name) in g)
+                sb.Append("            case ").Append(SymbolDisplay.FormatLiteral(name, quote: true)).Append(": return static b => ").Append(type).AppendLine(".Build(b);");
+            sb.AppendLine("            default: return null;");
+            sb.AppendLine("        }");
+            sb.AppendLine("    }");
+            sb.AppendLine();
+        }
+    }
+
+    static int SceneBucket(string name, int buckets)
+    {
+        uint h = 2166136261;
+        foreach (char c in name) h = unchecked((h ^ c) * 16777619);
+        return (int)(h % (uint)buckets);
     }
 
     static void Sources(StringBuilder sb, string method, string item, System.Collections.Immutable.ImmutableArray<string> types, string member)

@@ -15,6 +15,22 @@ public class RenderingAudioTests
         public override void Emit(DisplayList list, Camera camera) => list.Add(new DrawItem { Kind = DrawKind.UiImage, Name = Owner.Name, SortingOrder = SortingOrder });
     }
 
+    [Theory]
+    [InlineData("#ff8000", 1f, 128 / 255f, 0f, 1f)]
+    [InlineData("FFaa00", 1f, 170 / 255f, 0f, 1f)]
+    [InlineData("#0000ff80", 0f, 0f, 1f, 128 / 255f)]
+    public void Colours_are_read_from_hex_with_or_without_alpha(string hex, float r, float g, float b, float a)
+    {
+        Assert.Equal(new Color(r, g, b, a), Color.Hex(hex));
+        Assert.Equal(Color.Hex(hex), Color.Hex(Color.Hex(hex).ToHex()));
+    }
+
+    [Theory]
+    [InlineData("#12")]
+    [InlineData("#gg0000")]
+    [InlineData("#12 456")]
+    public void A_malformed_hex_colour_is_refused(string hex) => Assert.Throws<FormatException>(() => Color.Hex(hex));
+
     [Fact]
     public void The_display_list_draws_world_items_by_sorting_order_then_scene_order_then_screen_space_ones()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Engine.Rendering;
 
 /// <summary>An RGBA colour with components in [0, 1].</summary>
@@ -26,7 +24,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Hex(string hex)
     {
         var h = hex.TrimStart('#');
-        float C(int i) => int.Parse(h.AsSpan(i, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255f;
+        if (h.Length < 6) throw new FormatException($"'{hex}' is not a colour.");
+        // Digits read by hand: the number parser's first use builds the culture's number data, which every start
+        // paid on the browser's interpreter for a few colour constants.
+        float C(int i) => (Digit(h[i]) * 16 + Digit(h[i + 1])) / 255f;
+        int Digit(char c) => c switch
+        {
+            >= '0' and <= '9' => c - '0',
+            >= 'a' and <= 'f' => c - 'a' + 10,
+            >= 'A' and <= 'F' => c - 'A' + 10,
+            _ => throw new FormatException($"'{hex}' is not a colour."),
+        };
         return new Color(C(0), C(2), C(4), h.Length >= 8 ? C(6) : 1f);
     }
 
