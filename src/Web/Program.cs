@@ -3,7 +3,7 @@
 
 namespace Web;
 
-/// <summary>The page starts the game itself (wwwroot/js/main.js): Main only has to exist.</summary>
+/// <summary>The page starts the game through its exports (wwwroot/js/main.js) and never runs Main: it only has to exist.</summary>
 static class Program
 {
     static void Main() { }

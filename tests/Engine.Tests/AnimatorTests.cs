@@ -74,6 +74,17 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_track_orders_its_keys_by_time_keeping_the_given_order_of_equal_times()
+    {
+        var given = new[] { (1f, 10f), (0f, 0f), (0.5f, 7f), (0.5f, 9f) };
+        var track = new AnimTrack(AnimProperty.PositionX, "", given);
+        Assert.Equal([(0f, 0f), (0.5f, 7f), (0.5f, 9f), (1f, 10f)], track.Keys);
+        Assert.Equal((1f, 10f), given[0]); // the caller's array is left as it was
+        Assert.Equal(9.5f, track.Sample(0.75f, out int k), 3);
+        Assert.Equal(2, k);
+    }
+
+    [Fact]
     public void Parameters_read_back_as_set_and_unknown_ones_read_zero()
     {
         var (_, an) = Rig(Controller());

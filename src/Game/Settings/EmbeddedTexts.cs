@@ -26,9 +26,15 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
         var more = new List<string>();
         foreach (var n in Assembly.GetManifestResourceNames())
             if (n.StartsWith(MorePrefix, StringComparison.Ordinal)) more.Add(n);
-        var sorted = more.ToArray();
-        Array.Sort(sorted, StringComparer.Ordinal);
-        return sorted;
+        // An insertion sort of a few dozen names: the library's sort makes its helper by reflection on first use.
+        for (int i = 1; i < more.Count; i++)
+        {
+            var n = more[i];
+            int j = i - 1;
+            for (; j >= 0 && string.CompareOrdinal(more[j], n) > 0; j--) more[j + 1] = more[j];
+            more[j + 1] = n;
+        }
+        return more.ToArray();
     }
 
     public string? Load(string name)

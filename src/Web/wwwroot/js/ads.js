@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 import { In } from './layout.js';
 
 const CLOSED = 1, REWARDED = 2; // Ads/DemoAdvertising.cs

@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // Vector art by name. A shape is a path builder for a w × h box centred on the origin (y down); the catalogue
 // (the game's art entries, sent at start) maps art names to a shape, fill and stroke colours, a corner radius and
 // an optional glyph. A name the catalogue lacks is drawn as the shape of that name when there is one, else as a

@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 import { parseRecipe, renderSamples } from './synth.js';
 
 /**

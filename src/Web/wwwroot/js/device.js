@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // Small device services for the engine.
 
 /** Opens an outside address in a new tab: http and https only, with no way back into this page (noopener). */

@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // The bundled Chinese font, for machines with none of their own. It costs nothing elsewhere: its faces are added
 // only where the system draws Chinese as boxes, and each face's unicode-range holds only the Han characters and
 // full-width marks it has, so a browser fetches a file only for Chinese it draws (never for Latin or Vietnamese).

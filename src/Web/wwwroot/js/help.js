@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 /** The desktop help: which keys stand in for a phone's sensors. Toggled with H or the corner button. */
 export class Help {
   constructor(stage) {

@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 import { In, GAME_W, GAME_H } from './layout.js';
 
 const G = 9.80665;

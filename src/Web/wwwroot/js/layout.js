@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // The display list's layout, written by Host/DisplayEncoder.cs: keep the two in step.
 export const HEADER = 16, STRIDE = 24;
 export const H = { items: 0, points: 1, strings: 2, generation: 3, background: 4, width: 8, height: 9, pointsAt: 10 };

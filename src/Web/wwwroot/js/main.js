@@ -1,3 +1,7 @@
+//# allFunctionsCalledOnLoad
+// (That first line, in every module here, asks the browser to compile the whole file on another thread as it
+// arrives; left to itself it compiles each function on the page's thread when first called, and at start that
+// thread is what the first frame waits for.)
 import { dotnet } from '../_framework/dotnet.js';
 import { H } from './layout.js';
 import { Painter } from './painter.js';
@@ -113,7 +117,7 @@ try {
     text: { decodeUtf8: (bytes) => utf8.decode(bytes.slice()) },
     reminders: { cancelAll: () => reminders.cancelAll(), schedule: (d, t, x, c) => reminders.schedule(d, t, x, c) },
   });
-  await runtime.runMain();
+  // No runMain: Main is empty, and running it costs a reflection call into the assembly that nothing else needs.
   startMarks.runtime = performance.now();
   const exports = await runtime.getAssemblyExports(runtime.getConfig().mainAssemblyName);
   game = exports.Web.Host.WebGame;

@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 import { HEADER, STRIDE, H, I, Kind, Fill, Flag, GAME_W, GAME_H } from './layout.js';
 import { drawArt } from './art.js';
 import { fit, drawLines, wrapLines } from './textset.js';

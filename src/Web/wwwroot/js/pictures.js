@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // Pictures drawn from the game's own picture set (wwwroot/pictures/pictures.json), never from the device's emoji
 // font: phones draw emoji each their own way and many desktops and headless browsers have none at all.
 // The set's pictures are small SVG drawings in a 36 × 36 view made of a handful of elements (path, circle, ellipse,

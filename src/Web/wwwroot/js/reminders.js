@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // Reminders wait in the page's store and are shown with the Notification API when they fall due while the game is
 // open. A page cannot wake itself later, so reminders that fell due while it was closed are dropped at start.
 const KEY = 'reminders';

@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // The page's key-value store. Local storage alone loses writes when the browser process dies within a second or so
 // of them (it reaches the disk later), so every write also goes to IndexedDB in a transaction with strict
 // durability, which completes only once the write is on disk; `pending` counts the writes not yet committed.

@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // Clip recipes (see docs/clip-recipes.md): segments separated by ';', played one after another.
 //   tone:FREQ:SECONDS[:WAVE[:GAIN]]        WAVE sine | square | triangle | saw (default sine)
 //   sweep:FROM:TO:SECONDS[:WAVE[:GAIN]]    frequency glides from FROM to TO

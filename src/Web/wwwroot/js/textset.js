@@ -1,3 +1,4 @@
+//# allFunctionsCalledOnLoad
 // Setting text in a box: runs of letters and pictures, line breaks that suit Latin, Vietnamese and Chinese, and a
 // size that fits. Everything is measured (at one reference size, then scaled: a font's advance widths scale with
 // its size), never guessed from character counts.
