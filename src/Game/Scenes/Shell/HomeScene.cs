@@ -48,6 +48,20 @@ public static class HomeScene
         var langs = Ui.Button(b, "chooselangne", defaul, 120, -720, 220, 120, "menus.language", null);
         var about = Ui.Button(b, "hien", defaul, 360, -720, 220, 120, "menus.about", null);
 
+        BuildIntro(b, defaul, controller);
+        // The menu's other pages, the about card and the slide-in panels are closed at first: built after the first
+        // frame where the host defers such parts (they are three quarters of this scene).
+        b.Later(l =>
+        {
+            BuildPages(l, canvas, controller, audio, defaul, parts, langs, play, toMenu);
+            BuildPanels(l, controller, audio, levels, settings, BuildOverlay(l, controller, audio, about));
+        });
+    }
+
+    /// <summary>The part page and the language page of the main menu, and <c>GogameMenu</c>, which shows them.</summary>
+    static void BuildPages(SceneBuilder b, SceneObject canvas, SceneObject controller, AudioSource audio, SceneObject defaul,
+        SceneObject parts, SceneObject langs, levelManager play, voPart1 toMenu)
+    {
         // Part page and language page of the main menu; each shrinks away when the player goes back.
         var choosePART = Ui.Rect(b, "choosePART", canvas, 0, 0, 1080, 1920, active: false);
         Ui.Text(b, "partTitle", choosePART, 0, 500, 1000, 160, "menus.partsTitle", size: 64);
@@ -81,11 +95,6 @@ public static class HomeScene
         Ui.ButtonOf(langObjects[0]).Wire(menu.english);
         Ui.ButtonOf(langObjects[1]).Wire(menu.vietnamese);
         Ui.ButtonOf(langObjects[2]).Wire(menu.chinese);
-
-        BuildIntro(b, defaul, controller);
-        // The about card and the slide-in panels are closed at first: built after the first frame where the host
-        // defers such parts (they are two thirds of this scene).
-        b.Later(l => BuildPanels(l, controller, audio, levels, settings, BuildOverlay(l, controller, audio, about)));
     }
 
     /// <summary>The about card (<c>open</c>'s <c>thisne</c>) that its ? button shows and its OK button sends away.</summary>
