@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Frame;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Tests.Support;
 
@@ -75,5 +76,31 @@ public class AllocationTests
         Assert.Equal(100, host.Engine.Scheduler.Count);
         Assert.True(host.Engine.FindFirstOf<Looper>()!.Laps > 100); // the sequences did run
         Assert.True(host.Engine.Display.Items.Count >= 100);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Colliders_carried_along_by_their_moving_objects_make_no_garbage_a_step(bool triggers)
+    {
+        // A collider moved with its body keeps the shapes built for it: rounding in its placement is no change.
+        var host = new Engine.Headless.HeadlessHost(new Engine.Scenes.BuildList([new Engine.Scenes.SceneDefinition("s", b =>
+        {
+            for (int i = 0; i < 20; i++)
+            {
+                var o = b.Object("p" + i, position: new Vector3(0, i * 1.7f - 16, 0));
+                b.Add(new Body(), o, r => r.Kind = i % 2 == 0 ? BodyKind.Kinematic : BodyKind.Static);
+                b.Add(new BoxCollider(), o, c => { c.Size = new Vector2(0.5f, 0.5f); c.IsTrigger = triggers; });
+                b.Add(new Spinner(), o, m => m.Turned = i * 0.37f);
+            }
+        })]), fps: 50).Start(0);
+        for (int i = 0; i < 50; i++) host.Frame(); // warm up
+
+        var first = host.Engine.FindFirstOf<Spinner>()!;
+        float x0 = first.Transform.Position.X;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) host.Engine.Tick(1 / 50.0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(x0, first.Transform.Position.X); // they did move
     }
 }

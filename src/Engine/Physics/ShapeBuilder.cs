@@ -17,6 +17,8 @@ internal static class ShapeBuilder
     /// <summary>The simulation's polygons take at most this many vertices; larger outlines are split.</summary>
     const int MaxVertices = 8;
     const float MinExtent = 1e-4f;
+    /// <summary>Outline moves smaller than this (in world units, as small as the smallest extent built) keep the built shapes.</summary>
+    const float KeyTolerance = MinExtent;
 
     /// <summary>A frame's 2D placement: world position and the rotation about z, in radians.</summary>
     public static (Vector2 position, float angle) Placement(Transform t)
@@ -37,22 +39,28 @@ internal static class ShapeBuilder
         var scale = t.LossyScale;
         var (origin, angle) = Placement(carrier);
         float cos = MathF.Cos(angle), sin = MathF.Sin(angle);
-        bool changed = s.KeyCount != scratch.Count;
-        if (s.Key.Length < scratch.Count) s.Key = new Vector2[scratch.Count];
-        for (int i = 0; i < scratch.Count; i++)
+        float r = radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        bool changed = s.KeyCount != scratch.Count || MathF.Abs(r - s.KeyRadius) > KeyTolerance || float.IsNaN(r) != float.IsNaN(s.KeyRadius);
+        // The outline in the carrier's frame is worked out through world space, so a collider riding its moving
+        // body comes out a rounding error away each step. Within the tolerance the built shapes are kept (and the
+        // key they were built from, so small errors never add up): rebuilding a moving body's fixtures every step
+        // was most of a busy level's frame on the browser's interpreter.
+        int n = scratch.Count;
+        for (int i = 0; i < n; i++)
         {
             var l = scratch[i];
             var w = pos + Vector3.Transform(new Vector3(l.X * scale.X, l.Y * scale.Y, 0), rot);
             float rx = w.X - origin.X, ry = w.Y - origin.Y;
             var k = new Vector2(cos * rx + sin * ry, -sin * rx + cos * ry);
-            if (!changed && s.Key[i] != k) changed = true;
-            s.Key[i] = k;
+            if (!changed && !(Vector2.DistanceSquared(s.Key[i], k) <= KeyTolerance * KeyTolerance)) changed = true;
+            scratch[i] = k;
         }
-        float r = radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        if (r != s.KeyRadius) changed = true;
+        if (!changed) return false;
+        if (s.Key.Length < n) s.Key = new Vector2[n];
+        for (int i = 0; i < n; i++) s.Key[i] = scratch[i];
         s.KeyRadius = r;
-        s.KeyCount = scratch.Count;
-        return changed;
+        s.KeyCount = n;
+        return true;
     }
 
     /// <summary>Replaces the collider's fixtures on its carrier with ones built from its current outline.</summary>
