@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.Animation;
 
 /// <summary>
@@ -13,18 +15,11 @@ public sealed class AnimTrack
         Keys = ByTime(keys);
     }
 
-    // A stable insertion sort of a copy: keys come few and mostly in order, and scenes make tracks as they are
-    // built, where LINQ's ordering (its sorter and the float comparer it makes by reflection) is a first-use cost.
+    // Keys come few and mostly in order; equal times keep the order they were given in.
     static (float time, float value)[] ByTime((float time, float value)[] keys)
     {
         var sorted = ((float time, float value)[])keys.Clone();
-        for (int i = 1; i < sorted.Length; i++)
-        {
-            var key = sorted[i];
-            int j = i - 1;
-            for (; j >= 0 && sorted[j].time.CompareTo(key.time) > 0; j--) sorted[j + 1] = sorted[j];
-            sorted[j + 1] = key;
-        }
+        StableSort.Sort<(float time, float value)>(sorted, static (a, b) => a.time.CompareTo(b.time));
         return sorted;
     }
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text;
+using Engine.Core;
 using Engine.Services;
 
 namespace Game.Settings;
@@ -26,15 +27,9 @@ public sealed class EmbeddedTexts(ITextResources? fallback = null, Func<ArraySeg
         var more = new List<string>();
         foreach (var n in Assembly.GetManifestResourceNames())
             if (n.StartsWith(MorePrefix, StringComparison.Ordinal)) more.Add(n);
-        // An insertion sort of a few dozen names: the library's sort makes its helper by reflection on first use.
-        for (int i = 1; i < more.Count; i++)
-        {
-            var n = more[i];
-            int j = i - 1;
-            for (; j >= 0 && string.CompareOrdinal(more[j], n) > 0; j--) more[j + 1] = more[j];
-            more[j + 1] = n;
-        }
-        return more.ToArray();
+        var names = more.ToArray();
+        StableSort.Sort<string>(names, string.CompareOrdinal);
+        return names;
     }
 
     public string? Load(string name)
