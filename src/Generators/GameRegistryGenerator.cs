@@ -111,7 +111,8 @@ public sealed class GameRegistryGenerator : IIncrementalGenerator
             if (eq < 0 || line.StartsWith("#", StringComparison.Ordinal)) continue;
             var id = line.Substring(0, eq);
             int dot = id.IndexOf('.');
-            if (seen.Add(dot < 0 ? id : id.Substring(0, dot))) yield return dot < 0 ? id : id.Substring(0, dot);
+            var prefix = dot < 0 ? id : id.Substring(0, dot);
+            if (seen.Add(prefix)) yield return prefix;
         }
     }
 

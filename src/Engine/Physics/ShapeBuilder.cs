@@ -40,7 +40,7 @@ internal static class ShapeBuilder
         var (origin, angle) = Placement(carrier);
         float cos = MathF.Cos(angle), sin = MathF.Sin(angle);
         float r = radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        bool changed = s.KeyCount != scratch.Count || MathF.Abs(r - s.KeyRadius) > KeyTolerance || float.IsNaN(r) != float.IsNaN(s.KeyRadius);
+        bool changed = s.KeyCount != scratch.Count || !(MathF.Abs(r - s.KeyRadius) <= KeyTolerance);
         // The outline in the carrier's frame is worked out through world space, so a collider riding its moving
         // body comes out a rounding error away each step. Within the tolerance the built shapes are kept (and the
         // key they were built from, so small errors never add up): rebuilding a moving body's fixtures every step

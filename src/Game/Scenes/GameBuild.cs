@@ -52,13 +52,11 @@ public static class GameBuild
         Add(SceneNames.HardEnd, EndScenes.HardEnd);                              // 218
         Add(SceneNames.SelectMenu, SelectMenuScene.Build);                       // 219
 
-        // A set, not a search of the list per name: this runs at every start, on a phone's interpreter.
-        var names = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var s in list) names.Add(s.Name);
+        var build = new BuildList(list);
         if (replace != null)
             foreach (var name in replace.Keys)
-                if (!names.Contains(name)) throw new ArgumentException($"'{name}' is not a scene of the build list.");
-        return new BuildList(list);
+                if (build.IndexOf(name) < 0) throw new ArgumentException($"'{name}' is not a scene of the build list.");
+        return build;
     }
 
     /// <summary>The <c>Build</c> of the class marked [LevelScene] with this name; null when there is none.</summary>
