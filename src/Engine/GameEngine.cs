@@ -123,7 +123,7 @@ public sealed class GameEngine
         Lifecycle.PausePass(paused);
     }
 
-    /// <summary>One frame; see the engine's contract for the order of its passes.</summary>
+    /// <summary>One frame: its passes run in the numbered order of the steps below, every frame the same.</summary>
     public void Tick(double realSeconds)
     {
         if (Paused) return;

@@ -75,6 +75,9 @@ public class ExceptionTests
         host.Frame();
 
         Assert.Contains($"InvalidOperationException in bad.Thrower ({call}): boom in {call}", host.ErrorLine());
+        // The line stays one line; where it was thrown travels beside it.
+        var entry = host.Engine.Log.Entries.First(e => e.Level == LogLevel.Error);
+        Assert.Contains(nameof(Thrower), entry.Trace);
         var line = j.NoSteps();
         Assert.Contains("c.wake c.enable", line);
         Assert.Contains("c.start", line);

@@ -17,15 +17,18 @@ public sealed class EngineLog
     public void Warning(string m) => Add(LogLevel.Warning, m);
     public void Error(string m) => Add(LogLevel.Error, m);
 
+    /// <summary>A failure of the engine's own work (building a scene), with the exception that caused it.</summary>
+    public void Error(string m, Exception cause) => Add(LogLevel.Error, $"{m}: {cause.GetType().Name}: {cause.Message}", cause.StackTrace);
+
     public void Exception(Exception e, Component? where, string call)
-        => Add(LogLevel.Error, $"{e.GetType().Name} in {where?.ToString() ?? "?"} ({call}): {e.Message}");
+        => Add(LogLevel.Error, $"{e.GetType().Name} in {where?.ToString() ?? "?"} ({call}): {e.Message}", e.StackTrace);
 
     public void Clear() => entries.Clear();
 
-    void Add(LogLevel l, string m)
+    void Add(LogLevel l, string m, string? trace = null)
     {
         if (entries.Count >= Capacity) entries.RemoveAt(0);
-        var e = new LogEntry(l, m);
+        var e = new LogEntry(l, m, trace);
         entries.Add(e);
         Sink?.Invoke(e);
     }

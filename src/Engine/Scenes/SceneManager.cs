@@ -81,7 +81,7 @@ public sealed class SceneManager
             try { BuildList[index].Build(builder); }
             catch (Exception e)
             {
-                engine.Log.Error($"Building scene '{BuildList[index].Name}' failed: {e.GetType().Name}: {e.Message}");
+                engine.Log.Error($"Building scene '{BuildList[index].Name}' failed", e);
             }
             if (!DeferLaterParts) BuildLater(builder);
         }
@@ -116,7 +116,7 @@ public sealed class SceneManager
         for (int i = 0; i < later.Count; i++)
         {
             try { later[i](builder); }
-            catch (Exception e) { engine.Log.Error($"Building part of scene '{ActiveName}' failed: {e.GetType().Name}: {e.Message}"); }
+            catch (Exception e) { engine.Log.Error($"Building part of scene '{ActiveName}' failed", e); }
         }
         later.Clear();
     }

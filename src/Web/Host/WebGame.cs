@@ -47,7 +47,10 @@ static partial class WebGame
         Mark("prefs", ref clock0);
         GameBuild.ConfigureServices(services, HostJs.DecodeUtf8);
         engine = new GameEngine(GameBuild.Create(), services, seed: Environment.TickCount);
-        engine.Log.Sink = e => { if (e.Level != LogLevel.Info) HostJs.Log(e.Level == LogLevel.Error ? 2 : 1, e.Message); };
+        engine.Log.Sink = e =>
+        {
+            if (e.Level != LogLevel.Info) HostJs.Log(e.Level == LogLevel.Error ? 2 : 1, e.Trace == null ? e.Message : e.Message + "\n" + e.Trace);
+        };
         ads = new DemoAdvertising(engine, new PageAdScreen(),
             settings.GetNumber("demoRewardSeconds", 5), settings.GetNumber("demoRewardAmount", 1));
         services.Ads = ads;

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices.JavaScript;
 namespace Web.Interop;
 
 /// <summary>
-/// The page's functions that C# calls, from the "host" module the page registers before the runtime starts
-/// (wwwroot/js/host.js). Only service calls go this way; nothing here runs every frame.
+/// The page's functions that C# calls, from the "host" module that wwwroot/js/main.js registers with the runtime
+/// (<c>setModuleImports('host', …)</c>) before it binds the exports. Only service calls go this way; nothing here runs every frame.
 /// </summary>
 static partial class HostJs
 {
