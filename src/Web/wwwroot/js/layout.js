@@ -1,5 +1,6 @@
 //# allFunctionsCalledOnLoad
-// The display list's layout, written by Host/DisplayEncoder.cs: keep the two in step.
+// The display list's layout, written by Host/DisplayEncoder.cs (its constants; tests/Web.Tests/Host/PageLayoutTests
+// fails when the two differ).
 export const HEADER = 16, STRIDE = 24;
 export const H = { items: 0, points: 1, strings: 2, generation: 3, background: 4, width: 8, height: 9, pointsAt: 10 };
 export const I = {
