@@ -108,14 +108,6 @@ public class LanguageScreenTests : GameTest
         Assert.Equal("en", h.Prefs.GetString(K.gamelang));
     }
 
-    /// <summary>Taps the named buttons in turn ("back" is the device back key), letting each panel finish its slide.</summary>
-    static HeadlessHost Play(HeadlessHost h, string steps)
-    {
-        foreach (var step in steps.Split(' '))
-            (step == "back" ? h.Back() : h.Tap(step)).Run(0.3f);
-        return h;
-    }
-
     [Theory]
     // scene; taps that bring up a language question; how the panels close; taps that reopen them; the question
     [InlineData("home", "hienSetting changLanguage languageUI_vi", "back", "hienSetting changLanguage", "languageUIConfirm")]
@@ -123,11 +115,11 @@ public class LanguageScreenTests : GameTest
     [InlineData("SELECTmenu", "OpenSetting ChooseChina", "ExitSetting", "OpenSetting", "ChooseOK")]
     public void A_closed_language_question_does_not_come_back(string scene, string ask, string close, string reopen, string question)
     {
-        var h = Play(NewHost(Real, Prefs((K.khoidongUI, 1))).Start(scene), ask);
+        var h = Taps(NewHost(Real, Prefs((K.khoidongUI, 1))).Start(scene), ask);
         Assert.True(h.IsActive(question));
-        Play(h, close);
+        Taps(h, close);
         Assert.False(h.IsActive(question));
-        Play(h, reopen);
+        Taps(h, reopen);
         Assert.False(h.IsActive(question));
         Assert.Equal(scene, h.SceneName);
         Assert.Null(h.Prefs.GetString(K.gamelang, defaultValue: null!));    // nothing was confirmed

@@ -23,8 +23,8 @@ public static class HomeScene
 {
     public static void Build(SceneBuilder b)
     {
-        // The music object comes first: it switches sound and vibration on when it starts, and the switches'
-        // icons, which read those keys when they start, must see that.
+        // The music object comes first: on a fresh install it switches sound and vibration on when it starts, and
+        // the switches' icons, which read those keys when they start, must see that.
         MenuKit.MusicObject(b);
         LevelKit.Camera(b);
         var canvas = LevelKit.Canvas(b);

@@ -42,7 +42,7 @@ public class HomeMenuTests : GameTest
     {
         var h = Home();
         h.Tap("hienSetting").Run(0.3f);
-        Assert.True(h.IsActive("tatnhac"));        // the music object switched sound and vibration on
+        Assert.True(h.IsActive("tatnhac"));        // a fresh install: the music object switched sound and vibration on
         Assert.True(h.IsActive("tatRung"));
 
         h.Tap("tatnhac");
