@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Scenes.Kit;
 using Game.Scenes.Shell.Menus;
