@@ -107,4 +107,21 @@ public class LanguageScreenTests : GameTest
         Assert.Same(before, h.Get("openLang"));
         Assert.Equal("en", h.Prefs.GetString(K.gamelang));
     }
+
+    [Theory]
+    // scene; taps that bring up a language question; how the panels close; taps that reopen them; the question
+    [InlineData("home", "hienSetting changLanguage languageUI_vi", "back", "hienSetting changLanguage", "languageUIConfirm")]
+    [InlineData("LevelNew", "openSetting changLanguage languageUI_en", "back", "openSetting changLanguage", "languageUIConfirm")]
+    [InlineData("SELECTmenu", "OpenSetting ChooseChina", "ExitSetting", "OpenSetting", "ChooseOK")]
+    public void A_closed_language_question_does_not_come_back(string scene, string ask, string close, string reopen, string question)
+    {
+        var h = Taps(NewHost(Real, Prefs((K.khoidongUI, 1))).Start(scene), ask);
+        Assert.True(h.IsActive(question));
+        Taps(h, close);
+        Assert.False(h.IsActive(question));
+        Taps(h, reopen);
+        Assert.False(h.IsActive(question));
+        Assert.Equal(scene, h.SceneName);
+        Assert.Null(h.Prefs.GetString(K.gamelang, defaultValue: null!));    // nothing was confirmed
+    }
 }

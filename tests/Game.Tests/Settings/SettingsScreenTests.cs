@@ -1,4 +1,6 @@
 using Engine.Headless;
+using Engine.Rendering;
+using Game.Shell.Keys;
 using Game.Settings.Screen;
 using Game.Shell.Music;
 using Game.Shell.Menus;
@@ -114,5 +116,40 @@ public class SettingsScreenTests : GameTest
     {
         var h = Screen((K.rungYN, 0)).Tap(button);
         Assert.Equal([ms], h.Vibrations);
+    }
+
+    /// <summary>The texts a player sees, top to bottom: drawn, and not under an opaque picture drawn after them.</summary>
+    static List<string> Seen(HeadlessHost h)
+    {
+        var items = h.Engine.Display.Items;
+        var seen = new List<DrawItem>();
+        for (int i = 0; i < items.Count; i++)
+        {
+            var t = items[i];
+            if (t.Kind != DrawKind.UiText || string.IsNullOrEmpty(t.Text)) continue;
+            bool covered = items.Skip(i + 1).Any(o => o.Kind == DrawKind.UiImage && o.Art is { } art && art != KeyArt.Dim
+                && o.Color.A > 0.9f && Math.Abs(t.X - o.X) < o.W / 2 && Math.Abs(t.Y - o.Y) < o.H / 2);
+            if (!covered) seen.Add(t);
+        }
+        return seen.OrderByDescending(t => t.Y).Select(t => t.Text!).ToList();
+    }
+
+    [Theory]
+    // scene; the tap that opens its settings
+    [InlineData("home", "hienSetting")]
+    [InlineData("LevelNew", "openSetting")]
+    public void The_settings_show_each_switch_state_one_language_button_and_only_the_top_close(string scene, string open)
+    {
+        // Music muted, sound on, vibration off.
+        var h = Taps(NewHost(Real, Prefs((K.khoidongUI, 1), (K.nhacPART2, 1), (K.nhacnenYN, 1), (K.rungYN, 0))).Start(scene), open);
+        Assert.Equal(["Off", "On", "Off"], Seen(h).Where(t => t is "On" or "Off"));
+        Assert.Single(Seen(h), t => t == "Language");
+        Assert.Single(Seen(h), t => t == "Close");
+
+        Taps(h, "changLanguage");
+        var panel = Seen(h);
+        Assert.Equal(["English", "Tiếng Việt", "中文"], panel.Where(t => t is "English" or "Tiếng Việt" or "中文"));
+        Assert.Single(panel, t => t == "Close");
+        Assert.DoesNotContain("Music", panel);                  // the settings card lies wholly under the panel
     }
 }

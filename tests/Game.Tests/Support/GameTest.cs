@@ -40,5 +40,13 @@ public abstract class GameTest
     /// <summary>Whether the named button is there and takes clicks.</summary>
     protected static bool Interactable(HeadlessHost h, string name) => h.Get(name).GetComponent<Engine.UI.Button>()!.Interactable;
 
+    /// <summary>Taps the named buttons in turn ("back" is the device back key), letting each panel finish its slide.</summary>
+    protected static HeadlessHost Taps(HeadlessHost h, string steps)
+    {
+        foreach (var step in steps.Split(' '))
+            (step == "back" ? h.Back() : h.Tap(step)).Run(0.3f);
+        return h;
+    }
+
     protected static bool ChildActive(HeadlessHost h, string name, string child) => h.Get(name).Child(child)!.ActiveSelf;
 }

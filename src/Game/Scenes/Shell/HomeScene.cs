@@ -23,8 +23,8 @@ public static class HomeScene
 {
     public static void Build(SceneBuilder b)
     {
-        // The music object comes first: it switches sound and vibration on when it starts, and the switches'
-        // icons, which read those keys when they start, must see that.
+        // The music object comes first: on a fresh install it switches sound and vibration on when it starts, and
+        // the switches' icons, which read those keys when they start, must see that.
         MenuKit.MusicObject(b);
         LevelKit.Camera(b);
         var canvas = LevelKit.Canvas(b);
@@ -122,7 +122,7 @@ public static class HomeScene
 
     /// <summary>
     /// The two slide-in panels of <c>UIinhome</c>: the level panel (the lists of the parts; the back key closes it)
-    /// and the settings panel with <c>open</c>'s sound and vibration switches, its language panel and the store link.
+    /// and the settings panel with <c>open</c>'s sound and vibration switches and the store link.
     /// </summary>
     static void BuildPanels(SceneBuilder b, SceneObject controller, AudioSource audio, SceneObject levelsButton, SceneObject settingsButton, open overlay)
     {
@@ -132,34 +132,25 @@ public static class HomeScene
         SelectMenuScene.Link(b, levelCard, "partMenu", -30, "menus.allParts", SceneNames.SelectMenu);
         var outLevel = Ui.Button(b, "outLevel", levelCard, 0, -300, 360, 120, "menus.close", null);
 
-        var (setting, settingCard, anim) = MenuKit.SlidePanel(b, "setting", 1560);
+        var (setting, settingCard, anim) = MenuKit.SlidePanel(b, "setting", MenuKit.SettingsCardHeight);
         Ui.Text(b, "settingTitle", settingCard, 0, 660, 880, 120, "menus.settings", size: 56);
         var (this1, red1) = MenuKit.SwitchPair(b, settingCard, "tatnhac", "batNhac", 360, "menus.sound", "menus.on", "menus.off");
         var (this2, red2) = MenuKit.SwitchPair(b, settingCard, "tatRung", "BatRung", 220, "menus.vibration", "menus.on", "menus.off");
-        var langButton = Ui.Button(b, "changelanguage", settingCard, 0, 80, 560, 120, "menus.language", null);
-        var rate = Ui.Button(b, "rateus", settingCard, 0, -200, 560, 120, "menus.rate", null);
+        var rate = Ui.Button(b, "rateus", settingCard, 0, -60, 560, 120, "menus.rate", null);
         var closeSetting = Ui.Button(b, "closeSetting", settingCard, 0, -600, 360, 120, "menus.close", null);
         // The settings screen fills in the rest of the card: the music switch (the overlay has only sound and
-        // vibration), the language panel that leads home, the terms link, and closing with a click and the back key.
+        // vibration), the language button and its panel of all three languages, which leads home, the terms link,
+        // and closing with a click and the back key. The overlay's own two-language panel is not placed: a second
+        // Language button beside this one would offer fewer languages under the same name.
         var screen = SettingsScreen.Build(b, setting, settingCard, anim, audio,
-            new SettingsRows(Music: 500, Sound: null, Vibration: null, Language: -60, Rate: null, Terms: -340, Close: null));
+            new SettingsRows(Music: 500, Sound: null, Vibration: null, Language: 80, Rate: null, Terms: -200, Close: null));
         Ui.ButtonOf(closeSetting).Wire(screen.returnne);
 
-        // open's language panel sits on the settings card; its two buttons only store the code.
-        var language = Ui.Image(b, "language", settingCard, 0, 0, 900, 1100, ArtCatalog.Card, active: false, takesTouches: true);
-        Ui.Text(b, "languageNote", language, 0, 300, 860, 200, "menus.languageNote", size: 40);
-        var codes = b.Add(new changelanguage(), controller);
-        Ui.ButtonOf(Ui.Button(b, "buttonen", language, 0, 80, 560, 130, null, codes.buttonen, plainLabel: "Tiếng Việt"));
-        Ui.ButtonOf(Ui.Button(b, "buttonvi", language, 0, -80, 560, 130, null, codes.buttonvi, plainLabel: "English"));
-        var closeLanguage = Ui.Button(b, "removechangelanguage", language, 0, -400, 360, 120, "menus.close", null);
-
-        overlay.this1 = this1; overlay.red1 = red1; overlay.this2 = this2; overlay.red2 = red2; overlay.language = language;
+        overlay.this1 = this1; overlay.red1 = red1; overlay.this2 = this2; overlay.red2 = red2;
         Ui.ButtonOf(this1).Wire(overlay.tatnhac);
         Ui.ButtonOf(red1).Wire(overlay.batNhac);
         Ui.ButtonOf(this2).Wire(overlay.tatRung);
         Ui.ButtonOf(red2).Wire(overlay.BatRung);
-        Ui.ButtonOf(langButton).Wire(overlay.changelanguage);
-        Ui.ButtonOf(closeLanguage).Wire(overlay.removechangelanguage);
         Ui.ButtonOf(rate).Wire(overlay.rateus);
 
         var panels = b.Add(new UIinhome(), controller, u =>

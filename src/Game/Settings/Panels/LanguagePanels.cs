@@ -26,8 +26,9 @@ public static class LanguagePanels
     /// </summary>
     public static T SlideIn<T>(SceneBuilder b, string name, AudioSource audio, T script) where T : LanguagePanel
     {
-        var (panel, card, anim) = MenuKit.SlidePanel(b, name, 1000);
-        Ui.Text(b, name + "Title", card, 0, 380, 860, 110, "lang.title", size: 56);
+        // As large as the settings card it opens over, so only this panel's buttons show.
+        var (panel, card, anim) = MenuKit.SlidePanel(b, name, MenuKit.SettingsCardHeight);
+        Ui.Text(b, name + "Title", card, 0, 660, 860, 110, "lang.title", size: 56);
         var looks = new SceneObject[6];
         var buttons = new SceneObject[3];
         for (int i = 0; i < 3; i++)
@@ -37,7 +38,7 @@ public static class LanguagePanels
             looks[i] = Ui.Image(b, name + "On_" + code, card, 0, y, 580, 140, ArtCatalog.TabOn, active: false);
             buttons[i] = Ui.Button(b, name + "_" + code, card, 0, y, 560, 120, null, null, plainLabel: label);
         }
-        var close = Ui.Button(b, name + "Out", card, 0, -380, 360, 120, "lang.close", null);
+        var close = Ui.Button(b, name + "Out", card, 0, -600, 360, 120, "lang.close", null);
 
         // The confirmation covers the whole screen, so nothing else is pressed while it asks.
         var confirm = Ui.Image(b, name + "Confirm", panel, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);

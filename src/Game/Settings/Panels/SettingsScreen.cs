@@ -2,9 +2,9 @@ using Engine.Animation;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Scenes.Kit;
+using Game.Scenes.Shell.Menus;
 using Game.Settings.Hints;
 using Game.Settings.Language;
 using Game.Settings.Screen;
@@ -60,12 +60,11 @@ public static class SettingsScreen
     static Engine.UI.Button? Row(SceneBuilder b, SceneObject card, string name, float? y, float width, string labelId)
         => y is { } at ? Ui.ButtonOf(Ui.Button(b, name, card, 0, at, width, 120, labelId, null)) : null;
 
-    // One toggle button with its off-mark laid over it; the mark lets the press through to the button.
+    // One toggle button reading "on" with its off-mark laid over it, so each row shows its stored state.
     static (Engine.UI.Button? button, SceneObject? mark) Switch(SceneBuilder b, SceneObject card, string name, string markName, float? y, string labelId)
     {
         if (y is not { } at) return (null, null);
-        var o = Ui.Button(b, name, card, 0, at, 560, 120, labelId, null);
-        var mark = Ui.Image(b, markName, o, 230, 0, 80, 80, ArtCatalog.Cross, active: false);
+        var (o, mark) = MenuKit.MarkedSwitch(b, card, name, markName, at, labelId);
         return (Ui.ButtonOf(o), mark);
     }
 }

@@ -7,7 +7,8 @@ namespace Game.Shell.Music;
 /// <summary>
 /// The background music. It survives scene loads; a scene that holds one brings a fresh object, so whoever leaves
 /// for such a scene sets <see cref="check"/> on the registered one first and it removes itself in its next frame.
-/// Starting also switches sound and vibration back on, whatever the player had chosen.
+/// Starting switches sound and vibration on only on a fresh install, where their keys were never stored: after
+/// that they stay as the player's switches left them.
 /// </summary>
 public sealed class Mussic : Behaviour
 {
@@ -28,8 +29,9 @@ public sealed class Mussic : Behaviour
 
     protected override void OnStart()
     {
-        Prefs.SetInt(K.rungYN, 1);
-        Prefs.SetInt(K.nhacnenYN, 1);
+        // Whether a key exists tells a fresh install from a player's "off" (both read 0), with no extra key to keep.
+        if (!Prefs.HasKey(K.rungYN)) Prefs.SetInt(K.rungYN, 1);
+        if (!Prefs.HasKey(K.nhacnenYN)) Prefs.SetInt(K.nhacnenYN, 1);
         Engine.Audio.ListenerVolume = K.IsOne(Prefs, K.nhacnenYN) ? 1f : 0f;
         switch (Prefs.GetInt(K.nhacPART2))
         {

@@ -42,7 +42,7 @@ public class HomeMenuTests : GameTest
     {
         var h = Home();
         h.Tap("hienSetting").Run(0.3f);
-        Assert.True(h.IsActive("tatnhac"));        // the music object switched sound and vibration on
+        Assert.True(h.IsActive("tatnhac"));        // a fresh install: the music object switched sound and vibration on
         Assert.True(h.IsActive("tatRung"));
 
         h.Tap("tatnhac");
@@ -70,15 +70,17 @@ public class HomeMenuTests : GameTest
     [Fact]
     public void The_language_panel_buttons_store_the_other_code_and_reload_nothing()
     {
-        var h = Home();
-        h.Tap("hienSetting").Run(0.3f).Tap("changelanguage");
-        Assert.True(h.IsActive("language"));
+        // The hard list carries the two-button language panel (home's settings offer all three languages instead).
+        var h = Home().Start("level86");
+        h.Tap("hienLang").Run(0.3f);
+        Assert.True(h.IsActive("lang"));
         h.Tap("buttonvi");
         Assert.Equal("en", h.Prefs.GetString(K.gamelang));
         h.Tap("buttonen");
         Assert.Equal("vi", h.Prefs.GetString(K.gamelang));
-        h.Tap("removechangelanguage");
-        Assert.False(h.IsActive("language"));
+        h.Tap("closeLang").Run(0.3f);
+        Assert.False(h.IsActive("lang"));
+        Assert.Equal("level86", h.SceneName);
         Assert.Same(Mussic.instance, h.Engine.FindFirstOf<Mussic>()); // still the same scene
     }
 

@@ -14,16 +14,42 @@ namespace Game.Tests.Shell.Menus;
 public class MusicTests : GameTest
 {
     [Theory]
-    [InlineData(0, 1f)]
-    [InlineData(1, 0f)]
-    [InlineData(7, 1f)] // another value leaves the music audible
-    public void Starting_switches_sound_and_vibration_on_and_keeps_the_music_switch(int nhacPART2, float volume)
+    // stored "rungYN", "nhacnenYN", "nhacPART2" (-1 = never stored); the two switches after the start; listener and music volume
+    [InlineData(-1, -1, -1, 1, 1, 1f, 1f)]      // a fresh install starts with both on
+    [InlineData(-1, -1, 1, 1, 1, 1f, 0f)]
+    [InlineData(0, 0, 0, 0, 0, 0f, 1f)]         // the player's "off" stays
+    [InlineData(1, 0, 1, 1, 0, 0f, 0f)]
+    [InlineData(0, -1, 7, 0, 1, 1f, 1f)]        // only a key never stored is switched on; another music value leaves it audible
+    public void Starting_switches_on_only_what_was_never_set_and_keeps_the_music_switch(int rung, int sound, int nhacPART2,
+        int rungAfter, int soundAfter, float listener, float music)
     {
-        var h = NewHost(Real, Prefs((K.rungYN, 0), (K.nhacnenYN, 0), (K.nhacPART2, nhacPART2))).Start("home");
-        Assert.Equal((1, 1, nhacPART2), (h.Prefs.GetInt(K.rungYN), h.Prefs.GetInt(K.nhacnenYN), h.Prefs.GetInt(K.nhacPART2)));
-        Assert.Equal(1f, h.Engine.Audio.ListenerVolume);
-        Assert.Equal(volume, Mussic.instance!.audiosut!.Volume);
+        var keys = new[] { (K.rungYN, rung), (K.nhacnenYN, sound), (K.nhacPART2, nhacPART2) }.Where(k => k.Item2 != -1).ToArray();
+        var h = NewHost(Real, Prefs(keys)).Start("home");
+        Assert.Equal((rungAfter, soundAfter), (h.Prefs.GetInt(K.rungYN), h.Prefs.GetInt(K.nhacnenYN)));
+        Assert.Equal(nhacPART2 == -1 ? 0 : nhacPART2, h.Prefs.GetInt(K.nhacPART2));
+        Assert.Equal(listener, h.Engine.Audio.ListenerVolume);
+        Assert.Equal(music, Mussic.instance!.audiosut!.Volume);
         Assert.True(Mussic.instance.audiosut.IsPlaying);
+    }
+
+    [Theory]
+    // taps from home that turn switches off and come home again (with a fresh music object); the switches after
+    [InlineData("hienSetting tatnhac closeSetting ChuyenVaogame home", false, true)]
+    [InlineData("hienSetting tatRung closeSetting ChuyenVaogame home", true, false)]
+    [InlineData("hienlevel partOneList openSetting tatAUdio42 tatRung42 returnne Loadseclect home", false, false)]
+    [InlineData("hienSetting tatnhac tatRung closeSetting chooselangne vietnamese", false, false)]
+    public void Sound_and_vibration_stay_as_the_player_left_them_on_the_way_home(string taps, bool sound, bool vibration)
+    {
+        var h = NewHost(Real, Prefs((K.khoidongUI, 1))).Start("home");
+        var first = Mussic.instance;
+        Taps(h, taps).Run(1f);
+        Assert.Equal("home", h.SceneName);
+        Assert.NotSame(first, Mussic.instance);
+        Assert.Equal((sound ? 1 : 0, vibration ? 1 : 0), (h.Prefs.GetInt(K.nhacnenYN), h.Prefs.GetInt(K.rungYN)));
+        Assert.Equal(sound ? 1f : 0f, h.Engine.Audio.ListenerVolume);
+        Taps(h, "hienSetting");
+        Assert.Equal((sound, vibration), (h.IsActive("tatnhac"), h.IsActive("tatRung")));      // the "on" looks
+        Assert.Equal((!sound, !vibration), (h.IsActive("batNhac"), h.IsActive("BatRung")));
     }
 
     [Theory]

@@ -107,7 +107,7 @@ public class PartMenuTests : GameTest
         Assert.Single(h.Engine.FindAllOf<Mussic>());
         Assert.NotSame(music, Mussic.instance);
         Assert.Equal(0f, Mussic.instance!.audiosut!.Volume);          // the music switch keeps its value
-        Assert.Equal((1, 1f), (h.Prefs.GetInt(K.nhacnenYN), h.Engine.Audio.ListenerVolume)); // sound is on again
+        Assert.Equal((0, 0f), (h.Prefs.GetInt(K.nhacnenYN), h.Engine.Audio.ListenerVolume)); // and sound stays off
     }
 
     [Theory]

@@ -15,6 +15,11 @@ public static class MenuKit
 {
     public const int PanelSorting = 40;
     const float SlideSeconds = 0.25f;
+    /// <summary>
+    /// The settings card's height; the language panel that opens over it has a card as large, so it covers the
+    /// settings card whole and only the top panel's Close button shows.
+    /// </summary>
+    public const float SettingsCardHeight = 1560;
 
     /// <summary>
     /// A slide-in panel: a dimmed screen that blocks what lies under it, holding a card. Its animator slides it in
@@ -66,10 +71,31 @@ public static class MenuKit
     public static (SceneObject on, SceneObject off) SwitchPair(SceneBuilder b, SceneObject parent, string onName, string offName,
         float y, string labelId, string onId, string offId)
     {
-        Ui.Text(b, onName + "Label", parent, -220, y, 420, 110, labelId, size: 44);
-        var on = Ui.Button(b, onName, parent, 220, y, 300, 110, onId, null);
-        var off = Ui.Button(b, offName, parent, 220, y, 300, 110, offId, null, ArtCatalog.ButtonLocked, active: false);
+        var on = SwitchRow(b, parent, onName, y, labelId, onId);
+        var off = Ui.Button(b, offName, parent, StateX, y, StateW, StateH, offId, null, ArtCatalog.ButtonLocked, active: false);
         return (on, off);
+    }
+
+    /// <summary>
+    /// A switch shown as one button reading "on", with an off-mark laid over it that looks like a pair's "off"
+    /// button, so the row reads its state either way. The mark lets presses through to the button.
+    /// </summary>
+    public static (SceneObject button, SceneObject offMark) MarkedSwitch(SceneBuilder b, SceneObject parent, string name, string markName,
+        float y, string labelId)
+    {
+        var button = SwitchRow(b, parent, name, y, labelId, "menus.on");
+        var mark = Ui.Image(b, markName, button, 0, 0, StateW, StateH, ArtCatalog.ButtonLocked, active: false);
+        Ui.Text(b, markName + "Label", mark, 0, 0, StateW, StateH, "menus.off", size: Math.Min(56, StateH * 0.45f));
+        return (button, mark);
+    }
+
+    // Where a switch row puts its state button: its label on the left, the state on the right.
+    const float StateX = 220, StateW = 300, StateH = 110;
+
+    static SceneObject SwitchRow(SceneBuilder b, SceneObject parent, string name, float y, string labelId, string onId)
+    {
+        Ui.Text(b, name + "Label", parent, -220, y, 420, StateH, labelId, size: 44);
+        return Ui.Button(b, name, parent, StateX, y, StateW, StateH, onId, null);
     }
 
     /// <summary>A close button that slides a panel out (scene wiring until the panel's own screen closes it).</summary>
