@@ -135,6 +135,22 @@ public class MoreCPieceTests : FSeriesPlayTest
         AssertFinishThenNext(h, 118);
     }
 
+    /// <summary>The play count stops at the largest value: restarts there leave it hidden, never wrapped to "new".</summary>
+    [Theory]
+    [InlineData(int.MaxValue - 1)]
+    [InlineData(int.MaxValue)]
+    public void Easy118_the_hand_count_stops_at_its_top_through_restarts(int played)
+    {
+        var h = NewHost(Real, Prefs(("solanHand1", played))).Start(IndexOf(118));
+        for (int i = 0; i < 2; i++)
+        {
+            h.Tap("restart").Frame().Frame();
+            Assert.Equal("easy118", h.SceneName);
+            Assert.Equal(int.MaxValue, h.Engine.Services.Preferences.GetInt("solanHand1"));
+            Assert.False(h.IsActive("hand"));
+        }
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
