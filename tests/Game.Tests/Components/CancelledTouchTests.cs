@@ -56,7 +56,7 @@ public class CancelledTouchTests
         ["paint brush"] = new(b =>
         {
             var place = Spot(b, "pigPlace", 3, -3);
-            var brush = Piece<dragDraw>(b, "piece", 0, 0, d =>
+            Piece<dragDraw>(b, "piece", 0, 0, d =>
             {
                 d.pigPlace = place.Transform; d.thisTransform = place.Transform;
                 d.listColor = [Color.Red, Color.Blue]; d.maucan = 2;
