@@ -30,6 +30,8 @@ public class PlayTests
     [InlineData("""{ "hold": { "at": "lamp", "seconds": 0.5 } }""", "heldFrames", "31")]
     [InlineData("""{ "tap": "lamp" }""", "heldFrames", "2")]
     [InlineData("""{ "touches": [ { "id": 3, "at": [0, 0], "phase": "began" } ] }, { "touches": [ { "id": 3, "phase": "cancelled" } ] }""", "finger3", "1")]
+    [InlineData("""{ "touches": [ { "id": 2, "at": [0, 0], "phase": "began" } ] }, { "touches": [ { "id": 2, "phase": "cancelled" } ] }""", "cancelledFinger", "2")]
+    [InlineData("""{ "touches": [ { "id": 2, "at": [0, 0], "phase": "began" } ] }, { "touches": [ { "id": 2, "phase": "canceled" } ] }""", "cancelledFinger", "2")]
     [InlineData("""{ "pinch": { "at": "lamp", "from": 1, "to": 3, "seconds": 0.25 } }""", "pinch", "30")]
     [InlineData("""{ "shake": 0.2 }""", "shaken", "1")]
     [InlineData("""{ "tilt": [0, 0, -1] }, { "wait": 0.5 }""", "shaken", "(unset)")]

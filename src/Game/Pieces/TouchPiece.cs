@@ -78,7 +78,7 @@ public abstract class TouchPiece : Behaviour
         if (!hln) return;
         switch (Input.GetTouch(0).Phase)
         {
-            case TouchPhase.Ended:
+            case TouchPhase.Ended or TouchPhase.Cancelled:
                 Release();
                 break;
             case TouchPhase.Moved:

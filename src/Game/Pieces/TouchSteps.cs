@@ -30,6 +30,9 @@ public static class TouchSteps
         return d;
     }
 
-    /// <summary>Touch 0 is in its ended phase this frame; a cancelled touch is not an end.</summary>
-    public static bool FirstTouchEnded(InputState input) => input.TouchCount > 0 && input.GetTouch(0).Phase == TouchPhase.Ended;
+    /// <summary>
+    /// Touch 0 ends this frame, lifted or cancelled: a touch the system takes away (a gesture, a call, a palm) ends
+    /// a hold just as a lift does, or the held piece would wait in the air and jump to the next finger anywhere.
+    /// </summary>
+    public static bool FirstTouchEnded(InputState input) => input.TouchCount > 0 && input.GetTouch(0).IsEnding;
 }

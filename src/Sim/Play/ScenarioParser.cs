@@ -33,7 +33,8 @@ internal static class ScenarioParser
     static readonly Dictionary<string, TouchPhase> phases = new(StringComparer.Ordinal)
     {
         ["began"] = TouchPhase.Began, ["moved"] = TouchPhase.Moved, ["stationary"] = TouchPhase.Stationary,
-        ["ended"] = TouchPhase.Ended, ["cancelled"] = TouchPhase.Cancelled,
+        // Both spellings of a cancel: the browser's events say "cancel" in the American way.
+        ["ended"] = TouchPhase.Ended, ["cancelled"] = TouchPhase.Cancelled, ["canceled"] = TouchPhase.Cancelled,
     };
 
     public static Scenario Parse(string json)

@@ -157,6 +157,20 @@ public class EventTests
         Assert.Equal(["piece.press", "piece.dragBegin", "piece.drag", "piece.release", "slot.drop piece", "piece.dragEnd"], Collapsed(journal));
     }
 
+    // A piece one finger carries is not taken by a second: the second finger's slide and its lift over the slot
+    // give the piece no drag, drop or click (only its own press and release).
+    [Fact]
+    public void A_second_finger_on_a_carried_piece_neither_drags_nor_drops_it()
+    {
+        var journal = new List<string>();
+        var host = DragAndDropScene(journal);
+        var piece = host.ScreenOf("piece");
+        host.Down(0, piece).Frame().Move(0, piece + new Vector2(0, 40)).Frame();
+        journal.Clear();
+        host.Down(1, piece).Frame().Move(1, host.ScreenOf("slot")).Frame().Up(1, host.ScreenOf("slot")).Frame();
+        Assert.Equal(["piece.press", "piece.release"], Collapsed(journal));
+    }
+
     /// <summary>A UI drag source that keeps itself under the finger by setting its own world position.</summary>
     sealed class Follower : Behaviour, IUiPointerHandler
     {

@@ -101,6 +101,52 @@ public class FrameIdiomTests
         Assert.True(probe.hold.dem < 1f);
     }
 
+    /// <summary>The level idioms that hold fingers, each on a probe at the origin (the boxes on bodies at x = ±1).</summary>
+    static HeadlessHost IdiomRig(string idiom) => idiom switch
+    {
+        "pinch" => Probe(p => p.pinch = new PinchScale { zoomModifierSpeed = 1f }),
+        "hold" => Probe(p => p.hold = new HoldTimer(0.2f)),
+        _ => new PieceRig().With(b =>
+        {
+            var left = b.Object("left", -1, 0);
+            var right = b.Object("right", 1, 0);
+            b.Add(new IdiomProbe(), b.Object("probe"), p => { p.boxes = new TouchBoxes(2, 0.4f, 0.4f, TouchBoxes.EitherWay); p.bodies = [left, right]; });
+        }).Start(),
+    };
+
+    static string IdiomState(HeadlessHost h)
+    {
+        var p = h.Get("probe").GetComponent<IdiomProbe>()!;
+        return FormattableString.Invariant(
+            $"scale {h.Get("probe").Transform.LocalScale.X:0.000} pinch {p.pinch?.hln} hold {p.hold?.hln} {p.holdFrames} boxes {p.boxes?.hln}");
+    }
+
+    /// <summary>
+    /// Two fingers on the idiom's targets, the second parting a little; the first ends (lifted or cancelled) while
+    /// the second stays, and a new finger goes down far from every target and slides away.
+    /// </summary>
+    static string PlayIdiom(string idiom, bool cancel)
+    {
+        var h = IdiomRig(idiom);
+        Vector2 a = idiom == "boxes" ? new(-1, 0) : new(-0.2f, 0), b = idiom == "boxes" ? new(1, 0) : new(0.2f, 0);
+        h.Down(0, h.ScreenOfWorld(a)).Down(1, h.ScreenOfWorld(b)).Frame();
+        for (int i = 1; i <= 10; i++) h.Move(1, h.ScreenOfWorld(b + new Vector2(0.02f * i, 0))).Frame();
+        if (cancel) h.Cancel(0).Frame();
+        else h.Up(0, h.ScreenOfWorld(a)).Frame();
+        h.Frames(5);
+        var ended = IdiomState(h);
+        h.Down(0, h.ScreenOfWorld(new(-3, 3))).Frame();
+        for (int i = 1; i <= 20; i++) h.Move(0, h.ScreenOfWorld(new(-3 - 0.05f * i, 3 + 0.05f * i))).Frame();
+        return ended + " / new finger: " + IdiomState(h);
+    }
+
+    [Theory]
+    [InlineData("pinch")]
+    [InlineData("hold")]
+    [InlineData("boxes")]
+    public void A_cancelled_first_touch_ends_an_idioms_hold_as_a_lift_does(string idiom)
+        => Assert.Equal(PlayIdiom(idiom, cancel: false), PlayIdiom(idiom, cancel: true));
+
     [Fact]
     public void Hold_timer_stands_still_at_time_scale_zero()
     {

@@ -42,12 +42,12 @@ public class TouchPieceTests
         { TouchPhase.Moved, false },
         { TouchPhase.Stationary, false },
         { TouchPhase.Ended, true },
-        { TouchPhase.Cancelled, false },
+        { TouchPhase.Cancelled, true }, // a touch the system takes away ends the hold like a lift
     };
 
     [Theory]
     [MemberData(nameof(Phases))]
-    public void Only_an_ended_first_touch_releases_a_velocity_piece(TouchPhase phase, bool releases)
+    public void Only_an_ending_first_touch_releases_a_velocity_piece(TouchPhase phase, bool releases)
     {
         var h = new PieceRig().Piece<so1>("so1", 0, 0).Start();
         h.DownAt(0.2f, 0.5f);
@@ -59,7 +59,7 @@ public class TouchPieceTests
 
     [Theory]
     [MemberData(nameof(Phases))]
-    public void Only_an_ended_first_touch_releases_an_offset_piece(TouchPhase phase, bool releases)
+    public void Only_an_ending_first_touch_releases_an_offset_piece(TouchPhase phase, bool releases)
     {
         var h = new PieceRig().Piece<move1a>("move1a", 0, 0).Start();
         h.DownAt(0.2f, 0.5f);
@@ -80,13 +80,14 @@ public class TouchPieceTests
     }
 
     [Fact]
-    public void A_cancelled_touch_leaves_the_piece_held_and_the_next_touch_drives_it()
+    public void A_cancelled_touch_frees_the_piece_and_the_next_touch_elsewhere_leaves_it_still()
     {
         var h = new PieceRig().Piece<so1>("so1", 0, 0).Start();
         h.DownAt(0.2f, 0.5f).Cancel(0).Frame().Frame();
-        Assert.True(h.Piece<so1>("so1").hln);
+        Assert.False(h.Piece<so1>("so1").hln);
         h.DownAt(3f, 0f);
-        AssertNear(Drive(h, "so1", 3f, 0f), h.BodyOf("so1").Velocity);
+        Assert.False(h.Piece<so1>("so1").hln);
+        Assert.Equal(Vector2.Zero, h.BodyOf("so1").Velocity);
     }
 
     [Fact]

@@ -34,7 +34,10 @@ public sealed class Poller : Behaviour
         if (Input.PointerHeld) heldFrames++;
         if (Input.PointerUp) { Prefs.SetInt("heldFrames", heldFrames + 1); heldFrames = 0; }
         foreach (var t in Input.Touches)
+        {
             if (t.FingerId == 3 && t.Phase == TouchPhase.Began) Prefs.SetInt("finger3", 1);
+            if (t.Phase == TouchPhase.Cancelled) Prefs.SetInt("cancelledFinger", t.FingerId);
+        }
         if (Input.TouchCount == 2)
         {
             widestPinch = MathF.Max(widestPinch, Vector2.Distance(Input.GetTouch(0).Position, Input.GetTouch(1).Position) / cam.PixelsPerUnit);

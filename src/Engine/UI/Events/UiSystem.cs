@@ -152,9 +152,13 @@ public sealed class UiSystem
             if (Vector2.DistanceSquared(at, p.PressPosition) < DragThreshold * DragThreshold) return;
             p.Dragging = true;
             p.Dragged = FindUp(p.Hit, UiCalls.DragKinds, withButtons: false);
-            p.Scroll = p.Dragged == null ? ScrollAbove(p.Hit) : null;
+            // One finger carries an object: a second finger on it drags nothing (nor the view under it), or it
+            // would take over the carried object's start and its drop.
+            bool carried = p.Dragged != null && DraggedByAnother(p.Dragged, p);
+            if (carried) p.Dragged = null;
+            p.Scroll = p.Dragged == null && !carried ? ScrollAbove(p.Hit) : null;
             // Whatever takes the drag takes the gesture: the press under it no longer clicks.
-            p.ClickCancelled = p.Dragged != null || p.Scroll != null;
+            p.ClickCancelled = carried || p.Dragged != null || p.Scroll != null;
             if (p.Dragged != null) Deliver(p.Dragged, UiCalls.DragBegin, p);
             // The movement up to the threshold counts as the first drag step.
             p.Delta = at - p.PressPosition;
@@ -185,6 +189,12 @@ public sealed class UiSystem
         if (p.Dragging && p.Dragged != null) Deliver(p.Dragged, UiCalls.DragEnd, p);
         pointers.Remove(p);
         spare.Add(p);
+    }
+
+    bool DraggedByAnother(SceneObject o, UiPointer self)
+    {
+        foreach (var q in pointers) if (q != self && q.Dragging && q.Dragged == o) return true;
+        return false;
     }
 
     UiPointer? Find(int finger)

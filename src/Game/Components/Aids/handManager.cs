@@ -1,5 +1,6 @@
 using Engine.Core;
 using Game.Components.Snap;
+using Game.Shell.Progress;
 
 namespace Game.Components.Aids;
 
@@ -19,8 +20,7 @@ public sealed class handManager : SnapDrag<handManager>
     {
         int n = Prefs.GetInt(solanHand1);
         if (n >= ShownStarts) hand?.SetActive(false);
-        x = n + 1;
-        Prefs.SetInt(solanHand1, n + 1);
+        x = ProgressKeys.Increment(Prefs, solanHand1);
         RecordStart();
     }
 

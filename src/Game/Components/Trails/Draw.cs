@@ -32,7 +32,7 @@ public sealed class Draw : Behaviour
         {
             if (PointOnPlane() is { } p && thisTrail.IsAlive()) thisTrail!.Transform.Position = p;
         }
-        else if ((one && touches[0].Phase == TouchPhase.Ended) || Input.PointerUp)
+        else if ((one && touches[0].IsEnding) || Input.PointerUp)
         {
             Destroy(thisTrail);
             thisTrail = null;

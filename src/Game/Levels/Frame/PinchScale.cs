@@ -54,7 +54,7 @@ public sealed class PinchScale
             target.LocalScale = new Vector3(s.X + d, s.Y + d, s.Z);
             stepped = d != 0;
         }
-        if (input.GetTouch(0).Phase == TouchPhase.Ended) hln = false;
+        if (TouchSteps.FirstTouchEnded(input)) hln = false;
         return stepped;
     }
 }

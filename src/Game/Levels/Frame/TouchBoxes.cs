@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.Input;
 using Game.Pieces;
 
 namespace Game.Levels.Frame;
@@ -32,6 +31,6 @@ public sealed class TouchBoxes(int touches, float x1, float y1, params int[][] a
             for (int i = 0; i < N && all; i++) all = TouchSteps.GrabBox(points[i], bodies[a[i]], x1, y1);
             if (all) { hln = true; break; }
         }
-        if (e.Input.GetTouch(0).Phase == TouchPhase.Ended) hln = false;
+        if (TouchSteps.FirstTouchEnded(e.Input)) hln = false;
     }
 }

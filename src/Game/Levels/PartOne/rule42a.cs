@@ -59,9 +59,7 @@ public sealed class rule42a() : OutcomeScript(OutcomeCard.Rule)
         hien1lan?.SetActive(false);
         congra?.SetActive(true);
         audiosut?.PlayOneShot(akey);
-        // Checked add: a corrupt balance at the top of the range is left as it is rather than wrapped negative.
-        int balance = Prefs.GetInt(ProgressKeys.chiakhoa);
-        if (balance < int.MaxValue) Prefs.SetInt(ProgressKeys.chiakhoa, balance + 1);
+        ProgressKeys.Increment(Prefs, ProgressKeys.chiakhoa);
     }
 
     void Show()

@@ -1,4 +1,4 @@
-using Engine.Input;
+using Game.Pieces;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Levels.Frame;
@@ -29,7 +29,7 @@ public sealed class rule58a() : OutcomeScript(OutcomeCard.Rule)
         if (Input.TouchCount != 2 || rb1 == null || rb2 == null) return;
         boxes.Frame(Engine, [new(rb2.Position, 0), new(rb1.Position, 0)]);
         if (boxes.hln) check1 = true;
-        if (Input.GetTouch(0).Phase == TouchPhase.Ended) check1 = false;
+        if (TouchSteps.FirstTouchEnded(Input)) check1 = false;
     }
 
     public void chooseright()

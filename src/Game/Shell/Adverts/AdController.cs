@@ -49,7 +49,7 @@ public abstract class AdController : Behaviour
         int amount = Interlocked.Exchange(ref rewardmount, 0);
         if (amount <= 0) return;
         gamemount = amount;
-        Prefs.SetInt(K.chiakhoa, AddKeys(Prefs.GetInt(K.chiakhoa), amount));
+        K.Add(Prefs, K.chiakhoa, amount);
     }
 
     // Rewards add up until the next credit step, so two rewards before it are both credited; an amount of zero
@@ -62,7 +62,7 @@ public abstract class AdController : Behaviour
         do
         {
             seen = Volatile.Read(ref rewardmount);
-            next = AddKeys(seen, add);
+            next = K.Saturated(seen, add);
         } while (Interlocked.CompareExchange(ref rewardmount, next, seen) != seen);
     }
 
@@ -74,9 +74,6 @@ public abstract class AdController : Behaviour
     /// <summary>The service's amount truncated toward zero; amounts an int cannot hold are clamped, NaN counts as none.</summary>
     public static int Truncate(double amount) =>
         double.IsNaN(amount) ? 0 : (int)Math.Clamp(Math.Truncate(amount), int.MinValue, int.MaxValue);
-
-    /// <summary>The balance plus a credit, held at the largest int instead of wrapping negative.</summary>
-    public static int AddKeys(int balance, int credit) => (int)Math.Min((long)balance + credit, int.MaxValue);
 
     protected string Setting(string key) => Services.Settings.Get(key) ?? "";
 

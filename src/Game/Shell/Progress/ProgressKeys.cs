@@ -59,6 +59,21 @@ public static class ProgressKeys
         if (p.GetInt(key) < next) p.SetInt(key, next);
     }
 
-    /// <summary>Stores the key plus one (unset counts as 0); unchecked so an odd stored maximum wraps, never throws.</summary>
-    public static void Increment(IPreferences p, string key) => p.SetInt(key, unchecked(p.GetInt(key) + 1));
+    /// <summary>Stores the key plus one (unset counts as 0); see <see cref="Add"/>.</summary>
+    public static int Increment(IPreferences p, string key) => Add(p, key, 1);
+
+    /// <summary>
+    /// Stores the key plus an amount and returns it, held at the ends of the int range: a stored count that only
+    /// grows (a play count, a level index, a key balance) stops at the largest value instead of wrapping negative,
+    /// which would make it read as new again.
+    /// </summary>
+    public static int Add(IPreferences p, string key, int amount)
+    {
+        int next = Saturated(p.GetInt(key), amount);
+        p.SetInt(key, next);
+        return next;
+    }
+
+    /// <summary>A sum held at the ends of the int range.</summary>
+    public static int Saturated(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
 }

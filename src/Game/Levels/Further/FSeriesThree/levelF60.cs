@@ -4,23 +4,22 @@ using Game.Levels.Frame;
 
 namespace Game.Levels.Further.FSeriesThree;
 
-/// <summary>Counts "pirrow" entries; every frame in which the count equals <see cref="countNeeded"/> finishes.</summary>
+/// <summary>Counts the "pirrow" pieces that enter, each once; every frame in which the count equals <see cref="countNeeded"/> finishes.</summary>
 public sealed class levelF60 : Behaviour
 {
     public SceneObject? finishManager;
     public int countNeeded;
-    int count;
+    readonly OnceEach fed = new();
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (!TagZone.Matches(other.Owner.Tag, "pirrow")) return;
+        if (!TagZone.Matches(other.Owner.Tag, "pirrow") || !fed.Add(other.Owner)) return;
         Minus.On(other);
-        count++;
     }
 
     protected override void OnFrame()
     {
-        if (count == countNeeded) finishManager?.SetActive(true);
+        if (fed.Count == countNeeded) finishManager?.SetActive(true);
     }
 
     /// <summary>Bound in the scene; checks nothing (the count finishes by itself).</summary>

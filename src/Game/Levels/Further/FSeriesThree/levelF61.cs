@@ -5,22 +5,21 @@ using Game.Levels.Frame;
 namespace Game.Levels.Further.FSeriesThree;
 
 /// <summary>
-/// Counts "pirrow" entries; one "cct" entry spoils the level until it is loaded again. <see cref="buttonOK"/>
+/// Counts the "pirrow" pieces that enter, each once; one "cct" entry spoils the level until it is loaded again. <see cref="buttonOK"/>
 /// finishes on the exact count when unspoiled, else shows <see cref="falseObject"/>.
 /// </summary>
 public sealed class levelF61 : Behaviour
 {
     public int countNeeded;
     public SceneObject? falseObject, finishManager;
-    int count;
+    readonly OnceEach fed = new();
     bool check = true;
 
     protected override void OnTriggerBegin(Collider other)
     {
         if (TagZone.Matches(other.Owner.Tag, "pirrow"))
         {
-            count++;
-            Minus.On(other);
+            if (fed.Add(other.Owner)) Minus.On(other);
         }
         else if (TagZone.Matches(other.Owner.Tag, "cct"))
         {
@@ -31,7 +30,7 @@ public sealed class levelF61 : Behaviour
 
     public void buttonOK()
     {
-        if (count == countNeeded && check) finishManager?.SetActive(true);
+        if (fed.Count == countNeeded && check) finishManager?.SetActive(true);
         else falseObject?.SetActive(true);
     }
 }

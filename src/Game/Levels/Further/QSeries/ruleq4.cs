@@ -37,7 +37,7 @@ public sealed class ruleq4 : Behaviour
         if (!hln) return;
         switch (Input.GetTouch(0).Phase)
         {
-            case TouchPhase.Ended:
+            case TouchPhase.Ended or TouchPhase.Cancelled:
                 if (rb != null) rb.Velocity = Vector2.Zero;
                 hln = false;
                 kt1 = false;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Frame;
-using Engine.Input;
 using Game.Pieces;
 
 namespace Game.Levels.Further.Themed;
@@ -53,7 +52,8 @@ public sealed class r1 : Behaviour
             || (left != null && t.X < left.Position.X) || (right != null && t.X > right.Position.X))
             tff = false;
 
-        if (Input.GetTouch(0).Phase != TouchPhase.Ended) return;
+        // A stroke the system cancels ends as a lifted one, or its spoil would carry over to the next stroke.
+        if (!TouchSteps.FirstTouchEnded(Input)) return;
         if (tr.Length > 0) tff1 = AllVisited();
         if (tff && tff1 && chh)
         {

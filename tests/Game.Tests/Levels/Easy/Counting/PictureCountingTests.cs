@@ -76,6 +76,48 @@ public class PictureCountingTests : CountingPlayTest
         AssertFrozenWinThenNext(h, ["CountUp", "CountDown", "Kt1", "tablecloth"]);
     }
 
+    /// <summary>
+    /// A second finger on the cloth while the first carries it: where the first lets go decides, whatever the
+    /// second does (it lets go before or after the first, on the hook or beside it).
+    /// </summary>
+    [Theory]
+    [InlineData("hook", false, "beside", "hook")]
+    [InlineData("hook", true, "beside", "hook")]
+    [InlineData("beside", false, "hook", "table")]
+    [InlineData("beside", true, "hook", "table")]
+    public void Easy55_a_second_finger_on_the_carried_cloth_moves_neither_its_home_nor_its_drop(
+        string firstLetsGo, bool secondFirst, string secondLetsGo, string endsOn)
+    {
+        var h = Open(55);
+        var cloth = h.Get("tablecloth").GetComponent<RectElement>()!;
+        var hook = h.Get("hook").GetComponent<RectElement>()!.ScreenRect.Center;
+        var onTable = cloth.ScreenCenter;
+        Vector2 Place(string where) => where == "hook" ? hook : onTable + new Vector2(-300, -150);
+        void Slide(int finger, Vector2 from, Vector2 to)
+        {
+            for (int i = 1; i <= 8; i++) h.Move(finger, Vector2.Lerp(from, to, i / 8f)).Frame();
+        }
+
+        var halfway = Vector2.Lerp(onTable, hook, 0.5f);
+        h.Down(0, onTable).Frame();
+        Slide(0, onTable, halfway);
+        h.Down(1, cloth.ScreenCenter).Frame();                 // the second finger on the cloth where it now is
+        Slide(1, cloth.ScreenCenter, cloth.ScreenCenter + new Vector2(60, -40));
+        var second = cloth.ScreenCenter + new Vector2(60, -40);
+        void LetGoSecond()
+        {
+            Slide(1, second, Place(secondLetsGo));
+            h.Up(1, Place(secondLetsGo)).Frame();
+        }
+        if (secondFirst) LetGoSecond();
+        Slide(0, halfway, Place(firstLetsGo));
+        h.Up(0, Place(firstLetsGo)).Frame();
+        if (!secondFirst) LetGoSecond();
+        h.Frame();
+        var expected = endsOn == "hook" ? hook : onTable;
+        Assert.True(Vector2.Distance(expected, cloth.ScreenCenter) < 1f, $"the cloth is at {cloth.ScreenCenter}, not on the {endsOn} at {expected}");
+    }
+
     [Fact]
     public void A_prop_shows_what_it_hides_and_hides_it_again()
     {

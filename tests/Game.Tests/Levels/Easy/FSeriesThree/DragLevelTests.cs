@@ -91,6 +91,29 @@ public class DragLevelTests : FSeriesPlayTest
         AssertFinishThenNext(h, 72);
     }
 
+    /// <summary>
+    /// A piece carried into the zone, out again and back in within one drag is still one piece: with the rest fed
+    /// normally the count stays one short, so neither the zone nor OK finishes.
+    /// </summary>
+    [Theory]
+    [InlineData(72, "nut1", "nut2", "OKbutton")]
+    [InlineData(73, "carrot1", "", "buttonOK")]
+    [InlineData(82, "fish1", "fish2", "buttonOK")]
+    public void A_piece_fed_out_and_back_in_counts_once(int n, string twice, string rest, string ok)
+    {
+        var h = Open(n);
+        var zone = n == 72 ? Easy72.Hollow : ExactFeed.Zone;
+        Grab(h, twice);
+        To(h, zone, 4);
+        To(h, zone + new Vector2(0, -2.2f), 4);
+        To(h, zone, 4);
+        Lift(h, zone);
+        h.Frames(2);
+        foreach (var piece in rest.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Feed(h, piece, zone);
+        h.Tap(ok).Run(0.5f);
+        Assert.False(h.IsActive("finishManager"));
+    }
+
     /// <summary>Frames until the piece has stopped falling (at most 5 s of game time).</summary>
     static float Settle(HeadlessHost h, string piece)
     {

@@ -90,6 +90,22 @@ public class MoreCPieceTests : FSeriesPlayTest
         AssertFinishThenNext(h, 117);
     }
 
+    /// <summary>A cup lifted by a touch the system then cancels drops back as if let go; the next finger elsewhere leaves it.</summary>
+    [Theory]
+    [InlineData("dichuyen1")]
+    [InlineData("DragFingerMove")]
+    public void Easy117_a_cup_whose_touch_is_cancelled_drops_back_and_the_next_finger_does_not_pull_it(string cup)
+    {
+        var h = Open(117);
+        var home = At(h, cup);
+        h.Slide(home, home + new Vector2(0.3f, 1.5f), lift: false);
+        Assert.True(Vector2.Distance(home, At(h, cup)) > 0.5f);     // lifted for a peek
+        h.Cancel(0).Frame();
+        h.Slide(new(-2.4f, -3f), new(2.4f, -3.5f), lift: false);
+        Assert.False(h.Piece<TouchPiece>(cup).hln);
+        Assert.True(Vector2.Distance(home, At(h, cup)) < 0.05f, $"the cup is at {At(h, cup)}");
+    }
+
     [Fact]
     public void Easy118_the_keys_in_sight_turn_nothing_and_the_one_under_the_rug_opens_the_door()
     {
@@ -117,6 +133,22 @@ public class MoreCPieceTests : FSeriesPlayTest
         Assert.True(Vector2.Distance(new(-1.8f, 0.3f), At(h, "rug")) < 0.01f);   // it stays wherever it is let go
         h.DragWorld(At(h, "realKey"), At(h, "lock"), 0.3f);
         AssertFinishThenNext(h, 118);
+    }
+
+    /// <summary>The play count stops at the largest value: restarts there leave it hidden, never wrapped to "new".</summary>
+    [Theory]
+    [InlineData(int.MaxValue - 1)]
+    [InlineData(int.MaxValue)]
+    public void Easy118_the_hand_count_stops_at_its_top_through_restarts(int played)
+    {
+        var h = NewHost(Real, Prefs(("solanHand1", played))).Start(IndexOf(118));
+        for (int i = 0; i < 2; i++)
+        {
+            h.Tap("restart").Frame().Frame();
+            Assert.Equal("easy118", h.SceneName);
+            Assert.Equal(int.MaxValue, h.Engine.Services.Preferences.GetInt("solanHand1"));
+            Assert.False(h.IsActive("hand"));
+        }
     }
 
     [Theory]

@@ -8,7 +8,10 @@ namespace Game.Tests.Levels.Easy.Themed;
 public class TraceTests : ThemedPlayTest
 {
     /// <summary>One touch from the first point to the last, in steps of at most 0.1 world units, then lifted.</summary>
-    static HeadlessHost Stroke(HeadlessHost h, params Vector2[] points)
+    static HeadlessHost Stroke(HeadlessHost h, params Vector2[] points) => Stroke(h, false, points);
+
+    /// <summary>The same stroke, ended by a cancel instead of a lift when <paramref name="cancel"/>.</summary>
+    static HeadlessHost Stroke(HeadlessHost h, bool cancel, Vector2[] points)
     {
         h.Down(0, h.ScreenOfWorld(points[0])).Frame();
         for (int i = 1; i < points.Length; i++)
@@ -16,7 +19,7 @@ public class TraceTests : ThemedPlayTest
             int n = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(points[i - 1], points[i]) / 0.1f));
             for (int k = 1; k <= n; k++) h.Move(0, h.ScreenOfWorld(Vector2.Lerp(points[i - 1], points[i], k / (float)n))).Frame();
         }
-        return h.Up(0, h.ScreenOfWorld(points[^1])).Frame();
+        return cancel ? h.Cancel(0).Frame() : h.Up(0, h.ScreenOfWorld(points[^1])).Frame();
     }
 
     static void AssertTracedThenNext(HeadlessHost h)
@@ -48,12 +51,15 @@ public class TraceTests : ThemedPlayTest
         AssertTracedThenNext(h);
     }
 
+    /// <summary>Round the spiders, but out over the fence on the right.</summary>
+    static readonly Vector2[] OutsideTheFence = [.. Easy68.Round[..4], new(2.8f, 1.8f), new(2.8f, -2.2f), .. Easy68.Round[6..]];
+
     public static TheoryData<string, Vector2[][]> Spoiled => new()
     {
         // straight from flower to flower: through the spiders
         { "straight", [[new(-1.8f, 1.8f), new(1.8f, 1.8f), new(1.8f, -2.2f), new(-1.8f, -2.2f)]] },
         // round the spiders, but out over the fence on the right
-        { "outside", [[.. Easy68.Round[..4], new(2.8f, 1.8f), new(2.8f, -2.2f), .. Easy68.Round[6..]]] },
+        { "outside", [OutsideTheFence] },
         // the round in two strokes: the first one's visits do not carry over
         { "two strokes", [Easy68.Round[..6], Easy68.Round[5..]] },
         // a flower left out
@@ -69,6 +75,25 @@ public class TraceTests : ThemedPlayTest
         h.Run(1f);
         Assert.False(h.IsActive("finishManager"), why);
         Assert.Empty(h.Vibrations);
+        Stroke(h, Easy68.Round);
+        AssertTracedThenNext(h);
+    }
+
+    /// <summary>A stroke the system cancels ends as a lifted one: a spoiled one is over, a whole one is traced.</summary>
+    [Theory]
+    [InlineData("outside", false)]
+    [InlineData("round", true)]
+    public void Easy68_a_cancelled_stroke_ends_as_a_lifted_one(string stroke, bool wins)
+    {
+        var h = Open(68);
+        Stroke(h, cancel: true, stroke == "round" ? Easy68.Round : OutsideTheFence).Frames(2);
+        if (wins)
+        {
+            AssertTracedThenNext(h);
+            return;
+        }
+        h.Run(1f);
+        Assert.False(h.IsActive("finishManager"));
         Stroke(h, Easy68.Round);
         AssertTracedThenNext(h);
     }
