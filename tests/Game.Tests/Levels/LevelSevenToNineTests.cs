@@ -50,6 +50,27 @@ public class LevelSevenToNineTests : LevelPlayTest
     }
 
     /// <summary>
+    /// The dog let go in the pen before the gate is open does not stay there: the player never sees all the
+    /// animals in an open pen without the win. Brought in again once the sheep are in, it wins.
+    /// </summary>
+    [Fact]
+    public void Level8_a_dog_let_in_too_early_goes_back_and_the_full_open_pen_is_never_a_dead_end()
+    {
+        var h = Open(8);
+        var pen = At(h, "pen");
+        Drag(h, "dog", pen + new Vector2(0, -0.5f));
+        h.Run(0.5f);
+        for (int i = 1; i <= 6; i++) Drag(h, "sheep" + i, pen + new Vector2(-1.2f + 0.45f * (i - 1), 0.4f));
+        h.Run(1.2f);
+        Assert.Equal(ArtCatalog.Arrow, h.Get("gate").GetComponent<SpriteRenderer>()!.Sprite);
+        bool dogInPen = Vector2.Distance(At(h, "dog"), pen + new Vector2(0, -0.5f)) < 0.6f;
+        Assert.False(dogInPen && !h.IsActive("stick"), "the dog sits in the open pen and nothing happens");
+        Drag(h, "dog", pen + new Vector2(0, -0.5f));
+        Assert.True(h.IsActive("ddo"));
+        AssertWinThenNext(h, 8, 1f, 2f);
+    }
+
+    /// <summary>
     /// A ball dropped on its own pad while the other ball still sits there is refused (the mark flashes); once the
     /// other ball has gone to its own pad, both balls rest on their colours, and that is the win.
     /// </summary>
