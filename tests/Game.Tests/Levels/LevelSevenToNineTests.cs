@@ -49,6 +49,47 @@ public class LevelSevenToNineTests : LevelPlayTest
         AssertWinThenNext(h, 8, 1f, 2f);
     }
 
+    /// <summary>
+    /// The dog let go in the pen before the gate is open does not stay there: the player never sees all the
+    /// animals in an open pen without the win. Brought in again once the sheep are in, it wins.
+    /// </summary>
+    [Fact]
+    public void Level8_a_dog_let_in_too_early_goes_back_and_the_full_open_pen_is_never_a_dead_end()
+    {
+        var h = Open(8);
+        var pen = At(h, "pen");
+        Drag(h, "dog", pen + new Vector2(0, -0.5f));
+        h.Run(0.5f);
+        for (int i = 1; i <= 6; i++) Drag(h, "sheep" + i, pen + new Vector2(-1.2f + 0.45f * (i - 1), 0.4f));
+        h.Run(1.2f);
+        Assert.Equal(ArtCatalog.Arrow, h.Get("gate").GetComponent<SpriteRenderer>()!.Sprite);
+        bool dogInPen = Vector2.Distance(At(h, "dog"), pen + new Vector2(0, -0.5f)) < 0.6f;
+        Assert.False(dogInPen && !h.IsActive("stick"), "the dog sits in the open pen and nothing happens");
+        Drag(h, "dog", pen + new Vector2(0, -0.5f));
+        Assert.True(h.IsActive("ddo"));
+        AssertWinThenNext(h, 8, 1f, 2f);
+    }
+
+    /// <summary>
+    /// A ball dropped on its own pad while the other ball still sits there is refused (the mark flashes); once the
+    /// other ball has gone to its own pad, both balls rest on their colours, and that is the win.
+    /// </summary>
+    [Theory]
+    [InlineData("redball", "redpad", "blueball", "bluepad")]
+    [InlineData("blueball", "bluepad", "redball", "redpad")]
+    public void Level9_both_balls_on_their_colours_win_even_after_a_refused_drop(string ball, string pad, string other, string otherPad)
+    {
+        var h = Open(9);
+        Drag(h, ball, At(h, pad) + new Vector2(0, 0.3f));
+        Assert.True(h.IsActive("red"));
+        h.Run(1.2f);
+        h.Slide(At(h, other) - new Vector2(0, 0.3f), At(h, otherPad)); // taken by its lower half, clear of the dropped ball
+        h.Run(1f);
+        Assert.True(Vector2.Distance(At(h, ball), At(h, pad)) < 0.7f);
+        Assert.True(Vector2.Distance(At(h, other), At(h, otherPad)) < 0.7f);
+        AssertWinThenNext(h, 9, 0.7f, 2.2f);
+    }
+
     [Fact]
     public void Level9_a_ball_dropped_on_the_other_ball_flashes_and_moving_one_aside_first_wins()
     {

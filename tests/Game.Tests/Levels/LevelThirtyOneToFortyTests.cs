@@ -267,6 +267,25 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
         AssertWinThenNext(h, 40, 0f, 1.7f);
     }
 
+    /// <summary>
+    /// Wherever the egg is let fall from, the drop ends: an egg that misses both grounds (beside the nest on a phone
+    /// turned on its side, where the view is wider than the grounds) still breaks and shows the mark.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, 4.5f, 1.3f)] // beside the nest
+    [InlineData(1920, 1080, -5f, 2f)] // beyond the rocks
+    [InlineData(2400, 1080, 8.5f, -1f)] // a long phone, far out and low
+    public void Level40_on_a_phone_turned_on_its_side_an_egg_dropped_past_both_grounds_still_breaks(float width, float height, float x, float y)
+    {
+        var h = Open(40);
+        h.Engine.SetScreenSize(width, height);
+        h.Frame();
+        Drag(h, "egg", new Vector2(x, y));
+        h.Tap("cat");
+        Assert.True(RunUntilActive(h, "red", 4f), "the egg fell away with no ending");
+        Assert.False(h.IsActive("stick"));
+    }
+
     /// <summary>A pointer drag of a slot piece, dropped a little off the point so the slot's reach is used.</summary>
     static void Drop(HeadlessHost h, string piece, Vector2 at) => h.DragWorld(At(h, piece), at + new Vector2(0.1f, -0.1f), 0.2f);
 

@@ -35,6 +35,24 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         AssertWinThenNext(h, 20, 0.1f, 2f);
     }
 
+    /// <summary>The "?" plate drawn under each animal is where its gift goes: drops there count as on the animal.</summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, -0.2f)] // the plate's lower edge
+    [InlineData(-0.3f, -0.2f)]
+    [InlineData(0.3f, -0.2f)]
+    public void Level20_gifts_dropped_on_the_question_plates_are_given(float dx, float dy)
+    {
+        var h = Open(20);
+        for (int i = 1; i <= 3; i++)
+        {
+            var plate = h.Get("nen" + i).Child("plate" + i)!.Transform.Position;
+            Drag(h, "xx" + i, new Vector2(plate.X + dx, plate.Y + dy));
+            Assert.True(h.Get("nen" + i).Child("made" + i)!.GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled, $"gift {i} on its plate");
+        }
+        AssertWinThenNext(h, 20, 0.1f, 2f);
+    }
+
     [Fact]
     public void Levels_20_and_25_without_their_pieces_never_win_and_keep_running()
     {

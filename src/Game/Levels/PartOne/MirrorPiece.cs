@@ -12,7 +12,8 @@ namespace Game.Levels.PartOne;
 /// One of level 9's mirrored pair of touch pieces. Each is placed when it meets its own place tag, but only once
 /// its partner has left that tag (the partner's "left" flag); otherwise the wrong mark flashes. Each watches the
 /// partner's place tag to keep its own "left" flag. The two lock each other out like a piece set, and each starts
-/// its own win once both are placed.
+/// its own win once both are placed. A piece refused by its place stays where it was dropped; it is placed as soon
+/// as the partner has left, so a piece resting on its own colour is never left unplaced.
 /// </summary>
 public abstract class MirrorPiece(string ownLeftTag, string placeTag) : Behaviour
 {
@@ -30,6 +31,9 @@ public abstract class MirrorPiece(string ownLeftTag, string placeTag) : Behaviou
     public float y1 = 1.5f, x1 = 0.3f, moveSpeed = 10f;
     public bool hln;
     public bool ktt = true;
+
+    /// <summary>Place-tag colliders this piece overlaps now.</summary>
+    int onPlace;
 
     /// <summary>The partner's registered object.</summary>
     protected abstract MirrorPiece? Partner { get; }
@@ -50,6 +54,9 @@ public abstract class MirrorPiece(string ownLeftTag, string placeTag) : Behaviou
             ktt = false;
             Run(sinhra());
         }
+        // Refused on arrival while the partner still sat there, the piece may rest on its place; once the partner
+        // has left it is placed as an arrival then would have placed it, or the level would look solved and not be.
+        if (!kt && onPlace > 0 && partner is { LeftFlag: true }) Place();
         if (rb != null && Target != null)
         {
             var target = Target.Transform.Position;
@@ -75,7 +82,9 @@ public abstract class MirrorPiece(string ownLeftTag, string placeTag) : Behaviou
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (other.Owner.Tag == ownLeftTag) LeftFlag = true;
+        var tag = other.Owner.Tag;
+        if (tag == ownLeftTag) LeftFlag = true;
+        if (tag == placeTag) onPlace--;
     }
 
     protected override void OnTriggerBegin(Collider other)
@@ -83,18 +92,22 @@ public abstract class MirrorPiece(string ownLeftTag, string placeTag) : Behaviou
         var tag = other.Owner.Tag;
         if (tag == ownLeftTag) LeftFlag = false;
         if (tag != placeTag) return;
-        if (Partner is { LeftFlag: true })
-        {
-            if (rb != null && Target != null)
-            {
-                var target = Target.Transform.Position;
-                rb.Velocity = new Vector2(target.X - Transform.Position.X, target.Y - Transform.Position.Y) * 2f;
-            }
-            hln = false;
-            kt = true;
-            kt1 = true;
-        }
+        onPlace++;
+        if (Partner is { LeftFlag: true }) Place();
         else MarkFlash.ShowNow(this, Card, red, audiosut, Afeo);
+    }
+
+    /// <summary>Sent gliding onto the target, let go, and placed for good.</summary>
+    void Place()
+    {
+        if (rb != null && Target != null)
+        {
+            var target = Target.Transform.Position;
+            rb.Velocity = new Vector2(target.X - Transform.Position.X, target.Y - Transform.Position.Y) * 2f;
+        }
+        hln = false;
+        kt = true;
+        kt1 = true;
     }
 
     IEnumerator<Wait> sinhra() => LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel);

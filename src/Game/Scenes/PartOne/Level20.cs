@@ -1,3 +1,4 @@
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
@@ -11,7 +12,7 @@ namespace Game.Scenes.PartOne;
 /// <summary>
 /// Level 20: give each animal what it makes. The hen makes the egg, the cow the milk and the bee the honey; the
 /// chick, cheese, fried egg, butter, wool and candle are near misses (made from those, or by someone else). A tile
-/// let go springs back; a right one leaves its picture on the animal's plate.
+/// let go springs back; a right one leaves its picture on the animal's plate. The animal and its plate are one target.
 /// </summary>
 [LevelScene("level20")]
 public static class Level20
@@ -31,6 +32,10 @@ public static class Level20
                 Color.Hex("#f6e7c1ff"), "nen" + (i + 1));
             var empty = LevelProps.Picture(b, "plate" + (i + 1), 0, -1f, RiddleArt31.Box, new(0.7f, 0.5f), "?", Color.Hex("#b9b9b9ff"), parent: zone, sorting: 2);
             var made = LevelProps.Picture(b, "made" + (i + 1), 0, -1f, RiddleArt31.Box, new(0.7f, 0.5f), Animals[i].made, Color.Hex("#fff6dcff"), parent: zone, sorting: 3);
+            // The "?" plate is drawn as the place for the gift, so the animal's target reaches down over it.
+            var target = zone.GetComponent<BoxCollider>()!;
+            target.Size = new(1.4f, 2f);
+            target.Offset = new(0, -0.3f);
             plates[i] = (empty.GetComponent<SpriteRenderer>()!, made.GetComponent<SpriteRenderer>()!);
             plates[i].made.Enabled = false;
         }

@@ -22,7 +22,7 @@ public static class Level45
         var lv = LevelKit.Level(b, PartKind.One, "level45.caption",
             "Catch the mouse that has a tail but no legs!");
         var o = lv.Outcomes;
-        LaneProps.Strips(b);
+        LaneProps.Strips(b, "🐭", "🐭", "🖱️");
         var chuot1 = LaneProps.Runner(b, "chuot1", "🐭", -1.6f, "cct");
         var chuot2 = LaneProps.Runner(b, "chuot2", "🐭", 1.6f, "cct");
         var chuot3 = LaneProps.Runner(b, "chuot3", "🖱️", -1.4f, "mekko");

@@ -19,7 +19,7 @@ public static class Level49
         var lv = LevelKit.Level(b, PartKind.One, "level49.caption",
             "Too many mice! Scare them away with a loud BANG!");
         var o = lv.Outcomes;
-        LaneProps.Strips(b);
+        LaneProps.Strips(b, "🐭", "🐭", "🐭");
         var toi = LevelProps.Picture(b, "toi", 0, 1.6f, ArtCatalog.Card, new(4f, 1.6f), "💥", Color.Hex("#f29b1dff"), 6, active: false);
         b.Add(new rule49a(), b.Object("rule49a"), r =>
         {

@@ -11,7 +11,8 @@ namespace Game.Scenes.PartOne;
 
 /// <summary>
 /// Level 8: bring the dog home. The pen's gate opens once the six sheep ("cct") have gone in; the dog ("kester")
-/// going in after that wins. The four command buttons are all wrong, each with its own mark.
+/// going in after that wins; let go, the dog goes back to its spot. The four command buttons are all wrong, each
+/// with its own mark.
 /// </summary>
 [LevelScene("level8")]
 public static class Level8
@@ -32,7 +33,9 @@ public static class Level8
         LevelProps.Piece<a5move4>(b, "sheep4", 2.1f, -0.3f, ArtCatalog.Current, 0.7f, "🐑", sheep, "cct");
         LevelProps.Piece<a5move5>(b, "sheep5", 2.1f, -1.2f, ArtCatalog.Current, 0.7f, "🐑", sheep, "cct");
         LevelProps.Piece<anhbanh1v>(b, "sheep6", 2.1f, -2.1f, ArtCatalog.Current, 0.7f, "🐑", sheep, "cct");
-        LevelProps.Piece<anhbanh2v>(b, "dog", 0, -2.6f, ArtCatalog.Current, 0.8f, "🐕", Color.Hex("#c8965aff"), "kester");
+        // The dog runs back to its spot whenever it is let go: left in the pen before the gate opens it would sit
+        // there once all the sheep were in, the pen looking full and open with no win (only a fresh entry counts).
+        LevelProps.Piece<DragFingerMove>(b, "dog", 0, -2.6f, ArtCatalog.Current, 0.8f, "🐕", Color.Hex("#c8965aff"), "kester");
 
         var marks = new SceneObject[4];
         var script = b.Add(new rule8a(), pen, r =>

@@ -10,10 +10,36 @@ namespace Game.Levels.Frame.Props;
 /// <summary>The spawner lanes of levels 45 and 49: the lane strips and the runner templates the spawners copy.</summary>
 public static class LaneProps
 {
-    public static void Strips(SceneBuilder b)
+    /// <summary>
+    /// The lane strips, each with a hole at the edge its runners come in from and one of them waiting in it
+    /// (<paramref name="glyphs"/> in lane order): the first copies come only after a second or more, and the
+    /// scene must show from its first frame what the caption talks about. The waiting ones are "mouse1" to "mouse3".
+    /// </summary>
+    public static void Strips(SceneBuilder b, params string[] glyphs)
     {
-        foreach (var (at, _) in Spawner.Lanes)
+        for (int i = 0; i < Spawner.Lanes.Length; i++)
+        {
+            var at = Spawner.Lanes[i].at;
             LevelProps.Picture(b, "lane", 0, at.Y, ArtCatalog.Card, new(5.6f, 0.7f), null, Color.Hex("#3a3f4aff"));
+            float edge = MathF.Sign(at.X) * HoleX;
+            LevelProps.Picture(b, "hole" + (i + 1), edge, at.Y, RiddleArt31.Disc, new(0.75f, 0.75f), null, Color.Hex("#111317ff"), 1);
+            // Below the runners, so the copies that come out run over it.
+            Look(LevelProps.Picture(b, "mouse" + (i + 1), edge, at.Y, ArtCatalog.Current, new(0.6f, 0.6f), glyphs[i]), glyphs[i], 2);
+        }
+    }
+
+    /// <summary>Just inside the screen's side edge on an upright phone.</summary>
+    const float HoleX = 2.4f;
+
+    /// <summary>How a runner is drawn, shared by the templates and the ones waiting in the holes.</summary>
+    static void Look(SceneObject o, string glyph, int sorting)
+    {
+        var s = o.GetComponent<SpriteRenderer>()!;
+        s.Sprite = ArtCatalog.Current;
+        s.Size = new(0.6f, 0.6f);
+        s.Label = glyph;
+        s.Color = Color.Hex("#d8d8d8ff");
+        s.SortingOrder = sorting;
     }
 
     /// <summary>
@@ -23,14 +49,8 @@ public static class LaneProps
     public static SceneObject Runner(SceneBuilder b, string name, string glyph, float speed, string? tag = null)
     {
         var t = b.Template(name);
-        b.Add(new SpriteRenderer(), t, s =>
-        {
-            s.Sprite = ArtCatalog.Current;
-            s.Size = new(0.6f, 0.6f);
-            s.Label = glyph;
-            s.Color = Color.Hex("#d8d8d8ff");
-            s.SortingOrder = 3;
-        });
+        b.Add(new SpriteRenderer(), t);
+        Look(t, glyph, 3);
         if (tag != null)
         {
             t.Tag = tag;
