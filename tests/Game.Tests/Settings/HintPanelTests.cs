@@ -71,16 +71,17 @@ public class HintPanelTests : GameTest
     const string OneHint = "level20.hint1=Only this one.\nhints.title=Hint";
 
     /// <summary>
-    /// easy51 won and frozen, with a wrong check made after the right one still waiting to reload: a hint or skip
-    /// panel opened over the frozen win and closed again leaves time stopped, so the win stays and nothing reloads.
+    /// easy51 won and frozen, with a wrong check made after the right one still waiting to reload: the HUD's hint
+    /// and skip open nothing over the frozen win (no panel whose close would start time again), so the win stays,
+    /// nothing reloads and no key is taken.
     /// </summary>
     [Theory]
-    [InlineData(3, null, "hint,hintClose")]                         // the two-step hint, which stops time itself
-    [InlineData(3, null, "hint,hintMore,hintClose")]
-    [InlineData(0, null, "hint,hetClose")]                          // its refusal
-    [InlineData(3, "easy51.hint1=One.", "hint,hintClose")]          // a one-step hint, which never stops time
-    [InlineData(3, null, "skip,tat")]
-    public void Closing_a_panel_over_a_frozen_win_keeps_the_win_frozen(int keys, string? english, string presses)
+    [InlineData(3, null, "hint")]                         // the two-step hint, which would stop time itself
+    [InlineData(0, null, "hint")]                         // its refusal
+    [InlineData(3, "easy51.hint1=One.", "hint")]          // a one-step hint, which never stops time
+    [InlineData(3, null, "skip")]
+    [InlineData(0, null, "skip")]
+    public void The_HUD_over_a_frozen_win_keeps_the_win_frozen(int keys, string? english, string presses)
     {
         var h = Level(keys, "easy51", english);
         for (int i = 0; i < 11; i++) h.Tap("CountUp");
@@ -94,6 +95,8 @@ public class HintPanelTests : GameTest
 
         foreach (var name in presses.Split(',')) h.Tap(name);
         h.Run(3f);
+        foreach (var panel in new[] { "hintPanel", "hetchiakhoa", "pannel1", "pannel2" }) Assert.False(h.IsActive(panel), panel);
+        Assert.Equal(keys, Keys(h));
         Assert.Equal(0f, h.Engine.Time.TimeScale);
         Assert.Same(scene, h.FindAny("pannel"));   // not reloaded
         Assert.True(h.IsActive("pannel"));

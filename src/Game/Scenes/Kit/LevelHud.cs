@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Core;
 using Engine.Scenes;
+using Engine.UI;
 using Game.Art;
 using Game.Audio;
 using Game.Settings.Hints;
@@ -10,8 +11,12 @@ using Game.Shell.Keys;
 
 namespace Game.Scenes.Kit;
 
-/// <summary>The HUD of a level: back to the part's menu, restart, and the hint and skip buttons.</summary>
-public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject restart, SceneObject hint, SceneObject skip)
+/// <summary>
+/// The HUD of a level: back to the part's menu, restart, and the hint and skip buttons. <see cref="AfterWin"/>
+/// gates the hint and skip (a won level needs neither); <see cref="Tips"/> are the notes that go once it is won.
+/// </summary>
+public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject restart, SceneObject hint, SceneObject skip,
+    CanvasGroup[] AfterWin, SceneObject[] Tips)
 {
     /// <summary>Sorting order of the skip panels' canvas: over the outcome canvas, so they cover a standing win panel.</summary>
     public const int SkipSorting = LevelKit.OutcomeSorting + 50;
@@ -35,7 +40,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     }
 
     /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
-    public static void AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
+    public static SceneObject[] AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
         => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint, reward, haptics);
 
     /// <summary>A card's button that plays a rewarded video for a key, with a firmer pulse than the HUD's.</summary>
