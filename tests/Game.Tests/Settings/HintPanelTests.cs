@@ -167,16 +167,36 @@ public class HintPanelTests : GameTest
     }
 
     [Fact]
-    public void The_hint_refusal_offers_a_video_and_shows_the_new_balance_with_time_stopped()
+    public void The_hint_refusal_offers_a_video_whose_key_opens_the_hint_with_time_stopped()
     {
         var h = Level(0);
         h.Tap("hint");
         Assert.Equal((true, 0f), (h.IsActive("hetchiakhoa"), h.Engine.Time.TimeScale));
         h.Tap("watchHint").Frames(2);
-        Assert.Equal(1, Keys(h));
-        Assert.Equal("1", h.Get("hetCount").GetComponent<Engine.UI.Text>()!.Value);
-        h.Tap("hetClose").Tap("hint");              // the key just earned pays the hint
-        Assert.Equal((0, true), (Keys(h), h.IsActive("hintPanel")));
+        // The key just earned pays the hint the player asked for; the refusal is gone.
+        Assert.Equal((0, true, false, 0f), (Keys(h), h.IsActive("hintPanel"), h.IsActive("hetchiakhoa"), h.Engine.Time.TimeScale));
+        h.Tap("hintClose");
+        Assert.Equal(1f, h.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_further_hint_refused_then_earned_comes_back_with_the_first()
+    {
+        var h = Level(1);
+        h.Tap("hint").Tap("hintMore");
+        Assert.Equal((true, false, 0), (h.IsActive("hetchiakhoa"), h.IsActive("hintPanel"), Keys(h)));
+        h.Tap("watchHint").Frames(2);
+        Assert.Equal((true, true, false, 0), (h.IsActive("hintPanel"), h.IsActive("hd2"), h.IsActive("hetchiakhoa"), Keys(h)));
+    }
+
+    [Fact]
+    public void A_refusal_closed_before_the_key_comes_forgets_the_request()
+    {
+        var h = Level(0);
+        h.Tap("hint").Tap("hetClose");
+        h.Prefs.SetInt(K.chiakhoa, 1);              // a key from elsewhere, the refusal already closed
+        h.Frames(3);
+        Assert.Equal((false, false, 1), (h.IsActive("hintPanel"), h.IsActive("hetchiakhoa"), Keys(h)));
     }
 
     [Theory]

@@ -74,7 +74,8 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var pannel2 = Ui.Image(b, "pannel2", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
         var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, 700, ArtCatalog.Panel, takesTouches: true);
         Ui.Text(b, "noKeys", card2, 0, 220, 760, 140, "skip.noKeys", size: 46);
-        KeyCounter(b, card2, 80);
+        var counter = KeyCounter(b, card2, 80);
+        var waiting = b.Add(new KeyWait(), pannel2, w => w.counter = counter);
         RewardOffer(b, card2, "watchSkip", -70, reward, haptics);
         // The out-of-keys panel has no operation of its own that closes it; without this it would stand for good.
         Ui.Button(b, "pannel2Close", card2, 0, -230, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false));
@@ -88,6 +89,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         script.audioShot = audio;
         script.clipclick = GameClips.Click;
         script.clipclick1 = GameClips.Lock;
+        script.waiting = waiting;
 
         Ui.ButtonOf(skip).Wire(script.hien);
         Ui.ButtonOf(ok).Wire(script.buttonOK).Wire(haptics.ok);
@@ -110,11 +112,11 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number. The
     // skip panels leave time running (unless a frozen win stands behind them), so the blink is seen; the hint
     // panels stop time, so their refusal shows the plain balance instead.
-    static void KeyCounter(SceneBuilder b, SceneObject card, float y)
+    static congchiakhoa KeyCounter(SceneBuilder b, SceneObject card, float y)
     {
         var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);
         Ui.Image(b, "noKeysKey", card, -60, y, 70, 70, ArtCatalog.Key);
         var count = Ui.PlainText(b, "noKeysCount", card, 40, y, 100, 80, "0", 48);
-        b.Add(new congchiakhoa(), card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });
+        return b.Add(new congchiakhoa(), card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });
     }
 }

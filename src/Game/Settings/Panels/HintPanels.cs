@@ -84,7 +84,7 @@ public static class HintPanels
         var script = b.Add(new T(), top, h =>
         {
             h.audioSource = audio; h.Ahuongdan = SettingsClips.Hint; h.Ahetkhoa = GameClips.Lock;
-            h.pannel = pannel; h.hetchiakhoa = het; h.chiakhoa = keyIcon;
+            h.pannel = pannel; h.hetchiakhoa = het; h.chiakhoa = keyIcon; h.waiting = het.GetComponent<KeyWait>();
             rest(h);
         });
         Ui.ButtonOf(close).Wire(script.tat);
@@ -114,6 +114,7 @@ public static class HintPanels
     static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top, Action reward, VIBRATE_light haptics)
     {
         var (panel, card) = Card(b, top, "hetchiakhoa", 700);
+        b.Add(new KeyWait(), panel);
         Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
         Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.Key);
         var count = Ui.PlainText(b, "hetCount", card, 40, 80, 100, 80, "0", 48);

@@ -18,6 +18,8 @@ public abstract class SkipPanel : Behaviour
     public AudioSource? audioShot;
     public AudioClip? clipclick;
     public AudioClip? clipclick1;
+    /// <summary>On the out-of-keys panel: opens the skip once a key comes in.</summary>
+    public KeyWait? waiting;
 
     /// <summary>The part's progress keys, or null when the panel is set up for no part.</summary>
     protected abstract ProgressPair? Pair { get; }
@@ -71,6 +73,7 @@ public abstract class SkipPanel : Behaviour
 
     void OutOfKeys()
     {
+        waiting?.Refused(hien);
         pannel2?.SetActive(true);
         audioShot?.PlayOneShot(clipclick1);
     }
