@@ -40,4 +40,25 @@ public class SameFramePressTests : GameTest
         Assert.True(h.Sounds.Count(s => s == "click") - clicks <= 1, "the move on clicks at most once");
         Assert.Empty(h.Errors);
     }
+
+    [Fact]
+    public void Next_released_in_the_frame_a_timed_reload_fires_still_leads_on()
+    {
+        // The level is failed (its reload waits 3.6 s) and then won, so Next stands when the reload comes due.
+        HeadlessHost Play() => NewHost(Fixture, Prefs((K.thislevel, 1), (K.levelHT, 2))).Start("level1").Tap("fail").Tap("right");
+
+        // The frame the reload falls in, found on a host left alone.
+        var alone = Play();
+        var before = alone.FindAny("pannel");
+        int frames = 0;
+        while (alone.FindAny("pannel") == before && frames < 600) { alone.Frame(); frames++; }
+        Assert.NotSame(before, alone.FindAny("pannel"));   // it did reload
+
+        var h = Play().Frames(frames - 2);
+        Assert.True(h.IsActive("pannel"));
+        var at = h.ScreenOf("NextLevel");
+        h.Down(0, at).Frame().Up(0, at).Frame();    // lifted in the reload's frame
+        Assert.Equal("level2", h.SceneName);
+        Assert.Equal((2, 3), (h.Prefs.GetInt(K.thislevel), h.Prefs.GetInt(K.levelHT)));
+    }
 }
