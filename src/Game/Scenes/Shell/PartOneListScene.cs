@@ -100,10 +100,10 @@ public static class PartOneListScene
         var offer = Ui.Rect(b, "uncomplete1", hardLock, 0, 0, 70, 70);
         // The price on a tag of its own look, a word over the cost, so it never reads as the dark key-balance badge
         // of the HUD: "Unlock" above "5" and the key.
-        var buy = Ui.Button(b, "chooseOK", offer, -405, 0, 160, 96, null, null, KeyArt.PriceTag);
-        Ui.Text(b, "chooseOKWord", buy, 0, 22, 150, 40, "unlock.price", size: 28);
-        Ui.PlainText(b, "chooseOKPrice", buy, -22, -20, 50, 46, KeyBalance.UnlockCost.ToString(System.Globalization.CultureInfo.InvariantCulture), 38);
-        Ui.Image(b, "chooseOKKey", buy, 26, -20, 42, 42, ArtCatalog.Key);
+        var buy = Ui.Button(b, "chooseOK", offer, -405, 0, 160, 100, null, null, KeyArt.PriceTag);
+        Ui.Text(b, "chooseOKWord", buy, 0, 24, 150, 44, "unlock.price", size: 36);
+        Ui.PlainText(b, "chooseOKPrice", buy, -22, -22, 50, 46, KeyBalance.UnlockCost.ToString(System.Globalization.CultureInfo.InvariantCulture), 38);
+        Ui.Image(b, "chooseOKKey", buy, 26, -22, 42, 42, ArtCatalog.Key);
         var close = Ui.Button(b, "tatUncompete", offer, 35, 50, 50, 50, null, null, ArtCatalog.Cross);
         var text = Ui.Text(b, "text", offer, -170, 110, 500, 50, "unlock.notEnough", size: 36, active: false);
         var hand = Ui.Image(b, "hand", canvas, -460, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
