@@ -42,5 +42,24 @@ public class StandingWinTests : GameTest
         AssertNoPanelOpens(h, "level85", keys);
     }
 
+    [Theory]
+    [InlineData("level1", K.thislevel, 1, K.levelHT, 2, "level2", 2, 3)]
+    [InlineData("level87", K.thislevel2, 87, K.levelHT2, 88, "level88", 88, 89)]
+    public void A_win_that_comes_while_the_skip_is_asked_takes_no_key_and_counts_once(string level, string current, int currentBefore,
+        string furthest, int furthestBefore, string lands, int currentAfter, int furthestAfter)
+    {
+        var h = NewHost(Fixture, Prefs((K.chiakhoa, 3), (current, currentBefore), (furthest, furthestBefore))).Start(level);
+        h.Tap("right").Tap("skip");                 // the win's tick shows; its panel follows while the skip is open
+        Assert.True(h.IsActive("pannel1"));
+        h.Run(2f);
+        Assert.True(h.IsActive("pannel"));
+
+        h.Tap("buttonOK");
+        Assert.Equal((level, 3, false), (h.SceneName, h.Prefs.GetInt(K.chiakhoa), h.IsActive("pannel1")));
+        h.Tap("NextLevel").Frame();
+        Assert.Equal(lands, h.SceneName);
+        Assert.Equal((currentAfter, furthestAfter, 3), (h.Prefs.GetInt(current), h.Prefs.GetInt(furthest), h.Prefs.GetInt(K.chiakhoa)));
+    }
+
     const string guideShown = Game.Settings.Hints.guide.Shown;
 }

@@ -18,7 +18,7 @@ namespace Game.Scenes.Kit;
 public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject restart, SceneObject hint, SceneObject skip,
     CanvasGroup[] AfterWin, SceneObject[] Tips)
 {
-    /// <summary>Sorting order of the skip panels' canvas: over the outcome canvas, so they cover a standing win panel.</summary>
+    /// <summary>Sorting order of the skip panels' canvas: over the outcome canvas, so a win shown while one is open stays under it.</summary>
     public const int SkipSorting = LevelKit.OutcomeSorting + 50;
 
     /// <summary>
@@ -109,9 +109,9 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         return (key, count);
     }
 
-    // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number. The
-    // skip panels leave time running (unless a frozen win stands behind them), so the blink is seen; the hint
-    // panels stop time, so their refusal shows the plain balance instead.
+    // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number; the
+    // out-of-keys panel moves on to the skip once it has. The skip panels leave time running, so the blink is
+    // seen; the hint panels stop time, so their refusal shows the plain balance instead.
     static congchiakhoa KeyCounter(SceneBuilder b, SceneObject card, float y)
     {
         var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);

@@ -7,6 +7,7 @@ using Game.Art;
 using Game.Audio;
 using Game.Shell;
 using Game.Shell.Flow;
+using Game.Shell.Keys;
 
 namespace Game.Scenes.Kit;
 
@@ -56,6 +57,7 @@ public static class LevelKit
         var record = outcomes.pannel.GetComponent<WinRecord>()!;
         record.afterWin = hud.AfterWin;
         record.tips = hud.Tips;
+        hud.Root.GetComponent<SkipPanel>()!.win = record;
         return new LevelFrame(cam, canvas, caption, hud, outcomes);
     }
 

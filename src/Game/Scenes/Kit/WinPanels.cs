@@ -26,7 +26,8 @@ public static class WinPanels
         out SceneObject menu, out WinRecord record)
     {
         // The panel is a veil over everything under the HUD row, so the finished riddle takes no taps behind the
-        // card; the HUD stays free, since its hint, skip, restart and back work over a standing win.
+        // card; the HUD stays free, since its restart and back work over a standing win (its hint and skip are
+        // dimmed by the panel's WinRecord).
         const float veil = 1920 - LevelKit.HudRow;
         var p = Ui.Image(b, "pannel", canvas, 0, -LevelKit.HudRow / 2, 1080, veil, KeyArt.Dim, active, takesTouches: true);
         var card = Ui.Image(b, "winCard", p, 0, LevelKit.HudRow / 2 - 40, 860, 760, ArtCatalog.Panel, takesTouches: true);
