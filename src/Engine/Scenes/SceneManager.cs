@@ -36,6 +36,12 @@ public sealed class SceneManager
 
     public bool HasPending => pending >= 0;
 
+    /// <summary>
+    /// While the old scene is unloaded, the index of the scene replacing it (so a destroy call can tell a reload
+    /// from leaving); -1 otherwise.
+    /// </summary>
+    public int LoadingIndex { get; private set; } = -1;
+
     public void Load(string name)
     {
         int i = BuildList.IndexOf(name);
@@ -69,7 +75,9 @@ public sealed class SceneManager
         var lc = engine.Lifecycle;
         later.Clear();
         shown = false;
-        lc.UnloadScene();
+        LoadingIndex = index;
+        try { lc.UnloadScene(); }
+        finally { LoadingIndex = -1; }
         // Physics forgets the old scene before the new one is built, so the new scene's bodies are never lost.
         engine.Physics.SceneUnloaded();
         lc.Generation++;

@@ -71,16 +71,17 @@ public class HintPanelTests : GameTest
     const string OneHint = "level20.hint1=Only this one.\nhints.title=Hint";
 
     /// <summary>
-    /// easy51 won and frozen, with a wrong check made after the right one still waiting to reload: a hint or skip
-    /// panel opened over the frozen win and closed again leaves time stopped, so the win stays and nothing reloads.
+    /// easy51 won and frozen, with a wrong check made after the right one still waiting to reload: the HUD's hint
+    /// and skip open nothing over the frozen win (no panel whose close would start time again), so the win stays,
+    /// nothing reloads and no key is taken.
     /// </summary>
     [Theory]
-    [InlineData(3, null, "hint,hintClose")]                         // the two-step hint, which stops time itself
-    [InlineData(3, null, "hint,hintMore,hintClose")]
-    [InlineData(0, null, "hint,hetClose")]                          // its refusal
-    [InlineData(3, "easy51.hint1=One.", "hint,hintClose")]          // a one-step hint, which never stops time
-    [InlineData(3, null, "skip,tat")]
-    public void Closing_a_panel_over_a_frozen_win_keeps_the_win_frozen(int keys, string? english, string presses)
+    [InlineData(3, null, "hint")]                         // the two-step hint, which would stop time itself
+    [InlineData(0, null, "hint")]                         // its refusal
+    [InlineData(3, "easy51.hint1=One.", "hint")]          // a one-step hint, which never stops time
+    [InlineData(3, null, "skip")]
+    [InlineData(0, null, "skip")]
+    public void The_HUD_over_a_frozen_win_keeps_the_win_frozen(int keys, string? english, string presses)
     {
         var h = Level(keys, "easy51", english);
         for (int i = 0; i < 11; i++) h.Tap("CountUp");
@@ -94,6 +95,8 @@ public class HintPanelTests : GameTest
 
         foreach (var name in presses.Split(',')) h.Tap(name);
         h.Run(3f);
+        foreach (var panel in new[] { "hintPanel", "hetchiakhoa", "pannel1", "pannel2" }) Assert.False(h.IsActive(panel), panel);
+        Assert.Equal(keys, Keys(h));
         Assert.Equal(0f, h.Engine.Time.TimeScale);
         Assert.Same(scene, h.FindAny("pannel"));   // not reloaded
         Assert.True(h.IsActive("pannel"));
@@ -164,16 +167,36 @@ public class HintPanelTests : GameTest
     }
 
     [Fact]
-    public void The_hint_refusal_offers_a_video_and_shows_the_new_balance_with_time_stopped()
+    public void The_hint_refusal_offers_a_video_whose_key_opens_the_hint_with_time_stopped()
     {
         var h = Level(0);
         h.Tap("hint");
         Assert.Equal((true, 0f), (h.IsActive("hetchiakhoa"), h.Engine.Time.TimeScale));
         h.Tap("watchHint").Frames(2);
-        Assert.Equal(1, Keys(h));
-        Assert.Equal("1", h.Get("hetCount").GetComponent<Engine.UI.Text>()!.Value);
-        h.Tap("hetClose").Tap("hint");              // the key just earned pays the hint
-        Assert.Equal((0, true), (Keys(h), h.IsActive("hintPanel")));
+        // The key just earned pays the hint the player asked for; the refusal is gone.
+        Assert.Equal((0, true, false, 0f), (Keys(h), h.IsActive("hintPanel"), h.IsActive("hetchiakhoa"), h.Engine.Time.TimeScale));
+        h.Tap("hintClose");
+        Assert.Equal(1f, h.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_further_hint_refused_then_earned_comes_back_with_the_first()
+    {
+        var h = Level(1);
+        h.Tap("hint").Tap("hintMore");
+        Assert.Equal((true, false, 0), (h.IsActive("hetchiakhoa"), h.IsActive("hintPanel"), Keys(h)));
+        h.Tap("watchHint").Frames(2);
+        Assert.Equal((true, true, false, 0), (h.IsActive("hintPanel"), h.IsActive("hd2"), h.IsActive("hetchiakhoa"), Keys(h)));
+    }
+
+    [Fact]
+    public void A_refusal_closed_before_the_key_comes_forgets_the_request()
+    {
+        var h = Level(0);
+        h.Tap("hint").Tap("hetClose");
+        h.Prefs.SetInt(K.chiakhoa, 1);              // a key from elsewhere, the refusal already closed
+        h.Frames(3);
+        Assert.Equal((false, false, 1), (h.IsActive("hintPanel"), h.IsActive("hetchiakhoa"), Keys(h)));
     }
 
     [Theory]

@@ -189,8 +189,9 @@ public class FlowPlayThroughTests : GameTest
     /// again, run with time going (the chooser's locks lift, a timed home button loads home, the level plays).
     /// </summary>
     [Theory]
-    [InlineData("easy1", "selectMenu", "LevelNew", "GotoEasy", "easy1")]
-    [InlineData("easy1", "back", "SELECTmenu", "VoGameEasy", "easy1")]
+    // The win counts on the way out, so the easy resume opens the level after it.
+    [InlineData("easy1", "selectMenu", "LevelNew", "GotoEasy", "easy2")]
+    [InlineData("easy1", "back", "SELECTmenu", "VoGameEasy", "easy2")]
     [InlineData("level3", "selectMenu", "LevelNew", "loadlevel3", "level3")]
     [InlineData("level87", "selectMenu", "level86", "hienSetting+returnTohome", "home")]
     [InlineData("easy1", "back", "SELECTmenu", "OpenLevelMenu+ChooseManChoi+ChooseL0", "easy1")]

@@ -1,7 +1,9 @@
 using Engine.Scenes;
+using Game.Art;
 using Game.Scenes;
 using Game.Scenes.Kit;
 using Game.Shell.Flow;
+using Game.Shell.Keys;
 using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -33,16 +35,36 @@ public class HardUnlockTests : GameTest
         Assert.Equal((left, 1, 0), (h.Prefs.GetInt(K.chiakhoa), h.Prefs.GetInt(K.part1), h.Prefs.GetInt(K.phankho)));
         Assert.False(h.IsActive("uncomplete1"));
 
-        // The lock blinks for 0.9 s, then the open lock stands in its place.
+        // The lock blinks for 0.9 s, then the open lock stands in its place for a moment, and then no lock at all.
         h.Run(0.4f);
         Assert.False(h.IsActive("mo"));
         h.Run(0.6f);
         Assert.False(h.Get("part2ne").Child("lockne")!.ActiveSelf);
         Assert.True(h.IsActive("mo"));
+        h.Run(0.7f);
+        Assert.False(h.IsActive("mo") || h.Get("part2ne").Child("lockne")!.ActiveSelf);
+        Assert.DoesNotContain(h.Engine.Display.Items, i => i.Name == "mo");
 
         h.Tap("part2ne").Frame();
         Assert.Equal("level86", h.SceneName);
         Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    public void The_unlock_price_reads_as_a_price_not_as_the_balance(int keys)
+    {
+        var h = NewHost(Real, Prefs((K.chiakhoa, keys))).Start("LevelNew");
+        var offer = h.Get("chooseOK");
+        var drawn = h.Engine.Display.Items.Where(i => i.Name is { } n && (n == "chooseOK" || n.StartsWith("chooseOK", StringComparison.Ordinal))).ToList();
+        // Its own look, never the dark badge the HUD's key balance sits on, with a word that names it.
+        Assert.Contains(drawn, i => i.Name == "chooseOK" && i.Art == KeyArt.PriceTag);
+        Assert.DoesNotContain(drawn, i => i.Art == ArtCatalog.Badge);
+        Assert.Contains(drawn, i => i.Text == "Unlock");
+        Assert.Contains(drawn, i => i.Text == "5");
+        Assert.DoesNotContain(drawn, i => i.Text == keys.ToString());
+        Assert.True(offer.ActiveInHierarchy);
     }
 
     [Theory]

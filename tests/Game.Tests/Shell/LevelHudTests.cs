@@ -39,8 +39,8 @@ public class LevelHudTests : GameTest
         Assert.True(h.IsActive("pannel2"));
         h.Tap("watchSkip").Run(0.5f);
         Assert.Equal((keys, shows), (h.Prefs.GetInt(K.chiakhoa), h.Adverts.Count(e => e == "rewarded show")));
-        h.Tap("pannel2Close").Tap("skip").Run(0.2f);
-        Assert.Equal(keys > 0, h.IsActive("pannel1"));   // the earned key opens the skip
+        h.Run(1.5f);                                     // the counter blinks the key in, then the skip opens
+        Assert.Equal((keys > 0, keys == 0), (h.IsActive("pannel1"), h.IsActive("pannel2")));
         Assert.Equal(1f, h.Engine.Time.TimeScale);
         Assert.Empty(h.Errors);
     }
@@ -81,9 +81,7 @@ public class LevelHudTests : GameTest
         h.Tap("hintClose").Tap("restart").Frame().Tap("hint").Run(1f);
         Assert.True(h.IsActive("hetchiakhoa"));
         h.Tap("watchHint").Frames(2);
-        Assert.Equal("1", h.Get("hetCount").GetComponent<Engine.UI.Text>()!.Value);
-        h.Tap("hetClose").Tap("hint");
-        Assert.Equal((0, true), (h.Prefs.GetInt(K.chiakhoa), h.IsActive("hintPanel")));
+        Assert.Equal((0, true, false), (h.Prefs.GetInt(K.chiakhoa), h.IsActive("hintPanel"), h.IsActive("hetchiakhoa")));
         Assert.Empty(h.Errors);
     }
 }

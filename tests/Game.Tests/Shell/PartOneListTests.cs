@@ -77,7 +77,8 @@ public class PartOneListTests : GameTest
         // What is drawn: each bar's fill covers its value's share of the track, from the left.
         var drawn = h.Engine.Display.Items.Where(i => i.Name != null && i.Name.EndsWith("Fill", StringComparison.Ordinal))
             .ToDictionary(i => i.Name!);
-        var expected = new Dictionary<string, float> { ["slider1Fill"] = 1f, ["slider2Fill"] = one };
+        // The first slider is always full: it is not drawn as though it were a part's progress.
+        var expected = new Dictionary<string, float> { ["slider2Fill"] = one };
         if (hardShown) expected["slider3Fill"] = hard;
         Assert.Equal(expected.Keys.Order(), drawn.Keys.Order());
         foreach (var (name, amount) in expected)

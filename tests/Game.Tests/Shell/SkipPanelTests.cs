@@ -22,7 +22,7 @@ public class SkipPanelTests : GameTest
     [InlineData("level20", 3, K.thislevel, 20, K.levelHT, 21, "level21", 21, 22, 2)]
     [InlineData("level20", 3, K.thislevel, 20, K.levelHT, 50, "level21", 21, 50, 2)]     // furthest key never lowered
     [InlineData("level20", 3, K.thislevel, int.MaxValue, K.levelHT, 21, "level21", int.MaxValue, 22, 2)] // the count stops at the top
-    [InlineData("level85", 1, K.thislevel, 85, K.levelHT, 86, "level86", 86, 87, 2)]     // build index 87: the hard list
+    // level85 opens won, so its skip takes nothing (StandingWinTests); its Next leads to the hard list.
     [InlineData("level87", 2, K.thislevel2, 87, K.levelHT2, 88, "level88", 88, 89, 1)]  // the hard skip gives no click
     [InlineData("level94", 2, K.thislevel2, 94, K.levelHT2, 95, "easy1", 95, 96, 1)]    // index 96: the easy part's first level
     [InlineData("level95", 2, K.thislevel2, 95, K.levelHT2, 96, "HardEnd", 96, 218, 1)]

@@ -41,21 +41,23 @@ public class TimeScaleRuleTests : GameTest
     [InlineData("home", "ChuyenVaogame", Slow, 1f, "SELECTmenu")]
     [InlineData("level3", "back", Slow, 1f, "LevelNew")]
     [InlineData("level3", "skip", Slow, 0f, "level3")]                // opening the skip panel leaves time alone
-    [InlineData("level3", "skip+tat", 1f, 0f, "level3")]              // its close restarts time, but not a frozen win
+    [InlineData("level3", "skip+tat", 1f, 0f, "level3")]              // its close restarts time, but not a stop it did not make
     [InlineData("level3", "skip+buttonOK", 1f, 1f, "level4")]
     [InlineData("level87", "skip+buttonOK", 1f, 1f, "level88")]
     [InlineData("easy1", "skip+buttonOK", 1f, 1f, "easy2")]
     public void Only_the_named_loads_restart_slowed_time_and_no_load_keeps_time_stopped(string scene, string buttons,
         float fromSlowed, float fromStopped, string lands)
     {
+        // A test level is won to show its panel; the skip rows play it unwon, as the skip is locked over a win.
+        bool overWin = !buttons.StartsWith("skip");
         var slowed = Start(scene);
-        if (slowed.FindAny("right") != null) slowed.Tap("right").Run(2f); // a test level: win it to show its panel
+        if (overWin && slowed.FindAny("right") != null) slowed.Tap("right").Run(2f);
         slowed.Engine.Time.TimeScale = Slow;
         Press(slowed, buttons);
         Assert.Equal((fromSlowed, lands), (slowed.Engine.Time.TimeScale, slowed.SceneName));
 
         var stopped = Start(scene);
-        if (stopped.FindAny("freeze") != null) stopped.Tap("freeze");
+        if (overWin && stopped.FindAny("freeze") != null) stopped.Tap("freeze");
         else stopped.Engine.Time.TimeScale = 0f;
         Assert.Equal(0f, stopped.Engine.Time.TimeScale);
         Press(stopped, buttons);

@@ -27,9 +27,14 @@ public sealed class Button : Component
     public int WiredCount => wired.Count;
     public int ListenerCount => added.Count;
 
-    /// <summary>Fires every press, wired first; each is guarded, so one that throws does not stop the rest.</summary>
+    /// <summary>
+    /// Fires every press, wired first; each is guarded, so one that throws does not stop the rest. Once something
+    /// has asked for a scene load, no press fires until the load happens: the scene is being left, and a second
+    /// finger lifted in the same frame would otherwise spend, count or load a second time.
+    /// </summary>
     internal void Fire()
     {
+        if (Engine.Scenes.HasPending) return;
         var presses = wired.ToArray();
         var args = wiredArgs.ToArray();
         for (int i = 0; i < presses.Length; i++) Guard(presses[i], args[i], "button press");

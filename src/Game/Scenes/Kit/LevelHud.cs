@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Core;
 using Engine.Scenes;
+using Engine.UI;
 using Game.Art;
 using Game.Audio;
 using Game.Settings.Hints;
@@ -10,10 +11,14 @@ using Game.Shell.Keys;
 
 namespace Game.Scenes.Kit;
 
-/// <summary>The HUD of a level: back to the part's menu, restart, and the hint and skip buttons.</summary>
-public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject restart, SceneObject hint, SceneObject skip)
+/// <summary>
+/// The HUD of a level: back to the part's menu, restart, and the hint and skip buttons. <see cref="AfterWin"/>
+/// gates the hint and skip (a won level needs neither); <see cref="Tips"/> are the notes that go once it is won.
+/// </summary>
+public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject restart, SceneObject hint, SceneObject skip,
+    CanvasGroup[] AfterWin, SceneObject[] Tips)
 {
-    /// <summary>Sorting order of the skip panels' canvas: over the outcome canvas, so they cover a standing win panel.</summary>
+    /// <summary>Sorting order of the skip panels' canvas: over the outcome canvas, so a win shown while one is open stays under it.</summary>
     public const int SkipSorting = LevelKit.OutcomeSorting + 50;
 
     /// <summary>
@@ -35,7 +40,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     }
 
     /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
-    public static void AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
+    public static SceneObject[] AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
         => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint, reward, haptics);
 
     /// <summary>A card's button that plays a rewarded video for a key, with a firmer pulse than the HUD's.</summary>
@@ -69,7 +74,8 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var pannel2 = Ui.Image(b, "pannel2", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
         var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, 700, ArtCatalog.Panel, takesTouches: true);
         Ui.Text(b, "noKeys", card2, 0, 220, 760, 140, "skip.noKeys", size: 46);
-        KeyCounter(b, card2, 80);
+        var counter = KeyCounter(b, card2, 80);
+        var waiting = b.Add(new KeyWait(), pannel2, w => w.counter = counter);
         RewardOffer(b, card2, "watchSkip", -70, reward, haptics);
         // The out-of-keys panel has no operation of its own that closes it; without this it would stand for good.
         Ui.Button(b, "pannel2Close", card2, 0, -230, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false));
@@ -83,6 +89,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         script.audioShot = audio;
         script.clipclick = GameClips.Click;
         script.clipclick1 = GameClips.Lock;
+        script.waiting = waiting;
 
         Ui.ButtonOf(skip).Wire(script.hien);
         Ui.ButtonOf(ok).Wire(script.buttonOK).Wire(haptics.ok);
@@ -102,14 +109,14 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         return (key, count);
     }
 
-    // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number. The
-    // skip panels leave time running (unless a frozen win stands behind them), so the blink is seen; the hint
-    // panels stop time, so their refusal shows the plain balance instead.
-    static void KeyCounter(SceneBuilder b, SceneObject card, float y)
+    // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number; the
+    // out-of-keys panel moves on to the skip once it has. The skip panels leave time running, so the blink is
+    // seen; the hint panels stop time, so their refusal shows the plain balance instead.
+    static congchiakhoa KeyCounter(SceneBuilder b, SceneObject card, float y)
     {
         var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);
         Ui.Image(b, "noKeysKey", card, -60, y, 70, 70, ArtCatalog.Key);
         var count = Ui.PlainText(b, "noKeysCount", card, 40, y, 100, 80, "0", 48);
-        b.Add(new congchiakhoa(), card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });
+        return b.Add(new congchiakhoa(), card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });
     }
 }

@@ -7,6 +7,7 @@ using Game.Art;
 using Game.Audio;
 using Game.Shell;
 using Game.Shell.Flow;
+using Game.Shell.Keys;
 
 namespace Game.Scenes.Kit;
 
@@ -53,6 +54,10 @@ public static class LevelKit
         var caption = Caption(b, canvas, captionId, captionFallback);
         var hud = Hud(b, canvas, part);
         var outcomes = Outcomes(b, part, hud.Root);
+        var record = outcomes.pannel.GetComponent<WinRecord>()!;
+        record.afterWin = hud.AfterWin;
+        record.tips = hud.Tips;
+        hud.Root.GetComponent<SkipPanel>()!.win = record;
         return new LevelFrame(cam, canvas, caption, hud, outcomes);
     }
 
@@ -130,9 +135,10 @@ public static class LevelKit
         var haptics = b.Add(new Game.Settings.Screen.VIBRATE_light(), root);
         foreach (var o in new[] { back, again, hint, skip }) Ui.ButtonOf(o).Wire(haptics.Nhe);
         var reward = LevelHud.AddAdverts(b, root, part);
-        LevelHud.AddHintPanel(b, root, hint, reward, haptics);
+        var tips = LevelHud.AddHintPanel(b, root, hint, reward, haptics);
         LevelHud.AddSkipPanel(b, root, skip, part, reward, haptics);
-        return new LevelHud(root, back, again, hint, skip);
+        var afterWin = new[] { b.Add(new CanvasGroup(), hint), b.Add(new CanvasGroup(), skip) };
+        return new LevelHud(root, back, again, hint, skip, afterWin, tips);
     }
 
     /// <summary>

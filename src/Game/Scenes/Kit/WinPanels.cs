@@ -22,10 +22,12 @@ public static class WinPanels
             _ => Easy(b, canvas, audiosut, hudRoot, active),
         };
 
-    static SceneObject Frame(SceneBuilder b, SceneObject canvas, bool active, out SceneObject next, out SceneObject again, out SceneObject menu)
+    static SceneObject Frame(SceneBuilder b, SceneObject canvas, bool active, PartKind part, out SceneObject next, out SceneObject again,
+        out SceneObject menu, out WinRecord record)
     {
         // The panel is a veil over everything under the HUD row, so the finished riddle takes no taps behind the
-        // card; the HUD stays free, since its hint, skip, restart and back work over a standing win.
+        // card; the HUD stays free, since its restart and back work over a standing win (its hint and skip are
+        // dimmed by the panel's WinRecord).
         const float veil = 1920 - LevelKit.HudRow;
         var p = Ui.Image(b, "pannel", canvas, 0, -LevelKit.HudRow / 2, 1080, veil, KeyArt.Dim, active, takesTouches: true);
         var card = Ui.Image(b, "winCard", p, 0, LevelKit.HudRow / 2 - 40, 860, 760, ArtCatalog.Panel, takesTouches: true);
@@ -34,16 +36,22 @@ public static class WinPanels
         next = Ui.Button(b, "NextLevel", card, 0, -90, 520, 130, "win.next", null);
         again = Ui.Button(b, "Restart", card, -140, -260, 240, 110, "win.restart", null);
         menu = Ui.Button(b, "selectMenu", card, 140, -260, 240, 110, "win.menu", null);
+        record = b.Add(new WinRecord(), p, r => r.pair = part switch
+        {
+            PartKind.One => ProgressPair.PartOne,
+            PartKind.Hard => ProgressPair.Hard,
+            _ => ProgressPair.Easy,
+        });
         return p;
     }
 
     /// <summary>Part one: <c>SelectInThislevel</c> on the panel; <c>NEXT</c> shows the arrow label except in Vietnamese.</summary>
     static SceneObject PartOne(SceneBuilder b, SceneObject canvas, AudioSource audiosut, bool active)
     {
-        var p = Frame(b, canvas, active, out var next, out var again, out var menu);
+        var p = Frame(b, canvas, active, PartKind.One, out var next, out var again, out var menu, out var record);
         var nextdi = Ui.Image(b, "nextdi", next, 210, 0, 70, 70, ArtCatalog.Arrow, active: false);
-        var s = b.Add(new SelectInThislevel(), p, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; });
-        b.Add(new NEXT(), p, x => x.nextdi = nextdi);
+        var s = b.Add(new SelectInThislevel(), p, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; x.record = record; });
+        b.Add(new NEXT(), p, x => { x.nextdi = nextdi; x.record = record; });
         Ui.ButtonOf(next).Wire(s.NextLevel);
         Ui.ButtonOf(again).Wire(s.Restart);
         Ui.ButtonOf(menu).Wire(s.selectMenu);
@@ -52,8 +60,8 @@ public static class WinPanels
 
     static SceneObject Hard(SceneBuilder b, SceneObject canvas, bool active)
     {
-        var p = Frame(b, canvas, active, out var next, out var again, out var menu);
-        var s = b.Add(new Select2InThisLevel(), p);
+        var p = Frame(b, canvas, active, PartKind.Hard, out var next, out var again, out var menu, out var record);
+        var s = b.Add(new Select2InThisLevel(), p, x => x.record = record);
         Ui.ButtonOf(next).Wire(s.NextLevel);
         Ui.ButtonOf(again).Wire(s.Restart);
         Ui.ButtonOf(menu).Wire(s.selectMenu);
@@ -66,8 +74,8 @@ public static class WinPanels
     /// </summary>
     static SceneObject Easy(SceneBuilder b, SceneObject canvas, AudioSource audiosut, SceneObject hudRoot, bool active)
     {
-        var p = Frame(b, canvas, active, out var next, out var again, out var menu);
-        var s = b.Add(new selectInlevel3(), hudRoot, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; });
+        var p = Frame(b, canvas, active, PartKind.Easy, out var next, out var again, out var menu, out var record);
+        var s = b.Add(new selectInlevel3(), hudRoot, x => { x.audiosot = audiosut; x.tingting = GameClips.Click; x.record = record; });
         Ui.ButtonOf(next).Wire(s.NextLevel);
         Ui.ButtonOf(again).Wire(s.Restart);
         Ui.ButtonOf(menu).Wire(s.selectMenu);

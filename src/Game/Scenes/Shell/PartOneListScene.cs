@@ -37,8 +37,10 @@ public static class PartOneListScene
         Ui.Text(b, "caption", canvas, 0, 860, 700, 120, "list.title", "Part one", 60);
         Ui.ButtonOf(Ui.Button(b, "Loadseclect", canvas, -440, 860, 160, 110, "list.menu", null)).Wire(list.Loadseclect);
 
-        // Progress bars: the easy part (always open), part one, and the hard part once part one is finished.
-        var slider1 = BarRow(b, canvas, "slider1", 740, "bar.easy");
+        // Progress bars: part one, and the hard part once part one is finished. The first slider is always full, so
+        // it measures nothing a player could read: it is kept for its script but not drawn as a part's progress.
+        var unseen = Ui.Rect(b, "slider1Row", canvas, 0, 740, 1000, 60, active: false);
+        var slider1 = BarRow(b, unseen, "slider1", 0, null);
         var slider2 = BarRow(b, canvas, "slider2", 670, "bar.one");
         var hardRow = Ui.Rect(b, "bar_inHard", canvas, 0, 600, 1000, 60);
         var slider3 = BarRow(b, hardRow, "slider3", 0, "bar.hard");
@@ -96,10 +98,12 @@ public static class PartOneListScene
         var mo = Ui.Image(b, "mo", hard, 140, 0, 70, 70, KeyArt.LockOpen, active: false);
         // Positions under the lock are relative to it: it sits at (-50, PartButtonY) on the canvas.
         var offer = Ui.Rect(b, "uncomplete1", hardLock, 0, 0, 70, 70);
-        // The price on a badge: the key and its 5 side by side, neither over the other.
-        var buy = Ui.Button(b, "chooseOK", offer, -405, 0, 150, 90, null, null, ArtCatalog.Badge);
-        Ui.Image(b, "chooseOKKey", buy, -32, 0, 64, 64, ArtCatalog.Key);
-        Ui.PlainText(b, "chooseOKPrice", buy, 36, 0, 60, 80, "5", 52);
+        // The price on a tag of its own look, a word over the cost, so it never reads as the dark key-balance badge
+        // of the HUD: "Unlock" above "5" and the key.
+        var buy = Ui.Button(b, "chooseOK", offer, -405, 0, 160, 100, null, null, KeyArt.PriceTag);
+        Ui.Text(b, "chooseOKWord", buy, 0, 24, 150, 44, "unlock.price", size: 36);
+        Ui.PlainText(b, "chooseOKPrice", buy, -22, -22, 50, 46, KeyBalance.UnlockCost.ToString(System.Globalization.CultureInfo.InvariantCulture), 38);
+        Ui.Image(b, "chooseOKKey", buy, 26, -22, 42, 42, ArtCatalog.Key);
         var close = Ui.Button(b, "tatUncompete", offer, 35, 50, 50, 50, null, null, ArtCatalog.Cross);
         var text = Ui.Text(b, "text", offer, -170, 110, 500, 50, "unlock.notEnough", size: 36, active: false);
         var hand = Ui.Image(b, "hand", canvas, -460, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
@@ -111,9 +115,9 @@ public static class PartOneListScene
         Ui.ButtonOf(close).Wire(unlock.tatUncompete);
     }
 
-    static Slider BarRow(SceneBuilder b, SceneObject parent, string name, float y, string labelId)
+    static Slider BarRow(SceneBuilder b, SceneObject parent, string name, float y, string? labelId)
     {
-        Ui.Text(b, name + "Label", parent, -330, y, 320, 60, labelId, size: 36);
+        if (labelId != null) Ui.Text(b, name + "Label", parent, -330, y, 320, 60, labelId, size: 36);
         var o = Ui.Image(b, name, parent, 170, y, 600, 36, ArtCatalog.BarBack);
         // The fill lies over the whole track and shows the part of it, from the left, that the value reaches.
         var fill = Ui.Image(b, name + "Fill", o, 0, 0, 600, 36, ArtCatalog.BarFill).GetComponent<Image>()!;

@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Core;
+using Game.Shell.Keys;
 using Game.Shell.Progress;
 
 namespace Game.Settings.Hints;
@@ -14,6 +15,8 @@ public abstract class HintPanel : Behaviour
     public AudioSource? audioSource;
     public AudioClip? Ahuongdan, Ahetkhoa;
     public SceneObject? pannel, hetchiakhoa, chiakhoa;
+    /// <summary>On the refusal: asks again for the refused hint once a key comes in.</summary>
+    public KeyWait? waiting;
 
     // Time stands still because this hint stopped it (not because it was already stopped when the hint opened).
     bool stoppedTime;

@@ -9,7 +9,7 @@ namespace Game.Settings.Hints;
 /// A key counter that celebrates a rise: the highlight blinks six times and only then does the new number show.
 /// A fall is not shown; the count waits until the balance rises above it again.
 /// </summary>
-public sealed class congchiakhoa : Behaviour
+public sealed class congchiakhoa : Behaviour, IKeyCounter
 {
     const int Blinks = 6;
     const float Step = 0.1f;
@@ -19,6 +19,10 @@ public sealed class congchiakhoa : Behaviour
     public int soCK;
     public int so1;
     bool running;
+    int shown;
+
+    /// <summary>The number on screen (the count reaches the text in the frame after the blinking ends).</summary>
+    public int Shown => shown;
 
     protected override void OnStart()
     {
@@ -53,6 +57,7 @@ public sealed class congchiakhoa : Behaviour
 
     void Show()
     {
+        shown = soCK;
         if (textbox != null) textbox.Value = HintKeys.Show(soCK);
     }
 }

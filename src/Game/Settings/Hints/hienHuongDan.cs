@@ -23,6 +23,7 @@ public sealed class hienHuongDan : HintPanel
         }
         if (!HintKeys.TryPay(Prefs))
         {
+            waiting?.Refused(hien);
             Run(KeyBlink());
             return;
         }

@@ -29,7 +29,7 @@ public sealed class hienhd2 : HintPanel
         }
         if (!HintKeys.TryPay(Prefs))
         {
-            Refuse();
+            Refuse(hien2);
             return;
         }
         StopTime();
@@ -44,7 +44,8 @@ public sealed class hienhd2 : HintPanel
         if (kt1) return;
         if (!HintKeys.TryPay(Prefs))
         {
-            Refuse();
+            // The refusal closes the first hint; asked again, it comes back (paid already) with the further one.
+            Refuse(() => { hien2(); hien3(); });
             pannel?.SetActive(false);
             return;
         }
@@ -55,8 +56,9 @@ public sealed class hienhd2 : HintPanel
         audioSource?.PlayOneShot(Ahuongdan);
     }
 
-    void Refuse()
+    void Refuse(Action request)
     {
+        waiting?.Refused(request);
         StopTime();
         hetchiakhoa?.SetActive(true);
         audioSource?.PlayOneShot(Ahetkhoa);

@@ -19,10 +19,11 @@ namespace Game.Settings.Panels;
 /// </summary>
 public static class HintPanels
 {
-    /// <summary>Over the outcome canvas (a hint can be read over a standing win panel), under the skip panels.</summary>
+    /// <summary>Over the outcome canvas, under the skip panels.</summary>
     public const int Sorting = LevelKit.OutcomeSorting + 40;
 
-    public static void Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
+    /// <summary>Builds the panels; returns the guide's note and hand, which go once the level is won.</summary>
+    public static SceneObject[] Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
     {
         var hints = LevelHints.For(b.Engine.Services, b.Engine.Scenes.ActiveName);
         var top = LevelKit.Canvas(b, "HintCanvas", Sorting);
@@ -45,7 +46,7 @@ public static class HintPanels
             else OneStep(b, top, audio, keyIcon, button, hints, refusal);
         }
 
-        Guide(b, hudRoot, hint, button);
+        return Guide(b, hudRoot, hint, button);
     }
 
     static void TwoStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints,
@@ -83,7 +84,7 @@ public static class HintPanels
         var script = b.Add(new T(), top, h =>
         {
             h.audioSource = audio; h.Ahuongdan = SettingsClips.Hint; h.Ahetkhoa = GameClips.Lock;
-            h.pannel = pannel; h.hetchiakhoa = het; h.chiakhoa = keyIcon;
+            h.pannel = pannel; h.hetchiakhoa = het; h.chiakhoa = keyIcon; h.waiting = het.GetComponent<KeyWait>();
             rest(h);
         });
         Ui.ButtonOf(close).Wire(script.tat);
@@ -113,6 +114,7 @@ public static class HintPanels
     static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top, Action reward, VIBRATE_light haptics)
     {
         var (panel, card) = Card(b, top, "hetchiakhoa", 700);
+        b.Add(new KeyWait(), panel);
         Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
         Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.Key);
         var count = Ui.PlainText(b, "hetCount", card, 40, 80, 100, 80, "0", 48);
@@ -124,7 +126,7 @@ public static class HintPanels
 
     // The hand over the hint button with a note in the HUD's free middle; the note lets touches through except on
     // itself, so a guided first level plays as it would without it.
-    static void Guide(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Button button)
+    static SceneObject[] Guide(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Button button)
     {
         // Both stay inside the HUD row: the note between restart and the hint, the hand on the hint button's
         // lower left, pointing at it without reaching the caption.
@@ -133,5 +135,6 @@ public static class HintPanels
         var g = b.Add(new guide(), hudRoot, x => { x.chan = chan; x.hdHAND = hand; });
         Ui.ButtonOf(chan).Wire(g.tatchan).Wire(g.tathd);
         button.Wire(g.tathd).Wire(g.tatchan);
+        return [chan, hand];
     }
 }

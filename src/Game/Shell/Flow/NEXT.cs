@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Shell.Keys;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -11,6 +12,7 @@ namespace Game.Shell.Flow;
 public sealed class NEXT : Behaviour
 {
     public SceneObject? nextdi;
+    public WinRecord? record;
 
     protected override void OnStart()
     {
@@ -20,7 +22,7 @@ public sealed class NEXT : Behaviour
     public void nextnha()
     {
         int i = Scenes.ActiveIndex;
-        SceneFlow.Advance(Engine, K.thislevel, K.levelHT);
+        WinRecord.Next(record, Engine, ProgressPair.PartOne);
         SceneFlow.LoadIndex(Engine, i + 1);
     }
 }

@@ -1,18 +1,20 @@
 using Engine.Core;
 using Game.Shell.Endings;
 using Game.Shell.Progress;
-using K = Game.Shell.Progress.ProgressKeys;
+using Game.Shell.Keys;
 
 namespace Game.Shell.Flow;
 
 /// <summary>The hard part's win-panel buttons: Next, Restart and back to the hard list "level86".</summary>
 public sealed class Select2InThisLevel : Behaviour
 {
+    public WinRecord? record;
+
     public void NextLevel()
     {
         SceneFlow.TimeScaleOne(Engine);
         int i = Scenes.ActiveIndex;
-        SceneFlow.Advance(Engine, K.thislevel2, K.levelHT2);
+        WinRecord.Next(record, Engine, ProgressPair.Hard);
         SceneFlow.LoadIndex(Engine, i + 1);
     }
 

@@ -2,7 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 using Game.Shell.Endings;
 using Game.Shell.Progress;
-using K = Game.Shell.Progress.ProgressKeys;
+using Game.Shell.Keys;
 
 namespace Game.Shell.Flow;
 
@@ -11,12 +11,13 @@ public sealed class SelectInThislevel : Behaviour
 {
     public AudioSource? audiosot;
     public AudioClip? tingting;
+    public WinRecord? record;
 
     public void NextLevel()
     {
         SceneFlow.TimeScaleOne(Engine);
         int i = Scenes.ActiveIndex;
-        SceneFlow.Advance(Engine, K.thislevel, K.levelHT);
+        WinRecord.Next(record, Engine, ProgressPair.PartOne);
         audiosot?.PlayOneShot(tingting);
         SceneFlow.LoadIndex(Engine, i + 1);
     }

@@ -61,13 +61,18 @@ public sealed class controllerpart : Behaviour
 
     public void ktTofalse() => kt = false;
 
-    /// <summary>The lock blinks off and on three times, then gives way to the open lock (0.9 s).</summary>
+    /// <summary>How long the open lock shows before it goes: a paid lock is gone from the button.</summary>
+    public const float OpenShown = 0.6f;
+
+    /// <summary>The lock blinks off and on three times, gives way to the open lock (0.9 s), which then goes.</summary>
     IEnumerator<Wait> mokhoa()
     {
         yield return Wait.Seconds(0);
         foreach (var w in Toggle(khoa, 6)) yield return w;
         khoa?.SetActive(false);
         mo?.SetActive(true);
+        yield return Wait.Seconds(OpenShown);
+        mo?.SetActive(false);
     }
 
     /// <summary>One 1.75 s cycle: the text blinks, then stays; another cycle follows while <see cref="kt"/> is set.</summary>

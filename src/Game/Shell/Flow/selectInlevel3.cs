@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 using Game.Shell.Adverts;
 using Game.Shell.Endings;
+using Game.Shell.Keys;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -16,6 +17,7 @@ public sealed class selectInlevel3 : Behaviour
     public AudioSource? audiosot;
     public AudioClip? tingting;
     public int diem;
+    public WinRecord? record;
 
     protected override void OnStart()
     {
@@ -27,7 +29,8 @@ public sealed class selectInlevel3 : Behaviour
     {
         SceneFlow.TimeScaleOne(Engine);
         int i = Scenes.ActiveIndex;
-        SceneFlow.Advance(Engine, null, K.levelHT3);
+        // Counting the current key on too is harmless: the next level records its own index when it starts.
+        WinRecord.Next(record, Engine, ProgressPair.Easy);
         SceneFlow.LoadIndex(Engine, i + 1);
         if (adbanner.instance.IsAlive()) adbanner.instance!.hienquangcao();
     }

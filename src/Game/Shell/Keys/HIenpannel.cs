@@ -1,5 +1,3 @@
-using K = Game.Shell.Progress.ProgressKeys;
-
 namespace Game.Shell.Keys;
 
 /// <summary>The skip panel of part one (<see cref="level"/> 0) and of the easy part (<see cref="level"/> 2).</summary>
@@ -11,9 +9,8 @@ public sealed class HIenpannel : SkipPanel
 
     protected override ProgressPair? Pair => level switch
     {
-        PartOne => new(K.thislevel, K.levelHT),
-        // The easy levels record themselves as current when they start; the skip still counts one on.
-        EasyPart => new(K.thislevel3, K.levelHT3),
+        PartOne => ProgressPair.PartOne,
+        EasyPart => ProgressPair.Easy,
         _ => null,
     };
 

@@ -18,6 +18,12 @@ public abstract class SkipPanel : Behaviour
     public AudioSource? audioShot;
     public AudioClip? clipclick;
     public AudioClip? clipclick1;
+    /// <summary>On the out-of-keys panel: opens the skip once a key comes in.</summary>
+    public KeyWait? waiting;
+    /// <summary>The level's win panel: once it has stood, a skip would pay for what the win gives free.</summary>
+    public Flow.WinRecord? win;
+
+    bool Won => win is { Stood: true };
 
     /// <summary>The part's progress keys, or null when the panel is set up for no part.</summary>
     protected abstract ProgressPair? Pair { get; }
@@ -37,6 +43,7 @@ public abstract class SkipPanel : Behaviour
 
     public void hien()
     {
+        if (Won) return;
         if (KeyBalance.Read(Prefs) <= 0) { OutOfKeys(); return; }
         pannel?.SetActive(true);
         audioShot?.PlayOneShot(clipclick);
@@ -52,6 +59,12 @@ public abstract class SkipPanel : Behaviour
 
     public void buttonOK()
     {
+        // A win that came while the panel stood (a timed ending) is the way on: the panel goes, nothing is spent.
+        if (Won)
+        {
+            pannel?.SetActive(false);
+            return;
+        }
         // The part is settled before any key is taken: a panel set up for no part must not swallow a key.
         var pair = Pair;
         if (pair == null)
@@ -71,6 +84,7 @@ public abstract class SkipPanel : Behaviour
 
     void OutOfKeys()
     {
+        waiting?.Refused(hien);
         pannel2?.SetActive(true);
         audioShot?.PlayOneShot(clipclick1);
     }

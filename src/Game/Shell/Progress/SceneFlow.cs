@@ -8,11 +8,14 @@ namespace Game.Shell.Progress;
 /// A load never carries stopped time into the next scene: a frozen win panel stops time, and most of the ways
 /// out of it (Menu, the HUD's back, a language or home button) do not start it again, which would leave a list,
 /// chooser or level standing still. A slowed time scale (a level's slow motion) is carried as it is.
+/// The first load asked for in a frame stands: a later one in the same frame (a level's timed reload after a
+/// press on Next) would take the player somewhere other than where the keys were just moved.
 /// </summary>
 public static class SceneFlow
 {
     public static void LoadIndex(GameEngine e, int index)
     {
+        if (e.Scenes.HasPending) return;
         if (index < 0 || index >= e.Scenes.SceneCount)
         {
             e.Log.Error($"Build index {index} is outside the build list (0..{e.Scenes.SceneCount - 1}); nothing loaded.");
@@ -24,6 +27,7 @@ public static class SceneFlow
 
     public static void LoadName(GameEngine e, string name)
     {
+        if (e.Scenes.HasPending) return;
         if (e.Scenes.BuildList.IndexOf(name) < 0)
         {
             e.Log.Error($"Scene '{name}' is not in the build list; nothing loaded.");
