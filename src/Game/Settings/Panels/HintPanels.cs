@@ -8,6 +8,7 @@ using Game.Scenes.Kit;
 using Game.Settings.Hints;
 using Game.Settings.Screen;
 using Game.Shell.Keys;
+using Game.Shell.Pause;
 
 namespace Game.Settings.Panels;
 
@@ -22,7 +23,7 @@ public static class HintPanels
     /// <summary>Over the outcome canvas (a hint can be read over a standing win panel), under the skip panels.</summary>
     public const int Sorting = LevelKit.OutcomeSorting + 40;
 
-    public static void Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
+    public static void Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics, GameTimeHold hold)
     {
         var hints = LevelHints.For(b.Engine.Services, b.Engine.Scenes.ActiveName);
         var top = LevelKit.Canvas(b, "HintCanvas", Sorting);
@@ -44,6 +45,8 @@ public static class HintPanels
             if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints, refusal);
             else OneStep(b, top, audio, keyIcon, button, hints, refusal);
         }
+        // Every panel on this canvas is a hint, its refusal or the no-hint card: each holds the level's time.
+        foreach (var panel in top.Children.ToArray()) LevelHud.HoldsTime(b, panel, hold);
 
         Guide(b, hudRoot, hint, button);
     }
