@@ -21,38 +21,41 @@ public class TimedLevelTests : LevelPlayTest
     };
 
     // Level 63 is lost when a rock hits the mouse: out of the rocks' way it only waits for the count.
-    static void Ready(HeadlessHost h, int level)
+    static void Ready(HeadlessHost h, string scene)
     {
-        if (level == 63) Drag(h, "mouse", new Vector2(Level63.SafeX, -3f));
+        if (scene == "level63") Drag(h, "mouse", new Vector2(Level63.SafeX, -3f));
+    }
+
+    // The count a level shows, if it shows one (the survival joysticks count unseen).
+    static string? Count(HeadlessHost h) => h.FindAny("textbox1") != null ? Shown(h, "textbox1") : null;
+
+    // Every timed level with every panel: the scene, its time limit, what the limit brings, the panel held open.
+    public static TheoryData<string, float, string, string> HeldCounts()
+    {
+        var d = new TheoryData<string, float, string, string>();
+        // easy47 ends in 16 s with the tick, unless the rain that starts falling at once soaks the cat first.
+        var timed = new[] { ("level11", 10f, "red"), ("level31", 35f, "red"), ("level63", 32f, "stick"), ("easy47", 16f, "failManager") };
+        foreach (var (scene, limit, fires) in timed)
+            foreach (var panel in new[] { "skip", "skipNoKeys", "hint", "hintNoKeys" })
+                d.Add(scene, limit, fires, panel);
+        return d;
     }
 
     [Theory]
-    // level, its time limit, what the limit brings, the panel held open past the limit
-    [InlineData(11, 10f, "red", "skip")]
-    [InlineData(11, 10f, "red", "skipNoKeys")]
-    [InlineData(11, 10f, "red", "hint")]
-    [InlineData(11, 10f, "red", "hintNoKeys")]
-    [InlineData(31, 35f, "red", "skip")]
-    [InlineData(31, 35f, "red", "skipNoKeys")]
-    [InlineData(31, 35f, "red", "hint")]
-    [InlineData(31, 35f, "red", "hintNoKeys")]
-    [InlineData(63, 32f, "stick", "skip")]
-    [InlineData(63, 32f, "stick", "skipNoKeys")]
-    [InlineData(63, 32f, "stick", "hint")]
-    [InlineData(63, 32f, "stick", "hintNoKeys")]
-    public void An_open_panel_holds_the_level_s_count_which_runs_on_once_it_closes(int level, float limit, string fires, string panel)
+    [MemberData(nameof(HeldCounts))]
+    public void An_open_panel_holds_the_level_s_count_which_runs_on_once_it_closes(string scene, float limit, string fires, string panel)
     {
         var (keys, open, shows, close) = Route(panel);
-        var h = Open(level, (K.chiakhoa, keys));
-        Ready(h, level);
+        var h = NewHost(Real, Prefs((K.chiakhoa, keys))).Start(scene);
+        Ready(h, scene);
         int loads = 0;
         h.Engine.Scenes.Loaded += _ => loads++;
         h.Tap(open);
         Assert.True(RunUntilActive(h, shows, 1f));
-        string count = Shown(h, "textbox1");
+        string? count = Count(h);
 
         h.Run(limit + 3f);
-        Assert.Equal((true, false, 0, count), (h.IsActive(shows), h.IsActive(fires), loads, Shown(h, "textbox1")));
+        Assert.Equal((true, false, false, 0, count), (h.IsActive(shows), h.IsActive(fires), h.IsActive("stick"), loads, Count(h)));
 
         h.Tap(close);
         Assert.False(h.IsActive(shows));
@@ -68,7 +71,7 @@ public class TimedLevelTests : LevelPlayTest
     public void A_count_stands_where_the_level_ended(int level, string end, string? shown)
     {
         var h = Open(level);
-        Ready(h, level);
+        Ready(h, "level" + level);
         string mark = end == "win" ? "stick" : "red";
         if (level == 11 && end == "win")
         {
