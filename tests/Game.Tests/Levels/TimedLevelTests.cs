@@ -64,30 +64,36 @@ public class TimedLevelTests : LevelPlayTest
     }
 
     [Theory]
-    // level, how it ends, the count shown from then on (null: whatever it showed when the level was won)
-    [InlineData(11, "win", null)]
-    [InlineData(11, "timeOut", "0")]
-    [InlineData(63, "win", "0")]
-    public void A_count_stands_where_the_level_ended(int level, string end, string? shown)
+    // level, how its count comes to an end, the text that shows it, the count shown from then on (null: whatever
+    // it showed when the level was won), how long it is watched after
+    [InlineData(11, "win", "textbox1", null, 12f)]          // up to the win panel and well past it
+    [InlineData(11, "timeOut", "textbox1", "0", 0.75f)]     // up to the reload
+    [InlineData(63, "win", "textbox1", "0", 12f)]
+    public void A_count_stands_where_it_ended(int level, string end, string text, string? shown, float watched)
     {
         var h = Open(level);
         Ready(h, "level" + level);
-        string mark = end == "win" ? "stick" : "red";
-        if (level == 11 && end == "win")
+        switch (end)
         {
-            for (int i = 1; i <= 4; i++) h.Tap("t" + i);
-            Drag(h, "anchor", At(h, "zone") + new Vector2(-1.5f, 0.3f));
-            h.Frame().Tap("t5");
+            case "win" when level == 11:
+                for (int i = 1; i <= 4; i++) h.Tap("t" + i);
+                Drag(h, "anchor", At(h, "zone") + new Vector2(-1.5f, 0.3f));
+                h.Frame().Tap("t5");
+                Assert.True(RunUntilActive(h, "stick", 1f));
+                break;
+            case "win":
+                Assert.True(RunUntilActive(h, "stick", 33f));
+                break;
+            default:
+                Assert.True(RunUntilActive(h, "red", 11f));
+                break;
         }
-        Assert.True(RunUntilActive(h, mark, 33f));
-        shown ??= Shown(h, "textbox1");
+        shown ??= Shown(h, text);
         Assert.False(shown.StartsWith('-'), shown);
-        // Up to the win panel and well past it, or up to the reload that follows the time-out.
-        int frames = h.FramesFor(end == "win" ? 12f : 0.75f);
-        for (int i = 0; i < frames; i++)
+        for (int i = h.FramesFor(watched); i > 0; i--)
         {
             h.Frame();
-            Assert.Equal(shown, Shown(h, "textbox1"));
+            Assert.Equal(shown, Shown(h, text));
         }
         Assert.Equal(end == "win", h.IsActive("pannel"));
     }
