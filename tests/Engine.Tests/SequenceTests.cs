@@ -52,6 +52,21 @@ public class SequenceTests
         Assert.Equal(wait is "NaN" or "Infinity" ? 1 : 0, host.Errors.Count());
     }
 
+    [Theory]
+    [InlineData(1f, 30)]
+    [InlineData(0.5f, 30)]
+    [InlineData(0f, 30)] // game time stopped: the real clock still runs
+    public void A_real_time_wait_resumes_on_the_unscaled_clock_whatever_the_time_scale(float scale, int frames)
+    {
+        var (host, p, j) = One();
+        host.Engine.Time.TimeScale = scale;
+        p.Run(Quiet.Noting(j, "a.s", Wait.RealSeconds(0.5f)));
+        j.Clear();
+        int ran = 0;
+        while (j.Count == 0 && ran < 2000) { host.Frame(); ran++; }
+        Assert.Equal(frames, ran);
+    }
+
     [Fact]
     public void Copies_run_side_by_side_in_start_order()
     {

@@ -60,7 +60,8 @@ public sealed class Scheduler
             engine.Log.Error($"Sequence of {s.Owner} waited {t} seconds, not a finite time; it resumes next frame.");
             t = 0;
         }
-        s.ResumeAt = engine.Time.Now + t - t * 1e-5;
+        s.RealClock = s.Steps.Current.Real;
+        s.ResumeAt = Clock(s) + t - t * 1e-5;
         return true;
     }
 
@@ -72,12 +73,14 @@ public sealed class Scheduler
         for (int i = 0; i < n; i++)
         {
             var s = running[i];
-            if (s.Finished || s.YieldFrame >= time.FrameCount || time.Now < s.ResumeAt) continue;
+            if (s.Finished || s.YieldFrame >= time.FrameCount || Clock(s) < s.ResumeAt) continue;
             if (!Advance(s)) s.Finished = true;
         }
         walking--;
         Compact();
     }
+
+    double Clock(Sequence s) => s.RealClock ? engine.Time.UnscaledNow : engine.Time.Now;
 
     /// <summary>Ends every sequence whose owner is on this object or below it.</summary>
     internal void EndUnder(SceneObject root) => EndWhere(root, null);

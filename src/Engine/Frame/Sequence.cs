@@ -14,6 +14,8 @@ public sealed class Sequence
     public Behaviour Owner { get; }
     internal IEnumerator<Wait> Steps;
     internal double ResumeAt;
+    // The clock ResumeAt is read on: the scaled one, or the unscaled one for a real-time wait.
+    internal bool RealClock;
     internal long YieldFrame;
     public bool Finished { get; internal set; }
 }

@@ -192,7 +192,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         Drag(h, "mouse", new Vector2(Level63.SafeX, -3f));
         Until(h, "stick", 32.5f);
         Assert.False(h.IsActive("red"));
-        Assert.True(h.Get("mouse").GetComponent<rule63a>()!.Left <= rule63a.Done - 0.4f);
+        Assert.InRange(h.Get("mouse").GetComponent<rule63a>()!.Left, 0f, rule63a.Done); // the count stands at the win
         PanelThenNext(h, 63, 1.75f);
     }
 

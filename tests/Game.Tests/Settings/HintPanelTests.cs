@@ -104,15 +104,17 @@ public class HintPanelTests : GameTest
     }
 
     [Fact]
-    public void A_level_with_one_hint_pays_once_and_keeps_time_running()
+    public void A_level_with_one_hint_pays_once_and_holds_time_while_open()
     {
         var h = Level(1, english: OneHint);
         h.Tap("hint").Frame();
         Assert.Equal((0, true, true), (Keys(h), h.IsActive("hintPanel"), h.IsActive("chiakhoaShow")));
         Assert.Equal("Only this one.", h.Get("hintText").GetComponent<Engine.UI.Text>()!.Value);
-        Assert.Equal(1f, h.Engine.Time.TimeScale);
+        Assert.Equal(0f, h.Engine.Time.TimeScale);
         Assert.False(h.FindAny("hd2") != null || h.FindAny("hintMore") != null);
-        h.Tap("hintClose").Tap("hint");
+        h.Tap("hintClose");
+        Assert.Equal(1f, h.Engine.Time.TimeScale);
+        h.Tap("hint");
         Assert.Equal((0, true, false), (Keys(h), h.IsActive("hintPanel"), h.IsActive("chiakhoaShow")));
         Assert.False(h.IsActive("hetchiakhoa"));
     }
@@ -151,7 +153,7 @@ public class HintPanelTests : GameTest
     {
         var h = Level(0);
         h.Ads.RewardAmount = 3;
-        h.Tap("skip").Run(0.3f);                    // the skip's refusal keeps time running
+        h.Tap("skip").Run(0.3f);                    // the refusal holds game time; its counter blinks in real time
         var count = h.Get("noKeysCount").GetComponent<Engine.UI.Text>()!;
         Assert.Equal("0", count.Value);
         h.Tap("watchSkip");                         // the video's reward is credited in the frame loop

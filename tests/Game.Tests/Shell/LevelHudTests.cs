@@ -41,6 +41,8 @@ public class LevelHudTests : GameTest
         Assert.Equal((keys, shows), (h.Prefs.GetInt(K.chiakhoa), h.Adverts.Count(e => e == "rewarded show")));
         h.Run(1.5f);                                     // the counter blinks the key in, then the skip opens
         Assert.Equal((keys > 0, keys == 0), (h.IsActive("pannel1"), h.IsActive("pannel2")));
+        Assert.Equal(0f, h.Engine.Time.TimeScale);       // held while a panel shows
+        h.Tap(keys > 0 ? "tat" : "pannel2Close").Frame();
         Assert.Equal(1f, h.Engine.Time.TimeScale);
         Assert.Empty(h.Errors);
     }
@@ -66,12 +68,12 @@ public class LevelHudTests : GameTest
     }
 
     [Fact]
-    public void Level_one_s_single_hint_is_paid_once_and_lets_time_run()
+    public void Level_one_s_single_hint_is_paid_once_and_holds_time_while_open()
     {
         // Level 1 grants its starting keys on its first start; played before, it leaves the one key as it is.
         var h = PartOneList(Home((K.chiakhoa, 1), ("trunggian", 2))).Tap("loadlevel1").Frame();
         h.Tap("hint").Frame();
-        Assert.Equal((0, true, true, 1f), (h.Prefs.GetInt(K.chiakhoa), h.IsActive("hintPanel"), h.IsActive("chiakhoaShow"), h.Engine.Time.TimeScale));
+        Assert.Equal((0, true, true, 0f), (h.Prefs.GetInt(K.chiakhoa), h.IsActive("hintPanel"), h.IsActive("chiakhoaShow"), h.Engine.Time.TimeScale));
         Assert.Equal("Drag the fish onto the cat.", h.Get("hintText").GetComponent<Engine.UI.Text>()!.Value);
         Assert.Null(h.FindAny("hintMore"));
         h.Tap("hintClose").Tap("hint");

@@ -49,12 +49,14 @@ public class StandingWinTests : GameTest
         string furthest, int furthestBefore, string lands, int currentAfter, int furthestAfter)
     {
         var h = NewHost(Fixture, Prefs((K.chiakhoa, 3), (current, currentBefore), (furthest, furthestBefore))).Start(level);
-        h.Tap("right").Tap("skip");                 // the win's tick shows; its panel follows while the skip is open
+        h.Tap("right").Tap("skip");                 // the win's tick shows; the open skip holds the rest of its sequence
         Assert.True(h.IsActive("pannel1"));
         h.Run(2f);
-        Assert.True(h.IsActive("pannel"));
+        Assert.False(h.IsActive("pannel"));
 
-        h.Tap("buttonOK");
+        h.Tap("tat").Run(2f);                       // closed, the win panel follows; over it the skip opens nothing
+        Assert.True(h.IsActive("pannel"));
+        h.Tap("skip").Frame();
         Assert.Equal((level, 3, false), (h.SceneName, h.Prefs.GetInt(K.chiakhoa), h.IsActive("pannel1")));
         h.Tap("NextLevel").Frame();
         Assert.Equal(lands, h.SceneName);

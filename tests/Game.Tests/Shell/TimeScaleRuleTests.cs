@@ -40,7 +40,7 @@ public class TimeScaleRuleTests : GameTest
     [InlineData("level84", "gotoLevelScript.vogame2", Slow, 1f, "LevelNew")] // unset "thislevel2": build index 1
     [InlineData("home", "ChuyenVaogame", Slow, 1f, "SELECTmenu")]
     [InlineData("level3", "back", Slow, 1f, "LevelNew")]
-    [InlineData("level3", "skip", Slow, 0f, "level3")]                // opening the skip panel leaves time alone
+    [InlineData("level3", "skip", 0f, 0f, "level3")]                  // the open skip panel holds time
     [InlineData("level3", "skip+tat", 1f, 0f, "level3")]              // its close restarts time, but not a stop it did not make
     [InlineData("level3", "skip+buttonOK", 1f, 1f, "level4")]
     [InlineData("level87", "skip+buttonOK", 1f, 1f, "level88")]

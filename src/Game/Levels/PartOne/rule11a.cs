@@ -13,7 +13,8 @@ namespace Game.Levels.PartOne;
 /// <summary>
 /// Level 11: pop five balloons before the countdown runs out, which reloads the level. The script sits on the
 /// zone its "cct" object starts in; once the object has left the zone and the piece <see cref="rule11a1"/> has
-/// been let go, <see cref="bt"/> becomes usable for good. The countdown keeps running after either ending.
+/// been let go, <see cref="bt"/> becomes usable for good. The countdown stands from the win on, and at 0 once it
+/// has run out, so the number behind the win panel or the mark is the one the level ended on.
 /// </summary>
 public sealed class rule11a : Behaviour
 {
@@ -56,7 +57,7 @@ public sealed class rule11a : Behaviour
             check = true;
             Run(sinhra());
         }
-        timestart -= Time.DeltaTime;
+        if (!check && !ts) timestart -= Time.DeltaTime;
         if (textbox != null) textbox.Value = Shown(timestart);
         if (timestart < 0 && !ts && dem != Balloons)
         {

@@ -8,8 +8,8 @@ using Game.Shell.Endings;
 namespace Game.Levels.PartOne;
 
 /// <summary>
-/// Level 63: a 32 s countdown wins once when it gets to 0.2 s and keeps running after; every "cct" entry into the
-/// trigger reloads the level, also over a win.
+/// Level 63: a 32 s countdown wins once when it gets to 0.2 s; every "cct" entry into the trigger reloads the
+/// level, also over a win. The countdown stands from either ending on, so it never shows a negative number.
 /// </summary>
 public sealed class rule63a() : OutcomeScript(Card63)
 {
@@ -20,6 +20,7 @@ public sealed class rule63a() : OutcomeScript(Card63)
     public Text? textbox;
     float time = Seconds;
     bool kt = true;
+    bool ended;
 
     public float Left => time;
 
@@ -37,20 +38,33 @@ public sealed class rule63a() : OutcomeScript(Card63)
     protected override void OnFrame()
     {
         if (textbox != null) textbox.Value = Shown(time);
-        time -= Time.DeltaTime;
+        if (!ended) time -= Time.DeltaTime;
         if (Survived(time) && kt)
         {
             kt = false;
-            StartWin();
+            Win();
         }
     }
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (TagZone.Matches(other.Owner.Tag, "cct")) StartWrong();
+        if (TagZone.Matches(other.Owner.Tag, "cct")) Lose();
     }
 
-    public void chooseright() => StartWin();
+    public void chooseright() => Win();
 
-    public void choosefail() => StartWrong();
+    public void choosefail() => Lose();
+
+    void Win()
+    {
+        ended = true;
+        StartWin();
+    }
+
+    // The wrong ending reloads the level: the count stands under its mark.
+    void Lose()
+    {
+        ended = true;
+        StartWrong();
+    }
 }

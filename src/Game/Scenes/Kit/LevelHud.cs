@@ -8,6 +8,7 @@ using Game.Settings.Hints;
 using Game.Settings.Screen;
 using Game.Shell.Adverts;
 using Game.Shell.Keys;
+using Game.Shell.Pause;
 
 namespace Game.Scenes.Kit;
 
@@ -40,8 +41,11 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     }
 
     /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
-    public static SceneObject[] AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
-        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint, reward, haptics);
+    public static SceneObject[] AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics, GameTimeHold hold)
+        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint, reward, haptics, hold);
+
+    /// <summary>The panel holds the level's game time while it shows, so none of the level's timers runs out behind it.</summary>
+    public static void HoldsTime(SceneBuilder b, SceneObject panel, GameTimeHold hold) => b.Add(new HoldsGameTime(), panel, h => h.hold = hold);
 
     /// <summary>A card's button that plays a rewarded video for a key, with a firmer pulse than the HUD's.</summary>
     public static SceneObject RewardOffer(SceneBuilder b, SceneObject card, string name, float y, Action reward, VIBRATE_light haptics)
@@ -57,7 +61,8 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     /// The script sits on the always-active HUD so the balance stays current while both panels are hidden. The
     /// out-of-keys panel offers the level's rewarded video; its counter blinks when the key comes in.
     /// </summary>
-    public static SkipPanel AddSkipPanel(SceneBuilder b, SceneObject hudRoot, SceneObject skip, PartKind part, Action reward, VIBRATE_light haptics)
+    public static SkipPanel AddSkipPanel(SceneBuilder b, SceneObject hudRoot, SceneObject skip, PartKind part, Action reward, VIBRATE_light haptics,
+        GameTimeHold hold)
     {
         var top = LevelKit.Canvas(b, "SkipCanvas", SkipSorting);
         var audio = b.Add(new AudioSource(), top);
@@ -79,6 +84,8 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         RewardOffer(b, card2, "watchSkip", -70, reward, haptics);
         // The out-of-keys panel has no operation of its own that closes it; without this it would stand for good.
         Ui.Button(b, "pannel2Close", card2, 0, -230, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false));
+        HoldsTime(b, pannel, hold);
+        HoldsTime(b, pannel2, hold);
 
         SkipPanel script = part == PartKind.Hard
             ? b.Add(new HienPannel2(), hudRoot)
@@ -110,8 +117,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     }
 
     // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number; the
-    // out-of-keys panel moves on to the skip once it has. The skip panels leave time running, so the blink is
-    // seen; the hint panels stop time, so their refusal shows the plain balance instead.
+    // out-of-keys panel moves on to the skip once it has. The panel holds game time, so the blink runs in real time.
     static congchiakhoa KeyCounter(SceneBuilder b, SceneObject card, float y)
     {
         var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);

@@ -8,6 +8,7 @@ using Game.Audio;
 using Game.Shell;
 using Game.Shell.Flow;
 using Game.Shell.Keys;
+using Game.Shell.Pause;
 
 namespace Game.Scenes.Kit;
 
@@ -135,8 +136,9 @@ public static class LevelKit
         var haptics = b.Add(new Game.Settings.Screen.VIBRATE_light(), root);
         foreach (var o in new[] { back, again, hint, skip }) Ui.ButtonOf(o).Wire(haptics.Nhe);
         var reward = LevelHud.AddAdverts(b, root, part);
-        var tips = LevelHud.AddHintPanel(b, root, hint, reward, haptics);
-        LevelHud.AddSkipPanel(b, root, skip, part, reward, haptics);
+        var hold = b.Add(new GameTimeHold(), root);
+        var tips = LevelHud.AddHintPanel(b, root, hint, reward, haptics, hold);
+        LevelHud.AddSkipPanel(b, root, skip, part, reward, haptics, hold);
         var afterWin = new[] { b.Add(new CanvasGroup(), hint), b.Add(new CanvasGroup(), skip) };
         return new LevelHud(root, back, again, hint, skip, afterWin, tips);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Physics;
@@ -26,7 +27,8 @@ public static class Level44
         var o = lv.Outcomes;
         LevelProps.Picture(b, "crown", 0, 1.4f, ArtCatalog.Current, new(4.4f, 3f), null, Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "grass", 0, -3.3f, ArtCatalog.Card, new(5.6f, 0.8f), null, Color.Hex("#4f9d3aff"));
-        var tree = LevelProps.Picture(b, "tree", 0, -1.3f, ArtCatalog.Card, new(0.9f, 3.2f), null, Color.Hex("#7a5230ff"), 2);
+        var trunk = new Vector2(0.9f, 3.2f);
+        var tree = LevelProps.Picture(b, "tree", 0, -1.3f, ArtCatalog.Card, trunk, null, Color.Hex("#7a5230ff"), 2);
         b.Add(new Body(), tree, x => x.Kind = BodyKind.Kinematic);
 
         var anims = new Animator[5];
@@ -41,6 +43,8 @@ public static class Level44
         b.Add(new rule44(), tree, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
+            // The hold counts anywhere on the trunk as drawn, not only around its middle.
+            (r.x1, r.y1) = (trunk.X / 2, trunk.Y / 2);
             (r.anim1, r.anim2, r.anim3, r.anim4, r.anim5) = (anims[0], anims[1], anims[2], anims[3], anims[4]);
         });
     }

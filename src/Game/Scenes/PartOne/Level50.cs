@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -21,7 +22,8 @@ public static class Level50
         var lv = LevelKit.Level(b, PartKind.One, "level50.caption", "Copy the password into the box.");
         var o = lv.Outcomes;
         var c = lv.Canvas;
-        var word = LevelProps.Picture(b, "password", 0, 1.6f, ArtCatalog.Card, new(2.6f, 0.9f), "K1tty#42", Color.Hex("#2b2e36ff"), 2);
+        var field = new Vector2(2.6f, 0.9f);
+        var word = LevelProps.Picture(b, "password", 0, 1.6f, ArtCatalog.Card, field, "K1tty#42", Color.Hex("#2b2e36ff"), 2);
         b.Add(new Body(), word, x => x.Kind = BodyKind.Kinematic);
         LevelProps.Picture(b, "box", 0, -0.6f, ArtCatalog.Card, new(3.6f, 1f), null, Color.Hex("#ffffffdd"));
 
@@ -32,6 +34,8 @@ public static class Level50
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.t50, r.t51, r.a1) = (t50, t51, a1);
+            // A long press anywhere on the password, as on a phone, not only on its middle letters.
+            (r.x1, r.y1) = (field.X / 2, field.Y / 2);
         });
         Ui.Button(b, "copy", t50, 0, 0, 300, 120, "level50.copy", script.copy);
 

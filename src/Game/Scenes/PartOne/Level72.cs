@@ -15,7 +15,7 @@ namespace Game.Scenes.PartOne;
 [LevelScene("level72")]
 public static class Level72
 {
-    public const float CookieX = -1.3f, PlateX = 1.3f;
+    public const float CookieX = -1.3f, PlateX = 1.3f, Plate = 1.3f;
 
     public static void Build(SceneBuilder b)
     {
@@ -26,7 +26,7 @@ public static class Level72
         LevelProps.Picture(b, "child2", PlateX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), "👧", Color.Hex("#f6c28bff"));
         LevelProps.Picture(b, "plate1", CookieX, 0, RiddleArt31.Disc, new(1.3f, 1.3f), null, Color.Hex("#e9edf2ff"));
         var cookie = LevelProps.Picture(b, "cookie", CookieX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), "🍪", Color.Hex("#c98a4bff"), 2);
-        var plate = LevelProps.Picture(b, "plate", PlateX, 0, RiddleArt31.Disc, new(1.3f, 1.3f), null, Color.Hex("#e9edf2ff"));
+        var plate = LevelProps.Picture(b, "plate", PlateX, 0, RiddleArt31.Disc, new(Plate, Plate), null, Color.Hex("#e9edf2ff"));
         var cuoicung = LevelProps.Picture(b, "cuoicung", PlateX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), "🍪",
             Color.Hex("#c98a4bff"), 2, active: false);
         b.Add(new Body(), cookie, x => x.Kind = BodyKind.Kinematic);
@@ -40,7 +40,8 @@ public static class Level72
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.t50, r.cuoicung) = (t50, cuoicung);
         });
-        b.Add(new rule72a(), plate, r => r.t50 = t50a);
+        // The long press counts anywhere on the plate as drawn.
+        b.Add(new rule72a(), plate, r => (r.t50, r.x1, r.y1) = (t50a, Plate / 2, Plate / 2));
         Ui.Button(b, "copy", t50, 0, 0, 300, 130, "level72.copy", script.copy);
         Ui.Button(b, "paste", t50a, 0, 0, 300, 130, "level72.paste", script.paste);
     }

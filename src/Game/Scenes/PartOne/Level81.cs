@@ -22,7 +22,8 @@ public static class Level81
         var lv = LevelKit.Level(b, PartKind.One, "level81.caption",
             "Make it night for the sleepy owl.");
         var o = lv.Outcomes;
-        var earth = LevelProps.Picture(b, "earth", 0, -1.2f, RiddleArt31.Disc, new(1.4f, 1.4f), "🌍", Color.Hex("#2f6fb5ff"), 2);
+        const float Earth = 1.4f;
+        var earth = LevelProps.Picture(b, "earth", 0, -1.2f, RiddleArt31.Disc, new(Earth, Earth), "🌍", Color.Hex("#2f6fb5ff"), 2);
         // HoldTimer stops the body when the press ends; the Earth itself never moves.
         b.Add(new Body(), earth, x => x.Kind = BodyKind.Kinematic);
         LevelProps.Picture(b, "owl", 1.7f, -3f, ArtCatalog.Current, new(0.9f, 0.9f), "🦉", Color.Hex("#00000000"), 3);
@@ -31,6 +32,8 @@ public static class Level81
         {
             r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.troitoi = troitoi;
+            // The long press counts anywhere on the earth as drawn.
+            (r.x1, r.y1) = (Earth / 2, Earth / 2);
         });
         LevelProps.Piece<so1>(b, "so1", -1.7f, 1.9f, RiddleArt31.Disc, 0.9f, "☀️", Color.Hex("#ffd23fff"));
         LevelProps.Piece<so2>(b, "so2", 0, 2.2f, RiddleArt31.Disc, 0.9f, "☁️", Color.Hex("#e6ebf2ff"));

@@ -28,16 +28,18 @@ public abstract class HintPanel : Behaviour
         Time.TimeScale = 0f;
     }
 
+    // Each close switches its panel off first, so the panel's hold on game time lets go and the close sees the
+    // time under it.
     public void tat()
     {
-        Resume();
         pannel?.SetActive(false);
+        Resume();
     }
 
     public void tatqc()
     {
-        Resume();
         hetchiakhoa?.SetActive(false);
+        Resume();
     }
 
     void Resume()

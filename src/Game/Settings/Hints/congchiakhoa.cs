@@ -7,7 +7,9 @@ namespace Game.Settings.Hints;
 
 /// <summary>
 /// A key counter that celebrates a rise: the highlight blinks six times and only then does the new number show.
-/// A fall is not shown; the count waits until the balance rises above it again.
+/// A fall is not shown; the count waits until the balance rises above it again. The blink runs in real time: the
+/// counter stands on the out-of-keys panel, which holds game time while it shows, and a watched video's key must
+/// still be seen coming in there.
 /// </summary>
 public sealed class congchiakhoa : Behaviour, IKeyCounter
 {
@@ -43,13 +45,13 @@ public sealed class congchiakhoa : Behaviour, IKeyCounter
 
     IEnumerator<Wait> Highlight()
     {
-        yield return Wait.Seconds(Step);
+        yield return Wait.RealSeconds(Step);
         for (int i = 0; i < Blinks; i++)
         {
             textne?.SetActive(false);
-            yield return Wait.Seconds(Step);
+            yield return Wait.RealSeconds(Step);
             textne?.SetActive(true);
-            yield return Wait.Seconds(i == Blinks - 1 ? 2 * Step : Step);
+            yield return Wait.RealSeconds(i == Blinks - 1 ? 2 * Step : Step);
         }
         soCK = so1;
         running = false;

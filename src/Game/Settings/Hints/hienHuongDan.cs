@@ -5,7 +5,8 @@ namespace Game.Settings.Hints;
 
 /// <summary>
 /// A one-step hint: the first opening in a scene pays one key, later ones are free until the scene loads again.
-/// Without a key the key icon blinks and the out-of-keys panel follows. Time keeps running.
+/// Without a key the key icon blinks and the out-of-keys panel follows. Like every HUD panel, the hint holds game
+/// time while it shows.
 /// </summary>
 public sealed class hienHuongDan : HintPanel
 {

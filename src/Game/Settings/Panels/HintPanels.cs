@@ -8,6 +8,7 @@ using Game.Scenes.Kit;
 using Game.Settings.Hints;
 using Game.Settings.Screen;
 using Game.Shell.Keys;
+using Game.Shell.Pause;
 
 namespace Game.Settings.Panels;
 
@@ -23,7 +24,7 @@ public static class HintPanels
     public const int Sorting = LevelKit.OutcomeSorting + 40;
 
     /// <summary>Builds the panels; returns the guide's note and hand, which go once the level is won.</summary>
-    public static SceneObject[] Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics)
+    public static SceneObject[] Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics, GameTimeHold hold)
     {
         var hints = LevelHints.For(b.Engine.Services, b.Engine.Scenes.ActiveName);
         var top = LevelKit.Canvas(b, "HintCanvas", Sorting);
@@ -45,6 +46,8 @@ public static class HintPanels
             if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints, refusal);
             else OneStep(b, top, audio, keyIcon, button, hints, refusal);
         }
+        // Every panel on this canvas is a hint, its refusal or the no-hint card: each holds the level's time.
+        foreach (var panel in top.Children.ToArray()) LevelHud.HoldsTime(b, panel, hold);
 
         return Guide(b, hudRoot, hint, button);
     }

@@ -51,9 +51,10 @@ public abstract class SkipPanel : Behaviour
 
     public void tat()
     {
-        // The panel never stops time itself: over a won level's frozen panel the close must leave it stopped.
-        SceneFlow.ResumeAfterPanel(Engine, stoppedByPanel: false);
+        // Closed first, so the panel's hold on game time lets go and the close sees the time under it: over a won
+        // level's frozen panel it must stay stopped.
         pannel?.SetActive(false);
+        SceneFlow.ResumeAfterPanel(Engine, stoppedByPanel: false);
         audioShot?.PlayOneShot(clipclick);
     }
 
