@@ -67,10 +67,8 @@ public abstract class LanguagePanel : Behaviour
     // The choice stays, so confirming after reopening stores the last language pressed.
     public void checkk_false() => pannel?.SetActive(false);
 
-    // A question left open would show again with the panel: closing the panel closes it too (the choice stays).
     public void LanguageOUT()
     {
-        pannel?.SetActive(false);
         audiosut?.PlayOneShot(clickne);
         anim?.SetBool(SlideInMenu.InOut, true);
     }

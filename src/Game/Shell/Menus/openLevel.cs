@@ -53,13 +53,7 @@ public sealed class openLevel : Behaviour
     public void OpenLevelMenu() { ObjectLevel?.SetActive(true); Play(function); }
     public void TurnOfLevelMenu() { ObjectLevel?.SetActive(false); Play(functionOut); }
     public void OpenSetting() { ObjectSetting?.SetActive(true); Play(function); }
-    /// <summary>Closing the panel drops a language picked and not confirmed, so reopening it asks nothing stale.</summary>
-    public void ExitSetting()
-    {
-        Pick(vi: false, zh: false, en: false);
-        ObjectSetting?.SetActive(false);
-        Play(functionOut);
-    }
+    public void ExitSetting() { ObjectSetting?.SetActive(false); Play(functionOut); }
     public void ExitOhh() { ObjectOhh?.SetActive(false); Play(functionOut); }
 
     public void Choose_easy() { }
@@ -101,7 +95,7 @@ public sealed class openLevel : Behaviour
         chine?.SetActive(zh);
         eng?.SetActive(en);
         (bool_vietnam, bool_china, bool_eng) = (vi, zh, en);
-        OKbutton?.SetActive(vi || zh || en);
+        OKbutton?.SetActive(true);
     }
 
     /// <summary>Stores the picked language (Vietnamese when none is picked) and reloads the scene so every text is translated again.</summary>
