@@ -57,7 +57,7 @@ public class ListSettingsTests : GameTest
         h.Tap("languageUI_vi").Tap("languageUICancel").Tap("languageUI_zh").Tap("languageUIOk").Frames(3);
         Assert.Equal(("LevelNew", "zh"), (h.SceneName, h.Prefs.GetString(K.gamelang)));
         Assert.NotSame(before, h.Get("openSetting"));    // loaded again, not sent home
-        Assert.Equal("第一部分", Title(h));
+        Assert.Equal("启程篇", Title(h));
         Assert.Same(music, Mussic.instance);
         Assert.Single(h.Engine.FindAllOf<Mussic>());
         h.Tap("openSetting").Run(0.3f).Tap("changLanguage").Run(0.3f);
@@ -72,7 +72,7 @@ public class ListSettingsTests : GameTest
         h.Tap("Other").Frame();
         Assert.True(h.IsActive("rowMark_zh"));
         h.Tap("row_vi").Run(0.05f);
-        Assert.Equal(("vi", "第一部分"), (h.Prefs.GetString(K.gamelang), Title(h)));
+        Assert.Equal(("vi", "启程篇"), (h.Prefs.GetString(K.gamelang), Title(h)));
         h.Run(0.1f);
         Assert.Equal(("LevelNew", "Phần một"), (h.SceneName, Title(h)));
         Assert.Single(h.Engine.FindAllOf<Mussic>());

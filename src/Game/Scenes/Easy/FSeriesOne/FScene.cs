@@ -30,6 +30,9 @@ public sealed record FScene(LevelFrame Lv, SceneObject Finish)
         return new FScene(lv, FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick));
     }
 
+    /// <summary>The shell's OK text, shown by every OK answer button.</summary>
+    public const string OkText = "menus.ok";
+
     /// <summary>A picture on the content canvas that lets touches through.</summary>
     public SceneObject Picture(SceneBuilder b, string name, float x, float y, float size, string glyph, string art = FSeriesOneArt.Disc,
         string color = "#ffffff30", bool active = true)
@@ -37,10 +40,12 @@ public sealed record FScene(LevelFrame Lv, SceneObject Finish)
 
     /// <summary>
     /// An answer button named after its entry point; <paramref name="label"/> is a text id when it holds a dot
-    /// (translated), else shown as it stands (numbers, glyphs).
+    /// (translated), else shown as it stands (numbers, glyphs). "OK" is a word, not a glyph: it shows the game's one
+    /// OK text, so the button reads as the hints name it in every language.
     /// </summary>
     public SceneObject Answer(SceneBuilder b, string name, Vector2 at, Vector2 size, string label, params Action[] presses)
     {
+        if (label == "OK") label = OkText;
         bool translated = label.Contains('.');
         var o = Ui.Button(b, name, Canvas, at.X, at.Y, size.X, size.Y, translated ? label : null, null,
             plainLabel: translated ? null : label);

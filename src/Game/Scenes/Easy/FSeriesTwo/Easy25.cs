@@ -17,7 +17,7 @@ public static class Easy25
     public static void Build(SceneBuilder b)
     {
         var f = FSeriesTwoKit.Level(b, "easy25.caption",
-            "Light all four lamps, leftmost dark one first. Lamps go out!");
+            "Light all four lamps, always the leftmost dark one first. Easy, right?");
         var lit = new SceneObject?[4];
         var bulbs = new SceneObject[4];
         for (int i = 0; i < 4; i++)

@@ -15,7 +15,7 @@ public static class Easy94
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 94, "Everyone you see rides off. 3 get on, then 1 more. How many are on the bus?");
+        var s = Picture(b, 94, "3 people get on the bus here, 1 more at the next stop. How many are on it now?");
         Ui.Image(b, "bus", s.Canvas, 0, 160, 900, 420, CountingArt.Tray);
         Glyphs(b, s.Canvas, "driver", "🧑‍✈️", 130, [new(-340, 200)]);
         Glyphs(b, s.Canvas, "passenger", "🧑", 110, Row(5, -160, 200, 130));

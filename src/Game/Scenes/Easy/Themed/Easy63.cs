@@ -22,7 +22,7 @@ public static class Easy63
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 63, "Put 8 candles on the cake and show it off from a table. Don't drop it!");
+        var s = ThemedKit.Level(b, 63, "Put 8 candles on the cake, set it on a table and tilt the phone to show it off!");
         var wall = ThemedKit.Backdrop(b, "nen", ThemedArt.Wall, Color.Hex("#3f3450ff"));
         ThemedKit.Pickups(b, "candle", "co", "🕯", Candles);
 

@@ -21,5 +21,5 @@ public static class Easy68
          new(1.8f, -2.9f), new(-1.8f, -2.9f), new(-1.8f, -2.2f)];
 
     public static void Build(SceneBuilder b) => Garden.Build(b, 68,
-        "Fly the bee to all four flowers in one stroke. No spiders, no fence!");
+        "Fly the bee to all 4 flowers in one stroke. No spiders! Stay inside the fence!");
 }

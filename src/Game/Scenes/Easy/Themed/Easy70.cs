@@ -20,5 +20,5 @@ public static class Easy70
         [new(-1.6f, 2f), new(1.6f, 2f), new(2f, -0.2f), new(1.6f, -2.4f), new(-1.6f, -2.4f), new(-2f, -0.2f)];
 
     public static void Build(SceneBuilder b) => Village.Build(b, 70,
-        "Deliver to all six houses in one stroke. Dry feet, inside the fence!");
+        "Take the letter to all 6 houses in one stroke. Stay dry and inside the fence!");
 }

@@ -6,7 +6,10 @@ namespace Game.Tests.Levels.Easy.Counting;
 
 public class PictureCountingTests : CountingPlayTest
 {
-    /// <summary>Level, the prop that shows what is hidden (or none), the count to set, the check shown, the buttons the win locks.</summary>
+    /// <summary>
+    /// Level, the prop that shows what is hidden (or none), the count to set, the check shown, the buttons the win
+    /// locks. Each row plays its level's hint 2 (easy51.hint2 ... easy60.hint2): the prop it names, the count, Check.
+    /// </summary>
     public static TheoryData<int, string?, int, string, string[]> Solutions => new()
     {
         { 51, "fridge", 11, "Kt", ["CountUp", "CountDown", "Kt", "fridge"] },

@@ -162,10 +162,10 @@ public class ButtonLevelTests : FSeriesPlayTest
     static int Lit(HeadlessHost h) => Enumerable.Range(1, 4).Count(k => h.IsActive("r" + k));
 
     [Theory]
-    [InlineData(74, 2, "45", 3)]
+    [InlineData(74, 2, "45", 3)]      // easy74.hint2: D, then E
     [InlineData(74, 2, "54", 3)]
     [InlineData(74, 2, "2245", 3)]
-    [InlineData(85, 4, "132", 0)]
+    [InlineData(85, 4, "132", 0)]     // easy85.hint2: A, then C, then B
     [InlineData(85, 4, "532", 0)]
     public void The_right_switches_reach_the_lamps_asked_for_and_win(int n, int litAtStart, string presses, int lit)
     {

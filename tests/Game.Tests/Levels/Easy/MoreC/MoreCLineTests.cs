@@ -20,13 +20,13 @@ public class MoreCLineTests : FSeriesPlayTest
         Assert.Equal(0.775f, h.Get("L0").Transform.LocalScale.X, 3);
         Assert.Null(h.Find("Line0"));
 
-        LineBoardFingers.Link(h, Easy111.Pictures);
+        LineBoardFingers.Link(h, Easy111.Pictures);   // easy111.hint2: caterpillar, chestnut, chick, sprout, in its order
         h.Run(0.1f);
         AssertFinishThenNext(h, 111);
     }
 
     [Fact]
-    public void Easy111_the_acorn_to_the_sunflower_fails_and_reloads()
+    public void Easy111_the_chestnut_to_the_sunflower_fails_and_reloads()
     {
         var h = Open(111);
         LineBoardFingers.Link(h, [MoreCArt.Caterpillar, MoreCArt.Sprout, MoreCArt.Chick, MoreCArt.Acorn]);

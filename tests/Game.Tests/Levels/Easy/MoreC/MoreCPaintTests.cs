@@ -50,4 +50,18 @@ public class MoreCPaintTests : FSeriesPlayTest
         h.Run(0.7f);
         Assert.Empty(h.Engine.FindAll("sparkle"));
     }
+
+    /// <summary>The two-colour button's "done" word is the player's language, as the other labels are.</summary>
+    [Theory]
+    [InlineData("en", "DONE")]
+    [InlineData("vi", "XONG")]
+    [InlineData("zh", "完成")]
+    public void Easy110_the_two_colour_button_says_done_in_the_player_s_language(string lang, string done)
+    {
+        var h = NewHost(Real);
+        h.Prefs.SetString(Game.Shell.Progress.ProgressKeys.gamelang, lang);
+        h.Start(IndexOf(110));
+        h.Tap("XoaBotMau").Frame();
+        Assert.Equal(done, h.Get("XoaBotMau").GetComponentInChildren<Text>()!.Value);
+    }
 }
