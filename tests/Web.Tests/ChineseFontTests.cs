@@ -96,19 +96,7 @@ public sealed partial class ChineseFontTests(BrowserFixture browser)
         // piece of the bundled one is kept with it, though no Chinese was drawn.
         await g.LoadAsync();
         await g.WaitForButtonsStillAsync("the home screen");
-        // Polled in the page: the cache is read asynchronously, which a wait's predicate cannot do.
-        Assert.True(await g.Page.EvaluateAsync<bool>("""
-            async () => {
-              const { faces } = await (await fetch('fonts/han.json')).json();
-              for (let tries = 0; tries < 600; tries++) {
-                const kept = new Set();
-                for (const k of await caches.keys()) for (const r of await (await caches.open(k)).keys()) kept.add(new URL(r.url).pathname);
-                if (navigator.serviceWorker.controller && faces.every((f) => kept.has('/fonts/' + f.file))) return true;
-                await new Promise((r) => setTimeout(r, 50));
-              }
-              return false;
-            }
-            """), "the first visit did not keep the bundled font's pieces for offline play");
+        Assert.True(await g.WaitForBundledHanKeptAsync(), "the first visit did not keep the bundled font's pieces for offline play");
 
         // Offline from here: started again, then turned to Chinese.
         await g.Context.SetOfflineAsync(true);
