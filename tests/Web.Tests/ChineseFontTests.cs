@@ -83,6 +83,40 @@ public sealed partial class ChineseFontTests(BrowserFixture browser)
         if (code == "zh") Assert.True(await DrawsWithBundledAsync(g, "猫"));
     }
 
+    [Fact]
+    public async Task Offline_after_one_visit_Chinese_draws_with_the_bundled_font_without_a_failed_load()
+    {
+        await using var g = await browser.OpenAsync(390, 844, serviceWorkers: true);
+        await g.Context.AddInitScriptAsync(NoSystemHan);
+        var failed = new List<string>();
+        // Font loads only: offline, the worker's ask for a fresh settings file fails by design (the cached one answers).
+        g.Context.RequestFailed += (_, r) => { if (r.Url.Contains("/fonts/", StringComparison.Ordinal)) lock (failed) failed.Add($"{r.Url} {r.Failure}"); };
+
+        // One visit in English: the game is installed for offline play and, the system lacking a Chinese font, every
+        // piece of the bundled one is kept with it, though no Chinese was drawn.
+        await g.LoadAsync();
+        await g.WaitForButtonsStillAsync("the home screen");
+        Assert.True(await g.WaitForBundledHanKeptAsync(), "the first visit did not keep the bundled font's pieces for offline play");
+
+        // Offline from here: started again, then turned to Chinese.
+        await g.Context.SetOfflineAsync(true);
+        await g.ReloadAsync();
+        await g.WaitForButtonsStillAsync("the home screen offline");
+        await g.TapButtonAsync("chooselangne");
+        await g.TapButtonAsync("chinese");
+        await g.WaitForAsync("window.gameState().pendingWrites === 0 && window.gameState().prefs.gamelang === 'zh'", "Chinese chosen offline");
+        await g.WaitForButtonsStillAsync("the screen in Chinese");
+        await g.WaitForAsync("document.fonts.status === 'loaded'", "the faces to settle");
+
+        var texts = (await g.Page.EvaluateAsync<JsonElement>("window.gameLayout()")).GetProperty("texts").EnumerateArray()
+            .Select(t => t.GetProperty("text").GetString()!).Where(t => Han().IsMatch(t)).Distinct().ToList();
+        Assert.NotEmpty(texts);
+        foreach (var text in texts) Assert.True(await DrawsWithBundledAsync(g, text), $"'{text}' is not drawn with the bundled font");
+        Assert.Equal(0, await g.Page.EvaluateAsync<int>("[...document.fonts].filter((f) => f.family.includes('Game Han') && f.status === 'error').length"));
+        lock (failed) Assert.Empty(failed);
+        Assert.Empty(g.Errors);
+    }
+
     /// <summary>Whether the game's font stack draws <paramref name="text"/> with a loaded bundled face.</summary>
     static Task<bool> DrawsWithBundledAsync(GamePage g, string text) => g.Page.EvaluateAsync<bool>("""
         async (text) => {

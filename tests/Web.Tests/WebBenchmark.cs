@@ -29,11 +29,14 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
     {
         Skip.IfNot(Environment.GetEnvironmentVariable("WEB_BENCH") == "1", "benchmark: run tools/web-test.sh bench");
 
-        var fetched = await FirstVisitFilesAsync();
+        var (fetched, kept) = await FirstVisitFilesAsync();
         var (raw, gzip, brotli) = Sizes(browser.WebRoot, fetched);
         Judge("download", brotli / 1e6, DownloadAimMb, "MB brotli", "F2",
             $"({fetched.Count} files fetched by a first visit and its offline install; {raw / 1e6:F2} MB raw, {gzip / 1e6:F2} MB gzip; " +
             $"the runtime's native part alone {NativeBrotli(browser.WebRoot) / 1e6:F2} MB)");
+        Print(kept is { } k
+            ? $"Chinese font kept for offline play after the first frame (this system has no Chinese font): {k.Count} files, {Sizes(browser.WebRoot, k).raw / 1e3:F0} KB"
+            : "Chinese font kept for offline play: none (this system draws Chinese itself)");
 
         await FirstFrameAsync("first drawn home frame", 1, FirstFrameAimMs);
         await FirstFrameAsync($"first drawn home frame, CPU {SlowCpu}x slower", SlowCpu, SlowFirstFrameAimMs);
@@ -143,10 +146,11 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
 
     /// <summary>
     /// The published files a first visit fetches: the page's own requests and the service worker's install (which
-    /// caches everything offline play needs), until the worker is ready. Files fetched only on use (the bundled
-    /// Chinese font where the system has one) are therefore not counted, nor files no one fetches (licence texts).
+    /// caches everything offline play needs), until the worker is ready; files no one fetches (licence texts) are not
+    /// counted. Apart, the bundled Chinese font's pieces, which a page on a system without a Chinese font has the
+    /// worker keep in the background after its first frame: null where the page draws Chinese itself.
     /// </summary>
-    async Task<HashSet<string>> FirstVisitFilesAsync()
+    async Task<(HashSet<string> Fetched, HashSet<string>? Kept)> FirstVisitFilesAsync()
     {
         await using var g = await browser.OpenAsync(serviceWorkers: true);
         var paths = new HashSet<string>(StringComparer.Ordinal);
@@ -158,7 +162,16 @@ public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper outpu
         };
         await g.LoadAsync();
         await g.Page.EvaluateAsync("navigator.serviceWorker.ready.then(() => true)");
-        lock (paths) return new HashSet<string>(paths.Where(p => File.Exists(Path.Combine(browser.WebRoot, p))), StringComparer.Ordinal);
+        // The page's own check of the system's Chinese; where it finds none, the pieces are waited for.
+        bool keeps = !await g.Page.EvaluateAsync<bool>("import('/js/han.js').then((m) => m.systemDrawsHan())");
+        if (keeps) await g.WaitForBundledHanKeptAsync();
+        static bool Piece(string p) => p.StartsWith("fonts/han-", StringComparison.Ordinal) && p.EndsWith(".woff2", StringComparison.Ordinal);
+        lock (paths)
+        {
+            var published = paths.Where(p => File.Exists(Path.Combine(browser.WebRoot, p))).ToList();
+            return (new HashSet<string>(published.Where(p => !Piece(p)), StringComparer.Ordinal),
+                    keeps ? new HashSet<string>(published.Where(Piece), StringComparer.Ordinal) : null);
+        }
     }
 
     /// <summary>The listed files' sizes raw and compressed (the published .br and .gz where there are).</summary>

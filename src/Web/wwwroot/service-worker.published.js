@@ -5,8 +5,8 @@ self.importScripts('./service-worker-assets.js');
 
 const CACHE = 'game-' + self.assetsManifest.version;
 // The bundled Chinese font's pieces are fetched only by machines without one of their own: each is cached when first
-// fetched (their list is cached with the rest, so the font is found offline). The licence texts are served for
-// readers, never fetched by the game: not cached.
+// fetched, and all of them once such a page asks (below), so Chinese draws offline too; their list is cached with the
+// rest. The licence texts are served for readers, never fetched by the game: not cached.
 const ON_USE = /^fonts\/han-\d+\.woff2$/;
 const SKIP = [/^service-worker\.js$/, /\.br$/, /\.gz$/, /\.map$/, /(^|\/)(LICENSE|OFL\.txt)$/, ON_USE];
 
@@ -43,4 +43,25 @@ self.addEventListener('fetch', (event) => {
     if (res.ok && ON_USE.test(url.pathname.slice(new URL(self.registration.scope).pathname.length))) await cache.put(req, res.clone());
     return res;
   })());
+});
+
+// A page that draws Chinese with the bundled font asks for all its pieces. Each is fetched (checked against the
+// published hash) and kept on its own, so a download cut short keeps what arrived and the next ask fetches the rest;
+// pieces already kept are not fetched again.
+let keeping = null;
+async function keepOnUse() {
+  const cache = await caches.open(CACHE);
+  await Promise.all(self.assetsManifest.assets.filter((a) => ON_USE.test(a.url)).map(async (a) => {
+    if (await cache.match(a.url)) return;
+    try {
+      const res = await fetch(new Request(a.url, { integrity: a.hash, cache: 'no-cache' }));
+      if (res.ok) await cache.put(a.url, res);
+    } catch { /* offline or refused: asked again on the next start */ }
+  }));
+}
+
+self.addEventListener('message', (event) => {
+  if (event.data?.keep !== 'han') return;
+  keeping ??= keepOnUse().finally(() => { keeping = null; });
+  event.waitUntil(keeping);
 });

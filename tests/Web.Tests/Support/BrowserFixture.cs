@@ -44,8 +44,8 @@ public sealed class BrowserFixture : IAsyncLifetime
         }
     }
 
-    /// <summary>A fresh context (empty storage) and page, with console warnings and errors collected.</summary>
-    public async Task<GamePage> OpenAsync(int width = 540, int height = 960, float scale = 1, bool serviceWorkers = false, string? locale = null)
+    /// <summary>A fresh context (empty storage) and page, with console warnings and errors collected; <paramref name="touch"/> gives it a touch screen.</summary>
+    public async Task<GamePage> OpenAsync(int width = 540, int height = 960, float scale = 1, bool serviceWorkers = false, string? locale = null, bool touch = false)
     {
         var context = await Browser.NewContextAsync(new BrowserNewContextOptions
         {
@@ -53,6 +53,7 @@ public sealed class BrowserFixture : IAsyncLifetime
             DeviceScaleFactor = scale,
             ServiceWorkers = serviceWorkers ? ServiceWorkerPolicy.Allow : ServiceWorkerPolicy.Block,
             Locale = locale,
+            HasTouch = touch,
         });
         var page = await context.NewPageAsync();
         var g = new GamePage(context, page, Url);

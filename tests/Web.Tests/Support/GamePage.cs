@@ -110,5 +110,23 @@ public sealed class GamePage : IAsyncDisposable
         })()
         """, $"the buttons of {where} to come to rest");
 
+    /// <summary>
+    /// Waits (polled in the page: the cache is read asynchronously, which a wait's predicate cannot do) until the
+    /// page is under the offline worker and every piece of the bundled Chinese font is in its cache; false when they
+    /// are not there within about 30 seconds.
+    /// </summary>
+    public Task<bool> WaitForBundledHanKeptAsync() => Page.EvaluateAsync<bool>("""
+        async () => {
+          const { faces } = await (await fetch('fonts/han.json')).json();
+          for (let tries = 0; tries < 600; tries++) {
+            const kept = new Set();
+            for (const k of await caches.keys()) for (const r of await (await caches.open(k)).keys()) kept.add(new URL(r.url).pathname);
+            if (navigator.serviceWorker.controller && faces.every((f) => kept.has('/fonts/' + f.file))) return true;
+            await new Promise((r) => setTimeout(r, 50));
+          }
+          return false;
+        }
+        """);
+
     public async ValueTask DisposeAsync() => await Context.CloseAsync();
 }

@@ -38,3 +38,16 @@ export async function addBundledHan(base = 'fonts/') {
     return [];
   }
 }
+
+/**
+ * Asks the offline worker to keep the bundled faces' files, so a page that needs them draws Chinese offline too (the
+ * worker otherwise keeps a face only once it is drawn online). The worker fetches what it lacks in the background;
+ * a new publish's worker starts with an empty cache, so it is asked again when it takes the page over.
+ */
+export function keepBundledHanOffline() {
+  const sw = navigator.serviceWorker;
+  if (!sw || !window.isSecureContext) return;
+  const ask = () => sw.ready.then((r) => r.active?.postMessage({ keep: 'han' })).catch(() => {});
+  ask();
+  sw.addEventListener('controllerchange', ask);
+}

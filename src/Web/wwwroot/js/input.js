@@ -30,6 +30,7 @@ export class InputCollector {
     this.hooks = hooks;
     this.queue = [];
     this.fingers = new Map(); // pointerId -> finger id
+    this.touchAt = new Map(); // pointerId -> [clientX, clientY], for touch pointers only (see touchcancel)
     this.held = new Set();
     this.flipped = false;
     this.shakeUntil = 0;
@@ -105,6 +106,7 @@ export class InputCollector {
       const [x, y] = this.painter.toEngine(e.clientX, e.clientY);
       const id = this.freeFinger();
       this.fingers.set(e.pointerId, id);
+      if (e.pointerType === 'touch') this.touchAt.set(e.pointerId, [e.clientX, e.clientY]);
       try { c.setPointerCapture(e.pointerId); } catch { /* capture is a nicety */ }
       this.push(In.Down, id, x, y);
       e.preventDefault();
@@ -112,19 +114,37 @@ export class InputCollector {
     c.addEventListener('pointermove', (e) => {
       const id = this.fingers.get(e.pointerId);
       if (id === undefined) return;
+      if (this.touchAt.has(e.pointerId)) this.touchAt.set(e.pointerId, [e.clientX, e.clientY]);
       const [x, y] = this.painter.toEngine(e.clientX, e.clientY);
       this.push(In.Move, id, x, y);
     });
-    const end = (e, kind) => {
-      const id = this.fingers.get(e.pointerId);
+    c.addEventListener('pointerup', (e) => {
+      const id = this.forget(e.pointerId);
       if (id === undefined) return;
-      this.fingers.delete(e.pointerId);
-      if (kind === In.Up) { const [x, y] = this.painter.toEngine(e.clientX, e.clientY); this.push(In.Up, id, x, y); }
-      else this.push(In.Cancel, id);
-    };
-    c.addEventListener('pointerup', (e) => end(e, In.Up));
-    c.addEventListener('pointercancel', (e) => end(e, In.Cancel));
-    c.addEventListener('lostpointercapture', (e) => end(e, In.Cancel));
+      const [x, y] = this.painter.toEngine(e.clientX, e.clientY);
+      this.push(In.Up, id, x, y);
+    });
+    // A finger the browser takes back (a system gesture, a call, a palm, capture lost) ends cancelled, never held:
+    // the engine ends a hold on a cancel as on a lift.
+    c.addEventListener('pointercancel', (e) => this.cancel(e.pointerId));
+    c.addEventListener('lostpointercapture', (e) => this.cancel(e.pointerId));
+    // Browsers send pointercancel with a cancelled touch, but not every one always does. Touches and pointers share
+    // no ids, so a touchcancel that leaves fewer touches down than there are touch fingers here cancels the fingers
+    // nearest its cancelled touches; after a pointercancel it finds none left over.
+    c.addEventListener('touchcancel', (e) => {
+      let over = this.touchAt.size - (e.touches?.length ?? 0);
+      for (const t of e.changedTouches ?? []) {
+        if (over <= 0) break;
+        let nearest, best = Infinity;
+        for (const [pointerId, [x, y]] of this.touchAt) {
+          const d = Math.hypot(x - t.clientX, y - t.clientY);
+          if (d < best) { best = d; nearest = pointerId; }
+        }
+        if (nearest === undefined) break;
+        this.cancel(nearest);
+        over--;
+      }
+    });
     c.addEventListener('contextmenu', (e) => e.preventDefault());
     c.addEventListener('wheel', (e) => { e.preventDefault(); this.wheel(e); }, { passive: false });
 
@@ -148,15 +168,10 @@ export class InputCollector {
       if (e.key === ' ' || e.key === 'Spacebar') this.push(In.Space, 0);
       this.held.delete(e.key);
     });
-    // A lost focus would leave keys and fingers held for ever.
-    window.addEventListener('blur', () => {
-      this.held.clear();
-      this.fingers.clear();
-      this.endPinch();
-      this.releasePins();
-      this.push(In.Space, 0);
-      this.push(In.CancelAll);
-    });
+    // A lost focus, or a page hidden mid-touch (a phone's call or home gesture may send neither a cancel nor a
+    // blur), would leave keys and fingers held for ever.
+    window.addEventListener('blur', () => this.releaseAll());
+    document.addEventListener('visibilitychange', () => { if (document.hidden) this.releaseAll(); });
 
     // The browser's back: an extra history entry is kept on top; going back from it is the back key.
     history.replaceState({ game: 'base' }, '');
@@ -165,6 +180,31 @@ export class InputCollector {
       this.push(In.Back);
       history.pushState({ game: 'top' }, '');
     });
+  }
+
+  /** Forgets a pointer; its finger id, undefined when it was none. */
+  forget(pointerId) {
+    const id = this.fingers.get(pointerId);
+    this.fingers.delete(pointerId);
+    this.touchAt.delete(pointerId);
+    return id;
+  }
+
+  cancel(pointerId) {
+    const id = this.forget(pointerId);
+    if (id !== undefined) this.push(In.Cancel, id);
+  }
+
+  /** Lets go of everything held: each finger ends cancelled, pins and pinch lift, keys are up. */
+  releaseAll() {
+    this.held.clear();
+    // Each finger by name, not only the engine's cancel-all: that one reaches only the fingers the engine already
+    // has, and a finger pressed since the last frame would outlive it.
+    for (const pointerId of [...this.fingers.keys()]) this.cancel(pointerId);
+    this.endPinch();
+    this.releasePins();
+    this.push(In.Space, 0);
+    this.push(In.CancelAll);
   }
 
   /** Starts listening to the motion sensor; browsers that ask first need a tap (see needsMotionPermission). */

@@ -13,7 +13,7 @@ import { Storage } from './storage.js';
 import { Help } from './help.js';
 import { setArtCatalogue, forgetGlyphLayouts } from './art.js';
 import { pictures, PICTURE } from './pictures.js';
-import { systemDrawsHan, addBundledHan } from './han.js';
+import { systemDrawsHan, addBundledHan, keepBundledHanOffline } from './han.js';
 import { openUrl, vibrate } from './device.js';
 
 const canvas = document.getElementById('game');
@@ -76,7 +76,8 @@ const picturesReady = pictures.load().then((ok) => {
 // stored preference, "pref.gamelang") gets it while the runtime loads, so the first frame has it. Elsewhere the
 // check waits for the first frame (it draws two characters, and the system's font search for them is slow on a
 // phone), a face is fetched when Chinese is first drawn, and the texts drawn meanwhile with boxes are redrawn when
-// it arrives.
+// it arrives. Such a page also has the offline worker keep every face's file (after the first frame, so the start
+// pays nothing): a player who turns to Chinese offline would otherwise get boxes.
 document.fonts.addEventListener('loadingdone', relayout);
 let hanFaces = null;
 function addHan() {
@@ -201,9 +202,13 @@ function frame(now) {
   }
   costs[costCount++ % costs.length] = performance.now() - t0;
   if (motionChipWanted && !motionAsked && costCount % 30 === 0) motionChip.hidden = !game.MotionWanted();
-  if (!firstFrame) { firstFrame = performance.now(); performance.mark('first-frame'); setTimeout(addHan); }
+  if (!firstFrame) { firstFrame = performance.now(); performance.mark('first-frame'); setTimeout(afterFirstFrame); }
 }
 requestAnimationFrame(frame);
+
+function afterFirstFrame() {
+  addHan().then((faces) => { if (faces.length) keepBundledHanOffline(); });
+}
 
 document.addEventListener('visibilitychange', () => {
   const hidden = document.hidden;
