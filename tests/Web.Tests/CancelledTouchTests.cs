@@ -29,7 +29,7 @@ public sealed class CancelledTouchTests(BrowserFixture browser)
     [InlineData("easy118", "brassKey", TouchCancelOnly)]
     [InlineData("easy118", "brassKey", CaptureLost)]
     [InlineData("easy118", "brassKey", PageHidden)]
-    [InlineData("level1", "fish", SystemCancel, Skip = "the touch-following piece ends its hold on a cancel only with the engine and game side's change to cancelled touches")]
+    [InlineData("level1", "fish", SystemCancel)]
     public async Task A_cancelled_touch_on_a_held_piece_leaves_it_not_held(string scene, string piece, string how)
     {
         await using var g = await browser.OpenAsync(touch: true);
