@@ -16,6 +16,7 @@ public class LevelFifteenToNineteenTests : LevelPlayTest
         return h;
     }
 
+    // Ends with "level15.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level15_one_flashes_a_moment_after_the_press_and_twelve_wins()
     {
@@ -29,6 +30,7 @@ public class LevelFifteenToNineteenTests : LevelPlayTest
         AssertWinThenNext(h, 15, 0.1f, 1.8f);
     }
 
+    // Ends with "level16.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level16_opening_the_box_shows_one_message_at_a_time_all_four_in_turn_and_the_trophy_wins()
     {
@@ -48,6 +50,7 @@ public class LevelFifteenToNineteenTests : LevelPlayTest
         AssertWinThenNext(h, 16, 0.1f, 1.8f);
     }
 
+    // Ends with "level17.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level17_squeezing_flashes_silently_and_upside_down_pours_the_ketchup()
     {
@@ -105,6 +108,7 @@ public class LevelFifteenToNineteenTests : LevelPlayTest
         Assert.Equal(1, Count(h, "tick"));
     }
 
+    // Ends with "level19.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level19_the_birds_fly_off_after_three_seconds_three_flashes_and_none_wins()
     {

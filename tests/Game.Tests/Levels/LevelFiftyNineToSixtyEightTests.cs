@@ -96,6 +96,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     [InlineData(0.7f, true)]
     public void Level61_the_cloud_counts_as_grown_from_seven_tenths(float scale, bool grown) => Assert.Equal(grown, rule61a3.IsGrown(scale));
 
+    // Ends with "level61.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level61_stretching_the_cloud_over_the_sun_wins_and_then_the_umbrella_is_harmless()
     {
@@ -152,6 +153,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     [InlineData(2, true)]
     public void Level62_two_flies_are_a_meal(int eaten, bool fed) => Assert.Equal(fed, rule62a.Fed(eaten));
 
+    // Ends with "level62.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level62_a_sleeping_frog_eats_nothing_but_rain_wakes_it_and_two_flies_win()
     {
@@ -184,6 +186,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     [InlineData(0.2001f, false)]
     public void Level63_the_countdown_is_survived_at_two_tenths(float left, bool done) => Assert.Equal(done, rule63a.Survived(left));
 
+    // Ends with "level63.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level63_the_mouse_under_the_gap_in_the_clouds_survives()
     {
@@ -237,6 +240,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         AssertReload(h, 63, 0f, 1.2f, "mouse");
     }
 
+    // Ends with "level64.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level64_burning_the_hay_flashes_and_pulling_the_needle_out_wins()
     {
@@ -254,6 +258,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         AssertWinThenNext(h, 64, 1f, 1.7f);
     }
 
+    // Ends with "level65.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level65_fish_jump_back_but_the_bowl_set_over_both_wins()
     {
@@ -316,6 +321,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         AssertWrongPress(h, "choosefail");
     }
 
+    // Ends with "level67.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level67_each_thing_linked_to_what_heat_turns_it_into_wins()
     {
@@ -359,6 +365,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     [InlineData(4, true)]
     public void Level68_the_verdict_comes_with_the_third_tap_or_any_count_past_it(int taps, bool decided) => Assert.Equal(decided, rule68a.Decided(taps));
 
+    // Ends with "level68.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level68_the_three_birds_win_and_later_taps_change_nothing()
     {

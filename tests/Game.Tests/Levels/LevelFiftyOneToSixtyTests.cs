@@ -13,6 +13,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
 {
     static readonly Vector3 UpsideDown = new(0, 1, 0);
 
+    // Ends with "level51.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level51_Done_counts_only_once_pinched_past_the_band_and_stays_counted_after_the_fingers_lift()
     {
@@ -36,6 +37,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         Assert.InRange(ScaleX(h, "ant"), phongto51a.Lower - 0.03f, phongto51a.Lower);
     }
 
+    // Ends with "level52.hint2" played as it reads (after any decoys).
     [Theory]
     [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, true)]
     [InlineData(new[] { 1, 1, 2, 3, 4, 5, 6 }, true)] // a second press of a button counts for nothing
@@ -62,6 +64,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         AssertWrongPress(h, button);
     }
 
+    // Ends with "level53.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level53_the_same_wins()
     {
@@ -70,6 +73,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         AssertWinThenNext(h, 53, 0f, 1.7f);
     }
 
+    // Ends with "level54.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level54_the_basket_steered_under_the_tree_misses_the_ball_and_catches_the_apple()
     {
@@ -104,6 +108,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         return h;
     }
 
+    // Ends with "level55.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level55_a_narrow_bowl_under_the_tap_wins_at_the_181st_star()
     {
@@ -128,6 +133,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         AssertReload(h, "bowl");
     }
 
+    // Ends with "level56.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level56_ON_upright_and_NO_upright_flash_while_NO_upside_down_wins_once()
     {
@@ -190,6 +196,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
     static void BothEnds(HeadlessHost h, string first = "rb1", string second = "rb2")
         => h.Down(0, h.ScreenOf(first)).Down(1, h.ScreenOf(second)).Frame().Frame();
 
+    // Ends with "level58.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level58_two_fingers_on_the_wire_ends_and_a_third_on_the_switch_light_the_bulb()
     {
@@ -241,6 +248,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         AssertWinThenNext(h, 60, 0f, 1.7f);
     }
 
+    // Ends with "level60.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level60_nine_wins_without_a_pinch()
     {

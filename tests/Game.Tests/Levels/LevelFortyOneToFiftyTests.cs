@@ -43,6 +43,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     public void Level41_only_a_tilt_strictly_past_the_threshold_switches_the_push_on(float x, bool pushes)
         => Assert.Equal(pushes, rule41.Pushes(x));
 
+    // Ends with "level41.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level41_a_drop_with_the_phone_tilted_right_lands_in_the_basket()
     {
@@ -83,6 +84,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     [InlineData(15f, true)]
     public void Level42_the_key_goes_by_the_unrounded_counter(float counter, bool reached) => Assert.Equal(reached, rule42a.Reached(counter));
 
+    // Ends with "level42.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level42_twelve_wins_and_one_flashes()
     {
@@ -218,6 +220,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         Assert.False(h.IsActive("red"));
     }
 
+    // Ends with "level46.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level46_food_flashes_and_both_coins_and_the_dropped_coin_win()
     {
@@ -231,6 +234,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         AssertWinThenNext(h, 46, 0f, 1.7f);
     }
 
+    // Ends with "level47.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level47_zero_is_wrong_and_a_shake_brings_out_the_bird_and_the_answer_one()
     {
@@ -252,6 +256,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     [InlineData(-23, false)]
     public void Level48_only_exactly_23_is_the_answer(int value, bool right) => Assert.Equal(right, rule48.IsAnswer(value));
 
+    // Ends with "level48.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level48_checking_at_30_flashes_and_keeps_the_count_and_23_wins()
     {
@@ -301,6 +306,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         Assert.False(h.IsActive("t50"));
     }
 
+    // Ends with "level50.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level50_a_long_press_brings_up_copy_and_copying_wins()
     {

@@ -17,6 +17,7 @@ public class LevelFourToSixTests : LevelPlayTest
         AssertFlash(h, "red", 1.3f);
     }
 
+    // Ends with "level4.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level4_one_shake_turns_the_light_yellow_and_a_shake_two_seconds_later_green()
     {
@@ -42,6 +43,7 @@ public class LevelFourToSixTests : LevelPlayTest
         }
     }
 
+    // Ends with "level5.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level5_clean_dishes_need_the_soap_and_three_seconds_of_foam()
     {
@@ -57,6 +59,7 @@ public class LevelFourToSixTests : LevelPlayTest
         AssertWinThenNext(h, 5, 0.9f, 1.6f);
     }
 
+    // Ends with "level6.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level6_the_mouse_will_not_move_the_button_is_wrong_and_the_cheese_goes_to_the_mouse()
     {

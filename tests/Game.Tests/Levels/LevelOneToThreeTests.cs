@@ -27,6 +27,7 @@ public class LevelOneToThreeTests : LevelPlayTest
         Assert.Equal(after, h.Prefs.GetInt(K.chiakhoa));
     }
 
+    // Ends with "level2.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level2_the_mailbox_takes_the_letter_only_after_the_stamp()
     {

@@ -7,6 +7,7 @@ namespace Game.Tests.Levels;
 
 public class LevelSevenToNineTests : LevelPlayTest
 {
+    // Ends with "level7.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level7_no_flashes_the_mark_and_yes_wins()
     {
@@ -32,6 +33,7 @@ public class LevelSevenToNineTests : LevelPlayTest
         AssertFlash(h, "red" + i, 0.9f);
     }
 
+    // Ends with "level8.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level8_the_dog_gets_in_only_after_all_six_sheep()
     {

@@ -12,6 +12,7 @@ namespace Game.Tests.Levels;
 
 public class LevelSeventySevenToEightyFourTests : LevelPlayTest
 {
+    // Ends with "level77.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level77_the_counter_is_never_consulted_nine_wins_at_a_negative_count()
     {
@@ -40,6 +41,7 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
         Assert.Equal(pulses, h.Vibrations.Count);
     }
 
+    // Ends with "level78.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level78_the_ship_squeezed_outside_the_bottle_wins_once_the_bottle_is_over_it()
     {
@@ -73,6 +75,7 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
         AssertWrongPress(h, "choosefail");
     }
 
+    // Ends with "level79.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level79_Done_counts_only_once_the_sun_is_smaller_than_the_coin_and_only_once()
     {
@@ -120,6 +123,7 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
         AssertWinThenNext(h, 80, 0f, 1.7f);
     }
 
+    // Ends with "level81.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level81_a_held_sky_piece_pauses_the_press_a_short_press_does_nothing_and_holding_the_earth_brings_night()
     {
@@ -148,6 +152,7 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
         AssertWinThenNext(h, 81, 0.3f, 1.7f);
     }
 
+    // Ends with "level82.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level82_the_mouse_brought_to_the_elephant_frightens_it_off_and_the_scene_stops_behind_one_panel()
     {
@@ -241,6 +246,7 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
         Assert.False(h.IsActive("stick"));
     }
 
+    // Ends with "level83.hint2" played as it reads (after any decoys).
     [Theory]
     [InlineData("rb1", "rb2")]
     [InlineData("rb2", "rb1")]

@@ -13,6 +13,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 {
     // ---- 69 ----
 
+    // Ends with "level69.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level69_the_puppy_wins_at_its_31st_wall_and_faces_away_from_each_wall()
     {
@@ -93,6 +94,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
         foreach (var k in keys) h.Tap(Level71.KeyName(k));
     }
 
+    // Ends with "level71.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level71_a_wrong_word_stays_for_more_letters_until_cleared_and_K_ATM_wins()
     {
@@ -127,6 +129,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 
     // ---- 72 ----
 
+    // Ends with "level72.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level72_the_plate_offers_paste_only_after_the_cookie_was_copied_and_paste_adds_a_cookie()
     {
@@ -147,6 +150,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 
     // ---- 73 ----
 
+    // Ends with "level73.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level73_two_fingers_and_the_buttons_fail_and_three_fingers_in_any_order_stop_the_clocks()
     {
@@ -186,6 +190,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
         Assert.Empty(h.Errors);
     }
 
+    // Ends with "level74.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level74_a_shake_tips_the_sofa_once_and_then_push_takes_it_through_onto_its_spot()
     {
@@ -216,6 +221,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 
     static rule75a Clock(HeadlessHost h) => h.Get("Canvas").GetComponent<rule75a>()!;
 
+    // Ends with "level75.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level75_nine_quick_taps_stop_the_clock_at_a_quarter_past_twelve_and_12_15_wins()
     {

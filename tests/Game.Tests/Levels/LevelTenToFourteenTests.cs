@@ -12,6 +12,7 @@ public class LevelTenToFourteenTests : LevelPlayTest
 
     static int Count(HeadlessHost h, string clip) => h.Sounds.Count(s => s == clip);
 
+    // Ends with "level10.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level10_both_helpers_flash_their_own_mark_silently_and_the_phone_upside_down_wins_once()
     {
@@ -159,6 +160,7 @@ public class LevelTenToFourteenTests : LevelPlayTest
         AssertWinThenNext(h, 12, 0.2f, 1.8f);
     }
 
+    // Ends with "level13.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level13_the_iron_flashes_at_once_and_neither_wins()
     {
@@ -190,6 +192,7 @@ public class LevelTenToFourteenTests : LevelPlayTest
         Assert.NotEqual(At(h, "slot3"), At(h, "earth"));
     }
 
+    // Ends with "level14.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level14_moon_earth_sun_wins()
     {

@@ -81,6 +81,7 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
         Assert.True(Worm());
     }
 
+    // Ends with "level33.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level33_a_bush_comes_away_first_and_mekko_brought_to_his_mum_wins()
     {
@@ -95,6 +96,7 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
         AssertWinThenNext(h, 33, 0f, 1.7f);
     }
 
+    // Ends with "level34.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level34_the_fan_does_nothing_and_the_sun_behind_the_hills_brings_the_storm()
     {
@@ -112,6 +114,7 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
         AssertWinThenNext(h, 34, 2.5f, 1.7f);
     }
 
+    // Ends with "level32.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level32_mekko_lands_floats_and_dragged_into_the_window_wins_once()
     {
@@ -226,6 +229,7 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
         AssertWinThenNext(h, 37, 1.6f - 0.35f, 1.7f);
     }
 
+    // Ends with "level39.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level39_the_blind_answers_flash_and_the_torch_shows_the_mouse()
     {
@@ -289,6 +293,7 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
     /// <summary>A pointer drag of a slot piece, dropped a little off the point so the slot's reach is used.</summary>
     static void Drop(HeadlessHost h, string piece, Vector2 at) => h.DragWorld(At(h, piece), at + new Vector2(0.1f, -0.1f), 0.2f);
 
+    // Ends with "level35.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level35_fewest_legs_to_most_with_the_ant_last_wins()
     {

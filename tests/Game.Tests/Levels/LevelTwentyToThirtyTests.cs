@@ -75,6 +75,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         Assert.True(Vector2.Distance(At(h, "tip"), At(h, fruit)) <= 0.3f);
     }
 
+    // Ends with "level21.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level21_stopping_on_the_pumpkin_flashes_and_on_the_orange_wins()
     {
@@ -97,6 +98,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         AssertWinThenNext(h, 21, 0.1f, 2f);
     }
 
+    // Ends with "level22.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level22_climbing_is_wrong_and_a_shake_drops_the_ball_for_good()
     {
@@ -121,6 +123,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         AssertWinThenNext(h, 22, 0f, 2f);
     }
 
+    // Ends with "level23.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level23_the_hens_alone_are_wrong_and_the_farmers_legs_make_eight()
     {
@@ -155,6 +158,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         Assert.Empty(h.Vibrations);
     }
 
+    // Ends with "level24.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level24_roosters_lay_no_eggs()
     {
@@ -195,6 +199,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         Assert.Equal("level26", h.SceneName);
     }
 
+    // Ends with "level26.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level26_the_switch_is_broken_and_the_log_in_the_sails_stops_them()
     {
@@ -212,6 +217,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         AssertWinThenNext(h, 26, 0f, 1.7f);
     }
 
+    // Ends with "level27.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level27_rating_opens_the_store_page_from_the_settings_and_wins()
     {
@@ -268,6 +274,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
     public void Level28_the_bank_must_be_open_and_the_money_exactly_48(bool opened, int money, bool right)
         => Assert.Equal(right, rule28a.IsAnswer(opened, money));
 
+    // Ends with "level29.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level29_both_answers_are_wrong_until_the_cat_is_in_the_box()
     {
@@ -283,6 +290,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         AssertWinThenNext(h, 29, 0f, 1.7f);
     }
 
+    // Ends with "level30.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level30_the_pour_button_is_wrong_and_upside_down_the_water_pours_once()
     {

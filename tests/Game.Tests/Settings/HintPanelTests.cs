@@ -49,7 +49,7 @@ public class HintPanelTests : GameTest
         Assert.Equal("1", h.Get("hintKeys").GetComponent<Engine.UI.Text>()!.Value);
         Assert.Equal("hint", h.Sounds.Last());
         h.Tap("hintMore").Frame();
-        Assert.StartsWith("The hen makes the egg", h.Get("hd2").GetComponent<Engine.UI.Text>()!.Value);
+        Assert.StartsWith("Give the hen the egg", h.Get("hd2").GetComponent<Engine.UI.Text>()!.Value);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public static class Level88
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level88", "Sweets out, jar unbroken! Hold on tight, and think upside down.");
+        var lv = QSceneKit.Level(b, "level88", "Sweets out, jar unbroken! The jar opens at the top, and sweets only fall down.");
         LevelProps.Picture(b, "table", 0, -1.4f, ArtCatalog.Card, new(5.4f, 0.3f), null, Color.Hex("#8a5a33ff"));
         var jar = LevelProps.Picture(b, "ruleq2", 0, 0.5f, ArtCatalog.Card, new(1.4f, 1.6f), null, Color.Hex("#bfe6ffaa"), 2);
         b.Add(new Body(), jar, x => { x.GravityScale = 0; x.FreezeRotation = true; });

@@ -9,7 +9,7 @@ using Game.Scenes.Kit;
 namespace Game.Scenes.Hard;
 
 /// <summary>
-/// "level89": put each paint pot on the thing of its colour. Every pot stands under a card of its own colour,
+/// "level89": put each paintbrush (a "pot" below) on the thing of its colour. Every pot stands under a card of its own colour,
 /// the bait; the cards' pictures (tomato, whale, frog, lemon) are what say the colour.
 /// </summary>
 [LevelScene("level89")]
@@ -28,7 +28,7 @@ public static class Level89
 
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level89", "Put each paint pot on the thing that has its colour.");
+        var lv = QSceneKit.Level(b, "level89", "Put each paintbrush on the thing that has its colour.");
         for (int i = 0; i < Cards.Length; i++)
         {
             var (tag, picture, card) = Cards[i];

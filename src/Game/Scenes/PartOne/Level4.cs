@@ -17,7 +17,7 @@ public static class Level4
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level4.caption",
-            "Turn the light green! It needs a shake-up, and a little patience.");
+            "Turn the light green! This light listens to the whole phone, and to patience.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "trafficlight", 0, 1.2f, ArtCatalog.Card, new(1.3f, 2.8f), null, Color.Hex("#2b2e36ff"));
         var lamp = LevelProps.Picture(b, "lamp", 0, 1.2f, ArtCatalog.Current, new(1f, 1f), null, Color.Hex("#e0342bff"), sorting: 2)

@@ -19,7 +19,7 @@ public static class Level83
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level83.caption",
-            "Start the machine. Safety first: it needs both hands!");
+            "Start the machine! Safety first: it runs only when no hand can get caught.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 1.8f), "🏭", Color.Hex("#7a7f8aff"), 1);
         var rb1 = Grip(b, "rb1", -1.5f);

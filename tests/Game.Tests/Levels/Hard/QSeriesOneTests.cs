@@ -9,6 +9,7 @@ namespace Game.Tests.Levels.Hard;
 /// <summary>The q series' levels 87 to 90: shake, hold and flip, colour pieces, the curtain slider.</summary>
 public class QSeriesOneTests : HardPlayTest
 {
+    // Ends with "level87.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level87_GO_and_the_whistle_are_wrong_without_a_pulse_until_a_shake_wakes_the_runner()
     {
@@ -150,6 +151,7 @@ public class QSeriesOneTests : HardPlayTest
         else Assert.Equal(c.X, after.X, 3);
     }
 
+    // Ends with "level90.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level90_the_ears_say_cat_but_the_curtain_hides_an_owl_and_the_answer_ignores_the_curtain()
     {

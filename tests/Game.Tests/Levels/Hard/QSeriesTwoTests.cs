@@ -8,6 +8,7 @@ namespace Game.Tests.Levels.Hard;
 /// <summary>The q series' levels 91 to 93: the long-pressed chest, the egg and the nest, the five germs.</summary>
 public class QSeriesTwoTests : HardPlayTest
 {
+    // Ends with "level91.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level91_holding_the_chest_past_two_seconds_brings_out_the_treasure_and_taking_it_wins()
     {
@@ -53,6 +54,7 @@ public class QSeriesTwoTests : HardPlayTest
         Assert.True(h.IsActive("whole"));
     }
 
+    // Ends with "level92.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level92_a_finger_close_to_the_nest_does_not_move_it_and_slid_into_the_fork_it_locks_and_catches_the_egg()
     {
@@ -78,6 +80,7 @@ public class QSeriesTwoTests : HardPlayTest
 
     static void Wash(HeadlessHost h, int k) => h.Slide(At(h, "virus" + k), new Vector2(-1.6f + 0.8f * (k - 1), 1.2f));
 
+    // Ends with "level93.hint2" played as it reads (after any decoys).
     [Fact]
     public void Level93_each_germ_counts_after_its_time_in_the_water_and_all_five_win()
     {

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Engine.Headless;
+using Game.Levels.Further.QSeries;
+using Game.Scenes.PartOne;
+using Game.Tests.Levels.Hard;
+using Game.Tests.Pieces;
+using Game.Tests.Support;
+
+namespace Game.Tests.Levels;
+
+/// <summary>
+/// The last hint followed to the letter, from the level's first frame, wins. Each entry is the hint's id and its
+/// steps as the hint words them, nothing more. Levels whose own play-through already takes exactly those steps say
+/// so beside it; the ones here are those whose play-throughs try decoys first, take the steps in another order, or
+/// rest on a time the hint names.
+/// </summary>
+public class HintTwoTests : HardPlayTest
+{
+    static readonly Vector3 UpsideDown = new(0, 1, 0);
+
+    static void Taps(HeadlessHost h, params string[] buttons)
+    {
+        foreach (var b in buttons) h.Tap(b);
+    }
+
+    /// <summary>A finger kept on the named object for <paramref name="seconds"/>, then what it does meanwhile, then up.</summary>
+    static void Holding(HeadlessHost h, string name, float seconds, Action<HeadlessHost> meanwhile)
+    {
+        var at = h.ScreenOf(name);
+        h.Down(0, at).Frame();
+        h.Frames(h.FramesFor(seconds));
+        meanwhile(h);
+        h.Up(0, at).Frame();
+    }
+
+    static readonly Dictionary<string, Action<HeadlessHost>> Steps = new()
+    {
+        // "Shake the phone to shake the tree, count the apples on the grass, then set 7 and press OK."
+        ["level12.hint2"] = h =>
+        {
+            h.Shake(0.3f);
+            for (int i = 0; i < 7; i++) h.Tap("upNe");
+            h.Tap("checkne");
+        },
+        // "Tap the boy three times quickly."
+        ["level18.hint2"] = h => Taps(h, "chonDung", "chonDung", "chonDung"),
+        // "Put the four loose grapes in the bowl, not the olive; then shake the phone to drop the last one."
+        ["level25.hint2"] = h =>
+        {
+            var bowl = At(h, "bowl");
+            string[] loose = ["x25a1", "x25a2", "x25a3", "x25a5"];
+            for (int i = 0; i < loose.Length; i++) Drag(h, loose[i], bowl + new Vector2(-0.9f + 0.5f * i, 0.2f));
+            h.Shake(0.2f);
+        },
+        // "Tap the piggy bank until it breaks, then tap coins worth exactly 48 and press Pay."
+        ["level28.hint2"] = h =>
+        {
+            for (int i = 0; i < 20 && h.IsActive("touchne"); i++) h.Tap("touchne");
+            Taps(h, "cong10", "cong10", "cong10", "cong10", "cong5", "cong2", "cong1", "check");
+        },
+        // "Each die is one digit: type 4 6 3 2 5 and press ✔."
+        ["level36.hint2"] = h => Taps(h, "cong4", "cong6", "cong3", "cong2", "cong5", "check"),
+        // "Lift the cat out of the cot, then put the baby and the teddy in it."
+        ["level37.hint2"] = h =>
+        {
+            var cot = At(h, "cot");
+            Drag(h, "cat", new Vector2(1.6f, -2.5f));
+            Drag(h, "baby", cot + new Vector2(-0.9f, -0.4f));
+            Drag(h, "teddy", cot + new Vector2(-0.9f, 0.3f));
+        },
+        // "The caterpillar becomes a butterfly, the chick a hen: drag each baby to that mum."
+        ["level38.hint2"] = h =>
+        {
+            h.DragWorld(At(h, "caterpillar"), At(h, "blackTranObject1"));
+            h.DragWorld(At(h, "chick"), At(h, "blackTranObject2"));
+        },
+        // "Take the polar bear to the North Pole and the penguin to the South Pole."
+        ["level43.hint2"] = h =>
+        {
+            h.DragWorld(At(h, "polarbear"), At(h, "northSpot"));
+            h.DragWorld(At(h, "penguin"), At(h, "southSpot"));
+        },
+        // "Hold the trunk for two seconds and, still holding it, shake the phone."
+        ["level44.hint2"] = h => Holding(h, "tree", 2f, h => h.Shake(0.3f)),
+        // "Give the baby a hug: press and hold it for three seconds, without holding a toy."
+        ["level57.hint2"] = h => h.Hold("baby", 3f),
+        // "7 in the evening is 19:00. Press ▲ until the sign shows 19, then Check."
+        ["level59.hint2"] = h =>
+        {
+            for (int i = 0; i < 30 && Shown(h, "textbox1") != "19"; i++) h.Tap("upNe");
+            h.Tap("checkne");
+        },
+        // "Hold the shaker for three seconds; still holding it, turn the phone upside down and shake."
+        ["level66.hint2"] = h => Holding(h, "shaker", 3f, h =>
+        {
+            h.Tilt(UpsideDown).Frames(5);
+            h.Tilt(new Vector3(3.5f, 1f, 0)).Frame().Tilt(new Vector3(-3.5f, 1f, 0)).Frame();
+            h.Upright();
+        }),
+        // "Hold both poles with two fingers and touch the fish with a third finger."
+        ["level70.hint2"] = h =>
+        {
+            h.Down(0, h.ScreenOf("rb1")).Down(1, h.ScreenOf("rb2")).Frame();
+            h.Down(2, h.ScreenOf("fish")).Frames(10);
+            for (int f = 2; f >= 0; f--) h.Up(f, Vector2.Zero).Frame();
+        },
+        // "Drag the card that reads 33 onto the counter's screen."
+        ["level76.hint2"] = h => Drag(h, "cct", new Vector2(0, Level76.DisplayY)),
+        // "3 low on the left, then the 2 and the 1 side by side up to its right: 3 to the 21st. Press Done."
+        ["level80.hint2"] = h =>
+        {
+            Drag(h, "rect4", new Vector2(-1.4f, -2.8f));
+            Drag(h, "rect1", new Vector2(1.0f, -1.6f)); // the 2 already lies where it should, left of the 1
+            h.Tap("chooseright");
+        },
+        // "Press and hold the egg for three seconds to keep it warm."
+        ["level84.hint2"] = h => h.Hold("egg", 3f),
+        // "Keep a finger on the jar for two seconds, and turn the phone upside down while you hold it."
+        ["level88.hint2"] = h => Holding(h, "ruleq2", 2f, h => h.Tilt(UpsideDown).Frames(2)),
+        // "Red brush on the tomato, blue on the whale, green on the frog, yellow on the lemon."
+        ["level89.hint2"] = h =>
+        {
+            h.Slide(At(h, "ruleq3a1"), At(h, "zone3"));
+            h.Slide(At(h, "ruleq3a2"), At(h, "zone4"));
+            h.Slide(At(h, "ruleq3a3"), At(h, "zone1"));
+            h.Slide(At(h, "ruleq3a4"), At(h, "zone2"));
+        },
+        // "True, false, true, true, false, true, true, false, true, false; the buttons swap after 3, 5, 6, 8."
+        ["level95.hint2"] = h =>
+        {
+            foreach (bool yes in new[] { true, false, true, true, false, true, true, false, true, false })
+                h.Tap(yes ? "ChooseTrue" : "ChooseFalse").Frame();
+        },
+    };
+
+    public static TheoryData<string> Hints() => new(Steps.Keys);
+
+    [Theory]
+    [MemberData(nameof(Hints))]
+    public void Hint_two_played_as_written_wins(string hint)
+    {
+        Assert.True(LanguageFiles.Joined("en").ContainsKey(hint), hint + " is no hint of the game");
+        int n = int.Parse(hint["level".Length..hint.IndexOf('.')]);
+        var h = n >= 87 ? OpenHard(n) : Open(n);
+        Steps[hint](h);
+        Assert.True(RunUntilActive(h, "stick", 5f), hint + " did not win");
+        Assert.False(h.IsActive("red"));
+        Assert.True(RunUntilActive(h, "pannel", 4f));
+        Assert.Empty(h.Errors);
+    }
+}
