@@ -16,6 +16,8 @@ public sealed class LayoutTests(BrowserFixture browser)
     static readonly (string badge, string button)[] Badges = [("hintKeysBadge", "hint"), ("textboxBadge", "skip")];
     // The first level of each part: their skip panels stand for their part's.
     static readonly string[] SkipScenes = ["level1", "level87", "easy1"];
+    // Part one's last level opens on its win: over a standing win the HUD's hint and skip open nothing.
+    static readonly string[] OpenWon = ["level85"];
     // The menus' panels: settings, levels and about on the home screen, the list's and the menu's own.
     static readonly (string scene, string button)[] MenuPanels =
         [("home", "hienSetting"), ("home", "hienlevel"), ("home", "hien"), ("LevelNew", "openSetting"), ("SELECTmenu", "OpenLevelMenu"), ("SELECTmenu", "OpenSetting")];
@@ -58,7 +60,7 @@ public sealed class LayoutTests(BrowserFixture browser)
     static IEnumerable<string> Panels(string scene, JsonElement layout)
     {
         foreach (var (s, button) in MenuPanels) if (s == scene) yield return button;
-        if (layout.GetProperty("hud").ValueKind == JsonValueKind.Null) yield break;
+        if (layout.GetProperty("hud").ValueKind == JsonValueKind.Null || OpenWon.Contains(scene)) yield break;
         yield return "hint";
         if (SkipScenes.Contains(scene)) yield return "skip";
     }
