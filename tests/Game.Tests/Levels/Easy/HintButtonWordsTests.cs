@@ -17,6 +17,9 @@ public class HintButtonWordsTests : GameTest
         { 51, "Kt" }, { 52, "Kt" }, { 53, "Kt" }, { 54, "Kt" }, { 55, "Kt1" }, { 57, "kt" }, { 58, "kt" },
         { 59, "kt" }, { 60, "Kt2" }, { 86, "Kt" }, { 88, "Kt" }, { 92, "Kt" }, { 94, "Kt1" }, { 105, "Kt" },
         { 106, "Kt" }, { 115, "Kt2" },
+        // The answer riddles whose hint 2 says which answer to tap.
+        { 2, "True" }, { 4, "ChooseTrue" }, { 6, "ChooseTrue" }, { 13, "ChooseTrue" }, { 14, "ChooseTrue" },
+        { 15, "ChooseTrue" }, { 16, "ChooseTrue" }, { 17, "True" }, { 24, "ChooseTrue" }, { 27, "Tat" },
     };
 
     /// <summary>The word on the button, without the tick some buttons carry after it.</summary>

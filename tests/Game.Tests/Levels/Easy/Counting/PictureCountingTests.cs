@@ -8,16 +8,16 @@ public class PictureCountingTests : CountingPlayTest
 {
     /// <summary>
     /// Level, the prop that shows what is hidden (or none), the count to set, the check shown, the buttons the win
-    /// locks. Each row plays its level's hint 2 (easy51.hint2 ... easy60.hint2): the prop it names, the count, Check.
+    /// locks. Each row but easy55's plays its level's hint 2 (named on the row): the prop it names, the count, Check.
     /// </summary>
     public static TheoryData<int, string?, int, string, string[]> Solutions => new()
     {
-        { 51, "fridge", 11, "Kt", ["CountUp", "CountDown", "Kt", "fridge"] },
-        { 52, "magnifier", 13, "Kt", ["CountUp", "CountDown", "Kt", "magnifier"] },
-        { 53, null, 5, "Kt", ["CountUp", "CountDown", "Kt"] },
-        { 54, "turnOver", 6, "Kt", ["CountUp", "CountDown", "Kt", "turnOver"] },
+        { 51, "fridge", 11, "Kt", ["CountUp", "CountDown", "Kt", "fridge"] },       // easy51.hint2
+        { 52, "magnifier", 13, "Kt", ["CountUp", "CountDown", "Kt", "magnifier"] }, // easy52.hint2
+        { 53, null, 5, "Kt", ["CountUp", "CountDown", "Kt"] },                   // easy53.hint2
+        { 54, "turnOver", 6, "Kt", ["CountUp", "CountDown", "Kt", "turnOver"] },   // easy54.hint2
         { 55, null, 10, "Kt1", ["CountUp", "CountDown", "Kt1", "tablecloth"] }, // the cloth is dragged off below
-        { 60, "cakeBox", -6, "Kt2", ["CountUp", "CountDown", "Kt2", "cakeBox"] }, // from 10 down to 4
+        { 60, "cakeBox", -6, "Kt2", ["CountUp", "CountDown", "Kt2", "cakeBox"] }, // easy60.hint2: from 10 down to 4
     };
 
     [Theory]
@@ -59,7 +59,7 @@ public class PictureCountingTests : CountingPlayTest
 
     /// <summary>Where the cloth is let go, in hook widths from the hook's middle: only on the hook it stays off the cat.</summary>
     [Theory]
-    [InlineData(0f, true)]
+    [InlineData(0f, true)]      // easy55.hint2: the cloth on the hook, 10, Check
     [InlineData(0.4f, true)]
     [InlineData(-0.6f, false)]
     [InlineData(-3f, false)]

@@ -50,7 +50,7 @@ public class WatchingCountingTests : CountingPlayTest
         Assert.True(h.Get("banhran").GetComponent<ConstantForce>()!.Enabled);
     }
 
-    /// <summary>Level, its phase, the answer, the buttons the win locks.</summary>
+    /// <summary>Level, its phase, the answer, the buttons the win locks; each row plays its hint 2 (easy57.hint2 to easy59.hint2).</summary>
     public static TheoryData<int, float, int, string[]> Phases => new()
     {
         { 57, theodoiDemV1.PhaseSeconds, theodoiDemV1.Answer, ["countUp", "countDown", "kt"] },

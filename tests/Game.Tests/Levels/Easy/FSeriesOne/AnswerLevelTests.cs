@@ -60,11 +60,11 @@ public class AnswerLevelTests : FSeriesPlayTest
     }
 
     [Theory]
-    [InlineData(3, 0f)]
-    [InlineData(4, 0f)]
-    [InlineData(13, 0f)]
-    [InlineData(14, 0f)]
-    [InlineData(15, 1f)]
+    [InlineData(3, 0f)]     // easy3.hint2: tap 1
+    [InlineData(4, 0f)]     // easy4.hint2: tap “🎂 Your age”
+    [InlineData(13, 0f)]    // easy13.hint2: tap “There is no smoke”
+    [InlineData(14, 0f)]    // easy14.hint2: tap “🎹 A piano”
+    [InlineData(15, 1f)]    // easy15.hint2: tap “2nd”
     public void The_right_answer_finishes(int n, float tickCircle)
     {
         var h = Open(n);
@@ -86,7 +86,7 @@ public class AnswerLevelTests : FSeriesPlayTest
     public void Easy5_the_right_answer_rings_the_tick_circle_before_the_finish()
     {
         var h = Open(5);
-        h.Tap("ChooseTrue").Run(0.1f);
+        h.Tap("ChooseTrue").Run(0.1f); // easy5.hint2: tap 🕰
         Assert.True(h.IsActive("tickCicle"));
         Assert.False(h.IsActive("finishManager"));
         h.Run(0.85f);

@@ -22,7 +22,7 @@ public class PlayedLevelTests : FSeriesPlayTest
     public void Easy7_the_moon_set_behind_the_hill_brings_the_day_and_the_rooster_crows()
     {
         var h = Open(7);
-        Drag(h, "moon", Easy7.Hill);
+        Drag(h, "moon", Easy7.Hill); // easy7.hint2: the moon down behind the hill
         Assert.True(h.IsActive("Newback"));
         Assert.False(h.IsActive("Oldback"));
         Assert.True(h.IsActive("newChicken"));

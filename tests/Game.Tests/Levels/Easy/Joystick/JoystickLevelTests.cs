@@ -62,7 +62,7 @@ public class JoystickLevelTests : JoystickPlayTest
     {
         var h = Open(42);
         int index = h.SceneIndex;
-        var s = h.ScreenOfWorld(Low);
+        var s = h.ScreenOfWorld(Low); // easy42.hint2: a press anywhere, held the whole time
         h.Down(0, s).Frame().Run(TimedJoystick.TickAfter - 0.2f);
         Assert.False(h.IsActive("stick"));
         h.Run(0.3f);
@@ -112,7 +112,7 @@ public class JoystickLevelTests : JoystickPlayTest
     public void Easy43_driving_left_against_the_sign_brings_the_car_home()
     {
         var h = Open(43);
-        SteerThrough(h, "car", Low, () => h.IsActive("finishManager"), At(h, "house"));
+        SteerThrough(h, "car", Low, () => h.IsActive("finishManager"), At(h, "house")); // easy43.hint2: low, left to the house
         Assert.InRange(At(h, "car").Y, -3.3f, -3f); // it drove along the road
         AssertFinishThenNext(h);
     }
@@ -141,7 +141,7 @@ public class JoystickLevelTests : JoystickPlayTest
     [Fact]
     public void Easy44_an_upward_slide_lifts_the_rocket_round_the_storm_to_the_moon()
     {
-        var h = Open(44);
+        var h = Open(44); // easy44.hint2: low, right first, then up to the moon
         var knobY = new List<float>();
         SteerThrough(h, "rocket", Low, () => { knobY.Add(At(h, "circle").Y); return h.IsActive("finishManager"); },
             new Vector2(1.9f, -3.3f), new Vector2(1.9f, 1.6f), At(h, "moon"));
@@ -163,7 +163,7 @@ public class JoystickLevelTests : JoystickPlayTest
         var h = Open(45);
         var knob = h.Get("circle").GetComponent<SpriteRenderer>()!;
         Assert.True(knob.Enabled); // drawn from the start
-        var start = At(h, "snail");
+        var start = At(h, "snail"); // easy45.hint2: up, over the top of the salt line, down to the lettuce
         SteerThrough(h, "snail", Low, () => h.IsActive("finishManager"),
             new Vector2(start.X, 1.6f), new Vector2(At(h, "lettuce").X, 1.6f), At(h, "lettuce"));
         Assert.True(knob.Enabled); // and never hidden
@@ -210,7 +210,7 @@ public class JoystickLevelTests : JoystickPlayTest
     {
         var h = Open(47);
         int index = h.SceneIndex;
-        SteerThrough(h, "cat", Low, null, new Vector2(-2.1f, -3.5f));
+        SteerThrough(h, "cat", Low, null, new Vector2(-2.1f, -3.5f)); // easy47.hint2: left under the roof, and stay
         h.Run(TimedJoystick.TickAfter + TimedJoystick.PanelAfter);
         Assert.True(h.IsActive("stick"));
         Assert.False(h.IsActive("failManager"));
@@ -234,7 +234,7 @@ public class JoystickLevelTests : JoystickPlayTest
     public void Easy48_held_down_the_whole_way_the_car_rolls_across_the_gap()
     {
         var h = Open(48);
-        SteerThrough(h, "car", Low, () => h.IsActive("finishManager"), At(h, "flag"));
+        SteerThrough(h, "car", Low, () => h.IsActive("finishManager"), At(h, "flag")); // easy48.hint2: held down, right across the gap
         Assert.InRange(At(h, "car").Y, -3.3f, -3f);
         AssertFinishThenNext(h);
     }
@@ -251,7 +251,7 @@ public class JoystickLevelTests : JoystickPlayTest
     [Fact]
     public void Easy49_the_diver_swims_round_the_shark_down_to_the_treasure()
     {
-        var h = Open(49);
+        var h = Open(49); // easy49.hint2: low, right past the shark, down, then left to the treasure
         SteerThrough(h, "diver", Low, () => h.IsActive("finishManager"),
             new Vector2(1.5f, 1.8f), new Vector2(1.5f, -3.4f), At(h, "treasure"));
         AssertFinishThenNext(h);
@@ -268,7 +268,7 @@ public class JoystickLevelTests : JoystickPlayTest
     [Fact]
     public void Easy50_the_ghost_floats_round_the_inner_wall_and_out_of_the_window()
     {
-        var h = Open(50);
+        var h = Open(50); // easy50.hint2: right, up past the inner wall's end, out of the top right window
         SteerThrough(h, "ghost", Low, () => h.IsActive("finishManager"),
             new Vector2(1.9f, -2.6f), new Vector2(1.95f, 1f), At(h, "window"));
         AssertFinishThenNext(h);

@@ -9,7 +9,7 @@ public class EasyThirtyOneToThirtySixTests : LevelatPlayTest
     public void Easy31_the_hoop_comes_down_to_the_ball_past_the_cacti()
     {
         var h = Open(31);
-        DragThrough(h, "hoop", Easy31.BallAt);
+        DragThrough(h, "hoop", Easy31.BallAt); // easy31.hint2: the hoop out of the cacti, down onto the ball
         Assert.False(h.IsActive("daroi"));
         AssertFrozenWinThenNext(h, 31, rulelevel4.PanelAfter);
     }
@@ -28,7 +28,7 @@ public class EasyThirtyOneToThirtySixTests : LevelatPlayTest
     public void Easy32_the_net_on_the_wolf_in_the_fleece_wins()
     {
         var h = Open(32);
-        DragThrough(h, "net", Easy32.Flock[Easy32.Wolf]);
+        DragThrough(h, "net", Easy32.Flock[Easy32.Wolf]); // easy32.hint2: the net onto the sheep with the wolf's tail
         AssertFrozenWinThenNext(h, 32, DungKester.PanelAfter);
     }
 
@@ -76,6 +76,7 @@ public class EasyThirtyOneToThirtySixTests : LevelatPlayTest
     [Fact]
     public void Easy34_switching_the_shield_in_time_keeps_the_egg_for_fourteen_seconds()
     {
+        // Plays easy34.hint2: "Shield left" before each ball from the left, "Shield on top" before each from above.
         var h = Open(34);
         var start = h.Engine.Time.Now;
         h.Run(1.5f).Tap("cct");              // side ball at 3 s
@@ -120,7 +121,7 @@ public class EasyThirtyOneToThirtySixTests : LevelatPlayTest
     public void Easy36_after_either_button_the_ball_goes_in_through_the_open_side(string button, float viaX, float viaY)
     {
         var h = Open(36);
-        h.Tap(button);
+        h.Tap(button); // easy36.hint2: a button opens one side, the ball goes round through the gap
         DragThrough(h, "daroi", new(viaX, viaY), Easy36.HoopAt);
         Assert.False(h.IsActive("cross"));
         AssertFrozenWinThenNext(h, 36, rulelevel4.PanelAfter);

@@ -10,7 +10,7 @@ public class EasyThirtySevenToFortyTests : LevelatPlayTest
     public void Easy37_the_basketball_waits_under_the_box()
     {
         var h = Open(37);
-        DragThrough(h, "box", Easy37.ShelfAt);
+        DragThrough(h, "box", Easy37.ShelfAt); // easy37.hint2: the box onto the shelf, the basketball into the hoop
         DragThrough(h, "daroi", Easy37.HoopAt);
         AssertFrozenWinThenNext(h, 37, rulelevel4.PanelAfter);
     }
@@ -30,7 +30,7 @@ public class EasyThirtySevenToFortyTests : LevelatPlayTest
     public void Easy38_the_cat_goes_to_its_cushion_then_the_cheese_goes_home()
     {
         var h = Open(38);
-        DragThrough(h, "cat", Easy38.CushionAt);
+        DragThrough(h, "cat", Easy38.CushionAt); // easy38.hint2: the cat onto its cushion, the cheese to the hole
         DragThrough(h, "cheese", Easy38.HoleAt);
         AssertFrozenWinThenNext(h, 38, DungKester.PanelAfter);
     }

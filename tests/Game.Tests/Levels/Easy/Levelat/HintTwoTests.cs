@@ -21,6 +21,17 @@ public class HintTwoTests : LevelatPlayTest
             },
             RUleAnBanh.PanelAfter
         },
+        // "The chef's hat is the cream top: drag it and the other three layers onto the plate." (the hat is r1)
+        { "easy35.hint2", h => { foreach (var i in new[] { 1, 2, 3, 4 }) DragThrough(h, "r" + i, Easy35.Stack[i - 1]); }, RuleGhepBanh.PanelAfter },
+        // "Each plate holds a pile of three: drag all nine doughnuts from the plates to the monster."
+        {
+            "easy39.hint2", h =>
+            {
+                foreach (var plate in Easy39.Plates)
+                    for (int k = 0; k < 3; k++) DragThrough(h, h.Engine.Physics.TopmostAt(plate)!.Owner.Name, Easy39.MouthAt).Run(0.6f);
+            },
+            RUleAnBanh.PanelAfter
+        },
         // "... stack bun, patty, cheese and bun on the board." (bottom bun r4, patty r3, cheese r2, top bun r1)
         { "easy40.hint2", h => { foreach (var i in new[] { 4, 3, 2, 1 }) DragThrough(h, "r" + i, Easy40.Stack[i - 1]); }, RuleGhepBanh.PanelAfter },
     };
