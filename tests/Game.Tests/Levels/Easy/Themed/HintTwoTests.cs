@@ -26,8 +26,7 @@ public class HintTwoTests : ThemedPlayTest
         },
         // "Hold the phone upright, drop it a few centimetres quickly, then tap the mouse while it is up."
         { "easy64.hint2", h => h.Tilt(new Vector3(0, -0.85f, 0)).Run(0.5f).Upright().Frame().Tap("mouse") },
-        // "Tap 🔍, move the magnifier over him until 3 wounds show, tap 🔍 again, then 🩹, and drag a bandage onto
-        // each wound."
+        // "Tap 🔍, move the lens over him until 3 wounds show, tap 🔍 again, then 🩹, and bandage each wound."
         {
             "easy65.hint2", h =>
             {
@@ -40,8 +39,8 @@ public class HintTwoTests : ThemedPlayTest
         },
         // "Tap the shining eyes at once (the light only costs time): they belong to a mouse."
         { "easy66.hint2", h => h.Tap("mouse") },
-        // "Drag the torch under the bed, then press and slide on the screen to steer it down a little, then left to
-        // the kitten." (the hand-over leaves it at the top of the gap, above the kitten)
+        // "Drag the torch under the bed, then press and slide: steer it down a little, then left to the kitten."
+        // (the hand-over leaves it at the top of the gap, above the kitten)
         {
             "easy67.hint2", h =>
             {
