@@ -1,5 +1,6 @@
 using Engine.Headless;
 using Game.Tests.Levels.Easy.FSeriesOne;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.MoreA;
 
@@ -28,15 +29,10 @@ public class HintTwoTests : FSeriesPlayTest
     [MemberData(nameof(Hints))]
     public void Hint_two_played_as_written_wins(string hint, Action<HeadlessHost> steps)
     {
-        int n = int.Parse(hint[4..hint.IndexOf('.')]);
+        int n = HintTwoPlay.Level(hint);
         var h = Open(n);
         steps(h);
-        // Wait in game time for the win panel; the red mark never shows on the way.
-        for (int i = 0; i < 600 && !h.IsActive("pannel"); i++)
-        {
-            h.Frame();
-            Assert.False(h.IsActive("red"), hint);
-        }
+        HintTwoPlay.WaitForWin(h, hint, "pannel", "red");
         h.Tap("NextLevel").Frame();
         Assert.Equal(IndexOf(n) + 1, h.SceneIndex);
         Assert.Empty(h.Errors);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
 using Game.Tests.Levels.Easy.Joystick;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.MoreB;
 
@@ -53,15 +54,10 @@ public class HintTwoTests : JoystickPlayTest
     [MemberData(nameof(Hints))]
     public void Hint_two_played_as_written_wins(string hint, Action<HeadlessHost> steps)
     {
-        var h = Open(int.Parse(hint[4..hint.IndexOf('.')]));
+        var h = Open(HintTwoPlay.Level(hint));
         int index = h.SceneIndex;
         steps(h);
-        // Wait in game time for the win panel; the fail object never comes on the way.
-        for (int i = 0; i < 600 && !h.IsActive("pannel"); i++)
-        {
-            h.Frame();
-            Assert.False(h.IsActive("failManager"), hint);
-        }
+        HintTwoPlay.WaitForWin(h, hint, "pannel", "failManager");
         AssertNext(h, index);
     }
 }

@@ -5,6 +5,7 @@ using Game.Scenes.Easy.MoreC;
 using Game.Tests.Levels.Easy.FSeriesOne;
 using Game.Tests.Levels.Easy.MoreA;
 using Game.Tests.Pieces;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.MoreC;
 
@@ -68,15 +69,10 @@ public class HintTwoTests : FSeriesPlayTest
     [MemberData(nameof(Hints))]
     public void Hint_two_played_as_written_wins(string hint, Action<HeadlessHost> steps)
     {
-        int n = int.Parse(hint[4..hint.IndexOf('.')]);
+        int n = HintTwoPlay.Level(hint);
         var h = Open(n);
         steps(h);
-        // Wait in game time for the finish; the fail object never comes on the way.
-        for (int i = 0; i < 600 && !h.IsActive("finishManager"); i++)
-        {
-            h.Frame();
-            Assert.False(h.IsActive("failManager"), hint);
-        }
+        HintTwoPlay.WaitForWin(h, hint, "finishManager", "failManager");
         AssertFinishThenNext(h, n);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
 using Game.Scenes.Easy.Themed;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Themed;
 
@@ -62,15 +63,10 @@ public class HintTwoTests : ThemedPlayTest
     [MemberData(nameof(Hints))]
     public void Hint_two_played_as_written_wins(string hint, Action<HeadlessHost> steps)
     {
-        var h = Open(int.Parse(hint[4..hint.IndexOf('.')]));
+        var h = Open(HintTwoPlay.Level(hint));
         int index = h.SceneIndex;
         steps(h);
-        // Wait in game time for the win panel; the wrong mark never shows on the way.
-        for (int i = 0; i < 600 && !h.IsActive("pannel"); i++)
-        {
-            h.Frame();
-            Assert.False(h.IsActive("cross"), hint);
-        }
+        HintTwoPlay.WaitForWin(h, hint, "pannel", "cross");
         AssertNext(h, index);
     }
 }
