@@ -119,8 +119,8 @@ public class ButtonLevelTests : FSeriesPlayTest
     static readonly bool[] Key = LevelF87.Key;
 
     [Theory]
-    [InlineData(78)]
-    [InlineData(81)]
+    [InlineData(78)]   // Ends with "easy78.hint2": the key's answers, each button read before the tap
+    [InlineData(81)]   // Ends with "easy81.hint2": the same ten answers
     public void Ten_right_answers_win_while_the_buttons_trade_places_after_answers_3_5_6_and_8(int n)
     {
         var h = Open(n);

@@ -33,8 +33,8 @@ public class DragLevelTests : FSeriesPlayTest
     }
 
     [Theory]
-    [InlineData(71)]
-    [InlineData(83)]
+    [InlineData(71)]   // Ends with "easy71.hint2": on and off the wood ten times within 4 seconds
+    [InlineData(83)]   // Ends with "easy83.hint2": the feather on and off the cat ten times within 4 seconds
     public void Ten_fast_rubs_show_the_result_and_finish(int n)
     {
         var h = Open(n);
@@ -154,8 +154,8 @@ public class DragLevelTests : FSeriesPlayTest
     }
 
     [Theory]
-    [InlineData(73, "carrot1 carrot3")]
-    [InlineData(82, "fish1 fish2 fish4")]
+    [InlineData(73, "carrot1 carrot3")]         // Ends with "easy73.hint2": two carrots, then OK
+    [InlineData(82, "fish1 fish2 fish4")]       // Ends with "easy82.hint2": three fish, then OK
     public void The_exact_meal_then_OK_wins(int n, string fed)
     {
         var h = Open(n);
@@ -183,8 +183,8 @@ public class DragLevelTests : FSeriesPlayTest
     static readonly Vector2 Dog = HoldAt.Target;
 
     [Theory]
-    [InlineData(75, "bone")]
-    [InlineData(84, "candle")]
+    [InlineData(75, "bone")]     // Ends with "easy75.hint2": the bone held at the dog's nose over 3 s
+    [InlineData(84, "candle")]   // Ends with "easy84.hint2": the candle held on the ice over 3 s
     public void The_wanted_piece_held_there_for_three_seconds_wins(int n, string piece)
     {
         var h = Open(n);

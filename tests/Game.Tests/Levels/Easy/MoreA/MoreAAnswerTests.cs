@@ -7,10 +7,10 @@ public class MoreAAnswerTests : FSeriesPlayTest
 {
     /// <summary>Level and how long its right answer rings the tick circle before the finish.</summary>
     [Theory]
-    [InlineData(87, 0f)]
-    [InlineData(89, 0f)]
-    [InlineData(91, 1f)]
-    [InlineData(97, 1f)]
+    [InlineData(87, 0f)]   // Ends with "easy87.hint2": the bottle
+    [InlineData(89, 0f)]   // Ends with "easy89.hint2": 3
+    [InlineData(91, 1f)]   // Ends with "easy91.hint2": a cold
+    [InlineData(97, 1f)]   // Ends with "easy97.hint2": your breath
     public void The_right_answer_finishes_and_Next_goes_on(int n, float tickCircle)
     {
         var h = Open(n);

@@ -8,6 +8,8 @@ public class MoreACountingTests : CountingPlayTest
     /// <summary>Level, the prop that shows what is hidden (or none), the count to set, the check shown, the buttons the win locks.</summary>
     public static TheoryData<int, string?, int, string, string[]> Solutions => new()
     {
+        // Each row ends with its level's hint 2 ("easy86.hint2", "easy88.hint2", "easy92.hint2", "easy94.hint2"):
+        // the prop it names, the count, Check.
         { 86, "toyBox", 11, "Kt", ["CountUp", "CountDown", "Kt", "toyBox"] },
         { 88, null, 5, "Kt", ["CountUp", "CountDown", "Kt"] },
         { 92, "bag", 13, "Kt", ["CountUp", "CountDown", "Kt", "bag"] },

@@ -35,7 +35,7 @@ public class MoreAGestureTests : FSeriesPlayTest
     }
 
     [Theory]
-    [InlineData(new[] { "minus10", "minus2", "zero", "plus5" }, true)]
+    [InlineData(new[] { "minus10", "minus2", "zero", "plus5" }, true)]  // Ends with "easy93.hint2": -10°, -2°, 0°, 5°
     [InlineData(new[] { "minus2", "minus10", "zero", "plus5" }, false)] // the smaller number taken for the colder
     public void Easy93_the_row_is_judged_once_full_and_only_coldest_first_wins(string[] order, bool wins)
     {
@@ -63,7 +63,7 @@ public class MoreAGestureTests : FSeriesPlayTest
     public void Easy95_each_thing_linked_to_what_it_is_made_of_wins()
     {
         var h = Open(95);
-        LineBoardFingers.Link(h, Easy95.Pictures);
+        LineBoardFingers.Link(h, Easy95.Pictures); // Ends with "easy95.hint2": paper to the tree, glass to the sand, chips to the potato
         h.Run(0.1f);
         AssertFinishThenNext(h, 95);
     }

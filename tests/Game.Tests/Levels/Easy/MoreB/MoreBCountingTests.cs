@@ -6,8 +6,8 @@ namespace Game.Tests.Levels.Easy.MoreB;
 public class MoreBCountingTests : CountingPlayTest
 {
     [Theory]
-    [InlineData(105, "chest", 11)]
-    [InlineData(106, "magnifier", 13)]
+    [InlineData(105, "chest", 11)]       // Ends with "easy105.hint2": the chest, 11, Check
+    [InlineData(106, "magnifier", 13)]   // Ends with "easy106.hint2": the lens, 13, Check
     public void The_count_with_the_hidden_ones_wins_and_Next_goes_on(int n, string reveal, int presses)
     {
         var h = Open(n);

@@ -10,6 +10,7 @@ public class MoreBLevelatTests : LevelatPlayTest
     [Fact]
     public void Easy107_the_fish_on_the_ice_leave_the_seal_hungry_the_two_in_the_sea_win()
     {
+        // Ends with "easy107.hint2": the 7 fish on the ice, then the 2 under the waves (the wait between only looks).
         var h = Open(107);
         for (int i = 0; i < 7; i++) DragThrough(h, i == 0 ? "banhran" : "banhran" + i, Easy107.MouthAt).Run(0.6f);
         h.Run(2f);

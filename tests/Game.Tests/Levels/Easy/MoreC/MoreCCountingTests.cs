@@ -9,7 +9,7 @@ public class MoreCCountingTests : CountingPlayTest
     public void Four_cuts_win_with_the_frozen_panel_and_Next_goes_on()
     {
         var h = Open(115);
-        Count(h, 4).Tap("Kt2");
+        Count(h, 4).Tap("Kt2"); // Ends with "easy115.hint2": set 4 and press Check
         AssertFrozenWinThenNext(h, "CountUp", "CountDown", "Kt2");
     }
 

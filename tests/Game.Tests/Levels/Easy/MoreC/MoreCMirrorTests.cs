@@ -23,6 +23,7 @@ public class MoreCMirrorTests : JoystickPlayTest
     public void Easy120_sliding_away_from_the_island_sails_the_boat_to_it_and_Next_opens_the_end_card()
     {
         var h = Open(120);
+        // Ends with "easy120.hint2": slid away from the island, towards the rocks.
         h.Down(0, h.ScreenOfWorld(Low)).Frame();
         h.Move(0, h.ScreenOfWorld(Low - new Vector2(0, 2f)));
         for (int i = 0; i < 600 && !h.IsActive("finishManager"); i++) h.Frame();

@@ -39,7 +39,7 @@ public class TraceTests : ThemedPlayTest
     public void Easy68_a_stroke_round_the_spiders_inside_the_fence_wins()
     {
         var h = Open(68);
-        Stroke(h, Easy68.Round);
+        Stroke(h, Easy68.Round); // Ends with "easy68.hint2": flower to flower along the fence, round the spiders
         AssertTracedThenNext(h);
     }
 
@@ -47,7 +47,7 @@ public class TraceTests : ThemedPlayTest
     public void Easy70_one_round_of_the_lake_through_every_house_wins()
     {
         var h = Open(70);
-        Stroke(h, Easy70.Round);
+        Stroke(h, Easy70.Round); // Ends with "easy70.hint2": once round the lake, house to house
         AssertTracedThenNext(h);
     }
 
