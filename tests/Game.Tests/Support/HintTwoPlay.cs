@@ -10,14 +10,14 @@ public static class HintTwoPlay
 
     /// <summary>
     /// Frames in game time until <paramref name="won"/> is on (at most 10 s); <paramref name="wrong"/>, the level's
-    /// mark for a wrong answer, never comes on the way.
+    /// mark for a wrong answer where it has one, never comes on the way.
     /// </summary>
-    public static void WaitForWin(HeadlessHost h, string hint, string won, string wrong)
+    public static void WaitForWin(HeadlessHost h, string hint, string won, string? wrong = null)
     {
         for (int i = 0; i < 600 && !h.IsActive(won); i++)
         {
             h.Frame();
-            Assert.False(h.IsActive(wrong), hint);
+            if (wrong != null) Assert.False(h.IsActive(wrong), hint);
         }
         Assert.True(h.IsActive(won), hint);
     }

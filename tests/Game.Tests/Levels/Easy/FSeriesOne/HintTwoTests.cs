@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
 using Game.Scenes.Easy.FSeriesOne;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
@@ -46,11 +47,11 @@ public class HintTwoTests : FSeriesPlayTest
     [MemberData(nameof(Hints))]
     public void Hint_two_played_as_written_wins(string hint, Action<HeadlessHost> steps)
     {
-        int n = int.Parse(hint[4..hint.IndexOf('.')]);
+        int n = HintTwoPlay.Level(hint);
         var h = Open(n);
         steps(h);
-        // Wait in game time for the finish; no wrong answer is marked on the way.
-        for (int i = 0; i < 600 && !h.IsActive("finishManager"); i++) h.Frame();
+        // No wrong answer is marked on the way.
+        HintTwoPlay.WaitForWin(h, hint, "finishManager");
         Assert.DoesNotContain("wrong", h.Sounds);
         AssertFinishThenNext(h, n);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 
@@ -60,10 +61,10 @@ public class HintTwoTests : FSeriesTwoPlayTest
     [MemberData(nameof(Hints))]
     public void Hint_two_played_as_written_wins(string hint, Action<HeadlessHost> steps)
     {
-        var h = Open(int.Parse(hint[4..hint.IndexOf('.')]));
+        var h = Open(HintTwoPlay.Level(hint));
         steps(h);
-        // Wait in game time for the finish; no wrong answer is marked on the way.
-        for (int i = 0; i < 600 && !h.IsActive("finishManager"); i++) h.Frame();
+        // No wrong answer is marked on the way.
+        HintTwoPlay.WaitForWin(h, hint, "finishManager");
         Assert.DoesNotContain("wrong", h.Sounds);
         AssertFinishThenNext(h);
     }

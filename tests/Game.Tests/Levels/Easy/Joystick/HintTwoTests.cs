@@ -1,4 +1,5 @@
 using Engine.Headless;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Joystick;
 
@@ -20,15 +21,11 @@ public class HintTwoTests : JoystickPlayTest
     [MemberData(nameof(Hints))]
     public void Hint_two_played_as_written_wins(string hint, Action<HeadlessHost> steps)
     {
-        var h = Open(int.Parse(hint[4..hint.IndexOf('.')]));
+        var h = Open(HintTwoPlay.Level(hint));
         int index = h.SceneIndex;
         steps(h);
-        // Wait in game time for the win panel; the level never fails on the way.
-        for (int i = 0; i < 60 * 10 && !h.IsActive("pannel"); i++)
-        {
-            h.Frame();
-            Assert.False(h.IsActive("failManager"), hint);
-        }
+        // The level never fails on the way.
+        HintTwoPlay.WaitForWin(h, hint, "pannel", "failManager");
         AssertNext(h, index);
     }
 }

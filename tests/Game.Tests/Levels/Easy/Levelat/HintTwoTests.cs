@@ -1,6 +1,7 @@
 using Engine.Headless;
 using Game.Levels.Further.Levelat;
 using Game.Scenes.Easy.Levelat;
+using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Levelat;
 
@@ -40,11 +41,11 @@ public class HintTwoTests : LevelatPlayTest
     [MemberData(nameof(Hints))]
     public void Hint_two_played_as_written_wins(string hint, Action<HeadlessHost> steps, float panelAfter)
     {
-        int n = int.Parse(hint[4..hint.IndexOf('.')]);
+        int n = HintTwoPlay.Level(hint);
         var h = Open(n);
         steps(h);
         // Wait in game time for the tick; nothing on the way may fail.
-        for (int i = 0; i < 600 && !h.IsActive("stick"); i++) h.Frame();
+        HintTwoPlay.WaitForWin(h, hint, "stick");
         Assert.Equal("easy" + n, h.SceneName);
         AssertFrozenWinThenNext(h, n, panelAfter);
     }
