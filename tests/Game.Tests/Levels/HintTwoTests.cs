@@ -165,6 +165,12 @@ public class HintTwoTests : HardPlayTest
         },
         // "Press and hold the egg for three seconds to keep it warm."
         ["level84.hint2"] = h => h.Hold("egg", 3f),
+        // "Shake the phone until the runner gets up and runs, then press GO."
+        ["level87.hint2"] = h =>
+        {
+            for (int i = 0; i < 10 && !h.IsActive("running"); i++) h.Shake(0.1f);
+            h.Tap("dungne");
+        },
         // "Keep a finger on the jar for two seconds, and turn the phone upside down while you hold it."
         ["level88.hint2"] = h => Holding(h, "ruleq2", 2f, h => h.Tilt(UpsideDown).Frames(2)),
         // "Red brush on the tomato, blue on the whale, green on the frog, yellow on the lemon."
@@ -174,6 +180,28 @@ public class HintTwoTests : HardPlayTest
             h.Slide(At(h, "ruleq3a2"), At(h, "zone4"));
             h.Slide(At(h, "ruleq3a3"), At(h, "zone1"));
             h.Slide(At(h, "ruleq3a4"), At(h, "zone2"));
+        },
+        // "Pull the curtain aside by the yellow handle on its right, then choose the owl."
+        ["level90.hint2"] = h =>
+        {
+            var curtain = At(h, "ruleq4");
+            h.Slide(curtain + new Vector2(1.8f, 0), curtain + new Vector2(-1.6f, 0));
+            h.Tap("chooseright");
+        },
+        // "Press and hold the chest until it opens, then take the treasure."
+        ["level91.hint2"] = h =>
+        {
+            var chest = h.ScreenOf("ruleq5");
+            h.Down(0, chest).Frame();
+            for (int i = h.FramesFor(4f); i > 0 && !h.IsActive("open"); i--) h.Frame();
+            h.Up(0, chest).Frame();
+            h.Tap("buttonne");
+        },
+        // "Slide the nest up into the fork right under the egg, then press “Drop the egg”."
+        ["level92.hint2"] = h =>
+        {
+            h.Slide(At(h, "ruleq6"), At(h, "fork") + new Vector2(0, 1.5f), seconds: 1f);
+            h.Tap("xuong");
         },
         // "True, false, true, true, false, true, true, false, true, false; the buttons swap after 3, 5, 6, 8."
         ["level95.hint2"] = h =>
