@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
+using Game.Levels.Frame;
 using Game.Levels.Further.QSeries;
 using Game.Scenes.PartOne;
 using Game.Tests.Levels.Hard;
@@ -35,6 +36,26 @@ public class HintTwoTests : HardPlayTest
 
     static readonly Dictionary<string, Action<HeadlessHost>> Steps = new()
     {
+        // "Move the doormat aside: the real key lies under it. Drag that key onto the door."
+        ["level3.hint2"] = h =>
+        {
+            Drag(h, "doormat", new Vector2(1.2f, -3.6f));
+            Drag(h, "key", At(h, "door"));
+        },
+        // "Drag the red ball aside, then the blue ball onto the blue pad and the red ball onto the red pad."
+        ["level9.hint2"] = h =>
+        {
+            Drag(h, "redball", new Vector2(0, -2f));
+            Drag(h, "blueball", At(h, "bluepad"));
+            Drag(h, "redball", At(h, "redpad"));
+        },
+        // "Pop the four free balloons, drag the anchor off the ground and let go, then pop the tied balloon."
+        ["level11.hint2"] = h =>
+        {
+            Taps(h, "t1", "t2", "t3", "t4");
+            Drag(h, "anchor", At(h, "zone") + new Vector2(-1.5f, 0.3f));
+            h.Tap("t5");
+        },
         // "Shake the phone to shake the tree, count the apples on the grass, then set 7 and press OK."
         ["level12.hint2"] = h =>
         {
@@ -44,6 +65,13 @@ public class HintTwoTests : HardPlayTest
         },
         // "Tap the boy three times quickly."
         ["level18.hint2"] = h => Taps(h, "chonDung", "chonDung", "chonDung"),
+        // "Give the hen the egg, the cow the milk and the bee the honey."
+        ["level20.hint2"] = h =>
+        {
+            Drag(h, "xx1", At(h, "nen1"));
+            Drag(h, "xx2", At(h, "nen2"));
+            Drag(h, "xx3", At(h, "nen3"));
+        },
         // "Put the four loose grapes in the bowl, not the olive; then shake the phone to drop the last one."
         ["level25.hint2"] = h =>
         {
@@ -57,6 +85,14 @@ public class HintTwoTests : HardPlayTest
         {
             for (int i = 0; i < 20 && h.IsActive("touchne"); i++) h.Tap("touchne");
             Taps(h, "cong10", "cong10", "cong10", "cong10", "cong5", "cong2", "cong1", "check");
+        },
+        // "Wait until the worms show again, then drag the basket over six apples without a worm."
+        ["level31.hint2"] = h =>
+        {
+            bool Worm() => h.FindAny("pp1")!.Child("worm")!.ActiveSelf;
+            while (Worm()) h.Frame();
+            while (!Worm()) h.Frame();
+            for (int k = 1; k <= 6; k++) LevelThirtyOneToFortyTests.Catch(h, "tt" + k);
         },
         // "Each die is one digit: type 4 6 3 2 5 and press ✔."
         ["level36.hint2"] = h => Taps(h, "cong4", "cong6", "cong3", "cong2", "cong5", "check"),
@@ -74,6 +110,12 @@ public class HintTwoTests : HardPlayTest
             h.DragWorld(At(h, "caterpillar"), At(h, "blackTranObject1"));
             h.DragWorld(At(h, "chick"), At(h, "blackTranObject2"));
         },
+        // "Drag the egg over the nest first, then press “Drop the egg”."
+        ["level40.hint2"] = h =>
+        {
+            Drag(h, "egg", At(h, "nest") + new Vector2(0, 3.5f));
+            h.Tap("cat");
+        },
         // "Take the polar bear to the North Pole and the penguin to the South Pole."
         ["level43.hint2"] = h =>
         {
@@ -82,6 +124,14 @@ public class HintTwoTests : HardPlayTest
         },
         // "Hold the trunk for two seconds and, still holding it, shake the phone."
         ["level44.hint2"] = h => Holding(h, "tree", 2f, h => h.Shake(0.3f)),
+        // "A computer mouse's cable is its tail. After 3 seconds the box wakes: drag it onto the top lane."
+        ["level45.hint2"] = h =>
+        {
+            h.Run(3f);
+            Drag(h, "dichuyenhop", new Vector2(-1f, Spawner.Lanes[^1].at.Y));
+        },
+        // "Jolt the phone sharply towards or away from you."
+        ["level49.hint2"] = h => h.Tilt(new Vector3(0, -1, 2f)).Frame().Upright(),
         // "Give the baby a hug: press and hold it for three seconds, without holding a toy."
         ["level57.hint2"] = h => h.Hold("baby", 3f),
         // "7 in the evening is 19:00. Press ▲ until the sign shows 19, then Check."
@@ -115,6 +165,12 @@ public class HintTwoTests : HardPlayTest
         },
         // "Press and hold the egg for three seconds to keep it warm."
         ["level84.hint2"] = h => h.Hold("egg", 3f),
+        // "Shake the phone until the runner gets up and runs, then press GO."
+        ["level87.hint2"] = h =>
+        {
+            for (int i = 0; i < 10 && !h.IsActive("running"); i++) h.Shake(0.1f);
+            h.Tap("dungne");
+        },
         // "Keep a finger on the jar for two seconds, and turn the phone upside down while you hold it."
         ["level88.hint2"] = h => Holding(h, "ruleq2", 2f, h => h.Tilt(UpsideDown).Frames(2)),
         // "Red brush on the tomato, blue on the whale, green on the frog, yellow on the lemon."
@@ -124,6 +180,28 @@ public class HintTwoTests : HardPlayTest
             h.Slide(At(h, "ruleq3a2"), At(h, "zone4"));
             h.Slide(At(h, "ruleq3a3"), At(h, "zone1"));
             h.Slide(At(h, "ruleq3a4"), At(h, "zone2"));
+        },
+        // "Pull the curtain aside by the yellow handle on its right, then choose the owl."
+        ["level90.hint2"] = h =>
+        {
+            var curtain = At(h, "ruleq4");
+            h.Slide(curtain + new Vector2(1.8f, 0), curtain + new Vector2(-1.6f, 0));
+            h.Tap("chooseright");
+        },
+        // "Press and hold the chest until it opens, then take the treasure."
+        ["level91.hint2"] = h =>
+        {
+            var chest = h.ScreenOf("ruleq5");
+            h.Down(0, chest).Frame();
+            for (int i = h.FramesFor(4f); i > 0 && !h.IsActive("open"); i--) h.Frame();
+            h.Up(0, chest).Frame();
+            h.Tap("buttonne");
+        },
+        // "Slide the nest up into the fork right under the egg, then press “Drop the egg”."
+        ["level92.hint2"] = h =>
+        {
+            h.Slide(At(h, "ruleq6"), At(h, "fork") + new Vector2(0, 1.5f), seconds: 1f);
+            h.Tap("xuong");
         },
         // "True, false, true, true, false, true, true, false, true, false; the buttons swap after 3, 5, 6, 8."
         ["level95.hint2"] = h =>

@@ -120,15 +120,19 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     }
 
     [Fact]
-    public void Level42_a_counter_left_alone_after_one_tap_runs_below_zero()
+    public void Level42_a_counter_left_alone_stops_at_zero_and_the_next_tap_counts_from_there()
     {
         var h = Open(42);
         h.Tap("tangdem");
         Assert.Equal("1", Shown(h, "textboxx"));
-        h.Run(0.9f);
-        Assert.Equal("-1", Shown(h, "textboxx"));
-        h.Run(2f);
-        Assert.Equal("-5", Shown(h, "textboxx"));
+        for (int i = h.FramesFor(3f); i > 0; i--)
+        {
+            h.Frame();
+            Assert.False(Shown(h, "textboxx").StartsWith('-'), "the count ran below 0");
+        }
+        Assert.Equal("0", Shown(h, "textboxx"));
+        h.Tap("tangdem");
+        Assert.Equal("1", Shown(h, "textboxx"));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class LevelThirtyOneToFortyTests : LevelPlayTest
     static string Text(HeadlessHost h, string name) => h.Get(name).GetComponent<Engine.UI.Text>()!.Value;
 
     /// <summary>The basket along the empty lane between the rows to the apple, which it catches.</summary>
-    static void Catch(HeadlessHost h, string apple)
+    internal static void Catch(HeadlessHost h, string apple)
     {
         while (!h.IsActive(apple)) h.Frame();
         var from = At(h, "basket");

@@ -69,6 +69,7 @@ public class TimedLevelTests : LevelPlayTest
     [InlineData(11, "win", "textbox1", null, 12f)]          // up to the win panel and well past it
     [InlineData(11, "timeOut", "textbox1", "0", 0.75f)]     // up to the reload
     [InlineData(63, "win", "textbox1", "0", 12f)]
+    [InlineData(42, "win", "textboxx", null, 12f)]          // the gift's count, tapped up, then the right answer
     public void A_count_stands_where_it_ended(int level, string end, string text, string? shown, float watched)
     {
         var h = Open(level);
@@ -79,6 +80,11 @@ public class TimedLevelTests : LevelPlayTest
                 for (int i = 1; i <= 4; i++) h.Tap("t" + i);
                 Drag(h, "anchor", At(h, "zone") + new Vector2(-1.5f, 0.3f));
                 h.Frame().Tap("t5");
+                Assert.True(RunUntilActive(h, "stick", 1f));
+                break;
+            case "win" when level == 42:
+                for (int i = 0; i < 5; i++) h.Tap("tangdem");
+                h.Tap("chooseright");
                 Assert.True(RunUntilActive(h, "stick", 1f));
                 break;
             case "win":

@@ -200,4 +200,28 @@ public class TextsTests : GameTest
         }
         Assert.Empty(missing);
     }
+
+    /// <summary>
+    /// A scene's English fallback is what a player reads when the language files cannot be read, so it must say what
+    /// the English file says. Read straight after each scene loads, before its translators have started.
+    /// </summary>
+    [Fact]
+    public void Every_English_fallback_a_scene_gives_is_its_English_text()
+    {
+        var en = LanguageFiles.Joined("en");
+        var h = NewHost(Real);
+        var differ = new List<string>();
+        for (int i = 0; i < Real.Count; i++)
+        {
+            h.Engine.LoadNow(i);
+            foreach (var t in h.Engine.FindAllOf<I18nTextTranslator>(includeInactive: true))
+            {
+                var shown = t.GetComponent<Text>()?.Value;
+                // A text built without a fallback shows its id until it starts.
+                if (shown == null || shown == t.TextId || !en.TryGetValue(t.TextId, out var english)) continue;
+                if (shown != english) differ.Add($"{h.Engine.Scenes.ActiveName} {t.TextId}: \"{shown}\" against \"{english}\"");
+            }
+        }
+        Assert.True(differ.Count == 0, string.Join("\n", differ));
+    }
 }

@@ -10,7 +10,8 @@ namespace Game.Levels.PartOne;
 
 /// <summary>
 /// Level 42: answer buttons, and beside them a tap counter that runs down by itself once tapped; reaching 15
-/// grants the game's one bonus hint key, remembered under "nhanck" so it is given once per device.
+/// grants the game's one bonus hint key, remembered under "nhanck" so it is given once per device. The count
+/// stops at 0 (a player's taps then count up from what is shown) and stands where it is once the level is won.
 /// </summary>
 public sealed class rule42a() : OutcomeScript(OutcomeCard.Rule)
 {
@@ -21,7 +22,7 @@ public sealed class rule42a() : OutcomeScript(OutcomeCard.Rule)
     public AudioClip? akey;
     public Text? textboxx;
     public SceneObject? congra, congck, hien1lan;
-    bool checkk = true;
+    bool checkk = true, won;
     float demm;
 
     public float Counter => demm;
@@ -33,18 +34,25 @@ public sealed class rule42a() : OutcomeScript(OutcomeCard.Rule)
         Show();
     }
 
-    public void chooseright() => StartWin();
+    public void chooseright()
+    {
+        won = true;
+        StartWin();
+    }
     public void choosefail() => StartWrong();
 
     public void tangdem()
     {
+        if (won) return;
         checkk = false;
         demm += 1;
     }
 
     protected override void OnFrame()
     {
-        if (!checkk) demm -= RunDown * Time.DeltaTime;
+        // Held at 0 rather than left to run below it: a count shown stuck at 0 while it kept falling would swallow
+        // the next taps unseen.
+        if (!checkk && !won) demm = MathF.Max(0f, demm - RunDown * Time.DeltaTime);
         Show();
         if (Reached(demm) && Prefs.GetInt(nhanck) == 0) Grant();
     }

@@ -46,7 +46,7 @@ public static class Level32
 
         var note = Ui.Rect(b, "tt", lv.Canvas, 0, 250, 760, 300, active: false);
         Ui.Image(b, "paper", note, 0, 0, 760, 300, RiddleArt31.Box, color: Color.Hex("#fff6dcff"));
-        Ui.Text(b, "text", note, 0, 60, 700, 140, "level32.note", "Gone out! The window is open.", 40);
+        Ui.Text(b, "text", note, 0, 60, 700, 140, "level32.note", "Gone out! The window upstairs is open.", 40);
         Ui.Button(b, "chooseright", note, 0, -80, 520, 110, "level32.climb", script.chooseright);
         // The knock button lies over the door.
         var door = Ui.Button(b, "cham", lv.Canvas, 365, -298, 150, 250, "level32.knock", null, RiddleArt31.Clear);

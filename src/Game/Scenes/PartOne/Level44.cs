@@ -23,7 +23,7 @@ public static class Level44
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level44.caption",
-            "Pick all five apples. Hold on tight: it's going to be a bumpy ride!");
+            "Pick all five apples. This tree won't give them up to fingers alone!");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "crown", 0, 1.4f, ArtCatalog.Current, new(4.4f, 3f), null, Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "grass", 0, -3.3f, ArtCatalog.Card, new(5.6f, 0.8f), null, Color.Hex("#4f9d3aff"));

@@ -9,8 +9,8 @@ using Game.Scenes.Kit;
 namespace Game.Scenes.PartOne;
 
 /// <summary>
-/// Level 65: both fish must be in the bowl at the same time. A fish let go jumps straight back to its spot, so
-/// carrying them over one by one never works; the bowl itself can be carried, and set down over both.
+/// Level 65: both fish must be in the jar at the same time. A fish let go jumps straight back to its spot, so
+/// carrying them over one by one never works; the jar itself can be carried, and set down over both.
 /// </summary>
 [LevelScene("level65")]
 public static class Level65
@@ -20,7 +20,7 @@ public static class Level65
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, "level65.caption",
-            "Both fish must be in the bowl at the same time.");
+            "Both fish must be in the jar at the same time.");
         var o = lv.Outcomes;
         LevelProps.Picture(b, "puddle", 0, FishY, ArtCatalog.Card, new(2.6f, 0.9f), null, Color.Hex("#3d7be055"));
         LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Clear, 2f, "🫙", Color.Hex("#9ad0f5ff"), "cct", sorting: 6);

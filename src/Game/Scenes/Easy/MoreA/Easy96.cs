@@ -22,9 +22,9 @@ public static class Easy96
     public static void Build(SceneBuilder b)
     {
         var f = FScene.Level(b, 96, "They all swim. Which is a fish, which a mammal, which a bird?");
-        var shark = Sign(b, f, "fish", -1.8f, "Fish");
-        var dolphin = Sign(b, f, "mammal", 0, "Mammal");
-        var penguin = Sign(b, f, "bird", 1.8f, "Bird");
+        var shark = Sign(b, f, "fish", -1.8f, "🐟 Fish");
+        var dolphin = Sign(b, f, "mammal", 0, "🐄 Mammal");
+        var penguin = Sign(b, f, "bird", 1.8f, "🐦 Bird");
 
         b.Add(new DragDropManager(), b.Object("DragDropManager"), m =>
         {
