@@ -43,10 +43,12 @@ public class StandingWinTests : GameTest
     }
 
     [Theory]
-    [InlineData("level1", K.thislevel, 1, K.levelHT, 2, "level2", 2, 3)]
-    [InlineData("level87", K.thislevel2, 87, K.levelHT2, 88, "level88", 88, 89)]
+    [InlineData("level1", K.thislevel, 1, K.levelHT, 2, "level2", 2, 3, "tat")]
+    [InlineData("level87", K.thislevel2, 87, K.levelHT2, 88, "level88", 88, 89, "tat")]
+    [InlineData("level1", K.thislevel, 1, K.levelHT, 2, "level2", 2, 3, "buttonOK")]     // confirmed: the win goes on, unpaid
+    [InlineData("level87", K.thislevel2, 87, K.levelHT2, 88, "level88", 88, 89, "buttonOK")]
     public void A_win_that_comes_while_the_skip_is_asked_takes_no_key_and_counts_once(string level, string current, int currentBefore,
-        string furthest, int furthestBefore, string lands, int currentAfter, int furthestAfter)
+        string furthest, int furthestBefore, string lands, int currentAfter, int furthestAfter, string leave)
     {
         var h = NewHost(Fixture, Prefs((K.chiakhoa, 3), (current, currentBefore), (furthest, furthestBefore))).Start(level);
         h.Tap("right").Tap("skip");                 // the win's tick shows; the open skip holds the rest of its sequence
@@ -54,7 +56,7 @@ public class StandingWinTests : GameTest
         h.Run(2f);
         Assert.False(h.IsActive("pannel"));
 
-        h.Tap("tat").Run(2f);                       // closed, the win panel follows; over it the skip opens nothing
+        h.Tap(leave).Run(2f);                       // the panel goes, the win panel follows; over it the skip opens nothing
         Assert.True(h.IsActive("pannel"));
         h.Tap("skip").Frame();
         Assert.Equal((level, 3, false), (h.SceneName, h.Prefs.GetInt(K.chiakhoa), h.IsActive("pannel1")));

@@ -58,6 +58,7 @@ public static class LevelKit
         var record = outcomes.pannel.GetComponent<WinRecord>()!;
         record.afterWin = hud.AfterWin;
         record.tips = hud.Tips;
+        record.tick = outcomes.stick;
         hud.Root.GetComponent<SkipPanel>()!.win = record;
         return new LevelFrame(cam, canvas, caption, hud, outcomes);
     }

@@ -19,10 +19,15 @@ public sealed class WinRecord : Behaviour
     public CanvasGroup[] afterWin = [];
     /// <summary>Notes over the level (the first-run guide) that a win replaces.</summary>
     public SceneObject[] tips = [];
+    /// <summary>The level's tick: shown, the win is under way even while a panel holds the rest of its sequence.</summary>
+    public SceneObject? tick;
     bool stood, recorded;
 
     /// <summary>Whether the win panel has been shown in this scene.</summary>
     public bool Stood => stood;
+
+    /// <summary>Won or winning: the panel has stood, or the tick that leads to it shows.</summary>
+    public bool Won => stood || tick is { ActiveSelf: true };
 
     // The panel is inactive until the level is won: its first switch-on is the win. The win panel is the last
     // word: the tips go and the hint and skip are dimmed and take no taps.

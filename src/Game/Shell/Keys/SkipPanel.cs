@@ -24,6 +24,8 @@ public abstract class SkipPanel : Behaviour
     public Flow.WinRecord? win;
 
     bool Won => win is { Stood: true };
+    // The tick shows and the open panel holds the rest of the win: confirming would pay for what the win gives free.
+    bool WinUnderWay => win is { Won: true };
 
     /// <summary>The part's progress keys, or null when the panel is set up for no part.</summary>
     protected abstract ProgressPair? Pair { get; }
@@ -60,8 +62,8 @@ public abstract class SkipPanel : Behaviour
 
     public void buttonOK()
     {
-        // A win that came while the panel stood (a timed ending) is the way on: the panel goes, nothing is spent.
-        if (Won)
+        // A win that came while the panel stood is the way on: the panel goes, nothing is spent, and the win goes on.
+        if (WinUnderWay)
         {
             pannel?.SetActive(false);
             return;
