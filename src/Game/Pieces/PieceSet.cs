@@ -18,7 +18,8 @@ public sealed class PieceSet
 
     public IEnumerable<Type> Members => members.Select(m => m.type);
 
-    /// <summary>Whether a member class other than <paramref name="self"/>'s has its registered object held.</summary>
+    /// <summary>Whether a member class other than <paramref name="self"/>'s has its registered object held, or let go
+    /// in this frame.</summary>
     public bool OtherHeld(TouchPiece self)
     {
         var own = self.GetType();
@@ -27,7 +28,8 @@ public sealed class PieceSet
             if (type == own) continue;
             // A member with no live object in this scene (the scene lacks it) locks nobody.
             var other = instance();
-            if (other != null && InstanceSlot.IsLiveIn(other, self.Engine) && other.hln) return true;
+            if (other != null && InstanceSlot.IsLiveIn(other, self.Engine) && (other.hln || other.ReleasedFrame == self.Engine.Time.FrameCount))
+                return true;
         }
         return false;
     }

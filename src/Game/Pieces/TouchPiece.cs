@@ -15,6 +15,10 @@ public abstract class TouchPiece : Behaviour
     public float x1, y1, moveSpeed;
     public bool hln;
 
+    /// <summary>The frame in which a hold last ended: its set counts it as held through that frame, so a member
+    /// lying under the lifting finger is not grabbed and dropped along with it.</summary>
+    public long ReleasedFrame { get; private set; } = -1;
+
     protected Body? rb;
     protected Vector3 touchPosition, direction;
     protected float dentaX, dentaY;
@@ -103,6 +107,7 @@ public abstract class TouchPiece : Behaviour
     void Release()
     {
         bool wasHeld = hln;
+        if (wasHeld) ReleasedFrame = Time.FrameCount;
         SetVelocity(Vector2.Zero);
         hln = false;
         if (Spec.Return == StartReturn.ObjectOnRelease) Transform.Position = vitridau;

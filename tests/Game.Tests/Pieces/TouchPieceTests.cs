@@ -108,9 +108,11 @@ public class TouchPieceTests
         Assert.True(h.Piece<a4move1>("a4move1").hln);
         Assert.False(h.Piece<a4move2>("a4move2").hln);
         Assert.True(h.Piece<a5move1>("a5move1").hln);
-        // The release frame: a4move2 is handled after the holder, runs its own steps and is grabbed and released there.
+        // The release frame: a4move2 is handled after the holder, under the lifting finger; the set still counts the
+        // holder as held in that frame, so a4move2 is neither grabbed nor dropped (no release of its own to play).
         h.UpAt(2f, 0f);
         Assert.False(h.Piece<a4move2>("a4move2").hln);
+        Assert.Equal(-1, h.Piece<a4move2>("a4move2").ReleasedFrame);
         Assert.Equal(Vector2.Zero, h.BodyOf("a4move2").Velocity);
     }
 

@@ -25,8 +25,8 @@ public static class Level3
         b.Add(new fixedbug(), lv.Canvas);
         LevelProps.Zone(b, "door", 0, 1.7f, ArtCatalog.Card, new(1.4f, 2f), "🚪", Color.Hex("#9b6a3cff"), tag: "cct");
         LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, ArtCatalog.Card, 1.3f, "🟫", Color.Hex("#7a5230ff"), sorting: 7);
-        // The gold key comes before the real one: when the real key's drop ends on the gold key (left at the door),
-        // the gold key still sees the real one held and stays out of it, so the winning drop shows only the win.
+        // When the real key's drop ends on the gold key (left at the door), the set counts the real key as held
+        // through that frame, so the gold key stays out of it and the winning drop shows only the win.
         LevelProps.Piece<move3a1>(b, "goldkey", 1.4f, -1.2f, ArtCatalog.Key, 1f, "✨", setup: k =>
         {
             k.red = o.red; k.audiosut = o.audiosut; k.Ared = o.Ared;
