@@ -211,7 +211,7 @@ public class HintTwoTests : HardPlayTest
             for (int i = 0; i < order.Length; i++)
                 h.DragWorld(At(h, order[i]), new Vector2(Level35.SlotX(i) + 0.1f, Level35.SlotRow - 0.1f), 0.2f);
         },
-        // "Drag the torch onto the hole, then answer."
+        // "Drag the torch onto the hole, then answer “A mouse”."
         ["level39.hint2"] = h =>
         {
             Drag(h, "torch", At(h, "hole"));
