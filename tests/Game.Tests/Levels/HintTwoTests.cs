@@ -116,6 +116,107 @@ public class HintTwoTests : HardPlayTest
             Drag(h, "egg", At(h, "nest") + new Vector2(0, 3.5f));
             h.Tap("cat");
         },
+        // "Drag the letter onto the stamp first, then into the mailbox."
+        ["level2.hint2"] = h =>
+        {
+            Drag(h, "letter", At(h, "stamp"));
+            Drag(h, "letter", At(h, "mailbox"));
+        },
+        // "Shake once, wait two seconds, then shake again."
+        ["level4.hint2"] = h =>
+        {
+            h.Shake(0.2f);
+            h.Run(2f);
+            h.Shake(0.2f);
+        },
+        // "Put all the cups, plates and the soap in the sink, then wait a moment."
+        ["level5.hint2"] = h =>
+        {
+            LevelFourToSixTests.AllDishesIn(h);
+            Drag(h, "soap", At(h, "sink") + new Vector2(1.2f, 0.1f));
+        },
+        // "Drag the cheese to the mouse."
+        ["level6.hint2"] = h => Drag(h, "cheese", At(h, "mouse")),
+        // "A tomato grows from a flower and holds seeds: it is a fruit."
+        ["level7.hint2"] = h => h.Tap("yes"),
+        // "Drag the six sheep into the pen, then the dog."
+        ["level8.hint2"] = h =>
+        {
+            var pen = At(h, "pen");
+            for (int i = 1; i <= 6; i++) Drag(h, "sheep" + i, pen + new Vector2(-1.2f + 0.45f * (i - 1), 0.4f));
+            Drag(h, "dog", pen + new Vector2(0, -0.5f));
+        },
+        // "Bats sleep hanging upside down: turn your phone upside down."
+        ["level10.hint2"] = h => h.Tilt(UpsideDown).Frame(),
+        // "One kilogram is one kilogram: they weigh the same."
+        ["level13.hint2"] = h => h.Tap("dungne"),
+        // "In real life it is the Moon, then the Earth, then the Sun: drag them into the circles in that order."
+        ["level14.hint2"] = h =>
+        {
+            string[] order = ["moon", "earth", "sun"];
+            for (int i = 0; i < order.Length; i++) h.DragWorld(At(h, order[i]), At(h, "slot" + (i + 1)));
+        },
+        // "Every month has at least 28 days: all 12."
+        ["level15.hint2"] = h => h.Tap("dungroi"),
+        // "Tap the trophy on top of the box."
+        ["level16.hint2"] = h => h.Tap("dungroi"),
+        // "Turn your phone upside down to pour it."
+        ["level17.hint2"] = h => h.Tilt(UpsideDown).Frame(),
+        // "The bang scares the others away: none are left."
+        ["level19.hint2"] = h => h.Tap("Dungrui"),
+        // "The pumpkin is only orange-coloured; stop on the 🍊."
+        ["level21.hint2"] = h =>
+        {
+            h.Tap("quay");
+            LevelTwentyToThirtyTests.SpinTo(h, "orange");
+            h.Tap("Kquay");
+        },
+        // "Shake the phone, then pick the ball up from the grass."
+        ["level22.hint2"] = h =>
+        {
+            h.Shake(0.3f).Frame();
+            h.Tap("dungne");
+        },
+        // "Three hens have 6 legs, and the farmer has 2: set 8 and press OK."
+        ["level23.hint2"] = h =>
+        {
+            for (int i = 0; i < 8; i++) h.Tap("upDem");
+            h.Tap("choose");
+        },
+        // "Drag the log into the turning sails."
+        ["level26.hint2"] = h => Drag(h, "log", At(h, "sails") + new Vector2(0.9f, -0.9f)),
+        // "Drag the cat into the box, then answer Yes."
+        ["level29.hint2"] = h =>
+        {
+            Drag(h, "cat", At(h, "box"));
+            h.Tap("checktrue");
+        },
+        // "Turn the phone upside down so the glass tips over."
+        ["level30.hint2"] = h => h.Tilt(UpsideDown).Frame(),
+        // "Drag Mekko up into the open window."
+        ["level32.hint2"] = h => Drag(h, "mekko", At(h, "window")),
+        // "Drag the right-hand bush aside, then drag Mekko to his mum."
+        ["level33.hint2"] = h =>
+        {
+            Drag(h, "bush3", new Vector2(1.5f, 0.2f));
+            Drag(h, "mekko", At(h, "mum"));
+        },
+        // "Drag the sun down behind the hills."
+        ["level34.hint2"] = h => Drag(h, "sun", At(h, "hills")),
+        // "Snake (0), hen (2), dog (4), and last of all the little ant (6)."
+        ["level35.hint2"] = h =>
+        {
+            // The pieces keep their first names: these show the snake, hen, dog and ant.
+            string[] order = ["ant", "cat", "elephant", "sun"];
+            for (int i = 0; i < order.Length; i++)
+                h.DragWorld(At(h, order[i]), new Vector2(Level35.SlotX(i) + 0.1f, Level35.SlotRow - 0.1f), 0.2f);
+        },
+        // "Drag the torch onto the hole, then answer “A mouse”."
+        ["level39.hint2"] = h =>
+        {
+            Drag(h, "torch", At(h, "hole"));
+            h.Tap("but");
+        },
         // "Take the polar bear to the North Pole and the penguin to the South Pole."
         ["level43.hint2"] = h =>
         {

@@ -33,7 +33,7 @@ public class LevelFourToSixTests : LevelPlayTest
         AssertWinThenNext(h, 4, 0.7f, 1.7f);
     }
 
-    static void AllDishesIn(Engine.Headless.HeadlessHost h)
+    internal static void AllDishesIn(Engine.Headless.HeadlessHost h)
     {
         var sink = At(h, "sink");
         for (int i = 1; i <= 5; i++)

@@ -69,7 +69,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
     }
 
     /// <summary>Frames of spinning until the pointer's tip lies on the named fruit.</summary>
-    static void SpinTo(HeadlessHost h, string fruit)
+    internal static void SpinTo(HeadlessHost h, string fruit)
     {
         for (int i = 0; i < 600 && Vector2.Distance(At(h, "tip"), At(h, fruit)) > 0.3f; i++) h.Frame();
         Assert.True(Vector2.Distance(At(h, "tip"), At(h, fruit)) <= 0.3f);
@@ -158,7 +158,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         Assert.Empty(h.Vibrations);
     }
 
-    // Ends with "level24.hint2" played as it reads (after any decoys).
+    // Plays "level24.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level24_roosters_lay_no_eggs()
     {
@@ -217,7 +217,7 @@ public class LevelTwentyToThirtyTests : LevelPlayTest
         AssertWinThenNext(h, 26, 0f, 1.7f);
     }
 
-    // Ends with "level27.hint2" played as it reads (after any decoys).
+    // Plays "level27.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level27_rating_opens_the_store_page_from_the_settings_and_wins()
     {
