@@ -40,12 +40,11 @@ public sealed record FScene(LevelFrame Lv, SceneObject Finish)
 
     /// <summary>
     /// An answer button named after its entry point; <paramref name="label"/> is a text id when it holds a dot
-    /// (translated), else shown as it stands (numbers, glyphs). "OK" is a word, not a glyph: it shows the game's one
-    /// OK text, so the button reads as the hints name it in every language.
+    /// (translated), else shown as it stands (numbers, glyphs). An OK button takes <see cref="OkText"/>, the game's one
+    /// OK text, so it reads as the hints name it in every language.
     /// </summary>
     public SceneObject Answer(SceneBuilder b, string name, Vector2 at, Vector2 size, string label, params Action[] presses)
     {
-        if (label == "OK") label = OkText;
         bool translated = label.Contains('.');
         var o = Ui.Button(b, name, Canvas, at.X, at.Y, size.X, size.Y, translated ? label : null, null,
             plainLabel: translated ? null : label);

@@ -43,6 +43,6 @@ public static class Easy72
         var faller = FSeriesThreeKit.Piece(b, "nut" + Nuts, Drop.X, Drop.Y, "🌰", "pirrow", hollow, eaten: true, size: 0.8f);
         faller.GetComponent<Body>()!.GravityScale = 1;
         b.Add(new Level3(), faller);
-        f.Answer(b, "OKbutton", new(0, -700), new(300, 150), "OK", s.OKbutton);
+        f.Answer(b, "OKbutton", new(0, -700), new(300, 150), FScene.OkText, s.OKbutton);
     }
 }

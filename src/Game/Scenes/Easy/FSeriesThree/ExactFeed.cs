@@ -31,6 +31,6 @@ public static class ExactFeed
             float x = (i - (pieces.Length - 1) / 2f) * 1.15f;
             FSeriesThreeKit.Piece(b, name, x, -1.8f, glyph, tag, zone, eaten: true, size: 0.8f);
         }
-        f.Answer(b, "buttonOK", OkAt, OkSize, "OK", s.buttonOK);
+        f.Answer(b, "buttonOK", OkAt, OkSize, FScene.OkText, s.buttonOK);
     }
 }

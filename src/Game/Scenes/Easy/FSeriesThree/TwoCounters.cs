@@ -26,6 +26,6 @@ public static class TwoCounters
         var size = new Vector2(240, 180);
         f.Answer(b, "Up1", new(-260, -150), size, "+", s.Up1);
         f.Answer(b, "Up2", new(260, -150), size, "+", s.Up2);
-        f.Answer(b, "Submit", new(0, -420), new(360, 180), "OK", s.Submit);
+        f.Answer(b, "Submit", new(0, -420), new(360, 180), FScene.OkText, s.Submit);
     }
 }

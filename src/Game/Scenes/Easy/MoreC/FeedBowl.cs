@@ -35,7 +35,7 @@ public sealed class FeedBowl
             Color.Hex("#ffffff30"), tag: "mekko");
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
         var s = b.Add(new levelF61(), bowl, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
-        f.Answer(b, "buttonOK", OkAt, OkSize, "OK", s.buttonOK);
+        f.Answer(b, "buttonOK", OkAt, OkSize, FScene.OkText, s.buttonOK);
         return new FeedBowl(b, bowl, pieces);
     }
 
