@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine.Headless;
+using Engine.Rendering;
+using Game.Art;
 using Game.Levels.Frame;
 using Game.Levels.Further.QSeries;
+using Game.Levels.PartOne;
 using Game.Scenes.PartOne;
 using Game.Tests.Levels.Hard;
 using Game.Tests.Pieces;
@@ -309,6 +312,129 @@ public class HintTwoTests : HardPlayTest
         {
             foreach (bool yes in new[] { true, false, true, true, false, true, true, false, true, false })
                 h.Tap(yes ? "ChooseTrue" : "ChooseFalse").Frame();
+        },
+        // "Fish live in water: none drown, so all 12 are left."
+        ["level42.hint2"] = h => h.Tap("chooseright"),
+        // "Choose Coins, or drop the coin into the piggy bank."
+        ["level46.hint2"] = h => h.Tap("chooseright"),
+        // "Shake the phone: a bird flies out. Then answer 1."
+        ["level47.hint2"] = h =>
+        {
+            h.Shake(0.2f);
+            h.Tap("check");
+        },
+        // "All but 23 ran away, so 23 are left: set 23 and press Check."
+        ["level48.hint2"] = h =>
+        {
+            for (int i = 0; i < 30 && Shown(h, "textbox1") != "23"; i++) h.Tap("dixuong");
+            h.Tap("check");
+        },
+        // "Spread two fingers on the ant until it is bigger than the elephant, then press Done."
+        ["level51.hint2"] = h =>
+        {
+            Pinch(h, "ant", 0.3f, 1.9f, 5);
+            h.Tap("chooseright");
+        },
+        // "Tap -10, then -2, 0, ½, 3 and last of all 21."
+        ["level52.hint2"] = h => Taps(h, "mau1", "mau2", "mau3", "mau4", "mau5", "mau6"),
+        // "Turn the phone upside down: the button that said NO now reads ON. Press it while it is upside down."
+        ["level56.hint2"] = h =>
+        {
+            h.Tilt(UpsideDown).Frame();
+            h.Tap("dung");
+        },
+        // "Hold both wire ends with two fingers and press Switch on with a third."
+        ["level58.hint2"] = h =>
+        {
+            LevelFiftyOneToSixtyTests.BothEnds(h);
+            LevelSixtyNineToSeventySixTests.ThirdFingerTap(h, "chooseright");
+            LevelSixtyNineToSeventySixTests.LiftAll(h);
+        },
+        // "Spread two fingers on the little cloud until it covers the sun."
+        ["level61.hint2"] = h => h.Pinch("cloud", 0.3f, 1.6f, 0.6f),
+        // "Drag the frog under the rain cloud and leave it there till it wakes, then drag it onto each fly."
+        ["level62.hint2"] = h =>
+        {
+            Drag(h, "frog", new Vector2(Level62.RainX, -1f));
+            var look = h.Get("sp").GetComponent<SpriteRenderer>()!;
+            for (int i = h.FramesFor(15f); i > 0 && look.Sprite != RiddleArt59.Hungry; i--) h.Frame();
+            Drag(h, "frog", At(h, "mekko"));
+            Drag(h, "frog", At(h, "mekko2"));
+        },
+        // "Press exactly on the needle and pull it out, or use the magnet."
+        ["level64.hint2"] = h => Drag(h, "rule64a", new Vector2(0.9f, -2.6f)),
+        // "Carry the jar down and set it over both fish."
+        ["level65.hint2"] = h => Drag(h, "bowl", new Vector2(0, Level65.FishY)),
+        // "Tap the penguin, the chicken and the turkey: they are birds."
+        ["level68.hint2"] = h => Taps(h, "tich1", "tich2", "tich3"),
+        // "Type K, the hyphen, A, T, M and press Submit."
+        ["level71.hint2"] = h =>
+        {
+            LevelSixtyNineToSeventySixTests.Type(h, "K", "-", "A", "T", "M");
+            h.Tap("submit");
+        },
+        // "Hold the cookie, press Copy; then hold the empty plate and press Paste."
+        ["level72.hint2"] = h =>
+        {
+            h.Hold("cookie", rule72.HoldSeconds + 0.2f);
+            h.Tap("copy");
+            h.Hold("plate", rule72.HoldSeconds + 0.2f);
+            h.Tap("paste");
+        },
+        // "Put one finger on each of the three clocks at the same time."
+        ["level73.hint2"] = h =>
+        {
+            LevelSixtyNineToSeventySixTests.Press(h, 0, "rb1");
+            LevelSixtyNineToSeventySixTests.Press(h, 1, "clock");
+            LevelSixtyNineToSeventySixTests.Press(h, 2, "rb2");
+            h.Frame();
+            LevelSixtyNineToSeventySixTests.LiftAll(h);
+        },
+        // "Shake the phone to tip the sofa onto its side, then press Push."
+        ["level74.hint2"] = h =>
+        {
+            h.Shake(0.3f);
+            h.Tap("cene");
+        },
+        // "Tap the clock nine times quickly; it stops at a quarter past twelve. Set 12:15 and press Check."
+        ["level75.hint2"] = h =>
+        {
+            LevelSixtyNineToSeventySixTests.TapClock(h, 9);
+            // From 04:02, one digit button at a time.
+            Taps(h, "updem1", "downdem2", "downdem2", "updem3", "updem4", "updem4", "updem4", "check");
+        },
+        // "The burning ones melt away; the 8 blown out are left. Press 8."
+        ["level77.hint2"] = h => h.Tap("chooseright"),
+        // "Pinch the ship small with two fingers, then drag the bottle over it."
+        ["level78.hint2"] = h =>
+        {
+            Pinch(h, "ship", 1.9f, 0.1f, 2);
+            Drag(h, "bottle", At(h, "ship"));
+        },
+        // "Pinch the sun with two fingers until it is smaller than the coin, then press Done."
+        ["level79.hint2"] = h =>
+        {
+            Pinch(h, "sun", 2.2f, 0.1f, 3);
+            h.Tap("chooseright");
+        },
+        // "Leave the sky alone and press and hold the Earth until night falls."
+        ["level81.hint2"] = h =>
+        {
+            var earth = h.ScreenOf("earth");
+            h.Down(0, earth).Frame();
+            for (int i = h.FramesFor(rule81a.HoldSeconds + 2f); i > 0 && !h.IsActive("troitoi"); i--) h.Frame();
+            h.Up(0, earth).Frame();
+        },
+        // "Lead the mouse out of its hole to the elephant. Or press nothing at all and wait."
+        ["level82.hint2"] = h =>
+        {
+            // In small steps, as a finger leads it, until the elephant notices it.
+            var from = At(h, "mouse");
+            var to = At(h, "elephant") + new Vector2(0.6f, -0.2f);
+            h.Down(0, h.ScreenOfWorld(from)).Frame();
+            for (int i = 1; i <= 60 && !h.IsActive("banhran"); i++)
+                h.Move(0, h.ScreenOfWorld(Vector2.Lerp(from, to, MathF.Min(1, i / 30f)))).Frame();
+            h.Up(0, h.ScreenOfWorld(to)).Frame();
         },
     };
 

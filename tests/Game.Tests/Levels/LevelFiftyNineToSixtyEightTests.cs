@@ -186,7 +186,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
     [InlineData(0.2001f, false)]
     public void Level63_the_countdown_is_survived_at_two_tenths(float left, bool done) => Assert.Equal(done, rule63a.Survived(left));
 
-    // Ends with "level63.hint2" played as it reads (after any decoys).
+    // Plays "level63.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level63_the_mouse_under_the_gap_in_the_clouds_survives()
     {
@@ -321,7 +321,7 @@ public class LevelFiftyNineToSixtyEightTests : LevelPlayTest
         AssertWrongPress(h, "choosefail");
     }
 
-    // Ends with "level67.hint2" played as it reads (after any decoys).
+    // Plays "level67.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level67_each_thing_linked_to_what_heat_turns_it_into_wins()
     {

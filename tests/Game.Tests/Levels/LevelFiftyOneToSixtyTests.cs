@@ -64,7 +64,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         AssertWrongPress(h, button);
     }
 
-    // Ends with "level53.hint2" played as it reads (after any decoys).
+    // Plays "level53.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level53_the_same_wins()
     {
@@ -73,7 +73,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         AssertWinThenNext(h, 53, 0f, 1.7f);
     }
 
-    // Ends with "level54.hint2" played as it reads (after any decoys).
+    // Plays "level54.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level54_the_basket_steered_under_the_tree_misses_the_ball_and_catches_the_apple()
     {
@@ -108,7 +108,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         return h;
     }
 
-    // Ends with "level55.hint2" played as it reads (after any decoys).
+    // Plays "level55.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level55_a_narrow_bowl_under_the_tap_wins_at_the_181st_star()
     {
@@ -193,7 +193,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         AssertWinThenNext(h, 57, 0.3f, 1.7f);
     }
 
-    static void BothEnds(HeadlessHost h, string first = "rb1", string second = "rb2")
+    internal static void BothEnds(HeadlessHost h, string first = "rb1", string second = "rb2")
         => h.Down(0, h.ScreenOf(first)).Down(1, h.ScreenOf(second)).Frame().Frame();
 
     // Ends with "level58.hint2" played as it reads (after any decoys).
@@ -248,7 +248,7 @@ public class LevelFiftyOneToSixtyTests : LevelPlayTest
         AssertWinThenNext(h, 60, 0f, 1.7f);
     }
 
-    // Ends with "level60.hint2" played as it reads (after any decoys).
+    // Plays "level60.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level60_nine_wins_without_a_pinch()
     {

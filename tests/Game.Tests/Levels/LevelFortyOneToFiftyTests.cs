@@ -43,7 +43,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
     public void Level41_only_a_tilt_strictly_past_the_threshold_switches_the_push_on(float x, bool pushes)
         => Assert.Equal(pushes, rule41.Pushes(x));
 
-    // Ends with "level41.hint2" played as it reads (after any decoys).
+    // Plays "level41.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level41_a_drop_with_the_phone_tilted_right_lands_in_the_basket()
     {
@@ -310,7 +310,7 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         Assert.False(h.IsActive("t50"));
     }
 
-    // Ends with "level50.hint2" played as it reads (after any decoys).
+    // Plays "level50.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level50_a_long_press_brings_up_copy_and_copying_wins()
     {

@@ -246,7 +246,7 @@ public class LevelSeventySevenToEightyFourTests : LevelPlayTest
         Assert.False(h.IsActive("stick"));
     }
 
-    // Ends with "level83.hint2" played as it reads (after any decoys).
+    // Plays "level83.hint2" as it reads, from the level's first frame.
     [Theory]
     [InlineData("rb1", "rb2")]
     [InlineData("rb2", "rb1")]

@@ -13,7 +13,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 {
     // ---- 69 ----
 
-    // Ends with "level69.hint2" played as it reads (after any decoys).
+    // Plays "level69.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level69_the_puppy_wins_at_its_31st_wall_and_faces_away_from_each_wall()
     {
@@ -34,15 +34,15 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 
     // ---- 70 ----
 
-    static void Press(HeadlessHost h, int finger, string name) => h.Down(finger, h.ScreenOf(name));
+    internal static void Press(HeadlessHost h, int finger, string name) => h.Down(finger, h.ScreenOf(name));
 
-    static void LiftAll(HeadlessHost h)
+    internal static void LiftAll(HeadlessHost h)
     {
         for (int f = 2; f >= 0; f--) h.Up(f, Vector2.Zero).Frame();
     }
 
     /// <summary>A tap with a third finger while two others are down.</summary>
-    static void ThirdFingerTap(HeadlessHost h, string button) => h.Down(2, h.ScreenOf(button)).Frame().Up(2, h.ScreenOf(button)).Frame();
+    internal static void ThirdFingerTap(HeadlessHost h, string button) => h.Down(2, h.ScreenOf(button)).Frame().Up(2, h.ScreenOf(button)).Frame();
 
     [Fact]
     public void Level70_a_third_finger_on_the_fish_moves_it_but_catches_it_only_once_both_poles_are_held()
@@ -89,7 +89,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 
     // ---- 71 ----
 
-    static void Type(HeadlessHost h, params string[] keys)
+    internal static void Type(HeadlessHost h, params string[] keys)
     {
         foreach (var k in keys) h.Tap(Level71.KeyName(k));
     }
@@ -214,7 +214,7 @@ public class LevelSixtyNineToSeventySixTests : LevelPlayTest
 
     // ---- 75 ----
 
-    static void TapClock(HeadlessHost h, int times)
+    internal static void TapClock(HeadlessHost h, int times)
     {
         for (int i = 0; i < times; i++) h.Tap("demm");
     }

@@ -80,7 +80,7 @@ public class QSeriesTwoTests : HardPlayTest
 
     static void Wash(HeadlessHost h, int k) => h.Slide(At(h, "virus" + k), new Vector2(-1.6f + 0.8f * (k - 1), 1.2f));
 
-    // Ends with "level93.hint2" played as it reads (after any decoys).
+    // Plays "level93.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level93_each_germ_counts_after_its_time_in_the_water_and_all_five_win()
     {

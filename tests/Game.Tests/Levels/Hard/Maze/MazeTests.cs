@@ -41,7 +41,7 @@ public class MazeTests : HardPlayTest
 
     static readonly Vector2 U = Vector2.UnitY, D = -Vector2.UnitY, L = -Vector2.UnitX, R = Vector2.UnitX;
 
-    // Ends with "level94.hint2" played as it reads (after any decoys).
+    // Plays "level94.hint2" as it reads, from the level's first frame.
     [Fact]
     public void Level94_left_up_right_up_takes_exactly_two_stars_to_the_flag_and_Next_opens_the_easy_part()
     {
