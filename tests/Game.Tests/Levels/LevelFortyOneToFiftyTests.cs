@@ -181,6 +181,19 @@ public class LevelFortyOneToFiftyTests : LevelPlayTest
         AssertWinThenNext(h, 44, 1.3f, 1.7f);
     }
 
+    [Theory]
+    [InlineData(45)]
+    [InlineData(49)]
+    public void The_runners_waiting_in_their_holes_go_when_their_lanes_first_copies_come_out(int level)
+    {
+        var h = Open(level);
+        string[] waiting = ["mouse1", "mouse2", "mouse3"];
+        Assert.All(waiting, w => Assert.True(h.IsActive(w), w));
+        h.Run(2f); // past every lane's first period (1.5, 1 and 1.3 s)
+        Assert.All(waiting, w => Assert.False(h.IsActive(w), w));
+        Assert.Empty(h.Errors);
+    }
+
     [Fact]
     public void Level45_the_box_wakes_after_three_seconds_and_catching_a_computer_mouse_wins()
     {

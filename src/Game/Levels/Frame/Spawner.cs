@@ -17,16 +17,27 @@ public static class Spawner
     public static (Vector2, Vector2, Vector2) StartLanes(Behaviour owner, SceneObject? first, SceneObject? second, SceneObject? third)
     {
         SceneObject?[] templates = [first, second, third];
-        for (int i = 0; i < Lanes.Length; i++) owner.Run(Every(owner, templates[i], Lanes[i].at, Lanes[i].seconds));
+        for (int i = 0; i < Lanes.Length; i++) owner.Run(Every(owner, templates[i], Lanes[i].at, Lanes[i].seconds, Props.LaneProps.Waiting(i)));
         return (Lanes[0].at, Lanes[1].at, Lanes[2].at);
     }
 
-    public static IEnumerator<Wait> Every(Behaviour owner, SceneObject? template, Vector2 at, float seconds)
+    /// <summary>
+    /// Copies <paramref name="template"/> at <paramref name="at"/> every <paramref name="seconds"/>. The picture named
+    /// <paramref name="waiting"/> (the one drawn in the lane's hole until then) goes with the first copy: it looks
+    /// like a runner but is none, so it must not stand beside the real ones as a target that takes nothing.
+    /// </summary>
+    public static IEnumerator<Wait> Every(Behaviour owner, SceneObject? template, Vector2 at, float seconds, string? waiting = null)
     {
         while (true)
         {
             yield return Wait.Seconds(seconds);
-            if (template != null) owner.Engine.Instantiate(template, new Vector3(at.X, at.Y, 0), null, Quaternion.Identity);
+            if (template == null) continue;
+            owner.Engine.Instantiate(template, new Vector3(at.X, at.Y, 0), null, Quaternion.Identity);
+            if (waiting != null)
+            {
+                owner.Engine.Find(waiting)?.SetActive(false);
+                waiting = null;
+            }
         }
     }
 }

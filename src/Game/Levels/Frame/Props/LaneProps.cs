@@ -13,7 +13,8 @@ public static class LaneProps
     /// <summary>
     /// The lane strips, each with a hole at the edge its runners come in from and one of them waiting in it
     /// (<paramref name="glyphs"/> in lane order): the first copies come only after a second or more, and the
-    /// scene must show from its first frame what the caption talks about. The waiting ones are "mouse1" to "mouse3".
+    /// scene must show from its first frame what the caption talks about. The waiting ones are "mouse1" to "mouse3";
+    /// each goes when its lane's first copy comes out.
     /// </summary>
     public static void Strips(SceneBuilder b, params string[] glyphs)
     {
@@ -24,9 +25,12 @@ public static class LaneProps
             float edge = MathF.Sign(at.X) * HoleX;
             LevelProps.Picture(b, "hole" + (i + 1), edge, at.Y, RiddleArt31.Disc, new(0.75f, 0.75f), null, Color.Hex("#111317ff"), 1);
             // Below the runners, so the copies that come out run over it.
-            Look(LevelProps.Picture(b, "mouse" + (i + 1), edge, at.Y, ArtCatalog.Current, new(0.6f, 0.6f), glyphs[i]), glyphs[i], 2);
+            Look(LevelProps.Picture(b, Waiting(i), edge, at.Y, ArtCatalog.Current, new(0.6f, 0.6f), glyphs[i]), glyphs[i], 2);
         }
     }
+
+    /// <summary>The name of the runner drawn waiting in lane <paramref name="lane"/>'s hole (from 0).</summary>
+    public static string Waiting(int lane) => "mouse" + (lane + 1);
 
     /// <summary>Just inside the screen's side edge on an upright phone.</summary>
     const float HoleX = 2.4f;
