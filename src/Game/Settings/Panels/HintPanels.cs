@@ -35,27 +35,24 @@ public static class HintPanels
 
         if (!hints.HasFirst)
         {
-            var none = Card(b, top, "hintNone", 420);
+            var none = Card(b, top, "hintNone", 420, hold);
             Ui.Text(b, "hintNoneText", none.card, 0, 60, 760, 160, "hints.none", size: 44);
             Ui.Button(b, "hintNoneClose", none.card, 0, -120, 300, 120, "hints.close", () => none.panel.SetActive(false));
             button.Wire(() => none.panel.SetActive(true));
         }
         else
         {
-            var refusal = OutOfKeys(b, top, reward, haptics);
-            if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints, refusal);
-            else OneStep(b, top, audio, keyIcon, button, hints, refusal);
+            var refusal = OutOfKeys(b, top, reward, haptics, hold);
+            if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints, refusal, hold);
+            else OneStep(b, top, audio, keyIcon, button, hints, refusal, hold);
         }
-        // Every panel on this canvas is a hint, its refusal or the no-hint card: each holds the level's time.
-        foreach (var panel in top.Children.ToArray()) LevelHud.HoldsTime(b, panel, hold);
-
         return Guide(b, hudRoot, hint, button);
     }
 
     static void TwoStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints,
-        (SceneObject panel, SceneObject close) refusal)
+        (SceneObject panel, SceneObject close) refusal, GameTimeHold hold)
     {
-        var (pannel, card) = Card(b, top, "hintPanel", 900);
+        var (pannel, card) = Card(b, top, "hintPanel", 900, hold);
         Ui.Text(b, "hintTitle", card, 0, 360, 760, 100, "hints.title", size: 52);
         Ui.Text(b, "hintText", card, 0, 190, 760, 220, hints.First, size: 44);
         var hd2 = Ui.Text(b, "hd2", card, 0, -20, 760, 200, hints.Second, size: 44, active: false);
@@ -68,9 +65,9 @@ public static class HintPanels
     }
 
     static void OneStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints,
-        (SceneObject panel, SceneObject close) refusal)
+        (SceneObject panel, SceneObject close) refusal, GameTimeHold hold)
     {
-        var (pannel, card) = Card(b, top, "hintPanel", 700);
+        var (pannel, card) = Card(b, top, "hintPanel", 700, hold);
         Ui.Text(b, "hintTitle", card, 0, 260, 760, 100, "hints.title", size: 52);
         Ui.Text(b, "hintText", card, 0, 60, 760, 240, hints.First, size: 44);
         var close = Ui.Button(b, "hintClose", card, 0, -230, 320, 120, "hints.close", null);
@@ -95,10 +92,11 @@ public static class HintPanels
         return script;
     }
 
-    // A dimmed screen that blocks the level behind it, holding a card.
-    static (SceneObject panel, SceneObject card) Card(SceneBuilder b, SceneObject top, string name, float height)
+    // A dimmed screen that blocks the level behind it, holding a card; while it shows, the level's time stands.
+    static (SceneObject panel, SceneObject card) Card(SceneBuilder b, SceneObject top, string name, float height, GameTimeHold hold)
     {
         var panel = Ui.Image(b, name, top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
+        LevelHud.HoldsTime(b, panel, hold);
         var card = Ui.Image(b, name + "Card", panel, 0, 0, 860, height, ArtCatalog.Panel, takesTouches: true);
         return (panel, card);
     }
@@ -114,9 +112,10 @@ public static class HintPanels
 
     // The refusal, with the level's rewarded video for a key. The two-step hint stops time while it shows, so the
     // balance is the plain counter that follows every frame (the blinking one would wait for time to run).
-    static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top, Action reward, VIBRATE_light haptics)
+    static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top, Action reward, VIBRATE_light haptics,
+        GameTimeHold hold)
     {
-        var (panel, card) = Card(b, top, "hetchiakhoa", 700);
+        var (panel, card) = Card(b, top, "hetchiakhoa", 700, hold);
         b.Add(new KeyWait(), panel);
         Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
         Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.Key);
