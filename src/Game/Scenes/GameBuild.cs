@@ -1,7 +1,7 @@
 using Engine.Scenes;
 using Engine.Services;
 using Game.Scenes.Kit;
-using Game.Scenes.PartOne;
+using Game.Levels.PartOne;
 using Game.Scenes.Shell;
 using Game.Settings;
 using Game.Shell;

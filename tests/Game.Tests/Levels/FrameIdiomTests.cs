@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
 using Engine.Physics;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Scenes.PartOne;
+using Game.Levels.PartOne;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.UI;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

@@ -5,7 +5,7 @@ using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.Rendering;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Core;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 

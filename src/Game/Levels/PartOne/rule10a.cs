@@ -1,5 +1,5 @@
 using Engine.Core;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;
 

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 

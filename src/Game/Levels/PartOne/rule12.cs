@@ -3,7 +3,7 @@ using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
 using Engine.UI;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
 using Engine.UI;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

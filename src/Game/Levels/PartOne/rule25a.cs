@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Physics;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 

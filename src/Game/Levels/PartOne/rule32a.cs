@@ -1,6 +1,6 @@
 using Engine.Frame;
 using Engine.Physics;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

@@ -2,7 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Audio;
 using Engine.UI;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

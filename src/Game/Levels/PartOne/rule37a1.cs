@@ -1,6 +1,6 @@
 using Engine.Core;
 using Engine.Physics;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;
 

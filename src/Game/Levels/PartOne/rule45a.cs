@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 using Game.Shell.Progress;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

@@ -3,7 +3,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Frame;
 using Engine.Rendering;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

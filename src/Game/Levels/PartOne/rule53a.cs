@@ -1,4 +1,4 @@
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

@@ -2,7 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Physics;
 using Game.Components.Steering;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

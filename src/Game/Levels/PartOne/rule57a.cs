@@ -1,6 +1,6 @@
 using Engine.Core;
 using Engine.Physics;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 

@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.Core;
 using Game.Shell.Endings;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;
 

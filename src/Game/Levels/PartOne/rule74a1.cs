@@ -1,5 +1,5 @@
 using Engine.Physics;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;
 

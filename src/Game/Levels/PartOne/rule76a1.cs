@@ -1,6 +1,6 @@
 using Engine.Physics;
 using Engine.UI;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 

@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

@@ -2,7 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
-using Game.Levels.Frame;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 

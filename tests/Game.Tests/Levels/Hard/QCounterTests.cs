@@ -1,5 +1,5 @@
 using Engine.Physics;
-using Game.Levels.Further.QSeries;
+using Game.Levels.Hard;
 using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.Hard;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Levels.Further.QSeries;
+using Game.Levels.Hard;
 using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.Hard;

@@ -1,6 +1,6 @@
 using Engine.Headless;
 using Engine.UI;
-using Game.Levels.Further.Counting;
+using Game.Levels.Easy.Counting;
 using Game.Scenes;
 using Game.Tests.Support;
 

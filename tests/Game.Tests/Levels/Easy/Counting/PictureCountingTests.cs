@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.UI;
-using Game.Levels.Further.Counting;
+using Game.Levels.Easy.Counting;
 
 namespace Game.Tests.Levels.Easy.Counting;
 

@@ -1,5 +1,5 @@
 using Engine.Physics;
-using Game.Levels.Further.Counting;
+using Game.Levels.Easy.Counting;
 
 namespace Game.Tests.Levels.Easy.Counting;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Scenes.Easy.FSeriesOne;
+using Game.Levels.Easy.FSeriesOne;
 using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.FSeriesOne;

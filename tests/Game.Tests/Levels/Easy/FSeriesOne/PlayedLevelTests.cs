@@ -1,5 +1,5 @@
 using System.Numerics;
-using Game.Scenes.Easy.FSeriesOne;
+using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 

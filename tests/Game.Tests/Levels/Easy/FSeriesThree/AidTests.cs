@@ -4,7 +4,7 @@ using Engine.Headless;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.Levels.Further.FSeriesThree;
+using Game.Levels.Easy.FSeriesThree;
 
 namespace Game.Tests.Levels.Easy.FSeriesThree;
 

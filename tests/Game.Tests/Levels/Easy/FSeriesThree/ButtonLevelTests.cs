@@ -1,5 +1,5 @@
 using Engine.Headless;
-using Game.Levels.Further.FSeriesThree;
+using Game.Levels.Easy.FSeriesThree;
 using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.FSeriesThree;

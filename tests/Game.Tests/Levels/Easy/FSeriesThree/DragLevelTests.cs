@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
 using Engine.Physics;
-using Game.Scenes.Easy.FSeriesThree;
+using Game.Levels.Easy.FSeriesThree;
 using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.FSeriesThree;

@@ -1,5 +1,5 @@
 using Engine.Headless;
-using Game.Scenes.Easy.FSeriesThree;
+using Game.Levels.Easy.FSeriesThree;
 using Game.Tests.Levels.Easy.FSeriesOne;
 using Game.Tests.Support;
 

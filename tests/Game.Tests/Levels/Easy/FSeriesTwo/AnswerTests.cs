@@ -65,7 +65,7 @@ public class AnswerTests : FSeriesTwoPlayTest
         Lamp(h, dark); // lit already: pressing it again does no harm
         Assert.False(h.IsActive("falseObject"));
         Lamp(h, 3);
-        Assert.Equal(7, h.Sounds.Count(s => s == Game.Scenes.Easy.FSeriesTwo.FSeriesTwoClips.BulbClick.Name));
+        Assert.Equal(7, h.Sounds.Count(s => s == Game.Levels.Easy.FSeriesTwo.FSeriesTwoClips.BulbClick.Name));
         AssertFinishThenNext(h);
     }
 

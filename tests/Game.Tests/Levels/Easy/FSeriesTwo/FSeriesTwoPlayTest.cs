@@ -49,7 +49,7 @@ public abstract class FSeriesTwoPlayTest : GameTest
     }
 
     protected static List<Engine.Core.SceneObject> Marks(HeadlessHost h)
-        => h.Engine.FindAllOf<Game.Levels.Further.FSeriesTwo.OverlayMark>().Select(m => m.Owner).Where(o => o.ActiveInHierarchy).ToList();
+        => h.Engine.FindAllOf<Game.Levels.Easy.FSeriesTwo.OverlayMark>().Select(m => m.Owner).Where(o => o.ActiveInHierarchy).ToList();
 
     protected static Vector2 World(HeadlessHost h, string name)
     {

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
 using Engine.Rendering;
-using Game.Levels.Further.FSeriesTwo;
-using Game.Scenes.Easy.FSeriesTwo;
+using Game.Levels.Easy.FSeriesTwo;
 
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Levels.Further.FSeriesTwo;
-using Game.Scenes.Easy.FSeriesTwo;
+using Game.Levels.Easy.FSeriesTwo;
 
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 

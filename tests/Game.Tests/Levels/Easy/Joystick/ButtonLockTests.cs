@@ -1,6 +1,6 @@
 using Engine.Scenes;
 using Engine.UI;
-using Game.Levels.Further.Joystick;
+using Game.Levels.Easy.Joystick;
 using Game.Tests.Components;
 
 namespace Game.Tests.Levels.Easy.Joystick;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
-using Game.Levels.Further.Joystick;
-using Game.Levels.Further.Levelat;
+using Game.Levels.Easy.Joystick;
+using Game.Levels.Easy.Levelat;
 using Game.Scenes;
 using K = Game.Shell.Progress.ProgressKeys;
 

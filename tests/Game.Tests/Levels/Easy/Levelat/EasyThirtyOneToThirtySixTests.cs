@@ -1,5 +1,4 @@
-using Game.Levels.Further.Levelat;
-using Game.Scenes.Easy.Levelat;
+using Game.Levels.Easy.Levelat;
 
 namespace Game.Tests.Levels.Easy.Levelat;
 

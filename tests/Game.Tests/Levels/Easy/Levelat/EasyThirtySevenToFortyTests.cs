@@ -1,6 +1,5 @@
 using System.Numerics;
-using Game.Levels.Further.Levelat;
-using Game.Scenes.Easy.Levelat;
+using Game.Levels.Easy.Levelat;
 
 namespace Game.Tests.Levels.Easy.Levelat;
 

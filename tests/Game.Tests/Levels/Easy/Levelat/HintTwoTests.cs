@@ -1,6 +1,5 @@
 using Engine.Headless;
-using Game.Levels.Further.Levelat;
-using Game.Scenes.Easy.Levelat;
+using Game.Levels.Easy.Levelat;
 using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Levelat;

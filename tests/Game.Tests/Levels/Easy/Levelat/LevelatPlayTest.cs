@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Levels.Further.Levelat;
+using Game.Levels.Easy.Levelat;
 using Game.Scenes;
 using Game.Tests.Support;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Services;
-using Game.Levels.Further.Levelat;
-using Game.Scenes.Easy.Levelat;
+using Game.Levels.Easy.Levelat;
 
 namespace Game.Tests.Levels.Easy.Levelat;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.UI;
-using Game.Scenes.Easy.MoreA;
+using Game.Levels.Easy.MoreA;
 using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.MoreA;

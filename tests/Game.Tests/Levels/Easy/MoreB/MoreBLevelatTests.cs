@@ -1,5 +1,5 @@
-using Game.Levels.Further.Levelat;
-using Game.Scenes.Easy.MoreB;
+using Game.Levels.Easy.Levelat;
+using Game.Levels.Easy.MoreB;
 using Game.Tests.Levels.Easy.Levelat;
 
 namespace Game.Tests.Levels.Easy.MoreB;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Headless;
 using Game.Components.Paint;
-using Game.Scenes.Easy.MoreC;
+using Game.Levels.Easy.MoreC;
 using Game.Tests.Levels.Easy.FSeriesOne;
 using Game.Tests.Levels.Easy.MoreA;
 using Game.Tests.Pieces;

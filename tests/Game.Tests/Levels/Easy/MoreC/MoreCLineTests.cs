@@ -1,5 +1,5 @@
 using System.Numerics;
-using Game.Scenes.Easy.MoreC;
+using Game.Levels.Easy.MoreC;
 using Game.Tests.Levels.Easy.MoreA;
 using Game.Tests.Levels.Easy.FSeriesOne;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Game.Scenes.Easy.Themed;
+using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 

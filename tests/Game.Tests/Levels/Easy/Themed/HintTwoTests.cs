@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Scenes.Easy.Themed;
+using Game.Levels.Easy.Themed;
 using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Themed;

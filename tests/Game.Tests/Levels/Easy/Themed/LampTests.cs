@@ -1,5 +1,4 @@
-using Game.Levels.Further.Themed;
-using Game.Scenes.Easy.Themed;
+using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 
@@ -51,7 +50,7 @@ public class LampTests : ThemedPlayTest
         int index = h.SceneIndex;
         Lead(h, "torch", Easy67.Wardrobe, Easy67.Curtain);
         Assert.False(h.IsActive("finishManager"));
-        Assert.False(h.Get("torch").GetComponent<Game.Levels.Further.Joystick.MovePhongToV2>()!.Enabled);
+        Assert.False(h.Get("torch").GetComponent<Game.Levels.Easy.Joystick.MovePhongToV2>()!.Enabled);
 
         Lead(h, "torch", new System.Numerics.Vector2(1.6f, -2.6f), Easy67.Kitten);
         Assert.Null(h.Find("underBed"));
@@ -90,7 +89,7 @@ public class LampTests : ThemedPlayTest
             finger = p;
             h.Frames(10);
         }
-        Assert.True(h.Get("torch").GetComponent<Game.Levels.Further.Joystick.MovePhongToV2>()!.Enabled);
+        Assert.True(h.Get("torch").GetComponent<Game.Levels.Easy.Joystick.MovePhongToV2>()!.Enabled);
         var stopped = At(h, "torch");
         h.Run(1.5f);
         Assert.Equal(stopped, At(h, "torch")); // not flung from the world origin towards the finger

@@ -1,5 +1,4 @@
-using Game.Levels.Further.Themed;
-using Game.Scenes.Easy.Themed;
+using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 

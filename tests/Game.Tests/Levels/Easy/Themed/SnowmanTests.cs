@@ -1,4 +1,4 @@
-using Game.Scenes.Easy.Themed;
+using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 

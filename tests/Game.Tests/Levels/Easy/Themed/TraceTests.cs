@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Levels.Further.Themed;
-using Game.Scenes.Easy.Themed;
+using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 

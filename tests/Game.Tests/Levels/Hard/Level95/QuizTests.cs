@@ -1,4 +1,4 @@
-using Game.Levels.Further.FSeriesThree;
+using Game.Levels.Easy.FSeriesThree;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.Hard.Level95;

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Engine.Headless;
 using Engine.Scenes;
-using Game.Levels.Frame;
-using Game.Levels.Further.Maze;
-using Game.Scenes.Hard;
+using Game.Levels.Idioms;
+using Game.Levels.Hard;
 using Game.Scenes.Kit;
 using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;

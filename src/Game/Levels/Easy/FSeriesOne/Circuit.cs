@@ -1,0 +1,70 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>
+/// The battery circuit: two batteries (triangles pointing the way they sit) beside faint guide arrows showing
+/// the way they must point, a switch, and the thing they power. Battery 1 starts the wrong way round and
+/// battery 2 the right way, which is how the script counts them; a battery counts as turned while mirrored,
+/// so the guides point down (mirrored).
+/// </summary>
+public static class Circuit
+{
+    public static readonly Vector2 Pin1 = new(-1.7f, 0.3f), Pin2 = new(1.7f, 0.3f), Switch = new(0, -1.4f);
+
+    /// <param name="dark">what the powered thing looks like off</param>
+    /// <param name="lit">and on</param>
+    /// <param name="switchOff">the switch's picture while off</param>
+    /// <param name="switchOn">and while on</param>
+    public static void Build(SceneBuilder b, int n, string fallback, string dark, string lit, string switchOff, string switchOn)
+    {
+        var f = FScene.Level(b, n, fallback);
+        LevelProps.Picture(b, "wires", 0, 0.3f, FSeriesOneArt.Tile, new(3.4f, 3.4f), null, Color.Hex("#00000000"), 0);
+        var dentoi = LevelProps.Picture(b, "dentoi", 0, 2f, FSeriesOneArt.Disc, new(1.3f, 1.3f), dark, Color.Hex("#555a66ff"), 2);
+        var denSang = LevelProps.Picture(b, "denSang", 0, 2f, FSeriesOneArt.Disc, new(1.6f, 1.6f), lit, Color.Hex("#ffe066ff"), 2,
+            active: false);
+        Guide(b, "guide1", Pin1);
+        Guide(b, "guide2", Pin2);
+        var pin1 = Battery(b, "pin1", Pin1, flipped: false);
+        var pin2 = Battery(b, "pin2", Pin2, flipped: true);
+
+        var script = b.Add(new levelF15(), f.Canvas, s =>
+        {
+            s.pin1 = pin1; s.pin2 = pin2; s.finishManager = f.Finish; s.denSang = denSang; s.dentoi = dentoi;
+        });
+        Over(b, f, "ChangPin1", Pin1, new(1.1f, 1.4f), script.ChangPin1);
+        Over(b, f, "ChangPin2", Pin2, new(1.1f, 1.4f), script.ChangPin2);
+        var toggle = Over(b, f, "ChangCongTac", Switch, new(1.6f, 0.9f), script.ChangCongTac);
+        script.congtattat = Ui.Image(b, "congtattat", toggle, 0, 0, 260, 150, FSeriesOneArt.Tile, label: switchOff,
+            color: Color.Hex("#a33b3bff"));
+        script.congtacbat = Ui.Image(b, "congtacbat", toggle, 0, 0, 260, 150, FSeriesOneArt.Tile, active: false, label: switchOn,
+            color: Color.Hex("#3ba34aff"));
+    }
+
+    static void Guide(SceneBuilder b, string name, Vector2 at)
+    {
+        var o = LevelProps.Picture(b, name, at.X - 0.8f, at.Y, FSeriesOneArt.Point, new(0.4f, 0.5f), null, Color.Hex("#ffffff70"), 1);
+        o.GetComponent<SpriteRenderer>()!.FlipY = true;
+    }
+
+    static SpriteRenderer Battery(SceneBuilder b, string name, Vector2 at, bool flipped)
+    {
+        var o = LevelProps.Picture(b, name, at.X, at.Y, FSeriesOneArt.Point, new(0.9f, 1.2f), "🔋", Color.Hex("#f29b1dff"), 3);
+        var sprite = o.GetComponent<SpriteRenderer>()!;
+        sprite.FlipY = flipped;
+        return sprite;
+    }
+
+    /// <summary>A see-through button over a world prop.</summary>
+    static Engine.Core.SceneObject Over(SceneBuilder b, FScene f, string name, Vector2 world, Vector2 size, Action press)
+    {
+        var at = FScene.CanvasOf(world.X, world.Y);
+        return Ui.Button(b, name, f.Canvas, at.X, at.Y, size.X * FScene.PixelsPerUnit, size.Y * FScene.PixelsPerUnit, null, press,
+            FSeriesOneArt.Clear);
+    }
+}

@@ -1,0 +1,45 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Components.Snap;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>
+/// The shark bullies the little fish. Nothing on the screen can shrink the shark; the fish grows with every
+/// shrimp it swallows, and after three it is the bigger one and can chase the shark away.
+/// </summary>
+[LevelScene("easy11")]
+public static class Easy11
+{
+    public static readonly (float x, float y)[] Shrimps = [(-1.6f, 1.6f), (1.4f, -0.4f), (-1.2f, -1.8f)];
+
+    public static void Build(SceneBuilder b)
+    {
+        var f = FScene.Level(b, 11, "The shark bullies the little fish. Make the little fish bigger than the shark!");
+        LevelProps.Picture(b, "sea", 0, 0, FSeriesOneArt.Block, new(5.6f, 6.4f), null, Color.Hex("#1d5d8aff"));
+        var weed1 = LevelProps.Picture(b, "seaweed1", -2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), "🌿", Color.Hex("#00000000"), 1);
+        var weed2 = LevelProps.Picture(b, "seaweed2", 2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), "🌿", Color.Hex("#00000000"), 1);
+        b.Add(new levelF20a1(), weed1);
+        b.Add(new levelF20a2(), weed2);
+        LevelProps.Picture(b, "shark", 1.3f, 2f, FSeriesOneArt.Disc, new(1.8f, 1.8f), "🦈", Color.Hex("#00000000"), 2);
+        for (int i = 0; i < Shrimps.Length; i++)
+            LevelProps.Zone(b, "shrimp" + (i + 1), Shrimps[i].x, Shrimps[i].y, FSeriesOneArt.Disc, new(0.6f, 0.6f), "🦐",
+                Color.Hex("#ffffff30"), "t1", 2);
+
+        var chase = Ui.Button(b, "buttonchoose", f.Canvas, 0, -700, 520, 160, FScene.Id(11, "chase"), null, active: false);
+        // The fish stays where it is let go: its target is its own place, so every release snaps it there.
+        var drag = LevelProps.Piece<dragNew>(b, "dragNew", -0.4f, 0.4f, FSeriesOneArt.Disc, 0.9f, "🐟", Color.Hex("#ffffff20"),
+            setup: p => p.pigPlace = p.Owner.Transform);
+        var script = b.Add(new levelF20(), drag.Owner, s =>
+        {
+            s.bomeffect = Effects.Burst(b, "bomeffect", "✨", 0.8f); s.finishManager = f.Finish; s.buttonchoose = chase;
+            s.audiosut = f.O.audiosut; s.Aboom = FSeriesOneClips.Gulp;
+        });
+        Ui.ButtonOf(chase).Wire(script.ChooseButton);
+    }
+}

@@ -1,0 +1,13 @@
+using Engine.Scenes;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>What is in the middle of Paris? Not the tower or the river: the letter r, in the middle of the word.</summary>
+[LevelScene("easy17")]
+public static class Easy17
+{
+    public static void Build(SceneBuilder b) => WeighedAnswers.Build(b, 17, "What is in the middle of Paris?",
+        [("False1", "easy17.tower"), ("False2", "easy17.river"), ("False3", "easy17.park"), ("True", "easy17.letter")],
+        ["🗼", "🌊", "🌳"]);
+}

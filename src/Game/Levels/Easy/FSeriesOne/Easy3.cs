@@ -1,0 +1,13 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Scenes;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>How many birthdays does the average person have? The years come to mind, but one is born once: 1.</summary>
+[LevelScene("easy3")]
+public static class Easy3
+{
+    public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 3, "How many birthdays does the average person have?", ["🎂"],
+        new(["12", "50", "75", "80", "365", "1"], 5, 3, new Vector2(280, 200), -200), MarkReset.Blinks);
+}

@@ -1,0 +1,15 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>Can you jump higher than a house? Yes: a house cannot jump at all.</summary>
+[LevelScene("easy6")]
+public static class Easy6
+{
+    public static void Build(SceneBuilder b) => SharedMark.Build(b, 6, "Can you jump higher than a house?",
+        [("🤸", -220, 280, 220, 220), ("🏠", 200, 300, 380, 380)], ["easy6.no", "easy6.yes"], 1);
+}

@@ -1,0 +1,11 @@
+using Engine.Scenes;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>Light the lamp. The switch is the obvious answer but not enough: the first battery sits the wrong way round.</summary>
+[LevelScene("easy9")]
+public static class Easy9
+{
+    public static void Build(SceneBuilder b) => Circuit.Build(b, 9, "Light the lamp!", "💡", "💡", "OFF", "ON");
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>
+/// Find five among ten tiles that look alike: the five finds are buttons <c>Choose1</c>..<c>Choose5</c> (each
+/// ticked where it is pressed), the others buttons of the same frame and label size that do nothing, so only the
+/// riddle tells them apart.
+/// </summary>
+public static class FindFive
+{
+    /// <param name="tiles">glyphs in reading order; the ones whose index is in <paramref name="finds"/> count</param>
+    public static void Build(SceneBuilder b, int n, string fallback, string[] tiles, int[] finds)
+    {
+        var f = FScene.Level(b, n, fallback);
+        var tick = b.Template("tickCanvas");
+        b.Add(new RectElement(), tick, r => r.Size = new Vector2(120, 120));
+        b.Add(new Image(), tick, i => { i.Sprite = ArtCatalog.Tick; i.RaycastTarget = false; });
+        var script = b.Add(new LevelF19(), f.Canvas, s => { s.audiosut = f.O.audiosut; s.Atrue = FSeriesOneClips.Found; s.finishManager = f.Finish; s.tickCanvas = tick; });
+        Action[] choose = [script.Choose1, script.Choose2, script.Choose3, script.Choose4, script.Choose5];
+        var found = new Transform[5];
+        var at = FScene.Grid(tiles.Length, 3, new Vector2(300, 260), 330);
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            int find = Array.IndexOf(finds, i);
+            var o = Ui.Button(b, find < 0 ? "tile" + (i + 1) : "Choose" + (find + 1), f.Canvas, at[i].X, at[i].Y, 220, 220, null,
+                find < 0 ? null : choose[find], FSeriesOneArt.Clear, tiles[i]);
+            o.Child("label")!.GetComponent<Text>()!.FontSize = 120;
+            if (find >= 0) found[find] = o.Transform;
+        }
+        (script.p1, script.p2, script.p3, script.p4, script.p5) = (found[0], found[1], found[2], found[3], found[4]);
+    }
+}

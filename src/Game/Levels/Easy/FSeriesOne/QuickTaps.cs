@@ -1,0 +1,25 @@
+using Engine.Audio;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>
+/// The quick-taps riddle: the old picture is the button that counts presses, the new one replaces it after three
+/// quick ones, and the prize that then shows is the right button.
+/// </summary>
+public static class QuickTaps
+{
+    public static void Build(SceneBuilder b, int n, string fallback, string oldGlyph, string newGlyph, string prize, AudioClip reveal)
+    {
+        var f = FScene.Level(b, n, fallback);
+        var script = b.Add(new levelF13(), f.Canvas, s => { s.finishManager = f.Finish; s.audiosut = f.O.audiosut; s.ABongno = reveal; });
+        var old = Ui.Button(b, "OldChure", f.Canvas, 0, 150, 520, 620, null, script.TangSoLanBam, FSeriesOneArt.Clear, oldGlyph);
+        old.Child("label")!.GetComponent<Engine.UI.Text>()!.FontSize = 300;
+        script.OldChure = old;
+        script.Newchure = f.Picture(b, "Newchure", 0, 150, 520, newGlyph, color: "#ffd23f40", active: false);
+        script.buttonTrue = Ui.Button(b, "buttonTrue", f.Canvas, 0, -450, 300, 300, null, script.TrueButton, FSeriesOneArt.Clear, prize,
+            active: false);
+    }
+}

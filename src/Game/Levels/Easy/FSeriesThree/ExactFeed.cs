@@ -1,0 +1,35 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Levels.Easy.FSeriesOne;
+
+namespace Game.Levels.Easy.FSeriesThree;
+
+/// <summary>
+/// A zone that takes exactly <c>countNeeded</c> "pirrow" pieces and no "cct" one, checked by <c>buttonOK</c>; a
+/// wrong meal shows the mark at OK.
+/// </summary>
+public static class ExactFeed
+{
+    public static readonly Vector2 Zone = new(0, 0.8f);
+    public static readonly Vector2 OkAt = new(0, -720), OkSize = new(300, 150);
+
+    /// <summary><paramref name="pieces"/>: name, glyph and tag of each piece, in a row from the left.</summary>
+    public static void Build(SceneBuilder b, int n, string fallback, string zoneGlyph, int needed,
+        (string name, string glyph, string tag)[] pieces)
+    {
+        var f = FScene.Level(b, n, fallback);
+        var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Disc, new(2f, 2f), zoneGlyph, Color.Hex("#ffffff30"));
+        var mark = f.Mark(b, "falseObject", OkAt, OkSize);
+        var s = b.Add(new levelF61(), zone, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var (name, glyph, tag) = pieces[i];
+            float x = (i - (pieces.Length - 1) / 2f) * 1.15f;
+            FSeriesThreeKit.Piece(b, name, x, -1.8f, glyph, tag, zone, eaten: true, size: 0.8f);
+        }
+        f.Answer(b, "buttonOK", OkAt, OkSize, FScene.OkText, s.buttonOK);
+    }
+}

@@ -1,0 +1,46 @@
+using Engine.Animation;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Components.Snap;
+using Game.Levels.Idioms;
+using Game.Scenes.Kit.Props;
+using Game.Levels.Easy.FSeriesOne;
+
+namespace Game.Levels.Easy.FSeriesThree;
+
+/// <summary>Builders shared by the scenes of this block.</summary>
+public static class FSeriesThreeKit
+{
+    /// <summary>The easy F scene of the levels that can also fail: its fail object shows the red mark, then reloads.</summary>
+    public static FScene LevelWithFail(SceneBuilder b, int n, string fallback, out SceneObject fail)
+    {
+        var f = FScene.Level(b, n, fallback);
+        fail = FinishObjects.Fail(b, f.O.red, f.O.audiosut, f.O.Ared);
+        return f;
+    }
+
+    /// <summary>
+    /// A piece the finger drags; released on <paramref name="target"/> it stays there, anywhere else it goes back.
+    /// With <paramref name="eaten"/> it shrinks away on the counting zones' "minus" trigger.
+    /// </summary>
+    public static SceneObject Piece(SceneBuilder b, string name, float x, float y, string glyph, string? tag,
+        SceneObject? target = null, bool eaten = false, float size = 1f)
+    {
+        var p = LevelProps.Piece<dragNew>(b, name, x, y, FSeriesOneArt.Disc, size, glyph, Color.Hex("#ffffff30"), tag,
+            d => d.pigPlace = target?.Transform);
+        if (eaten) Eaten(b, p.Owner);
+        return p.Owner;
+    }
+
+    /// <summary>An animator that shrinks its object to nothing once the trigger "minus" is set.</summary>
+    public static Animator Eaten(SceneBuilder b, SceneObject owner)
+    {
+        var idle = new AnimClip("idle", 0.1f).Track(AnimProperty.Scale, "", (0f, 1f));
+        var gone = new AnimClip(Minus.Trigger, 0.3f).Track(AnimProperty.Scale, "", (0f, 1f), (0.3f, 0f));
+        var controller = new AnimController().Trigger(Minus.Trigger).State("idle", idle).State(Minus.Trigger, gone)
+            .Go("idle", Minus.Trigger, null, new AnimCondition(Minus.Trigger, AnimTest.Trigger));
+        return b.Add(new Animator(), owner, a => a.Controller = controller);
+    }
+}

@@ -1,0 +1,35 @@
+using Engine.Scenes;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.FSeriesTwo;
+
+/// <summary>One answer button: its label is a text id when it holds a dot, else shown as it stands.</summary>
+public readonly record struct Answer(string Label, bool Right);
+
+/// <summary>
+/// The answer-button script's scene: a picture over a row of answers; the right one is named <c>ChooseTrue</c>,
+/// the wrong ones <c>ChooseFalse</c>, <c>ChooseFalse1</c>, ... after the entry point they call.
+/// </summary>
+public static class AnswerScene
+{
+    public static void Build(SceneBuilder b, string captionId, string fallback, string pictureGlyph, params Answer[] answers)
+    {
+        var f = FSeriesTwoKit.Level(b, captionId, fallback);
+        Ui.Image(b, "picture", f.Canvas, 0, 260, 600, 360, FSeriesTwoArt.Glass, label: pictureGlyph);
+        var script = b.Add(new levelF32(), f.Canvas, s =>
+        {
+            s.finishManager = f.Finish; s.falseObject = FSeriesTwoKit.MarkTemplate(b, f);
+            s.audiosut = f.O.audiosut; s.aFalse = f.O.Ared;
+        });
+        int wrong = 0;
+        float width = 960f / answers.Length;
+        for (int i = 0; i < answers.Length; i++)
+        {
+            var a = answers[i];
+            string name = a.Right ? "ChooseTrue" : "ChooseFalse" + (wrong++ == 0 ? "" : (wrong - 1).ToString());
+            bool translated = a.Label.Contains('.');
+            Ui.Button(b, name, f.Canvas, -480 + width * (i + 0.5f), -420, width - 30, 200, translated ? a.Label : null,
+                a.Right ? script.ChooseTrue : script.ChooseFalse, plainLabel: translated ? null : a.Label);
+        }
+    }
+}

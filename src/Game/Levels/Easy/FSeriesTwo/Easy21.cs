@@ -1,0 +1,31 @@
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.FSeriesTwo;
+
+/// <summary>
+/// Easy 21: swat the mosquito. One slap only makes it hop; it is a tough one and drops only at the 55th slap.
+/// The script sits on the wall, which a drag tilts.
+/// </summary>
+[LevelScene("easy21")]
+public static class Easy21
+{
+    public static void Build(SceneBuilder b)
+    {
+        var f = FSeriesTwoKit.Level(b, "easy21.caption", "Swat the mosquito! This one is tough, so don't give up.");
+        var o = f.O;
+        var wall = LevelProps.Picture(b, "wall", 0, 0, FSeriesTwoArt.Wall, new(5.6f, 5.6f));
+        b.Add(new BoxCollider(), wall, c => c.Size = new(5.6f, 5.6f));
+        // Inside the square it hops in, so every hop stays on the wall.
+        var mosquito = LevelProps.Picture(b, "theMosquito", 0.6f, 0.4f, FSeriesTwoArt.Mosquito, new(0.9f, 0.9f), sorting: 5);
+        b.Add(new BoxCollider(), mosquito, c => c.Size = new(0.9f, 0.9f));
+        var script = b.Add(new LeveF28(), wall, s =>
+        {
+            s.audiosut = o.audiosut; s.aClick = FSeriesTwoClips.Slap; s.finisManager = f.Finish;
+            s.theMosquito = mosquito; s.mosQuitoDied = FSeriesTwoArt.MosquitoDead;
+        });
+        b.Add(new TapRelay(), mosquito, t => t.press = script.ClickOnMosquito);
+    }
+}

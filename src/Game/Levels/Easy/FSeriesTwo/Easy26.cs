@@ -1,0 +1,49 @@
+using Engine.Physics;
+using Engine.Scenes;
+using Game.Components.Snap;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+using static Game.Levels.Easy.FSeriesTwo.FSeriesTwoKit;
+
+namespace Game.Levels.Easy.FSeriesTwo;
+
+/// <summary>
+/// Easy 26: the boy is scared of the dark; bring the morning. The lamp and a shout are wrong. The paper sun on the
+/// floor is grey and cannot be picked up (its collider is off) until the crayon has coloured it; then it goes in
+/// the window, the monster goes and the boy falls asleep.
+/// </summary>
+[LevelScene("easy26")]
+public static class Easy26
+{
+    public static void Build(SceneBuilder b)
+    {
+        var f = Level(b, "easy26.caption", "The boy is scared of the dark. Bring the morning!");
+        var o = f.O;
+        var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 2.1f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
+        var dream = LevelProps.Picture(b, "giacMo", -1.3f, 1.5f, FSeriesTwoArt.DreamBad, new(1.3f, 1.3f), sorting: 2);
+        var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, -0.4f, FSeriesTwoArt.BedDark, new(2.4f, 1f), sorting: 1);
+        var boy = LevelProps.Picture(b, "thenCu", -1.3f, 0.3f, FSeriesTwoArt.BoyScared, new(0.9f, 0.9f), sorting: 2);
+        var monster = LevelProps.Picture(b, "quaiVat", 1.6f, -0.3f, FSeriesTwoArt.Monster, new(1.2f, 1.2f), sorting: 2);
+
+        // The grey sun takes no press until it is coloured: the level switches its collider on.
+        var sun = LevelProps.Picture(b, "matTroi", 1.4f, -2.6f, FSeriesTwoArt.SunGrey, new(1f, 1f), sorting: 4);
+        b.Add(new BoxCollider(), sun, c => { c.Size = new(1f, 1f); c.Enabled = false; });
+        b.Add(new dragNew(), sun, d => d.pigPlace = window.Transform);
+        // The crayon always springs back to its box, so it can colour the sun but never takes its place.
+        var crayon = LevelProps.Picture(b, "cayBut", -1.6f, -2.6f, FSeriesTwoArt.Crayon, new(0.8f, 0.8f), sorting: 6);
+        b.Add(new BoxCollider(), crayon, c => c.Size = new(0.8f, 0.8f));
+        b.Add(new dragReturn(), crayon);
+
+        var script = b.Add(new levelF34(), f.Canvas, s =>
+        {
+            s.spriteThenCu = FSeriesTwoArt.BoySleeping; s.spriteCaiGiuong = FSeriesTwoArt.BedBright;
+            s.spriteMatTroi = FSeriesTwoArt.SunBright; s.spriteGiacMo = FSeriesTwoArt.DreamSweet;
+            s.matTroi = sun; s.cayBut = crayon; s.matTroiDes = window; s.giacMo = dream; s.thenCu = boy;
+            s.CaiGiuong = bed; s.quaiVat = monster; s.finishManager = f.Finish;
+            s.falseObject = MarkTemplate(b, f); s.audiosut = o.audiosut; s.aFalse = o.Ared;
+        });
+        Ui.Button(b, "ChooseFalse", f.Canvas, -250, -780, 440, 150, "easy26.lamp", script.ChooseFalse);
+        Ui.Button(b, "ChooseFalse1", f.Canvas, 250, -780, 440, 150, "easy26.shout", script.ChooseFalse);
+    }
+}

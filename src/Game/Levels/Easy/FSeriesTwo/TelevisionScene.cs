@@ -1,0 +1,44 @@
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using static Game.Levels.Easy.FSeriesTwo.FSeriesTwoKit;
+
+namespace Game.Levels.Easy.FSeriesTwo;
+
+/// <summary>
+/// The pictures and texts of one set-up of the television script: a screen with three looks, a prop that hides the
+/// switch, and the labels of its buttons.
+/// </summary>
+public sealed record TelevisionLooks(string Caption, string Fallback, string Off, string On, string Shown,
+    string Cover, string? CoverGlyph, string SwitchGlyph, string OkId, string AppId);
+
+/// <summary>
+/// The television script's scene: the switch <c>buttonBam</c> hides under a prop the finger can move; it turns the
+/// screen <c>Tv</c> on and off; a tap on the screen while it is on (<c>BamHien</c>) shows the second picture and
+/// <c>buttonOK</c>, which holds the finish (<c>Xong</c>) and the other app's page (<c>Tai</c>).
+/// </summary>
+public static class TelevisionScene
+{
+    public static void Build(SceneBuilder b, TelevisionLooks k)
+    {
+        var f = Level(b, k.Caption, k.Fallback);
+        var tv = LevelProps.Picture(b, "Tv", 0, 1.2f, k.Off, new(3.4f, 2.4f));
+        var script = b.Add(new levelF31(), f.Canvas, s =>
+        {
+            s.finishManager = f.Finish; s.Tv = tv; s.spriteClicked = k.On; s.spriteMo = k.Shown;
+        });
+        const float spotX = 1.6f, spotY = -1.8f;
+        var spot = LevelProps.Picture(b, "trans", spotX, spotY - 0.5f, FSeriesTwoArt.Spot, new(1.2f, 0.4f));
+        var bam = Ui.Button(b, "buttonBam", f.Canvas, Cv(spotX), Cv(spotY), 150, 150, null, script.BamTv, plainLabel: k.SwitchGlyph, active: false);
+        Ui.Button(b, "BamHien", f.Canvas, 0, Cv(1.2f), Cv(3.2f), Cv(2.2f), null, script.BamHien, FSeriesTwoArt.Glass);
+        var ok = Ui.Rect(b, "buttonOK", f.Canvas, 0, Cv(-0.6f), 900, 160, active: false);
+        Ui.Button(b, "Xong", ok, -220, 0, 400, 140, k.OkId, script.Xong);
+        Ui.Button(b, "Tai", ok, 220, 0, 400, 140, k.AppId, script.Tai);
+        script.buttonBam = bam;
+        script.buttonOK = ok;
+        // The cover starts on the switch's spot (less than 0.5 from it), so the switch shows only once it is moved.
+        var cover = LevelProps.Piece<moveChange1>(b, "levelF31a1", spotX, spotY - 0.2f, k.Cover, 1.3f, k.CoverGlyph);
+        b.Add(new levelF31a1(), cover.Owner, a => a.trans = spot.Transform);
+    }
+}

@@ -1,0 +1,47 @@
+using Engine.Audio;
+using Engine.Core;
+using Game.Levels.Idioms;
+
+namespace Game.Levels.Easy.FSeriesTwo;
+
+/// <summary>
+/// Turning the phone upside down (or holding the space key, the desk stand-in) shows the hidden answer button with
+/// a fall sound; the answer buttons then finish or copy the mark at the pressed button.
+/// </summary>
+public sealed class levelF30 : Behaviour
+{
+    public SceneObject? gaButton;
+    public SceneObject? finishManager;
+    public SceneObject? falseObject;
+    public AudioSource? audiosut;
+    public AudioClip? aFalse, aFall;
+
+    bool check;
+
+    protected override void OnFrame()
+    {
+        if (FlipTest.Holds(Input.Acceleration))
+        {
+            gaButton?.SetActive(true);
+            if (!check)
+            {
+                check = true;
+                audiosut?.PlayOneShot(aFall);
+            }
+        }
+        // The space key plays the fall in every frame it is held (no guard), as the desk stand-in always has.
+        if (Input.SpaceHeld)
+        {
+            gaButton?.SetActive(true);
+            audiosut?.PlayOneShot(aFall);
+        }
+    }
+
+    public void ChooseTrue() => finishManager?.SetActive(true);
+
+    public void ChooseFalse()
+    {
+        audiosut?.PlayOneShot(aFalse);
+        PressedMark.At(this, falseObject);
+    }
+}

@@ -1,0 +1,29 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.Joystick;
+
+/// <summary>
+/// Easy 43: drive the car home. The road sign points right, but the road there ends in the river; the house stands
+/// on the left. The car moves only sideways, and only from a press on the lower screen.
+/// </summary>
+[LevelScene("easy43")]
+public static class Easy43
+{
+    public static void Build(SceneBuilder b)
+    {
+        var f = JoystickKit.Level(b, "easy43.caption",
+            "Drive the car home!");
+        var group = new ContactGroup();
+        JoystickKit.Wall(b, "road", -0.9f, -3.7f, 4.2f, 0.4f, Color.Hex("#5a5a66ff"));
+        LevelProps.Picture(b, "sign", 0.8f, -2.5f, RiddleArt31.Box, new(0.9f, 0.6f), "➡️🏠", Color.Hex("#2f6fb3ff"), 2);
+        JoystickKit.Ending(b, "house", -2.3f, -3.0f, new(0.9f, 1.0f), "🏠", Color.Hex("#c9703aff"), "cct", f.Finish, group);
+        JoystickKit.Ending(b, "river", 2.2f, -3.4f, new(1.4f, 1.4f), "🌊", Color.Hex("#2f7fd0ff"), "cct", f.Fail, group);
+        var (car, nv) = JoystickKit.Character(b, "car", 0, -3.15f, "🚗", Color.Hex("#f0f0f0ff"), 0.7f, "cct", 0.1f);
+        var pad = JoystickKit.Pad(b);
+        JoystickKit.Timed<LeftRIght>(b, f, car, nv, pad);
+    }
+}

@@ -1,0 +1,50 @@
+using Engine.Core;
+using Engine.Frame;
+using Engine.Physics;
+using Engine.UI;
+using Game.Levels.Idioms;
+
+namespace Game.Levels.Easy.Levelat;
+
+/// <summary>
+/// A "kester" entry wins (tick, frozen panel 2 s later); a "xoamekkobot" entry fails (mark, reload 1.5 s later).
+/// Neither is guarded, so whichever sequence ends first decides: a reload still waiting at the freeze stands still.
+/// </summary>
+public sealed class DungKester : Behaviour
+{
+    public const float PanelAfter = 2f, ReloadAfter = 1.5f;
+
+    public SceneObject? stick, cross, pannel;
+    public Button? T1, T2, T3;
+    int nextsceneload;
+
+    protected override void OnStart() => nextsceneload = LevelatKey.NextOf(Engine);
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        var tag = other.Owner.Tag;
+        if (TagZone.Matches(tag, "kester"))
+        {
+            stick?.SetActive(true);
+            Run(ketthuc());
+        }
+        if (TagZone.Matches(tag, "xoamekkobot"))
+        {
+            cross?.SetActive(true);
+            Run(lamlai());
+        }
+    }
+
+    IEnumerator<Wait> ketthuc()
+    {
+        yield return Wait.Seconds(PanelAfter);
+        LevelatKey.Raise(Prefs, nextsceneload);
+        LevelatKey.Freeze(Engine, pannel, T1, T2, T3);
+    }
+
+    IEnumerator<Wait> lamlai()
+    {
+        yield return Wait.Seconds(ReloadAfter);
+        Game.Shell.Endings.LevelEndings.ReloadLevel(Engine);
+    }
+}

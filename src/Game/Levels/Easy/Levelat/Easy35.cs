@@ -1,0 +1,35 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Scenes;
+
+namespace Game.Levels.Easy.Levelat;
+
+/// <summary>
+/// The cake fell apart: three layers lie about, and the fourth, the cream top, sits on the chef's head as his hat.
+/// Each layer drops onto its own height on the plate; the cake stands once all four are stacked.
+/// </summary>
+[LevelScene("easy35")]
+public static class Easy35
+{
+    /// <summary>Where each layer rests on the plate, top (r1) to bottom (r4); r2 is the stack's reference.</summary>
+    public static readonly Vector2[] Stack = [new(0, -0.7f), new(0, -0.8f), new(0, -1.0f), new(0, -1.2f)];
+
+    /// <summary>Where each layer lies at the start; the cream top is the chef's hat.</summary>
+    public static readonly Vector2[] Start = [new(1.7f, 1.55f), new(-1.6f, 1.0f), new(1.5f, -3.3f), new(-1.5f, -3.3f)];
+
+    static readonly (Vector2 size, string? label, string color)[] Layers =
+    [
+        (new(1.3f, 0.2f), "🍦", "#fff4e0ff"),
+        (new(1.5f, 0.25f), null, "#e8b86aff"),
+        (new(1.6f, 0.2f), "🍓", "#d8475aff"),
+        (new(1.8f, 0.3f), null, "#d9a052ff"),
+    ];
+
+    public static void Build(SceneBuilder b)
+    {
+        var f = LevelatScene.Level(b, 35, "The cake fell apart! Put all four layers back on the plate.");
+        LevelatScene.Picture(b, "plate", new(0, -1.45f), new(2.4f, 0.2f), null, LevelatArt.Box, "#e6e9efff", 1);
+        LevelatScene.Picture(b, "chef", new(1.7f, 0.95f), new(1.1f, 1.1f), "👨", LevelatArt.Disc, "#00000000", 1);
+        f.Stack(b, Stack, Start, Layers);
+    }
+}

@@ -1,0 +1,47 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Scenes;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.Levelat;
+
+/// <summary>
+/// The hoop sits in the corner behind two cactus fences, one standing and one lying. Each button puts its own fence
+/// up and takes the other one down, so after a press one side is open; the ball goes in through that side.
+/// </summary>
+[LevelScene("easy36")]
+public static class Easy36
+{
+    public static readonly Vector2 HoopAt = new(1.9f, 2.0f), BallAt = new(-1.6f, -3f);
+    public static readonly Vector2 StandingAt = new(0.9f, 3.05f), LyingAt = new(2.1f, 1.0f);
+
+    public static void Build(SceneBuilder b)
+    {
+        var f = LevelatScene.Level(b, 36, "Drop the ball in the hoop, past the cactus fences!");
+        var cross = f.Mark(b, "cross");
+        var ball = LevelatScene.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), "🏀", "quabongcuoi", LevelatArt.Disc);
+        var hoop = LevelatScene.Zone(b, "hoop", HoopAt, new(0.9f, 0.9f), "⭕", sorting: 2);
+        f.Goal(b, hoop, ball);
+        var standing = Fence(b, "cct3", StandingAt, new(0.35f, 4.3f), "🌵\n🌵\n🌵\n🌵", cross, ball);
+        var lying = Fence(b, "cct2", LyingAt, new(2.8f, 0.35f), "🌵🌵🌵🌵", cross, ball);
+        // The fences reach past the screen edges, so the only ways in are the ones the buttons open.
+        // The cat sits at the foot of the standing fence and comes and goes with it.
+        var qualai = LevelatScene.Picture(b, "qualai", new Vector2(StandingAt.X, 0.45f), new(0.45f, 0.45f), "🐈", sorting: 3);
+        var script = b.Add(new RuleL2(), f.Canvas, s =>
+        {
+            (s.ok, s.pannel) = (f.O.stick, f.O.pannel);
+            (s.T1, s.T2, s.T3, s.T4) = (f.T1, f.T2, f.T3, f.T4);
+            (s.qualai, s.cct3, s.cct2) = (qualai, standing, lying);
+        });
+        Ui.Button(b, "cct", f.Canvas, -240, -800, 400, 150, null, script.cct, plainLabel: "🌵 |");
+        Ui.Button(b, "cctngang", f.Canvas, 240, -800, 400, 150, null, script.cctngang, plainLabel: "🌵 —");
+    }
+
+    static Engine.Core.SceneObject Fence(SceneBuilder b, string name, Vector2 at, Vector2 size, string label,
+        Engine.Core.SceneObject cross, Engine.Core.SceneObject ball)
+    {
+        var fence = LevelatScene.Zone(b, name, at, size, label, art: LevelatArt.Bar, color: "#3f8f3fff", sorting: 3);
+        b.Add(new NeBanh(), fence, s => { s.cross = cross; s.daroi = ball; });
+        return fence;
+    }
+}

@@ -1,0 +1,36 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Scenes;
+
+namespace Game.Levels.Easy.Levelat;
+
+/// <summary>
+/// Three plates, one doughnut on each, a bagel and a swim ring beside them, and a monster that wants nine doughnuts.
+/// Each plate holds a pile of three doughnuts seen from above; the bagel and the ring are not doughnuts at all.
+/// </summary>
+[LevelScene("easy39")]
+public static class Easy39
+{
+    public static readonly Vector2 MouthAt = new(0, -2.6f);
+    public static readonly Vector2[] Plates = [new(-1.8f, 1.2f), new(0, 1.6f), new(1.8f, 1.2f)];
+    public static readonly Vector2 BagelAt = new(-1.6f, -0.3f), RingAt = new(1.6f, -0.3f);
+
+    public static void Build(SceneBuilder b)
+    {
+        var f = LevelatScene.Level(b, 39, "Feed the monster 9 doughnuts. Only real doughnuts count!");
+        var mouth = f.Monster(b, new(0, -3.1f), "👾", "#3f9f6f80", MouthAt);
+        for (int p = 0; p < Plates.Length; p++)
+        {
+            LevelatScene.Picture(b, p == 0 ? "plate" : "plate" + p, Plates[p], new(1.2f, 1.2f), null, LevelatArt.Disc, "#e6e9efff", 1);
+            // A pile: the same spot three times, the top one drawn highest, so each press takes the top doughnut.
+            for (int k = 0; k < 3; k++)
+            {
+                int i = p * 3 + k;
+                LevelatScene.Piece(b, i == 0 ? "banhran" : "banhran" + i, Plates[p], new(0.8f, 0.8f), "🍩", "banhran",
+                    LevelatArt.Disc, "#ffffff20", mouth, sorting: 7 - k);
+            }
+        }
+        LevelatScene.Piece(b, "bagel", BagelAt, new(0.8f, 0.8f), "🥯", null, LevelatArt.Disc, "#ffffff20", mouth);
+        LevelatScene.Piece(b, "ring", RingAt, new(0.8f, 0.8f), "🛟", null, LevelatArt.Disc, "#ffffff20", mouth);
+    }
+}

@@ -1,0 +1,40 @@
+using Engine.Scenes;
+using Game.Levels.Easy.Counting;
+using Game.Scenes.Kit;
+using Game.Scenes;
+using static Game.Levels.Easy.Counting.CountingKit;
+
+namespace Game.Levels.Easy.MoreA;
+
+/// <summary>
+/// Easy 88: how many living animals are in the room? Nine animals show, but two hang on the wall as paintings and
+/// two sit on the shelf as toys: 5.
+/// </summary>
+[LevelScene("easy88")]
+public static class Easy88
+{
+    public static void Build(SceneBuilder b)
+    {
+        var s = Picture(b, 88, "How many living animals are in the room?");
+        // Frames and a shelf are what tell pictures and toys from the real ones.
+        foreach (var (frame, glyph, x) in new[] { ("painting", "🐴", -280f), ("painting1", "🦁", 0f) })
+        {
+            var p = Ui.Image(b, frame, s.Canvas, x, 420, 220, 200, CountingArt.Photo);
+            Ui.Image(b, frame + "Animal", p, 0, 0, 150, 150, CountingArt.Blank, label: glyph);
+        }
+        Ui.Image(b, "shelf", s.Canvas, 300, 330, 300, 36, CountingArt.Wood);
+        Glyphs(b, s.Canvas, "toy", "🧸", 100, [new(240, 400)]);
+        Glyphs(b, s.Canvas, "toy1", "🦖", 100, [new(360, 400)]);
+
+        Glyphs(b, s.Canvas, "cat", "🐈", 130, [new(-350, 60)]);
+        Glyphs(b, s.Canvas, "dog", "🐕", 150, [new(-100, 40)]);
+        Ui.Image(b, "bowl", s.Canvas, 180, 60, 170, 150, CountingArt.Glass);
+        Glyphs(b, s.Canvas, "fish", "🐟", 90, [new(180, 60)]);
+        Glyphs(b, s.Canvas, "hamster", "🐹", 100, [new(400, 40)]);
+        Glyphs(b, s.Canvas, "parrot", "🦜", 110, [new(0, -220)]);
+
+        var kt = Check(b, s.Canvas, "Kt");
+        var script = Wire<dembanhv3>(b, s, x => x.T3 = Ui.ButtonOf(kt));
+        Bind(kt, script.Kt);
+    }
+}

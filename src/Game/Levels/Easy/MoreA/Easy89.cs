@@ -1,0 +1,14 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Scenes;
+using Game.Levels.Easy.FSeriesOne;
+
+namespace Game.Levels.Easy.MoreA;
+
+/// <summary>What is half of 2 plus 2? Halving comes first: 1 + 2 = 3, not half of 4.</summary>
+[LevelScene("easy89")]
+public static class Easy89
+{
+    public static void Build(SceneBuilder b) => MarkedAnswers.F3(b, 89, "What is half of 2 plus 2?", ["½", "➕", "2"],
+        new(["1", "2", "3", "4", "5", "6"], 2, 3, new Vector2(280, 200), -200), MarkReset.Blinks);
+}

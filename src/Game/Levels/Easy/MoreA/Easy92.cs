@@ -1,0 +1,28 @@
+using Engine.Scenes;
+using Game.Levels.Easy.Counting;
+using Game.Scenes.Kit;
+using Game.Scenes;
+using static Game.Levels.Easy.Counting.CountingKit;
+
+namespace Game.Levels.Easy.MoreA;
+
+/// <summary>
+/// Easy 92: how many rolls are in a bag of a baker's dozen? A dozen comes to mind, but a baker's dozen is one
+/// more; peeking into the bag shows them: 13.
+/// </summary>
+[LevelScene("easy92")]
+public static class Easy92
+{
+    public static void Build(SceneBuilder b)
+    {
+        var s = Picture(b, 92, "Every bag holds a baker's dozen of rolls. How many is that?");
+        Glyphs(b, s.Canvas, "baker", "👨‍🍳", 220, [new(-330, 330)]);
+        var (bag, inside) = Toggle(b, "bag", s.Canvas, 120, 120, 560, 520, CountingArt.Box, "🛍", "bagInside", CountingArt.Under);
+        Glyphs(b, inside, "roll", "🥐", 100, Row(7, -240, 80, 80));
+        Glyphs(b, inside, "rollBelow", "🥐", 100, Row(6, -200, -80, 80));
+
+        var kt = Check(b, s.Canvas, "Kt");
+        var script = Wire<DembanhV2>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(bag); });
+        Bind(kt, script.Kt);
+    }
+}

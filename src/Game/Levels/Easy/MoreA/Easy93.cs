@@ -1,0 +1,64 @@
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Components.Slots;
+using Game.Levels.Idioms;
+using Game.Scenes.Kit.Props;
+using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.MoreA;
+
+/// <summary>
+/// Easy 93: put the temperatures in order from the coldest to the warmest. Below zero the bigger number is the
+/// colder one, so -10° comes before -2°, which tempts the other order. No level script: the ordered slots judge
+/// once all four are full.
+/// </summary>
+[LevelScene("easy93")]
+public static class Easy93
+{
+    /// <summary>The pieces with their place in the order (slot k takes piece number k).</summary>
+    public static readonly (string name, int number, float x, float y, string label)[] Pieces =
+    [
+        ("minus2", 2, -1.5f, 1.6f, "-2°"),
+        ("plus5", 4, 1.5f, 1.6f, "5°"),
+        ("minus10", 1, 0.8f, 0.2f, "-10°"),
+        ("zero", 3, -0.8f, 0.2f, "0°"),
+    ];
+
+    public const float SlotRow = -1.9f;
+
+    public static float SlotX(int index) => -2.1f + 1.4f * index;
+
+    public static void Build(SceneBuilder b)
+    {
+        var f = FScene.Level(b, 93, "Which is the coldest? Put them in order, coldest first.");
+        var o = f.O;
+        var slots = new Transform[4];
+        for (int i = 0; i < 4; i++)
+        {
+            // Drawn as wide as it catches: a piece let go inside the ring drops in.
+            slots[i] = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, (i + 1).ToString()).Transform;
+        }
+        LevelProps.Picture(b, "coldToWarm", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), "🥶 ➜ 🥵", Color.Hex("#00000000"), 1);
+        LevelProps.Picture(b, "thermometer", 2.2f, -0.3f, RiddleArt31.Box, new(0.7f, 0.7f), "🌡", Color.Hex("#00000000"), 1);
+
+        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
+        b.Add(new mdragProcedure(), b.Object("mdragProcedure"), m =>
+        {
+            m.blackTrans = slots; m.audiosut = o.audiosut; m.Aaudio = GameClips.Click;
+            m.finishManager = f.Finish; m.failManager = fail;
+        });
+        foreach (var (name, number, x, y, label) in Pieces)
+        {
+            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.95f, 0.95f), label, Color.Hex("#cfeaf7ff"), 5);
+            b.Add(new BoxCollider(), piece, c => c.Size = new(0.95f, 0.95f));
+            // The piece stays where it is let go; the slots then take it when it lies close to one.
+            b.Add(new dragProcedure(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Engine.Scenes;
+using Game.Levels.Easy.Counting;
+using Game.Scenes.Kit;
+using Game.Scenes;
+using static Game.Levels.Easy.Counting.CountingKit;
+
+namespace Game.Levels.Easy.MoreA;
+
+/// <summary>
+/// Easy 94: the bus leaves with everyone on it, then 3 and 1 more get on. Five passengers plus four make the
+/// obvious 9; the driver is on the bus too: 10 (the check for ten).
+/// </summary>
+[LevelScene("easy94")]
+public static class Easy94
+{
+    public static void Build(SceneBuilder b)
+    {
+        var s = Picture(b, 94, "3 people get on the bus here, 1 more at the next stop. How many are on it now?");
+        Ui.Image(b, "bus", s.Canvas, 0, 160, 900, 420, CountingArt.Tray);
+        Glyphs(b, s.Canvas, "driver", "🧑‍✈️", 130, [new(-340, 200)]);
+        Glyphs(b, s.Canvas, "passenger", "🧑", 110, Row(5, -160, 200, 130));
+        Glyphs(b, s.Canvas, "wheel", "⚫", 130, Row(2, -260, -60, 520));
+        Ui.Image(b, "road", s.Canvas, 0, -150, 1080, 120, CountingArt.Road);
+
+        var kt = Check(b, s.Canvas, "Kt1");
+        var script = Wire<DemBanhV5>(b, s, x => x.T3 = Ui.ButtonOf(kt));
+        Bind(kt, script.Kt1);
+    }
+}

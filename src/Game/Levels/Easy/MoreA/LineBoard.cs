@@ -1,0 +1,43 @@
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Components;
+using Game.Components.Lines;
+using Game.Levels.Idioms;
+using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.MoreA;
+
+/// <summary>
+/// The matching board of the line riddles: a left column whose pictures the puzzle shuffles, a right column of
+/// glyphs (right item j pairs with picture j), the frames, the line colour and the finish and fail objects.
+/// </summary>
+public static class LineBoard
+{
+    public static T Build<T>(SceneBuilder b, FScene f, string[] pictures, string[] right, float leftX, float rightX,
+        Func<int, float> rowY, float pictureSize, float scale = 1f) where T : LineMatchPuzzle, new()
+    {
+        var fail = FinishObjects.Fail(b, f.O.red, f.O.audiosut, f.O.Ared);
+        var L = new SceneObject[pictures.Length];
+        var R = new SceneObject[pictures.Length];
+        var shown = new SceneObject[pictures.Length];
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            L[i] = LevelKit.Sprite(b, "L" + i, leftX, rowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, sorting: 2);
+            var at = FScene.CanvasOf(leftX, rowY(i));
+            shown[i] = Ui.Image(b, "picture" + i, f.Canvas, at.X, at.Y, pictureSize, pictureSize, pictures[i]);
+            R[i] = LevelKit.Sprite(b, "R" + i, rightX, rowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, right[i], sorting: 2);
+            // The board's own resting size from the start, so the first touch does not resize every item.
+            L[i].Transform.LocalScale = R[i].Transform.LocalScale = new(scale, scale, 0);
+        }
+        return b.Add(new T(), b.Object(typeof(T).Name), p =>
+        {
+            p.L = L; p.R = R; p.spriteObjectLeft = shown; p.spriteLeft = pictures;
+            p.box = ComponentArt.ItemChosen; p.box1 = ComponentArt.ItemFree;
+            p.box3 = ComponentArt.ItemWrong; p.box4 = ComponentArt.ItemRight;
+            p.material = Color.Hex("#f2c200ff");
+            p.finishManager = f.Finish; p.nonfinishManager = fail;
+        });
+    }
+}

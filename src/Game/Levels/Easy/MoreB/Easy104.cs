@@ -1,0 +1,31 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Levels.Easy.Joystick;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.MoreB;
+
+/// <summary>
+/// Easy 104: the goldfish wants to go to the sea. Swimming straight at it only bumps the glass, and the cat waits
+/// beside the bowl; the way is up out of the open top, high over the cat and down into the sea.
+/// </summary>
+[LevelScene("easy104")]
+public static class Easy104
+{
+    public static void Build(SceneBuilder b)
+    {
+        var f = JoystickKit.Level(b, "easy104.caption", "The goldfish wants to go to the sea!");
+        var group = new ContactGroup();
+        var glass = Color.Hex("#a8d8ffc0");
+        JoystickKit.Wall(b, "bowlLeft", -2.2f, -2f, 0.15f, 2f, glass);
+        JoystickKit.Wall(b, "bowlRight", -0.2f, -2f, 0.15f, 2f, glass);
+        JoystickKit.Wall(b, "bowlFloor", -1.2f, -3.05f, 2.15f, 0.15f, glass);
+        JoystickKit.Ending(b, "cat", 0.6f, -2.4f, new(0.8f, 0.8f), "🐈", Color.Hex("#f2b36bff"), "cct", f.Fail, group);
+        JoystickKit.Ending(b, "sea", 2f, -2.2f, new(1.2f, 1.8f), "🌊", Color.Hex("#2f7fd0ff"), "cct", f.Finish, group);
+        // Afloat: this joystick leaves the gravity as the scene sets it.
+        var (fish, nv) = JoystickKit.Character(b, "goldfish", -1.2f, -2.3f, "🐠", Color.Hex("#f49a3aff"), 0.5f, "cct", 0f);
+        var pad = JoystickKit.Pad(b, 0, -4.3f, shown: true);
+        b.Add(new MovePhongToV2(), fish, j => JoystickKit.Wire(j, fish, nv, pad));
+    }
+}

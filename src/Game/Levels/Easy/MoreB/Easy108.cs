@@ -1,0 +1,36 @@
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Levels.Easy.FSeriesTwo;
+using Game.Scenes.Kit;
+using Game.Scenes;
+using static Game.Levels.Easy.FSeriesTwo.FSeriesTwoKit;
+
+namespace Game.Levels.Easy.MoreB;
+
+/// <summary>
+/// Easy 108: where is the crab? The shell, the sandcastle and the palm on the beach are wrong; the crab sits in the
+/// bucket, and turned upside down (or with the space key held) the bucket tips it out onto the sand.
+/// </summary>
+[LevelScene("easy108")]
+public static class Easy108
+{
+    public static void Build(SceneBuilder b)
+    {
+        var f = Level(b, "easy108.caption",
+            "Where is the crab? It won't come out while the world is the right way up.");
+        var o = f.O;
+        LevelProps.Picture(b, "bucket", 0, 0.2f, FSeriesTwoArt.Glass, new(2.2f, 2.2f), "🪣");
+        var mark = MarkTemplate(b, f);
+        var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, null, null, FSeriesTwoArt.Glass, "🦀", active: false);
+        var script = b.Add(new levelF30(), f.Canvas, s =>
+        {
+            s.gaButton = crab; s.finishManager = f.Finish; s.falseObject = mark;
+            s.audiosut = o.audiosut; s.aFalse = o.Ared; s.aFall = FSeriesTwoClips.Fall;
+        });
+        Ui.ButtonOf(crab).Wire(script.ChooseTrue);
+        (string name, float x, float y, string glyph)[] wrong =
+            [("ChooseFalse", -1.9f, -2.6f, "🐚"), ("ChooseFalse1", 1.9f, -2.6f, "🏰"), ("ChooseFalse2", -1.9f, 2.2f, "🌴")];
+        foreach (var (name, x, y, glyph) in wrong)
+            Ui.Button(b, name, f.Canvas, Cv(x), Cv(y), 170, 170, null, script.ChooseFalse, FSeriesTwoArt.Glass, glyph);
+    }
+}

@@ -1,0 +1,37 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Components.Steering;
+using Game.Levels.Easy.Joystick;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.MoreC;
+
+/// <summary>
+/// Sail the boat to the island. This sea turns everything round: the wheel shows up on the far side of the screen
+/// and the boat goes against the finger, so sliding towards the island runs it onto the rocks behind it. Next
+/// opens the end card.
+/// </summary>
+[LevelScene("easy120")]
+public static class Easy120
+{
+    public const float BoatY = -1.9f, Speed = 2f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var f = JoystickKit.Level(b, "easy120.caption", "Sail the boat to the island.");
+        var group = new ContactGroup();
+        LevelProps(b, f, group);
+        var (boat, _) = JoystickKit.Character(b, "boat", 0, BoatY, "⛵", Color.Hex("#ffffff40"), 0.7f, "cct", 0f);
+        var pad = JoystickKit.Pad(b);
+        b.Add(new tt(), boat, j => { j.player = boat.Transform; j.circle = pad.knob.Transform; j.outerCircle = pad.ring.Transform; j.speed = Speed; });
+    }
+
+    static void LevelProps(SceneBuilder b, JoystickLevel f, ContactGroup group)
+    {
+        var sea = Color.Hex("#2f7fd0a0");
+        Game.Scenes.Kit.Props.LevelProps.Picture(b, "sea", 0, -0.2f, FSeriesOneArt.Tile, new(5.6f, 5.8f), null, sea, 0);
+        JoystickKit.Ending(b, "island", 0, 1.9f, new(1.6f, 0.9f), "🏝️", Color.Hex("#e8d39aff"), "cct", f.Finish, group);
+        JoystickKit.Ending(b, "rocks", 0, -2.9f, new(5.4f, 0.5f), "🪨🪨🪨🪨", Color.Hex("#6b6b6bff"), "cct", f.Fail, group);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Levels.Easy.FSeriesThree;
+using Game.Pieces;
+using Game.Levels.Easy.FSeriesOne;
+
+namespace Game.Levels.Easy.MoreC;
+
+/// <summary>
+/// A bowl that takes exactly <c>countNeeded</c> "pirrow" pieces and no "cct" one, judged by OK. The bowl is tagged
+/// "mekko", so a freezing piece that reaches it is in for good: it lets go of the finger and shrinks away.
+/// </summary>
+public sealed class FeedBowl
+{
+    public static readonly Vector2 BowlAt = new(0, 1.4f);
+    public static readonly Vector2 OkAt = new(0, -720), OkSize = new(300, 150);
+    const float Size = 0.8f;
+
+    readonly SceneBuilder b;
+    readonly SceneObject bowl;
+    readonly int count;
+    int placed;
+
+    FeedBowl(SceneBuilder b, SceneObject bowl, int count) => (this.b, this.bowl, this.count) = (b, bowl, count);
+
+    public static FeedBowl Build(SceneBuilder b, int n, string fallback, string bowlGlyph, int needed, int pieces)
+    {
+        var f = FScene.Level(b, n, fallback);
+        var bowl = LevelProps.Zone(b, "bowl", BowlAt.X, BowlAt.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), bowlGlyph,
+            Color.Hex("#ffffff30"), tag: "mekko");
+        var mark = f.Mark(b, "falseObject", OkAt, OkSize);
+        var s = b.Add(new levelF61(), bowl, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
+        f.Answer(b, "buttonOK", OkAt, OkSize, FScene.OkText, s.buttonOK);
+        return new FeedBowl(b, bowl, pieces);
+    }
+
+    /// <summary>The next piece, in rows of four under the bowl; "pirrow" when it belongs in the bowl, else "cct".</summary>
+    public FeedBowl Piece<T>(string glyph, bool belongs) where T : TouchPiece, new()
+    {
+        int i = placed++, rows = (count + 3) / 4, row = i / 4, inRow = Math.Min(4, count - row * 4);
+        float x = (i % 4 - (inRow - 1) / 2f) * 1.3f;
+        float y = -0.4f - row * (rows > 2 ? 1.0f : 1.2f);
+        var p = LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Size, glyph, Color.Hex("#ffffff30"),
+            belongs ? "pirrow" : "cct");
+        FSeriesThreeKit.Eaten(b, p.Owner);
+        return this;
+    }
+}

@@ -1,0 +1,46 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.Themed;
+
+/// <summary>
+/// Easy 61: thread a garland of 8 flags and hang it on both hooks. Only seven flags are in sight, and the hooks
+/// take nothing shorter; the eighth hides under the present.
+/// </summary>
+[LevelScene("easy61")]
+public static class Easy61
+{
+    public static readonly Vector2[] Flags =
+        [new(-1.8f, 1.4f), new(-0.6f, 1.8f), new(0.6f, 1.4f), new(1.8f, 1.8f), new(-1.8f, 0.2f), new(0.9f, 0.3f), new(-1.2f, -1.6f)];
+    public static readonly Vector2 UnderGift = new(1.6f, -2.3f), HookLeft = new(-2.35f, 2.6f), HookRight = new(2.35f, 2.6f);
+
+    public static void Build(SceneBuilder b)
+    {
+        var s = ThemedKit.Level(b, 61, "Birthday! Make a garland of 8 flags and hang it up on both hooks.");
+        ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#4a3e5aff"));
+        ThemedKit.Pickups(b, "flag", "co", "🚩", [.. Flags, UnderGift]);
+        LevelProps.Picture(b, "gift", UnderGift.X, UnderGift.Y, ThemedArt.Box, new(1.1f, 1.1f), "🎁", Color.Hex("#e8495bff"), 6);
+        LevelProps.Picture(b, "cake", -0.2f, -2.5f, ThemedArt.Disc, new(1f, 1f), "🎂", Color.Hex("#00000000"), 1);
+
+        var left = LevelProps.Picture(b, "nentrai", -1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), "🚩🚩🚩🚩", Color.Hex("#ffffff80"), 3, active: false);
+        var right = LevelProps.Picture(b, "nenphai", 1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), "🚩🚩🚩🚩", Color.Hex("#ffffff80"), 3, active: false);
+        ThemedKit.Zone(b, "hookLeft", HookLeft.X, HookLeft.Y, new(0.5f, 0.5f), "🪝", Color.Hex("#8a8a8aff"), "nentrai");
+        ThemedKit.Zone(b, "hookRight", HookRight.X, HookRight.Y, new(0.5f, 0.5f), "🪝", Color.Hex("#8a8a8aff"), "nenphai");
+
+        var o = s.O;
+        var piece = ThemedKit.Collector<dichuyenco>(b, "garland", 0, -0.6f, "🧵");
+        var t = s.Locked;
+        b.Add(new sinhnhat(), piece.Owner, x =>
+        {
+            (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);
+            (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);
+            x.sp = piece.Owner.GetComponent<SpriteRenderer>();
+            x.sprites = ThemedArt.Garland;
+        });
+    }
+}

@@ -1,0 +1,41 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.Themed;
+
+/// <summary>
+/// Easy 62: the lights went out at the party. The candle on the cake is the obvious thing to light, but a candle
+/// does not light a room: the match has to reach both wall lamps.
+/// </summary>
+[LevelScene("easy62")]
+public static class Easy62
+{
+    public static readonly Vector2 Candle = new(0, -1.6f), LampLeft = new(-2.2f, 1.6f), LampRight = new(2.2f, 1.6f);
+
+    public static void Build(SceneBuilder b)
+    {
+        var s = ThemedKit.Level(b, 62, "The lights went out at the birthday party! Light up the room.");
+        ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#3b3f52ff"));
+        LevelProps.Picture(b, "cake", Candle.X, Candle.Y - 0.4f, ThemedArt.Disc, new(1.3f, 1.3f), "🎂", Color.Hex("#00000000"), 1);
+        // The candle is a plain picture: lighting it is the wrong idea, so touching it does nothing.
+        LevelProps.Picture(b, "candle", Candle.X, Candle.Y + 0.4f, ThemedArt.Disc, new(0.4f, 0.4f), "🕯", Color.Hex("#00000000"), 2);
+        var left = LevelProps.Picture(b, "nentrai", LampLeft.X + 0.6f, LampLeft.Y - 0.6f, ThemedArt.Glow, new(3f, 3f), null, null, -1, active: false);
+        var right = LevelProps.Picture(b, "nenphai", LampRight.X - 0.6f, LampRight.Y - 0.6f, ThemedArt.Glow, new(3f, 3f), null, null, -1, active: false);
+        ThemedKit.Zone(b, "lampLeft", LampLeft.X, LampLeft.Y, new(0.6f, 0.6f), "🏮", Color.Hex("#00000000"), "nentrai");
+        ThemedKit.Zone(b, "lampRight", LampRight.X, LampRight.Y, new(0.6f, 0.6f), "🏮", Color.Hex("#00000000"), "nenphai");
+
+        var o = s.O;
+        var piece = ThemedKit.Collector<dichuyenco>(b, "match", 0, -3.2f, "🔥", 0.7f);
+        var hud = s.Lv.Hud;
+        b.Add(new sinhnhatchay(), piece.Owner, x =>
+        {
+            (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);
+            (x.T1, x.T2, x.T3) = (hud.hint, hud.skip, hud.restart);
+        });
+    }
+}

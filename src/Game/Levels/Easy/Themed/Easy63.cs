@@ -1,0 +1,58 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.Themed;
+
+/// <summary>
+/// Easy 63: put 8 candles on the cake, set it on a table and tilt the phone without dropping it. The end tables
+/// look as good as the middle one, but tilted outwards they let the cake fall; only the middle table holds it
+/// either way.
+/// </summary>
+[LevelScene("easy63")]
+public static class Easy63
+{
+    public static readonly Vector2[] Candles =
+        [new(-2f, 2.2f), new(-0.7f, 2.5f), new(0.7f, 2.2f), new(2f, 2.5f), new(-1.9f, 0.9f), new(-0.6f, 0.6f), new(0.6f, 1f), new(1.9f, 0.6f)];
+    public static readonly Vector2[] Tables = [new(-1.9f, -2.3f), new(0, -2.3f), new(1.9f, -2.3f)];
+
+    public static void Build(SceneBuilder b)
+    {
+        var s = ThemedKit.Level(b, 63, "Put 8 candles on the cake, set it on a table and tilt the phone to show it off!");
+        var wall = ThemedKit.Backdrop(b, "nen", ThemedArt.Wall, Color.Hex("#3f3450ff"));
+        ThemedKit.Pickups(b, "candle", "co", "🕯", Candles);
+
+        var shown = new Engine.Core.SceneObject[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var t = Tables[i];
+            ThemedKit.Zone(b, "table" + (i + 1), t.X, t.Y, new(1.5f, 0.6f), null, Color.Hex("#9b6b43ff"), "nen" + (i + 1));
+            // What the table shows once the cake is set there or passes along it.
+            shown[i] = LevelProps.Picture(b, "nen" + (i + 1), t.X, t.Y + 0.55f, ThemedArt.Disc, new(0.9f, 0.9f), "🎂🎉",
+                Color.Hex("#00000000"), 4, active: false);
+        }
+        var box = LevelProps.Picture(b, "hopco", 0, 1.7f, ThemedArt.Box, new(0.8f, 0.8f), "🎁", Color.Hex("#e8495bff"), 1);
+        box.GetComponent<SpriteRenderer>()!.Enabled = false;
+
+        var o = s.O;
+        var piece = ThemedKit.Collector<dichuyenco>(b, "cake", 0, -0.7f, "🎂", 0.8f);
+        var t4 = s.Locked;
+        var script = b.Add(new sinhNhatV2(), piece.Owner, x =>
+        {
+            (x.nen1, x.nen2, x.nen3) = (shown[0], shown[1], shown[2]);
+            (x.T1, x.T2, x.T3, x.T4) = (t4[0], t4[1], t4[2], t4[3]);
+            (x.pannel, x.stick, x.cross) = (o.pannel, o.stick, s.cross);
+            x.nen = wall.GetComponent<SpriteRenderer>();
+            x.nenchuyen = ThemedArt.Party;
+            x.dichuyencoSCRIPS = piece;
+            x.sp = piece.Owner.GetComponent<SpriteRenderer>();
+            x.hopco = box.GetComponent<SpriteRenderer>();
+        });
+        // A present to open while waiting: the box appears over the candles' place.
+        Ui.Button(b, "hienHop", s.Canvas, 420, -760, 160, 160, null, script.hienHop, plainLabel: "🎁");
+    }
+}

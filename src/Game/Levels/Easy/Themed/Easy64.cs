@@ -1,0 +1,35 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.Themed;
+
+/// <summary>
+/// Easy 64: a mouse hides below the floor. The cheese and the hole are what a player taps first and do nothing;
+/// a quick dip of the phone makes it jump up, and then it can be tapped. It sinks back after a moment.
+/// </summary>
+[LevelScene("easy64")]
+public static class Easy64
+{
+    public const float MouseX = 0.8f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var s = ThemedKit.Level(b, 64, "A mouse is hiding under the floor. Give it a fright, then catch it!");
+        ThemedKit.Backdrop(b, "kitchen", ThemedArt.Wall, Color.Hex("#3e4650ff"));
+        LevelProps.Picture(b, "floor", 0, -3.6f, ThemedArt.Wall, new(5.7f, 0.5f), null, Color.Hex("#8a5a32ff"), 1);
+        LevelProps.Picture(b, "hole", MouseX, -3.1f, ThemedArt.Disc, new(0.7f, 0.5f), null, Color.Hex("#2a1a10ff"), 1);
+        LevelProps.Picture(b, "cupboard", -1.6f, -1.6f, ThemedArt.Box, new(1.6f, 2.4f), "🗄", Color.Hex("#b07a4aff"), 1);
+
+        var mouse = LevelProps.Picture(b, "mouse", MouseX, timchuot.Bottom, ThemedArt.Disc, new(0.8f, 0.8f), "🐭", Color.Hex("#00000000"), 3);
+        var rb = b.Add(new Body(), mouse, r => r.FreezeRotation = true);
+        b.Add(new CircleCollider(), mouse, c => { c.Radius = 0.45f; c.IsTrigger = true; });
+        b.Add(new timchuot(), mouse, m => m.rb = rb);
+
+        var cheese = Ui.Button(b, "chanm", s.Canvas, -300, -760, 200, 160, null, null, plainLabel: "🧀");
+        ThemedKit.CatchOnTap(b, s, mouse, rb, Ui.ButtonOf(cheese));
+    }
+}

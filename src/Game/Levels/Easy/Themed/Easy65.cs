@@ -1,0 +1,64 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.Themed;
+
+/// <summary>
+/// Easy 65: the patient hurts, but no wound shows, so there is nothing to bandage yet. The magnifier finds the
+/// three hidden wounds; pressed again it hands over the bandages, and three bandaged wounds make him smile.
+/// </summary>
+[LevelScene("easy65")]
+public static class Easy65
+{
+    public static readonly Vector2[] Wounds = [new(-0.8f, 1.1f), new(0.8f, 0.2f), new(-0.4f, -1f)];
+    public static readonly Vector2[] Bandages = [new(-1.7f, -3f), new(0, -3f), new(1.7f, -3f)];
+    public static readonly Vector2 MagnifierStart = new(2f, 2.4f);
+
+    public static void Build(SceneBuilder b)
+    {
+        var s = ThemedKit.Level(b, 65, "The patient is in pain, but where? Find what hurts and treat it!");
+        ThemedKit.Backdrop(b, "ward", ThemedArt.Wall, Color.Hex("#2f4a58ff"));
+        var sad = LevelProps.Picture(b, "mekko", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), "🤕", Color.Hex("#ffe0bdff"), 1);
+        var happy = LevelProps.Picture(b, "Mekkovuive", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), "😄", Color.Hex("#ffe0bdff"), 1, active: false);
+
+        var found = new SceneObject[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var w = Wounds[i];
+            // Invisible until the magnifier passes over it.
+            ThemedKit.HiddenZone(b, "hidden" + (i + 1), w.X, w.Y, 0.4f, null, Color.Hex("#00000000"), "vetthuong" + (i + 1), true, 2);
+            found[i] = ThemedKit.HiddenZone(b, "wound" + (i + 1), w.X, w.Y, 0.45f, "🩸", Color.Hex("#c0392b80"), "vetthuong", false);
+        }
+
+        var lens = ThemedKit.Piece<MekkoMoveOnly>(b, "kinhlup", MagnifierStart.X, MagnifierStart.Y, "🔍", 0.8f,
+            Color.Hex("#ffffff40"), active: false, tag: "Untagged");
+        b.Add(new chuaBenhKinhlup(), lens.Owner, k => { (k.T1, k.T2, k.T3) = (found[0], found[1], found[2]); k.kinhlup = lens; });
+
+        var tray = b.Object("banggat", active: false);
+        LevelProps.Picture(b, "tray", 0, -3f, ThemedArt.Box, new(5f, 1f), null, Color.Hex("#ffffffa0"), 5, tray);
+        // Each bandage moves alone: one switched off while still held must not lock the others, as a piece set would.
+        for (int i = 0; i < 3; i++) Bandage(b, "bandage" + (i + 1), tray, Bandages[i]);
+
+        var o = s.O;
+        var hud = s.Lv.Hud;
+        var lensButton = Ui.Button(b, "hienKinhLup", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🔍");
+        var bandageButton = Ui.Button(b, "HienBangGat", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🩹", active: false);
+        var script = b.Add(new chuaBenh(), s.Canvas, x =>
+        {
+            (x.kinhlup, x.banggat, x.pannel, x.stick) = (lens.Owner, tray, o.pannel, o.stick);
+            (x.T1, x.T2, x.T3) = (Ui.ButtonOf(hud.hint), Ui.ButtonOf(hud.skip), Ui.ButtonOf(hud.restart));
+            (x.Hien, x.Hien1, x.Mekkovuive, x.mekko) = (lensButton, bandageButton, happy, sad);
+        });
+        Ui.ButtonOf(lensButton).Wire(script.hienKinhLup);
+        Ui.ButtonOf(bandageButton).Wire(script.HienBangGat);
+    }
+
+    static void Bandage(SceneBuilder b, string name, SceneObject tray, Vector2 at)
+        => b.Add(new chuaBenhBang(), ThemedKit.Piece<MekkoMoveOnly>(b, name, at.X, at.Y, "🩹", 0.7f, Color.Hex("#f5d6a0ff"), tray).Owner);
+}

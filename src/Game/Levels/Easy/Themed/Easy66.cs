@@ -1,0 +1,50 @@
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.Easy.Themed;
+
+/// <summary>
+/// Easy 66: something scurries through the dark room towards the lamp. The light switch is the obvious first
+/// press and only costs time: the two shining eyes are the mouse, and a tap on them catches it. Left alone, it
+/// knocks the lamp over and the level starts again.
+/// </summary>
+[LevelScene("easy66")]
+public static class Easy66
+{
+    public const float RunSeconds = 7f, FromX = -3.4f, ToX = 2.4f, RunY = -2.2f;
+    public const float LampX = 1.9f;
+
+    /// <summary>When the running mouse first reaches the lamp's trigger.</summary>
+    public static float ReachesLamp => RunSeconds * (LampX - 0.7f - FromX) / (ToX - FromX);
+
+    public static void Build(SceneBuilder b)
+    {
+        var s = ThemedKit.Level(b, 66, "Something is running at the lamp in the dark. Catch it in time!");
+        ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#6b5a48ff"));
+        LevelProps.Picture(b, "sofa", -1.2f, -1.5f, ThemedArt.Box, new(2f, 1f), "🛋", Color.Hex("#8e5b3aff"), 1);
+        var lit = LevelProps.Picture(b, "tt", 0, -0.3f, ThemedArt.Glow, new(6f, 7f), null, Color.Hex("#fff7d0a0"), 4);
+        lit.GetComponent<SpriteRenderer>()!.Enabled = false;
+        ThemedKit.Backdrop(b, "dark", ThemedArt.Dark, Color.White).GetComponent<SpriteRenderer>()!.SortingOrder = 3;
+
+        var lamp = LevelProps.Zone(b, "lamp", LampX, RunY + 0.4f, ThemedArt.Box, new(0.6f, 1.4f), "🪔", Color.Hex("#00000000"), sorting: 5);
+        LevelProps.Picture(b, "broken", LampX, RunY, ThemedArt.Disc, new(1.4f, 1.4f), "💥", Color.Hex("#00000000"), 6, lamp, active: false);
+        var anim = LevelProps.ShowOnFlag(b, lamp, "phongto", "broken");
+        var den = b.Add(new DenPhongTo(), lamp, d => { d.cross = s.cross; d.anim = anim; d.tt = lit.GetComponent<SpriteRenderer>(); });
+
+        // The mouse runs along one clip in scaled time, so the slow motion of the catch slows it too.
+        var run = b.Object("run");
+        var mouse = LevelProps.Picture(b, "mouse", FromX, RunY, ThemedArt.Disc, new(0.7f, 0.7f), "👀", Color.Hex("#00000000"), 7, run, "chuot");
+        var rb = b.Add(new Body(), mouse, r => r.Kind = BodyKind.Kinematic);
+        b.Add(new CircleCollider(), mouse, c => { c.Radius = 0.4f; c.IsTrigger = true; });
+        var clip = new AnimClip("run", RunSeconds).Track(AnimProperty.PositionX, "mouse", (0f, FromX), (RunSeconds, ToX));
+        b.Add(new Animator(), run, a => a.Controller = new AnimController().State("run", clip));
+
+        ThemedKit.CatchOnTap(b, s, mouse, rb);
+        Ui.Button(b, "hientt", s.Canvas, -380, 260, 160, 160, null, den.hientt, plainLabel: "💡");
+    }
+}

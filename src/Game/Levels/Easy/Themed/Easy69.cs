@@ -1,0 +1,35 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Easy.Themed;
+
+/// <summary>
+/// Easy 69: the snowman is melting in the sun. The fan and the ice cream are the obvious help and change nothing;
+/// the cloud pulled over the sun hides it, and the snowman is saved.
+/// </summary>
+[LevelScene("easy69")]
+public static class Easy69
+{
+    public static readonly Vector2 Sun = new(1.6f, 2.2f), Snowman = new(-0.8f, -1.4f);
+
+    public static void Build(SceneBuilder b)
+    {
+        var s = ThemedKit.Level(b, 69, "The snowman is melting! Help him stay cold.");
+        ThemedKit.Backdrop(b, "sky", ThemedArt.Wall, Color.Hex("#2a5c88ff"));
+        LevelProps.Picture(b, "snow", 0, -2.8f, ThemedArt.Wall, new(5.7f, 1.4f), null, Color.Hex("#f4f8ffff"), 1);
+        LevelProps.Picture(b, "snowman", Snowman.X, Snowman.Y, ThemedArt.Disc, new(1.8f, 1.8f), "⛄💧", Color.Hex("#00000000"), 2);
+
+        var finish = ThemedKit.Finish(b, s);
+        var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, "☀", Color.Hex("#ffd23fff"), "Untagged", true, 2);
+        b.Add(new mekkoScrips(), sun, m => m.rn = finish);
+
+        ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.4f, "☁", 1f, Color.Hex("#ffffff60"));
+    }
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Frame;
+using Engine.Physics;
+using Engine.UI;
+
+namespace Game.Levels.Easy.Themed;
+
+/// <summary>
+/// The find-the-mouse win: a copy of the tick drops on the mouse, the scene slows to a thousandth for about 2 s
+/// of real time with T1 to T4 locked, then the panel shows and time stops.
+/// </summary>
+public sealed class controllertimchuot : Behaviour
+{
+    public const float SlowScale = 0.001f;
+
+    public Button? T1, T2, T3, T4;
+    public SceneObject? pannel, stick;
+    public Body? rb;
+    public Button? chanm;
+
+    public void hienstick() => Run(hienstick1());
+
+    IEnumerator<Wait> hienstick1()
+    {
+        yield return Wait.Seconds(0.01f);
+        if (stick != null)
+        {
+            var at = rb != null ? rb.Position : Vector2.Zero;
+            Engine.Instantiate(stick, new Vector3(at, 0), rotation: Quaternion.Identity).SetActive(true);
+        }
+        Time.TimeScale = SlowScale;
+        foreach (var t in new[] { T1, T2, T3, T4 }) if (t != null) t.Interactable = false;
+        yield return Wait.Seconds(0.002f);
+        pannel?.SetActive(true);
+        Time.TimeScale = 0f;
+    }
+}

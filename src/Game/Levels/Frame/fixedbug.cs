@@ -1,6 +1,0 @@
-using Engine.Core;
-
-namespace Game.Levels.Frame;
-
-/// <summary>A behaviour that does nothing; some scenes carry it.</summary>
-public sealed class fixedbug : Behaviour;

@@ -1,4 +1,0 @@
-namespace Game.Levels.Further.Counting;
-
-/// <summary>A still picture asked three ways (6, 10 or 4); the win locks T1..T4.</summary>
-public sealed class DemBanhV5 : ThreeChecks;

@@ -1,6 +1,0 @@
-using Engine.Core;
-
-namespace Game.Levels.Further.FSeriesOne;
-
-/// <summary>An empty partner of the swallowing piece's level; its object is scene dressing.</summary>
-public sealed class levelF20a2 : Behaviour;

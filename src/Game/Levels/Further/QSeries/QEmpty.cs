@@ -1,9 +1,0 @@
-using Engine.Core;
-
-// Four scripts named after q level 4 that do nothing in any call; the scene keeps them on its answer cards.
-namespace Game.Levels.Further.QSeries;
-
-public sealed class q4a1 : Behaviour;
-public sealed class q4a2 : Behaviour;
-public sealed class q4a3 : Behaviour;
-public sealed class q4a4 : Behaviour;

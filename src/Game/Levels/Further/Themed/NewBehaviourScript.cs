@@ -1,8 +1,0 @@
-using Engine.Core;
-
-namespace Game.Levels.Further.Themed;
-
-/// <summary>Does nothing: the scenes may carry it.</summary>
-public sealed class NewBehaviourScript : Behaviour
-{
-}

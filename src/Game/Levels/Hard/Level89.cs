@@ -1,0 +1,47 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.Hard;
+
+/// <summary>
+/// "level89": put each paintbrush (a "pot" below) on the thing of its colour. Every pot stands under a card of its own colour,
+/// the bait; the cards' pictures (tomato, whale, frog, lemon) are what say the colour.
+/// </summary>
+[LevelScene("level89")]
+public static class Level89
+{
+    static readonly float[] Xs = [-2.05f, -0.7f, 0.7f, 2.05f];
+
+    // Cards left to right: the zone's tag, its picture, and a card colour that is never the picture's own.
+    static readonly (string tag, string picture, string card)[] Cards =
+    [
+        ("mau3", "🐸", "#e0342bff"),
+        ("mau4", "🍋", "#3d7be0ff"),
+        ("mau1", "🍅", "#2fbf4fff"),
+        ("mau2", "🐳", "#f2c200ff"),
+    ];
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = QSceneKit.Level(b, "level89", "Put each paintbrush on the thing that has its colour.");
+        for (int i = 0; i < Cards.Length; i++)
+        {
+            var (tag, picture, card) = Cards[i];
+            LevelProps.Zone(b, "zone" + (i + 1), Xs[i], 1.5f, ArtCatalog.Card, new Vector2(1.2f, 1.2f), picture, Color.Hex(card), tag);
+        }
+        // The pots in the cards' colour order, each right under the card of its colour.
+        Pot<ruleq3a1>(b, "ruleq3a1", Xs[0], "#e0342bff"); // red: the tomato
+        Pot<ruleq3a2>(b, "ruleq3a2", Xs[1], "#3d7be0ff"); // blue: the whale
+        Pot<ruleq3a3>(b, "ruleq3a3", Xs[2], "#2fbf4fff"); // green: the frog
+        Pot<ruleq3a4>(b, "ruleq3a4", Xs[3], "#f2c200ff"); // yellow: the lemon
+        b.Add(new ruleq3(), lv.Canvas, r => QSceneKit.Wire(r, lv.Outcomes, withMark: false));
+    }
+
+    static void Pot<T>(SceneBuilder b, string name, float x, string colour) where T : Engine.Core.Behaviour, new()
+        => LevelProps.Piece<T>(b, name, x, -1.3f, RiddleArt31.Disc, 0.9f, "🖌", Color.Hex(colour));
+}

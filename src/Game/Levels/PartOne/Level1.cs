@@ -1,0 +1,27 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>Level 1: drag the fish to the hungry cat. The first level teaches dragging; its script grants the starting keys.</summary>
+[LevelScene("level1")]
+public static class Level1
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level1.caption", "The cat is hungry. Give it the fish!");
+        var o = lv.Outcomes;
+        var cat = LevelProps.Zone(b, "cat", 0, 1.4f, ArtCatalog.Current, new(1.6f, 1.6f), "🐱", Color.Hex("#f4c27aff"));
+        b.Add(new rule1a(), cat, r =>
+        {
+            r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
+            r.done = o.stick; r.pannel = o.pannel;
+        });
+        LevelProps.Piece<a4move1>(b, "fish", 0, -2.6f, ArtCatalog.Card, 1.2f, "🐟", Color.Hex("#7fc8f8ff"), tag: "cct");
+    }
+}

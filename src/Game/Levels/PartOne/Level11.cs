@@ -1,0 +1,55 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 11: pop five balloons in ten seconds. Four pop at a tap; the fifth is tied to an anchor lying on the
+/// ground (the zone) and stays put until the anchor has been dragged off the ground and let go. "More time" is
+/// the wrong answer. Each balloon is its own button, hidden when it pops, so no balloon counts twice.
+/// </summary>
+[LevelScene("level11")]
+public static class Level11
+{
+    public const float Seconds = 10f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level11.caption", "Pop all 5 balloons before the time runs out!");
+        var o = lv.Outcomes;
+        var clock = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 500, 300, 140, "", 96);
+
+        var ground = LevelProps.Zone(b, "zone", 1.3f, -2.6f, ArtCatalog.Card, new(1.6f, 1.1f), null, Color.Hex("#6b5a45ff"));
+        var script = b.Add(new rule11a(), ground, r =>
+        {
+            r.timestart = Seconds;
+            r.textbox = clock.GetComponent<Text>();
+            r.stick = o.stick; r.red = o.red; r.pannel = o.pannel; r.audiosut = o.audiosut;
+            r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afail = o.Ared; r.Abongno = TeenLevelClips.Pop;
+        });
+        var anchor = LevelProps.Piece<rule11a1>(b, "anchor", 1.3f, -2.6f, ArtCatalog.Current, 0.7f, "⚓",
+            Color.Hex("#9aa3adff"), "cct");
+        // The rope moves with the anchor, so dragging the anchor away visibly unties the fifth balloon.
+        LevelProps.Picture(b, "rope", 0, 0.85f, ArtCatalog.BarBack, new(0.05f, 1.0f), null, Color.Hex("#e8e8e8ff"), 4, anchor.Owner);
+
+        (float x, float y)[] at = [(-350, 250), (0, 330), (350, 250), (-250, -60), (250, -120)];
+        Action[] pops = [script.ham1, script.ham2, script.ham3, script.ham4, script.ham5];
+        var balloons = new SceneObject[5];
+        for (int i = 0; i < 5; i++)
+            balloons[i] = Ui.Button(b, "t" + (i + 1), lv.Canvas, at[i].x, at[i].y, 200, 200, null, pops[i], ArtCatalog.Card, "🎈");
+        script.t1 = balloons[0]; script.t2 = balloons[1]; script.t3 = balloons[2]; script.t4 = balloons[3]; script.t5 = balloons[4];
+        var tied = Ui.ButtonOf(balloons[4]);
+        tied.Interactable = false;
+        script.bt = tied;
+
+        Ui.Button(b, "no", lv.Canvas, -250, -700, 420, 150, "level11.more", script.no);
+    }
+}

@@ -1,0 +1,45 @@
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 12: how many apples does the tree have? Five show among the leaves, but shaking the phone shakes them
+/// all down, and seven land on the grass: the answer counts only once the tree has been shaken.
+/// </summary>
+[LevelScene("level12")]
+public static class Level12
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level12.caption", "How many apples does the tree have? Count them all!");
+        var o = lv.Outcomes;
+        var tree = Ui.Image(b, "tree", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Card, label: "🌳");
+        (float x, float y)[] onTree = [(-200, 150), (120, 200), (250, 40), (-60, 20), (-250, -60)];
+        for (int i = 0; i < onTree.Length; i++)
+            Ui.Image(b, "apple" + (i + 1), tree, onTree[i].x, onTree[i].y, 90, 90, null, label: "🍎");
+
+        // The fallen state covers the tree: a bare trunk and all seven apples on the grass.
+        var fallen = Ui.Image(b, "gamene", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Card, active: false);
+        Ui.Image(b, "trunk", fallen, 0, 80, 300, 420, null, label: "🪵");
+        for (int i = 0; i < rule12.Answer; i++)
+            Ui.Image(b, "fallen" + (i + 1), fallen, -330 + 110 * i, -240, 90, 90, null, label: "🍎");
+
+        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -400, 260, 160, "0", 96);
+        var script = b.Add(new rule12(), lv.Canvas, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.Afalling = FallingClips.Falling;
+            r.gamene = fallen;
+            r.textbox = count.GetComponent<Text>();
+        });
+        Ui.Button(b, "downNe", lv.Canvas, -300, -400, 180, 160, null, script.downNe, plainLabel: "−");
+        Ui.Button(b, "upNe", lv.Canvas, 300, -400, 180, 160, null, script.upNe, plainLabel: "+");
+        Ui.Button(b, "checkne", lv.Canvas, 0, -620, 420, 150, "level12.check", script.checkne);
+    }
+}

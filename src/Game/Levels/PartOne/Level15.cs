@@ -1,0 +1,21 @@
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>Level 15: how many months have 28 days? February comes to mind, but every month has at least 28.</summary>
+[LevelScene("level15")]
+public static class Level15
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level15.caption", "How many months have 28 days?");
+        var o = lv.Outcomes;
+        Ui.Image(b, "calendar", lv.Canvas, 0, 180, 460, 460, ArtCatalog.Card, label: "📅");
+        var script = b.Add(new rule15a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        Ui.Button(b, "falsene", lv.Canvas, -250, -350, 420, 160, "level15.one", script.falsene);
+        Ui.Button(b, "dungroi", lv.Canvas, 250, -350, 420, 160, "level15.twelve", script.dungroi);
+    }
+}

@@ -1,0 +1,34 @@
+using Engine.Core;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 16: take the prize. The big gift box invites opening and only ever answers with a message; the prize is
+/// the trophy already standing on its lid.
+/// </summary>
+[LevelScene("level16")]
+public static class Level16
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level16.caption", "There is a prize for you. Take it!");
+        var o = lv.Outcomes;
+        var script = b.Add(new rule16a(), lv.Canvas, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
+            r.tingting = TeenLevelClips.Ting;
+        });
+        Ui.Button(b, "sairui", lv.Canvas, 0, -60, 560, 480, "level16.open", script.sairui, ArtCatalog.Card);
+        Ui.Image(b, "gift", lv.Canvas, 0, 40, 300, 300, null, label: "🎁");
+        Ui.Button(b, "dungroi", lv.Canvas, 150, 270, 150, 150, null, script.dungroi, ArtCatalog.Trophy);
+        var messages = new SceneObject[4];
+        for (int i = 0; i < 4; i++)
+            messages[i] = Ui.Text(b, "kt" + (i + 1), lv.Canvas, 0, -460, 900, 120, $"level16.message{i + 1}", size: 52, active: false);
+        script.kt1 = messages[0]; script.kt2 = messages[1]; script.kt3 = messages[2]; script.kt4 = messages[3];
+    }
+}

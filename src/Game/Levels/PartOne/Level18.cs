@@ -1,0 +1,29 @@
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 18: the alarm clock is ringing and the boy sleeps on. Three quick taps on the clock only ring it more
+/// (the mark); three quick taps on the boy wake him.
+/// </summary>
+[LevelScene("level18")]
+public static class Level18
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level18.caption",
+            "The alarm clock rings, but the boy sleeps on. Wake him up!");
+        var o = lv.Outcomes;
+        var script = b.Add(new rule18a(), lv.Canvas, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.Ascreen = TeenLevelClips.Tap;
+        });
+        Ui.Button(b, "chonSai", lv.Canvas, -250, 80, 420, 420, null, script.chonSai, ArtCatalog.Card, "⏰");
+        Ui.Button(b, "chonDung", lv.Canvas, 250, 80, 420, 420, null, script.chonDung, ArtCatalog.Card, "😴");
+    }
+}

@@ -1,0 +1,31 @@
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 19: four birds on a wire, a hunter shoots one: three left is the sum, but the bang scares the rest away,
+/// as the picture shows 3 s later: none are left.
+/// </summary>
+[LevelScene("level19")]
+public static class Level19
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level19.caption",
+            "Four birds on a wire. BANG! A hunter shoots one. How many are left?");
+        var o = lv.Outcomes;
+        var before = Ui.Image(b, "t1", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "🐦 🐦 🐦 🐦");
+        var after = Ui.Image(b, "t2", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "💥 ～ ～ ～", active: false);
+        Ui.Image(b, "wire", lv.Canvas, 0, 110, 860, 8, ArtCatalog.BarBack);
+        var script = b.Add(new rule19a(), lv.Canvas, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.t1 = before; r.t2 = after;
+        });
+        Ui.Button(b, "SaiRui", lv.Canvas, -250, -350, 420, 160, null, script.SaiRui, plainLabel: "3");
+        Ui.Button(b, "Dungrui", lv.Canvas, 250, -350, 420, 160, null, script.Dungrui, plainLabel: "0");
+    }
+}

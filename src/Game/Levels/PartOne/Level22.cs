@@ -1,0 +1,45 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 22: get the ball back from the tree. It is stuck too high, so "Climb up" is wrong; shaking the phone shakes
+/// the tree, the ball drops into the grass, and only then does "Pick it up" take presses.
+/// </summary>
+[LevelScene("level22")]
+public static class Level22
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level22.caption",
+            "Your ball is stuck high up in the tree. Get it back!");
+        var o = lv.Outcomes;
+        LevelProps.Picture(b, "trunk", 0, -0.6f, RiddleArt31.Box, new(0.6f, 3.2f), null, Color.Hex("#7a5230ff"));
+        LevelProps.Picture(b, "crown", 0, 1.6f, RiddleArt31.Disc, new(3.6f, 2.6f), "🌳", Color.Hex("#2f7d32ff"), sorting: 1);
+        LevelProps.Picture(b, "grass", 0, -2.3f, RiddleArt31.Box, new(5.4f, 0.5f), null, Color.Hex("#4caf50ff"), sorting: 1);
+        var high = LevelProps.Picture(b, "g1", 0.9f, 2.2f, RiddleArt31.Disc, new(0.6f, 0.6f), "⚽", Color.Hex("#f4f4f4ff"), sorting: 3);
+        var low = LevelProps.Picture(b, "g2", 1.3f, -2.1f, RiddleArt31.Disc, new(0.6f, 0.6f), "⚽", Color.Hex("#f4f4f4ff"),
+            sorting: 3, active: false);
+        var tooHigh = Ui.Text(b, "t11", lv.Canvas, 350, 560, 360, 90, "level22.high", size: 40);
+        var redcross = Ui.Image(b, "redcross", o.red.Parent!, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
+
+        var script = b.Add(new rule22a(), lv.Canvas, r =>
+        {
+            r.stick = o.stick; r.pannel = o.pannel; r.redcross = redcross;
+            r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Ared = o.Ared; r.Afalling = FallingClips.Falling;
+            r.g1 = high; r.g2 = low; r.t11 = tooHigh;
+        });
+        var pick = Ui.Button(b, "saine", lv.Canvas, -260, -700, 460, 160, "level22.pick", script.saine);
+        var take = Ui.Button(b, "dungne", lv.Canvas, 260, -700, 460, 160, "level22.take", script.dungne);
+        script.t1 = Ui.ButtonOf(pick);
+        script.t2 = Ui.ButtonOf(take);
+        // Out of reach until the ball has fallen.
+        script.t2.Interactable = false;
+    }
+}

@@ -1,0 +1,30 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 24: a rooster lays an egg on the ridge of a roof; which side does it roll down? Neither: roosters do not
+/// lay eggs. Both sides flash the mark (without a pulse); "Roosters don't lay eggs" wins.
+/// </summary>
+[LevelScene("level24")]
+public static class Level24
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level24.caption",
+            "A rooster lays an egg on a roof's ridge. Which way does it roll?");
+        var o = lv.Outcomes;
+        Ui.Image(b, "roof", lv.Canvas, 0, 260, 520, 160, RiddleArt31.Roof, color: Color.Hex("#b5562bff"));
+        Ui.Image(b, "rooster", lv.Canvas, 0, 420, 220, 220, RiddleArt31.Disc, label: "🐓", color: Color.Hex("#f6e7c1ff"));
+        Ui.Image(b, "house", lv.Canvas, 0, 60, 440, 240, RiddleArt31.Box, label: "🏠", color: Color.Hex("#f6e7c1ff"));
+        var script = b.Add(new rule24a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        // One column of equal buttons: the long answer alone on a wider button would stand out from the two sides.
+        Ui.Button(b, "choosefail", lv.Canvas, 0, -260, 760, 150, "level24.left", script.choosefail);
+        Ui.Button(b, "choosefail1", lv.Canvas, 0, -440, 760, 150, "level24.right", script.choosefail);
+        Ui.Button(b, "chooseright", lv.Canvas, 0, -620, 760, 150, "level24.none", script.chooseright);
+    }
+}

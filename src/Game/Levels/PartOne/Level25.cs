@@ -1,0 +1,64 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 25: put the five grapes in the bowl. Four lie loose; the fifth still hangs on the vine and will not be
+/// picked until a shake drops it (it falls into the bowl and comes to rest on the table). The dark olive looks like
+/// a grape but is not one: a lit dot on the bowl shows each grape that counts.
+/// </summary>
+[LevelScene("level25")]
+public static class Level25
+{
+    public const float GrapeSize = 0.6f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level25.caption",
+            "Put the five grapes in the bowl.");
+        var o = lv.Outcomes;
+        LevelProps.Picture(b, "vine", 0, 2.55f, RiddleArt31.Box, new(4.4f, 0.3f), "🌿", Color.Hex("#4e7d2aff"));
+        LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), "🥣", Color.Hex("#c8965aff"), "cct");
+        // Solid, so the dropped grape comes to rest in the bowl; "kester" then takes its weight away for dragging.
+        var table = LevelProps.Picture(b, "table", 0, -2.75f, RiddleArt31.Box, new(5.2f, 0.4f), null, Color.Hex("#7a5230ff"), tag: "kester");
+        b.Add(new Body(), table, body => body.Kind = BodyKind.Static);
+        b.Add(new BoxCollider(), table, c => c.Size = new(5.2f, 0.4f));
+
+        var grape = Color.Hex("#8e5cc9ff");
+        Grape<x25a1>(b, "x25a1", -2f, 1f, grape, 1);
+        Grape<x25a2>(b, "x25a2", 2f, 1f, grape, 2);
+        Grape<x25a3>(b, "x25a3", -2f, -0.3f, grape, 3);
+        var hanging = Grape<x25a4>(b, "x25a4", 0, 2.1f, grape, 4);
+        Grape<x25a5>(b, "x25a5", 2f, -0.3f, grape, 5);
+        // The olive on the grapes' own backing: only the fruit drawn on it gives it away.
+        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, "🫒", grape);
+
+        var fall = hanging.Owner.GetComponent<Body>()!;
+        b.Add(new CircleCollider(), hanging.Owner, c => c.Radius = 0.18f);
+        hanging.rbn = fall;
+        b.Add(new rule25a(), lv.Canvas, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
+            r.rb = fall;
+            r.Afalling = FallingClips.Falling;
+        });
+    }
+
+    static T Grape<T>(SceneBuilder b, string name, float x, float y, Color color, int n) where T : PlacePiece<T>, new()
+    {
+        var dot = LevelProps.Picture(b, "dot" + n, -0.8f + 0.4f * (n - 1), -2.25f, RiddleArt31.Disc, new(0.22f, 0.22f), null,
+            Color.Hex("#00000066"), sorting: 7);
+        LevelProps.Picture(b, "lit" + n, 0, 0, RiddleArt31.Disc, new(0.22f, 0.22f), null, Color.Hex("#f2c200ff"),
+            sorting: 8, parent: dot, active: false);
+        var anim = LevelProps.ShowOnFlag(b, dot, "nho" + n, "lit" + n);
+        return LevelProps.Piece<T>(b, name, x, y, RiddleArt31.Disc, GrapeSize, "🍇", color, setup: p => p.anim = anim);
+    }
+}

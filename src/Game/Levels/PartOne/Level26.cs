@@ -1,0 +1,38 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 26: stop the runaway windmill. Its big STOP switch is broken (wrong); jamming the log ("cct") into the
+/// turning sails stops them. The sails and the log are solid, so it is their contact that counts.
+/// </summary>
+[LevelScene("level26")]
+public static class Level26
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level26.caption", "The windmill is spinning out of control. Stop it!");
+        var o = lv.Outcomes;
+        LevelProps.Picture(b, "tower", 0, -0.4f, RiddleArt31.Box, new(1f, 3.4f), null, Color.Hex("#9c7b55ff"));
+        var sails = LevelProps.Picture(b, "sails", 0, 1.3f, RiddleArt31.Disc, new(0.5f, 0.5f), null, Color.Hex("#5a5f6bff"), sorting: 3);
+        b.Add(new Body(), sails, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; });
+        for (int i = 0; i < 2; i++)
+        {
+            var blade = LevelProps.Picture(b, "blade" + (i + 1), 0, 0, RiddleArt31.Box, i == 0 ? new(3.2f, 0.35f) : new(0.35f, 3.2f),
+                null, Color.Hex("#f4f4f4ff"), sorting: 2, parent: sails);
+            b.Add(new BoxCollider(), blade, c => c.Size = i == 0 ? new(3.2f, 0.35f) : new(0.35f, 3.2f));
+        }
+        var script = b.Add(new rule26a(), sails, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+
+        var log = LevelProps.Piece<MekkoMoveOnly>(b, "log", 1.6f, -2.6f, RiddleArt31.Box, 0.8f, "🪵", Color.Hex("#b07a45ff"), "cct");
+        b.Add(new CircleCollider(), log.Owner, c => c.Radius = 0.35f);
+        Ui.Button(b, "choosefeo", lv.Canvas, -230, -560, 380, 160, "level26.stop", script.choosefeo);
+    }
+}

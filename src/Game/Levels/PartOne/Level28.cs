@@ -1,0 +1,43 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 28: buy the teddy bear for 48 coins. Paying 48 straight away is wrong: the coins are still locked in the
+/// piggy bank. Tapping the piggy bank cracks it at 5 taps and breaks it open at 8; then 48 paid wins.
+/// </summary>
+[LevelScene("level28")]
+public static class Level28
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level28.caption",
+            "The teddy costs 48 coins. Your coins are in the piggy bank. Buy it!");
+        var o = lv.Outcomes;
+        var c = lv.Canvas;
+        Ui.Image(b, "bear", c, -260, 330, 300, 300, RiddleArt31.Box, label: "🧸 48", color: Color.Hex("#f6e7c1ff"));
+        Ui.Image(b, "wallet", c, 170, 330, 140, 140, RiddleArt31.Disc, label: "🪙", color: Color.Hex("#f2c200ff"));
+        var money = Ui.PlainText(b, "textbox1", c, 340, 330, 200, 160, "0", 100);
+        var script = b.Add(new rule28a(), c, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.textbox = money.GetComponent<Engine.UI.Text>();
+        });
+        // The piggy bank itself takes the taps; once broken it is gone, and the spilled coins stand in its place.
+        var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, null, script.touchne, RiddleArt31.Disc, "🐷");
+        piggy.GetComponent<Engine.UI.Image>()!.Color = Color.Hex("#f4a7b9ff");
+        script.caicu = piggy;
+        script.dauvet = Ui.Image(b, "dauvet", c, 60, 60, 120, 120, null, active: false, label: "⚡");
+        script.nutra = Ui.Image(b, "nutra", c, 0, 20, 300, 260, RiddleArt31.Box, active: false, label: "💰🪙🪙", color: Color.Hex("#f2c200ff"));
+
+        (string name, int value, Action press)[] coins = [("cong1", 1, script.cong1), ("cong2", 2, script.cong2),
+            ("cong5", 5, script.cong5), ("cong10", 10, script.cong10)];
+        for (int i = 0; i < coins.Length; i++)
+            Ui.Button(b, coins[i].name, c, -390 + 260 * i, -330, 220, 160, null, coins[i].press, plainLabel: "+" + coins[i].value);
+        Ui.Button(b, "check", c, 0, -560, 420, 160, "level28.pay", script.check);
+    }
+}

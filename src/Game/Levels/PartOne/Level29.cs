@@ -1,0 +1,28 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 29: is the cat in the box? It is not, so "Yes" is wrong; but "No" is wrong too. Put the cat ("cct") in
+/// the box, and then the answer is "Yes".
+/// </summary>
+[LevelScene("level29")]
+public static class Level29
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level29.caption", "Is the cat in the box?");
+        var o = lv.Outcomes;
+        var box = LevelProps.Zone(b, "box", -1.2f, 0.8f, RiddleArt31.Box, new(2f, 1.8f), "📦", Color.Hex("#c8965aff"));
+        var script = b.Add(new rule29a(), box, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        LevelProps.Piece<MekkoMoveOnly>(b, "cat", 1.5f, -1.2f, RiddleArt31.Disc, 0.9f, "🐱", Color.Hex("#f4c27aff"), "cct");
+        Ui.Button(b, "checktrue", lv.Canvas, -250, -600, 400, 160, "level29.yes", script.checktrue);
+        Ui.Button(b, "checkfalse", lv.Canvas, 250, -600, 400, 160, "level29.no", script.checkfalse);
+    }
+}

@@ -1,0 +1,36 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 33: hide-and-seek. Mekko hides under one of three bushes, which can all be dragged aside; only Mekko
+/// brought to his mum wins. The bushes come first in the scene and lie on top, so a grab takes the bush.
+/// </summary>
+[LevelScene("level33")]
+public static class Level33
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level33.caption",
+            "Mekko is playing hide-and-seek. Find him and bring him to his mum!");
+        var o = lv.Outcomes;
+        var mum = LevelProps.Zone(b, "mum", 0, 1.6f, RiddleArt31.Disc, new(1.6f, 1.6f), "🐈", Color.Hex("#f2b233ff"));
+        b.Add(new rule33a(), mum, r =>
+        {
+            r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
+        });
+
+        var leaf = Color.Hex("#3f8f3aff");
+        LevelProps.Piece<a4move1>(b, "bush1", -1.8f, -1.6f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);
+        LevelProps.Piece<a4move3>(b, "bush2", 0, -2.4f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);
+        LevelProps.Piece<a4move4>(b, "bush3", 1.8f, -1.6f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);
+        // Mekko peeks out from under the right-hand bush.
+        LevelProps.Piece<a4move2>(b, "mekko", 2.15f, -1.95f, RiddleArt31.Disc, 0.6f, "🐱", Color.Hex("#f2b233ff"), "mekko", sorting: 5);
+    }
+}

@@ -1,0 +1,69 @@
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Components.Slots;
+using Game.Levels.Idioms;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 35: order by number of legs, fewest first. The pictures are drawn the other way round (a big snake, a
+/// tiny ant up in the corner), which tempts ordering by size; the little ant has the most legs. No level script:
+/// the ordered slots judge once all four are full.
+/// </summary>
+[LevelScene("level35")]
+public static class Level35
+{
+    /// <summary>
+    /// The pieces with their place in the order (slot k takes piece number k). The object names are the stable
+    /// ids the play-through tests drag by; only the glyph says which animal a piece shows.
+    /// </summary>
+    public static readonly (string name, int number, float x, float y, float size, string glyph)[] Pieces =
+    [
+        ("sun", 4, 1.9f, 2.1f, 0.55f, "🐜"),
+        ("elephant", 3, -1.6f, 1.2f, 0.7f, "🐕"),
+        ("ant", 1, 1.2f, 0.3f, 1.05f, "🐍"),
+        ("cat", 2, -0.9f, -0.4f, 0.85f, "🐔"),
+    ];
+
+    public const float SlotRow = -1.9f;
+
+    public static float SlotX(int index) => -2.1f + 1.4f * index;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level35.caption",
+            "Line them up by their legs, from the fewest to the most.");
+        var o = lv.Outcomes;
+        var slots = new Transform[4];
+        for (int i = 0; i < 4; i++)
+        {
+            var slot = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, (i + 1).ToString());
+            slots[i] = slot.Transform;
+        }
+        LevelProps.Picture(b, "smallToBig", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), "🔹 ➜ 🔷", Color.Hex("#00000000"), 1);
+
+        var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
+        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
+        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
+        b.Add(new mdragProcedure(), b.Object("mdragProcedure"), m =>
+        {
+            m.blackTrans = slots; m.audiosut = o.audiosut; m.Aaudio = GameClips.Click;
+            m.finishManager = finish; m.failManager = fail;
+        });
+        foreach (var (name, number, x, y, size, glyph) in Pieces)
+        {
+            // One backing for all four, so only the animals tell them apart.
+            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), glyph, Color.Hex("#ffffff40"), 5);
+            b.Add(new BoxCollider(), piece, c => c.Size = new(System.MathF.Max(size, 0.7f), System.MathF.Max(size, 0.7f)));
+            // The piece stays where it is let go; the slots then take it when it lies close to one.
+            b.Add(new dragProcedure(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });
+        }
+    }
+}

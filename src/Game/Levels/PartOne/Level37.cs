@@ -1,0 +1,42 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 37: bedtime. The baby and its teddy must be in the cot together, but the cat is asleep in it: only once
+/// the cat has been lifted out does the cot count. Taking the teddy off its shelf clears the baby's wish bubble.
+/// </summary>
+[LevelScene("level37")]
+public static class Level37
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level37.caption", "Bedtime! Put the baby to bed with its teddy.");
+        var o = lv.Outcomes;
+        var cot = LevelProps.Zone(b, "cot", 0, -0.2f, RiddleArt31.Box, new(2.6f, 1.6f), "🛏", Color.Hex("#9ec5e8ff"));
+        LevelProps.Picture(b, "zzz", -0.9f, 0.8f, RiddleArt31.Disc, new(0.6f, 0.6f), "💤", Color.Hex("#00000000"), 12, cot, active: false);
+        var lamp = LevelProps.Picture(b, "window", -1.6f, 2.2f, RiddleArt31.Box, new(1f, 1f), "🪟", Color.Hex("#bfe3ffff"), 1);
+        LevelProps.Picture(b, "moon", 0, 0, RiddleArt31.Disc, new(0.6f, 0.6f), "🌙", Color.Hex("#1c2340ff"), 2, lamp, active: false);
+        var shelf = LevelProps.Zone(b, "shelf", 1.7f, 1.7f, RiddleArt31.Box, new(1.4f, 1f), null, Color.Hex("#8a6a48ff"));
+
+        var cat = Color.Hex("#c9c9d1ff");
+        LevelProps.Piece<a5move1>(b, "cat", 0.5f, -0.2f, RiddleArt31.Disc, 0.8f, "🐈", cat, "mekko", sorting: 6);
+        LevelProps.Piece<a5move2>(b, "baby", -1.8f, -2.5f, RiddleArt31.Disc, 0.8f, "👶", Color.Hex("#ffd2a6ff"), "cct", sorting: 6);
+        LevelProps.Piece<a5move3>(b, "teddy", 1.7f, 1.75f, RiddleArt31.Disc, 0.7f, "🧸", Color.Hex("#c8965aff"), "co", sorting: 6);
+        var wish = LevelProps.Picture(b, "wish", -1.1f, -1.8f, RiddleArt31.Disc, new(0.6f, 0.6f), "🧸", Color.Hex("#ffffffcc"), 7);
+
+        b.Add(new rule37a(), cot, r =>
+        {
+            r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
+            r.anim1 = LevelProps.ShowOnFlag(b, cot, "a1", "zzz");
+            r.anim2 = LevelProps.ShowOnFlag(b, lamp, "a2", "moon");
+        });
+        b.Add(new rule37a1(), shelf, r => r.thiss = wish);
+    }
+}

@@ -1,0 +1,41 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 39: who lives in the dark hole? "Nobody" and "A snake" are wrong; shining the torch into the hole shows
+/// the mouse, lights the hole and turns the snake answer into the mouse answer.
+/// </summary>
+[LevelScene("level39")]
+public static class Level39
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level39.caption", "Who lives in the dark hole? Take a look before you answer!");
+        var o = lv.Outcomes;
+        var hole = LevelProps.Zone(b, "hole", 0, 0.6f, RiddleArt31.Disc, new(1.8f, 1.8f), null, Color.Hex("#101010ff"));
+        // The light has an object of its own: one animator per object, and the hole's shows the mouse.
+        var light = b.Object("light", 0, 0.6f);
+        LevelProps.Picture(b, "glow", 0, 0, RiddleArt31.Disc, new(1.7f, 1.7f), null, Color.Hex("#ffe9a0ff"), 2, light, active: false);
+        LevelProps.Picture(b, "mouse", 0, 0, RiddleArt31.Disc, new(0.7f, 0.7f), "🐭", Color.Hex("#00000000"), 3, hole, active: false);
+        LevelProps.Piece<MekkoMoveOnly>(b, "torch", -1.8f, -1.8f, RiddleArt31.Disc, 0.8f, "🔦", Color.Hex("#5a5f6bff"), "cct", sorting: 6);
+
+        var script = b.Add(new rule39a(), hole, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.anim = LevelProps.ShowOnFlag(b, hole, "chuot", "mouse");
+            r.ani1 = LevelProps.ShowOnFlag(b, light, "mauden", "glow");
+        });
+        Ui.Button(b, "chooseF", lv.Canvas, -250, -640, 420, 140, "level39.nobody", script.chooseF);
+        var snake = Ui.Button(b, "but2", lv.Canvas, 250, -640, 420, 140, "level39.snake", script.chooseF);
+        var mouse = Ui.Button(b, "but", lv.Canvas, 250, -640, 420, 140, "level39.mouse", script.chooseR, active: false);
+        script.but = mouse;
+        script.but2 = snake;
+    }
+}

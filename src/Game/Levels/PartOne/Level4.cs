@@ -1,0 +1,44 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 4: turn the traffic light green. The green "GO" disc is bait (letting go of it flashes the mark); a
+/// shake turns the light yellow, and a shake two seconds after that turns it green and wins.
+/// </summary>
+[LevelScene("level4")]
+public static class Level4
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level4.caption",
+            "Turn the light green! This light listens to the whole phone, and to patience.");
+        var o = lv.Outcomes;
+        LevelProps.Picture(b, "trafficlight", 0, 1.2f, ArtCatalog.Card, new(1.3f, 2.8f), null, Color.Hex("#2b2e36ff"));
+        var lamp = LevelProps.Picture(b, "lamp", 0, 1.2f, ArtCatalog.Current, new(1f, 1f), null, Color.Hex("#e0342bff"), sorting: 2)
+            .GetComponent<SpriteRenderer>()!;
+        // Colour swatches the shakes copy; never drawn.
+        var yellow = Swatch(b, "yellow", "#f2c200ff");
+        var green = Swatch(b, "green", "#2fbf4fff");
+
+        var go = LevelProps.Piece<rule4a1>(b, "go", 1.4f, -2.6f, ArtCatalog.Current, 1.2f, "GO", Color.Hex("#2fbf4fff"), setup: p =>
+        {
+            p.red = o.red; p.audioSounce = o.audiosut; p.fail = o.Ared;
+        });
+        var controller = b.Object("rule4a");
+        b.Add(new rule4a(), controller, r =>
+        {
+            r.audioSource = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
+            r.ru = go; r.sp = [lamp]; r.ss = yellow; r.ss1 = green;
+            r.stick = o.stick; r.pannel = o.pannel;
+        });
+    }
+
+    static SpriteRenderer Swatch(SceneBuilder b, string name, string hex)
+        => b.Add(new SpriteRenderer(), b.Object(name), s => { s.Color = Color.Hex(hex); s.Enabled = false; });
+}

@@ -1,0 +1,41 @@
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 42: twelve fish, half of them drown: how many are left? Fish do not drown, so "12" wins and "6" flashes the mark.
+/// The gift beside the question is the bonus: tapped up to 15 faster than it runs down, it gives one hint key.
+/// </summary>
+[LevelScene("level42")]
+public static class Level42
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level42.caption", "You have 12 fish. Half of them drown. How many fish are left?");
+        var o = lv.Outcomes;
+        var c = lv.Canvas;
+        Ui.Image(b, "calendar", c, 0, 380, 300, 300, ArtCatalog.Card, label: "📅");
+        var hien1lan = Ui.Text(b, "hien1lan", c, 0, 170, 1000, 110, "level42.bonus", size: 40, active: false);
+        var congra = Ui.Text(b, "congra", c, 0, 170, 1000, 110, "level42.received", size: 40, active: false);
+        var congck = Ui.Text(b, "congck", c, 0, 60, 1000, 110, "level42.gotKey", size: 44, active: false);
+        var textboxx = Ui.PlainText(b, "textboxx", c, 0, -230, 300, 90, "0", 64);
+
+        var script = b.Add(new rule42a(), c, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.akey = BonusClips.Key;
+            r.textboxx = textboxx.GetComponent<Text>();
+            r.congra = congra;
+            r.congck = congck;
+            r.hien1lan = hien1lan;
+        });
+        Ui.Button(b, "tangdem", c, 0, -70, 220, 220, null, script.tangdem, ArtCatalog.Card, "🎁");
+        Ui.Button(b, "choosefail", c, -250, -550, 400, 160, null, script.choosefail, plainLabel: "6");
+        Ui.Button(b, "chooseright", c, 250, -550, 400, 160, null, script.chooseright, plainLabel: "12");
+    }
+}

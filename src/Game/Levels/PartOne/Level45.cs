@@ -1,0 +1,39 @@
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 45: catch the mouse with a tail but no legs. Live mice ("cct") run along the two lower lanes; the top
+/// lane carries computer mice ("mekko"), whose cable is the tail. The box is the zone: a computer mouse caught
+/// first wins, a live one first ends in slow motion and a reload. The cat eats the live mice it meets.
+/// </summary>
+[LevelScene("level45")]
+public static class Level45
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level45.caption",
+            "Catch the mouse that has a tail but no legs!");
+        var o = lv.Outcomes;
+        LaneProps.Strips(b, "🐭", "🐭", "🖱️");
+        var chuot1 = LaneProps.Runner(b, "chuot1", "🐭", -1.6f, "cct");
+        var chuot2 = LaneProps.Runner(b, "chuot2", "🐭", 1.6f, "cct");
+        var chuot3 = LaneProps.Runner(b, "chuot3", "🖱️", -1.4f, "mekko");
+
+        var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Card, 0.9f, "📦", Color.Hex("#c99a2eff"));
+        b.Add(new rule45a(), box.Owner, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            (r.chuot1, r.chuot2, r.chuot3) = (chuot1, chuot2, chuot3);
+        });
+        var cat = LevelProps.Piece<dichuyenco>(b, "dichuyenco", 1.3f, 2f, ArtCatalog.Current, 0.9f, "🐱", Color.Hex("#f2a65aff"));
+        b.Add(new rule45a1(), cat.Owner);
+    }
+}

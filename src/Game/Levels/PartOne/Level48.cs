@@ -1,0 +1,33 @@
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 48: a farmer has 30 sheep and all but 23 run away. The sum that comes to mind is 30 − 23 = 7, but
+/// "all but 23" leaves 23: set the counter to 23 and check. The counter is "textbox1", since the HUD's key
+/// balance already holds the name "textbox".
+/// </summary>
+[LevelScene("level48")]
+public static class Level48
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level48.caption", "A farmer has 30 sheep. All but 23 run away. How many are left?");
+        var o = lv.Outcomes;
+        var c = lv.Canvas;
+        Ui.Image(b, "sheep", c, 0, 330, 700, 240, ArtCatalog.Card, label: "🐑🐑🐑");
+        var textbox = Ui.PlainText(b, "textbox1", c, 0, 0, 300, 160, "30", 96);
+        var script = b.Add(new rule48(), c, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.textbox = textbox.GetComponent<Text>();
+        });
+        Ui.Button(b, "dixuong", c, -300, 0, 160, 160, null, script.dixuong, plainLabel: "−");
+        Ui.Button(b, "uplen", c, 300, 0, 160, 160, null, script.uplen, plainLabel: "+");
+        Ui.Button(b, "check", c, 0, -500, 400, 160, "level48.check", script.check);
+    }
+}

@@ -1,0 +1,52 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 5: wash the dishes. Five cups ("mekko") and five plates ("quabong") go into the sink, but nothing gets
+/// clean without the soap ("kester"), which foams for three seconds before the level is won.
+/// </summary>
+[LevelScene("level5")]
+public static class Level5
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level5.caption", "Wash all the dishes in the sink.");
+        var o = lv.Outcomes;
+        var sink = LevelProps.Zone(b, "sink", 0, 1.5f, ArtCatalog.Card, new(3f, 1.8f), null, Color.Hex("#9fb8c8ff"));
+        LevelProps.Picture(b, "foam", 0, 2.1f, ArtCatalog.Card, new(2.4f, 0.5f), "🫧🫧🫧", Color.Hex("#ffffff00"), 3, sink, active: false);
+        LevelProps.Picture(b, "sparkle", 0, 0.9f, ArtCatalog.Card, new(2.4f, 0.5f), "💧", Color.Hex("#ffffff00"), 3, sink, active: false);
+        var foam = LevelProps.ShowOnFlag(b, sink, "tannuoc", "foam");
+        b.Add(new rule5a(), sink, r => r.anim = foam);
+
+        // The counting zone lies over the same sink; its animator shows the rinse once the dishes are all in.
+        var tub = LevelProps.Zone(b, "tub", 0, 1.5f, ArtCatalog.Card, new(3f, 1.8f), "🚰", Color.Hex("#00000000"), sorting: 2);
+        var rinse = LevelProps.ShowOnFlag(b, sink, "clean", "sparkle");
+        b.Add(new rule5a1(), tub, r =>
+        {
+            r.stick = o.stick; r.pannel = o.pannel; r.audioshot = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
+            r.anim = rinse;
+        });
+
+        var cup = Color.Hex("#f6e7c1ff");
+        var plate = Color.Hex("#dfe9f2ff");
+        float[] ys = [-0.2f, -1.05f, -1.9f, -2.75f, -3.6f];
+        LevelProps.Piece<anhbanh1v>(b, "plate1", -2.1f, ys[0], ArtCatalog.Current, 0.75f, "🍽️", plate, "quabong");
+        LevelProps.Piece<anhbanh2v>(b, "plate2", -2.1f, ys[1], ArtCatalog.Current, 0.75f, "🍽️", plate, "quabong");
+        LevelProps.Piece<anhbanh3v>(b, "plate3", -2.1f, ys[2], ArtCatalog.Current, 0.75f, "🍽️", plate, "quabong");
+        LevelProps.Piece<anhbanh4v>(b, "plate4", -2.1f, ys[3], ArtCatalog.Current, 0.75f, "🍽️", plate, "quabong");
+        LevelProps.Piece<anhbanh5v>(b, "plate5", -2.1f, ys[4], ArtCatalog.Current, 0.75f, "🍽️", plate, "quabong");
+        LevelProps.Piece<a5move1>(b, "cup1", 2.1f, ys[0], ArtCatalog.Card, 0.75f, "☕", cup, "mekko");
+        LevelProps.Piece<a5move2>(b, "cup2", 2.1f, ys[1], ArtCatalog.Card, 0.75f, "☕", cup, "mekko");
+        LevelProps.Piece<a5move3>(b, "cup3", 2.1f, ys[2], ArtCatalog.Card, 0.75f, "☕", cup, "mekko");
+        LevelProps.Piece<a5move4>(b, "cup4", 2.1f, ys[3], ArtCatalog.Card, 0.75f, "☕", cup, "mekko");
+        LevelProps.Piece<a5move5>(b, "cup5", 2.1f, ys[4], ArtCatalog.Card, 0.75f, "☕", cup, "mekko");
+        LevelProps.Piece<anhbanh6v>(b, "soap", 0, -3.6f, ArtCatalog.Card, 0.7f, "🧴", Color.Hex("#8fd18fff"), "kester");
+    }
+}

@@ -1,0 +1,27 @@
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 53: there are three apples and you take away two; how many do you have? The sum 3 − 2 = 1 tempts, but the
+/// question asks what you hold: the two you took. "2" wins, "1" and "3" flash the mark.
+/// </summary>
+[LevelScene("level53")]
+public static class Level53
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level53.caption",
+            "There are 3 apples. You take away 2. How many apples do you have?");
+        var o = lv.Outcomes;
+        var c = lv.Canvas;
+        for (int i = 0; i < 3; i++) Ui.Image(b, "apple" + (i + 1), c, -300 + 300 * i, 250, 220, 220, ArtCatalog.Current, label: "🍎");
+        var script = b.Add(new rule53a(), c, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        Ui.Button(b, "choosefail", c, -330, -400, 280, 160, null, script.choosefail, plainLabel: "1");
+        Ui.Button(b, "chooseright", c, 0, -400, 280, 160, null, script.chooseright, plainLabel: "2");
+        Ui.Button(b, "choosefail2", c, 330, -400, 280, 160, null, script.choosefail, plainLabel: "3");
+    }
+}

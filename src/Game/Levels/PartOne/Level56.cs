@@ -1,0 +1,23 @@
+using Engine.Scenes;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 56: press ON with the phone upside down. Upright the right-hand button reads ON and is the wrong one;
+/// turned over, the screen reads the other way round and the button that said NO now says ON (<c>dung</c>).
+/// </summary>
+[LevelScene("level56")]
+public static class Level56
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level56.caption", "Press ON, as it would look to someone standing on their head.");
+        var o = lv.Outcomes;
+        var script = b.Add(new rule56a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        // Plain labels: the words must not change with the language, since the trick is how NO reads when turned.
+        Ui.Button(b, "dung", lv.Canvas, -250, -100, 400, 220, null, script.dung, plainLabel: "NO");
+        Ui.Button(b, "sairoi", lv.Canvas, 250, -100, 400, 220, null, script.sairoi, plainLabel: "ON");
+    }
+}

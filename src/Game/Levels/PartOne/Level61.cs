@@ -1,0 +1,69 @@
+using Engine.Core;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 61: the sun keeps the baby awake. The balloon and the umbrella can be dragged up to the sun, but the
+/// balloon bursts and the umbrella burns; the little cloud in front of the sun only has to be stretched with two
+/// fingers until it covers it. Once the cloud has grown the umbrella may go up there harmlessly.
+/// </summary>
+[LevelScene("level61")]
+public static class Level61
+{
+    /// <summary>The cloud's x scale when the level opens: too small to hide the sun.</summary>
+    public const float CloudStart = 0.4f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level61.caption",
+            "The sun keeps the baby awake. Hide the sun!");
+        var o = lv.Outcomes;
+        LevelProps.Zone(b, "sun", 1.1f, 2.4f, RiddleArt31.Disc, new(1f, 1f), "☀️", Color.Hex("#f2c200ff"), "cct");
+        LevelProps.Picture(b, "baby", 0, -0.6f, RiddleArt31.Disc, new(1.3f, 1.3f), "👶", Color.Hex("#f6d2b0ff"), 2);
+
+        var cloud = LevelProps.Picture(b, "cloud", 1.1f, 2.1f, RiddleArt31.Box, new(2.4f, 1.4f), "☁️", Color.Hex("#f4f6faff"), 4);
+        cloud.Transform.LocalScale = new(CloudStart, CloudStart, 1);
+        b.Add(new Body(), cloud, x => x.Kind = BodyKind.Kinematic);
+        b.Add(new BoxCollider(), cloud, c => { c.IsTrigger = true; c.Size = new(2.4f, 1.4f); });
+        var cb = Failure(b, "cb", cloud, RiddleArt31.Box, "☁️", Color.Hex("#b8c0ccff"), "💤", 2.4f, out var animcb);
+        b.Add(new rule61a3(), cloud, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
+            (r.cb, r.spcb, r.animcb) = (cb, cloud.GetComponent<SpriteRenderer>(), animcb);
+        });
+
+        var balloon = LevelProps.Piece<rule61a1>(b, "rule61a1", -1.6f, -2.6f, RiddleArt31.Disc, 0.8f, "🎈", Color.Hex("#e0463cff"), setup: p =>
+        {
+            (p.red, p.audiosut, p.Ared) = (o.red, o.audiosut, o.Ared);
+        });
+        var trai = Failure(b, "trai", balloon.Owner, ArtCatalog.Current, "💥", Color.Hex("#00000000"), "💨", 0.8f, out var animtrai);
+        (balloon.trai, balloon.sptrai, balloon.animtrai) = (trai, balloon.Owner.GetComponent<SpriteRenderer>(), animtrai);
+
+        var umbrella = LevelProps.Piece<rule61a2>(b, "rule61a2", 1.6f, -2.6f, RiddleArt31.Disc, 0.8f, "☂️", Color.Hex("#3d7be0ff"), setup: p =>
+        {
+            (p.red, p.audiosut, p.Ared) = (o.red, o.audiosut, o.Ared);
+        });
+        var phai = Failure(b, "phai", umbrella.Owner, ArtCatalog.Current, "🔥", Color.Hex("#00000000"), "💨", 0.8f, out var animphai);
+        (umbrella.phai, umbrella.spphai, umbrella.animphai) = (phai, umbrella.Owner.GetComponent<SpriteRenderer>(), animphai);
+    }
+
+    /// <summary>
+    /// The picture a piece turns into (inactive, on the piece), with an animator that adds a second glyph once the
+    /// piece's flag (the object's own name) is set.
+    /// </summary>
+    static SceneObject Failure(SceneBuilder b, string name, SceneObject on, string art, string glyph, Color color,
+        string after, float size, out Engine.Animation.Animator anim)
+    {
+        var shown = LevelProps.Picture(b, name, 0, 0, art, new(size, size * (art == RiddleArt31.Box ? 1.4f / 2.4f : 1f)), glyph, color, 6, on, active: false);
+        LevelProps.Picture(b, "after", 0, size * 0.5f, ArtCatalog.Current, new(0.5f, 0.5f), after, Color.Hex("#00000000"), 7, shown, active: false);
+        anim = LevelProps.ShowOnFlag(b, shown, name, "after");
+        return shown;
+    }
+}

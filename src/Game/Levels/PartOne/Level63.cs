@@ -1,0 +1,65 @@
+using Game.Scenes;
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 63: keep the mouse safe for 32 seconds while rocks rain down. Dodging every rock is hard; but there is a
+/// gap in the clouds, and rocks never fall in that column; and a mouse is safest in its hole, which takes a tap:
+/// the mouse goes in and stays there, so no rock can reach it any more.
+/// The fast-forward button is a trap: it ends the level.
+/// </summary>
+[LevelScene("level63")]
+public static class Level63
+{
+    /// <summary>The columns under a cloud, with the seconds between their rocks; x 1 has no cloud.</summary>
+    public static readonly (float x, float seconds)[] Columns = [(-2f, 0.9f), (-1f, 1.1f), (0f, 0.7f), (2f, 1f)];
+    public const float SafeX = 1f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level63.caption",
+            "Keep the mouse safe until the timer reaches 0!");
+        var o = lv.Outcomes;
+        var rock = Rain.Drop(b, "rock", RiddleArt31.Disc, "🪨", "cct", Color.Hex("#8a8f99ff"), 0.5f, new Vector2(0, -3f));
+        foreach (var (x, seconds) in Columns)
+        {
+            LevelProps.Picture(b, "cloud", x, 3f, RiddleArt31.Box, new(0.9f, 0.6f), "☁️", Color.Hex("#6a7080ff"), 4);
+            Rain.Spout(b, "spout", x, 2.8f, rock, seconds);
+        }
+        LevelProps.Picture(b, "gap", SafeX, 3f, ArtCatalog.Current, new(0.6f, 0.6f), "☀️", Color.Hex("#00000000"), 4);
+        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 460, 300, 120, "", 96);
+        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 0.7f, "🐭", Color.Hex("#c9c9d6ff")).Owner;
+        var script = b.Add(new rule63a(), mouse, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            (r.amusic, r.textbox) = (GameClips.Click, shown.GetComponent<Text>());
+        });
+        var piece = mouse.GetComponent<MekkoMoveOnly>()!;
+        var look = mouse.GetComponent<SpriteRenderer>()!;
+        var body = mouse.GetComponent<Engine.Physics.Collider>()!;
+        SceneObject? inHole = null;
+        // The mouse goes into its hole for good: out of sight, out of the finger's reach and out of the rocks'
+        // way, so the countdown's rocks can no longer reload the level over the win the hole gave.
+        void Hide()
+        {
+            piece.Enabled = false;
+            look.Enabled = false;
+            body.Enabled = false;
+            inHole?.SetActive(true);
+            script.chooseright();
+        }
+        var hole = Ui.Button(b, "chooseright", lv.Canvas, -420, -800, 160, 130, null, Hide, ArtCatalog.Card, plainLabel: "🕳️");
+        inHole = Ui.Image(b, "inHole", hole, 0, -20, 70, 70, ArtCatalog.Current, active: false, label: "🐭", color: Color.Hex("#00000000"));
+        Ui.Button(b, "choosefail", lv.Canvas, 330, -800, 300, 130, null, script.choosefail, plainLabel: "⏩ 0");
+    }
+}

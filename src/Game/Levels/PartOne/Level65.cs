@@ -1,0 +1,33 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 65: both fish must be in the jar at the same time. A fish let go jumps straight back to its spot, so
+/// carrying them over one by one never works; the jar itself can be carried, and set down over both.
+/// </summary>
+[LevelScene("level65")]
+public static class Level65
+{
+    public const float FishY = -2.4f, FishX = 0.6f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level65.caption",
+            "Both fish must be in the jar at the same time.");
+        var o = lv.Outcomes;
+        LevelProps.Picture(b, "puddle", 0, FishY, ArtCatalog.Card, new(2.6f, 0.9f), null, Color.Hex("#3d7be055"));
+        LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Clear, 2f, "🫙", Color.Hex("#9ad0f5ff"), "cct", sorting: 6);
+        // Each fish is a piece that springs back to its spot when let go, and carries its zone script.
+        var first = LevelProps.Piece<drag1>(b, "rule65a1", -FishX, FishY, ArtCatalog.Current, 0.6f, "🐟", Color.Hex("#00000000")).Owner;
+        b.Add(new rule65a1(), first);
+        var second = LevelProps.Piece<drag2>(b, "rule65a2", FishX, FishY, ArtCatalog.Current, 0.6f, "🐠", Color.Hex("#00000000")).Owner;
+        b.Add(new rule65a2(), second, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
+    }
+}

@@ -1,0 +1,37 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 66: the soup needs salt. Breaking the shaker open is the wrong answer; what everyone does works: hold the
+/// shaker (press it for a few seconds), turn it upside down and shake, all at once.
+/// </summary>
+[LevelScene("level66")]
+public static class Level66
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level66.caption",
+            "The soup needs salt! Do it the way everyone does at the table.");
+        var o = lv.Outcomes;
+        var shaker = LevelProps.Picture(b, "shaker", 0, 1.3f, RiddleArt31.Box, new(1f, 1.6f), "🧂", Color.Hex("#e8eef5ff"), 3);
+            // The hold stops the body when the press ends; the shaker itself never moves.
+        b.Add(new Body(), shaker, x => x.Kind = BodyKind.Kinematic);
+        var bowl = LevelProps.Picture(b, "bowl", 0, -1.6f, RiddleArt31.Disc, new(2.2f, 1.2f), null, Color.Hex("#f4f6faff"), 1);
+        var this1 = LevelProps.Picture(b, "this1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), "🍲", Color.Hex("#00000000"), 2, bowl);
+        var chuyen1 = LevelProps.Picture(b, "chuyen1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), "🍲✨", Color.Hex("#00000000"), 2, bowl, active: false);
+        var chuyen2 = LevelProps.Picture(b, "chuyen2", 1.6f, -0.4f, ArtCatalog.Current, new(0.8f, 0.8f), "😋", Color.Hex("#00000000"), 2, active: false);
+        var script = b.Add(new rule66a(), shaker, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            (r.this1, r.chuyen1, r.chuyen2) = (this1, chuyen1, chuyen2);
+        });
+        Ui.Button(b, "choosefail", lv.Canvas, 0, -720, 480, 160, "level66.break", script.choosefail);
+    }
+}

@@ -1,0 +1,66 @@
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Audio;
+using Game.Components;
+using Game.Components.Lines;
+using Game.Scenes.Kit;
+using Game.Scenes;
+using Game.Shell.Endings;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 67: heat each thing on the left; draw a line to what it turns into on the right. The left column is
+/// shuffled at every load, and the corn is the catch: it turns into popcorn, which looks nothing like it. No
+/// level script: the matching puzzle judges once every right item has a line, and its finish object wins while
+/// its fail object reloads the level.
+/// </summary>
+[LevelScene("level67")]
+public static class Level67
+{
+    public const float LeftX = -1.5f, RightX = 1.5f;
+
+    /// <summary>Row i's height; 1.6 apart, so no pointer is ever near two items of a column.</summary>
+    public static float RowY(int i) => 1.8f - 1.6f * i;
+
+    /// <summary>The left pictures; right item j pairs with picture j.</summary>
+    static readonly string[] Pictures = [RiddleArt59.Corn, RiddleArt59.Ice, RiddleArt59.Egg];
+    static readonly string[] Grown = ["🍿", "💧", "🍳"];
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level67.caption",
+            "What does each one on the left become when heated?");
+        var o = lv.Outcomes;
+        var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
+        var finish = b.Object("finishManager", active: false);
+        b.Add(new FinishManager(), finish, f =>
+        {
+            f.stick = o.stick; f.confetti = confetti; f.finishObject = o.pannel;
+            f.audiosut = o.audiosut; f.winsound = o.Astick; f.winClap = GameClips.Clap;
+        });
+        var fail = b.Object("failManager", active: false);
+        b.Add(new nonFinish(), fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = o.Ared; });
+
+        float ppu = 1920f / 10f; // canvas units per world unit under the kit's camera
+        var L = new SceneObject[Pictures.Length];
+        var R = new SceneObject[Pictures.Length];
+        var shown = new SceneObject[Pictures.Length];
+        for (int i = 0; i < Pictures.Length; i++)
+        {
+            L[i] = LevelKit.Sprite(b, "L" + i, LeftX, RowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, sorting: 2);
+            shown[i] = Ui.Image(b, "picture" + i, lv.Canvas, LeftX * ppu, RowY(i) * ppu, 170, 170, Pictures[i]);
+            R[i] = LevelKit.Sprite(b, "R" + i, RightX, RowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, Grown[i], sorting: 2);
+        }
+        b.Add(new lineMatchF1(), b.Object("lineMatchF1"), p =>
+        {
+            p.L = L; p.R = R; p.spriteObjectLeft = shown; p.spriteLeft = Pictures;
+            p.box = ComponentArt.ItemChosen; p.box1 = ComponentArt.ItemFree;
+            p.box3 = ComponentArt.ItemWrong; p.box4 = ComponentArt.ItemRight;
+            p.material = Color.Hex("#f2c200ff");
+            p.finishManager = finish; p.nonfinishManager = fail;
+        });
+    }
+}

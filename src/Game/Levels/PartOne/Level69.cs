@@ -1,0 +1,38 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Pieces;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 69: the puppy will not sleep until it is worn out. Its bed and its bone tempt a single drag, but only
+/// running it from wall to wall more than 30 times tires it; it turns to face away from each wall it reaches.
+/// </summary>
+[LevelScene("level69")]
+public static class Level69
+{
+    public const float WallX = 2.45f;
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level69.caption",
+            "The puppy is too lively to sleep. Tire it out!");
+        var o = lv.Outcomes;
+        var wallColor = Color.Hex("#8a6d4bff");
+        LevelProps.Zone(b, "nentrai", -WallX, 0, RiddleArt31.Box, new(0.3f, 4f), null, wallColor, "nentrai");
+        LevelProps.Zone(b, "nenphai", WallX, 0, RiddleArt31.Box, new(0.3f, 4f), null, wallColor, "nenphai");
+        LevelProps.Picture(b, "bed", 0, -2.6f, RiddleArt31.Box, new(1.6f, 0.5f), "🛏️", Color.Hex("#5e7fbfff"));
+        LevelProps.Picture(b, "bone", 1.3f, -2.6f, RiddleArt31.Box, new(0.6f, 0.3f), "🦴", Color.Hex("#f1ead8ff"));
+        // The puppy's own trigger meets the walls; the velocity piece lets it run wherever the finger leads.
+        var puppy = LevelProps.Piece<MekkoMoveOnly>(b, "puppy", 0, 0, RiddleArt31.Disc, 0.8f, "🐶", Color.Hex("#e8c07aff"));
+        b.Add(new rule69a(), puppy.Owner, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
+            r.sp = puppy.Owner.GetComponent<SpriteRenderer>();
+        });
+    }
+}

@@ -1,0 +1,25 @@
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>Level 7: is a tomato a fruit? Botanically it is, so "yes" wins and "no" flashes the mark.</summary>
+[LevelScene("level7")]
+public static class Level7
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level7.caption", "Is a tomato a fruit?");
+        var o = lv.Outcomes;
+        Ui.Image(b, "tomato", lv.Canvas, 0, 150, 420, 420, ArtCatalog.Current, label: "🍅");
+        var script = b.Add(new rule7a(), lv.Canvas, r =>
+        {
+            r.stick = o.stick; r.red = o.red; r.pannel = o.pannel;
+            r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afail = o.Ared;
+        });
+        Ui.Button(b, "yes", lv.Canvas, -250, -350, 400, 160, "level7.yes", script.yes);
+        Ui.Button(b, "no", lv.Canvas, 250, -350, 400, 160, "level7.no", script.no);
+    }
+}

@@ -1,0 +1,47 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 71: type the cash machine's full name exactly. The big letters say ATM, but a small sticker in front of
+/// them reads "K-", so the name is "K-ATM"; the keys offer distractors and a hyphen.
+/// </summary>
+[LevelScene("level71")]
+public static class Level71
+{
+    /// <summary>The keys, each passing its own string.</summary>
+    public static readonly string[] Keys = ["K", "A", "T", "M", "-", "B", "N", "C"];
+
+    public static string KeyName(string key) => "alphabetFunction_" + (key == "-" ? "hyphen" : key);
+
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level71.caption",
+            "Type the name of this machine exactly as it is written on it.");
+        var o = lv.Outcomes;
+        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 2.6f), null, Color.Hex("#4a5668ff"));
+        LevelProps.Picture(b, "sign", 0.2f, 2.1f, RiddleArt31.Box, new(1.8f, 0.7f), "ATM", Color.Hex("#2f9e5bff"), 1);
+        LevelProps.Picture(b, "sticker", -0.95f, 2.1f, RiddleArt31.Box, new(0.5f, 0.35f), "K-", Color.Hex("#ffe066ff"), 2);
+        LevelProps.Picture(b, "slot", 0, 1f, RiddleArt31.Box, new(1.4f, 0.25f), "💳", Color.Hex("#22252dff"), 1);
+        var shown = Ui.PlainText(b, "myName", lv.Canvas, 0, -180, 800, 120, "", 72);
+        var script = b.Add(new rule71a(), lv.Canvas, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.myName = shown.GetComponent<Text>();
+        });
+        for (int i = 0; i < Keys.Length; i++)
+        {
+            var key = Ui.Button(b, KeyName(Keys[i]), lv.Canvas, -390 + i % 4 * 260, -360 - i / 4 * 170, 220, 140, null, null,
+                plainLabel: Keys[i]);
+            Ui.ButtonOf(key).Wire(script.alphabetFunction, Keys[i]);
+        }
+        Ui.Button(b, "clear", lv.Canvas, -250, -760, 400, 150, "level71.clear", script.clear);
+        Ui.Button(b, "submit", lv.Canvas, 250, -760, 400, 150, "level71.submit", script.submit);
+    }
+}

@@ -1,0 +1,41 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 73: three alarm clocks ring at once. Smashing them or going back to sleep fails; pressing all three at
+/// the same moment, one finger on each, stops them.
+/// </summary>
+[LevelScene("level73")]
+public static class Level73
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level73.caption",
+            "Three alarm clocks are ringing. Stop them all at the same time!");
+        var o = lv.Outcomes;
+        var rb1 = Clock(b, "rb1", -1.5f, 1.2f);
+        var rb2 = Clock(b, "rb2", 1.5f, 1.2f);
+        var third = LevelProps.Picture(b, "clock", 0, -1.4f, RiddleArt31.Disc, new(1.2f, 1.2f), "⏰", Color.Hex("#e05a47ff"), 2);
+        var script = b.Add(new rule73(), third, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            (r.rb1, r.rb2) = (rb1, rb2);
+        });
+        Ui.Button(b, "chooseright", lv.Canvas, -250, -760, 420, 150, "level73.sleep", script.chooseright);
+        Ui.Button(b, "choosefail", lv.Canvas, 250, -760, 420, 150, "level73.smash", script.choosefail);
+    }
+
+    /// <summary>A ringing clock; the script reads only its body's position.</summary>
+    static Body Clock(SceneBuilder b, string name, float x, float y)
+    {
+        var clock = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(1.2f, 1.2f), "⏰", Color.Hex("#e05a47ff"), 2);
+        return b.Add(new Body(), clock, e => e.Kind = BodyKind.Kinematic);
+    }
+}

@@ -1,0 +1,41 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Art;
+using Game.Audio;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 77: 17 candles burn and the wind blows out 8; how many are left in the end? The tally counter invites
+/// sums (17 − 8 = 9), but the burning ones melt away and the 8 blown out stay. The counter is only a tool: the
+/// answer buttons alone decide.
+/// The counter text is "textbox2" because the HUD's key counter already holds the name.
+/// </summary>
+[LevelScene("level77")]
+public static class Level77
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level77.caption",
+            "17 candles burn. The wind blows 8 out. How many are left in the end?");
+        var o = lv.Outcomes;
+        var c = lv.Canvas;
+        for (int i = 0; i < 5; i++)
+            LevelProps.Picture(b, "candle" + (i + 1), -2f + i, 1.6f - 0.3f * (i % 2), ArtCatalog.Current, new(0.8f, 0.8f), "🕯", Color.Hex("#00000000"), 2);
+        var textbox = Ui.PlainText(b, "textbox2", c, 0, -40, 300, 160, "0", 96);
+        var script = b.Add(new rule77a(), c, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            (r.Apip, r.textbox) = (GameClips.Click, textbox.GetComponent<Text>());
+        });
+        Ui.Button(b, "demminus", c, -280, -40, 160, 160, null, script.demminus, plainLabel: "−");
+        Ui.Button(b, "demplus", c, 280, -40, 160, 160, null, script.demplus, plainLabel: "+");
+        Ui.Button(b, "choosefail", c, -330, -500, 280, 160, null, script.choosefail, plainLabel: "9");
+        Ui.Button(b, "chooseright", c, 0, -500, 280, 160, null, script.chooseright, plainLabel: "8");
+        Ui.Button(b, "choosefail2", c, 330, -500, 280, 160, null, script.choosefail, plainLabel: "17");
+    }
+}

@@ -1,0 +1,35 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 84: help the chick out of its egg. The hammer tempts and only flashes the mark; eggs hatch when kept
+/// warm: press and hold the egg for a while and the chick (<c>thisgameob</c>) comes out.
+/// </summary>
+[LevelScene("level84")]
+public static class Level84
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level84.caption",
+            "Help the chick come out of its egg.");
+        var o = lv.Outcomes;
+        LevelProps.Picture(b, "nest", 0, -0.8f, RiddleArt31.Disc, new(2.2f, 0.8f), null, Color.Hex("#8a5a2bff"), 1);
+        var egg = LevelProps.Picture(b, "egg", 0, 0, RiddleArt31.Disc, new(1.1f, 1.4f), "🥚", Color.Hex("#fff6dcff"), 2);
+        // HoldTimer stops the body when the press ends; the egg itself never moves.
+        b.Add(new Body(), egg, x => x.Kind = BodyKind.Kinematic);
+        var chick = LevelProps.Picture(b, "thisgameob", 0, 0.9f, ArtCatalog.Current, new(1f, 1f), "🐣", Color.Hex("#00000000"), 3, active: false);
+        var script = b.Add(new rule84a(), egg, r =>
+        {
+            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.thisgameob = chick;
+        });
+        Ui.Button(b, "choosefail", lv.Canvas, 0, -720, 460, 160, "level84.hammer", script.choosefail);
+    }
+}

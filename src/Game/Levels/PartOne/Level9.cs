@@ -1,0 +1,46 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Game.Art;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
+
+namespace Game.Levels.PartOne;
+
+/// <summary>
+/// Level 9: the red ball sits on the blue pad and the blue ball on the red pad; each must end on its own colour.
+/// A ball is only taken by its pad once the other ball has left that pad, so dragging one straight onto the
+/// other flashes the mark: move one aside first.
+/// </summary>
+[LevelScene("level9")]
+public static class Level9
+{
+    public static void Build(SceneBuilder b)
+    {
+        var lv = LevelKit.Level(b, PartKind.One, "level9.caption", "Put each ball on the pad of its own colour.");
+        var o = lv.Outcomes;
+        var red = Color.Hex("#e0463cff");
+        var blue = Color.Hex("#3d7be0ff");
+        var redPad = LevelProps.Zone(b, "redpad", -1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), null, red, "kester");
+        var bluePad = LevelProps.Zone(b, "bluepad", 1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), null, blue, "cct");
+        LevelProps.Piece<rule9a>(b, "redball", 1.4f, 1.2f, ArtCatalog.Current, 0.8f, null, red, setup: p =>
+        {
+            Wire(p, o);
+            p.rb2 = redPad.GetComponent<Body>();
+            p.x1 = p.y1 = 0.4f;
+        });
+        LevelProps.Piece<rule9a1>(b, "blueball", -1.4f, 1.2f, ArtCatalog.Current, 0.8f, null, blue, setup: p =>
+        {
+            Wire(p, o);
+            p.rb1 = bluePad.GetComponent<Body>();
+            p.x1 = p.y1 = 0.4f;
+        });
+    }
+
+    static void Wire(MirrorPiece p, LevelOutcomes o)
+    {
+        p.stick = o.stick; p.pannel = o.pannel; p.red = o.red;
+        p.audiosut = o.audiosut; p.Astick = o.Astick; p.Apannel = o.Apannel; p.Afeo = o.Ared;
+    }
+}
