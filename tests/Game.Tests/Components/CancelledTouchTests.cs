@@ -1,3 +1,4 @@
+using Game.Scenes.Kit.Props;
 using System.Globalization;
 using System.Numerics;
 using Engine.Core;
@@ -72,8 +73,8 @@ public class CancelledTouchTests
         {
             var player = b.Object("player", 0, 0);
             var nv = b.Add(new Body(), b.Object("nv", 0, 0), x => { x.Kind = BodyKind.Kinematic; x.GravityScale = 1; });
-            var knob = LevelKit.Sprite(b, "circle", 0, 0, ComponentArt.Knob, 0.5f, 0.5f);
-            var ring = LevelKit.Sprite(b, "outerCircle", 0, 0, ComponentArt.Ring, 2f, 2f);
+            var knob = LevelProps.Picture(b, "circle", 0, 0, ComponentArt.Knob, new(0.5f, 0.5f));
+            var ring = LevelProps.Picture(b, "outerCircle", 0, 0, ComponentArt.Ring, new(2f, 2f));
             b.Add(new RowStick(), b.Object("stick"), s => { s.nv = nv; s.player = player.Transform; s.circle = knob.Transform; s.outerCircle = ring.Transform; });
         }, new(0, 0), new(1.5f, 1f), h => At(h, "player") + " gravity " + h.Get("nv").GetComponent<Body>()!.GravityScale.ToString(CultureInfo.InvariantCulture)
             + (h.Get("circle").GetComponent<SpriteRenderer>()!.Enabled ? " knob shown" : " knob hidden")),

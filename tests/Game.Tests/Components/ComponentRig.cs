@@ -1,3 +1,4 @@
+using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
@@ -31,7 +32,7 @@ public static class ComponentRig
     /// <summary>A pressable world sprite (unit box collider) carrying <typeparamref name="T"/>.</summary>
     public static T Piece<T>(SceneBuilder b, string name, float x, float y, Action<T>? setup = null, int sorting = 1) where T : Component, new()
     {
-        var o = LevelKit.Sprite(b, name, x, y, ArtCatalog.Card, 1, 1, name, sorting: sorting);
+        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Card, new(1, 1), label: name, sorting: sorting);
         b.Add(new BoxCollider(), o, c => c.Size = Vector2.One);
         return b.Add(new T(), o, setup);
     }

@@ -1,3 +1,4 @@
+using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Core;
 using Engine.Headless;
@@ -41,8 +42,8 @@ public class JoystickTests
         {
             var player = b.Object("player", 0, 0);
             var nv = b.Add(new Body(), b.Object("nv", 0, 0), x => { x.Kind = BodyKind.Kinematic; x.GravityScale = 1; });
-            var knob = LevelKit.Sprite(b, "circle", 0, 0, ComponentArt.Knob, 0.5f, 0.5f);
-            var ring = LevelKit.Sprite(b, "outerCircle", 0, 0, ComponentArt.Ring, 2f, 2f);
+            var knob = LevelProps.Picture(b, "circle", 0, 0, ComponentArt.Knob, new(0.5f, 0.5f));
+            var ring = LevelProps.Picture(b, "outerCircle", 0, 0, ComponentArt.Ring, new(2f, 2f));
             knob.GetComponent<SpriteRenderer>()!.Enabled = knobShownAtStart;
             ring.GetComponent<SpriteRenderer>()!.Enabled = knobShownAtStart;
             void Wire(Joystick j) { j.player = player.Transform; j.circle = knob.Transform; j.outerCircle = ring.Transform; }
@@ -149,8 +150,8 @@ public class JoystickTests
         {
             var player = b.Object("player", 0, 0);
             player.Transform.AngleZ = 90;
-            var knob = LevelKit.Sprite(b, "circle", 0, 0, ComponentArt.Knob, 0.5f, 0.5f);
-            var ring = LevelKit.Sprite(b, "outerCircle", 0, 0, ComponentArt.Ring, 2f, 2f);
+            var knob = LevelProps.Picture(b, "circle", 0, 0, ComponentArt.Knob, new(0.5f, 0.5f));
+            var ring = LevelProps.Picture(b, "outerCircle", 0, 0, ComponentArt.Ring, new(2f, 2f));
             b.Add(new RowStick(), b.Object("stick"), s => { s.player = player.Transform; s.circle = knob.Transform; s.outerCircle = ring.Transform; });
         }, fps: 50);
         h.Press(new(0, 0)).Slide(new(2, 0)).Frame();

@@ -1,3 +1,4 @@
+using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Core;
 using Engine.Headless;
@@ -20,8 +21,8 @@ public class LineMatchTests
             var audio = Sound(b);
             var finish = Finish(b, audio);
             var fail = Fail(b, audio);
-            var L = Enumerable.Range(0, n).Select(i => LevelKit.Sprite(b, "L" + i, Left(i).X, Left(i).Y, "box1", 1, 1)).ToArray();
-            var R = Enumerable.Range(0, n).Select(j => LevelKit.Sprite(b, "R" + j, Right(j).X, Right(j).Y, "box1", 1, 1)).ToArray();
+            var L = Enumerable.Range(0, n).Select(i => LevelProps.Picture(b, "L" + i, Left(i).X, Left(i).Y, "box1", new(1, 1))).ToArray();
+            var R = Enumerable.Range(0, n).Select(j => LevelProps.Picture(b, "R" + j, Right(j).X, Right(j).Y, "box1", new(1, 1))).ToArray();
             var pictures = Enumerable.Range(0, n).Select(i => { var o = b.Object("picture" + i); b.Add(new Image(), o); return o; }).ToArray();
             b.Add(new T(), b.Object("puzzle"), p =>
             {

@@ -1,3 +1,4 @@
+using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
@@ -26,10 +27,10 @@ public class PaintTests
         {
             b.Add(new BoxCollider(), b.Object("area0", Region0.X, Region0.Y, tag: "t0"), c => { c.IsTrigger = true; c.Size = new(0.4f, 0.4f); });
             b.Add(new BoxCollider(), b.Object("area1", wideSecond ? 0 : Region1.X, 1, tag: "t1"), c => { c.IsTrigger = true; c.Size = wideSecond ? new(2, 2) : new(0.4f, 0.4f); });
-            var shapes = new[] { LevelKit.Sprite(b, "shape0", Region0.X, 1, "card", 0.4f, 0.4f), LevelKit.Sprite(b, "shape1", Region1.X, 1, "card", 0.4f, 0.4f) };
+            var shapes = new[] { LevelProps.Picture(b, "shape0", Region0.X, 1, "card", new(0.4f, 0.4f)), LevelProps.Picture(b, "shape1", Region1.X, 1, "card", new(0.4f, 0.4f)) };
             var place = Spot(b, "pigPlace", 0, 1);
             var rest = Spot(b, "rest", Rest.X, Rest.Y);
-            var swatch = LevelKit.Sprite(b, "swatch", -2, 4, "card", 0.5f, 0.5f);
+            var swatch = LevelProps.Picture(b, "swatch", -2, 4, "card", new(0.5f, 0.5f));
             var audio = Sound(b);
             var t1 = b.Object("t1");
             var t2 = b.Object("t2");

@@ -1,3 +1,4 @@
+using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Core;
 using Engine.Headless;
@@ -18,7 +19,7 @@ public class SlotTests
             var audio = Sound(b);
             var finish = Finish(b, audio);
             var fail = Fail(b, audio);
-            var slots = slotX.Select((x, i) => LevelKit.Sprite(b, "slot" + i, x, 2, "card", 1, 1)).ToArray();
+            var slots = slotX.Select((x, i) => LevelProps.Picture(b, "slot" + i, x, 2, "card", new(1, 1))).ToArray();
             b.Add(new mdragObject(), b.Object("manager"), m =>
             {
                 m.blackTranObject = slots; m.numberIndex = expected; m.audiosut = audio; m.aClip = Aplace;

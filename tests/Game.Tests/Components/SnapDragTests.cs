@@ -1,3 +1,4 @@
+using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Core;
 using Engine.Headless;
@@ -187,7 +188,7 @@ public class SnapDragTests
             var audio = Sound(b);
             var finish = Finish(b, audio);
             b.Add(new DragMatchManager(), b.Object("manager"), m => { m.audiosut = audio; m.Atrue = Atrue; m.Afalse = Afalse; m.NeededScore = 1; m.finishManager = finish; });
-            var partner = LevelKit.Sprite(b, "partner", 1, 0, "card", 1, 1);
+            var partner = LevelProps.Picture(b, "partner", 1, 0, "card", new(1, 1));
             Piece<DragMatch>(b, "piece", -1, -2, p => p.blackTrans = partner.Transform);
         });
         h.Stroke(new(-1, -2), new(x, y));

@@ -22,7 +22,7 @@ public static class Level87
         var runner = b.Object("runner", -1.6f, 0.6f);
         LevelProps.Picture(b, "sleeping", 0, 0, ArtCatalog.Current, new(1.5f, 1.5f), "😴💤", Color.Hex("#6b7a99ff"), 2, runner);
         LevelProps.Picture(b, "running", 0, 0, ArtCatalog.Current, new(1.5f, 1.5f), "🏃", Color.Hex("#2fbf4fff"), 2, runner, active: false);
-        var anim = QSceneKit.Swap(b, runner, "chay", "sleeping", "running");
+        var anim = FlagAnimators.Swap(b, runner, "chay", "sleeping", "running");
 
         var script = b.Add(new ruleq1(), lv.Canvas, r => { QSceneKit.Wire(r, lv.Outcomes); r.anim = anim; });
         Ui.Button(b, "dungne", lv.Canvas, -250, -420, 420, 170, "level87.go", script.dungne);

@@ -24,7 +24,7 @@ public static class Level88
         var inside = LevelProps.Picture(b, "sp", 0, -0.2f, RiddleArt31.Disc, new(1f, 0.8f), "🍬🍬", Color.Hex("#ff7ad9ff"), 3, jar);
         LevelProps.Picture(b, "lid", 0, 0.9f, ArtCatalog.Card, new(1.5f, 0.3f), null, Color.Hex("#c99a2eff"), 3, jar);
         LevelProps.Picture(b, "lidUp", 0.9f, 1.3f, ArtCatalog.Card, new(1.5f, 0.3f), null, Color.Hex("#c99a2eff"), 3, jar, active: false);
-        var anim = QSceneKit.Swap(b, jar, "len", "lid", "lidUp");
+        var anim = FlagAnimators.Swap(b, jar, "len", "lid", "lidUp");
         var tui = LevelProps.Picture(b, "tui", 0, -1.05f, RiddleArt31.Disc, new(2.4f, 0.5f), "🍬🍬🍬🍬", Color.Hex("#ff7ad9ff"), 3, active: false);
 
         var script = b.Add(new ruleq2(), jar, r =>

@@ -22,7 +22,7 @@ public static class Level91
         b.Add(new Body(), chest, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         LevelProps.Picture(b, "closed", 0, 0, ArtCatalog.Card, new(1.4f, 1.2f), "🔒", Color.Hex("#8a5a33ff"), 2, chest);
         LevelProps.Picture(b, "open", 0, 0, ArtCatalog.Card, new(1.4f, 1.2f), "💎", Color.Hex("#c99a2eff"), 2, chest, active: false);
-        var anim = QSceneKit.Swap(b, chest, "mo", "closed", "open");
+        var anim = FlagAnimators.Swap(b, chest, "mo", "closed", "open");
         var tick = LevelProps.Picture(b, "tick", 0, 1.9f, ArtCatalog.Current, new(0.6f, 0.6f), "✨", Color.Hex("#ffe066ff"), 3, active: false);
 
         var script = b.Add(new ruleq5(), chest, r => { QSceneKit.Wire(r, lv.Outcomes); r.anim = anim; r.tick = tick; });

@@ -29,7 +29,7 @@ public static class Level92
         b.Add(new CircleCollider(), egg, c => c.Radius = 0.3f);
         LevelProps.Picture(b, "whole", 0, 0, RiddleArt31.Disc, new(0.6f, 0.6f), "🥚", Color.Hex("#fff6dcff"), 6, egg);
         LevelProps.Picture(b, "cracked", 0, 0, RiddleArt31.Disc, new(0.8f, 0.6f), "🍳", Color.Hex("#ffe066ff"), 6, egg, active: false);
-        var crack = QSceneKit.Swap(b, egg, "6", "whole", "cracked", enabled: false);
+        var crack = FlagAnimators.Swap(b, egg, "6", "whole", "cracked", enabled: false);
 
         var nest = LevelProps.Picture(b, "ruleq6", 0, -2.4f, ArtCatalog.Card, new(1.2f, 0.6f), "🪺", Color.Hex("#a0703aff"), 5);
         // Kinematic: it moves only as the script drives it, so the landing egg cannot knock it out of the fork.

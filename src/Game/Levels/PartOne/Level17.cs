@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
+using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
 using Game.Scenes;
 
@@ -17,8 +18,8 @@ public static class Level17
     {
         var lv = LevelKit.Level(b, PartKind.One, "level17.caption", "Put ketchup on the fries! This bottle likes to stand on its head.");
         var o = lv.Outcomes;
-        var bottle = LevelKit.Sprite(b, "sp", -1.3f, 0.9f, LevelTenToNineteenArt.BottleFull, 1f, 2f, "🍅");
-        var plate = LevelKit.Sprite(b, "sp1", 1.2f, 0.4f, LevelTenToNineteenArt.PlatePlain, 2f, 2f, "🍟");
+        var bottle = LevelProps.Picture(b, "sp", -1.3f, 0.9f, LevelTenToNineteenArt.BottleFull, new(1f, 2f), label: "🍅");
+        var plate = LevelProps.Picture(b, "sp1", 1.2f, 0.4f, LevelTenToNineteenArt.PlatePlain, new(2f, 2f), label: "🍟");
         var yum = Ui.Image(b, "gamene", lv.Canvas, 0, -250, 220, 220, null, active: false, label: "😋");
         var script = b.Add(new rule17a(), lv.Canvas, r =>
         {

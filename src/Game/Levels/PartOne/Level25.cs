@@ -58,7 +58,7 @@ public static class Level25
             Color.Hex("#00000066"), sorting: 7);
         LevelProps.Picture(b, "lit" + n, 0, 0, RiddleArt31.Disc, new(0.22f, 0.22f), null, Color.Hex("#f2c200ff"),
             sorting: 8, parent: dot, active: false);
-        var anim = LevelProps.ShowOnFlag(b, dot, "nho" + n, "lit" + n);
+        var anim = FlagAnimators.ShowOnFlag(b, dot, "nho" + n, "lit" + n);
         return LevelProps.Piece<T>(b, name, x, y, RiddleArt31.Disc, GrapeSize, "🍇", color, setup: p => p.anim = anim);
     }
 }

@@ -28,7 +28,7 @@ public static class Level30
         var dry = LevelProps.Picture(b, "dry", 0, -1.3f, RiddleArt31.Disc, new(0.8f, 0.8f), "🥀", Color.Hex("#8d6e63ff"), sorting: 2);
         LevelProps.Picture(b, "flower", 0, 0.9f, RiddleArt31.Disc, new(0.9f, 0.9f), "🌷", Color.Hex("#ff7ad9ff"),
             sorting: 2, parent: pot, active: false);
-        var bloom = LevelProps.ShowOnFlag(b, pot, rule30a.PourFlag, "flower");
+        var bloom = FlagAnimators.ShowOnFlag(b, pot, rule30a.PourFlag, "flower");
         var wet = LevelProps.Picture(b, "wet", 0, -2.75f, RiddleArt31.Box, new(1.6f, 0.2f), null, water, sorting: 1, active: false);
 
         var stream = b.Object("stream", active: false);

@@ -34,8 +34,8 @@ public static class Level37
         b.Add(new rule37a(), cot, r =>
         {
             r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
-            r.anim1 = LevelProps.ShowOnFlag(b, cot, "a1", "zzz");
-            r.anim2 = LevelProps.ShowOnFlag(b, lamp, "a2", "moon");
+            r.anim1 = FlagAnimators.ShowOnFlag(b, cot, "a1", "zzz");
+            r.anim2 = FlagAnimators.ShowOnFlag(b, lamp, "a2", "moon");
         });
         b.Add(new rule37a1(), shelf, r => r.thiss = wish);
     }

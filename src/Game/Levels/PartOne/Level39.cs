@@ -29,8 +29,8 @@ public static class Level39
         var script = b.Add(new rule39a(), hole, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
-            r.anim = LevelProps.ShowOnFlag(b, hole, "chuot", "mouse");
-            r.ani1 = LevelProps.ShowOnFlag(b, light, "mauden", "glow");
+            r.anim = FlagAnimators.ShowOnFlag(b, hole, "chuot", "mouse");
+            r.ani1 = FlagAnimators.ShowOnFlag(b, light, "mauden", "glow");
         });
         Ui.Button(b, "chooseF", lv.Canvas, -250, -640, 420, 140, "level39.nobody", script.chooseF);
         var snake = Ui.Button(b, "but2", lv.Canvas, 250, -640, 420, 140, "level39.snake", script.chooseF);

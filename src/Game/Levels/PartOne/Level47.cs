@@ -20,7 +20,7 @@ public static class Level47
         var o = lv.Outcomes;
         var tree = LevelProps.Picture(b, "tree", 0, 0.6f, ArtCatalog.Current, new(4f, 3.4f), "🌳", Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "bird", 1.2f, 2.4f, ArtCatalog.Current, new(0.7f, 0.7f), "🐦", Color.Hex("#00000000"), 3, tree, active: false);
-        var anim = LevelProps.ShowOnFlag(b, tree, "chim", "bird");
+        var anim = FlagAnimators.ShowOnFlag(b, tree, "chim", "bird");
         var script = b.Add(new rule47a(), tree, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);

@@ -22,12 +22,12 @@ public static class Level5
         var sink = LevelProps.Zone(b, "sink", 0, 1.5f, ArtCatalog.Card, new(3f, 1.8f), null, Color.Hex("#9fb8c8ff"));
         LevelProps.Picture(b, "foam", 0, 2.1f, ArtCatalog.Card, new(2.4f, 0.5f), "🫧🫧🫧", Color.Hex("#ffffff00"), 3, sink, active: false);
         LevelProps.Picture(b, "sparkle", 0, 0.9f, ArtCatalog.Card, new(2.4f, 0.5f), "💧", Color.Hex("#ffffff00"), 3, sink, active: false);
-        var foam = LevelProps.ShowOnFlag(b, sink, "tannuoc", "foam");
+        var foam = FlagAnimators.ShowOnFlag(b, sink, "tannuoc", "foam");
         b.Add(new rule5a(), sink, r => r.anim = foam);
 
         // The counting zone lies over the same sink; its animator shows the rinse once the dishes are all in.
         var tub = LevelProps.Zone(b, "tub", 0, 1.5f, ArtCatalog.Card, new(3f, 1.8f), "🚰", Color.Hex("#00000000"), sorting: 2);
-        var rinse = LevelProps.ShowOnFlag(b, sink, "clean", "sparkle");
+        var rinse = FlagAnimators.ShowOnFlag(b, sink, "clean", "sparkle");
         b.Add(new rule5a1(), tub, r =>
         {
             r.stick = o.stick; r.pannel = o.pannel; r.audioshot = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;

@@ -63,7 +63,7 @@ public static class Level61
     {
         var shown = LevelProps.Picture(b, name, 0, 0, art, new(size, size * (art == RiddleArt31.Box ? 1.4f / 2.4f : 1f)), glyph, color, 6, on, active: false);
         LevelProps.Picture(b, "after", 0, size * 0.5f, ArtCatalog.Current, new(0.5f, 0.5f), after, Color.Hex("#00000000"), 7, shown, active: false);
-        anim = LevelProps.ShowOnFlag(b, shown, name, "after");
+        anim = FlagAnimators.ShowOnFlag(b, shown, name, "after");
         return shown;
     }
 }

@@ -5,6 +5,7 @@ using Game.Art;
 using Game.Audio;
 using Game.Components;
 using Game.Components.Lines;
+using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
 using Game.Scenes;
 using Game.Shell.Endings;
@@ -50,9 +51,9 @@ public static class Level67
         var shown = new SceneObject[Pictures.Length];
         for (int i = 0; i < Pictures.Length; i++)
         {
-            L[i] = LevelKit.Sprite(b, "L" + i, LeftX, RowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, sorting: 2);
+            L[i] = LevelProps.Picture(b, "L" + i, LeftX, RowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), sorting: 2);
             shown[i] = Ui.Image(b, "picture" + i, lv.Canvas, LeftX * ppu, RowY(i) * ppu, 170, 170, Pictures[i]);
-            R[i] = LevelKit.Sprite(b, "R" + i, RightX, RowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, Grown[i], sorting: 2);
+            R[i] = LevelProps.Picture(b, "R" + i, RightX, RowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), label: Grown[i], sorting: 2);
         }
         b.Add(new lineMatchF1(), b.Object("lineMatchF1"), p =>
         {

@@ -54,7 +54,7 @@ public static class Level82
         b.Add(new BoxCollider(), elephant, x => { x.IsTrigger = true; x.Size = new(ElephantBox, ElephantBox); });
         var calm = LevelProps.Picture(b, "sp", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😌", Color.Hex("#00000000"), 4, elephant);
         LevelProps.Picture(b, "fright", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😱", Color.Hex("#00000000"), 4, elephant, active: false);
-        var anim = LevelProps.ShowOnFlag(b, elephant, duoichuotV1.Flag, "fright");
+        var anim = FlagAnimators.ShowOnFlag(b, elephant, duoichuotV1.Flag, "fright");
 
         Press(b, lv.Canvas, rule, 1, -340, "👉", rule.so1);
         Press(b, lv.Canvas, rule, 2, 0, "📣", rule.so2);

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Game.Art;
+using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
 using Game.Shell.Flow;
 
@@ -20,7 +21,7 @@ public static class Level85Scene
         float y = -620 + LevelKit.HudRow / 2;
         Ui.ButtonOf(Ui.Button(b, "choosepart2", veil, -250, y, 440, 150, "level85.hard", null)).Wire(script.choosepart2);
         Ui.ButtonOf(Ui.Button(b, "OpenEasy", veil, 250, y, 440, 150, "level85.easy", null)).Wire(script.OpenEasy);
-        LevelKit.Sprite(b, "confetti", 0, 2.2f, ArtCatalog.Confetti, 3, 3);
+        LevelProps.Picture(b, "confetti", 0, 2.2f, ArtCatalog.Confetti, new(3, 3));
         lv.Outcomes.pannel.SetActive(true);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Art;
 using Game.Audio;
+using Game.Levels.Idioms;
 using Game.Shell;
 using Game.Shell.Flow;
 using Game.Shell.Keys;
@@ -16,22 +17,19 @@ namespace Game.Scenes.Kit;
 /// Builder helpers for level scenes. A level's scene file usually reads:
 /// <code>
 /// [LevelScene("level7")]
-/// public static class Level7Scene
+/// public static class Level7
 /// {
 ///     public static void Build(SceneBuilder b)
 ///     {
-///         var lv = LevelKit.Level(b, PartKind.One, "level7.caption");   // camera, canvas, caption, HUD, outcomes
-///         var yes = Ui.Button(b, "yes", lv.Canvas, -250, -300, 400, 160, "level7.yes", null);
-///         var o = lv.Outcomes;
-///         var script = b.Add&lt;rule7&gt;(lv.Canvas, r =&gt; { r.stick = o.stick; r.pannel = o.pannel; r.red = o.red;
-///             r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Ared = o.Ared; });
-///         Ui.ButtonOf(yes).Wire(script.yes);
+///         var lv = LevelKit.Level(b, PartKind.One, 7, "Is a tomato a fruit?");   // camera, canvas, caption, HUD, outcomes
+///         var script = lv.Script&lt;rule7a&gt;(b);                                // on the canvas, outcomes wired
+///         Ui.Button(b, "yes", lv.Canvas, -250, -350, 400, 160, "level7.yes", script.yes);
 ///     }
 /// }
 /// </code>
-/// World art goes through <see cref="Sprite"/>; the outcome objects live on a canvas of their own that draws over
-/// the content canvas, so the tick, mark and panel are never hidden by the riddle. Text ids go in a language file
-/// of your own, Resources/I18n/more/NAME.en (.vi, .zh); the game reads them after the shell's files.
+/// World art goes through <see cref="Props.LevelProps"/>; the outcome objects live on a canvas of their own that
+/// draws over the content canvas, so the tick, mark and panel are never hidden by the riddle. Text ids go in a
+/// language file of your own, Resources/I18n/more/NAME.en (.vi, .zh); the game reads them after the shell's files.
 /// </summary>
 public static class LevelKit
 {
@@ -46,8 +44,18 @@ public static class LevelKit
         _ => SceneNames.SelectMenu,
     };
 
-    /// <summary>Everything a level scene holds around its riddle.</summary>
-    public static LevelFrame Level(SceneBuilder b, PartKind part, string captionId, string captionFallback = "")
+    /// <summary>The caption's text id of level <paramref name="n"/> of <paramref name="part"/>: "level7.caption", "easy41.caption".</summary>
+    public static string CaptionId(PartKind part, int n) => (part == PartKind.Easy ? "easy" : "level") + n + ".caption";
+
+    /// <summary>
+    /// The frame of level <paramref name="n"/> of <paramref name="part"/>: camera, places, canvas, caption, HUD,
+    /// outcomes, and the end objects in <paramref name="parts"/>.
+    /// </summary>
+    public static LevelFrame Level(SceneBuilder b, PartKind part, int n, string fallback, LevelParts parts = LevelParts.None)
+        => Level(b, part, CaptionId(part, n), fallback, parts);
+
+    /// <summary>A level frame with a caption of its own id (the placeholder's).</summary>
+    public static LevelFrame Level(SceneBuilder b, PartKind part, string captionId, string captionFallback = "", LevelParts parts = LevelParts.None)
     {
         var cam = Camera(b);
         Places.Places.Build(b, Places.ScenePlaces.Of(b.Engine.Scenes.ActiveName));
@@ -60,7 +68,16 @@ public static class LevelKit
         record.tips = hud.Tips;
         record.tick = outcomes.stick;
         hud.Root.GetComponent<SkipPanel>()!.win = record;
-        return new LevelFrame(cam, canvas, caption, hud, outcomes);
+        var overlay = outcomes.stick.Parent!;
+        SceneObject? finish = null, fail = null, cross = null;
+        if (parts.HasFlag(LevelParts.Finish))
+        {
+            var confetti = Ui.Image(b, "confetti", overlay, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
+            finish = FinishObjects.Finish(b, outcomes.stick, outcomes.pannel, confetti, outcomes.audiosut, outcomes.Astick);
+        }
+        if (parts.HasFlag(LevelParts.Fail)) fail = FinishObjects.Fail(b, outcomes.red, outcomes.audiosut, outcomes.Ared);
+        if (parts.HasFlag(LevelParts.Cross)) cross = Ui.Image(b, "cross", overlay, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
+        return new LevelFrame(cam, canvas, overlay, caption, hud, outcomes, finish, fail, cross);
     }
 
     /// <summary>A screen that is not a level (menus, end cards): camera, canvas and a caption; returns the canvas.</summary>
@@ -156,22 +173,6 @@ public static class LevelKit
         var red = Ui.Image(b, "red", top, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
         var pannel = WinPanels.Build(b, top, part, source, hudRoot);
         return new LevelOutcomes(stick, pannel, red, source, GameClips.Tick, GameClips.WinPanel, GameClips.Wrong);
-    }
-
-    /// <summary>A world sprite from the art catalogue, sized in world units, optionally labelled.</summary>
-    public static SceneObject Sprite(SceneBuilder b, string name, float x, float y, string art, float w, float h,
-        string? label = null, SceneObject? parent = null, Color? color = null, int sorting = 0)
-    {
-        var o = b.Object(name, x, y, parent);
-        b.Add(new SpriteRenderer(), o, s =>
-        {
-            s.Sprite = art;
-            s.Size = new(w, h);
-            s.Label = label;
-            s.Color = color ?? Color.White;
-            s.SortingOrder = sorting;
-        });
-        return o;
     }
 
     /// <summary>

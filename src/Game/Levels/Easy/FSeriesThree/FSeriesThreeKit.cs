@@ -7,6 +7,7 @@ using Game.Components.Snap;
 using Game.Levels.Idioms;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -30,17 +31,7 @@ public static class FSeriesThreeKit
     {
         var p = LevelProps.Piece<dragNew>(b, name, x, y, FSeriesOneArt.Disc, size, glyph, Color.Hex("#ffffff30"), tag,
             d => d.pigPlace = target?.Transform);
-        if (eaten) Eaten(b, p.Owner);
+        if (eaten) FlagAnimators.ShrinkOnTrigger(b, p.Owner, Minus.Trigger);
         return p.Owner;
-    }
-
-    /// <summary>An animator that shrinks its object to nothing once the trigger "minus" is set.</summary>
-    public static Animator Eaten(SceneBuilder b, SceneObject owner)
-    {
-        var idle = new AnimClip("idle", 0.1f).Track(AnimProperty.Scale, "", (0f, 1f));
-        var gone = new AnimClip(Minus.Trigger, 0.3f).Track(AnimProperty.Scale, "", (0f, 1f), (0.3f, 0f));
-        var controller = new AnimController().Trigger(Minus.Trigger).State("idle", idle).State(Minus.Trigger, gone)
-            .Go("idle", Minus.Trigger, null, new AnimCondition(Minus.Trigger, AnimTest.Trigger));
-        return b.Add(new Animator(), owner, a => a.Controller = controller);
     }
 }

@@ -62,20 +62,6 @@ public sealed record LevelatScene(LevelFrame Lv)
         string art = LevelatArt.Box, string color = "#00000000", int sorting = 0, SceneObject? parent = null)
         => LevelProps.Picture(b, name, at.X, at.Y, art, size, label, Color.Hex(color), sorting, parent);
 
-    /// <summary>
-    /// An animator on <paramref name="owner"/> that shows its child <paramref name="child"/> exactly while the
-    /// bool <paramref name="flag"/> is set.
-    /// </summary>
-    public static Animator FlagShows(SceneBuilder b, SceneObject owner, string flag, string child)
-    {
-        var idle = new AnimClip("idle", 0.1f).Track(AnimProperty.Active, child, (0f, 0f));
-        var shown = new AnimClip(flag, 0.1f).Track(AnimProperty.Active, child, (0f, 1f));
-        var controller = new AnimController().Param(flag).State("idle", idle).State(flag, shown)
-            .Go("idle", flag, null, new AnimCondition(flag, AnimTest.IsTrue))
-            .Go(flag, "idle", null, new AnimCondition(flag, AnimTest.IsFalse));
-        return b.Add(new Animator(), owner, a => a.Controller = controller);
-    }
-
     /// <summary>The last ball's goal: <see cref="rulelevel4"/> on <paramref name="goal"/>, <paramref name="ball"/> dropping in.</summary>
     public rulelevel4 Goal(SceneBuilder b, SceneObject goal, SceneObject ball)
         => b.Add(new rulelevel4(), goal, s =>
@@ -100,7 +86,7 @@ public sealed record LevelatScene(LevelFrame Lv)
     {
         var mekko = Picture(b, "mekko", at, new(1.9f, 1.9f), glyph, LevelatArt.Disc, color, 1);
         Picture(b, "chewing", new(0.75f, 0.75f), new(0.55f, 0.55f), "😋", sorting: 3, parent: mekko);
-        FlagShows(b, mekko, RUleAnBanh.Chew, "chewing");
+        FlagAnimators.ShowWhile(b, mekko, RUleAnBanh.Chew, "chewing");
         var mouth = Zone(b, "mouth", mouthAt, new(1.2f, 0.7f), "👄", sorting: 2);
         b.Add(new RUleAnBanh(), mouth, s =>
         {

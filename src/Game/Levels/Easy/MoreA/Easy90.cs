@@ -23,7 +23,7 @@ public static class Easy90
         LevelProps.Picture(b, "bowl", 1.9f, -0.7f, ArtCatalog.Current, new(0.6f, 0.6f), "🦴", Color.Hex("#00000000"), 2);
         // The script's flag is named after the bird of the level it was written for; here it shows the puppy.
         LevelProps.Picture(b, "puppy", 0, 0.1f, ArtCatalog.Current, new(1.1f, 1.1f), "🐶", Color.Hex("#00000000"), 3, house, active: false);
-        var anim = LevelProps.ShowOnFlag(b, house, "chim", "puppy");
+        var anim = FlagAnimators.ShowOnFlag(b, house, "chim", "puppy");
         var script = b.Add(new rule47a(), house, r =>
         {
             r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);

@@ -5,6 +5,7 @@ using Game.Components;
 using Game.Components.Lines;
 using Game.Levels.Idioms;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreA;
@@ -24,10 +25,10 @@ public static class LineBoard
         var shown = new SceneObject[pictures.Length];
         for (int i = 0; i < pictures.Length; i++)
         {
-            L[i] = LevelKit.Sprite(b, "L" + i, leftX, rowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, sorting: 2);
+            L[i] = LevelProps.Picture(b, "L" + i, leftX, rowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), sorting: 2);
             var at = FScene.CanvasOf(leftX, rowY(i));
             shown[i] = Ui.Image(b, "picture" + i, f.Canvas, at.X, at.Y, pictureSize, pictureSize, pictures[i]);
-            R[i] = LevelKit.Sprite(b, "R" + i, rightX, rowY(i), ComponentArt.ItemFree, 1.2f, 1.2f, right[i], sorting: 2);
+            R[i] = LevelProps.Picture(b, "R" + i, rightX, rowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), label: right[i], sorting: 2);
             // The board's own resting size from the start, so the first touch does not resize every item.
             L[i].Transform.LocalScale = R[i].Transform.LocalScale = new(scale, scale, 0);
         }

@@ -6,6 +6,7 @@ using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Pieces;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreC;
@@ -33,7 +34,7 @@ public static class Easy119
         // Under the hat, below the hat's own grab box, so a touch on the hat lifts the hat alone.
         var hamster = LevelProps.Piece<moveOnlypip>(b, "moveOnlypip", Xs[3], Ys[3] - 0.3f, FSeriesOneArt.Disc, 0.45f, "🐹",
             Color.Hex("#00000000"), "pirrow", p => { p.audiosut = f.O.audiosut; p.Apip = PlayAidClips.Squeak; }, sorting: 4);
-        FSeriesThreeKit.Eaten(b, hamster.Owner);
+        FlagAnimators.ShrinkOnTrigger(b, hamster.Owner, Minus.Trigger);
 
         Place<k1>(b, 0, 0, "📕"); Place<k2>(b, 1, 0, "📗"); Place<k3>(b, 2, 0, "📘"); Place<k4>(b, 3, 0, "📙");
         Place<move1a>(b, 0, 1, "🧦"); Place<move2a>(b, 1, 1, "🧤"); Place<move3a>(b, 2, 1, "🧣"); Place<moveOUT>(b, 3, 1, "🧺");

@@ -1,3 +1,4 @@
+using Game.Scenes.Kit;
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
@@ -46,7 +47,7 @@ public sealed class FeedBowl
         float y = -0.4f - row * (rows > 2 ? 1.0f : 1.2f);
         var p = LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Size, glyph, Color.Hex("#ffffff30"),
             belongs ? "pirrow" : "cct");
-        FSeriesThreeKit.Eaten(b, p.Owner);
+        FlagAnimators.ShrinkOnTrigger(b, p.Owner, Minus.Trigger);
         return this;
     }
 }

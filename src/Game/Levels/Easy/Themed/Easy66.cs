@@ -33,7 +33,7 @@ public static class Easy66
 
         var lamp = LevelProps.Zone(b, "lamp", LampX, RunY + 0.4f, ThemedArt.Box, new(0.6f, 1.4f), "🪔", Color.Hex("#00000000"), sorting: 5);
         LevelProps.Picture(b, "broken", LampX, RunY, ThemedArt.Disc, new(1.4f, 1.4f), "💥", Color.Hex("#00000000"), 6, lamp, active: false);
-        var anim = LevelProps.ShowOnFlag(b, lamp, "phongto", "broken");
+        var anim = FlagAnimators.ShowOnFlag(b, lamp, "phongto", "broken");
         var den = b.Add(new DenPhongTo(), lamp, d => { d.cross = s.cross; d.anim = anim; d.tt = lit.GetComponent<SpriteRenderer>(); });
 
         // The mouse runs along one clip in scaled time, so the slow motion of the catch slows it too.

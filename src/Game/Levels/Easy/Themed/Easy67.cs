@@ -42,7 +42,7 @@ public static class Easy67
         var pad = JoystickKit.Pad(b);
         var move2 = b.Add(new MovePhongToV2(), torch, j => { JoystickKit.Wire(j, torch, rb, pad); j.Enabled = false; });
 
-        var anim = LevelProps.ShowOnFlag(b, gap, "change", "beam");
+        var anim = FlagAnimators.ShowOnFlag(b, gap, "change", "beam");
         LevelProps.Picture(b, "beam", 0, 0, ThemedArt.Glow, new(5f, 0.8f), null, null, 2, gap, active: false);
         var underBed = ThemedKit.HiddenZone(b, "underBed", UnderBed.X + 0.4f, UnderBed.Y, 0.7f, null, Color.Hex("#00000000"), "Untagged", true, 0);
         underBed.GetComponent<BoxCollider>()!.Size = new(4.2f, 0.7f);

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
 
 namespace Game.Scenes.Kit.Places;
 
@@ -84,7 +85,7 @@ public static class Places
         for (int i = 0; i < layers.Count; i++)
         {
             var l = layers[i];
-            LevelKit.Sprite(b, "place" + i, l.X, l.Y, l.Art, l.W, l.H, color: Color.Hex(l.Colour), sorting: Sorting + i);
+            LevelProps.Picture(b, "place" + i, l.X, l.Y, l.Art, new(l.W, l.H), color: Color.Hex(l.Colour), sorting: Sorting + i);
         }
     }
 }

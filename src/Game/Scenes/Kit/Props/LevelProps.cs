@@ -57,17 +57,4 @@ public static class LevelProps
         b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = size; });
         return o;
     }
-
-    /// <summary>
-    /// An animator on <paramref name="owner"/> that switches its child <paramref name="child"/> on once the bool
-    /// <paramref name="flag"/> is set, and keeps it on.
-    /// </summary>
-    public static Animator ShowOnFlag(SceneBuilder b, SceneObject owner, string flag, string child)
-    {
-        var idle = new AnimClip("idle", 0.1f).Track(AnimProperty.Active, child, (0f, 0f));
-        var shown = new AnimClip(flag, 0.1f).Track(AnimProperty.Active, child, (0f, 1f));
-        var controller = new AnimController().Param(flag).State("idle", idle).State(flag, shown)
-            .Go("idle", flag, null, new AnimCondition(flag, AnimTest.IsTrue));
-        return b.Add(new Animator(), owner, a => a.Controller = controller);
-    }
 }
