@@ -94,7 +94,7 @@ public class HintTwoTests : HardPlayTest
             bool Worm() => h.FindAny("pp1")!.Child("worm")!.ActiveSelf;
             while (Worm()) h.Frame();
             while (!Worm()) h.Frame();
-            for (int k = 1; k <= 6; k++) LevelThirtyOneToFortyTests.Catch(h, "tt" + k);
+            for (int k = 1; k <= 6; k++) PartOne.Level31Tests.Catch(h, "tt" + k);
         },
         // "Each die is one digit: type 4 6 3 2 5 and press ✔."
         ["level36.hint2"] = h => Taps(h, "cong4", "cong6", "cong3", "cong2", "cong5", "check"),
@@ -134,7 +134,7 @@ public class HintTwoTests : HardPlayTest
         // "Put all the cups, plates and the soap in the sink, then wait a moment."
         ["level5.hint2"] = h =>
         {
-            LevelFourToSixTests.AllDishesIn(h);
+            PartOne.Level5Tests.AllDishesIn(h);
             Drag(h, "soap", At(h, "sink") + new Vector2(1.2f, 0.1f));
         },
         // "Drag the cheese to the mouse."
@@ -170,7 +170,7 @@ public class HintTwoTests : HardPlayTest
         ["level21.hint2"] = h =>
         {
             h.Tap("quay");
-            LevelTwentyToThirtyTests.SpinTo(h, "orange");
+            PartOne.Level21Tests.SpinTo(h, "orange");
             h.Tap("Kquay");
         },
         // "Shake the phone, then pick the ball up from the grass."
