@@ -22,7 +22,7 @@ public static class Easy115
 
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 115, "A round pizza is cut into 8 equal slices. How many straight cuts did that take?");
+        var (s, row) = Picture(b, 115, "A round pizza is cut into 8 equal slices. How many straight cuts did that take?");
         LevelProps.Picture(b, "crust", Centre.X, Centre.Y, RiddleArt31.Disc, new(2 * Radius + 0.3f, 2 * Radius + 0.3f), null, Color.Hex("#b9772eff"));
         LevelProps.Picture(b, "pizza", Centre.X, Centre.Y, RiddleArt31.Disc, new(2 * Radius, 2 * Radius), null, Color.Hex("#f4c542ff"), 1);
         for (int i = 0; i < 8; i++)
@@ -48,7 +48,7 @@ public static class Easy115
         }
 
         var kt = Check(b, s.Canvas, "Kt2");
-        var script = Wire<DembanhV4>(b, s, x => x.T3 = Ui.ButtonOf(kt));
+        var script = Wire<DembanhV4>(b, s, row, x => x.T3 = Ui.ButtonOf(kt));
         Bind(kt, script.Kt2);
     }
 }

@@ -3,7 +3,8 @@ using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 
-public class MouseTests : ThemedPlayTest
+/// <summary>Easy 64's own play-throughs, by input only.</summary>
+public class Easy64Tests : ThemedPlayTest
 {
     static readonly Vector3 Dip = new(0, -0.85f, 0);
 

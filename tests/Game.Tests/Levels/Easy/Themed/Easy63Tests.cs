@@ -3,34 +3,9 @@ using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 
-public class BirthdayTests : ThemedPlayTest
+/// <summary>Easy 63's own play-throughs, by input only.</summary>
+public class Easy63Tests : ThemedPlayTest
 {
-    [Fact]
-    public void Easy61_seven_flags_leave_the_hooks_bare_the_eighth_under_the_gift_completes_the_garland()
-    {
-        var h = Open(61);
-        Lead(h, "garland", [.. Easy61.Flags, Easy61.HookLeft, Easy61.HookRight]);
-        Assert.False(h.IsActive("nentrai") || h.IsActive("nenphai"));
-        h.Run(5f);
-        Assert.False(h.IsActive("stick"));
-
-        Lead(h, "garland", Easy61.UnderGift, Easy61.HookLeft, Easy61.HookRight);
-        Assert.True(h.IsActive("nentrai") && h.IsActive("nenphai"));
-        AssertFrozenWin(h, 1f, 3f);
-    }
-
-    [Fact]
-    public void Easy62_the_cake_candle_lights_nothing_both_wall_lamps_win_without_locking_the_hud()
-    {
-        var h = Open(62);
-        Lead(h, "match", Easy62.Candle, Easy62.LampLeft);
-        h.Run(2f);
-        Assert.True(h.IsActive("nentrai"));
-        Assert.False(h.IsActive("stick"));
-        Lead(h, "match", Easy62.LampRight);
-        AssertFrozenWin(h, 1f, 3f, locksHud: false);
-    }
-
     /// <summary>The cake collects every candle and is set on the table; then the phone tilts.</summary>
     static Engine.Headless.HeadlessHost CakeOnTable(int table)
     {

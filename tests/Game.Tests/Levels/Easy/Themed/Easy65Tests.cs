@@ -2,7 +2,8 @@ using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 
-public class PatientTests : ThemedPlayTest
+/// <summary>Easy 65's own play-throughs, by input only.</summary>
+public class Easy65Tests : ThemedPlayTest
 {
     [Fact]
     public void Easy65_the_magnifier_finds_three_wounds_and_three_bandages_heal_the_patient()

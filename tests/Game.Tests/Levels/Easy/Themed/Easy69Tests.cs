@@ -2,7 +2,8 @@ using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;
 
-public class SnowmanTests : ThemedPlayTest
+/// <summary>Easy 69's own play-throughs, by input only.</summary>
+public class Easy69Tests : ThemedPlayTest
 {
     [Fact]
     public void Easy69_the_fan_and_the_ice_cream_change_nothing_the_cloud_over_the_sun_saves_the_snowman()
