@@ -4,7 +4,7 @@ using Game.Tests.Levels.Easy.Joystick;
 namespace Game.Tests.Levels.Easy.MoreB;
 
 /// <summary>The steered sea and animal levels, played with the finger on the joystick.</summary>
-public class MoreBJoystickTests : JoystickPlayTest
+public class Easy104Tests : JoystickPlayTest
 {
     [Fact]
     public void Easy104_the_goldfish_leaves_the_bowl_by_the_top_and_reaches_the_sea()

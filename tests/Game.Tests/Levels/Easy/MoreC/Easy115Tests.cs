@@ -3,7 +3,7 @@ using Game.Tests.Levels.Easy.Counting;
 namespace Game.Tests.Levels.Easy.MoreC;
 
 /// <summary>Easy 115: the pizza's cuts are counted, not its slices.</summary>
-public class MoreCCountingTests : CountingPlayTest
+public class Easy115Tests : CountingPlayTest
 {
     [Fact]
     public void Four_cuts_win_with_the_frozen_panel_and_Next_goes_on()

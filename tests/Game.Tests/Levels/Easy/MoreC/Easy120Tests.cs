@@ -4,7 +4,7 @@ using Game.Tests.Levels.Easy.Joystick;
 namespace Game.Tests.Levels.Easy.MoreC;
 
 /// <summary>The mirrored wheel of easy120: the boat sails against the finger.</summary>
-public class MoreCMirrorTests : JoystickPlayTest
+public class Easy120Tests : JoystickPlayTest
 {
     [Fact]
     public void Easy120_sliding_towards_the_island_runs_the_boat_onto_the_rocks()

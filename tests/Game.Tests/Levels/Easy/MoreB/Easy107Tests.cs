@@ -5,7 +5,7 @@ using Game.Tests.Levels.Easy.Levelat;
 namespace Game.Tests.Levels.Easy.MoreB;
 
 /// <summary>The sea level fed by dragging: what swims under the waves can be dragged out too.</summary>
-public class MoreBLevelatTests : LevelatPlayTest
+public class Easy107Tests : LevelatPlayTest
 {
     [Fact]
     public void Easy107_the_fish_on_the_ice_leave_the_seal_hungry_the_two_in_the_sea_win()

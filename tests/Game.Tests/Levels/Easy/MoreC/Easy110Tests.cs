@@ -6,7 +6,7 @@ using Game.Tests.Levels.Easy.FSeriesOne;
 namespace Game.Tests.Levels.Easy.MoreC;
 
 /// <summary>Easy 110: the bear's skin is painted with the brush's colour, and only black finishes.</summary>
-public class MoreCPaintTests : FSeriesPlayTest
+public class Easy110Tests : FSeriesPlayTest
 {
     static dragDraw Brush(Engine.Headless.HeadlessHost h) => h.Get("brush").GetComponent<dragDraw>()!;
 

@@ -3,7 +3,7 @@ using Game.Tests.Levels.Easy.FSeriesOne;
 namespace Game.Tests.Levels.Easy.MoreB;
 
 /// <summary>The oyster: the key has no lock to fit, the stone cracks the shell.</summary>
-public class MoreBDragTests : FSeriesPlayTest
+public class Easy109Tests : FSeriesPlayTest
 {
     [Fact]
     public void Easy109_the_key_comes_back_the_stone_cracks_the_oyster_on_the_pearl()

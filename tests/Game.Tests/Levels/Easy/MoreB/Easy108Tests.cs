@@ -4,7 +4,7 @@ using Game.Tests.Levels.Easy.FSeriesTwo;
 namespace Game.Tests.Levels.Easy.MoreB;
 
 /// <summary>The beach search: the things in sight are wrong, turning the phone over tips the crab out.</summary>
-public class MoreBFlipTests : FSeriesTwoPlayTest
+public class Easy108Tests : FSeriesTwoPlayTest
 {
     [Theory]
     [InlineData("ChooseFalse")]
