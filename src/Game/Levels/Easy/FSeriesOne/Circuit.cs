@@ -23,7 +23,7 @@ public static class Circuit
     /// <param name="switchOn">and while on</param>
     public static void Build(SceneBuilder b, int n, string fallback, string dark, string lit, string switchOff, string switchOn)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         LevelProps.Picture(b, "wires", 0, 0.3f, FSeriesOneArt.Tile, new(3.4f, 3.4f), null, Color.Hex("#00000000"), 0);
         var dentoi = LevelProps.Picture(b, "dentoi", 0, 2f, FSeriesOneArt.Disc, new(1.3f, 1.3f), dark, Color.Hex("#555a66ff"), 2);
         var denSang = LevelProps.Picture(b, "denSang", 0, 2f, FSeriesOneArt.Disc, new(1.6f, 1.6f), lit, Color.Hex("#ffe066ff"), 2,
@@ -61,10 +61,10 @@ public static class Circuit
     }
 
     /// <summary>A see-through button over a world prop.</summary>
-    static Engine.Core.SceneObject Over(SceneBuilder b, FScene f, string name, Vector2 world, Vector2 size, Action press)
+    static Engine.Core.SceneObject Over(SceneBuilder b, LevelFrame f, string name, Vector2 world, Vector2 size, Action press)
     {
-        var at = FScene.CanvasOf(world.X, world.Y);
-        return Ui.Button(b, name, f.Canvas, at.X, at.Y, size.X * FScene.PixelsPerUnit, size.Y * FScene.PixelsPerUnit, null, press,
+        var at = LevelFrame.CanvasOf(world.X, world.Y);
+        return Ui.Button(b, name, f.Canvas, at.X, at.Y, LevelFrame.Cv(size.X), LevelFrame.Cv(size.Y), null, press,
             FSeriesOneArt.Clear);
     }
 }

@@ -14,7 +14,7 @@ public static class Easy1
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 1, "A mosquito is buzzing around you. Get rid of it!");
+        var f = LevelKit.Level(b, PartKind.Easy, 1, "A mosquito is buzzing around you. Get rid of it!", LevelParts.Finish);
         var hd = f.Picture(b, "hd", 60, 260, 260, "🦟", color: "#00000000");
         var yeahh = f.Picture(b, "yeahh", 0, 260, 420, "💥", color: "#ffd23f60", active: false);
         var script = b.Add(new levelF1(), f.Canvas, s =>

@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit;
 using Game.Art;
 using Game.Audio;
 using Game.Components.Snap;
@@ -17,7 +18,7 @@ public static class Easy12
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 12, "The key broke in the lock. Open the treasure chest anyway!");
+        var f = LevelKit.Level(b, PartKind.Easy, 12, "The key broke in the lock. Open the treasure chest anyway!", LevelParts.Finish);
         var chest = LevelProps.Zone(b, "chest", 0, 1.2f, FSeriesOneArt.Tile, new(1.8f, 1.4f), "🧰", Color.Hex("#8a5a2bff"), sorting: 2);
         var treasure = LevelProps.Picture(b, "afterBoomObject", 0, 1.2f, FSeriesOneArt.Disc, new(1.8f, 1.8f), "💰✨",
             Color.Hex("#ffd23f50"), 3, active: false);

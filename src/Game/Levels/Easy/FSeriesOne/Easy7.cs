@@ -21,7 +21,7 @@ public static class Easy7
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 7, "It is still night and the rooster is asleep. Wake it up!");
+        var f = LevelKit.Level(b, PartKind.Easy, 7, "It is still night and the rooster is asleep. Wake it up!", LevelParts.Finish);
         var night = LevelProps.Picture(b, "Oldback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, "✦   ✧    ✦", Color.Hex("#1b2450ff"));
         var day = LevelProps.Picture(b, "Newback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, "☀", Color.Hex("#8fd3ffff"), active: false);
         LevelProps.Picture(b, "ground", 0, -0.3f, FSeriesOneArt.Block, new(5.6f, 2.2f), null, Color.Hex("#4a8f3cff"));
@@ -46,7 +46,7 @@ public static class Easy7
 
         string[] tries = ["easy7.shout", "easy7.bell", "easy7.alarm"];
         var size = new Vector2(300, 180);
-        var at = FScene.Grid(3, 3, new Vector2(340, 0), -620);
+        var at = FSeriesOneKit.Grid(3, 3, new Vector2(340, 0), -620);
         for (int i = 0; i < 3; i++) f.Answer(b, i == 0 ? "ChooseFalse" : "ChooseFalse_" + (i + 1), at[i], size, tries[i], script.ChooseFalse);
         script.falseObject = Ui.Image(b, "falseObject", f.Canvas, 0, 0, 180, 180, ArtCatalog.Cross, active: false);
     }

@@ -17,7 +17,7 @@ public enum MarkReset { Stays, Hides, Blinks }
 /// </summary>
 public static class MarkedAnswers
 {
-    public static FScene F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static LevelFrame F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
         var s = b.Add(new LevelF3(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
@@ -26,7 +26,7 @@ public static class MarkedAnswers
         return f;
     }
 
-    public static FScene F5(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static LevelFrame F5(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
         var s = b.Add(new levelF5(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
@@ -36,7 +36,7 @@ public static class MarkedAnswers
     }
 
     /// <summary>The riddle whose right answer first rings a big tick circle over the screen.</summary>
-    public static FScene F6(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static LevelFrame F6(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
         var tick = Ui.Image(b, "tickCicle", f.Canvas, 0, 0, 700, 700, FSeriesOneArt.Ring, active: false);
@@ -49,19 +49,19 @@ public static class MarkedAnswers
         return f;
     }
 
-    static FScene Scene(SceneBuilder b, int n, string fallback, string[] pictures)
+    static LevelFrame Scene(SceneBuilder b, int n, string fallback, string[] pictures)
     {
-        var f = FScene.Level(b, n, fallback);
-        var at = FScene.Grid(pictures.Length, pictures.Length, new Vector2(200, 0), 280);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        var at = FSeriesOneKit.Grid(pictures.Length, pictures.Length, new Vector2(200, 0), 280);
         float size = pictures.Length > 1 ? 180 : 320;
         for (int i = 0; i < pictures.Length; i++) f.Picture(b, "picture" + (i + 1), at[i].X, at[i].Y, size, pictures[i]);
         return f;
     }
 
-    static SceneObject[] Row(SceneBuilder b, FScene f, AnswerLayout answers, Action chooseTrue, Action[] chooseFalse,
+    static SceneObject[] Row(SceneBuilder b, LevelFrame f, AnswerLayout answers, Action chooseTrue, Action[] chooseFalse,
         string markPrefix, MarkReset reset)
     {
-        var at = FScene.Grid(answers.Labels.Length, answers.Columns, answers.Size + new Vector2(40, 40), answers.Top);
+        var at = FSeriesOneKit.Grid(answers.Labels.Length, answers.Columns, answers.Size + new Vector2(40, 40), answers.Top);
         var marks = new SceneObject[answers.Labels.Length - 1];
         for (int i = 0, k = 0; i < answers.Labels.Length; i++)
         {

@@ -13,7 +13,7 @@ public static class QuickTaps
 {
     public static void Build(SceneBuilder b, int n, string fallback, string oldGlyph, string newGlyph, string prize, AudioClip reveal)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         var script = b.Add(new levelF13(), f.Canvas, s => { s.finishManager = f.Finish; s.audiosut = f.O.audiosut; s.ABongno = reveal; });
         var old = Ui.Button(b, "OldChure", f.Canvas, 0, 150, 520, 620, null, script.TangSoLanBam, FSeriesOneArt.Clear, oldGlyph);
         old.Child("label")!.GetComponent<Engine.UI.Text>()!.FontSize = 300;

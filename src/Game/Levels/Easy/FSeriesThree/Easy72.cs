@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -24,7 +25,7 @@ public static class Easy72
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 72, "Winter is coming: the squirrel needs 3 nuts in its tree hollow.");
+        var f = LevelKit.Level(b, PartKind.Easy, 72, "Winter is coming: the squirrel needs 3 nuts in its tree hollow.", LevelParts.Finish);
         LevelProps.Picture(b, "tree", Hollow.X, Hollow.Y + 0.6f, FSeriesOneArt.Disc, new(3.2f, 3.2f), "🌳", Color.Hex("#00000000"));
         LevelProps.Picture(b, "squirrel", Hollow.X + 1.6f, Hollow.Y - 0.6f, FSeriesOneArt.Disc, new(1f, 1f), "🐿️", Color.Hex("#00000000"), 2);
         var hollow = LevelProps.Zone(b, "hollow", Hollow.X, Hollow.Y, FSeriesOneArt.Disc, new(1.4f, 1.4f), null, Color.Hex("#3b2314ff"), sorting: 1);
@@ -43,6 +44,6 @@ public static class Easy72
         var faller = FSeriesThreeKit.Piece(b, "nut" + Nuts, Drop.X, Drop.Y, "🌰", "pirrow", hollow, eaten: true, size: 0.8f);
         faller.GetComponent<Body>()!.GravityScale = 1;
         b.Add(new Level3(), faller);
-        f.Answer(b, "OKbutton", new(0, -700), new(300, 150), FScene.OkText, s.OKbutton);
+        f.Answer(b, "OKbutton", new(0, -700), new(300, 150), FSeriesOneKit.OkText, s.OKbutton);
     }
 }

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -20,7 +21,7 @@ public static class ExactFeed
     public static void Build(SceneBuilder b, int n, string fallback, string zoneGlyph, int needed,
         (string name, string glyph, string tag)[] pieces)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Disc, new(2f, 2f), zoneGlyph, Color.Hex("#ffffff30"));
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
         var s = b.Add(new levelF61(), zone, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
@@ -30,6 +31,6 @@ public static class ExactFeed
             float x = (i - (pieces.Length - 1) / 2f) * 1.15f;
             FSeriesThreeKit.Piece(b, name, x, -1.8f, glyph, tag, zone, eaten: true, size: 0.8f);
         }
-        f.Answer(b, "buttonOK", OkAt, OkSize, FScene.OkText, s.buttonOK);
+        f.Answer(b, "buttonOK", OkAt, OkSize, FSeriesOneKit.OkText, s.buttonOK);
     }
 }

@@ -14,14 +14,6 @@ namespace Game.Levels.Easy.FSeriesThree;
 /// <summary>Builders shared by the scenes of this block.</summary>
 public static class FSeriesThreeKit
 {
-    /// <summary>The easy F scene of the levels that can also fail: its fail object shows the red mark, then reloads.</summary>
-    public static FScene LevelWithFail(SceneBuilder b, int n, string fallback, out SceneObject fail)
-    {
-        var f = FScene.Level(b, n, fallback);
-        fail = FinishObjects.Fail(b, f.O.red, f.O.audiosut, f.O.Ared);
-        return f;
-    }
-
     /// <summary>
     /// A piece the finger drags; released on <paramref name="target"/> it stays there, anywhere else it goes back.
     /// With <paramref name="eaten"/> it shrinks away on the counting zones' "minus" trigger.

@@ -17,11 +17,11 @@ public static class OrderedTaps
     /// <summary>Item k's glyph, picture size and place on the canvas (item 5 is the one never to tap).</summary>
     public static void Build(SceneBuilder b, int n, string fallback, (string glyph, float size, float x, float y)[] items)
     {
-        var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish | LevelParts.Fail);
         var o = f.O;
         var s = b.Add(new levelF85(), f.Canvas, x =>
         {
-            x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclip = FSeriesOneClips.Pop;
+            x.finishManager = f.Finish; x.failManager = f.Fail; x.audiosut = o.audiosut; x.Aclip = FSeriesOneClips.Pop;
         });
         Action[] taps = [s.Trai1, s.Trai2, s.Trai3, s.Trai4, s.Trai5];
         var untapped = new SceneObject[5];
