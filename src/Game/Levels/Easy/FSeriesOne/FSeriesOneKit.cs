@@ -19,7 +19,7 @@ public static class FSeriesOneKit
     /// <summary>A picture on the content canvas that lets touches through; <paramref name="glyph"/> is what it shows.</summary>
     public static SceneObject Picture(this LevelFrame lv, SceneBuilder b, string name, float x, float y, float size, string glyph,
         string art = FSeriesOneArt.Disc, string color = "#ffffff30", bool active = true)
-        => Ui.Image(b, name, lv.Canvas, x, y, size, size, art, active, glyph, color: Color.Hex(color));
+        => Ui.Image(b, name, lv.Canvas, x, y, size, size, art, active: active, label: glyph, color: Color.Hex(color));
 
     /// <summary>
     /// An answer button named after its entry point; <paramref name="label"/> is a text id when it holds a dot
@@ -40,6 +40,17 @@ public static class FSeriesOneKit
     public static SceneObject Mark(this LevelFrame lv, SceneBuilder b, string name, Vector2 buttonAt, Vector2 buttonSize)
         => Ui.Image(b, name, lv.Canvas, buttonAt.X + buttonSize.X / 2 - 50, buttonAt.Y + buttonSize.Y / 2 - 40, 140, 140,
             ArtCatalog.Cross, active: false);
+
+    /// <summary>
+    /// The answer-button script on the content canvas, handed the frame's finish object, its audio source and the
+    /// wrong clip before <paramref name="setup"/> sets the script's own fields: the one wiring every such riddle uses.
+    /// </summary>
+    public static T Answers<T>(this LevelFrame lv, SceneBuilder b, Action<T>? setup = null) where T : AnswerButtons, new()
+        => b.Add(new T(), lv.Canvas, s =>
+        {
+            s.finishManager = lv.Finish; s.audiosut = lv.O.audiosut; s.falseA = lv.O.Ared;
+            setup?.Invoke(s);
+        });
 
     /// <summary>Centres of <paramref name="count"/> cells in rows of <paramref name="columns"/>, from <paramref name="top"/> down.</summary>
     public static Vector2[] Grid(int count, int columns, Vector2 cell, float top)

@@ -29,8 +29,8 @@ public static class FindFive
         for (int i = 0; i < tiles.Length; i++)
         {
             int find = Array.IndexOf(finds, i);
-            var o = Ui.Button(b, find < 0 ? "tile" + (i + 1) : "Choose" + (find + 1), f.Canvas, at[i].X, at[i].Y, 220, 220, null,
-                find < 0 ? null : choose[find], FSeriesOneArt.Clear, tiles[i]);
+            var o = Ui.Button(b, find < 0 ? "tile" + (i + 1) : "Choose" + (find + 1), f.Canvas, at[i].X, at[i].Y, 220, 220, textId: null,
+                press: find < 0 ? null : choose[find], art: FSeriesOneArt.Clear, plainLabel: tiles[i]);
             o.Child("label")!.GetComponent<Text>()!.FontSize = 120;
             if (find >= 0) found[find] = o.Transform;
         }

@@ -20,7 +20,7 @@ public static class MarkedAnswers
     public static LevelFrame F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
-        var s = b.Add(new LevelF3(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
+        var s = f.Answers<LevelF3>(b);
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3, s.ChooseFalse4, s.ChooseFalse5], "f", reset);
         (s.f1, s.f2, s.f3, s.f4, s.f5) = (m[0], m[1], m[2], m[3], m[4]);
         return f;
@@ -29,7 +29,7 @@ public static class MarkedAnswers
     public static LevelFrame F5(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
-        var s = b.Add(new levelF5(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
+        var s = f.Answers<levelF5>(b);
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3], "falseObject", reset);
         (s.falseObject1, s.falseObject2, s.falseObject3) = (m[0], m[1], m[2]);
         return f;
@@ -40,10 +40,7 @@ public static class MarkedAnswers
     {
         var f = Scene(b, n, fallback, pictures);
         var tick = Ui.Image(b, "tickCicle", f.Canvas, 0, 0, 700, 700, FSeriesOneArt.Ring, active: false);
-        var s = b.Add(new levelF6(), f.Canvas, x =>
-        {
-            x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; x.tickCicle = tick;
-        });
+        var s = f.Answers<levelF6>(b, x => x.tickCicle = tick);
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3, s.ChooseFalse4], "falseObject", reset);
         (s.falseObject1, s.falseObject2, s.falseObject3, s.falseObject4) = (m[0], m[1], m[2], m[3]);
         return f;

@@ -21,7 +21,7 @@ public static class SharedMark
             var (glyph, x, y, w, h) = pictures[i];
             Ui.Image(b, "picture" + (i + 1), f.Canvas, x, y, w, h, FSeriesOneArt.Tile, label: glyph, color: Color.Hex("#00000000"));
         }
-        var s = b.Add(new LevelF7(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
+        var s = f.Answers<LevelF7>(b);
         var size = new Vector2(labels.Length > 2 ? 300 : 420, 200);
         var at = FSeriesOneKit.Grid(labels.Length, labels.Length, size + new Vector2(40, 0), -300);
         for (int i = 0, wrong = 0; i < labels.Length; i++)

@@ -22,14 +22,14 @@ public static class ExactFeed
         (string name, string glyph, string tag)[] pieces)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
-        var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Disc, new(2f, 2f), zoneGlyph, Color.Hex("#ffffff30"));
+        var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Disc, new(2f, 2f), label: zoneGlyph, color: Color.Hex("#ffffff30"));
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
         var s = b.Add(new levelF61(), zone, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
         for (int i = 0; i < pieces.Length; i++)
         {
             var (name, glyph, tag) = pieces[i];
             float x = (i - (pieces.Length - 1) / 2f) * 1.15f;
-            FSeriesThreeKit.Piece(b, name, x, -1.8f, glyph, tag, zone, eaten: true, size: 0.8f);
+            FSeriesThreeKit.Piece(b, name, x, -1.8f, glyph, tag: tag, target: zone, eaten: true, size: 0.8f);
         }
         f.Answer(b, "buttonOK", OkAt, OkSize, FSeriesOneKit.OkText, s.buttonOK);
     }

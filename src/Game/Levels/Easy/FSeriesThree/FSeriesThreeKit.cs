@@ -18,11 +18,11 @@ public static class FSeriesThreeKit
     /// A piece the finger drags; released on <paramref name="target"/> it stays there, anywhere else it goes back.
     /// With <paramref name="eaten"/> it shrinks away on the counting zones' "minus" trigger.
     /// </summary>
-    public static SceneObject Piece(SceneBuilder b, string name, float x, float y, string glyph, string? tag,
+    public static SceneObject Piece(SceneBuilder b, string name, float x, float y, string glyph, string? tag = null,
         SceneObject? target = null, bool eaten = false, float size = 1f)
     {
-        var p = LevelProps.Piece<dragNew>(b, name, x, y, FSeriesOneArt.Disc, size, glyph, Color.Hex("#ffffff30"), tag,
-            d => d.pigPlace = target?.Transform);
+        var p = LevelProps.Piece<dragNew>(b, name, x, y, FSeriesOneArt.Disc, size, label: glyph, color: Color.Hex("#ffffff30"), tag: tag,
+            setup: d => d.pigPlace = target?.Transform);
         if (eaten) FlagAnimators.ShrinkOnTrigger(b, p.Owner, Minus.Trigger);
         return p.Owner;
     }

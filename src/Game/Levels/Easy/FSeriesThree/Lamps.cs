@@ -24,9 +24,9 @@ public static class Lamps
         for (int k = 0; k < Count; k++)
         {
             bool on = litAtStart[k];
-            f.Picture(b, "number" + (k + 1), at[k].X, at[k].Y + 170, 100, (k + 1).ToString(), FSeriesOneArt.Clear);
+            f.Picture(b, "number" + (k + 1), at[k].X, at[k].Y + 170, 100, (k + 1).ToString(), art: FSeriesOneArt.Clear);
             dark[k] = f.Picture(b, "t" + (k + 1), at[k].X, at[k].Y, 200, "💡", color: "#40404080", active: !on);
-            lit[k] = f.Picture(b, "r" + (k + 1), at[k].X, at[k].Y, 200, "💡", FSeriesOneArt.Ring, "#ffd23fff", active: on);
+            lit[k] = f.Picture(b, "r" + (k + 1), at[k].X, at[k].Y, 200, "💡", art: FSeriesOneArt.Ring, color: "#ffd23fff", active: on);
         }
         var s = b.Add(new levelF80(), f.Canvas, x =>
         {

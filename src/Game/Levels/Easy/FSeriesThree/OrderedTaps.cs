@@ -29,7 +29,7 @@ public static class OrderedTaps
         for (int k = 0; k < 5; k++)
         {
             var (glyph, size, x, y) = items[k];
-            var button = Ui.Button(b, "Trai" + (k + 1), f.Canvas, x, y, size + 40, size + 40, null, taps[k], FSeriesOneArt.Clear);
+            var button = Ui.Button(b, "Trai" + (k + 1), f.Canvas, x, y, size + 40, size + 40, textId: null, press: taps[k], art: FSeriesOneArt.Clear);
             untapped[k] = Ui.Image(b, "trai" + (k + 1), button, 0, 0, size, size, FSeriesOneArt.Clear, label: glyph, color: Color.Hex("#00000000"));
             tapped[k] = Ui.Image(b, "trai" + (k + 1) + (k + 1), button, 0, 0, size, size, FSeriesOneArt.Ring, active: false, label: glyph);
         }

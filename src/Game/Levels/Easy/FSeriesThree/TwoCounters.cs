@@ -20,8 +20,8 @@ public static class TwoCounters
         });
         f.Picture(b, "left", -260, 330, pictureSize, left);
         f.Picture(b, "right", 260, 330, pictureSize, right);
-        s.txt1 = Ui.PlainText(b, "txt1", f.Canvas, -260, 80, 240, 120, "0", 80).GetComponent<Text>();
-        s.txt2 = Ui.PlainText(b, "txt2", f.Canvas, 260, 80, 240, 120, "0", 80).GetComponent<Text>();
+        s.txt1 = Ui.PlainText(b, "txt1", f.Canvas, -260, 80, 240, 120, "0", size: 80).GetComponent<Text>();
+        s.txt2 = Ui.PlainText(b, "txt2", f.Canvas, 260, 80, 240, 120, "0", size: 80).GetComponent<Text>();
         var size = new Vector2(240, 180);
         f.Answer(b, "Up1", new(-260, -150), size, "+", s.Up1);
         f.Answer(b, "Up2", new(260, -150), size, "+", s.Up2);
