@@ -4,14 +4,17 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Components.Snap;
-using Game.Levels.Idioms;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
 using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
-/// <summary>Builders shared by the scenes of this block.</summary>
+/// <summary>
+/// The third series' own builder over its level frame: the drag piece. Its tags are the levels' own names: "pirrow"
+/// a piece a counting zone takes, "cct" the one a zone watches for apart from those (a meal's spoiler, the piece a
+/// shy one wants), "kester" a decoy a shy one only frowns at, "t1" the piece that rubs.
+/// </summary>
 public static class FSeriesThreeKit
 {
     /// <summary>
