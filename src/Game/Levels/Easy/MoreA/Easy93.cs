@@ -36,7 +36,7 @@ public static class Easy93
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 93, "Which is the coldest? Put them in order, coldest first.");
+        var f = LevelKit.Level(b, PartKind.Easy, 93, "Which is the coldest? Put them in order, coldest first.", LevelParts.Finish);
         var o = f.O;
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)

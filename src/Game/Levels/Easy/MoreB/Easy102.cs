@@ -6,6 +6,7 @@ using Game.Components.Snap;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreB;
@@ -23,7 +24,7 @@ public static class Easy102
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 102, "Pair up the shoes.");
+        var f = LevelKit.Level(b, PartKind.Easy, 102, "Pair up the shoes.", LevelParts.Finish);
         b.Add(new DragMatchManager(), b.Object("DragMatchManager"), m =>
         {
             m.audiosut = f.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;

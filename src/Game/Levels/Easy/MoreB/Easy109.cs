@@ -5,6 +5,7 @@ using Game.Audio;
 using Game.Components.Snap;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreB;
@@ -18,7 +19,7 @@ public static class Easy109
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 109, "The oyster is shut tight. Get the pearl out!");
+        var f = LevelKit.Level(b, PartKind.Easy, 109, "The oyster is shut tight. Get the pearl out!", LevelParts.Finish);
         var oyster = LevelProps.Zone(b, "oyster", 0, 1.2f, FSeriesOneArt.Tile, new(1.8f, 1.2f), label: "🦪", color: Color.Hex("#9aa7b5ff"), sorting: 2);
         var pearl = LevelProps.Picture(b, "afterBoomObject", 0, 1.2f, FSeriesOneArt.Disc, new(1.6f, 1.6f), label: "⚪✨",
             color: Color.Hex("#ffffff50"), sorting: 3, active: false);

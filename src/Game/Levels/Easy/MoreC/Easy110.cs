@@ -27,7 +27,7 @@ public static class Easy110
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 110, "What colour is a polar bear's skin? Paint it.");
+        var f = LevelKit.Level(b, PartKind.Easy, 110, "What colour is a polar bear's skin? Paint it.", LevelParts.Finish);
         // "t0": the brush's tip paints area 0 of the sensor's list (areas are tagged "t" and their index).
         var area = LevelProps.Zone(b, "skin", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(2.2f, 2.2f), label: null, color: Color.Hex("#00000000"), tag: "t0");
         var shape = LevelProps.Picture(b, "shape0", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(2.2f, 2.2f), color: Color.Hex("#e8eef2ff"), sorting: 2);

@@ -26,7 +26,7 @@ public static class Easy118
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 118, "The door is locked. Can you open it?");
+        var f = LevelKit.Level(b, PartKind.Easy, 118, "The door is locked. Can you open it?", LevelParts.Finish);
         LevelProps.Picture(b, "door", LockX, LockY + 0.4f, FSeriesOneArt.Tile, new(1.8f, 2.6f), label: "🚪", color: Color.Hex("#8a5a3cff"), sorting: 1);
         var keyhole = LevelProps.Zone(b, "lock", LockX, LockY, FSeriesOneArt.Disc, new(0.5f, 0.5f), label: null, color: Color.Hex("#222222ff"),
             sorting: 2);
@@ -50,7 +50,7 @@ public static class Easy118
             setup: p => p.pigPlace = hook.Transform, sorting: 6);
         b.Add(new CanvasGroup(), painting.Owner);
 
-        var at = FScene.CanvasOf(1.6f, -1.9f);
+        var at = LevelFrame.CanvasOf(1.6f, -1.9f);
         var hand = Ui.Button(b, "hand", f.Canvas, at.X, at.Y, 160, 160, null, null, RiddleArt31.Clear, plainLabel: "👆");
         silver.hand = hand;
         var off = b.Add(new turnofhand(), hand, t => t.hand = hand);

@@ -25,7 +25,7 @@ public static class Easy119
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 119, "The hamster ran off! Can you bring it back home?");
+        var f = LevelKit.Level(b, PartKind.Easy, 119, "The hamster ran off! Can you bring it back home?", LevelParts.Finish);
         var house = LevelProps.Zone(b, "house", 1.9f, 2.15f, FSeriesOneArt.Disc, new(1.1f, 1.1f), label: "🏠", color: Color.Hex("#ffffff30"));
         b.Add(new levelF60(), house, x => { x.finishManager = f.Finish; x.countNeeded = 1; });
         // The cat sends the wool balls back: "cct" is what phai and trai are put back by.

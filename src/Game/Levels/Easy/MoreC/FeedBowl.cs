@@ -36,12 +36,12 @@ public sealed class FeedBowl
 
     public static FeedBowl Build(SceneBuilder b, int n, string fallback, string bowlGlyph, int needed, int pieces)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         var bowl = LevelProps.Zone(b, "bowl", BowlAt.X, BowlAt.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: bowlGlyph,
             color: Color.Hex("#ffffff30"), tag: Keeps);
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
         var s = b.Add(new levelF61(), bowl, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
-        f.Answer(b, "buttonOK", OkAt, OkSize, FScene.OkText, s.buttonOK);
+        f.Answer(b, "buttonOK", OkAt, OkSize, FSeriesOneKit.OkText, s.buttonOK);
         return new FeedBowl(b, bowl, pieces);
     }
 
