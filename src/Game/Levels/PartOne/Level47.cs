@@ -16,14 +16,12 @@ public static class Level47
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level47.caption", "How many birds are in the tree? Birds can be shy.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 47, "How many birds are in the tree? Birds can be shy.");
         var tree = LevelProps.Picture(b, "tree", 0, 0.6f, ArtCatalog.Current, new(4f, 3.4f), "🌳", Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "bird", 1.2f, 2.4f, ArtCatalog.Current, new(0.7f, 0.7f), "🐦", Color.Hex("#00000000"), 3, tree, active: false);
         var anim = FlagAnimators.ShowOnFlag(b, tree, "chim", "bird");
-        var script = b.Add(new rule47a(), tree, r =>
+        var script = lv.Script<rule47a>(b, tree, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.anim = anim;
         });
         var zero = Ui.Button(b, "chonsai", lv.Canvas, 0, -600, 400, 160, null, script.chonsai, plainLabel: "0");

@@ -22,10 +22,9 @@ public static class Level52
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level52.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 52,
             "Tap the six numbers from the smallest to the largest.");
-        var o = lv.Outcomes;
-        var script = b.Add(new rule52a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var script = lv.Script<rule52a>(b);
         var taps = new System.Action[] { script.mau1, script.mau2, script.mau3, script.mau4, script.mau5, script.mau6 };
         for (int n = 0; n < rule52a.Buttons; n++)
         {

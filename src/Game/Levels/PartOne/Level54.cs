@@ -23,9 +23,8 @@ public static class Level54
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level54.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 54,
             "Catch the apple in the basket, not the ball!");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "tree", TreeX, 2.2f, ArtCatalog.Current, new(1.8f, 1.6f), "🌳", Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "child", 1.8f, 2.2f, ArtCatalog.Current, new(0.9f, 0.9f), "🧒", Color.Hex("#f2a65aff"));
         LevelProps.Picture(b, "grass", 0, -4.1f, ArtCatalog.Card, new(5.6f, 0.6f), null, Color.Hex("#4f9d3aff"));
@@ -44,8 +43,7 @@ public static class Level54
         b.Add(new rule54a(), basket, r =>
         {
             (r.player, r.circle, r.outerCircle, r.nv) = (basket.Transform, knob.Transform, ring.Transform, nv);
-            (r.stick, r.pannel, r.red) = (o.stick, o.pannel, o.red);
-            (r.audiosut, r.Astick, r.Apannel, r.Ared) = (o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.TakeOutcomes(lv.O);
         });
     }
 

@@ -21,9 +21,8 @@ public static class Level55
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level55.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 55,
             "Catch more than 180 stars in the bowl, but not a single bomb!");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "tap", TapX, 2.9f, ArtCatalog.Current, new(0.7f, 0.7f), "🚰", Color.Hex("#9aa3b5ff"));
         LevelProps.Picture(b, "cloud", BombX + 0.3f, 2.9f, ArtCatalog.Current, new(0.8f, 0.7f), "☁️", Color.Hex("#6b7080ff"));
 
@@ -39,9 +38,8 @@ public static class Level55
         b.Add(new BoxCollider(), bowl, c => { c.IsTrigger = true; c.Size = new(1f, 0.4f); });
         var start = Ui.Rect(b, "start", lv.Canvas, 0, -800, 400, 150); // above the bottom 80 units, kept free for a banner
         // The catcher first, so a two-finger frame marks the pinch before the drag piece could take touch 0.
-        var script = b.Add(new rule55a(), bowl, r =>
+        var script = lv.Script<rule55a>(b, bowl, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.start, r.roi) = (start, roi);
         });
         // The drag box matches the bowl as drawn at its narrowest useful width rather than the tall default strip.

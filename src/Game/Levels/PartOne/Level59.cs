@@ -22,18 +22,16 @@ public static class Level59
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level59.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 59,
             "The shop closes at 7 in the evening. Set its 24-hour sign right!");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "shop", 0, 1.6f, ArtCatalog.Card, new(4.4f, 2.2f), "🏪", Color.Hex("#3a5f8aff"));
         LevelProps.Picture(b, "evening", 1.7f, 2.4f, ArtCatalog.Current, new(0.6f, 0.6f), "🌙", Color.Hex("#00000000"), 2);
         ShopName(b);
         Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", "Closes at", 44);
         var shown = Ui.PlainText(b, "textbox1", lv.Canvas, -60, -110, 300, 160, "", 110);
         Ui.PlainText(b, "hour", lv.Canvas, 150, -110, 160, 160, ":00", 90);
-        var script = b.Add(new rule59a(), lv.Canvas, r =>
+        var script = lv.Script<rule59a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = shown.GetComponent<Text>();
             r.dem = StartHour;
         });

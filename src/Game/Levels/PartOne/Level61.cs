@@ -22,9 +22,8 @@ public static class Level61
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level61.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 61,
             "The sun keeps the baby awake. Hide the sun!");
-        var o = lv.Outcomes;
         LevelProps.Zone(b, "sun", 1.1f, 2.4f, RiddleArt31.Disc, new(1f, 1f), "☀️", Color.Hex("#f2c200ff"), "cct");
         LevelProps.Picture(b, "baby", 0, -0.6f, RiddleArt31.Disc, new(1.3f, 1.3f), "👶", Color.Hex("#f6d2b0ff"), 2);
 
@@ -33,22 +32,21 @@ public static class Level61
         b.Add(new Body(), cloud, x => x.Kind = BodyKind.Kinematic);
         b.Add(new BoxCollider(), cloud, c => { c.IsTrigger = true; c.Size = new(2.4f, 1.4f); });
         var cb = Failure(b, "cb", cloud, RiddleArt31.Box, "☁️", Color.Hex("#b8c0ccff"), "💤", 2.4f, out var animcb);
-        b.Add(new rule61a3(), cloud, r =>
+        lv.Script<rule61a3>(b, cloud, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.cb, r.spcb, r.animcb) = (cb, cloud.GetComponent<SpriteRenderer>(), animcb);
-        });
+        }, mark: false);
 
         var balloon = LevelProps.Piece<rule61a1>(b, "rule61a1", -1.6f, -2.6f, RiddleArt31.Disc, 0.8f, "🎈", Color.Hex("#e0463cff"), setup: p =>
         {
-            (p.red, p.audiosut, p.Ared) = (o.red, o.audiosut, o.Ared);
+            p.TakeOutcomes(lv.O);
         });
         var trai = Failure(b, "trai", balloon.Owner, ArtCatalog.Current, "💥", Color.Hex("#00000000"), "💨", 0.8f, out var animtrai);
         (balloon.trai, balloon.sptrai, balloon.animtrai) = (trai, balloon.Owner.GetComponent<SpriteRenderer>(), animtrai);
 
         var umbrella = LevelProps.Piece<rule61a2>(b, "rule61a2", 1.6f, -2.6f, RiddleArt31.Disc, 0.8f, "☂️", Color.Hex("#3d7be0ff"), setup: p =>
         {
-            (p.red, p.audiosut, p.Ared) = (o.red, o.audiosut, o.Ared);
+            p.TakeOutcomes(lv.O);
         });
         var phai = Failure(b, "phai", umbrella.Owner, ArtCatalog.Current, "🔥", Color.Hex("#00000000"), "💨", 0.8f, out var animphai);
         (umbrella.phai, umbrella.spphai, umbrella.animphai) = (phai, umbrella.Owner.GetComponent<SpriteRenderer>(), animphai);

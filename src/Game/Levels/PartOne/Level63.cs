@@ -27,9 +27,8 @@ public static class Level63
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level63.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 63,
             "Keep the mouse safe until the timer reaches 0!");
-        var o = lv.Outcomes;
         var rock = Rain.Drop(b, "rock", RiddleArt31.Disc, "🪨", "cct", Color.Hex("#8a8f99ff"), 0.5f, new Vector2(0, -3f));
         foreach (var (x, seconds) in Columns)
         {
@@ -39,9 +38,8 @@ public static class Level63
         LevelProps.Picture(b, "gap", SafeX, 3f, ArtCatalog.Current, new(0.6f, 0.6f), "☀️", Color.Hex("#00000000"), 4);
         var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 460, 300, 120, "", 96);
         var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 0.7f, "🐭", Color.Hex("#c9c9d6ff")).Owner;
-        var script = b.Add(new rule63a(), mouse, r =>
+        var script = lv.Script<rule63a>(b, mouse, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.amusic, r.textbox) = (GameClips.Click, shown.GetComponent<Text>());
         });
         var piece = mouse.GetComponent<MekkoMoveOnly>()!;

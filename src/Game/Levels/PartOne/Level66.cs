@@ -17,9 +17,8 @@ public static class Level66
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level66.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 66,
             "The soup needs salt! Do it the way everyone does at the table.");
-        var o = lv.Outcomes;
         var shaker = LevelProps.Picture(b, "shaker", 0, 1.3f, RiddleArt31.Box, new(1f, 1.6f), "🧂", Color.Hex("#e8eef5ff"), 3);
             // The hold stops the body when the press ends; the shaker itself never moves.
         b.Add(new Body(), shaker, x => x.Kind = BodyKind.Kinematic);
@@ -27,9 +26,8 @@ public static class Level66
         var this1 = LevelProps.Picture(b, "this1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), "🍲", Color.Hex("#00000000"), 2, bowl);
         var chuyen1 = LevelProps.Picture(b, "chuyen1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), "🍲✨", Color.Hex("#00000000"), 2, bowl, active: false);
         var chuyen2 = LevelProps.Picture(b, "chuyen2", 1.6f, -0.4f, ArtCatalog.Current, new(0.8f, 0.8f), "😋", Color.Hex("#00000000"), 2, active: false);
-        var script = b.Add(new rule66a(), shaker, r =>
+        var script = lv.Script<rule66a>(b, shaker, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.this1, r.chuyen1, r.chuyen2) = (this1, chuyen1, chuyen2);
         });
         Ui.Button(b, "choosefail", lv.Canvas, 0, -720, 480, 160, "level66.break", script.choosefail);

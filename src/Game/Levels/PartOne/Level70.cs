@@ -21,9 +21,8 @@ public static class Level70
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level70.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 70,
             "Catch the fish! A net like this needs plenty of helping hands.");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "water", 0, WaterY, RiddleArt31.Box, new(WaterW, WaterH), null, Color.Hex("#1f5f8bff"));
         // The fish keeps the speed the finger gave it once the finger lets go; solid banks keep it in the pond.
         foreach (var (name, x, y, w, h) in new[]
@@ -42,15 +41,14 @@ public static class Level70
         var fish = LevelProps.Picture(b, "fish", 0, 0.6f, RiddleArt31.Disc, new(0.9f, 0.6f), "🐟", Color.Hex("#ff9b54ff"), 4);
         b.Add(new Body(), fish, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new CircleCollider(), fish, c => c.Radius = 0.3f);
-        var script = b.Add(new rule70(), fish, r =>
+        var script = lv.Script<rule70>(b, fish, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.rb1, r.rb2) = (rb1, rb2);
         });
         // The rod is a tall strip, the touch piece's default grab box.
         var rod = LevelProps.Picture(b, "rule70a1", -2.2f, 1.6f, RiddleArt31.Box, new(0.25f, 2.6f), "🎣", Color.Hex("#a0753fff"), 5);
         b.Add(new Body(), rod, x => { x.GravityScale = 0; x.FreezeRotation = true; });
-        b.Add(new rule70a1(), rod, p => (p.red, p.audiosut, p.Ared) = (o.red, o.audiosut, o.Ared));
+        b.Add(new rule70a1(), rod, p => p.TakeOutcomes(lv.O));
         Ui.Button(b, "chooseright", lv.Canvas, -250, -760, 420, 150, "level70.lift", script.chooseright);
         Ui.Button(b, "choosefail", lv.Canvas, 250, -760, 420, 150, "level70.reel", script.choosefail);
     }

@@ -23,9 +23,8 @@ public static class Level74
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level74.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 74,
             "Get the sofa into the room! Movers know a trick or two.");
-        var o = lv.Outcomes;
         var wall = Color.Hex("#9c8f80ff");
         // The wall above and below the doorway; the opening is 1.2 tall, the sofa 2.6 long and 0.8 deep. Both
         // halves are solid, so a sofa on its end jams in the doorway. Only the upper half reports the jam: its
@@ -38,7 +37,7 @@ public static class Level74
             b.Add(new BoxCollider(), piece, c => c.Size = new(WallDepth, 2.4f));
             if (name != "rule74a1") continue;
             b.Add(new BoxCollider(), piece, c => { c.IsTrigger = true; c.Size = new(WallDepth + 2 * JamReach, 2.4f); });
-            b.Add(new rule74a1(), piece, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+            lv.Script<rule74a1>(b, piece);
         }
         LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), "🏠", Color.White, "cct");
 
@@ -49,9 +48,8 @@ public static class Level74
         b.Add(new BoxCollider(), sofa, c => c.Size = new(0.8f, 2.6f));
         var force = b.Add(new ConstantForce(), sofa, f => { f.Force = Push; f.Enabled = false; });
         var push = Ui.Rect(b, "buttonne", lv.Canvas, 0, -760, 420, 150);
-        var script = b.Add(new rule74a(), sofa, r =>
+        var script = lv.Script<rule74a>(b, sofa, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.trans, r.constf, r.buttonne) = (sofa.Transform, force, push);
         });
         Ui.Button(b, "cene", push, 0, 0, 420, 150, "level74.push", script.cene);

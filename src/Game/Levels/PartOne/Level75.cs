@@ -22,9 +22,8 @@ public static class Level75
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level75.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 75,
             "What time does the clock show? It runs far too fast to read...");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "face", 0, ClockY, RiddleArt31.Disc, new(3f, 3f), null, Color.Hex("#f4f1e8ff"));
         LevelProps.Picture(b, "twelve", 0, ClockY + 1.2f, RiddleArt31.Clear, new(0.4f, 0.3f), "12", Color.Hex("#22252dff"), 1);
         LevelProps.Picture(b, "three", 1.2f, ClockY, RiddleArt31.Clear, new(0.4f, 0.3f), "3", Color.Hex("#22252dff"), 1);
@@ -38,9 +37,8 @@ public static class Level75
         for (int i = 0; i < 4; i++)
             boxes[i] = Ui.PlainText(b, "box" + (i + 1), lv.Canvas, DigitX(i), -330, 150, 150, "", 96).GetComponent<Text>()!;
         Ui.PlainText(b, "colon", lv.Canvas, 0, -330, 60, 150, ":", 96);
-        var script = b.Add(new rule75a(), lv.Canvas, r =>
+        var script = lv.Script<rule75a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.gio, r.phut, r.Apip) = (gio.Transform, phut.Transform, RiddleClips31.KeyClick);
             (r.box1, r.box2, r.box3, r.box4) = (boxes[0], boxes[1], boxes[2], boxes[3]);
         });
@@ -52,7 +50,7 @@ public static class Level75
             Ui.Button(b, "downdem" + (i + 1), lv.Canvas, DigitX(i), -470, 150, 110, null, down[i], plainLabel: "▼");
         }
         // A see-through button over the clock face takes the taps.
-        Ui.Button(b, "demm", lv.Canvas, 0, ClockY * 192, 560, 560, null, script.demm, RiddleArt31.Clear);
+        Ui.Button(b, "demm", lv.Canvas, 0, LevelFrame.Cv(ClockY), 560, 560, null, script.demm, RiddleArt31.Clear);
         Ui.Button(b, "check", lv.Canvas, 0, -700, 420, 150, "level75.check", script.check);
     }
 

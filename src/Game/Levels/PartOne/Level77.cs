@@ -20,16 +20,14 @@ public static class Level77
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level77.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 77,
             "17 candles burn. The wind blows 8 out. How many are left in the end?");
-        var o = lv.Outcomes;
         var c = lv.Canvas;
         for (int i = 0; i < 5; i++)
             LevelProps.Picture(b, "candle" + (i + 1), -2f + i, 1.6f - 0.3f * (i % 2), ArtCatalog.Current, new(0.8f, 0.8f), "🕯", Color.Hex("#00000000"), 2);
         var textbox = Ui.PlainText(b, "textbox2", c, 0, -40, 300, 160, "0", 96);
-        var script = b.Add(new rule77a(), c, r =>
+        var script = lv.Script<rule77a>(b, c, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.Apip, r.textbox) = (GameClips.Click, textbox.GetComponent<Text>());
         });
         Ui.Button(b, "demminus", c, -280, -40, 160, 160, null, script.demminus, plainLabel: "−");

@@ -35,17 +35,15 @@ public static class Level82
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level82.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 82,
             "The elephant is sitting on your doughnut. How do you get it back?");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "hole", HoleX, GroundY - 0.3f, RiddleArt31.Disc, new(0.7f, 0.45f), null, Color.Hex("#1b1b1bff"), 1);
         // Under the elephant all along: whichever way the elephant leaves, it shows.
         LevelProps.Picture(b, "doughnut", ElephantX, GroundY - 0.5f, ArtCatalog.Current, new(0.7f, 0.7f), "🍩", Color.Hex("#00000000"), 1);
 
         var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Card, new(DoorWidth, 2f), "🚪", Color.Hex("#7a5230ff"));
-        var rule = b.Add(new rule82a(), door, r =>
+        var rule = lv.Script<rule82a>(b, door, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Apip = GameClips.Click;
         });
 
@@ -66,8 +64,8 @@ public static class Level82
 
         b.Add(new duoichuotV1(), elephant, d =>
         {
-            (d.pannel, d.stick, d.banhran) = (o.pannel, o.stick, banhran);
-            (d.audiosut, d.Apannel, d.Astick) = (o.audiosut, o.Apannel, o.Astick);
+            d.TakeOutcomes(lv.O);
+            d.banhran = banhran;
             (d.sp, d.rb, d.anim) = (calm.GetComponent<SpriteRenderer>(), body, anim);
         });
 

@@ -18,17 +18,15 @@ public static class Level83
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level83.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 83,
             "Start the machine! Safety first: it runs only when no hand can get caught.");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 1.8f), "🏭", Color.Hex("#7a7f8aff"), 1);
         var rb1 = Grip(b, "rb1", -1.5f);
         var rb2 = Grip(b, "rb2", 1.5f);
-        var script = b.Add(new rule83a(), lv.Canvas, r =>
+        var script = lv.Script<rule83a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.Apip, r.rb1, r.rb2) = (GameClips.Click, rb1, rb2);
-        });
+        }, mark: false);
         Ui.Button(b, "choosefail", lv.Canvas, 0, -720, 520, 180, "level83.start", script.choosefail);
     }
 

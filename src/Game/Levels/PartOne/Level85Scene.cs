@@ -14,7 +14,7 @@ public static class Level85Scene
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level85.caption", "You solved every riddle of part one!\nWhere next?");
+        var lv = LevelKit.Level(b, PartKind.One, 85, "You solved every riddle of part one!\nWhere next?");
         var script = b.Add(new rule85(), lv.Canvas);
         // The two roads on, on the standing win's veil under its card: nothing behind the veil takes taps.
         var veil = lv.Outcomes.pannel;
