@@ -20,13 +20,13 @@ public static class Level41
         var lv = LevelKit.Level(b, PartKind.One, 41, "Drop the ball into the basket. Who says the world has to stay level?");
 
         var ground = Color.Hex("#6b4f3aff");
-        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), "💧", Color.Hex("#4a90d9ff"), "nentrai");
-        LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), "🧺", Color.Hex("#c99a2eff"), "nenphai");
-        var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Card, new(5.6f, 0.6f), null, ground);
+        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), label: "💧", color: Color.Hex("#4a90d9ff"), tag: "nentrai");
+        LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), label: "🧺", color: Color.Hex("#c99a2eff"), tag: "nenphai");
+        var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Card, new(5.6f, 0.6f), color: ground);
         b.Add(new Body(), floor, x => x.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), floor, c => c.Size = new(5.6f, 0.6f));
 
-        var ball = LevelProps.Picture(b, "ball", -0.8f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), "⚽", Color.White, 4);
+        var ball = LevelProps.Picture(b, "ball", -0.8f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), label: "⚽", color: Color.White, sorting: 4);
         var rb = b.Add(new Body(), ball, x => { x.GravityScale = 0; x.Mass = 1; });
         b.Add(new CircleCollider(), ball, c => c.Radius = 0.3f);
         // The tilt's push: strong enough to carry the ball past the middle during its fall of about one second.

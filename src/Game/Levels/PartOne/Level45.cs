@@ -26,12 +26,12 @@ public static class Level45
         var chuot2 = LaneProps.Runner(b, "chuot2", "🐭", 1.6f, "cct");
         var chuot3 = LaneProps.Runner(b, "chuot3", "🖱️", -1.4f, "mekko");
 
-        var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Card, 0.9f, "📦", Color.Hex("#c99a2eff"));
+        var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Card, 0.9f, label: "📦", color: Color.Hex("#c99a2eff"));
         lv.Script<rule45a>(b, box.Owner, r =>
         {
             (r.chuot1, r.chuot2, r.chuot3) = (chuot1, chuot2, chuot3);
         });
-        var cat = LevelProps.Piece<dichuyenco>(b, "dichuyenco", 1.3f, 2f, ArtCatalog.Current, 0.9f, "🐱", Color.Hex("#f2a65aff"));
+        var cat = LevelProps.Piece<dichuyenco>(b, "dichuyenco", 1.3f, 2f, ArtCatalog.Current, 0.9f, label: "🐱", color: Color.Hex("#f2a65aff"));
         b.Add(new rule45a1(), cat.Owner);
     }
 }

@@ -19,7 +19,7 @@ public static class Level49
         var lv = LevelKit.Level(b, PartKind.One, 49,
             "Too many mice! Scare them away with a loud BANG!");
         LaneProps.Strips(b, "🐭", "🐭", "🐭");
-        var toi = LevelProps.Picture(b, "toi", 0, 1.6f, ArtCatalog.Card, new(4f, 1.6f), "💥", Color.Hex("#f29b1dff"), 6, active: false);
+        var toi = LevelProps.Picture(b, "toi", 0, 1.6f, ArtCatalog.Card, new(4f, 1.6f), label: "💥", color: Color.Hex("#f29b1dff"), sorting: 6, active: false);
         lv.Script<rule49a>(b, b.Object("rule49a"), r =>
         {
             r.chuot1 = LaneProps.Runner(b, "chuot1", "🐭", -1.6f);

@@ -29,8 +29,8 @@ public static class Level52
         for (int n = 0; n < rule52a.Buttons; n++)
         {
             float x = -330 + 330 * (Cell[n] % 3), y = 250 - 420 * (Cell[n] / 3);
-            Ui.Button(b, "mau" + (n + 1), lv.Canvas, x, y, 280, 200, null, taps[n], plainLabel: Numbers[n]);
-            var order = Ui.PlainText(b, "textbox" + (n + 1), lv.Canvas, x, y + 150, 200, 90, "", 52);
+            Ui.Button(b, "mau" + (n + 1), lv.Canvas, x, y, 280, 200, textId: null, press: taps[n], plainLabel: Numbers[n]);
+            var order = Ui.PlainText(b, "textbox" + (n + 1), lv.Canvas, x, y + 150, 200, 90, "", size: 52);
             script.textbox[n] = order.GetComponent<Text>();
             script.gameo[n] = Ui.Image(b, "gameo" + (n + 1), lv.Canvas, x + 110, y + 70, 90, 90, ArtCatalog.Won, active: false);
         }

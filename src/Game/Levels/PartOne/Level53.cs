@@ -19,8 +19,8 @@ public static class Level53
         var c = lv.Canvas;
         for (int i = 0; i < 3; i++) Ui.Image(b, "apple" + (i + 1), c, -300 + 300 * i, 250, 220, 220, ArtCatalog.Current, label: "🍎");
         var script = lv.Script<rule53a>(b, c);
-        Ui.Button(b, "choosefail", c, -330, -400, 280, 160, null, script.choosefail, plainLabel: "1");
-        Ui.Button(b, "chooseright", c, 0, -400, 280, 160, null, script.chooseright, plainLabel: "2");
-        Ui.Button(b, "choosefail2", c, 330, -400, 280, 160, null, script.choosefail, plainLabel: "3");
+        Ui.Button(b, "choosefail", c, -330, -400, 280, 160, textId: null, press: script.choosefail, plainLabel: "1");
+        Ui.Button(b, "chooseright", c, 0, -400, 280, 160, textId: null, press: script.chooseright, plainLabel: "2");
+        Ui.Button(b, "choosefail2", c, 330, -400, 280, 160, textId: null, press: script.choosefail, plainLabel: "3");
     }
 }

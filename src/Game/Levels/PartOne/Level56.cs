@@ -16,7 +16,7 @@ public static class Level56
         var lv = LevelKit.Level(b, PartKind.One, 56, "Press ON, as it would look to someone standing on their head.");
         var script = lv.Script<rule56a>(b);
         // Plain labels: the words must not change with the language, since the trick is how NO reads when turned.
-        Ui.Button(b, "dung", lv.Canvas, -250, -100, 400, 220, null, script.dung, plainLabel: "NO");
-        Ui.Button(b, "sairoi", lv.Canvas, 250, -100, 400, 220, null, script.sairoi, plainLabel: "ON");
+        Ui.Button(b, "dung", lv.Canvas, -250, -100, 400, 220, textId: null, press: script.dung, plainLabel: "NO");
+        Ui.Button(b, "sairoi", lv.Canvas, 250, -100, 400, 220, textId: null, press: script.sairoi, plainLabel: "ON");
     }
 }

@@ -29,7 +29,7 @@ public static class Level68
         for (int n = 0; n < rule68a.Tiles; n++)
         {
             float x = -330 + 330 * (Cell[n] % 3), y = 400 - 270 * (Cell[n] / 3);
-            script.dim[n] = Ui.Button(b, "tich" + (n + 1), lv.Canvas, x, y, 290, 230, null, taps[n], plainLabel: Glyphs[n]);
+            script.dim[n] = Ui.Button(b, "tich" + (n + 1), lv.Canvas, x, y, 290, 230, textId: null, press: taps[n], plainLabel: Glyphs[n]);
         }
     }
 }

@@ -21,13 +21,13 @@ public static class Level72
     {
         var lv = LevelKit.Level(b, PartKind.One, 72,
             "Two children, one cookie. Give each child a whole cookie!");
-        LevelProps.Picture(b, "child1", CookieX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), "🧒", Color.Hex("#f6c28bff"));
-        LevelProps.Picture(b, "child2", PlateX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), "👧", Color.Hex("#f6c28bff"));
-        LevelProps.Picture(b, "plate1", CookieX, 0, RiddleArt31.Disc, new(1.3f, 1.3f), null, Color.Hex("#e9edf2ff"));
-        var cookie = LevelProps.Picture(b, "cookie", CookieX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), "🍪", Color.Hex("#c98a4bff"), 2);
-        var plate = LevelProps.Picture(b, "plate", PlateX, 0, RiddleArt31.Disc, new(Plate, Plate), null, Color.Hex("#e9edf2ff"));
-        var cuoicung = LevelProps.Picture(b, "cuoicung", PlateX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), "🍪",
-            Color.Hex("#c98a4bff"), 2, active: false);
+        LevelProps.Picture(b, "child1", CookieX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), label: "🧒", color: Color.Hex("#f6c28bff"));
+        LevelProps.Picture(b, "child2", PlateX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), label: "👧", color: Color.Hex("#f6c28bff"));
+        LevelProps.Picture(b, "plate1", CookieX, 0, RiddleArt31.Disc, new(1.3f, 1.3f), color: Color.Hex("#e9edf2ff"));
+        var cookie = LevelProps.Picture(b, "cookie", CookieX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🍪", color: Color.Hex("#c98a4bff"), sorting: 2);
+        var plate = LevelProps.Picture(b, "plate", PlateX, 0, RiddleArt31.Disc, new(Plate, Plate), color: Color.Hex("#e9edf2ff"));
+        var cuoicung = LevelProps.Picture(b, "cuoicung", PlateX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🍪",
+            color: Color.Hex("#c98a4bff"), sorting: 2, active: false);
         b.Add(new Body(), cookie, x => x.Kind = BodyKind.Kinematic);
         b.Add(new Body(), plate, x => x.Kind = BodyKind.Kinematic);
 

@@ -32,16 +32,16 @@ public static class Level74
         // wall stops it, and the two halves together still start one ending.
         foreach (var (name, y) in new[] { ("rule74a1", Gap + 1.2f), ("wall", -Gap - 1.2f) })
         {
-            var piece = LevelProps.Picture(b, name, DoorX, y, RiddleArt31.Box, new(WallDepth, 2.4f), null, wall, 1);
+            var piece = LevelProps.Picture(b, name, DoorX, y, RiddleArt31.Box, new(WallDepth, 2.4f), color: wall, sorting: 1);
             b.Add(new Body(), piece, x => x.Kind = BodyKind.Static);
             b.Add(new BoxCollider(), piece, c => c.Size = new(WallDepth, 2.4f));
             if (name != "rule74a1") continue;
             b.Add(new BoxCollider(), piece, c => { c.IsTrigger = true; c.Size = new(WallDepth + 2 * JamReach, 2.4f); });
             lv.Script<rule74a1>(b, piece);
         }
-        LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), "🏠", Color.White, "cct");
+        LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), label: "🏠", color: Color.White, tag: "cct");
 
-        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, RiddleArt31.Box, new(0.8f, 2.6f), "🛋️", Color.Hex("#c0504dff"), 4,
+        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, RiddleArt31.Box, new(0.8f, 2.6f), label: "🛋️", color: Color.Hex("#c0504dff"), sorting: 4,
             tag: "mekko");
         b.Add(new Body(), sofa, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         // Solid, so the walls stop it; the zones it meets are triggers and still tell its script.

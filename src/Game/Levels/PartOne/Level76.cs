@@ -24,9 +24,9 @@ public static class Level76
     {
         var lv = LevelKit.Level(b, PartKind.One, 76,
             "Make the counter show exactly 33. Going past 33 starts again!");
-        var display = LevelProps.Zone(b, "display", 0, DisplayY, RiddleArt31.Box, new(2.6f, 1.2f), null, Color.Hex("#1d2b22ff"));
-        var counter = Ui.PlainText(b, "textbox1", lv.Canvas, 0, LevelFrame.Cv(DisplayY), 480, 200, "0", 110);
-        var goal = Ui.PlainText(b, "textne", lv.Canvas, 0, LevelFrame.Cv(DisplayY) - 170, 600, 90, "🎯 = 33", 56);
+        var display = LevelProps.Zone(b, "display", 0, DisplayY, RiddleArt31.Box, new(2.6f, 1.2f), label: null, color: Color.Hex("#1d2b22ff"));
+        var counter = Ui.PlainText(b, "textbox1", lv.Canvas, 0, LevelFrame.Cv(DisplayY), 480, 200, "0", size: 110);
+        var goal = Ui.PlainText(b, "textne", lv.Canvas, 0, LevelFrame.Cv(DisplayY) - 170, 600, 90, "🎯 = 33", size: 56);
         var script = lv.Script<rule76a>(b, setup: r =>
         {
             (r.textbox, r.Apip) = (counter.GetComponent<Text>(), RiddleClips31.KeyClick);
@@ -35,9 +35,9 @@ public static class Level76
         {
             r.textne = goal.GetComponent<Text>();
         }, mark: false);
-        LevelProps.Piece<MekkoMoveOnly>(b, "cct", 1.7f, -1.6f, RiddleArt31.Box, 0.9f, "33", Color.Hex("#ffe066ff"), "cct");
-        Ui.Button(b, "dem2", lv.Canvas, -330, -620, 280, 150, null, script.dem2, plainLabel: "+2");
-        Ui.Button(b, "dem4", lv.Canvas, 0, -620, 280, 150, null, script.dem4, plainLabel: "+4");
-        Ui.Button(b, "dem10", lv.Canvas, 330, -620, 280, 150, null, script.dem10, plainLabel: "+10");
+        LevelProps.Piece<MekkoMoveOnly>(b, "cct", 1.7f, -1.6f, RiddleArt31.Box, 0.9f, label: "33", color: Color.Hex("#ffe066ff"), tag: "cct");
+        Ui.Button(b, "dem2", lv.Canvas, -330, -620, 280, 150, textId: null, press: script.dem2, plainLabel: "+2");
+        Ui.Button(b, "dem4", lv.Canvas, 0, -620, 280, 150, textId: null, press: script.dem4, plainLabel: "+4");
+        Ui.Button(b, "dem10", lv.Canvas, 330, -620, 280, 150, textId: null, press: script.dem10, plainLabel: "+10");
     }
 }

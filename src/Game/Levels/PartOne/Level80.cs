@@ -34,5 +34,5 @@ public static class Level80
     }
 
     static T Card<T>(SceneBuilder b, string name, float x, string digit) where T : TouchPiece, new()
-        => LevelProps.Piece<T>(b, name, x, -1.6f, Game.Art.ArtCatalog.Card, CardSize, digit, Color.Hex("#fff6dcff"));
+        => LevelProps.Piece<T>(b, name, x, -1.6f, Game.Art.ArtCatalog.Card, CardSize, label: digit, color: Color.Hex("#fff6dcff"));
 }

@@ -20,7 +20,7 @@ public static class Level83
     {
         var lv = LevelKit.Level(b, PartKind.One, 83,
             "Start the machine! Safety first: it runs only when no hand can get caught.");
-        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 1.8f), "🏭", Color.Hex("#7a7f8aff"), 1);
+        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 1.8f), label: "🏭", color: Color.Hex("#7a7f8aff"), sorting: 1);
         var rb1 = Grip(b, "rb1", -1.5f);
         var rb2 = Grip(b, "rb2", 1.5f);
         var script = lv.Script<rule83a>(b, setup: r =>
@@ -33,7 +33,7 @@ public static class Level83
     /// <summary>A safety grip; the script reads only its body's position.</summary>
     static Body Grip(SceneBuilder b, string name, float x)
     {
-        var grip = LevelProps.Picture(b, name, x, -1.3f, RiddleArt31.Box, new(1.1f, 1.1f), "✋", Color.Hex("#e0a23bff"), 2);
+        var grip = LevelProps.Picture(b, name, x, -1.3f, RiddleArt31.Box, new(1.1f, 1.1f), label: "✋", color: Color.Hex("#e0a23bff"), sorting: 2);
         return b.Add(new Body(), grip, g => g.Kind = BodyKind.Kinematic);
     }
 }

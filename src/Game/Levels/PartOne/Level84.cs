@@ -19,11 +19,11 @@ public static class Level84
     {
         var lv = LevelKit.Level(b, PartKind.One, 84,
             "Help the chick come out of its egg.");
-        LevelProps.Picture(b, "nest", 0, -0.8f, RiddleArt31.Disc, new(2.2f, 0.8f), null, Color.Hex("#8a5a2bff"), 1);
-        var egg = LevelProps.Picture(b, "egg", 0, 0, RiddleArt31.Disc, new(1.1f, 1.4f), "🥚", Color.Hex("#fff6dcff"), 2);
+        LevelProps.Picture(b, "nest", 0, -0.8f, RiddleArt31.Disc, new(2.2f, 0.8f), color: Color.Hex("#8a5a2bff"), sorting: 1);
+        var egg = LevelProps.Picture(b, "egg", 0, 0, RiddleArt31.Disc, new(1.1f, 1.4f), label: "🥚", color: Color.Hex("#fff6dcff"), sorting: 2);
         // HoldTimer stops the body when the press ends; the egg itself never moves.
         b.Add(new Body(), egg, x => x.Kind = BodyKind.Kinematic);
-        var chick = LevelProps.Picture(b, "thisgameob", 0, 0.9f, ArtCatalog.Current, new(1f, 1f), "🐣", Color.Hex("#00000000"), 3, active: false);
+        var chick = LevelProps.Picture(b, "thisgameob", 0, 0.9f, ArtCatalog.Current, new(1f, 1f), label: "🐣", color: Color.Hex("#00000000"), sorting: 3, active: false);
         var script = lv.Script<rule84a>(b, egg, r =>
         {
             r.thisgameob = chick;

@@ -19,8 +19,8 @@ public static class Level85Scene
         // The two roads on, on the standing win's veil under its card: nothing behind the veil takes taps.
         var veil = lv.Outcomes.pannel;
         float y = -620 + LevelKit.HudRow / 2;
-        Ui.ButtonOf(Ui.Button(b, "choosepart2", veil, -250, y, 440, 150, "level85.hard", null)).Wire(script.choosepart2);
-        Ui.ButtonOf(Ui.Button(b, "OpenEasy", veil, 250, y, 440, 150, "level85.easy", null)).Wire(script.OpenEasy);
+        Ui.ButtonOf(Ui.Button(b, "choosepart2", veil, -250, y, 440, 150, "level85.hard", press: null)).Wire(script.choosepart2);
+        Ui.ButtonOf(Ui.Button(b, "OpenEasy", veil, 250, y, 440, 150, "level85.easy", press: null)).Wire(script.OpenEasy);
         LevelProps.Picture(b, "confetti", 0, 2.2f, ArtCatalog.Confetti, new(3, 3));
         lv.Outcomes.pannel.SetActive(true);
     }
