@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit;
 using Game.Scenes.Kit.Props;
 using Game.Scenes;
 
@@ -15,9 +16,9 @@ public static class Easy28
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FSeriesTwoKit.Level(b, "easy28.caption",
-            "Hatch the three eggs! They need a warm and very patient mum.");
-        b.Add(new levelF58(), f.Canvas, s => s.finishManager = f.Finish);
+        var lv = LevelKit.Level(b, PartKind.Easy, 28,
+            "Hatch the three eggs! They need a warm and very patient mum.", LevelParts.Finish);
+        b.Add(new levelF58(), lv.Canvas, s => s.finishManager = lv.Finish);
         for (int i = 0; i < 3; i++)
         {
             float x = -1.7f + 1.7f * i;
