@@ -16,7 +16,8 @@ public static class AnswerScene
     {
         var lv = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         Ui.Image(b, "picture", lv.Canvas, 0, 260, 600, 360, FSeriesTwoArt.Glass, label: pictureGlyph);
-        var script = lv.Script<levelF32>(b, setup: s => { s.finishManager = lv.Finish; s.falseObject = FSeriesTwoKit.MarkTemplate(b, lv); });
+        var script = lv.Script<levelF32>(b,
+            setup: s => { s.finishManager = lv.Finish; s.falseObject = FSeriesTwoKit.MarkTemplate(b, lv); });
         int wrong = 0;
         float width = 960f / answers.Length;
         for (int i = 0; i < answers.Length; i++)

@@ -22,7 +22,8 @@ public static class Easy25
         var bulbs = new SceneObject[4];
         for (int i = 0; i < 4; i++)
         {
-            bulbs[i] = Ui.Button(b, "ChooseL" + i, lv.Canvas, -360 + 240 * i, 100, 200, 200, textId: null, press: null, art: FSeriesTwoArt.BulbDark);
+            bulbs[i] = Ui.Button(b, "ChooseL" + i, lv.Canvas, -360 + 240 * i, 100, 200, 200, textId: null, press: null,
+                art: FSeriesTwoArt.BulbDark);
             lit[i] = Ui.Image(b, "sang" + i, bulbs[i], 0, 0, 200, 200, FSeriesTwoArt.BulbLit, active: false);
         }
         // The mark stays: nothing answers after a wrong lamp, so it says how to try again.

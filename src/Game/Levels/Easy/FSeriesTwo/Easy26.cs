@@ -17,7 +17,8 @@ public static class Easy26
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.Easy, 26, "The boy is scared of the dark. Bring the morning!", LevelParts.Finish);
+        var lv = LevelKit.Level(b, PartKind.Easy, 26, "The boy is scared of the dark. Bring the morning!",
+            LevelParts.Finish);
         var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 2.1f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
         var dream = LevelProps.Picture(b, "giacMo", -1.3f, 1.5f, FSeriesTwoArt.DreamBad, new(1.3f, 1.3f), sorting: 2);
         var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, -0.4f, FSeriesTwoArt.BedDark, new(2.4f, 1f), sorting: 1);

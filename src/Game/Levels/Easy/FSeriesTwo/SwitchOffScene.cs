@@ -34,6 +34,7 @@ public static class SwitchOffScene
         });
         Ui.Button(b, "Tat", lv.Canvas, k.Tat.X, k.Tat.Y, 300, 150, textId: k.Tat.LabelId, press: script.Tat);
         for (int i = 0; i < k.Sai.Length; i++)
-            Ui.Button(b, i == 0 ? "Sai" : "Sai" + i, lv.Canvas, k.Sai[i].X, k.Sai[i].Y, 300, 150, textId: k.Sai[i].LabelId, press: script.Sai);
+            Ui.Button(b, i == 0 ? "Sai" : "Sai" + i, lv.Canvas, k.Sai[i].X, k.Sai[i].Y, 300, 150,
+                textId: k.Sai[i].LabelId, press: script.Sai);
     }
 }

@@ -30,16 +30,19 @@ public static class TelevisionScene
         });
         const float spotX = 1.6f, spotY = -1.8f;
         var spot = LevelProps.Picture(b, "trans", spotX, spotY - 0.5f, FSeriesTwoArt.Spot, new(1.2f, 0.4f));
-        var bam = Ui.Button(b, "buttonBam", lv.Canvas, Cv(spotX), Cv(spotY), 150, 150, textId: null, press: script.BamTv,
+        var bam = Ui.Button(b, "buttonBam", lv.Canvas, Cv(spotX), Cv(spotY), 150, 150, textId: null,
+            press: script.BamTv,
             plainLabel: k.SwitchGlyph, active: false);
-        Ui.Button(b, "BamHien", lv.Canvas, 0, Cv(1.2f), Cv(3.2f), Cv(2.2f), textId: null, press: script.BamHien, art: FSeriesTwoArt.Glass);
+        Ui.Button(b, "BamHien", lv.Canvas, 0, Cv(1.2f), Cv(3.2f), Cv(2.2f), textId: null, press: script.BamHien,
+            art: FSeriesTwoArt.Glass);
         var ok = Ui.Rect(b, "buttonOK", lv.Canvas, 0, Cv(-0.6f), 900, 160, active: false);
         Ui.Button(b, "Xong", ok, -220, 0, 400, 140, textId: k.OkId, press: script.Xong);
         Ui.Button(b, "Tai", ok, 220, 0, 400, 140, textId: k.AppId, press: script.Tai);
         script.buttonBam = bam;
         script.buttonOK = ok;
         // The cover starts on the switch's spot (less than 0.5 from it), so the switch shows only once it is moved.
-        var cover = LevelProps.Piece<moveChange1>(b, "levelF31a1", spotX, spotY - 0.2f, k.Cover, 1.3f, label: k.CoverGlyph);
+        var cover = LevelProps.Piece<moveChange1>(b, "levelF31a1", spotX, spotY - 0.2f, k.Cover, 1.3f,
+            label: k.CoverGlyph);
         b.Add(new levelF31a1(), cover.Owner, a => a.trans = spot.Transform);
     }
 }
