@@ -12,15 +12,12 @@ public readonly record struct Answer(string Label, bool Right);
 /// </summary>
 public static class AnswerScene
 {
-    public static void Build(SceneBuilder b, string captionId, string fallback, string pictureGlyph, params Answer[] answers)
+    public static void Build(SceneBuilder b, int n, string fallback, string pictureGlyph, params Answer[] answers)
     {
-        var f = FSeriesTwoKit.Level(b, captionId, fallback);
-        Ui.Image(b, "picture", f.Canvas, 0, 260, 600, 360, FSeriesTwoArt.Glass, label: pictureGlyph);
-        var script = b.Add(new levelF32(), f.Canvas, s =>
-        {
-            s.finishManager = f.Finish; s.falseObject = FSeriesTwoKit.MarkTemplate(b, f);
-            s.audiosut = f.O.audiosut; s.aFalse = f.O.Ared;
-        });
+        var lv = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        Ui.Image(b, "picture", lv.Canvas, 0, 260, 600, 360, FSeriesTwoArt.Glass, label: pictureGlyph);
+        var script = lv.Script<levelF32>(b,
+            setup: s => { s.finishManager = lv.Finish; s.falseObject = FSeriesTwoKit.MarkTemplate(b, lv); });
         int wrong = 0;
         float width = 960f / answers.Length;
         for (int i = 0; i < answers.Length; i++)
@@ -28,8 +25,9 @@ public static class AnswerScene
             var a = answers[i];
             string name = a.Right ? "ChooseTrue" : "ChooseFalse" + (wrong++ == 0 ? "" : (wrong - 1).ToString());
             bool translated = a.Label.Contains('.');
-            Ui.Button(b, name, f.Canvas, -480 + width * (i + 0.5f), -420, width - 30, 200, translated ? a.Label : null,
-                a.Right ? script.ChooseTrue : script.ChooseFalse, plainLabel: translated ? null : a.Label);
+            Ui.Button(b, name, lv.Canvas, -480 + width * (i + 0.5f), -420, width - 30, 200,
+                textId: translated ? a.Label : null, press: a.Right ? script.ChooseTrue : script.ChooseFalse,
+                plainLabel: translated ? null : a.Label);
         }
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Scenes.Kit;
 using Game.Scenes.Kit.Props;
 using Game.Scenes;
 
@@ -14,16 +15,17 @@ public static class Easy21
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FSeriesTwoKit.Level(b, "easy21.caption", "Swat the mosquito! This one is tough, so don't give up.");
-        var o = f.O;
+        var lv = LevelKit.Level(b, PartKind.Easy, 21, "Swat the mosquito! This one is tough, so don't give up.",
+            LevelParts.Finish);
         var wall = LevelProps.Picture(b, "wall", 0, 0, FSeriesTwoArt.Wall, new(5.6f, 5.6f));
         b.Add(new BoxCollider(), wall, c => c.Size = new(5.6f, 5.6f));
         // Inside the square it hops in, so every hop stays on the wall.
-        var mosquito = LevelProps.Picture(b, "theMosquito", 0.6f, 0.4f, FSeriesTwoArt.Mosquito, new(0.9f, 0.9f), sorting: 5);
+        var mosquito = LevelProps.Picture(b, "theMosquito", 0.6f, 0.4f, FSeriesTwoArt.Mosquito, new(0.9f, 0.9f),
+            sorting: 5);
         b.Add(new BoxCollider(), mosquito, c => c.Size = new(0.9f, 0.9f));
-        var script = b.Add(new LeveF28(), wall, s =>
+        var script = lv.Script<LeveF28>(b, wall, s =>
         {
-            s.audiosut = o.audiosut; s.aClick = FSeriesTwoClips.Slap; s.finisManager = f.Finish;
+            s.aClick = FSeriesTwoClips.Slap; s.finisManager = lv.Finish;
             s.theMosquito = mosquito; s.mosQuitoDied = FSeriesTwoArt.MosquitoDead;
         });
         b.Add(new TapRelay(), mosquito, t => t.press = script.ClickOnMosquito);

@@ -8,7 +8,7 @@ namespace Game.Levels.Easy.FSeriesTwo;
 public static class Easy23
 {
     public static void Build(SceneBuilder b) => TelevisionScene.Build(b, new(
-        "easy23.caption", "Watch the film! The remote is lost...",
-        FSeriesTwoArt.TvOff, FSeriesTwoArt.TvOn, FSeriesTwoArt.TvShow,
-        FSeriesTwoArt.Plant, null, "⏻", "easy23.ok", "easy23.app"));
+        23, "Watch the film! The remote is lost...",
+        Off: FSeriesTwoArt.TvOff, On: FSeriesTwoArt.TvOn, Shown: FSeriesTwoArt.TvShow,
+        Cover: FSeriesTwoArt.Plant, CoverGlyph: null, SwitchGlyph: "⏻", OkId: "easy23.ok", AppId: "easy23.app"));
 }

@@ -16,23 +16,23 @@ public static class Easy25
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FSeriesTwoKit.Level(b, "easy25.caption",
-            "Light all four lamps, always the leftmost dark one first. Easy, right?");
+        var lv = LevelKit.Level(b, PartKind.Easy, 25,
+            "Light all four lamps, always the leftmost dark one first. Easy, right?", LevelParts.Finish);
         var lit = new SceneObject?[4];
         var bulbs = new SceneObject[4];
         for (int i = 0; i < 4; i++)
         {
-            bulbs[i] = Ui.Button(b, "ChooseL" + i, f.Canvas, -360 + 240 * i, 100, 200, 200, null, null, FSeriesTwoArt.BulbDark);
+            bulbs[i] = Ui.Button(b, "ChooseL" + i, lv.Canvas, -360 + 240 * i, 100, 200, 200, textId: null, press: null,
+                art: FSeriesTwoArt.BulbDark);
             lit[i] = Ui.Image(b, "sang" + i, bulbs[i], 0, 0, 200, 200, FSeriesTwoArt.BulbLit, active: false);
         }
         // The mark stays: nothing answers after a wrong lamp, so it says how to try again.
-        var wrong = Ui.Image(b, "falseObject", FSeriesTwoKit.Overlay(f.Lv), 0, -350, 760, 300, ArtCatalog.Panel, active: false);
+        var wrong = Ui.Image(b, "falseObject", lv.Overlay, 0, -350, 760, 300, ArtCatalog.Panel, active: false);
         Ui.Image(b, "cross", wrong, -260, 0, 160, 160, ArtCatalog.Cross);
         Ui.Text(b, "again", wrong, 80, 0, 520, 260, "easy25.again", size: 42);
-        var script = b.Add(new levelF33(), f.Canvas, s =>
+        var script = lv.Script<levelF33>(b, setup: s =>
         {
-            s.finishManager = f.Finish; s.falseObject = wrong; s.audiosut = f.O.audiosut;
-            s.aClickBulb = FSeriesTwoClips.BulbClick; s.gameObjectSang = lit;
+            s.finishManager = lv.Finish; s.falseObject = wrong; s.aClickBulb = FSeriesTwoClips.BulbClick; s.gameObjectSang = lit;
         });
         Action[] presses = [script.ChooseL0, script.ChooseL1, script.ChooseL2, script.ChooseL3];
         for (int i = 0; i < 4; i++) Ui.ButtonOf(bulbs[i]).Wire(presses[i]);

@@ -4,7 +4,6 @@ using Game.Components.Snap;
 using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
 using Game.Scenes;
-using static Game.Levels.Easy.FSeriesTwo.FSeriesTwoKit;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 
@@ -18,8 +17,8 @@ public static class Easy26
 {
     public static void Build(SceneBuilder b)
     {
-        var f = Level(b, "easy26.caption", "The boy is scared of the dark. Bring the morning!");
-        var o = f.O;
+        var lv = LevelKit.Level(b, PartKind.Easy, 26, "The boy is scared of the dark. Bring the morning!",
+            LevelParts.Finish);
         var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 2.1f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
         var dream = LevelProps.Picture(b, "giacMo", -1.3f, 1.5f, FSeriesTwoArt.DreamBad, new(1.3f, 1.3f), sorting: 2);
         var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, -0.4f, FSeriesTwoArt.BedDark, new(2.4f, 1f), sorting: 1);
@@ -35,15 +34,15 @@ public static class Easy26
         b.Add(new BoxCollider(), crayon, c => c.Size = new(0.8f, 0.8f));
         b.Add(new dragReturn(), crayon);
 
-        var script = b.Add(new levelF34(), f.Canvas, s =>
+        var script = lv.Script<levelF34>(b, setup: s =>
         {
             s.spriteThenCu = FSeriesTwoArt.BoySleeping; s.spriteCaiGiuong = FSeriesTwoArt.BedBright;
             s.spriteMatTroi = FSeriesTwoArt.SunBright; s.spriteGiacMo = FSeriesTwoArt.DreamSweet;
             s.matTroi = sun; s.cayBut = crayon; s.matTroiDes = window; s.giacMo = dream; s.thenCu = boy;
-            s.CaiGiuong = bed; s.quaiVat = monster; s.finishManager = f.Finish;
-            s.falseObject = MarkTemplate(b, f); s.audiosut = o.audiosut; s.aFalse = o.Ared;
+            s.CaiGiuong = bed; s.quaiVat = monster; s.finishManager = lv.Finish;
+            s.falseObject = FSeriesTwoKit.MarkTemplate(b, lv);
         });
-        Ui.Button(b, "ChooseFalse", f.Canvas, -250, -780, 440, 150, "easy26.lamp", script.ChooseFalse);
-        Ui.Button(b, "ChooseFalse1", f.Canvas, 250, -780, 440, 150, "easy26.shout", script.ChooseFalse);
+        Ui.Button(b, "ChooseFalse", lv.Canvas, -250, -780, 440, 150, textId: "easy26.lamp", press: script.ChooseFalse);
+        Ui.Button(b, "ChooseFalse1", lv.Canvas, 250, -780, 440, 150, textId: "easy26.shout", press: script.ChooseFalse);
     }
 }

@@ -10,7 +10,8 @@ namespace Game.Levels.Easy.FSeriesTwo;
 [LevelScene("easy27")]
 public static class Easy27
 {
-    public static void Build(SceneBuilder b) => SwitchOffScene.Build(b, "easy27.caption",
-        "The kids have watched TV all day. Switch it off!", FSeriesTwoArt.TvShow, FSeriesTwoArt.TvOff, 2.4f,
-        "easy27.battery", (360, -420, "easy27.plug"), (-360, -420, "easy27.power"), (0, -420, "easy27.volume"));
+    public static void Build(SceneBuilder b) => SwitchOffScene.Build(b, new(
+        27, "The kids have watched TV all day. Switch it off!", On: FSeriesTwoArt.TvShow, Off: FSeriesTwoArt.TvOff,
+        Size: 2.4f, Note: "easy27.battery", Tat: new(360, -420, "easy27.plug"),
+        Sai: [new(-360, -420, "easy27.power"), new(0, -420, "easy27.volume")]));
 }

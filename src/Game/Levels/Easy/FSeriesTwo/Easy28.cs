@@ -1,6 +1,7 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit;
 using Game.Scenes.Kit.Props;
 using Game.Scenes;
 
@@ -15,14 +16,15 @@ public static class Easy28
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FSeriesTwoKit.Level(b, "easy28.caption",
-            "Hatch the three eggs! They need a warm and very patient mum.");
-        b.Add(new levelF58(), f.Canvas, s => s.finishManager = f.Finish);
+        var lv = LevelKit.Level(b, PartKind.Easy, 28,
+            "Hatch the three eggs! They need a warm and very patient mum.", LevelParts.Finish);
+        b.Add(new levelF58(), lv.Canvas, s => s.finishManager = lv.Finish);
         for (int i = 0; i < 3; i++)
         {
             float x = -1.7f + 1.7f * i;
             LevelProps.Picture(b, "nest" + (i + 1), x, -0.5f, FSeriesTwoArt.Nest, new(1.4f, 0.5f), sorting: 1);
-            var egg = LevelProps.Picture(b, "dragTime" + (i == 0 ? "" : i.ToString()), x, 0, FSeriesTwoArt.Egg, new(1.1f, 1.1f), sorting: 3);
+            var egg = LevelProps.Picture(b, "dragTime" + (i == 0 ? "" : i.ToString()), x, 0, FSeriesTwoArt.Egg,
+                new(1.1f, 1.1f), sorting: 3);
             b.Add(new BoxCollider(), egg, c => c.Size = new(1.1f, 1.1f));
             b.Add(new dragTime(), egg, d => { d.pigPlace = egg.Transform; d.sprite = FSeriesTwoArt.Chick; });
         }

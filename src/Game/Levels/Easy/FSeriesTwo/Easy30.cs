@@ -11,7 +11,7 @@ namespace Game.Levels.Easy.FSeriesTwo;
 public static class Easy30
 {
     public static void Build(SceneBuilder b) => TelevisionScene.Build(b, new(
-        "easy30.caption", "A secret note hangs in this dark room. Read it!",
-        FSeriesTwoArt.RoomDark, FSeriesTwoArt.RoomLit, FSeriesTwoArt.RoomNote,
-        FSeriesTwoArt.Frame, null, "💡", "easy30.ok", "easy30.app"));
+        30, "A secret note hangs in this dark room. Read it!",
+        Off: FSeriesTwoArt.RoomDark, On: FSeriesTwoArt.RoomLit, Shown: FSeriesTwoArt.RoomNote,
+        Cover: FSeriesTwoArt.Frame, CoverGlyph: null, SwitchGlyph: "💡", OkId: "easy30.ok", AppId: "easy30.app"));
 }

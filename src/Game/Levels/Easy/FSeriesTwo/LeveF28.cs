@@ -3,15 +3,17 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Frame;
 using Engine.Rendering;
+using Game.Levels.Idioms;
+using Game.Shell.Endings;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>
 /// The mosquito: every tap clicks and makes it hop a little inside the square [−2, 2]²; from the 55th tap on it
 /// shows its dead sprite and the finish object comes on 0.8 s later. Dragging on this script's own object tilts
-/// that object about the world x axis.
+/// that object about the world x axis. Of the outcomes it uses only the level's audio source, for the slap.
 /// </summary>
-public sealed class LeveF28 : Behaviour
+public sealed class LeveF28() : OutcomeScript(OutcomeCard.Rule)
 {
     public const int TapsToKill = 55;
     public const float Hop = 0.5f, Jump = 7f, Square = 2f;
@@ -23,13 +25,14 @@ public sealed class LeveF28 : Behaviour
     /// <summary>The pointer's vertical movement axis per screen pixel, the usual sensitivity of a motion axis.</summary>
     public const float AxisPerPixel = 0.1f;
 
-    public AudioSource? audiosut;
     public AudioClip? aClick;
     public SceneObject? finisManager;
     public SceneObject? theMosquito;
     public string? mosQuitoDied;
     public float speed = 0.5f;
+    /// <summary>The last spot drawn for the mosquito, kept even once it no longer hops.</summary>
     public float x1, y1;
+    /// <summary>Slaps so far, the silent ones after the 55th included.</summary>
     public int timeClickMosquito;
 
     Vector2 newPosition;

@@ -1,9 +1,20 @@
 using Engine.Scenes;
 using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
-using static Game.Levels.Easy.FSeriesTwo.FSeriesTwoKit;
+using static Game.Scenes.Kit.LevelFrame;
 
 namespace Game.Levels.Easy.FSeriesTwo;
+
+/// <summary>One button of the switch-off scene: its canvas place and its label's text id.</summary>
+public readonly record struct SwitchButton(float X, float Y, string LabelId);
+
+/// <summary>
+/// The pictures and texts of one set-up of the switch-off script: the set's on and off looks, its height in world
+/// units (it is 1.4 times as wide), an optional note's text id, the button that switches it off and the ones that
+/// seem to. <c>N</c> is the level's number (its caption).
+/// </summary>
+public sealed record SwitchOffLooks(int N, string Fallback, string On, string Off, float Size, string? Note,
+    SwitchButton Tat, params SwitchButton[] Sai);
 
 /// <summary>
 /// The switch-off script's scene: a set that is on (<c>tv1</c>) and its switched-off look (<c>tv2</c>), the buttons
@@ -11,20 +22,19 @@ namespace Game.Levels.Easy.FSeriesTwo;
 /// </summary>
 public static class SwitchOffScene
 {
-    public static void Build(SceneBuilder b, string captionId, string fallback, string on, string off, float size,
-        string? note, (float x, float y, string labelId) tat, params (float x, float y, string labelId)[] sai)
+    public static void Build(SceneBuilder b, SwitchOffLooks k)
     {
-        var f = Level(b, captionId, fallback);
-        var tv1 = LevelProps.Picture(b, "tv1", 0, 1.2f, on, new(size * 1.4f, size));
-        var tv2 = LevelProps.Picture(b, "tv2", 0, 1.2f, off, new(size * 1.4f, size), active: false);
-        if (note != null) Ui.Text(b, "note", f.Canvas, 0, Cv(-0.4f), 900, 120, note, size: 40);
-        var script = b.Add(new levelF57(), f.Canvas, s =>
+        var lv = LevelKit.Level(b, PartKind.Easy, k.N, k.Fallback, LevelParts.Finish);
+        var tv1 = LevelProps.Picture(b, "tv1", 0, 1.2f, k.On, new(k.Size * 1.4f, k.Size));
+        var tv2 = LevelProps.Picture(b, "tv2", 0, 1.2f, k.Off, new(k.Size * 1.4f, k.Size), active: false);
+        if (k.Note != null) Ui.Text(b, "note", lv.Canvas, 0, Cv(-0.4f), 900, 120, k.Note, size: 40);
+        var script = lv.Script<levelF57>(b, setup: s =>
         {
-            s.falseObject = MarkTemplate(b, f); s.tv1 = tv1; s.tv2 = tv2;
-            s.audiosut = f.O.audiosut; s.aFalse = f.O.Ared; s.finishManager = f.Finish;
+            s.falseObject = FSeriesTwoKit.MarkTemplate(b, lv); s.tv1 = tv1; s.tv2 = tv2; s.finishManager = lv.Finish;
         });
-        Ui.Button(b, "Tat", f.Canvas, tat.x, tat.y, 300, 150, tat.labelId, script.Tat);
-        for (int i = 0; i < sai.Length; i++)
-            Ui.Button(b, i == 0 ? "Sai" : "Sai" + i, f.Canvas, sai[i].x, sai[i].y, 300, 150, sai[i].labelId, script.Sai);
+        Ui.Button(b, "Tat", lv.Canvas, k.Tat.X, k.Tat.Y, 300, 150, textId: k.Tat.LabelId, press: script.Tat);
+        for (int i = 0; i < k.Sai.Length; i++)
+            Ui.Button(b, i == 0 ? "Sai" : "Sai" + i, lv.Canvas, k.Sai[i].X, k.Sai[i].Y, 300, 150,
+                textId: k.Sai[i].LabelId, press: script.Sai);
     }
 }

@@ -8,13 +8,10 @@ namespace Game.Levels.Easy.FSeriesTwo;
 /// Turning the phone upside down (or holding the space key, the desk stand-in) shows the hidden answer button with
 /// a fall sound; the answer buttons then finish or copy the mark at the pressed button.
 /// </summary>
-public sealed class levelF30 : Behaviour
+public sealed class levelF30 : AnswerScript
 {
     public SceneObject? gaButton;
-    public SceneObject? finishManager;
-    public SceneObject? falseObject;
-    public AudioSource? audiosut;
-    public AudioClip? aFalse, aFall;
+    public AudioClip? aFall;
 
     bool check;
 
@@ -35,13 +32,5 @@ public sealed class levelF30 : Behaviour
             gaButton?.SetActive(true);
             audiosut?.PlayOneShot(aFall);
         }
-    }
-
-    public void ChooseTrue() => finishManager?.SetActive(true);
-
-    public void ChooseFalse()
-    {
-        audiosut?.PlayOneShot(aFalse);
-        PressedMark.At(this, falseObject);
     }
 }

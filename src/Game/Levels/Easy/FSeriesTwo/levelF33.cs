@@ -1,21 +1,25 @@
 using Engine.Audio;
 using Engine.Core;
+using Game.Levels.Idioms;
+using Game.Shell.Endings;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>
 /// Four bulbs pressed in a changing order (0, 1, 0, 2, then whichever of 0 and 1 has just gone dark, then 3). The
-/// first press out of turn shows the mark and no bulb answers again until the level is loaded anew.
+/// first press out of turn shows the level's own mark <see cref="falseObject"/> and no bulb answers again until the
+/// level is loaded anew. Of the outcomes it uses only the level's audio source, for the bulbs' click.
 /// </summary>
-public sealed class levelF33 : Behaviour
+public sealed class levelF33() : OutcomeScript(OutcomeCard.Rule)
 {
     bool[] boolCheck = new bool[4];
     public SceneObject? finishManager;
     public SceneObject? falseObject;
-    public AudioSource? audiosut;
     public AudioClip? aClickBulb;
     bool checkClick = true;
+    /// <summary>The lamps' lit looks ("sang": lit), left to right.</summary>
     public SceneObject?[] gameObjectSang = new SceneObject?[4];
+    /// <summary>The step of the changing order reached so far (1 at the start).</summary>
     public int dem;
 
     protected override void OnStart()

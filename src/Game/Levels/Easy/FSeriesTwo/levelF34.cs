@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Audio;
 using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
@@ -12,18 +11,14 @@ namespace Game.Levels.Easy.FSeriesTwo;
 /// lies within 1.0 of its place it is held there, the dream turns sweet, the monster goes and the finish object
 /// comes on 0.8 s later.
 /// </summary>
-public sealed class levelF34 : Behaviour
+public sealed class levelF34 : AnswerScript
 {
     public const float PenReach = 0.3f, PlaceReach = 1.0f;
     public static readonly Color DreamTint = new(0.8773585f, 0.7738964f, 0.7738964f, 1f);
 
     public string? spriteThenCu, spriteCaiGiuong, spriteMatTroi, spriteGiacMo;
     public SceneObject? matTroi, cayBut, matTroiDes, giacMo, thenCu, CaiGiuong, quaiVat;
-    public SceneObject? finishManager;
     bool checkDoned = true;
-    public SceneObject? falseObject;
-    public AudioSource? audiosut;
-    public AudioClip? aFalse;
 
     protected override void OnFrame()
     {
@@ -58,11 +53,5 @@ public sealed class levelF34 : Behaviour
     {
         yield return Wait.Seconds(0.8f);
         finishManager?.SetActive(true);
-    }
-
-    public void ChooseFalse()
-    {
-        audiosut?.PlayOneShot(aFalse);
-        PressedMark.At(this, falseObject);
     }
 }

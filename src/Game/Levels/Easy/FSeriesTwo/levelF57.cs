@@ -1,16 +1,11 @@
-using Engine.Audio;
 using Engine.Core;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>Switching the set off: <see cref="Tat"/> swaps the picture and finishes; <see cref="Sai"/> is a wrong answer.</summary>
-public sealed class levelF57 : Behaviour
+public sealed class levelF57 : AnswerScript
 {
-    public SceneObject? falseObject;
     public SceneObject? tv1, tv2;
-    public AudioSource? audiosut;
-    public AudioClip? aFalse;
-    public SceneObject? finishManager;
 
     public void Tat()
     {
@@ -19,6 +14,7 @@ public sealed class levelF57 : Behaviour
         finishManager?.SetActive(true);
     }
 
+    /// <summary>The wrong answer, the mark before the clip (the reverse of <see cref="AnswerScript.ChooseFalse"/>).</summary>
     public void Sai()
     {
         PressedMark.At(this, falseObject);

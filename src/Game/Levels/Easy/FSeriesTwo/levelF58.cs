@@ -13,6 +13,7 @@ public sealed class levelF58 : Behaviour
 
     static levelF58() => GameStatics.Register(() => instance = null);
 
+    /// <summary>Pieces held long enough so far ("points").</summary>
     public int diem;
     public SceneObject? finishManager;
 

@@ -3,18 +3,22 @@ using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;
 using Game.Levels.Idioms;
+using Game.Shell.Endings;
 
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>
 /// A "kester" entry wins (tick, frozen panel 2 s later); a "xoamekkobot" entry fails (mark, reload 1.5 s later).
-/// Neither is guarded, so whichever sequence ends first decides: a reload still waiting at the freeze stands still.
+/// The tags: "kester" marks what is to be caught or brought, "xoamekkobot" what must not be. Neither is guarded,
+/// so whichever sequence ends first decides: a reload still waiting at the freeze stands still.
 /// </summary>
-public sealed class DungKester : Behaviour
+public sealed class DungKester() : OutcomeScript(OutcomeCard.Rule)
 {
     public const float PanelAfter = 2f, ReloadAfter = 1.5f;
 
-    public SceneObject? stick, cross, pannel;
+    /// <summary>The level's own wrong mark, over the play area (the frame's mark <c>red</c> is not used).</summary>
+    public SceneObject? cross;
+    /// <summary>The HUD buttons the frozen win makes dead (<see cref="LevelatKit.Locks"/>).</summary>
     public Button? T1, T2, T3;
     int nextsceneload;
 

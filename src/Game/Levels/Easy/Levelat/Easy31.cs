@@ -1,6 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -17,18 +20,21 @@ public static class Easy31
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 31, "Get the ball into the hoop. Careful: cacti pop balls!");
-        var cross = f.Mark(b, "cross");
-        var ball = LevelatScene.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), "🏀", "quabongcuoi", LevelatArt.Disc);
+        var lv = LevelKit.Level(b, PartKind.Easy, 31, "Get the ball into the hoop. Careful: cacti pop balls!");
+        var cross = lv.Mark(b, "cross");
+        var ball = LevelatKit.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), label: "🏀", tag: "quabongcuoi",
+            art: LevelatArt.Disc);
         for (int i = 0; i < Cacti; i++)
         {
             var a = MathF.Tau * i / Cacti;
             var at = HoopAt + RingRadius * new Vector2(MathF.Cos(a), MathF.Sin(a));
-            var cactus = LevelatScene.Zone(b, i == 0 ? "cactus" : "cactus" + i, at, new(0.75f, 0.75f), "🌵");
+            var cactus = LevelProps.Zone(b, i == 0 ? "cactus" : "cactus" + i, at.X, at.Y, LevelatArt.Box,
+                new(0.75f, 0.75f), label: "🌵", color: LevelatArt.Unseen);
             b.Add(new NeBanh(), cactus, s => { s.cross = cross; s.daroi = ball; });
         }
         // The hoop is a piece like the ball: the riddle is to move it rather than the ball.
-        var hoop = LevelatScene.Piece(b, "hoop", HoopAt, new(0.9f, 0.9f), "⭕", null, LevelatArt.Disc, "#ffffff20", sorting: 6);
-        f.Goal(b, hoop, ball);
+        var hoop = LevelatKit.Piece(b, "hoop", HoopAt, new(0.9f, 0.9f), label: "⭕", art: LevelatArt.Disc,
+            color: Color.Hex("#ffffff20"), sorting: 6);
+        lv.Goal(b, hoop, ball);
     }
 }

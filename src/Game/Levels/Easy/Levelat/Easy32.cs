@@ -1,6 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -17,16 +20,19 @@ public static class Easy32
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 32, "A wolf is hiding in the flock. Catch it with the net!");
-        var cross = f.Mark(b, "cross");
+        var lv = LevelKit.Level(b, PartKind.Easy, 32, "A wolf is hiding in the flock. Catch it with the net!");
+        var cross = lv.Mark(b, "cross");
         for (int i = 0; i < Flock.Length; i++)
         {
             bool wolf = i == Wolf;
-            var sheep = LevelatScene.Zone(b, wolf ? "kester" : i == 0 ? "sheep" : "sheep" + i, Flock[i], new(0.9f, 0.9f), "🐑",
-                wolf ? "kester" : "xoamekkobot", LevelatArt.Disc, "#ffffff30", sorting: 2);
-            if (wolf) LevelatScene.Picture(b, "tail", new(-0.42f, -0.3f), new(0.3f, 0.3f), "🐺", sorting: 1, parent: sheep);
+            var sheep = LevelProps.Zone(b, wolf ? "kester" : i == 0 ? "sheep" : "sheep" + i, Flock[i].X, Flock[i].Y,
+                LevelatArt.Disc, new(0.9f,
+                    0.9f), label: "🐑", color: Color.Hex("#ffffff30"), tag: wolf ? "kester" : "xoamekkobot", sorting: 2);
+            if (wolf) LevelProps.Picture(b, "tail", -0.42f, -0.3f, LevelatArt.Box, new(0.3f, 0.3f), label: "🐺",
+                color: LevelatArt.Unseen, sorting: 1, parent: sheep);
         }
-        var net = LevelatScene.Piece(b, "net", NetAt, new(0.8f, 0.8f), "🥅", null, LevelatArt.Disc, "#ffffff20");
-        f.Catcher(b, net, cross);
+        var net = LevelatKit.Piece(b, "net", NetAt, new(0.8f, 0.8f), label: "🥅", art: LevelatArt.Disc,
+            color: Color.Hex("#ffffff20"));
+        lv.Catcher(b, net, cross);
     }
 }

@@ -1,6 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -17,14 +20,17 @@ public static class Easy33
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 33, "The monster wants 9 doughnuts. Feed it!");
-        var mouth = f.Monster(b, new(0, 1.7f), "👹", "#7a4fd080", MouthAt);
+        var lv = LevelKit.Level(b, PartKind.Easy, 33, "The monster wants 9 doughnuts. Feed it!");
+        var mouth = lv.Monster(b, new(0, 1.7f), "👹", Color.Hex("#7a4fd080"), MouthAt);
         for (int i = 0; i < 9; i++)
-            LevelatScene.Piece(b, i == 0 ? "banhran" : "banhran" + i, DoughnutAt(i), new(0.8f, 0.8f), "🍩", "banhran",
-                LevelatArt.Disc, "#ffffff20", mouth);
-        LevelatScene.Picture(b, "hook", HookAt, new(0.5f, 0.5f), "🪝");
-        var hook = LevelatScene.Picture(b, "hookPlace", HookAt, new(0.1f, 0.1f), null);
+            LevelatKit.Piece(b, i == 0 ? "banhran" : "banhran" + i, DoughnutAt(i), new(0.8f, 0.8f), label: "🍩",
+                tag: "banhran", art: LevelatArt.Disc, color: Color.Hex("#ffffff20"), place: mouth);
+        LevelProps.Picture(b, "hook", HookAt.X, HookAt.Y, LevelatArt.Box, new(0.5f, 0.5f), label: "🪝",
+            color: LevelatArt.Unseen);
+        var hook = LevelProps.Picture(b, "hookPlace", HookAt.X, HookAt.Y, LevelatArt.Box, new(0.1f, 0.1f),
+            color: LevelatArt.Unseen);
         // Drawn over the ninth doughnut, so a press there lifts the cover first.
-        LevelatScene.Piece(b, "cover", CoverAt, new(1.1f, 1.1f), "🛎️", null, LevelatArt.Disc, "#c0c6d0ff", hook, sorting: 8);
+        LevelatKit.Piece(b, "cover", CoverAt, new(1.1f, 1.1f), label: "🛎️", art: LevelatArt.Disc,
+            color: Color.Hex("#c0c6d0ff"), place: hook, sorting: 8);
     }
 }

@@ -1,6 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -17,19 +20,21 @@ public static class Easy35
     /// <summary>Where each layer lies at the start; the cream top is the chef's hat.</summary>
     public static readonly Vector2[] Start = [new(1.7f, 1.55f), new(-1.6f, 1.0f), new(1.5f, -3.3f), new(-1.5f, -3.3f)];
 
-    static readonly (Vector2 size, string? label, string color)[] Layers =
+    static readonly StackLayer[] Layers =
     [
-        (new(1.3f, 0.2f), "🍦", "#fff4e0ff"),
-        (new(1.5f, 0.25f), null, "#e8b86aff"),
-        (new(1.6f, 0.2f), "🍓", "#d8475aff"),
-        (new(1.8f, 0.3f), null, "#d9a052ff"),
+        new(new(1.3f, 0.2f), "🍦", Color.Hex("#fff4e0ff")),
+        new(new(1.5f, 0.25f), null, Color.Hex("#e8b86aff")),
+        new(new(1.6f, 0.2f), "🍓", Color.Hex("#d8475aff")),
+        new(new(1.8f, 0.3f), null, Color.Hex("#d9a052ff")),
     ];
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 35, "The cake fell apart! Put all four layers back on the plate.");
-        LevelatScene.Picture(b, "plate", new(0, -1.45f), new(2.4f, 0.2f), null, LevelatArt.Box, "#e6e9efff", 1);
-        LevelatScene.Picture(b, "chef", new(1.7f, 0.95f), new(1.1f, 1.1f), "👨", LevelatArt.Disc, "#00000000", 1);
-        f.Stack(b, Stack, Start, Layers);
+        var lv = LevelKit.Level(b, PartKind.Easy, 35, "The cake fell apart! Put all four layers back on the plate.");
+        LevelProps.Picture(b, "plate", 0, -1.45f, LevelatArt.Box, new(2.4f, 0.2f), color: Color.Hex("#e6e9efff"),
+            sorting: 1);
+        LevelProps.Picture(b, "chef", 1.7f, 0.95f, LevelatArt.Disc, new(1.1f, 1.1f), label: "👨",
+            color: LevelatArt.Unseen, sorting: 1);
+        lv.Stack(b, Stack, Start, Layers);
     }
 }

@@ -1,7 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -17,30 +19,35 @@ public static class Easy36
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 36, "Drop the ball in the hoop, past the cactus fences!");
-        var cross = f.Mark(b, "cross");
-        var ball = LevelatScene.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), "🏀", "quabongcuoi", LevelatArt.Disc);
-        var hoop = LevelatScene.Zone(b, "hoop", HoopAt, new(0.9f, 0.9f), "⭕", sorting: 2);
-        f.Goal(b, hoop, ball);
+        var lv = LevelKit.Level(b, PartKind.Easy, 36, "Drop the ball in the hoop, past the cactus fences!");
+        var cross = lv.Mark(b, "cross");
+        var ball = LevelatKit.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), label: "🏀", tag: "quabongcuoi",
+            art: LevelatArt.Disc);
+        var hoop = LevelProps.Zone(b, "hoop", HoopAt.X, HoopAt.Y, LevelatArt.Box, new(0.9f, 0.9f), label: "⭕",
+            color: LevelatArt.Unseen, sorting: 2);
+        lv.Goal(b, hoop, ball);
         var standing = Fence(b, "cct3", StandingAt, new(0.35f, 4.3f), "🌵\n🌵\n🌵\n🌵", cross, ball);
         var lying = Fence(b, "cct2", LyingAt, new(2.8f, 0.35f), "🌵🌵🌵🌵", cross, ball);
         // The fences reach past the screen edges, so the only ways in are the ones the buttons open.
         // The cat sits at the foot of the standing fence and comes and goes with it.
-        var qualai = LevelatScene.Picture(b, "qualai", new Vector2(StandingAt.X, 0.45f), new(0.45f, 0.45f), "🐈", sorting: 3);
-        var script = b.Add(new RuleL2(), f.Canvas, s =>
+        var qualai = LevelProps.Picture(b, "qualai", StandingAt.X, 0.45f, LevelatArt.Box, new(0.45f, 0.45f),
+            label: "🐈", color: LevelatArt.Unseen, sorting: 3);
+        var script = lv.Script<RuleL2>(b, setup: s =>
         {
-            (s.ok, s.pannel) = (f.O.stick, f.O.pannel);
-            (s.T1, s.T2, s.T3, s.T4) = (f.T1, f.T2, f.T3, f.T4);
+            s.ok = lv.O.stick;
+            (s.T1, s.T2, s.T3, s.T4) = lv.Locks();
             (s.qualai, s.cct3, s.cct2) = (qualai, standing, lying);
         });
-        Ui.Button(b, "cct", f.Canvas, -240, -800, 400, 150, null, script.cct, plainLabel: "🌵 |");
-        Ui.Button(b, "cctngang", f.Canvas, 240, -800, 400, 150, null, script.cctngang, plainLabel: "🌵 —");
+        Ui.Button(b, "cct", lv.Canvas, -240, -800, 400, 150, textId: null, press: script.cct, plainLabel: "🌵 |");
+        Ui.Button(b, "cctngang", lv.Canvas, 240, -800, 400, 150, textId: null, press: script.cctngang,
+            plainLabel: "🌵 —");
     }
 
     static Engine.Core.SceneObject Fence(SceneBuilder b, string name, Vector2 at, Vector2 size, string label,
         Engine.Core.SceneObject cross, Engine.Core.SceneObject ball)
     {
-        var fence = LevelatScene.Zone(b, name, at, size, label, art: LevelatArt.Bar, color: "#3f8f3fff", sorting: 3);
+        var fence = LevelProps.Zone(b, name, at.X, at.Y, LevelatArt.Bar, size, label: label,
+            color: Color.Hex("#3f8f3fff"), sorting: 3);
         b.Add(new NeBanh(), fence, s => { s.cross = cross; s.daroi = ball; });
         return fence;
     }

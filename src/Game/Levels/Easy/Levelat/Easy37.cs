@@ -1,6 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -16,18 +19,24 @@ public static class Easy37
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 37, "Shoot a basket! This hoop only takes basketballs.");
-        var stickdo = f.Mark(b, "stickdo");
-        var hoop = LevelatScene.Zone(b, "hoop", HoopAt, new(1f, 1f), "⭕", sorting: 2);
-        var net = LevelatScene.Picture(b, "net", new(0, -0.55f), new(0.6f, 0.4f), "🕸️", sorting: 3, parent: hoop);
-        var basketball = LevelatScene.Piece(b, "daroi", BoxAt, new(0.7f, 0.7f), "🏀", "quabongcuoi", LevelatArt.Disc);
-        LevelatScene.Piece(b, "quabong", FootballAt, new(0.7f, 0.7f), "⚽", "quabong", LevelatArt.Disc);
-        LevelatScene.Piece(b, "quabong1", TennisAt, new(0.5f, 0.5f), "🎾", "quabong", LevelatArt.Disc);
-        f.Goal(b, hoop, basketball);
+        var lv = LevelKit.Level(b, PartKind.Easy, 37, "Shoot a basket! This hoop only takes basketballs.");
+        var stickdo = lv.Mark(b, "stickdo");
+        var hoop = LevelProps.Zone(b, "hoop", HoopAt.X, HoopAt.Y, LevelatArt.Box, new(1f, 1f), label: "⭕",
+            color: LevelatArt.Unseen, sorting: 2);
+        var net = LevelProps.Picture(b, "net", 0, -0.55f, LevelatArt.Box, new(0.6f, 0.4f), label: "🕸️",
+            color: LevelatArt.Unseen, sorting: 3, parent: hoop);
+        var basketball = LevelatKit.Piece(b, "daroi", BoxAt, new(0.7f, 0.7f), label: "🏀", tag: "quabongcuoi",
+            art: LevelatArt.Disc);
+        LevelatKit.Piece(b, "quabong", FootballAt, new(0.7f, 0.7f), label: "⚽", tag: "quabong", art: LevelatArt.Disc);
+        LevelatKit.Piece(b, "quabong1", TennisAt, new(0.5f, 0.5f), label: "🎾", tag: "quabong", art: LevelatArt.Disc);
+        lv.Goal(b, hoop, basketball);
         b.Add(new KESTER1(), hoop, s => { s.stickdo = stickdo; s.daroi = net; });
-        LevelatScene.Picture(b, "shelf", ShelfAt - new Vector2(0, 0.55f), new(1.4f, 0.12f), null, LevelatArt.Bar, "#8a5a2bff");
-        var shelf = LevelatScene.Picture(b, "shelfPlace", ShelfAt, new(0.1f, 0.1f), null);
+        LevelProps.Picture(b, "shelf", ShelfAt.X, ShelfAt.Y - 0.55f, LevelatArt.Bar, new(1.4f, 0.12f),
+            color: Color.Hex("#8a5a2bff"));
+        var shelf = LevelProps.Picture(b, "shelfPlace", ShelfAt.X, ShelfAt.Y, LevelatArt.Box, new(0.1f, 0.1f),
+            color: LevelatArt.Unseen);
         // Drawn over the basketball, so a press there takes the box.
-        LevelatScene.Piece(b, "box", BoxAt, new(1f, 1f), "📦", null, LevelatArt.Box, "#b07a3aff", shelf, sorting: 8);
+        LevelatKit.Piece(b, "box", BoxAt, new(1f, 1f), label: "📦", color: Color.Hex("#b07a3aff"), place: shelf,
+            sorting: 8);
     }
 }

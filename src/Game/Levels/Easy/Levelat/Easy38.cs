@@ -1,6 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -16,13 +19,17 @@ public static class Easy38
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 38, "The mouse is hungry. Bring the cheese to its hole!");
-        var cross = f.Mark(b, "cross");
-        var hole = LevelatScene.Zone(b, "hole", HoleAt, new(0.9f, 0.9f), "🐭", art: LevelatArt.Disc, color: "#1b1b1bff", sorting: 2);
-        f.Catcher(b, hole, cross);
-        var cushion = LevelatScene.Picture(b, "cushion", CushionAt, new(1.3f, 0.6f), null, LevelatArt.Box, "#c44d7aff", 1);
-        LevelatScene.Piece(b, "cheese", CheeseAt, new(0.7f, 0.7f), "🧀", "kester", LevelatArt.Disc, "#00000000", hole);
+        var lv = LevelKit.Level(b, PartKind.Easy, 38, "The mouse is hungry. Bring the cheese to its hole!");
+        var cross = lv.Mark(b, "cross");
+        var hole = LevelProps.Zone(b, "hole", HoleAt.X, HoleAt.Y, LevelatArt.Disc, new(0.9f, 0.9f), label: "🐭",
+            color: Color.Hex("#1b1b1bff"), sorting: 2);
+        lv.Catcher(b, hole, cross);
+        var cushion = LevelProps.Picture(b, "cushion", CushionAt.X, CushionAt.Y, LevelatArt.Box, new(1.3f, 0.6f),
+            color: Color.Hex("#c44d7aff"), sorting: 1);
+        LevelatKit.Piece(b, "cheese", CheeseAt, new(0.7f, 0.7f), label: "🧀", tag: "kester", art: LevelatArt.Disc,
+            place: hole);
         // The cat lies over most of the cheese; only the cheese's right edge peeks out from under it.
-        LevelatScene.Piece(b, "cat", CatAt, new(1.2f, 1.2f), "🐈", "xoamekkobot", LevelatArt.Disc, "#00000000", cushion, sorting: 8);
+        LevelatKit.Piece(b, "cat", CatAt, new(1.2f, 1.2f), label: "🐈", tag: "xoamekkobot", art: LevelatArt.Disc,
+            place: cushion, sorting: 8);
     }
 }

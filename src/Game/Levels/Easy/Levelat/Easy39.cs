@@ -1,6 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -17,20 +20,23 @@ public static class Easy39
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 39, "Feed the monster 9 doughnuts. Only real doughnuts count!");
-        var mouth = f.Monster(b, new(0, -3.1f), "👾", "#3f9f6f80", MouthAt);
+        var lv = LevelKit.Level(b, PartKind.Easy, 39, "Feed the monster 9 doughnuts. Only real doughnuts count!");
+        var mouth = lv.Monster(b, new(0, -3.1f), "👾", Color.Hex("#3f9f6f80"), MouthAt);
         for (int p = 0; p < Plates.Length; p++)
         {
-            LevelatScene.Picture(b, p == 0 ? "plate" : "plate" + p, Plates[p], new(1.2f, 1.2f), null, LevelatArt.Disc, "#e6e9efff", 1);
+            LevelProps.Picture(b, p == 0 ? "plate" : "plate" + p, Plates[p].X, Plates[p].Y, LevelatArt.Disc,
+                new(1.2f, 1.2f), color: Color.Hex("#e6e9efff"), sorting: 1);
             // A pile: the same spot three times, the top one drawn highest, so each press takes the top doughnut.
             for (int k = 0; k < 3; k++)
             {
                 int i = p * 3 + k;
-                LevelatScene.Piece(b, i == 0 ? "banhran" : "banhran" + i, Plates[p], new(0.8f, 0.8f), "🍩", "banhran",
-                    LevelatArt.Disc, "#ffffff20", mouth, sorting: 7 - k);
+                LevelatKit.Piece(b, i == 0 ? "banhran" : "banhran" + i, Plates[p], new(0.8f, 0.8f), label: "🍩",
+                    tag: "banhran", art: LevelatArt.Disc, color: Color.Hex("#ffffff20"), place: mouth, sorting: 7 - k);
             }
         }
-        LevelatScene.Piece(b, "bagel", BagelAt, new(0.8f, 0.8f), "🥯", null, LevelatArt.Disc, "#ffffff20", mouth);
-        LevelatScene.Piece(b, "ring", RingAt, new(0.8f, 0.8f), "🛟", null, LevelatArt.Disc, "#ffffff20", mouth);
+        LevelatKit.Piece(b, "bagel", BagelAt, new(0.8f, 0.8f), label: "🥯", art: LevelatArt.Disc,
+            color: Color.Hex("#ffffff20"), place: mouth);
+        LevelatKit.Piece(b, "ring", RingAt, new(0.8f, 0.8f), label: "🛟", art: LevelatArt.Disc,
+            color: Color.Hex("#ffffff20"), place: mouth);
     }
 }

@@ -1,6 +1,9 @@
-using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
+using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -17,18 +20,19 @@ public static class Easy40
     /// <summary>Where each part lies at the start; the cheese hangs in the sky as the sun.</summary>
     public static readonly Vector2[] Start = [new(-1.6f, -2.6f), new(1.8f, 2.4f), new(0, -3.4f), new(1.6f, -2.6f)];
 
-    static readonly (Vector2 size, string? label, string color)[] Parts =
+    static readonly StackLayer[] Parts =
     [
-        (new(1.4f, 0.35f), "🍞", "#d99a45ff"),
-        (new(0.75f, 0.75f), null, "#ffd23fff"),
-        (new(1.5f, 0.25f), "🥩", "#6b3a1fff"),
-        (new(1.4f, 0.3f), null, "#d99a45ff"),
+        new(new(1.4f, 0.35f), "🍞", Color.Hex("#d99a45ff")),
+        new(new(0.75f, 0.75f), null, Color.Hex("#ffd23fff")),
+        new(new(1.5f, 0.25f), "🥩", Color.Hex("#6b3a1fff")),
+        new(new(1.4f, 0.3f), null, Color.Hex("#d99a45ff")),
     ];
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 40, "Make the burger: bun, patty, cheese, bun!");
-        LevelatScene.Picture(b, "board", new(0, -1.1f), new(2.4f, 0.2f), null, LevelatArt.Box, "#8a5a2bff", 1);
-        f.Stack(b, Stack, Start, Parts);
+        var lv = LevelKit.Level(b, PartKind.Easy, 40, "Make the burger: bun, patty, cheese, bun!");
+        LevelProps.Picture(b, "board", 0, -1.1f, LevelatArt.Box, new(2.4f, 0.2f), color: Color.Hex("#8a5a2bff"),
+            sorting: 1);
+        lv.Stack(b, Stack, Start, Parts);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Game.Art;
 
 namespace Game.Levels.Easy.Levelat;
@@ -7,6 +8,9 @@ namespace Game.Levels.Easy.Levelat;
 public static class LevelatArt
 {
     public const string Box = "lat_box", Disc = "lat_disc", Bar = "lat_bar";
+
+    /// <summary>The fill of a prop that shows only its glyph label (or nothing, for a snap place).</summary>
+    public static readonly Color Unseen = Color.Hex("#00000000");
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [

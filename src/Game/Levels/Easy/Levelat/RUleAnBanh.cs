@@ -4,6 +4,7 @@ using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;
 using Game.Levels.Idioms;
+using Game.Shell.Endings;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -12,13 +13,15 @@ namespace Game.Levels.Easy.Levelat;
 /// 0.5 s later; the frame in which the ninth is eaten raises the key at once, the tick follows 1 s later and the
 /// frozen panel 2 s after that.
 /// </summary>
-public sealed class RUleAnBanh : Behaviour
+public sealed class RUleAnBanh() : OutcomeScript(OutcomeCard.Rule)
 {
     public const int Cakes = 9;
     public const float ChewFor = 1.5f, GoneAfter = 0.5f, TickAfter = 1f, PanelAfter = 2f;
     public const string Chew = "nhanqua";
 
-    public SceneObject? mekko, pannel, stick;
+    /// <summary>The character ("mekko": the greedy one), whose animator plays the chewing flag.</summary>
+    public SceneObject? mekko;
+    /// <summary>The HUD buttons the frozen win makes dead (<see cref="LevelatKit.Locks"/>).</summary>
     public Button? T1, T2, T3, T4;
     Animator? anim;
     int levelselect;

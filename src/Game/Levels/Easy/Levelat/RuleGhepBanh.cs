@@ -3,6 +3,8 @@ using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;
+using Game.Levels.Idioms;
+using Game.Shell.Endings;
 
 namespace Game.Levels.Easy.Levelat;
 
@@ -11,15 +13,16 @@ namespace Game.Levels.Easy.Levelat;
 /// <c>r4</c> below <c>r3</c>, every bound strict. The first frame they stand so starts the ending once (0.3 s: tick;
 /// 2.4 s more: frozen panel); moving them apart afterwards changes nothing.
 /// </summary>
-public sealed class RuleGhepBanh : Behaviour
+public sealed class RuleGhepBanh() : OutcomeScript(OutcomeCard.Rule)
 {
     public const float TickAfter = 0.3f, PanelAfter = 2.4f;
 
+    /// <summary>The places the layers snap to, top to bottom.</summary>
     public SceneObject? t1, t2, t3, t4;
+    /// <summary>The layers' bodies, top to bottom.</summary>
     public Body? r1, r2, r3, r4;
-    public SceneObject? pannel;
+    /// <summary>The HUD buttons the frozen win makes dead (<see cref="LevelatKit.Locks"/>).</summary>
     public Button? T1, T2, T3, T4;
-    public SceneObject? stick;
     Vector2 ss;
     int levelnext;
     bool started;

@@ -1,7 +1,10 @@
 using Game.Scenes;
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Levels.Easy.Levelat;
+using Game.Scenes.Kit;
+using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Easy.MoreB;
 
@@ -23,13 +26,14 @@ public static class Easy107
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelatScene.Level(b, 107, "The seal wants 9 fish. Feed it!");
-        LevelatScene.Picture(b, "ice", new(0, -1.85f), new(5.4f, 1.8f), null, LevelatArt.Box, "#e6f4ffff");
-        var mouth = f.Monster(b, new(0, 1.7f), "🦭", "#8aa0b480", MouthAt);
+        var lv = LevelKit.Level(b, PartKind.Easy, 107, "The seal wants 9 fish. Feed it!");
+        LevelProps.Picture(b, "ice", 0, -1.85f, LevelatArt.Box, new(5.4f, 1.8f), color: Color.Hex("#e6f4ffff"));
+        var mouth = lv.Monster(b, new(0, 1.7f), "🦭", Color.Hex("#8aa0b480"), MouthAt);
         for (int i = 0; i < RUleAnBanh.Cakes; i++)
-            LevelatScene.Piece(b, i == 0 ? "banhran" : "banhran" + i, FishAt(i), new(0.8f, 0.8f), "🐟", "banhran",
-                LevelatArt.Disc, "#ffffff20", mouth);
+            LevelatKit.Piece(b, i == 0 ? "banhran" : "banhran" + i, FishAt(i), new(0.8f, 0.8f), label: "🐟",
+                tag: "banhran", art: LevelatArt.Disc, color: Color.Hex("#ffffff20"), place: mouth);
         // Drawn over the two fish in the sea but without a collider, so a press there still takes the fish.
-        LevelatScene.Picture(b, "waves", new(0, -3.6f), new(5.6f, 1.1f), "🌊🌊🌊🌊", LevelatArt.Box, "#2f7fd0b0", sorting: 8);
+        LevelProps.Picture(b, "waves", 0, -3.6f, LevelatArt.Box, new(5.6f, 1.1f), label: "🌊🌊🌊🌊",
+            color: Color.Hex("#2f7fd0b0"), sorting: 8);
     }
 }

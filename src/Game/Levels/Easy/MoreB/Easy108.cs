@@ -3,7 +3,7 @@ using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesTwo;
 using Game.Scenes.Kit;
 using Game.Scenes;
-using static Game.Levels.Easy.FSeriesTwo.FSeriesTwoKit;
+using static Game.Scenes.Kit.LevelFrame;
 
 namespace Game.Levels.Easy.MoreB;
 
@@ -16,16 +16,14 @@ public static class Easy108
 {
     public static void Build(SceneBuilder b)
     {
-        var f = Level(b, "easy108.caption",
-            "Where is the crab? It won't come out while the world is the right way up.");
-        var o = f.O;
+        var f = LevelKit.Level(b, PartKind.Easy, 108,
+            "Where is the crab? It won't come out while the world is the right way up.", LevelParts.Finish);
         LevelProps.Picture(b, "bucket", 0, 0.2f, FSeriesTwoArt.Glass, new(2.2f, 2.2f), label: "🪣");
-        var mark = MarkTemplate(b, f);
+        var mark = FSeriesTwoKit.MarkTemplate(b, f);
         var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, null, null, FSeriesTwoArt.Glass, "🦀", active: false);
-        var script = b.Add(new levelF30(), f.Canvas, s =>
+        var script = f.Script<levelF30>(b, setup: s =>
         {
-            s.gaButton = crab; s.finishManager = f.Finish; s.falseObject = mark;
-            s.audiosut = o.audiosut; s.aFalse = o.Ared; s.aFall = FSeriesTwoClips.Fall;
+            s.gaButton = crab; s.finishManager = f.Finish; s.falseObject = mark; s.aFall = FSeriesTwoClips.Fall;
         });
         Ui.ButtonOf(crab).Wire(script.ChooseTrue);
         (string name, float x, float y, string glyph)[] wrong =

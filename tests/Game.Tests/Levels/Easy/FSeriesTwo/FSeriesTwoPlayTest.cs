@@ -1,41 +1,32 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Scenes;
-using Game.Tests.Support;
+using Game.Shell.Progress;
 
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 
-/// <summary>Easy levels 21 to 30 opened by name and played through input only.</summary>
-public abstract class FSeriesTwoPlayTest : GameTest
+/// <summary>
+/// Easy levels 21 to 30 (and the other families' levels built from their scenes): the level's record in the
+/// progress keys on opening and on winning, and the marks the answer levels copy at the pressed button.
+/// </summary>
+public abstract class FSeriesTwoPlayTest : EasyPlayTest
 {
-    /// <summary>The finish object's tick comes 0.1 s after it is switched on, its panel 2.6 s after.</summary>
-    protected const float Tick = 0.1f, Panel = 2.6f;
-
+    /// <summary>Easy level <paramref name="n"/> on a host <paramref name="before"/> prepares; the easy HUD records it at once.</summary>
     protected static HeadlessHost Open(int n, Action<HeadlessHost>? before = null)
     {
         var h = NewHost(Real);
         before?.Invoke(h);
-        h.Start("easy" + n);
-        Assert.Equal(GameBuild.EasyFirstIndex + n - 1, h.SceneIndex);
+        EasyPlayTest.Open(n, h);
         // The easy HUD records the level as the current one as soon as it starts.
-        Assert.Equal(h.SceneIndex, h.Prefs.GetInt(Game.Shell.Progress.ProgressKeys.thislevel3));
+        Assert.Equal(h.SceneIndex, h.Prefs.GetInt(ProgressKeys.thislevel3));
         return h;
     }
 
-    /// <summary>The finish object is on: the tick shows, then the win panel, and Next opens the following index.</summary>
-    protected static void AssertFinishThenNext(HeadlessHost h)
+    /// <summary>The finish plays through to Next, and the win raised the part's record past this level.</summary>
+    protected static new void AssertFinishThenNext(HeadlessHost h)
     {
-        Assert.True(h.IsActive("finishManager"));
         int index = h.SceneIndex;
-        h.Run(Tick + 0.05f);
-        Assert.True(h.IsActive("stick"));
-        Assert.False(h.IsActive("pannel"));
-        h.Run(Panel - Tick);
-        Assert.True(h.IsActive("pannel"));
-        h.Tap("NextLevel").Frame();
-        Assert.Equal(index + 1, h.SceneIndex);
-        Assert.True(h.Prefs.GetInt(Game.Shell.Progress.ProgressKeys.levelHT3) >= index + 1);
-        Assert.Empty(h.Errors);
+        EasyPlayTest.AssertFinishThenNext(h);
+        Assert.True(h.Prefs.GetInt(ProgressKeys.levelHT3) >= index + 1);
     }
 
     /// <summary>A copied mark stands over the pressed button and the wrong clip played; no finish.</summary>
@@ -51,10 +42,15 @@ public abstract class FSeriesTwoPlayTest : GameTest
     protected static List<Engine.Core.SceneObject> Marks(HeadlessHost h)
         => h.Engine.FindAllOf<Game.Levels.Easy.FSeriesTwo.OverlayMark>().Select(m => m.Owner).Where(o => o.ActiveInHierarchy).ToList();
 
-    protected static Vector2 World(HeadlessHost h, string name)
+    /// <summary>The cover moved off the switch's spot by the finger, then the switch pressed.</summary>
+    protected static void UncoverAndSwitchOn(HeadlessHost h)
     {
-        var p = h.Get(name).Transform.Position;
-        return new Vector2(p.X, p.Y);
+        Assert.False(h.IsActive("buttonBam"));
+        var cover = At(h, "levelF31a1");
+        h.DragWorld(cover, cover + new Vector2(-1.6f, 0.2f));
+        h.Frame();
+        Assert.True(h.IsActive("buttonBam"));
+        h.Tap("buttonBam");
     }
 
     protected static string? SpriteOf(HeadlessHost h, string name)

@@ -13,7 +13,7 @@ public class HintTwoTests : FSeriesTwoPlayTest
     /// <summary>The cover dragged off the switch's spot, the switch pressed, the screen tapped, then OK.</summary>
     static void UncoverSwitchShowOk(HeadlessHost h)
     {
-        var cover = World(h, "levelF31a1");
+        var cover = At(h, "levelF31a1");
         h.DragWorld(cover, cover + new Vector2(-1.6f, 0.2f));
         h.Tap("buttonBam").Tap("BamHien").Tap("Xong");
     }
@@ -43,8 +43,8 @@ public class HintTwoTests : FSeriesTwoPlayTest
         {
             "easy26.hint2", h =>
             {
-                h.DragWorld(World(h, "cayBut"), World(h, "matTroi"));
-                h.DragWorld(World(h, "matTroi"), World(h, "matTroiDes"));
+                h.DragWorld(At(h, "cayBut"), At(h, "matTroi"));
+                h.DragWorld(At(h, "matTroi"), At(h, "matTroiDes"));
             }
         },
         // "Tap “Pull the plug 🔌”."

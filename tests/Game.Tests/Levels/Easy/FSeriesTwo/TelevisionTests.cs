@@ -4,21 +4,9 @@ using Game.Levels.Easy.FSeriesTwo;
 
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 
+/// <summary>The television scene's levels, 23 and 30, played the same way.</summary>
 public class TelevisionTests : FSeriesTwoPlayTest
 {
-    const string OtherApp = "https://example.com/store/other-app";
-
-    /// <summary>The cover moved off the switch's spot by the finger, then the switch pressed.</summary>
-    static void UncoverAndSwitchOn(HeadlessHost h)
-    {
-        Assert.False(h.IsActive("buttonBam"));
-        var cover = World(h, "levelF31a1");
-        h.DragWorld(cover, cover + new Vector2(-1.6f, 0.2f));
-        h.Frame();
-        Assert.True(h.IsActive("buttonBam"));
-        h.Tap("buttonBam");
-    }
-
     [Theory]
     [InlineData(23, "f2_tv_off", "f2_tv_on", "f2_tv_show")]
     [InlineData(30, "f2_room_dark", "f2_room_lit", "f2_room_note")]
@@ -37,55 +25,5 @@ public class TelevisionTests : FSeriesTwoPlayTest
         h.Tap("Xong");
         Assert.Empty(h.Urls);
         AssertFinishThenNext(h);
-    }
-
-    [Fact]
-    public void Easy23_the_switch_turns_the_screen_off_again_and_the_cover_put_back_hides_it()
-    {
-        var h = Open(23);
-        UncoverAndSwitchOn(h);
-        h.Tap("buttonBam");
-        Assert.Equal(FSeriesTwoArt.TvOff, SpriteOf(h, "Tv"));
-        h.Tap("BamHien");
-        Assert.False(h.IsActive("buttonOK"));
-
-        var spot = World(h, "trans");
-        h.DragWorld(World(h, "levelF31a1"), spot);
-        h.Frame();
-        Assert.False(h.IsActive("buttonBam"));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Easy23_the_app_button_opens_the_page_from_the_settings_and_wins(bool set)
-    {
-        var h = Open(23, x => { if (set) x.Devices.SettingValues[levelF31.OtherAppSetting] = OtherApp; });
-        UncoverAndSwitchOn(h);
-        h.Tap("BamHien").Tap("Tai");
-        Assert.Equal(set ? [OtherApp] : [], h.Urls);
-        AssertFinishThenNext(h);
-    }
-
-    [Fact]
-    public void Easy23_an_address_that_is_not_a_web_page_is_never_opened()
-    {
-        var h = Open(23, x => x.Devices.SettingValues[levelF31.OtherAppSetting] = "file:///etc/passwd");
-        UncoverAndSwitchOn(h);
-        h.Tap("BamHien").Tap("Tai");
-        Assert.Empty(h.Urls);
-        Assert.True(h.IsActive("finishManager"));
-    }
-
-    [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(0.51f, true)]
-    public void The_switch_shows_only_while_the_cover_lies_more_than_half_a_unit_from_its_spot(float distance, bool shown)
-    {
-        var h = Open(23);
-        var spot = h.Get("trans").Transform.Position;
-        h.Get("levelF31a1").Transform.Position = spot + new Vector3(0, distance, 0);
-        h.Frame();
-        Assert.Equal(shown, h.IsActive("buttonBam"));
     }
 }

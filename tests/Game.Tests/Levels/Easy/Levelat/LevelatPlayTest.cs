@@ -1,40 +1,19 @@
-using System.Numerics;
 using Engine.Headless;
 using Game.Levels.Easy.Levelat;
-using Game.Scenes;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Levelat;
 
-/// <summary>The ball, cake and hazard levels opened by build index and played through input only.</summary>
-public abstract class LevelatPlayTest : GameTest
+/// <summary>
+/// The ball, cake and hazard levels opened by build index with the "levelat" key as a test sets it, and their two
+/// endings: the frozen win and the hazard's reload.
+/// </summary>
+public abstract class LevelatPlayTest : EasyPlayTest
 {
-    protected static int IndexOf(int n) => GameBuild.EasyFirstIndex + n - 1;
-
     protected static HeadlessHost Open(int n, int levelat = 0)
     {
         var h = NewHost(Real, Prefs((LevelatKey.levelat, levelat))).Start(IndexOf(n));
         Assert.Equal("easy" + n, h.SceneName);
         return h;
-    }
-
-    protected static Vector2 At(HeadlessHost h, string name)
-    {
-        var p = h.Get(name).Transform.Position;
-        return new Vector2(p.X, p.Y);
-    }
-
-    /// <summary>Presses on a piece and drags it through the points in turn (a few frames each leg), then lets go.</summary>
-    protected static HeadlessHost DragThrough(HeadlessHost h, string piece, params Vector2[] points)
-    {
-        var from = At(h, piece);
-        h.Down(0, h.ScreenOfWorld(from)).Frame();
-        foreach (var to in points)
-        {
-            for (int i = 1; i <= 12; i++) h.Move(0, h.ScreenOfWorld(Vector2.Lerp(from, to, i / 12f))).Frame();
-            from = to;
-        }
-        return h.Up(0, h.ScreenOfWorld(from)).Frame();
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ using Game.Levels.Easy.Levelat;
 
 namespace Game.Tests.Levels.Easy.Levelat;
 
-/// <summary>The series' exact comparisons: the key's raise rule, the stacking bounds and the race of win and fail.</summary>
+/// <summary>The series' exact comparisons: the key's raise rule and the stacking bounds.</summary>
 public class LevelatRuleTests : LevelatPlayTest
 {
     [Theory]
@@ -40,34 +40,4 @@ public class LevelatRuleTests : LevelatPlayTest
     [InlineData(0.05f, 0.1f, -0.05f, -0.2f, 0.12f, -0.4f, false)] // r4 off the column
     public void Stacked_bounds(float r1x, float r1y, float r3x, float r3y, float r4x, float r4y, bool stacked)
         => Assert.Equal(stacked, RuleGhepBanh.Stacked(Vector2.Zero, new(r1x, r1y), new(r3x, r3y), new(r4x, r4y)));
-
-    /// <summary>
-    /// The net touches the wolf, stays there <paramref name="hold"/> seconds, and moves on to a sheep (about 0.2 s
-    /// more): a fail that ends before the 2 s freeze reloads the level; one that would end after it stands still
-    /// behind the frozen panel.
-    /// </summary>
-    [Theory]
-    [InlineData(0f, true)]
-    [InlineData(0.8f, false)]
-    public void Easy32_a_sheep_after_the_wolf_reloads_only_when_its_fail_ends_first(float hold, bool reloads)
-    {
-        var h = Open(32);
-        var wolf = Easy32.Flock[Easy32.Wolf];
-        h.Down(0, h.ScreenOfWorld(Easy32.NetAt)).Frame();
-        Glide(h, Easy32.NetAt, wolf);
-        Assert.True(h.IsActive("stick"));
-        h.Run(hold);
-        Glide(h, wolf, Easy32.Flock[3]);
-        Assert.True(h.IsActive("cross"));
-        h.Run(3f);
-        Assert.Equal(reloads, !h.IsActive("pannel"));
-        Assert.Equal(reloads ? 0 : IndexOf(32) + 1, h.Prefs.GetInt(LevelatKey.levelat));
-        if (!reloads) Assert.True(h.IsActive("cross"));
-    }
-
-    static void Glide(Engine.Headless.HeadlessHost h, Vector2 from, Vector2 to)
-    {
-        for (int i = 1; i <= 12; i++) h.Move(0, h.ScreenOfWorld(Vector2.Lerp(from, to, i / 12f))).Frame();
-        h.Frame();
-    }
 }

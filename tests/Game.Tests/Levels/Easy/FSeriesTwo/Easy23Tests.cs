@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine.Headless;
+using Game.Levels.Easy.FSeriesTwo;
+
+namespace Game.Tests.Levels.Easy.FSeriesTwo;
+
+/// <summary>Easy 23, the film without the remote: the switch under the plant and the other app's page.</summary>
+public class Easy23Tests : FSeriesTwoPlayTest
+{
+    const string OtherApp = "https://example.com/store/other-app";
+
+    [Fact]
+    public void Easy23_the_switch_turns_the_screen_off_again_and_the_cover_put_back_hides_it()
+    {
+        var h = Open(23);
+        UncoverAndSwitchOn(h);
+        h.Tap("buttonBam");
+        Assert.Equal(FSeriesTwoArt.TvOff, SpriteOf(h, "Tv"));
+        h.Tap("BamHien");
+        Assert.False(h.IsActive("buttonOK"));
+
+        var spot = At(h, "trans");
+        h.DragWorld(At(h, "levelF31a1"), spot);
+        h.Frame();
+        Assert.False(h.IsActive("buttonBam"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Easy23_the_app_button_opens_the_page_from_the_settings_and_wins(bool set)
+    {
+        var h = Open(23, x => { if (set) x.Devices.SettingValues[levelF31.OtherAppSetting] = OtherApp; });
+        UncoverAndSwitchOn(h);
+        h.Tap("BamHien").Tap("Tai");
+        Assert.Equal(set ? [OtherApp] : [], h.Urls);
+        AssertFinishThenNext(h);
+    }
+
+    [Fact]
+    public void Easy23_an_address_that_is_not_a_web_page_is_never_opened()
+    {
+        var h = Open(23, x => x.Devices.SettingValues[levelF31.OtherAppSetting] = "file:///etc/passwd");
+        UncoverAndSwitchOn(h);
+        h.Tap("BamHien").Tap("Tai");
+        Assert.Empty(h.Urls);
+        Assert.True(h.IsActive("finishManager"));
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(0.51f, true)]
+    public void The_switch_shows_only_while_the_cover_lies_more_than_half_a_unit_from_its_spot(float distance, bool shown)
+    {
+        var h = Open(23);
+        var spot = h.Get("trans").Transform.Position;
+        h.Get("levelF31a1").Transform.Position = spot + new Vector3(0, distance, 0);
+        h.Frame();
+        Assert.Equal(shown, h.IsActive("buttonBam"));
+    }
+}
