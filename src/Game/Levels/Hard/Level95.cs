@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.Art;
 using Game.Audio;
-using Game.Levels.Idioms;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Scenes.Kit;
 
@@ -37,15 +36,12 @@ public static class Level95
 
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level95", "Ten trick questions in a row. Read every word, and every button!");
-        var o = lv.Outcomes;
-        var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        // The quiz ends through the F-family finish and fail objects; they drive the hard part's own outcomes.
-        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
-        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
+        // The quiz ends through the frame's finish and fail objects; they drive the hard part's own outcomes.
+        var lv = LevelKit.Level(b, PartKind.Hard, 95, "Ten trick questions in a row. Read every word, and every button!",
+            LevelParts.Finish | LevelParts.Fail);
         var quiz = b.Add(new LevelF87(), lv.Canvas, x =>
         {
-            x.finishManager = finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclick = GameClips.Click;
+            x.finishManager = lv.Finish; x.failManager = lv.Fail; x.audiosut = lv.O.audiosut; x.Aclick = GameClips.Click;
         });
         quiz.title = Ui.Text(b, "title", lv.Canvas, 0, 480, 900, 120, "level95.title", "Ten questions, no mistakes!", 56);
         var boards = new SceneObject[LevelF87.Questions];
