@@ -43,10 +43,11 @@ public static class Level95
         {
             x.finishManager = lv.Finish; x.failManager = lv.Fail; x.audiosut = lv.O.audiosut; x.Aclick = GameClips.Click;
         });
-        quiz.title = Ui.Text(b, "title", lv.Canvas, 0, 480, 900, 120, "level95.title", "Ten questions, no mistakes!", 56);
+        quiz.title = Ui.Text(b, "title", lv.Canvas, 0, 480, 900, 120, "level95.title", fallback: "Ten questions, no mistakes!", size: 56);
         var boards = new SceneObject[LevelF87.Questions];
         for (int i = 0; i < boards.Length; i++)
-            boards[i] = Ui.Text(b, "q" + (i + 1), lv.Canvas, 0, 120, 920, 420, $"level95.q{i + 1}", Questions[i], 60, active: i == 0);
+            boards[i] = Ui.Text(b, "q" + (i + 1), lv.Canvas, 0, 120, 920, 420, $"level95.q{i + 1}", fallback: Questions[i], size: 60,
+                active: i == 0);
         b.Add(new QuizBoard(), lv.Canvas, x => { x.quiz = quiz; x.questions = boards; });
         quiz.trueObject = Ui.Button(b, "ChooseTrue", lv.Canvas, Left.X, Left.Y, ButtonSize.X, ButtonSize.Y, "level95.true", quiz.ChooseTrue);
         quiz.falseObject = Ui.Button(b, "ChooseFalse", lv.Canvas, Right.X, Right.Y, ButtonSize.X, ButtonSize.Y, "level95.false", quiz.ChooseFalse);

@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Core;
-using Game.Levels.Idioms;
 
 namespace Game.Levels.Hard;
 
