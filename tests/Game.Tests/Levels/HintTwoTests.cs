@@ -94,7 +94,7 @@ public class HintTwoTests : HardPlayTest
             bool Worm() => h.FindAny("pp1")!.Child("worm")!.ActiveSelf;
             while (Worm()) h.Frame();
             while (!Worm()) h.Frame();
-            for (int k = 1; k <= 6; k++) LevelThirtyOneToFortyTests.Catch(h, "tt" + k);
+            for (int k = 1; k <= 6; k++) PartOne.Level31Tests.Catch(h, "tt" + k);
         },
         // "Each die is one digit: type 4 6 3 2 5 and press ✔."
         ["level36.hint2"] = h => Taps(h, "cong4", "cong6", "cong3", "cong2", "cong5", "check"),
@@ -134,7 +134,7 @@ public class HintTwoTests : HardPlayTest
         // "Put all the cups, plates and the soap in the sink, then wait a moment."
         ["level5.hint2"] = h =>
         {
-            LevelFourToSixTests.AllDishesIn(h);
+            PartOne.Level5Tests.AllDishesIn(h);
             Drag(h, "soap", At(h, "sink") + new Vector2(1.2f, 0.1f));
         },
         // "Drag the cheese to the mouse."
@@ -170,7 +170,7 @@ public class HintTwoTests : HardPlayTest
         ["level21.hint2"] = h =>
         {
             h.Tap("quay");
-            LevelTwentyToThirtyTests.SpinTo(h, "orange");
+            PartOne.Level21Tests.SpinTo(h, "orange");
             h.Tap("Kquay");
         },
         // "Shake the phone, then pick the ball up from the grass."
@@ -345,9 +345,9 @@ public class HintTwoTests : HardPlayTest
         // "Hold both wire ends with two fingers and press Switch on with a third."
         ["level58.hint2"] = h =>
         {
-            LevelFiftyOneToSixtyTests.BothEnds(h);
-            LevelSixtyNineToSeventySixTests.ThirdFingerTap(h, "chooseright");
-            LevelSixtyNineToSeventySixTests.LiftAll(h);
+            PartOne.Level58Tests.BothEnds(h);
+            PartOne.PartOneSteps.ThirdFingerTap(h, "chooseright");
+            PartOne.PartOneSteps.LiftAll(h);
         },
         // "Spread two fingers on the little cloud until it covers the sun."
         ["level61.hint2"] = h => h.Pinch("cloud", 0.3f, 1.6f, 0.6f),
@@ -369,7 +369,7 @@ public class HintTwoTests : HardPlayTest
         // "Type K, the hyphen, A, T, M and press Submit."
         ["level71.hint2"] = h =>
         {
-            LevelSixtyNineToSeventySixTests.Type(h, "K", "-", "A", "T", "M");
+            PartOne.Level71Tests.Type(h, "K", "-", "A", "T", "M");
             h.Tap("submit");
         },
         // "Hold the cookie, press Copy; then hold the empty plate and press Paste."
@@ -383,11 +383,11 @@ public class HintTwoTests : HardPlayTest
         // "Put one finger on each of the three clocks at the same time."
         ["level73.hint2"] = h =>
         {
-            LevelSixtyNineToSeventySixTests.Press(h, 0, "rb1");
-            LevelSixtyNineToSeventySixTests.Press(h, 1, "clock");
-            LevelSixtyNineToSeventySixTests.Press(h, 2, "rb2");
+            PartOne.PartOneSteps.Press(h, 0, "rb1");
+            PartOne.PartOneSteps.Press(h, 1, "clock");
+            PartOne.PartOneSteps.Press(h, 2, "rb2");
             h.Frame();
-            LevelSixtyNineToSeventySixTests.LiftAll(h);
+            PartOne.PartOneSteps.LiftAll(h);
         },
         // "Shake the phone to tip the sofa onto its side, then press Push."
         ["level74.hint2"] = h =>
@@ -398,7 +398,7 @@ public class HintTwoTests : HardPlayTest
         // "Tap the clock nine times quickly; it stops at a quarter past twelve. Set 12:15 and press Check."
         ["level75.hint2"] = h =>
         {
-            LevelSixtyNineToSeventySixTests.TapClock(h, 9);
+            PartOne.Level75Tests.TapClock(h, 9);
             // From 04:02, one digit button at a time.
             Taps(h, "updem1", "downdem2", "downdem2", "updem3", "updem4", "updem4", "updem4", "check");
         },

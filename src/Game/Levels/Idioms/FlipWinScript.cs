@@ -10,14 +10,11 @@ namespace Game.Levels.Idioms;
 /// A level won by turning the phone upside down: the first flipped frame pulses (where vibration is on) and
 /// starts the win; later flipped frames do nothing. Wrong buttons flash their mark without vibrating.
 /// </summary>
-public abstract class FlipWinScript(OutcomeCard card) : Behaviour
+public abstract class FlipWinScript(OutcomeCard card) : OutcomeScript(card)
 {
-    public SceneObject? stick, pannel;
-    public AudioSource? audiosut;
-    public AudioClip? Apannel, Afeo, Astick;
+    /// <summary>The levels' own name for the mark's clip.</summary>
+    public AudioClip? Afeo { get => Ared; set => Ared = value; }
     public int k;
-
-    public OutcomeCard Card { get; } = card;
 
     protected override void OnFrame()
     {

@@ -14,14 +14,9 @@ public static class Level10
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level10.caption", "The bat can't fall asleep. How do bats sleep?");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 10, "The bat can't fall asleep. How do bats sleep?");
         Ui.Image(b, "bat", lv.Canvas, 0, 150, 460, 460, ArtCatalog.Card, label: "🦇");
-        var script = b.Add(new rule10a(), lv.Canvas, r =>
-        {
-            r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut;
-            r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afeo = o.Ared;
-        });
+        var script = lv.Script<rule10a>(b);
         Ui.Button(b, "Failroi", lv.Canvas, -250, -380, 420, 160, "level10.lullaby", script.Failroi);
         Ui.Button(b, "Failroi1", lv.Canvas, 250, -380, 420, 160, "level10.lights", script.Failroi1);
         script.red1 = Ui.Image(b, "red1", lv.Canvas, -250, -200, 150, 150, ArtCatalog.Cross, active: false);

@@ -23,17 +23,15 @@ public static class Level11
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level11.caption", "Pop all 5 balloons before the time runs out!");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 11, "Pop all 5 balloons before the time runs out!");
         var clock = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 500, 300, 140, "", 96);
 
         var ground = LevelProps.Zone(b, "zone", 1.3f, -2.6f, ArtCatalog.Card, new(1.6f, 1.1f), null, Color.Hex("#6b5a45ff"));
-        var script = b.Add(new rule11a(), ground, r =>
+        var script = lv.Script<rule11a>(b, ground, r =>
         {
             r.timestart = Seconds;
             r.textbox = clock.GetComponent<Text>();
-            r.stick = o.stick; r.red = o.red; r.pannel = o.pannel; r.audiosut = o.audiosut;
-            r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afail = o.Ared; r.Abongno = TeenLevelClips.Pop;
+            r.Abongno = TeenLevelClips.Pop;
         });
         var anchor = LevelProps.Piece<rule11a1>(b, "anchor", 1.3f, -2.6f, ArtCatalog.Current, 0.7f, "⚓",
             Color.Hex("#9aa3adff"), "cct");

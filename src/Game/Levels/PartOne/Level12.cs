@@ -17,8 +17,7 @@ public static class Level12
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level12.caption", "How many apples does the tree have? Count them all!");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 12, "How many apples does the tree have? Count them all!");
         var tree = Ui.Image(b, "tree", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Card, label: "🌳");
         (float x, float y)[] onTree = [(-200, 150), (120, 200), (250, 40), (-60, 20), (-250, -60)];
         for (int i = 0; i < onTree.Length; i++)
@@ -31,9 +30,8 @@ public static class Level12
             Ui.Image(b, "fallen" + (i + 1), fallen, -330 + 110 * i, -240, 90, 90, null, label: "🍎");
 
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -400, 260, 160, "0", 96);
-        var script = b.Add(new rule12(), lv.Canvas, r =>
+        var script = lv.Script<rule12>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Afalling = FallingClips.Falling;
             r.gamene = fallen;
             r.textbox = count.GetComponent<Text>();

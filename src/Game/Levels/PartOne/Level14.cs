@@ -3,6 +3,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
+using Game.Levels.Idioms;
 using Game.Audio;
 using Game.Components.Slots;
 using Game.Scenes.Kit.Props;
@@ -22,18 +23,12 @@ public static class Level14
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level14.caption", "Line them up from the smallest to the biggest.");
+        var lv = LevelKit.Level(b, PartKind.One, 14, "Line them up from the smallest to the biggest.");
         var o = lv.Outcomes;
 
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        var finish = b.Object("finishManager", active: false);
-        b.Add(new FinishManager(), finish, f =>
-        {
-            f.stick = o.stick; f.confetti = confetti; f.finishObject = o.pannel;
-            f.audiosut = o.audiosut; f.winsound = o.Astick; f.winClap = GameClips.Clap;
-        });
-        var fail = b.Object("failManager", active: false);
-        b.Add(new nonFinish(), fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = o.Ared; });
+        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
+        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
 
         LevelProps.Picture(b, "smallest", -1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), "◀ 1", Color.Hex("#00000000"), 2);
         LevelProps.Picture(b, "biggest", 1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), "3 ▶", Color.Hex("#00000000"), 2);

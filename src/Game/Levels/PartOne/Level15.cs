@@ -11,10 +11,9 @@ public static class Level15
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level15.caption", "How many months have 28 days?");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 15, "How many months have 28 days?");
         Ui.Image(b, "calendar", lv.Canvas, 0, 180, 460, 460, ArtCatalog.Card, label: "📅");
-        var script = b.Add(new rule15a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var script = lv.Script<rule15a>(b);
         Ui.Button(b, "falsene", lv.Canvas, -250, -350, 420, 160, "level15.one", script.falsene);
         Ui.Button(b, "dungroi", lv.Canvas, 250, -350, 420, 160, "level15.twelve", script.dungroi);
     }

@@ -16,11 +16,9 @@ public static class Level16
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level16.caption", "There is a prize for you. Take it!");
-        var o = lv.Outcomes;
-        var script = b.Add(new rule16a(), lv.Canvas, r =>
+        var lv = LevelKit.Level(b, PartKind.One, 16, "There is a prize for you. Take it!");
+        var script = lv.Script<rule16a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.tingting = TeenLevelClips.Ting;
         });
         Ui.Button(b, "sairui", lv.Canvas, 0, -60, 560, 480, "level16.open", script.sairui, ArtCatalog.Card);

@@ -16,18 +16,15 @@ public static class Level17
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level17.caption", "Put ketchup on the fries! This bottle likes to stand on its head.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 17, "Put ketchup on the fries! This bottle likes to stand on its head.");
         var bottle = LevelProps.Picture(b, "sp", -1.3f, 0.9f, LevelTenToNineteenArt.BottleFull, new(1f, 2f), label: "🍅");
         var plate = LevelProps.Picture(b, "sp1", 1.2f, 0.4f, LevelTenToNineteenArt.PlatePlain, new(2f, 2f), label: "🍟");
         var yum = Ui.Image(b, "gamene", lv.Canvas, 0, -250, 220, 220, null, active: false, label: "😋");
-        var script = b.Add(new rule17a(), lv.Canvas, r =>
+        var script = lv.Script<rule17a>(b, setup: r =>
         {
             r.sp = bottle.GetComponent<SpriteRenderer>(); r.spx = LevelTenToNineteenArt.BottleEmpty;
             r.sp1 = plate.GetComponent<SpriteRenderer>(); r.spx1 = LevelTenToNineteenArt.PlateKetchup;
             r.gamene = yum;
-            r.stick = o.stick; r.pannel = o.pannel; r.red = o.red; r.audiosut = o.audiosut;
-            r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afeo = o.Ared;
         });
         Ui.Button(b, "saine", lv.Canvas, 0, -480, 460, 160, "level17.squeeze", script.saine);
     }

@@ -15,12 +15,10 @@ public static class Level18
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level18.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 18,
             "The alarm clock rings, but the boy sleeps on. Wake him up!");
-        var o = lv.Outcomes;
-        var script = b.Add(new rule18a(), lv.Canvas, r =>
+        var script = lv.Script<rule18a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Ascreen = TeenLevelClips.Tap;
         });
         Ui.Button(b, "chonSai", lv.Canvas, -250, 80, 420, 420, null, script.chonSai, ArtCatalog.Card, "⏰");

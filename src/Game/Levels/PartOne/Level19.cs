@@ -14,15 +14,13 @@ public static class Level19
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level19.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 19,
             "Four birds on a wire. BANG! A hunter shoots one. How many are left?");
-        var o = lv.Outcomes;
         var before = Ui.Image(b, "t1", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "🐦 🐦 🐦 🐦");
         var after = Ui.Image(b, "t2", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "💥 ～ ～ ～", active: false);
         Ui.Image(b, "wire", lv.Canvas, 0, 110, 860, 8, ArtCatalog.BarBack);
-        var script = b.Add(new rule19a(), lv.Canvas, r =>
+        var script = lv.Script<rule19a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.t1 = before; r.t2 = after;
         });
         Ui.Button(b, "SaiRui", lv.Canvas, -250, -350, 420, 160, null, script.SaiRui, plainLabel: "3");

@@ -22,8 +22,7 @@ public static class Level20
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level20.caption", "Who makes what? Give each animal the thing it makes.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 20, "Who makes what? Give each animal the thing it makes.");
         var plates = new (SpriteRenderer empty, SpriteRenderer made)[3];
         for (int i = 0; i < 3; i++)
         {
@@ -54,7 +53,7 @@ public static class Level20
         LevelProps.Piece<xx8>(b, "xx8", Cell(decoyCells[4]).x, Cell(decoyCells[4]).y, RiddleArt31.Box, 0.9f, Decoys[4], tile);
         LevelProps.Piece<xx9>(b, "xx9", Cell(decoyCells[5]).x, Cell(decoyCells[5]).y, RiddleArt31.Box, 0.9f, Decoys[5], tile);
 
-        b.Add(new rule20a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
+        lv.Script<rule20a>(b);
     }
 
     static void Tile<T>(SceneBuilder b, string name, (float x, float y) at, string label, Color color,

@@ -23,8 +23,7 @@ public static class Level21
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level21.caption", "Spin the wheel and stop the pointer on the orange!");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 21, "Spin the wheel and stop the pointer on the orange!", LevelParts.Cross);
         LevelProps.Picture(b, "wheel", 0, CentreY, RiddleArt31.Disc, new(2 * Radius + 1.4f, 2 * Radius + 1.4f), null,
             Color.Hex("#3a3f4bff"));
         // Counter-clockwise from the start: pumpkin, orange, apple, grapes.
@@ -43,12 +42,7 @@ public static class Level21
             sorting: 5, parent: pointer);
         b.Add(new CircleCollider(), tip, c => { c.IsTrigger = true; c.Radius = 0.15f; });
 
-        var cross = Ui.Image(b, "cross", o.red.Parent!, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
-        var script = b.Add(new rule21a(), pointer, r =>
-        {
-            r.stick = o.stick; r.pannel = o.pannel; r.cross = cross;
-            r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Across = o.Ared;
-        });
+        var script = lv.Script<rule21a>(b, pointer, r => r.cross = lv.Cross);
         script.Oquay = Ui.Button(b, "quay", lv.Canvas, 0, -650, 420, 160, "level21.spin", script.quay);
         script.Okquay = Ui.Button(b, "Kquay", lv.Canvas, 0, -650, 420, 160, "level21.stop", script.Kquay, active: false);
     }

@@ -17,9 +17,8 @@ public static class Level22
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level22.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 22,
             "Your ball is stuck high up in the tree. Get it back!");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "trunk", 0, -0.6f, RiddleArt31.Box, new(0.6f, 3.2f), null, Color.Hex("#7a5230ff"));
         LevelProps.Picture(b, "crown", 0, 1.6f, RiddleArt31.Disc, new(3.6f, 2.6f), "🌳", Color.Hex("#2f7d32ff"), sorting: 1);
         LevelProps.Picture(b, "grass", 0, -2.3f, RiddleArt31.Box, new(5.4f, 0.5f), null, Color.Hex("#4caf50ff"), sorting: 1);
@@ -27,12 +26,11 @@ public static class Level22
         var low = LevelProps.Picture(b, "g2", 1.3f, -2.1f, RiddleArt31.Disc, new(0.6f, 0.6f), "⚽", Color.Hex("#f4f4f4ff"),
             sorting: 3, active: false);
         var tooHigh = Ui.Text(b, "t11", lv.Canvas, 350, 560, 360, 90, "level22.high", size: 40);
-        var redcross = Ui.Image(b, "redcross", o.red.Parent!, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
+        var redcross = Ui.Image(b, "redcross", lv.Overlay, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
 
-        var script = b.Add(new rule22a(), lv.Canvas, r =>
+        var script = lv.Script<rule22a>(b, setup: r =>
         {
-            r.stick = o.stick; r.pannel = o.pannel; r.redcross = redcross;
-            r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Ared = o.Ared; r.Afalling = FallingClips.Falling;
+            r.redcross = redcross; r.Afalling = FallingClips.Falling;
             r.g1 = high; r.g2 = low; r.t11 = tooHigh;
         });
         var pick = Ui.Button(b, "saine", lv.Canvas, -260, -700, 460, 160, "level22.pick", script.saine);

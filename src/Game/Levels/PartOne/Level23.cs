@@ -16,16 +16,14 @@ public static class Level23
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level23.caption", "How many legs are there on this farm?");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 23, "How many legs are there on this farm?");
         string[] farm = ["🐔", "🐔", "🐔", "🧑‍🌾"];
         for (int i = 0; i < farm.Length; i++)
             Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 200, 200, RiddleArt31.Disc, label: farm[i],
                 color: Color.Hex("#f6e7c1ff"));
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -200, 300, 200, "0", 120);
-        var script = b.Add(new RULE23A(), lv.Canvas, r =>
+        var script = lv.Script<RULE23A>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = count.GetComponent<Engine.UI.Text>();
         });
         Ui.Button(b, "downDem", lv.Canvas, -330, -200, 180, 180, null, script.downDem, plainLabel: "−");

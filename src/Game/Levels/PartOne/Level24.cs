@@ -15,13 +15,12 @@ public static class Level24
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level24.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 24,
             "A rooster lays an egg on a roof's ridge. Which way does it roll?");
-        var o = lv.Outcomes;
         Ui.Image(b, "roof", lv.Canvas, 0, 260, 520, 160, RiddleArt31.Roof, color: Color.Hex("#b5562bff"));
         Ui.Image(b, "rooster", lv.Canvas, 0, 420, 220, 220, RiddleArt31.Disc, label: "🐓", color: Color.Hex("#f6e7c1ff"));
         Ui.Image(b, "house", lv.Canvas, 0, 60, 440, 240, RiddleArt31.Box, label: "🏠", color: Color.Hex("#f6e7c1ff"));
-        var script = b.Add(new rule24a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var script = lv.Script<rule24a>(b);
         // One column of equal buttons: the long answer alone on a wider button would stand out from the two sides.
         Ui.Button(b, "choosefail", lv.Canvas, 0, -260, 760, 150, "level24.left", script.choosefail);
         Ui.Button(b, "choosefail1", lv.Canvas, 0, -440, 760, 150, "level24.right", script.choosefail);

@@ -22,9 +22,8 @@ public static class Level25
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level25.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 25,
             "Put the five grapes in the bowl.");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "vine", 0, 2.55f, RiddleArt31.Box, new(4.4f, 0.3f), "🌿", Color.Hex("#4e7d2aff"));
         LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), "🥣", Color.Hex("#c8965aff"), "cct");
         // Solid, so the dropped grape comes to rest in the bowl; "kester" then takes its weight away for dragging.
@@ -44,9 +43,8 @@ public static class Level25
         var fall = hanging.Owner.GetComponent<Body>()!;
         b.Add(new CircleCollider(), hanging.Owner, c => c.Radius = 0.18f);
         hanging.rbn = fall;
-        b.Add(new rule25a(), lv.Canvas, r =>
+        lv.Script<rule25a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.rb = fall;
             r.Afalling = FallingClips.Falling;
         });

@@ -18,8 +18,7 @@ public static class Level26
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level26.caption", "The windmill is spinning out of control. Stop it!");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 26, "The windmill is spinning out of control. Stop it!");
         LevelProps.Picture(b, "tower", 0, -0.4f, RiddleArt31.Box, new(1f, 3.4f), null, Color.Hex("#9c7b55ff"));
         var sails = LevelProps.Picture(b, "sails", 0, 1.3f, RiddleArt31.Disc, new(0.5f, 0.5f), null, Color.Hex("#5a5f6bff"), sorting: 3);
         b.Add(new Body(), sails, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; });
@@ -29,7 +28,7 @@ public static class Level26
                 null, Color.Hex("#f4f4f4ff"), sorting: 2, parent: sails);
             b.Add(new BoxCollider(), blade, c => c.Size = i == 0 ? new(3.2f, 0.35f) : new(0.35f, 3.2f));
         }
-        var script = b.Add(new rule26a(), sails, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var script = lv.Script<rule26a>(b, sails);
 
         var log = LevelProps.Piece<MekkoMoveOnly>(b, "log", 1.6f, -2.6f, RiddleArt31.Box, 0.8f, "🪵", Color.Hex("#b07a45ff"), "cct");
         b.Add(new CircleCollider(), log.Owner, c => c.Radius = 0.35f);

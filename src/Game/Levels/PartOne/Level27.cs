@@ -15,10 +15,9 @@ public static class Level27
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level27.caption", "The game makers are sad. Cheer them up to pass this level!");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 27, "The game makers are sad. Cheer them up to pass this level!");
         Ui.Image(b, "makers", lv.Canvas, 0, 220, 420, 420, RiddleArt31.Disc, label: "😢", color: Color.Hex("#f6e7c1ff"));
-        var script = b.Add(new rule27a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
+        var script = lv.Script<rule27a>(b);
         Ui.Button(b, "rateus", lv.Canvas, 0, -400, 560, 180, "level27.rate", script.rateus);
     }
 }

@@ -15,16 +15,14 @@ public static class Level28
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level28.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 28,
             "The teddy costs 48 coins. Your coins are in the piggy bank. Buy it!");
-        var o = lv.Outcomes;
         var c = lv.Canvas;
         Ui.Image(b, "bear", c, -260, 330, 300, 300, RiddleArt31.Box, label: "🧸 48", color: Color.Hex("#f6e7c1ff"));
         Ui.Image(b, "wallet", c, 170, 330, 140, 140, RiddleArt31.Disc, label: "🪙", color: Color.Hex("#f2c200ff"));
         var money = Ui.PlainText(b, "textbox1", c, 340, 330, 200, 160, "0", 100);
-        var script = b.Add(new rule28a(), c, r =>
+        var script = lv.Script<rule28a>(b, c, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = money.GetComponent<Engine.UI.Text>();
         });
         // The piggy bank itself takes the taps; once broken it is gone, and the spilled coins stand in its place.

@@ -17,10 +17,9 @@ public static class Level29
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level29.caption", "Is the cat in the box?");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 29, "Is the cat in the box?");
         var box = LevelProps.Zone(b, "box", -1.2f, 0.8f, RiddleArt31.Box, new(2f, 1.8f), "📦", Color.Hex("#c8965aff"));
-        var script = b.Add(new rule29a(), box, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var script = lv.Script<rule29a>(b, box);
         LevelProps.Piece<MekkoMoveOnly>(b, "cat", 1.5f, -1.2f, RiddleArt31.Disc, 0.9f, "🐱", Color.Hex("#f4c27aff"), "cct");
         Ui.Button(b, "checktrue", lv.Canvas, -250, -600, 400, 160, "level29.yes", script.checktrue);
         Ui.Button(b, "checkfalse", lv.Canvas, 250, -600, 400, 160, "level29.no", script.checkfalse);

@@ -18,7 +18,7 @@ public static class Level3
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level3.caption", "Open the door. Where do people hide a spare key?");
+        var lv = LevelKit.Level(b, PartKind.One, 3, "Open the door. Where do people hide a spare key?");
         var o = lv.Outcomes;
         b.Add(new rule3a(), lv.Canvas);
         // An empty frame script; it rides on a level whose own script is empty too.

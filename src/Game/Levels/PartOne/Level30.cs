@@ -17,9 +17,8 @@ public static class Level30
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level30.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 30,
             "Water the thirsty flower! Your hands are full, though.");
-        var o = lv.Outcomes;
         var water = Color.Hex("#5aa9e6ff");
         var glass = LevelProps.Picture(b, "glass", 0, 2f, RiddleArt31.Box, new(0.9f, 1.2f), "💧", water);
         var tipped = LevelProps.Picture(b, "tipped", 0, 2f, RiddleArt31.Box, new(0.9f, 1.2f), "🫗", water, active: false);
@@ -40,9 +39,8 @@ public static class Level30
         b.Add(new nuoc1(), stream, n => { n.nuoc = drops[0]; n.nuoc1a = drops[1]; n.nuoc2 = drops[2]; });
 
         var thirsty = Ui.Text(b, "thirsty", lv.Canvas, 300, -180, 360, 90, "level30.thirsty", size: 40);
-        var script = b.Add(new rule30a(), lv.Canvas, r =>
+        var script = lv.Script<rule30a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.t1 = glass; r.t2 = dry; r.t4 = thirsty;
             r.s1 = tipped; r.s2 = stream; r.s3 = wet;
             r.anim = bloom;

@@ -32,17 +32,15 @@ public static class Level31
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level31.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 31,
             "Catch 6 good apples in 35 seconds. Wormy ones cost extra!");
-        var o = lv.Outcomes;
         Ui.Text(b, "left", lv.Canvas, -120, 470, 300, 90, "level31.left", "Apples to catch:", 40);
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 120, 470, 160, 90, "6", 64);
 
         var basket = LevelProps.Piece<MekkoMoveOnly>(b, "basket", 0, Lane, RiddleArt31.Box, 0.9f, "🧺",
             Color.Hex("#c8965aff"), sorting: 8);
-        var script = b.Add(new rule31a(), basket.Owner, r =>
+        var script = lv.Script<rule31a>(b, basket.Owner, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = count.GetComponent<Text>();
         });
 

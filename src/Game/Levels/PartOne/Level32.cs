@@ -20,7 +20,7 @@ public static class Level32
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level32.caption", "Mekko is locked out of his house. Get him inside!");
+        var lv = LevelKit.Level(b, PartKind.One, 32, "Mekko is locked out of his house. Get him inside!");
         var o = lv.Outcomes;
 
         var ground = LevelProps.Picture(b, "ground", 0, -2.4f, RiddleArt31.Box, new(5.8f, 0.4f), null, Color.Hex("#5d8c3aff"));
@@ -38,9 +38,8 @@ public static class Level32
         b.Add(new BoxCollider(), mekko, c => c.Size = new(0.6f, 1.1f));
         b.Add(new rule32a2(), mekko, p => { p.x1 = 0.35f; p.y1 = 0.6f; });
 
-        var script = b.Add(new rule32a(), window, r =>
+        var script = lv.Script<rule32a>(b, window, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.rb = body;
         });
 

@@ -17,14 +17,10 @@ public static class Level33
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level33.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 33,
             "Mekko is playing hide-and-seek. Find him and bring him to his mum!");
-        var o = lv.Outcomes;
         var mum = LevelProps.Zone(b, "mum", 0, 1.6f, RiddleArt31.Disc, new(1.6f, 1.6f), "🐈", Color.Hex("#f2b233ff"));
-        b.Add(new rule33a(), mum, r =>
-        {
-            r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
-        });
+        lv.Script<rule33a>(b, mum);
 
         var leaf = Color.Hex("#3f8f3aff");
         LevelProps.Piece<a4move1>(b, "bush1", -1.8f, -1.6f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);

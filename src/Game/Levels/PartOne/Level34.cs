@@ -18,8 +18,7 @@ public static class Level34
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level34.caption", "It is far too hot for Mekko. Cool him down!");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 34, "It is far too hot for Mekko. Cool him down!");
         var hills = LevelProps.Zone(b, "hills", 0, -2.6f, RiddleArt31.Box, new(5.6f, 1.4f), "⛰", Color.Hex("#4f7a3aff"), sorting: 9);
         LevelProps.Picture(b, "mekko", 0, -0.9f, RiddleArt31.Disc, new(1f, 1f), "🥵", Color.Hex("#f2b233ff"), 3);
         LevelProps.Piece<so1>(b, "sun", 1.6f, 2f, RiddleArt31.Disc, 1.1f, "☀", Color.Hex("#ffd23fff"), "cct", sorting: 4);
@@ -27,9 +26,8 @@ public static class Level34
         var cloud = LevelProps.Picture(b, "mayden", -0.6f, 2.1f, RiddleArt31.Disc, new(2.2f, 1.2f), "🌧",
             Color.Hex("#4a4f5cff"), 10, active: false);
         var night = LevelProps.Picture(b, "toimit", 0, 0, RiddleArt31.Shade, new(6f, 10f), null, sorting: 20, active: false);
-        b.Add(new rule34a(), hills, r =>
+        lv.Script<rule34a>(b, hills, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.mayden = cloud; r.toimit = night; r.gio = RiddleClips31.Wind;
         });
     }

@@ -38,7 +38,7 @@ public static class Level35
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level35.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 35,
             "Line them up by their legs, from the fewest to the most.");
         var o = lv.Outcomes;
         var slots = new Transform[4];

@@ -21,8 +21,7 @@ public static class Level36
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level36.caption", "Open the safe! The dice know the code.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 36, "Open the safe! The dice know the code.");
         for (int i = 0; i < Dice.Length; i++)
             LevelProps.Picture(b, "die" + Dice[i], -2f + i, 2.1f, RiddleArt31.Box, new(0.85f, 0.85f),
                 ((char)('\u2680' + Dice[i] - 1)).ToString(), Color.Hex("#f4f4f4ff"), 3);
@@ -30,9 +29,8 @@ public static class Level36
         LevelProps.Picture(b, "safe", 0, 0.9f, RiddleArt31.Box, new(4f, 1.1f), null, Color.Hex("#7a7f8aff"), 2);
         LevelProps.Picture(b, "lock", -1.6f, 0.9f, RiddleArt31.Disc, new(0.6f, 0.6f), "🔐", Color.Hex("#00000000"), 3);
         var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 173, 560, 130, "0", 72);
-        var pad = b.Add(new rule36(), lv.Canvas, r =>
+        var pad = lv.Script<rule36>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.function = RiddleClips31.KeyClick;
             r.textbox = display.GetComponent<Text>();
         });

@@ -17,8 +17,7 @@ public static class Level37
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level37.caption", "Bedtime! Put the baby to bed with its teddy.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 37, "Bedtime! Put the baby to bed with its teddy.");
         var cot = LevelProps.Zone(b, "cot", 0, -0.2f, RiddleArt31.Box, new(2.6f, 1.6f), "🛏", Color.Hex("#9ec5e8ff"));
         LevelProps.Picture(b, "zzz", -0.9f, 0.8f, RiddleArt31.Disc, new(0.6f, 0.6f), "💤", Color.Hex("#00000000"), 12, cot, active: false);
         var lamp = LevelProps.Picture(b, "window", -1.6f, 2.2f, RiddleArt31.Box, new(1f, 1f), "🪟", Color.Hex("#bfe3ffff"), 1);
@@ -31,9 +30,8 @@ public static class Level37
         LevelProps.Piece<a5move3>(b, "teddy", 1.7f, 1.75f, RiddleArt31.Disc, 0.7f, "🧸", Color.Hex("#c8965aff"), "co", sorting: 6);
         var wish = LevelProps.Picture(b, "wish", -1.1f, -1.8f, RiddleArt31.Disc, new(0.6f, 0.6f), "🧸", Color.Hex("#ffffffcc"), 7);
 
-        b.Add(new rule37a(), cot, r =>
+        lv.Script<rule37a>(b, cot, r =>
         {
-            r.stick = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
             r.anim1 = FlagAnimators.ShowOnFlag(b, cot, "a1", "zzz");
             r.anim2 = FlagAnimators.ShowOnFlag(b, lamp, "a2", "moon");
         });

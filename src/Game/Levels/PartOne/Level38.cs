@@ -22,7 +22,7 @@ public static class Level38
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level38.caption", "Give each mum her baby!");
+        var lv = LevelKit.Level(b, PartKind.One, 38, "Give each mum her baby!");
         var o = lv.Outcomes;
         (string name, float x, float y, string glyph)[] mums =
             [("butterfly", -1.4f, 2f, "🦋"), ("worm", 1.4f, 2f, "🪱"), ("duck", -1.4f, 0f, "🦆"), ("hen", 1.4f, 0f, "🐔")];

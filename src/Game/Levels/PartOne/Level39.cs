@@ -17,8 +17,7 @@ public static class Level39
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level39.caption", "Who lives in the dark hole? Take a look before you answer!");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 39, "Who lives in the dark hole? Take a look before you answer!");
         var hole = LevelProps.Zone(b, "hole", 0, 0.6f, RiddleArt31.Disc, new(1.8f, 1.8f), null, Color.Hex("#101010ff"));
         // The light has an object of its own: one animator per object, and the hole's shows the mouse.
         var light = b.Object("light", 0, 0.6f);
@@ -26,9 +25,8 @@ public static class Level39
         LevelProps.Picture(b, "mouse", 0, 0, RiddleArt31.Disc, new(0.7f, 0.7f), "🐭", Color.Hex("#00000000"), 3, hole, active: false);
         LevelProps.Piece<MekkoMoveOnly>(b, "torch", -1.8f, -1.8f, RiddleArt31.Disc, 0.8f, "🔦", Color.Hex("#5a5f6bff"), "cct", sorting: 6);
 
-        var script = b.Add(new rule39a(), hole, r =>
+        var script = lv.Script<rule39a>(b, hole, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.anim = FlagAnimators.ShowOnFlag(b, hole, "chuot", "mouse");
             r.ani1 = FlagAnimators.ShowOnFlag(b, light, "mauden", "glow");
         });

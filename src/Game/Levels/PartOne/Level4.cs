@@ -16,9 +16,8 @@ public static class Level4
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level4.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 4,
             "Turn the light green! This light listens to the whole phone, and to patience.");
-        var o = lv.Outcomes;
         LevelProps.Picture(b, "trafficlight", 0, 1.2f, ArtCatalog.Card, new(1.3f, 2.8f), null, Color.Hex("#2b2e36ff"));
         var lamp = LevelProps.Picture(b, "lamp", 0, 1.2f, ArtCatalog.Current, new(1f, 1f), null, Color.Hex("#e0342bff"), sorting: 2)
             .GetComponent<SpriteRenderer>()!;
@@ -26,16 +25,10 @@ public static class Level4
         var yellow = Swatch(b, "yellow", "#f2c200ff");
         var green = Swatch(b, "green", "#2fbf4fff");
 
-        var go = LevelProps.Piece<rule4a1>(b, "go", 1.4f, -2.6f, ArtCatalog.Current, 1.2f, "GO", Color.Hex("#2fbf4fff"), setup: p =>
+        var go = LevelProps.Piece<rule4a1>(b, "go", 1.4f, -2.6f, ArtCatalog.Current, 1.2f, "GO", Color.Hex("#2fbf4fff"), setup: p => lv.Wire(p));
+        lv.Script<rule4a>(b, b.Object("rule4a"), r =>
         {
-            p.red = o.red; p.audioSounce = o.audiosut; p.fail = o.Ared;
-        });
-        var controller = b.Object("rule4a");
-        b.Add(new rule4a(), controller, r =>
-        {
-            r.audioSource = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
             r.ru = go; r.sp = [lamp]; r.ss = yellow; r.ss1 = green;
-            r.stick = o.stick; r.pannel = o.pannel;
         });
     }
 

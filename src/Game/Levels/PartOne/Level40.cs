@@ -18,8 +18,7 @@ public static class Level40
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level40.caption", "Drop the hen's egg safely into the nest!");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 40, "Drop the hen's egg safely into the nest!");
         LevelProps.Zone(b, "rocks", -1.45f, -2.6f, RiddleArt31.Box, new(2.8f, 0.8f), "🪨", Color.Hex("#7a7f8aff"), "nentrai");
         LevelProps.Zone(b, "nest", 1.45f, -2.6f, RiddleArt31.Box, new(2.8f, 0.8f), "🪺", Color.Hex("#a0763fff"), "nenphai");
         // Out of sight below the view, as wide as any screen: with the phone on its side the view is wider than the
@@ -27,9 +26,8 @@ public static class Level40
         LevelProps.Zone(b, "floor", 0, -7f, RiddleArt31.Box, new(80f, 2f), null, Color.Hex("#7a7f8aff"), "nentrai");
         LevelProps.Picture(b, "hen", -1.4f, 2.2f, RiddleArt31.Disc, new(1f, 1f), "🐔", Color.Hex("#f4f4f4ff"), 3);
         var egg = LevelProps.Piece<a4move1>(b, "egg", -1.4f, 1.3f, RiddleArt31.Disc, 0.6f, "🥚", Color.Hex("#fff6dcff"), sorting: 6);
-        var script = b.Add(new rule40a(), egg.Owner, r =>
+        var script = lv.Script<rule40a>(b, egg.Owner, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.rb = egg.Owner.GetComponent<Body>();
             r.sp = egg.Owner.GetComponent<SpriteRenderer>();
         });

@@ -17,24 +17,22 @@ public static class Level41
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level41.caption", "Drop the ball into the basket. Who says the world has to stay level?");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 41, "Drop the ball into the basket. Who says the world has to stay level?");
 
         var ground = Color.Hex("#6b4f3aff");
-        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), "💧", Color.Hex("#4a90d9ff"), "nentrai");
-        LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), "🧺", Color.Hex("#c99a2eff"), "nenphai");
-        var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Card, new(5.6f, 0.6f), null, ground);
+        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), label: "💧", color: Color.Hex("#4a90d9ff"), tag: "nentrai");
+        LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), label: "🧺", color: Color.Hex("#c99a2eff"), tag: "nenphai");
+        var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Card, new(5.6f, 0.6f), color: ground);
         b.Add(new Body(), floor, x => x.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), floor, c => c.Size = new(5.6f, 0.6f));
 
-        var ball = LevelProps.Picture(b, "ball", -0.8f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), "⚽", Color.White, 4);
+        var ball = LevelProps.Picture(b, "ball", -0.8f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), label: "⚽", color: Color.White, sorting: 4);
         var rb = b.Add(new Body(), ball, x => { x.GravityScale = 0; x.Mass = 1; });
         b.Add(new CircleCollider(), ball, c => c.Radius = 0.3f);
         // The tilt's push: strong enough to carry the ball past the middle during its fall of about one second.
         var force = b.Add(new ConstantForce(), ball, f => { f.Force = new(6f, 0); f.Enabled = false; });
-        var script = b.Add(new rule41(), ball, r =>
+        var script = lv.Script<rule41>(b, ball, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.rb = rb;
             r.sp = ball.GetComponent<SpriteRenderer>();
             r.forcene = force;

@@ -16,26 +16,24 @@ public static class Level42
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level42.caption", "You have 12 fish. Half of them drown. How many fish are left?");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 42, "You have 12 fish. Half of them drown. How many fish are left?");
         var c = lv.Canvas;
         Ui.Image(b, "calendar", c, 0, 380, 300, 300, ArtCatalog.Card, label: "📅");
         var hien1lan = Ui.Text(b, "hien1lan", c, 0, 170, 1000, 110, "level42.bonus", size: 40, active: false);
         var congra = Ui.Text(b, "congra", c, 0, 170, 1000, 110, "level42.received", size: 40, active: false);
         var congck = Ui.Text(b, "congck", c, 0, 60, 1000, 110, "level42.gotKey", size: 44, active: false);
-        var textboxx = Ui.PlainText(b, "textboxx", c, 0, -230, 300, 90, "0", 64);
+        var textboxx = Ui.PlainText(b, "textboxx", c, 0, -230, 300, 90, "0", size: 64);
 
-        var script = b.Add(new rule42a(), c, r =>
+        var script = lv.Script<rule42a>(b, c, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.akey = BonusClips.Key;
             r.textboxx = textboxx.GetComponent<Text>();
             r.congra = congra;
             r.congck = congck;
             r.hien1lan = hien1lan;
         });
-        Ui.Button(b, "tangdem", c, 0, -70, 220, 220, null, script.tangdem, ArtCatalog.Card, "🎁");
-        Ui.Button(b, "choosefail", c, -250, -550, 400, 160, null, script.choosefail, plainLabel: "6");
-        Ui.Button(b, "chooseright", c, 250, -550, 400, 160, null, script.chooseright, plainLabel: "12");
+        Ui.Button(b, "tangdem", c, 0, -70, 220, 220, textId: null, press: script.tangdem, art: ArtCatalog.Card, plainLabel: "🎁");
+        Ui.Button(b, "choosefail", c, -250, -550, 400, 160, textId: null, press: script.choosefail, plainLabel: "6");
+        Ui.Button(b, "chooseright", c, 250, -550, 400, 160, textId: null, press: script.chooseright, plainLabel: "12");
     }
 }

@@ -6,6 +6,7 @@ using Game.Audio;
 using Game.Components.Snap;
 using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
+using Game.Levels.Idioms;
 using Game.Scenes;
 using Game.Shell.Endings;
 
@@ -21,26 +22,20 @@ public static class Level43
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level43.caption", "Take each animal home.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 43, "Take each animal home.");
         var ice = Color.Hex("#dff3ffff");
-        LevelProps.Picture(b, "north", 0, 2.1f, ArtCatalog.Card, new(5f, 1.6f), null, ice);
-        LevelProps.Picture(b, "northLabel", -1.6f, 2.1f, ArtCatalog.Card, new(1.6f, 0.6f), "🧭 N", Color.Hex("#00000000"), 2);
-        LevelProps.Picture(b, "south", 0, -2.4f, ArtCatalog.Card, new(5f, 1.6f), null, ice);
-        LevelProps.Picture(b, "southLabel", -1.6f, -2.4f, ArtCatalog.Card, new(1.6f, 0.6f), "🧭 S", Color.Hex("#00000000"), 2);
-        var northSpot = LevelProps.Picture(b, "northSpot", 0.6f, 2.1f, ArtCatalog.Current, new(0.9f, 0.9f), null, Color.Hex("#9fb8c8ff"), 1);
-        var southSpot = LevelProps.Picture(b, "southSpot", 0.6f, -2.4f, ArtCatalog.Current, new(0.9f, 0.9f), null, Color.Hex("#9fb8c8ff"), 1);
+        LevelProps.Picture(b, "north", 0, 2.1f, ArtCatalog.Card, new(5f, 1.6f), color: ice);
+        LevelProps.Picture(b, "northLabel", -1.6f, 2.1f, ArtCatalog.Card, new(1.6f, 0.6f), label: "🧭 N", color: Color.Hex("#00000000"), sorting: 2);
+        LevelProps.Picture(b, "south", 0, -2.4f, ArtCatalog.Card, new(5f, 1.6f), color: ice);
+        LevelProps.Picture(b, "southLabel", -1.6f, -2.4f, ArtCatalog.Card, new(1.6f, 0.6f), label: "🧭 S", color: Color.Hex("#00000000"), sorting: 2);
+        var northSpot = LevelProps.Picture(b, "northSpot", 0.6f, 2.1f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
+        var southSpot = LevelProps.Picture(b, "southSpot", 0.6f, -2.4f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
 
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        var finish = b.Object("finishManager", active: false);
-        b.Add(new FinishManager(), finish, f =>
-        {
-            f.stick = o.stick; f.confetti = confetti; f.finishObject = o.pannel;
-            f.audiosut = o.audiosut; f.winsound = o.Astick; f.winClap = GameClips.Clap;
-        });
+        var finish = FinishObjects.Finish(b, lv.O.stick, lv.O.pannel, confetti, lv.O.audiosut, lv.O.Astick);
         b.Add(new DragDropManager(), b.Object("DragDropManager"), m =>
         {
-            m.audiosut = o.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
+            m.audiosut = lv.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
             m.NeededScore = 2; m.finishManager = finish;
         });
         Animal(b, "polarbear", -1.3f, 0, "🐻‍❄️", northSpot);
@@ -50,7 +45,7 @@ public static class Level43
     /// <summary>A counting piece that snaps onto and counts at its home spot only.</summary>
     static void Animal(SceneBuilder b, string name, float x, float y, string glyph, Engine.Core.SceneObject home)
     {
-        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), glyph, Color.White, 5);
+        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), label: glyph, color: Color.White, sorting: 5);
         b.Add(new BoxCollider(), o, c => c.Size = new(0.9f, 0.9f));
         b.Add(new DragAndDrop(), o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
     }

@@ -22,13 +22,12 @@ public static class Level44
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level44.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 44,
             "Pick all five apples. This tree won't give them up to fingers alone!");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "crown", 0, 1.4f, ArtCatalog.Current, new(4.4f, 3f), null, Color.Hex("#2f8f3fff"));
-        LevelProps.Picture(b, "grass", 0, -3.3f, ArtCatalog.Card, new(5.6f, 0.8f), null, Color.Hex("#4f9d3aff"));
+        LevelProps.Picture(b, "crown", 0, 1.4f, ArtCatalog.Current, new(4.4f, 3f), color: Color.Hex("#2f8f3fff"));
+        LevelProps.Picture(b, "grass", 0, -3.3f, ArtCatalog.Card, new(5.6f, 0.8f), color: Color.Hex("#4f9d3aff"));
         var trunk = new Vector2(0.9f, 3.2f);
-        var tree = LevelProps.Picture(b, "tree", 0, -1.3f, ArtCatalog.Card, trunk, null, Color.Hex("#7a5230ff"), 2);
+        var tree = LevelProps.Picture(b, "tree", 0, -1.3f, ArtCatalog.Card, trunk, color: Color.Hex("#7a5230ff"), sorting: 2);
         b.Add(new Body(), tree, x => x.Kind = BodyKind.Kinematic);
 
         var anims = new Animator[5];
@@ -36,17 +35,16 @@ public static class Level44
         {
             float x = -1.6f + 0.8f * i;
             var apple = b.Object("apple" + (i + 1), x, 0);
-            LevelProps.Picture(b, "hanging", 0, 1.2f + (i % 2) * 0.6f, ArtCatalog.Current, new(0.5f, 0.5f), "🍎", sorting: 3, parent: apple);
-            LevelProps.Picture(b, "fallen", 0, -3.1f, ArtCatalog.Current, new(0.5f, 0.5f), "🍎", sorting: 3, parent: apple, active: false);
+            LevelProps.Picture(b, "hanging", 0, 1.2f + (i % 2) * 0.6f, ArtCatalog.Current, new(0.5f, 0.5f), label: "🍎", sorting: 3, parent: apple);
+            LevelProps.Picture(b, "fallen", 0, -3.1f, ArtCatalog.Current, new(0.5f, 0.5f), label: "🍎", sorting: 3, parent: apple, active: false);
             anims[i] = Fall(b, apple, Flags[i]);
         }
-        b.Add(new rule44(), tree, r =>
+        lv.Script<rule44>(b, tree, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             // The hold counts anywhere on the trunk as drawn, not only around its middle.
             (r.x1, r.y1) = (trunk.X / 2, trunk.Y / 2);
             (r.anim1, r.anim2, r.anim3, r.anim4, r.anim5) = (anims[0], anims[1], anims[2], anims[3], anims[4]);
-        });
+        }, mark: false);
     }
 
     /// <summary>An animator, off until the script switches it on, whose flag moves the apple from the branch to the grass.</summary>

@@ -19,21 +19,19 @@ public static class Level45
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level45.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 45,
             "Catch the mouse that has a tail but no legs!");
-        var o = lv.Outcomes;
         LaneProps.Strips(b, "🐭", "🐭", "🖱️");
         var chuot1 = LaneProps.Runner(b, "chuot1", "🐭", -1.6f, "cct");
         var chuot2 = LaneProps.Runner(b, "chuot2", "🐭", 1.6f, "cct");
         var chuot3 = LaneProps.Runner(b, "chuot3", "🖱️", -1.4f, "mekko");
 
-        var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Card, 0.9f, "📦", Color.Hex("#c99a2eff"));
-        b.Add(new rule45a(), box.Owner, r =>
+        var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Card, 0.9f, label: "📦", color: Color.Hex("#c99a2eff"));
+        lv.Script<rule45a>(b, box.Owner, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.chuot1, r.chuot2, r.chuot3) = (chuot1, chuot2, chuot3);
         });
-        var cat = LevelProps.Piece<dichuyenco>(b, "dichuyenco", 1.3f, 2f, ArtCatalog.Current, 0.9f, "🐱", Color.Hex("#f2a65aff"));
+        var cat = LevelProps.Piece<dichuyenco>(b, "dichuyenco", 1.3f, 2f, ArtCatalog.Current, 0.9f, label: "🐱", color: Color.Hex("#f2a65aff"));
         b.Add(new rule45a1(), cat.Owner);
     }
 }

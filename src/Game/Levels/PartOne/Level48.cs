@@ -16,18 +16,16 @@ public static class Level48
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level48.caption", "A farmer has 30 sheep. All but 23 run away. How many are left?");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 48, "A farmer has 30 sheep. All but 23 run away. How many are left?");
         var c = lv.Canvas;
         Ui.Image(b, "sheep", c, 0, 330, 700, 240, ArtCatalog.Card, label: "🐑🐑🐑");
-        var textbox = Ui.PlainText(b, "textbox1", c, 0, 0, 300, 160, "30", 96);
-        var script = b.Add(new rule48(), c, r =>
+        var textbox = Ui.PlainText(b, "textbox1", c, 0, 0, 300, 160, "30", size: 96);
+        var script = lv.Script<rule48>(b, c, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = textbox.GetComponent<Text>();
         });
-        Ui.Button(b, "dixuong", c, -300, 0, 160, 160, null, script.dixuong, plainLabel: "−");
-        Ui.Button(b, "uplen", c, 300, 0, 160, 160, null, script.uplen, plainLabel: "+");
+        Ui.Button(b, "dixuong", c, -300, 0, 160, 160, textId: null, press: script.dixuong, plainLabel: "−");
+        Ui.Button(b, "uplen", c, 300, 0, 160, 160, textId: null, press: script.uplen, plainLabel: "+");
         Ui.Button(b, "check", c, 0, -500, 400, 160, "level48.check", script.check);
     }
 }

@@ -16,19 +16,17 @@ public static class Level49
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level49.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 49,
             "Too many mice! Scare them away with a loud BANG!");
-        var o = lv.Outcomes;
         LaneProps.Strips(b, "🐭", "🐭", "🐭");
-        var toi = LevelProps.Picture(b, "toi", 0, 1.6f, ArtCatalog.Card, new(4f, 1.6f), "💥", Color.Hex("#f29b1dff"), 6, active: false);
-        b.Add(new rule49a(), b.Object("rule49a"), r =>
+        var toi = LevelProps.Picture(b, "toi", 0, 1.6f, ArtCatalog.Card, new(4f, 1.6f), label: "💥", color: Color.Hex("#f29b1dff"), sorting: 6, active: false);
+        lv.Script<rule49a>(b, b.Object("rule49a"), r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.chuot1 = LaneProps.Runner(b, "chuot1", "🐭", -1.6f);
             r.chuot2 = LaneProps.Runner(b, "chuot2", "🐭", 1.6f);
             r.chuot3 = LaneProps.Runner(b, "chuot3", "🐭", -1.4f);
             r.toi = toi;
-        });
+        }, mark: false);
     }
 
 }

@@ -17,8 +17,7 @@ public static class Level5
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level5.caption", "Wash all the dishes in the sink.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 5, "Wash all the dishes in the sink.");
         var sink = LevelProps.Zone(b, "sink", 0, 1.5f, ArtCatalog.Card, new(3f, 1.8f), null, Color.Hex("#9fb8c8ff"));
         LevelProps.Picture(b, "foam", 0, 2.1f, ArtCatalog.Card, new(2.4f, 0.5f), "🫧🫧🫧", Color.Hex("#ffffff00"), 3, sink, active: false);
         LevelProps.Picture(b, "sparkle", 0, 0.9f, ArtCatalog.Card, new(2.4f, 0.5f), "💧", Color.Hex("#ffffff00"), 3, sink, active: false);
@@ -28,11 +27,7 @@ public static class Level5
         // The counting zone lies over the same sink; its animator shows the rinse once the dishes are all in.
         var tub = LevelProps.Zone(b, "tub", 0, 1.5f, ArtCatalog.Card, new(3f, 1.8f), "🚰", Color.Hex("#00000000"), sorting: 2);
         var rinse = FlagAnimators.ShowOnFlag(b, sink, "clean", "sparkle");
-        b.Add(new rule5a1(), tub, r =>
-        {
-            r.stick = o.stick; r.pannel = o.pannel; r.audioshot = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
-            r.anim = rinse;
-        });
+        lv.Script<rule5a1>(b, tub, r => r.anim = rinse);
 
         var cup = Color.Hex("#f6e7c1ff");
         var plate = Color.Hex("#dfe9f2ff");

@@ -19,27 +19,25 @@ public static class Level50
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level50.caption", "Copy the password into the box.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 50, "Copy the password into the box.");
         var c = lv.Canvas;
         var field = new Vector2(2.6f, 0.9f);
-        var word = LevelProps.Picture(b, "password", 0, 1.6f, ArtCatalog.Card, field, "K1tty#42", Color.Hex("#2b2e36ff"), 2);
+        var word = LevelProps.Picture(b, "password", 0, 1.6f, ArtCatalog.Card, field, label: "K1tty#42", color: Color.Hex("#2b2e36ff"), sorting: 2);
         b.Add(new Body(), word, x => x.Kind = BodyKind.Kinematic);
-        LevelProps.Picture(b, "box", 0, -0.6f, ArtCatalog.Card, new(3.6f, 1f), null, Color.Hex("#ffffffdd"));
+        LevelProps.Picture(b, "box", 0, -0.6f, ArtCatalog.Card, new(3.6f, 1f), color: Color.Hex("#ffffffdd"));
 
         var t50 = Ui.Rect(b, "t50", c, 0, 480, 300, 120, active: false);
         var t51 = Ui.Text(b, "t51", c, 0, -330, 800, 100, "level50.copied", size: 44, active: false);
-        var a1 = Ui.PlainText(b, "a1", c, 0, -115, 600, 110, "K1tty#42", 56, active: false);
-        var script = b.Add(new rule50a(), word, r =>
+        var a1 = Ui.PlainText(b, "a1", c, 0, -115, 600, 110, "K1tty#42", size: 56, active: false);
+        var script = lv.Script<rule50a>(b, word, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.t50, r.t51, r.a1) = (t50, t51, a1);
             // A long press anywhere on the password, as on a phone, not only on its middle letters.
             (r.x1, r.y1) = (field.X / 2, field.Y / 2);
-        });
+        }, mark: false);
         Ui.Button(b, "copy", t50, 0, 0, 300, 120, "level50.copy", script.copy);
 
-        var pencil = LevelProps.Picture(b, "rule50a1", 2f, -2.4f, ArtCatalog.Card, new(0.5f, 2.8f), "✏️", Color.Hex("#f2c200ff"), 5);
+        var pencil = LevelProps.Picture(b, "rule50a1", 2f, -2.4f, ArtCatalog.Card, new(0.5f, 2.8f), label: "✏️", color: Color.Hex("#f2c200ff"), sorting: 5);
         b.Add(new Body(), pencil, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new BoxCollider(), pencil, x => { x.IsTrigger = true; x.Size = new(0.5f, 2.8f); });
         b.Add(new rule50a1(), pencil);

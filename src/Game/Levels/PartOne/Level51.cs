@@ -18,12 +18,11 @@ public static class Level51
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level51.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 51,
             "Make the ant bigger than the elephant, then press Done.");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "elephant", 0, -1.5f, RiddleArt31.Disc, new(1.8f, 1.8f), "🐘", Color.Hex("#c9ccd6ff"), 1);
-        var ant = LevelProps.Picture(b, "ant", 0, 1.2f, RiddleArt31.Disc, new(0.8f, 0.8f), "🐜", Color.Hex("#f2a65aff"), 2);
-        var script = b.Add(new phongto51a(), ant, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        LevelProps.Picture(b, "elephant", 0, -1.5f, RiddleArt31.Disc, new(1.8f, 1.8f), label: "🐘", color: Color.Hex("#c9ccd6ff"), sorting: 1);
+        var ant = LevelProps.Picture(b, "ant", 0, 1.2f, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🐜", color: Color.Hex("#f2a65aff"), sorting: 2);
+        var script = lv.Script<phongto51a>(b, ant);
         Ui.Button(b, "chooseright", lv.Canvas, -250, -720, 400, 160, "level51.done", script.chooseright);
         Ui.Button(b, "choosefail", lv.Canvas, 250, -720, 400, 160, "level51.impossible", script.choosefail);
     }

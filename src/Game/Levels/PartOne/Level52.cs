@@ -22,16 +22,15 @@ public static class Level52
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level52.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 52,
             "Tap the six numbers from the smallest to the largest.");
-        var o = lv.Outcomes;
-        var script = b.Add(new rule52a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var script = lv.Script<rule52a>(b);
         var taps = new System.Action[] { script.mau1, script.mau2, script.mau3, script.mau4, script.mau5, script.mau6 };
         for (int n = 0; n < rule52a.Buttons; n++)
         {
             float x = -330 + 330 * (Cell[n] % 3), y = 250 - 420 * (Cell[n] / 3);
-            Ui.Button(b, "mau" + (n + 1), lv.Canvas, x, y, 280, 200, null, taps[n], plainLabel: Numbers[n]);
-            var order = Ui.PlainText(b, "textbox" + (n + 1), lv.Canvas, x, y + 150, 200, 90, "", 52);
+            Ui.Button(b, "mau" + (n + 1), lv.Canvas, x, y, 280, 200, textId: null, press: taps[n], plainLabel: Numbers[n]);
+            var order = Ui.PlainText(b, "textbox" + (n + 1), lv.Canvas, x, y + 150, 200, 90, "", size: 52);
             script.textbox[n] = order.GetComponent<Text>();
             script.gameo[n] = Ui.Image(b, "gameo" + (n + 1), lv.Canvas, x + 110, y + 70, 90, 90, ArtCatalog.Won, active: false);
         }

@@ -14,14 +14,13 @@ public static class Level53
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level53.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 53,
             "There are 3 apples. You take away 2. How many apples do you have?");
-        var o = lv.Outcomes;
         var c = lv.Canvas;
         for (int i = 0; i < 3; i++) Ui.Image(b, "apple" + (i + 1), c, -300 + 300 * i, 250, 220, 220, ArtCatalog.Current, label: "🍎");
-        var script = b.Add(new rule53a(), c, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
-        Ui.Button(b, "choosefail", c, -330, -400, 280, 160, null, script.choosefail, plainLabel: "1");
-        Ui.Button(b, "chooseright", c, 0, -400, 280, 160, null, script.chooseright, plainLabel: "2");
-        Ui.Button(b, "choosefail2", c, 330, -400, 280, 160, null, script.choosefail, plainLabel: "3");
+        var script = lv.Script<rule53a>(b, c);
+        Ui.Button(b, "choosefail", c, -330, -400, 280, 160, textId: null, press: script.choosefail, plainLabel: "1");
+        Ui.Button(b, "chooseright", c, 0, -400, 280, 160, textId: null, press: script.chooseright, plainLabel: "2");
+        Ui.Button(b, "choosefail2", c, 330, -400, 280, 160, textId: null, press: script.choosefail, plainLabel: "3");
     }
 }

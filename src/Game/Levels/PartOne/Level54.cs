@@ -23,36 +23,34 @@ public static class Level54
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level54.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 54,
             "Catch the apple in the basket, not the ball!");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "tree", TreeX, 2.2f, ArtCatalog.Current, new(1.8f, 1.6f), "🌳", Color.Hex("#2f8f3fff"));
-        LevelProps.Picture(b, "child", 1.8f, 2.2f, ArtCatalog.Current, new(0.9f, 0.9f), "🧒", Color.Hex("#f2a65aff"));
-        LevelProps.Picture(b, "grass", 0, -4.1f, ArtCatalog.Card, new(5.6f, 0.6f), null, Color.Hex("#4f9d3aff"));
+        LevelProps.Picture(b, "tree", TreeX, 2.2f, ArtCatalog.Current, new(1.8f, 1.6f), label: "🌳", color: Color.Hex("#2f8f3fff"));
+        LevelProps.Picture(b, "child", 1.8f, 2.2f, ArtCatalog.Current, new(0.9f, 0.9f), label: "🧒", color: Color.Hex("#f2a65aff"));
+        LevelProps.Picture(b, "grass", 0, -4.1f, ArtCatalog.Card, new(5.6f, 0.6f), color: Color.Hex("#4f9d3aff"));
 
-        var apple = Rain.Drop(b, "apple", RiddleArt31.Disc, "🍎", "cct", Color.Hex("#e0342bff"), 0.45f, new Vector2(0, -1.8f));
-        var ball = Rain.Drop(b, "ball", RiddleArt31.Disc, "⚽", "quabong", Color.Hex("#ffffffff"), 0.45f, new Vector2(-0.5f, -1.8f));
+        var apple = Rain.Drop(b, "apple", RiddleArt31.Disc, glyph: "🍎", tag: "cct", color: Color.Hex("#e0342bff"), size: 0.45f, speed: new Vector2(0, -1.8f));
+        var ball = Rain.Drop(b, "ball", RiddleArt31.Disc, glyph: "⚽", tag: "quabong", color: Color.Hex("#ffffffff"), size: 0.45f, speed: new Vector2(-0.5f, -1.8f));
         // The ball comes first and lands where the basket starts; a missed apple comes again.
         Rain.Spout(b, "appleSpout", TreeX, 2f, apple, 3.5f);
         Rain.Spout(b, "ballSpout", 1.4f, 2f, ball, 2.5f);
 
-        var basket = LevelProps.Picture(b, "basket", 0, -3.5f, RiddleArt31.Box, new(1.2f, 0.6f), "🧺", Color.Hex("#c99a2eff"), 4);
+        var basket = LevelProps.Picture(b, "basket", 0, -3.5f, RiddleArt31.Box, new(1.2f, 0.6f), label: "🧺", color: Color.Hex("#c99a2eff"), sorting: 4);
         var nv = b.Add(new Body(), basket, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new BoxCollider(), basket, c => { c.IsTrigger = true; c.Size = new(1.2f, 0.5f); });
-        var ring = Knob(b, "outerCircle", 1.1f, Color.Hex("#ffffff40"));
-        var knob = Knob(b, "circle", 0.5f, Color.Hex("#ffffffa0"));
+        var ring = Knob(b, "outerCircle", 1.1f, color: Color.Hex("#ffffff40"));
+        var knob = Knob(b, "circle", 0.5f, color: Color.Hex("#ffffffa0"));
         b.Add(new rule54a(), basket, r =>
         {
             (r.player, r.circle, r.outerCircle, r.nv) = (basket.Transform, knob.Transform, ring.Transform, nv);
-            (r.stick, r.pannel, r.red) = (o.stick, o.pannel, o.red);
-            (r.audiosut, r.Astick, r.Apannel, r.Ared) = (o.audiosut, o.Astick, o.Apannel, o.Ared);
+            r.TakeOutcomes(lv.O);
         });
     }
 
     /// <summary>The joystick's knob or ring: hidden until a press shows it.</summary>
     static SceneObject Knob(SceneBuilder b, string name, float size, Color color)
     {
-        var k = LevelProps.Picture(b, name, 0, -3f, RiddleArt31.Disc, new(size, size), null, color, 8);
+        var k = LevelProps.Picture(b, name, 0, -3f, RiddleArt31.Disc, new(size, size), color: color, sorting: 8);
         k.GetComponent<SpriteRenderer>()!.Enabled = false;
         return k;
     }

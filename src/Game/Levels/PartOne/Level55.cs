@@ -21,27 +21,25 @@ public static class Level55
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level55.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 55,
             "Catch more than 180 stars in the bowl, but not a single bomb!");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "tap", TapX, 2.9f, ArtCatalog.Current, new(0.7f, 0.7f), "🚰", Color.Hex("#9aa3b5ff"));
-        LevelProps.Picture(b, "cloud", BombX + 0.3f, 2.9f, ArtCatalog.Current, new(0.8f, 0.7f), "☁️", Color.Hex("#6b7080ff"));
+        LevelProps.Picture(b, "tap", TapX, 2.9f, ArtCatalog.Current, new(0.7f, 0.7f), label: "🚰", color: Color.Hex("#9aa3b5ff"));
+        LevelProps.Picture(b, "cloud", BombX + 0.3f, 2.9f, ArtCatalog.Current, new(0.8f, 0.7f), label: "☁️", color: Color.Hex("#6b7080ff"));
 
-        var star = Rain.Drop(b, "star", RiddleArt31.Disc, "⭐", "cct", Color.Hex("#ffe066ff"), 0.25f, new Vector2(0, -4f));
-        var bomb = Rain.Drop(b, "bomb", RiddleArt31.Disc, "💣", "kester", Color.Hex("#2b2e36ff"), 0.4f, new Vector2(0, -3f));
+        var star = Rain.Drop(b, "star", RiddleArt31.Disc, glyph: "⭐", tag: "cct", color: Color.Hex("#ffe066ff"), size: 0.25f, speed: new Vector2(0, -4f));
+        var bomb = Rain.Drop(b, "bomb", RiddleArt31.Disc, glyph: "💣", tag: "kester", color: Color.Hex("#2b2e36ff"), size: 0.4f, speed: new Vector2(0, -3f));
         var roi = b.Object("roi", active: false);
-        Rain.Spout(b, "stars", TapX, 2.6f, star, 0.05f, roi);
-        Rain.Spout(b, "bombs", BombX, 2.6f, bomb, 1f, roi);
+        Rain.Spout(b, "stars", TapX, 2.6f, star, 0.05f, parent: roi);
+        Rain.Spout(b, "bombs", BombX, 2.6f, bomb, 1f, parent: roi);
 
-        var bowl = LevelProps.Picture(b, "bowl", 1.4f, -3.2f, RiddleArt31.Box, new(1f, 0.45f), "🥣", Color.Hex("#3d7be0ff"), 4);
+        var bowl = LevelProps.Picture(b, "bowl", 1.4f, -3.2f, RiddleArt31.Box, new(1f, 0.45f), label: "🥣", color: Color.Hex("#3d7be0ff"), sorting: 4);
         bowl.Transform.LocalScale = new Vector3(BowlStartScale, BowlStartScale, 1);
         b.Add(new Body(), bowl, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new BoxCollider(), bowl, c => { c.IsTrigger = true; c.Size = new(1f, 0.4f); });
         var start = Ui.Rect(b, "start", lv.Canvas, 0, -800, 400, 150); // above the bottom 80 units, kept free for a banner
         // The catcher first, so a two-finger frame marks the pinch before the drag piece could take touch 0.
-        var script = b.Add(new rule55a(), bowl, r =>
+        var script = lv.Script<rule55a>(b, bowl, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.start, r.roi) = (start, roi);
         });
         // The drag box matches the bowl as drawn at its narrowest useful width rather than the tall default strip.

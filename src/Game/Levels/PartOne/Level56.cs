@@ -13,11 +13,10 @@ public static class Level56
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level56.caption", "Press ON, as it would look to someone standing on their head.");
-        var o = lv.Outcomes;
-        var script = b.Add(new rule56a(), lv.Canvas, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var lv = LevelKit.Level(b, PartKind.One, 56, "Press ON, as it would look to someone standing on their head.");
+        var script = lv.Script<rule56a>(b);
         // Plain labels: the words must not change with the language, since the trick is how NO reads when turned.
-        Ui.Button(b, "dung", lv.Canvas, -250, -100, 400, 220, null, script.dung, plainLabel: "NO");
-        Ui.Button(b, "sairoi", lv.Canvas, 250, -100, 400, 220, null, script.sairoi, plainLabel: "ON");
+        Ui.Button(b, "dung", lv.Canvas, -250, -100, 400, 220, textId: null, press: script.dung, plainLabel: "NO");
+        Ui.Button(b, "sairoi", lv.Canvas, 250, -100, 400, 220, textId: null, press: script.sairoi, plainLabel: "ON");
     }
 }

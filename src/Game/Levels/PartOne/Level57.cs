@@ -19,20 +19,18 @@ public static class Level57
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level57.caption", "The baby is crying. Can you calm it down?");
-        var o = lv.Outcomes;
-        var baby = LevelProps.Picture(b, "baby", 0, 0.4f, RiddleArt31.Disc, new(1.6f, 1.6f), null, Color.Hex("#f6d2b0ff"), 2);
+        var lv = LevelKit.Level(b, PartKind.One, 57, "The baby is crying. Can you calm it down?");
+        var baby = LevelProps.Picture(b, "baby", 0, 0.4f, RiddleArt31.Disc, new(1.6f, 1.6f), color: Color.Hex("#f6d2b0ff"), sorting: 2);
         // HoldTimer stops the body when the press ends; the baby itself never moves.
         b.Add(new Body(), baby, x => x.Kind = BodyKind.Kinematic);
-        var t51 = LevelProps.Picture(b, "t51", 0, 0, ArtCatalog.Current, new(1.2f, 1.2f), "😭", Color.Hex("#00000000"), 3, baby);
-        var t50 = LevelProps.Picture(b, "t50", 0, 0, ArtCatalog.Current, new(1.2f, 1.2f), "😊", Color.Hex("#00000000"), 3, baby, active: false);
-        b.Add(new rule57a(), baby, r =>
+        var t51 = LevelProps.Picture(b, "t51", 0, 0, ArtCatalog.Current, new(1.2f, 1.2f), label: "😭", color: Color.Hex("#00000000"), sorting: 3, parent: baby);
+        var t50 = LevelProps.Picture(b, "t50", 0, 0, ArtCatalog.Current, new(1.2f, 1.2f), label: "😊", color: Color.Hex("#00000000"), sorting: 3, parent: baby, active: false);
+        lv.Script<rule57a>(b, baby, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.t50, r.t51) = (t50, t51);
-        });
-        LevelProps.Piece<so1>(b, "so1", -1.8f, -2.4f, RiddleArt31.Disc, 0.8f, "🧸", Color.Hex("#c99a2eff"));
-        LevelProps.Piece<so2>(b, "so2", 0, -2.8f, RiddleArt31.Disc, 0.8f, "🪀", Color.Hex("#e0342bff"));
-        LevelProps.Piece<so3>(b, "so3", 1.8f, -2.4f, RiddleArt31.Disc, 0.8f, "🍼", Color.Hex("#9ad0f5ff"));
+        }, mark: false);
+        LevelProps.Piece<so1>(b, "so1", -1.8f, -2.4f, RiddleArt31.Disc, 0.8f, label: "🧸", color: Color.Hex("#c99a2eff"));
+        LevelProps.Piece<so2>(b, "so2", 0, -2.8f, RiddleArt31.Disc, 0.8f, label: "🪀", color: Color.Hex("#e0342bff"));
+        LevelProps.Piece<so3>(b, "so3", 1.8f, -2.4f, RiddleArt31.Disc, 0.8f, label: "🍼", color: Color.Hex("#9ad0f5ff"));
     }
 }

@@ -22,23 +22,21 @@ public static class Level59
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level59.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 59,
             "The shop closes at 7 in the evening. Set its 24-hour sign right!");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "shop", 0, 1.6f, ArtCatalog.Card, new(4.4f, 2.2f), "🏪", Color.Hex("#3a5f8aff"));
-        LevelProps.Picture(b, "evening", 1.7f, 2.4f, ArtCatalog.Current, new(0.6f, 0.6f), "🌙", Color.Hex("#00000000"), 2);
+        LevelProps.Picture(b, "shop", 0, 1.6f, ArtCatalog.Card, new(4.4f, 2.2f), label: "🏪", color: Color.Hex("#3a5f8aff"));
+        LevelProps.Picture(b, "evening", 1.7f, 2.4f, ArtCatalog.Current, new(0.6f, 0.6f), label: "🌙", color: Color.Hex("#00000000"), sorting: 2);
         ShopName(b);
-        Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", "Closes at", 44);
-        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, -60, -110, 300, 160, "", 110);
-        Ui.PlainText(b, "hour", lv.Canvas, 150, -110, 160, 160, ":00", 90);
-        var script = b.Add(new rule59a(), lv.Canvas, r =>
+        Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", "Closes at", size: 44);
+        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, -60, -110, 300, 160, "", size: 110);
+        Ui.PlainText(b, "hour", lv.Canvas, 150, -110, 160, 160, ":00", size: 90);
+        var script = lv.Script<rule59a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.textbox = shown.GetComponent<Text>();
             r.dem = StartHour;
         });
-        Ui.Button(b, "upNe", lv.Canvas, -320, -330, 200, 150, null, script.upNe, plainLabel: "▲");
-        Ui.Button(b, "downNe", lv.Canvas, -320, -510, 200, 150, null, script.downNe, plainLabel: "▼");
+        Ui.Button(b, "upNe", lv.Canvas, -320, -330, 200, 150, textId: null, press: script.upNe, plainLabel: "▲");
+        Ui.Button(b, "downNe", lv.Canvas, -320, -510, 200, 150, textId: null, press: script.downNe, plainLabel: "▼");
         Ui.Button(b, "checkne", lv.Canvas, 200, -420, 420, 170, "level59.check", script.checkne);
     }
 
@@ -51,7 +49,7 @@ public static class Level59
     {
         var sign = b.Object("shopName");
         SceneObject Board(string name, float width, string words, string colour, bool active) => LevelProps.Picture(b, name,
-            -0.5f, 2.35f, RiddleArt31.Box, new(width, 0.55f), words, Color.Hex(colour), 1, sign, active: active);
+            -0.5f, 2.35f, RiddleArt31.Box, new(width, 0.55f), label: words, color: Color.Hex(colour), sorting: 1, parent: sign, active: active);
         var en = Board("shopName_en", 2.4f, "MINI MART", "#2d6cdfff", true);
         var vi = Board("shopName_vi", 2.6f, "TẠP HÓA", "#d63a2fff", false);
         var zh = Board("shopName_zh", 1.6f, "便利店", "#c8102eff", false);

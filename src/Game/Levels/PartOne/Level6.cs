@@ -17,7 +17,7 @@ public static class Level6
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level6.caption", "The mouse is too scared to move. Get it the cheese!");
+        var lv = LevelKit.Level(b, PartKind.One, 6, "The mouse is too scared to move. Get it the cheese!");
         var o = lv.Outcomes;
         b.Add(new rule6a(), lv.Canvas);
         var mouse = LevelProps.Piece<x3x1>(b, "mouse", -1.4f, -2.4f, ArtCatalog.Current, 1.1f, "🐭", Color.Hex("#c9c9d1ff"));

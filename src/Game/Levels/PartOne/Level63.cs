@@ -27,21 +27,19 @@ public static class Level63
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level63.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 63,
             "Keep the mouse safe until the timer reaches 0!");
-        var o = lv.Outcomes;
-        var rock = Rain.Drop(b, "rock", RiddleArt31.Disc, "🪨", "cct", Color.Hex("#8a8f99ff"), 0.5f, new Vector2(0, -3f));
+        var rock = Rain.Drop(b, "rock", RiddleArt31.Disc, glyph: "🪨", tag: "cct", color: Color.Hex("#8a8f99ff"), size: 0.5f, speed: new Vector2(0, -3f));
         foreach (var (x, seconds) in Columns)
         {
-            LevelProps.Picture(b, "cloud", x, 3f, RiddleArt31.Box, new(0.9f, 0.6f), "☁️", Color.Hex("#6a7080ff"), 4);
+            LevelProps.Picture(b, "cloud", x, 3f, RiddleArt31.Box, new(0.9f, 0.6f), label: "☁️", color: Color.Hex("#6a7080ff"), sorting: 4);
             Rain.Spout(b, "spout", x, 2.8f, rock, seconds);
         }
-        LevelProps.Picture(b, "gap", SafeX, 3f, ArtCatalog.Current, new(0.6f, 0.6f), "☀️", Color.Hex("#00000000"), 4);
-        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 460, 300, 120, "", 96);
-        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 0.7f, "🐭", Color.Hex("#c9c9d6ff")).Owner;
-        var script = b.Add(new rule63a(), mouse, r =>
+        LevelProps.Picture(b, "gap", SafeX, 3f, ArtCatalog.Current, new(0.6f, 0.6f), label: "☀️", color: Color.Hex("#00000000"), sorting: 4);
+        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 460, 300, 120, "", size: 96);
+        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 0.7f, label: "🐭", color: Color.Hex("#c9c9d6ff")).Owner;
+        var script = lv.Script<rule63a>(b, mouse, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.amusic, r.textbox) = (GameClips.Click, shown.GetComponent<Text>());
         });
         var piece = mouse.GetComponent<MekkoMoveOnly>()!;
@@ -58,8 +56,8 @@ public static class Level63
             inHole?.SetActive(true);
             script.chooseright();
         }
-        var hole = Ui.Button(b, "chooseright", lv.Canvas, -420, -800, 160, 130, null, Hide, ArtCatalog.Card, plainLabel: "🕳️");
+        var hole = Ui.Button(b, "chooseright", lv.Canvas, -420, -800, 160, 130, textId: null, press: Hide, art: ArtCatalog.Card, plainLabel: "🕳️");
         inHole = Ui.Image(b, "inHole", hole, 0, -20, 70, 70, ArtCatalog.Current, active: false, label: "🐭", color: Color.Hex("#00000000"));
-        Ui.Button(b, "choosefail", lv.Canvas, 330, -800, 300, 130, null, script.choosefail, plainLabel: "⏩ 0");
+        Ui.Button(b, "choosefail", lv.Canvas, 330, -800, 300, 130, textId: null, press: script.choosefail, plainLabel: "⏩ 0");
     }
 }

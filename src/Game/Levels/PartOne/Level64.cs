@@ -17,17 +17,15 @@ public static class Level64
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level64.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 64,
             "There is a needle somewhere in the haystack. Get it out!");
-        var o = lv.Outcomes;
-        LevelProps.Zone(b, "haystack", 0, 0.6f, RiddleArt31.Roof, new(3.6f, 2.8f), "🌾", Color.Hex("#e2b44aff"), "cct");
+        LevelProps.Zone(b, "haystack", 0, 0.6f, RiddleArt31.Roof, new(3.6f, 2.8f), label: "🌾", color: Color.Hex("#e2b44aff"), tag: "cct");
         const float Needle = 0.35f;
-        var needle = LevelProps.Picture(b, "rule64a", 0.9f, 0.1f, ArtCatalog.Current, new(Needle, Needle), "🪡", Color.Hex("#00000000"), 5);
+        var needle = LevelProps.Picture(b, "rule64a", 0.9f, 0.1f, ArtCatalog.Current, new(Needle, Needle), label: "🪡", color: Color.Hex("#00000000"), sorting: 5);
         b.Add(new Body(), needle, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new BoxCollider(), needle, c => { c.IsTrigger = true; c.Size = new(0.2f, 0.2f); });
-        var script = b.Add(new rule64a(), needle, r =>
+        var script = lv.Script<rule64a>(b, needle, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             // The needle is picked up wherever it is drawn (the class's box is a fifth of a unit).
             (r.x1, r.y1) = (Needle / 2, Needle / 2);
         });

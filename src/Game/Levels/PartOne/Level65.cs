@@ -19,15 +19,14 @@ public static class Level65
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level65.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 65,
             "Both fish must be in the jar at the same time.");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "puddle", 0, FishY, ArtCatalog.Card, new(2.6f, 0.9f), null, Color.Hex("#3d7be055"));
-        LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Clear, 2f, "🫙", Color.Hex("#9ad0f5ff"), "cct", sorting: 6);
+        LevelProps.Picture(b, "puddle", 0, FishY, ArtCatalog.Card, new(2.6f, 0.9f), color: Color.Hex("#3d7be055"));
+        LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Clear, 2f, label: "🫙", color: Color.Hex("#9ad0f5ff"), tag: "cct", sorting: 6);
         // Each fish is a piece that springs back to its spot when let go, and carries its zone script.
-        var first = LevelProps.Piece<drag1>(b, "rule65a1", -FishX, FishY, ArtCatalog.Current, 0.6f, "🐟", Color.Hex("#00000000")).Owner;
+        var first = LevelProps.Piece<drag1>(b, "rule65a1", -FishX, FishY, ArtCatalog.Current, 0.6f, label: "🐟", color: Color.Hex("#00000000")).Owner;
         b.Add(new rule65a1(), first);
-        var second = LevelProps.Piece<drag2>(b, "rule65a2", FishX, FishY, ArtCatalog.Current, 0.6f, "🐠", Color.Hex("#00000000")).Owner;
-        b.Add(new rule65a2(), second, r => r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null));
+        var second = LevelProps.Piece<drag2>(b, "rule65a2", FishX, FishY, ArtCatalog.Current, 0.6f, label: "🐠", color: Color.Hex("#00000000")).Owner;
+        lv.Script<rule65a2>(b, second, mark: false);
     }
 }

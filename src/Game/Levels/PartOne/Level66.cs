@@ -17,19 +17,17 @@ public static class Level66
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level66.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 66,
             "The soup needs salt! Do it the way everyone does at the table.");
-        var o = lv.Outcomes;
-        var shaker = LevelProps.Picture(b, "shaker", 0, 1.3f, RiddleArt31.Box, new(1f, 1.6f), "🧂", Color.Hex("#e8eef5ff"), 3);
+        var shaker = LevelProps.Picture(b, "shaker", 0, 1.3f, RiddleArt31.Box, new(1f, 1.6f), label: "🧂", color: Color.Hex("#e8eef5ff"), sorting: 3);
             // The hold stops the body when the press ends; the shaker itself never moves.
         b.Add(new Body(), shaker, x => x.Kind = BodyKind.Kinematic);
-        var bowl = LevelProps.Picture(b, "bowl", 0, -1.6f, RiddleArt31.Disc, new(2.2f, 1.2f), null, Color.Hex("#f4f6faff"), 1);
-        var this1 = LevelProps.Picture(b, "this1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), "🍲", Color.Hex("#00000000"), 2, bowl);
-        var chuyen1 = LevelProps.Picture(b, "chuyen1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), "🍲✨", Color.Hex("#00000000"), 2, bowl, active: false);
-        var chuyen2 = LevelProps.Picture(b, "chuyen2", 1.6f, -0.4f, ArtCatalog.Current, new(0.8f, 0.8f), "😋", Color.Hex("#00000000"), 2, active: false);
-        var script = b.Add(new rule66a(), shaker, r =>
+        var bowl = LevelProps.Picture(b, "bowl", 0, -1.6f, RiddleArt31.Disc, new(2.2f, 1.2f), color: Color.Hex("#f4f6faff"), sorting: 1);
+        var this1 = LevelProps.Picture(b, "this1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), label: "🍲", color: Color.Hex("#00000000"), sorting: 2, parent: bowl);
+        var chuyen1 = LevelProps.Picture(b, "chuyen1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), label: "🍲✨", color: Color.Hex("#00000000"), sorting: 2, parent: bowl, active: false);
+        var chuyen2 = LevelProps.Picture(b, "chuyen2", 1.6f, -0.4f, ArtCatalog.Current, new(0.8f, 0.8f), label: "😋", color: Color.Hex("#00000000"), sorting: 2, active: false);
+        var script = lv.Script<rule66a>(b, shaker, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.this1, r.chuyen1, r.chuyen2) = (this1, chuyen1, chuyen2);
         });
         Ui.Button(b, "choosefail", lv.Canvas, 0, -720, 480, 160, "level66.break", script.choosefail);

@@ -7,6 +7,7 @@ using Game.Components;
 using Game.Components.Lines;
 using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
+using Game.Levels.Idioms;
 using Game.Scenes;
 using Game.Shell.Endings;
 
@@ -32,27 +33,19 @@ public static class Level67
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level67.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 67,
             "What does each one on the left become when heated?");
-        var o = lv.Outcomes;
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        var finish = b.Object("finishManager", active: false);
-        b.Add(new FinishManager(), finish, f =>
-        {
-            f.stick = o.stick; f.confetti = confetti; f.finishObject = o.pannel;
-            f.audiosut = o.audiosut; f.winsound = o.Astick; f.winClap = GameClips.Clap;
-        });
-        var fail = b.Object("failManager", active: false);
-        b.Add(new nonFinish(), fail, f => { f.falseTick = o.red; f.audiosut = o.audiosut; f.Afail = o.Ared; });
+        var finish = FinishObjects.Finish(b, lv.O.stick, lv.O.pannel, confetti, lv.O.audiosut, lv.O.Astick);
+        var fail = FinishObjects.Fail(b, lv.O.red, lv.O.audiosut, lv.O.Ared);
 
-        float ppu = 1920f / 10f; // canvas units per world unit under the kit's camera
         var L = new SceneObject[Pictures.Length];
         var R = new SceneObject[Pictures.Length];
         var shown = new SceneObject[Pictures.Length];
         for (int i = 0; i < Pictures.Length; i++)
         {
             L[i] = LevelProps.Picture(b, "L" + i, LeftX, RowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), sorting: 2);
-            shown[i] = Ui.Image(b, "picture" + i, lv.Canvas, LeftX * ppu, RowY(i) * ppu, 170, 170, Pictures[i]);
+            shown[i] = Ui.Image(b, "picture" + i, lv.Canvas, LevelFrame.Cv(LeftX), LevelFrame.Cv(RowY(i)), 170, 170, Pictures[i]);
             R[i] = LevelProps.Picture(b, "R" + i, RightX, RowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), label: Grown[i], sorting: 2);
         }
         b.Add(new lineMatchF1(), b.Object("lineMatchF1"), p =>

@@ -20,18 +20,16 @@ public static class Level68
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level68.caption", "Tap the three birds.");
-        var o = lv.Outcomes;
-        var script = b.Add(new rule68a(), lv.Canvas, r =>
+        var lv = LevelKit.Level(b, PartKind.One, 68, "Tap the three birds.");
+        var script = lv.Script<rule68a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Atouch = Game.Audio.GameClips.Click;
         });
         var taps = script.Entries;
         for (int n = 0; n < rule68a.Tiles; n++)
         {
             float x = -330 + 330 * (Cell[n] % 3), y = 400 - 270 * (Cell[n] / 3);
-            script.dim[n] = Ui.Button(b, "tich" + (n + 1), lv.Canvas, x, y, 290, 230, null, taps[n], plainLabel: Glyphs[n]);
+            script.dim[n] = Ui.Button(b, "tich" + (n + 1), lv.Canvas, x, y, 290, 230, textId: null, press: taps[n], plainLabel: Glyphs[n]);
         }
     }
 }

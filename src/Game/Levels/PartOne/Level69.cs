@@ -19,20 +19,18 @@ public static class Level69
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level69.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 69,
             "The puppy is too lively to sleep. Tire it out!");
-        var o = lv.Outcomes;
         var wallColor = Color.Hex("#8a6d4bff");
-        LevelProps.Zone(b, "nentrai", -WallX, 0, RiddleArt31.Box, new(0.3f, 4f), null, wallColor, "nentrai");
-        LevelProps.Zone(b, "nenphai", WallX, 0, RiddleArt31.Box, new(0.3f, 4f), null, wallColor, "nenphai");
-        LevelProps.Picture(b, "bed", 0, -2.6f, RiddleArt31.Box, new(1.6f, 0.5f), "🛏️", Color.Hex("#5e7fbfff"));
-        LevelProps.Picture(b, "bone", 1.3f, -2.6f, RiddleArt31.Box, new(0.6f, 0.3f), "🦴", Color.Hex("#f1ead8ff"));
+        LevelProps.Zone(b, "nentrai", -WallX, 0, RiddleArt31.Box, new(0.3f, 4f), label: null, color: wallColor, tag: "nentrai");
+        LevelProps.Zone(b, "nenphai", WallX, 0, RiddleArt31.Box, new(0.3f, 4f), label: null, color: wallColor, tag: "nenphai");
+        LevelProps.Picture(b, "bed", 0, -2.6f, RiddleArt31.Box, new(1.6f, 0.5f), label: "🛏️", color: Color.Hex("#5e7fbfff"));
+        LevelProps.Picture(b, "bone", 1.3f, -2.6f, RiddleArt31.Box, new(0.6f, 0.3f), label: "🦴", color: Color.Hex("#f1ead8ff"));
         // The puppy's own trigger meets the walls; the velocity piece lets it run wherever the finger leads.
-        var puppy = LevelProps.Piece<MekkoMoveOnly>(b, "puppy", 0, 0, RiddleArt31.Disc, 0.8f, "🐶", Color.Hex("#e8c07aff"));
-        b.Add(new rule69a(), puppy.Owner, r =>
+        var puppy = LevelProps.Piece<MekkoMoveOnly>(b, "puppy", 0, 0, RiddleArt31.Disc, 0.8f, label: "🐶", color: Color.Hex("#e8c07aff"));
+        lv.Script<rule69a>(b, puppy.Owner, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.sp = puppy.Owner.GetComponent<SpriteRenderer>();
-        });
+        }, mark: false);
     }
 }

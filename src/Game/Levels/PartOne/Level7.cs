@@ -11,14 +11,9 @@ public static class Level7
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level7.caption", "Is a tomato a fruit?");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 7, "Is a tomato a fruit?");
         Ui.Image(b, "tomato", lv.Canvas, 0, 150, 420, 420, ArtCatalog.Current, label: "🍅");
-        var script = b.Add(new rule7a(), lv.Canvas, r =>
-        {
-            r.stick = o.stick; r.red = o.red; r.pannel = o.pannel;
-            r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel; r.Afail = o.Ared;
-        });
+        var script = lv.Script<rule7a>(b);
         Ui.Button(b, "yes", lv.Canvas, -250, -350, 400, 160, "level7.yes", script.yes);
         Ui.Button(b, "no", lv.Canvas, 250, -350, 400, 160, "level7.no", script.no);
     }

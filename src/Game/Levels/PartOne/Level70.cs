@@ -21,10 +21,9 @@ public static class Level70
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level70.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 70,
             "Catch the fish! A net like this needs plenty of helping hands.");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "water", 0, WaterY, RiddleArt31.Box, new(WaterW, WaterH), null, Color.Hex("#1f5f8bff"));
+        LevelProps.Picture(b, "water", 0, WaterY, RiddleArt31.Box, new(WaterW, WaterH), color: Color.Hex("#1f5f8bff"));
         // The fish keeps the speed the finger gave it once the finger lets go; solid banks keep it in the pond.
         foreach (var (name, x, y, w, h) in new[]
         {
@@ -36,21 +35,20 @@ public static class Level70
             b.Add(new Body(), bank, k => k.Kind = BodyKind.Static);
             b.Add(new BoxCollider(), bank, c => c.Size = new(w, h));
         }
-        LevelProps.Picture(b, "net", 0, -1.7f, RiddleArt31.Clear, new(3.2f, 0.9f), "🕸️", Color.White, 1);
+        LevelProps.Picture(b, "net", 0, -1.7f, RiddleArt31.Clear, new(3.2f, 0.9f), label: "🕸️", color: Color.White, sorting: 1);
         var rb1 = Pole(b, "rb1", -1.6f);
         var rb2 = Pole(b, "rb2", 1.6f);
-        var fish = LevelProps.Picture(b, "fish", 0, 0.6f, RiddleArt31.Disc, new(0.9f, 0.6f), "🐟", Color.Hex("#ff9b54ff"), 4);
+        var fish = LevelProps.Picture(b, "fish", 0, 0.6f, RiddleArt31.Disc, new(0.9f, 0.6f), label: "🐟", color: Color.Hex("#ff9b54ff"), sorting: 4);
         b.Add(new Body(), fish, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new CircleCollider(), fish, c => c.Radius = 0.3f);
-        var script = b.Add(new rule70(), fish, r =>
+        var script = lv.Script<rule70>(b, fish, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.rb1, r.rb2) = (rb1, rb2);
         });
         // The rod is a tall strip, the touch piece's default grab box.
-        var rod = LevelProps.Picture(b, "rule70a1", -2.2f, 1.6f, RiddleArt31.Box, new(0.25f, 2.6f), "🎣", Color.Hex("#a0753fff"), 5);
+        var rod = LevelProps.Picture(b, "rule70a1", -2.2f, 1.6f, RiddleArt31.Box, new(0.25f, 2.6f), label: "🎣", color: Color.Hex("#a0753fff"), sorting: 5);
         b.Add(new Body(), rod, x => { x.GravityScale = 0; x.FreezeRotation = true; });
-        b.Add(new rule70a1(), rod, p => (p.red, p.audiosut, p.Ared) = (o.red, o.audiosut, o.Ared));
+        b.Add(new rule70a1(), rod, p => p.TakeOutcomes(lv.O));
         Ui.Button(b, "chooseright", lv.Canvas, -250, -760, 420, 150, "level70.lift", script.chooseright);
         Ui.Button(b, "choosefail", lv.Canvas, 250, -760, 420, 150, "level70.reel", script.choosefail);
     }
@@ -58,7 +56,7 @@ public static class Level70
     /// <summary>A net pole; the script reads only its body's position.</summary>
     static Body Pole(SceneBuilder b, string name, float x)
     {
-        SceneObject pole = LevelProps.Picture(b, name, x, -1.7f, RiddleArt31.Box, new(0.5f, 0.5f), "🪵", Color.Hex("#8a6d4bff"), 3);
+        SceneObject pole = LevelProps.Picture(b, name, x, -1.7f, RiddleArt31.Box, new(0.5f, 0.5f), label: "🪵", color: Color.Hex("#8a6d4bff"), sorting: 3);
         return b.Add(new Body(), pole, e => e.Kind = BodyKind.Kinematic);
     }
 }

@@ -22,22 +22,20 @@ public static class Level71
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level71.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 71,
             "Type the name of this machine exactly as it is written on it.");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 2.6f), null, Color.Hex("#4a5668ff"));
-        LevelProps.Picture(b, "sign", 0.2f, 2.1f, RiddleArt31.Box, new(1.8f, 0.7f), "ATM", Color.Hex("#2f9e5bff"), 1);
-        LevelProps.Picture(b, "sticker", -0.95f, 2.1f, RiddleArt31.Box, new(0.5f, 0.35f), "K-", Color.Hex("#ffe066ff"), 2);
-        LevelProps.Picture(b, "slot", 0, 1f, RiddleArt31.Box, new(1.4f, 0.25f), "💳", Color.Hex("#22252dff"), 1);
-        var shown = Ui.PlainText(b, "myName", lv.Canvas, 0, -180, 800, 120, "", 72);
-        var script = b.Add(new rule71a(), lv.Canvas, r =>
+        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 2.6f), color: Color.Hex("#4a5668ff"));
+        LevelProps.Picture(b, "sign", 0.2f, 2.1f, RiddleArt31.Box, new(1.8f, 0.7f), label: "ATM", color: Color.Hex("#2f9e5bff"), sorting: 1);
+        LevelProps.Picture(b, "sticker", -0.95f, 2.1f, RiddleArt31.Box, new(0.5f, 0.35f), label: "K-", color: Color.Hex("#ffe066ff"), sorting: 2);
+        LevelProps.Picture(b, "slot", 0, 1f, RiddleArt31.Box, new(1.4f, 0.25f), label: "💳", color: Color.Hex("#22252dff"), sorting: 1);
+        var shown = Ui.PlainText(b, "myName", lv.Canvas, 0, -180, 800, 120, "", size: 72);
+        var script = lv.Script<rule71a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.myName = shown.GetComponent<Text>();
         });
         for (int i = 0; i < Keys.Length; i++)
         {
-            var key = Ui.Button(b, KeyName(Keys[i]), lv.Canvas, -390 + i % 4 * 260, -360 - i / 4 * 170, 220, 140, null, null,
+            var key = Ui.Button(b, KeyName(Keys[i]), lv.Canvas, -390 + i % 4 * 260, -360 - i / 4 * 170, 220, 140, textId: null, press: null,
                 plainLabel: Keys[i]);
             Ui.ButtonOf(key).Wire(script.alphabetFunction, Keys[i]);
         }

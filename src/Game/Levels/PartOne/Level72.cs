@@ -19,27 +19,25 @@ public static class Level72
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level72.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 72,
             "Two children, one cookie. Give each child a whole cookie!");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "child1", CookieX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), "🧒", Color.Hex("#f6c28bff"));
-        LevelProps.Picture(b, "child2", PlateX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), "👧", Color.Hex("#f6c28bff"));
-        LevelProps.Picture(b, "plate1", CookieX, 0, RiddleArt31.Disc, new(1.3f, 1.3f), null, Color.Hex("#e9edf2ff"));
-        var cookie = LevelProps.Picture(b, "cookie", CookieX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), "🍪", Color.Hex("#c98a4bff"), 2);
-        var plate = LevelProps.Picture(b, "plate", PlateX, 0, RiddleArt31.Disc, new(Plate, Plate), null, Color.Hex("#e9edf2ff"));
-        var cuoicung = LevelProps.Picture(b, "cuoicung", PlateX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), "🍪",
-            Color.Hex("#c98a4bff"), 2, active: false);
+        LevelProps.Picture(b, "child1", CookieX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), label: "🧒", color: Color.Hex("#f6c28bff"));
+        LevelProps.Picture(b, "child2", PlateX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), label: "👧", color: Color.Hex("#f6c28bff"));
+        LevelProps.Picture(b, "plate1", CookieX, 0, RiddleArt31.Disc, new(1.3f, 1.3f), color: Color.Hex("#e9edf2ff"));
+        var cookie = LevelProps.Picture(b, "cookie", CookieX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🍪", color: Color.Hex("#c98a4bff"), sorting: 2);
+        var plate = LevelProps.Picture(b, "plate", PlateX, 0, RiddleArt31.Disc, new(Plate, Plate), color: Color.Hex("#e9edf2ff"));
+        var cuoicung = LevelProps.Picture(b, "cuoicung", PlateX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🍪",
+            color: Color.Hex("#c98a4bff"), sorting: 2, active: false);
         b.Add(new Body(), cookie, x => x.Kind = BodyKind.Kinematic);
         b.Add(new Body(), plate, x => x.Kind = BodyKind.Kinematic);
 
         // The menus sit below their objects, outside the 0.5 hold boxes, as a phone's pop-up would.
-        var t50 = Ui.Rect(b, "t50", lv.Canvas, CookieX * 192, -250, 300, 130, active: false);
-        var t50a = Ui.Rect(b, "t50a", lv.Canvas, PlateX * 192, -250, 300, 130, active: false);
-        var script = b.Add(new rule72(), cookie, r =>
+        var t50 = Ui.Rect(b, "t50", lv.Canvas, LevelFrame.Cv(CookieX), -250, 300, 130, active: false);
+        var t50a = Ui.Rect(b, "t50a", lv.Canvas, LevelFrame.Cv(PlateX), -250, 300, 130, active: false);
+        var script = lv.Script<rule72>(b, cookie, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.t50, r.cuoicung) = (t50, cuoicung);
-        });
+        }, mark: false);
         // The long press counts anywhere on the plate as drawn.
         b.Add(new rule72a(), plate, r => (r.t50, r.x1, r.y1) = (t50a, Plate / 2, Plate / 2));
         Ui.Button(b, "copy", t50, 0, 0, 300, 130, "level72.copy", script.copy);

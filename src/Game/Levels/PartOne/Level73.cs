@@ -17,15 +17,13 @@ public static class Level73
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level73.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 73,
             "Three alarm clocks are ringing. Stop them all at the same time!");
-        var o = lv.Outcomes;
         var rb1 = Clock(b, "rb1", -1.5f, 1.2f);
         var rb2 = Clock(b, "rb2", 1.5f, 1.2f);
-        var third = LevelProps.Picture(b, "clock", 0, -1.4f, RiddleArt31.Disc, new(1.2f, 1.2f), "⏰", Color.Hex("#e05a47ff"), 2);
-        var script = b.Add(new rule73(), third, r =>
+        var third = LevelProps.Picture(b, "clock", 0, -1.4f, RiddleArt31.Disc, new(1.2f, 1.2f), label: "⏰", color: Color.Hex("#e05a47ff"), sorting: 2);
+        var script = lv.Script<rule73>(b, third, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.rb1, r.rb2) = (rb1, rb2);
         });
         Ui.Button(b, "chooseright", lv.Canvas, -250, -760, 420, 150, "level73.sleep", script.chooseright);
@@ -35,7 +33,7 @@ public static class Level73
     /// <summary>A ringing clock; the script reads only its body's position.</summary>
     static Body Clock(SceneBuilder b, string name, float x, float y)
     {
-        var clock = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(1.2f, 1.2f), "⏰", Color.Hex("#e05a47ff"), 2);
+        var clock = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(1.2f, 1.2f), label: "⏰", color: Color.Hex("#e05a47ff"), sorting: 2);
         return b.Add(new Body(), clock, e => e.Kind = BodyKind.Kinematic);
     }
 }

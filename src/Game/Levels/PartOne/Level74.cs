@@ -23,9 +23,8 @@ public static class Level74
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level74.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 74,
             "Get the sofa into the room! Movers know a trick or two.");
-        var o = lv.Outcomes;
         var wall = Color.Hex("#9c8f80ff");
         // The wall above and below the doorway; the opening is 1.2 tall, the sofa 2.6 long and 0.8 deep. Both
         // halves are solid, so a sofa on its end jams in the doorway. Only the upper half reports the jam: its
@@ -33,25 +32,24 @@ public static class Level74
         // wall stops it, and the two halves together still start one ending.
         foreach (var (name, y) in new[] { ("rule74a1", Gap + 1.2f), ("wall", -Gap - 1.2f) })
         {
-            var piece = LevelProps.Picture(b, name, DoorX, y, RiddleArt31.Box, new(WallDepth, 2.4f), null, wall, 1);
+            var piece = LevelProps.Picture(b, name, DoorX, y, RiddleArt31.Box, new(WallDepth, 2.4f), color: wall, sorting: 1);
             b.Add(new Body(), piece, x => x.Kind = BodyKind.Static);
             b.Add(new BoxCollider(), piece, c => c.Size = new(WallDepth, 2.4f));
             if (name != "rule74a1") continue;
             b.Add(new BoxCollider(), piece, c => { c.IsTrigger = true; c.Size = new(WallDepth + 2 * JamReach, 2.4f); });
-            b.Add(new rule74a1(), piece, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+            lv.Script<rule74a1>(b, piece);
         }
-        LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), "🏠", Color.White, "cct");
+        LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), label: "🏠", color: Color.White, tag: "cct");
 
-        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, RiddleArt31.Box, new(0.8f, 2.6f), "🛋️", Color.Hex("#c0504dff"), 4,
+        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, RiddleArt31.Box, new(0.8f, 2.6f), label: "🛋️", color: Color.Hex("#c0504dff"), sorting: 4,
             tag: "mekko");
         b.Add(new Body(), sofa, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         // Solid, so the walls stop it; the zones it meets are triggers and still tell its script.
         b.Add(new BoxCollider(), sofa, c => c.Size = new(0.8f, 2.6f));
         var force = b.Add(new ConstantForce(), sofa, f => { f.Force = Push; f.Enabled = false; });
         var push = Ui.Rect(b, "buttonne", lv.Canvas, 0, -760, 420, 150);
-        var script = b.Add(new rule74a(), sofa, r =>
+        var script = lv.Script<rule74a>(b, sofa, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.trans, r.constf, r.buttonne) = (sofa.Transform, force, push);
         });
         Ui.Button(b, "cene", push, 0, 0, 420, 150, "level74.push", script.cene);

@@ -22,25 +22,22 @@ public static class Level76
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level76.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 76,
             "Make the counter show exactly 33. Going past 33 starts again!");
-        var o = lv.Outcomes;
-        var display = LevelProps.Zone(b, "display", 0, DisplayY, RiddleArt31.Box, new(2.6f, 1.2f), null, Color.Hex("#1d2b22ff"));
-        var counter = Ui.PlainText(b, "textbox1", lv.Canvas, 0, DisplayY * 192, 480, 200, "0", 110);
-        var goal = Ui.PlainText(b, "textne", lv.Canvas, 0, DisplayY * 192 - 170, 600, 90, "🎯 = 33", 56);
-        var script = b.Add(new rule76a(), lv.Canvas, r =>
+        var display = LevelProps.Zone(b, "display", 0, DisplayY, RiddleArt31.Box, new(2.6f, 1.2f), label: null, color: Color.Hex("#1d2b22ff"));
+        var counter = Ui.PlainText(b, "textbox1", lv.Canvas, 0, LevelFrame.Cv(DisplayY), 480, 200, "0", size: 110);
+        var goal = Ui.PlainText(b, "textne", lv.Canvas, 0, LevelFrame.Cv(DisplayY) - 170, 600, 90, "🎯 = 33", size: 56);
+        var script = lv.Script<rule76a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.textbox, r.Apip) = (counter.GetComponent<Text>(), RiddleClips31.KeyClick);
         });
-        b.Add(new rule76a1(), display, r =>
+        lv.Script<rule76a1>(b, display, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             r.textne = goal.GetComponent<Text>();
-        });
-        LevelProps.Piece<MekkoMoveOnly>(b, "cct", 1.7f, -1.6f, RiddleArt31.Box, 0.9f, "33", Color.Hex("#ffe066ff"), "cct");
-        Ui.Button(b, "dem2", lv.Canvas, -330, -620, 280, 150, null, script.dem2, plainLabel: "+2");
-        Ui.Button(b, "dem4", lv.Canvas, 0, -620, 280, 150, null, script.dem4, plainLabel: "+4");
-        Ui.Button(b, "dem10", lv.Canvas, 330, -620, 280, 150, null, script.dem10, plainLabel: "+10");
+        }, mark: false);
+        LevelProps.Piece<MekkoMoveOnly>(b, "cct", 1.7f, -1.6f, RiddleArt31.Box, 0.9f, label: "33", color: Color.Hex("#ffe066ff"), tag: "cct");
+        Ui.Button(b, "dem2", lv.Canvas, -330, -620, 280, 150, textId: null, press: script.dem2, plainLabel: "+2");
+        Ui.Button(b, "dem4", lv.Canvas, 0, -620, 280, 150, textId: null, press: script.dem4, plainLabel: "+4");
+        Ui.Button(b, "dem10", lv.Canvas, 330, -620, 280, 150, textId: null, press: script.dem10, plainLabel: "+10");
     }
 }

@@ -20,22 +20,20 @@ public static class Level77
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level77.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 77,
             "17 candles burn. The wind blows 8 out. How many are left in the end?");
-        var o = lv.Outcomes;
         var c = lv.Canvas;
         for (int i = 0; i < 5; i++)
-            LevelProps.Picture(b, "candle" + (i + 1), -2f + i, 1.6f - 0.3f * (i % 2), ArtCatalog.Current, new(0.8f, 0.8f), "🕯", Color.Hex("#00000000"), 2);
-        var textbox = Ui.PlainText(b, "textbox2", c, 0, -40, 300, 160, "0", 96);
-        var script = b.Add(new rule77a(), c, r =>
+            LevelProps.Picture(b, "candle" + (i + 1), -2f + i, 1.6f - 0.3f * (i % 2), ArtCatalog.Current, new(0.8f, 0.8f), label: "🕯", color: Color.Hex("#00000000"), sorting: 2);
+        var textbox = Ui.PlainText(b, "textbox2", c, 0, -40, 300, 160, "0", size: 96);
+        var script = lv.Script<rule77a>(b, c, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.Apip, r.textbox) = (GameClips.Click, textbox.GetComponent<Text>());
         });
-        Ui.Button(b, "demminus", c, -280, -40, 160, 160, null, script.demminus, plainLabel: "−");
-        Ui.Button(b, "demplus", c, 280, -40, 160, 160, null, script.demplus, plainLabel: "+");
-        Ui.Button(b, "choosefail", c, -330, -500, 280, 160, null, script.choosefail, plainLabel: "9");
-        Ui.Button(b, "chooseright", c, 0, -500, 280, 160, null, script.chooseright, plainLabel: "8");
-        Ui.Button(b, "choosefail2", c, 330, -500, 280, 160, null, script.choosefail, plainLabel: "17");
+        Ui.Button(b, "demminus", c, -280, -40, 160, 160, textId: null, press: script.demminus, plainLabel: "−");
+        Ui.Button(b, "demplus", c, 280, -40, 160, 160, textId: null, press: script.demplus, plainLabel: "+");
+        Ui.Button(b, "choosefail", c, -330, -500, 280, 160, textId: null, press: script.choosefail, plainLabel: "9");
+        Ui.Button(b, "chooseright", c, 0, -500, 280, 160, textId: null, press: script.chooseright, plainLabel: "8");
+        Ui.Button(b, "choosefail2", c, 330, -500, 280, 160, textId: null, press: script.choosefail, plainLabel: "17");
     }
 }

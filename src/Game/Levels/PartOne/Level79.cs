@@ -20,12 +20,11 @@ public static class Level79
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level79.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 79,
             "Make the sun smaller than the coin, then press Done.");
-        var o = lv.Outcomes;
-        var sun = LevelProps.Picture(b, "sun", 0, 0.8f, RiddleArt31.Disc, new(SunSize, SunSize), "☀️", Color.Hex("#ffd23fff"), 2);
-        LevelProps.Picture(b, "coin", 1.7f, -1.7f, RiddleArt31.Disc, new(CoinSize, CoinSize), "🪙", Color.Hex("#d9a441ff"), 2);
-        var script = b.Add(new rule79a(), sun, r => r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared));
+        var sun = LevelProps.Picture(b, "sun", 0, 0.8f, RiddleArt31.Disc, new(SunSize, SunSize), label: "☀️", color: Color.Hex("#ffd23fff"), sorting: 2);
+        LevelProps.Picture(b, "coin", 1.7f, -1.7f, RiddleArt31.Disc, new(CoinSize, CoinSize), label: "🪙", color: Color.Hex("#d9a441ff"), sorting: 2);
+        var script = lv.Script<rule79a>(b, sun);
         Ui.Button(b, "choosefail", lv.Canvas, -250, -720, 400, 160, "level79.impossible", script.choosefail);
         Ui.Button(b, "chooseright", lv.Canvas, 250, -720, 400, 160, "level79.done", script.chooseright);
     }

@@ -19,9 +19,8 @@ public static class Level8
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level8.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 8,
             "Get the dog into the pen. The gate says: sheep first!");
-        var o = lv.Outcomes;
         var pen = LevelProps.Zone(b, "pen", 0, 1.5f, ArtCatalog.Card, new(3.2f, 2f), null, Color.Hex("#6b8e4eff"));
         var gate = LevelProps.Picture(b, "gate", 0, 2.75f, ArtCatalog.Lock, new(0.6f, 0.6f), null, sorting: 3);
         var home = LevelProps.Picture(b, "ddo", 0, 1.5f, ArtCatalog.Won, new(1f, 1f), null, sorting: 8, active: false);
@@ -38,10 +37,9 @@ public static class Level8
         LevelProps.Piece<DragFingerMove>(b, "dog", 0, -2.6f, ArtCatalog.Current, 0.8f, "🐕", Color.Hex("#c8965aff"), "kester");
 
         var marks = new SceneObject[4];
-        var script = b.Add(new rule8a(), pen, r =>
+        var script = lv.Script<rule8a>(b, pen, r =>
         {
-            r.pannel = o.pannel; r.stick = o.stick; r.audiosut = o.audiosut; r.Astick = o.Astick; r.Apannel = o.Apannel;
-            r.Ared = o.Ared; r.ddo = home; r.sp = gate.GetComponent<SpriteRenderer>(); r.sprai = ArtCatalog.Arrow;
+            r.ddo = home; r.sp = gate.GetComponent<SpriteRenderer>(); r.sprai = ArtCatalog.Arrow;
         });
         string[] ids = ["level8.whistle", "level8.call", "level8.open", "level8.jump"];
         Action[] presses = [script.false1, script.false2, script.false3, script.false4];

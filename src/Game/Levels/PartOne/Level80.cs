@@ -20,15 +20,13 @@ public static class Level80
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level80.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 80,
             "Make the biggest number you can with these three cards.");
-        var o = lv.Outcomes;
         var rect1 = Card<a4move1>(b, "rect1", -1.2f, "1");
         var rect2 = Card<a4move2>(b, "rect2", 0f, "2");
         var rect4 = Card<a4move3>(b, "rect4", 1.2f, "3");
-        var script = b.Add(new rule80a(), lv.Canvas, r =>
+        var script = lv.Script<rule80a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             (r.rect1, r.rect2, r.rect4) = (rect1.Transform, rect2.Transform, rect4.Transform);
         });
         Ui.Button(b, "choosefail", lv.Canvas, -250, -720, 400, 160, "level80.impossible", script.choosefail);
@@ -36,5 +34,5 @@ public static class Level80
     }
 
     static T Card<T>(SceneBuilder b, string name, float x, string digit) where T : TouchPiece, new()
-        => LevelProps.Piece<T>(b, name, x, -1.6f, Game.Art.ArtCatalog.Card, CardSize, digit, Color.Hex("#fff6dcff"));
+        => LevelProps.Piece<T>(b, name, x, -1.6f, Game.Art.ArtCatalog.Card, CardSize, label: digit, color: Color.Hex("#fff6dcff"));
 }

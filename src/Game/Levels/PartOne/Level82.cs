@@ -35,30 +35,28 @@ public static class Level82
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level82.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 82,
             "The elephant is sitting on your doughnut. How do you get it back?");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "hole", HoleX, GroundY - 0.3f, RiddleArt31.Disc, new(0.7f, 0.45f), null, Color.Hex("#1b1b1bff"), 1);
+        LevelProps.Picture(b, "hole", HoleX, GroundY - 0.3f, RiddleArt31.Disc, new(0.7f, 0.45f), color: Color.Hex("#1b1b1bff"), sorting: 1);
         // Under the elephant all along: whichever way the elephant leaves, it shows.
-        LevelProps.Picture(b, "doughnut", ElephantX, GroundY - 0.5f, ArtCatalog.Current, new(0.7f, 0.7f), "🍩", Color.Hex("#00000000"), 1);
+        LevelProps.Picture(b, "doughnut", ElephantX, GroundY - 0.5f, ArtCatalog.Current, new(0.7f, 0.7f), label: "🍩", color: Color.Hex("#00000000"), sorting: 1);
 
-        var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Card, new(DoorWidth, 2f), "🚪", Color.Hex("#7a5230ff"));
-        var rule = b.Add(new rule82a(), door, r =>
+        var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Card, new(DoorWidth, 2f), label: "🚪", color: Color.Hex("#7a5230ff"));
+        var rule = lv.Script<rule82a>(b, door, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.Apip = GameClips.Click;
         });
 
-        var elephant = LevelProps.Picture(b, "elephant", ElephantX, GroundY, RiddleArt31.Disc, new(ElephantBox, ElephantBox), "🐘", Color.Hex("#9aa3b5ff"), 3, tag: "cct");
+        var elephant = LevelProps.Picture(b, "elephant", ElephantX, GroundY, RiddleArt31.Disc, new(ElephantBox, ElephantBox), label: "🐘", color: Color.Hex("#9aa3b5ff"), sorting: 3, tag: "cct");
         var body = b.Add(new Body(), elephant, x => x.Kind = BodyKind.Kinematic);
         b.Add(new BoxCollider(), elephant, x => { x.IsTrigger = true; x.Size = new(ElephantBox, ElephantBox); });
-        var calm = LevelProps.Picture(b, "sp", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😌", Color.Hex("#00000000"), 4, elephant);
-        LevelProps.Picture(b, "fright", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), "😱", Color.Hex("#00000000"), 4, elephant, active: false);
+        var calm = LevelProps.Picture(b, "sp", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), label: "😌", color: Color.Hex("#00000000"), sorting: 4, parent: elephant);
+        LevelProps.Picture(b, "fright", 0.45f, 0.45f, ArtCatalog.Current, new(0.5f, 0.5f), label: "😱", color: Color.Hex("#00000000"), sorting: 4, parent: elephant, active: false);
         var anim = FlagAnimators.ShowOnFlag(b, elephant, duoichuotV1.Flag, "fright");
 
-        Press(b, lv.Canvas, rule, 1, -340, "👉", rule.so1);
-        Press(b, lv.Canvas, rule, 2, 0, "📣", rule.so2);
-        Press(b, lv.Canvas, rule, 3, 340, "🪶", rule.so3);
+        Press(b, lv.Canvas, rule, 1, -340, glyph: "👉", press: rule.so1);
+        Press(b, lv.Canvas, rule, 2, 0, glyph: "📣", press: rule.so2);
+        Press(b, lv.Canvas, rule, 3, 340, glyph: "🪶", press: rule.so3);
         // The freed doughnut takes the buttons' place: after the catch nothing is left to press, so no wrong press
         // can wait out its reload behind the catch's stopped panel.
         var banhran = Ui.Image(b, "banhran", lv.Canvas, 0, -680, 1040, 380, ArtCatalog.Panel, active: false, label: "🍩",
@@ -66,14 +64,14 @@ public static class Level82
 
         b.Add(new duoichuotV1(), elephant, d =>
         {
-            (d.pannel, d.stick, d.banhran) = (o.pannel, o.stick, banhran);
-            (d.audiosut, d.Apannel, d.Astick) = (o.audiosut, o.Apannel, o.Astick);
+            d.TakeOutcomes(lv.O);
+            d.banhran = banhran;
             (d.sp, d.rb, d.anim) = (calm.GetComponent<SpriteRenderer>(), body, anim);
         });
 
         // The mouse waits in its hole for a finger to bring it out.
-        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", HoleX, GroundY - 0.25f, ArtCatalog.Current, 0.6f, "🐭",
-            Color.Hex("#00000000"), "chuot", sorting: 4).Owner;
+        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", HoleX, GroundY - 0.25f, ArtCatalog.Current, 0.6f, label: "🐭",
+            color: Color.Hex("#00000000"), tag: "chuot", sorting: 4).Owner;
         b.Add(new WalkOffAfter(), elephant, w =>
         {
             (w.seconds, w.walk, w.body) = (GetsUpAfter, new Vector2(-WalkSpeed, 0), body);

@@ -18,24 +18,22 @@ public static class Level83
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level83.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 83,
             "Start the machine! Safety first: it runs only when no hand can get caught.");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 1.8f), "🏭", Color.Hex("#7a7f8aff"), 1);
+        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 1.8f), label: "🏭", color: Color.Hex("#7a7f8aff"), sorting: 1);
         var rb1 = Grip(b, "rb1", -1.5f);
         var rb2 = Grip(b, "rb2", 1.5f);
-        var script = b.Add(new rule83a(), lv.Canvas, r =>
+        var script = lv.Script<rule83a>(b, setup: r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, null, o.audiosut, o.Astick, o.Apannel, null);
             (r.Apip, r.rb1, r.rb2) = (GameClips.Click, rb1, rb2);
-        });
+        }, mark: false);
         Ui.Button(b, "choosefail", lv.Canvas, 0, -720, 520, 180, "level83.start", script.choosefail);
     }
 
     /// <summary>A safety grip; the script reads only its body's position.</summary>
     static Body Grip(SceneBuilder b, string name, float x)
     {
-        var grip = LevelProps.Picture(b, name, x, -1.3f, RiddleArt31.Box, new(1.1f, 1.1f), "✋", Color.Hex("#e0a23bff"), 2);
+        var grip = LevelProps.Picture(b, name, x, -1.3f, RiddleArt31.Box, new(1.1f, 1.1f), label: "✋", color: Color.Hex("#e0a23bff"), sorting: 2);
         return b.Add(new Body(), grip, g => g.Kind = BodyKind.Kinematic);
     }
 }

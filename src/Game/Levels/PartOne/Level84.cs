@@ -17,17 +17,15 @@ public static class Level84
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level84.caption",
+        var lv = LevelKit.Level(b, PartKind.One, 84,
             "Help the chick come out of its egg.");
-        var o = lv.Outcomes;
-        LevelProps.Picture(b, "nest", 0, -0.8f, RiddleArt31.Disc, new(2.2f, 0.8f), null, Color.Hex("#8a5a2bff"), 1);
-        var egg = LevelProps.Picture(b, "egg", 0, 0, RiddleArt31.Disc, new(1.1f, 1.4f), "🥚", Color.Hex("#fff6dcff"), 2);
+        LevelProps.Picture(b, "nest", 0, -0.8f, RiddleArt31.Disc, new(2.2f, 0.8f), color: Color.Hex("#8a5a2bff"), sorting: 1);
+        var egg = LevelProps.Picture(b, "egg", 0, 0, RiddleArt31.Disc, new(1.1f, 1.4f), label: "🥚", color: Color.Hex("#fff6dcff"), sorting: 2);
         // HoldTimer stops the body when the press ends; the egg itself never moves.
         b.Add(new Body(), egg, x => x.Kind = BodyKind.Kinematic);
-        var chick = LevelProps.Picture(b, "thisgameob", 0, 0.9f, ArtCatalog.Current, new(1f, 1f), "🐣", Color.Hex("#00000000"), 3, active: false);
-        var script = b.Add(new rule84a(), egg, r =>
+        var chick = LevelProps.Picture(b, "thisgameob", 0, 0.9f, ArtCatalog.Current, new(1f, 1f), label: "🐣", color: Color.Hex("#00000000"), sorting: 3, active: false);
+        var script = lv.Script<rule84a>(b, egg, r =>
         {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
             r.thisgameob = chick;
         });
         Ui.Button(b, "choosefail", lv.Canvas, 0, -720, 460, 160, "level84.hammer", script.choosefail);

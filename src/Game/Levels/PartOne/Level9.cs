@@ -18,29 +18,22 @@ public static class Level9
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.One, "level9.caption", "Put each ball on the pad of its own colour.");
-        var o = lv.Outcomes;
+        var lv = LevelKit.Level(b, PartKind.One, 9, "Put each ball on the pad of its own colour.");
         var red = Color.Hex("#e0463cff");
         var blue = Color.Hex("#3d7be0ff");
         var redPad = LevelProps.Zone(b, "redpad", -1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), null, red, "kester");
         var bluePad = LevelProps.Zone(b, "bluepad", 1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), null, blue, "cct");
         LevelProps.Piece<rule9a>(b, "redball", 1.4f, 1.2f, ArtCatalog.Current, 0.8f, null, red, setup: p =>
         {
-            Wire(p, o);
+            lv.Wire(p);
             p.rb2 = redPad.GetComponent<Body>();
             p.x1 = p.y1 = 0.4f;
         });
         LevelProps.Piece<rule9a1>(b, "blueball", -1.4f, 1.2f, ArtCatalog.Current, 0.8f, null, blue, setup: p =>
         {
-            Wire(p, o);
+            lv.Wire(p);
             p.rb1 = bluePad.GetComponent<Body>();
             p.x1 = p.y1 = 0.4f;
         });
-    }
-
-    static void Wire(MirrorPiece p, LevelOutcomes o)
-    {
-        p.stick = o.stick; p.pannel = o.pannel; p.red = o.red;
-        p.audiosut = o.audiosut; p.Astick = o.Astick; p.Apannel = o.Apannel; p.Afeo = o.Ared;
     }
 }

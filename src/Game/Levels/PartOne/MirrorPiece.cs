@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 
@@ -15,17 +16,14 @@ namespace Game.Levels.PartOne;
 /// its own win once both are placed. A piece refused by its place stays where it was dropped; it is placed as soon
 /// as the partner has left, so a piece resting on its own colour is never left unplaced.
 /// </summary>
-public abstract class MirrorPiece(string ownLeftTag, string placeTag) : Behaviour
+public abstract class MirrorPiece(string ownLeftTag, string placeTag) : OutcomeScript(new(W0: 0.7f, W1: 2.2f, F1: 1.1f))
 {
-    static readonly OutcomeCard Card = new(W0: 0.7f, W1: 2.2f, F1: 1.1f);
-
     /// <summary>Placed: no more following.</summary>
     public bool kt;
     /// <summary>Placed, as the partner reads it.</summary>
     public bool kt1;
-    public SceneObject? stick, pannel, red;
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel, Afeo;
+    /// <summary>The level's own name for the mark's clip.</summary>
+    public AudioClip? Afeo { get => Ared; set => Ared = value; }
     public Vector3 touchPosition, direction;
     protected Body? rb;
     public float y1 = 1.5f, x1 = 0.3f, moveSpeed = 10f;

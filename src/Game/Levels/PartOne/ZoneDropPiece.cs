@@ -15,7 +15,7 @@ namespace Game.Levels.PartOne;
 /// failure picture in place of its own and reloads the level (the release step runs at every end of touch 0 that
 /// its handling reaches, held or not). The two classes differ in their fields and in when the drop counts.
 /// </summary>
-public abstract class ZoneDropPiece<TSelf>(string flag) : TouchPiece<TSelf>(PieceSpecs.V, PieceSet.Alone)
+public abstract class ZoneDropPiece<TSelf>(string flag) : TouchPiece<TSelf>(PieceSpecs.V, PieceSet.Alone), ITakesOutcomes
     where TSelf : ZoneDropPiece<TSelf>
 {
     static readonly OutcomeCard Card = new(F0: 2f, F1: 1f, Ending: WrongEnding.Reload);
@@ -23,6 +23,9 @@ public abstract class ZoneDropPiece<TSelf>(string flag) : TouchPiece<TSelf>(Piec
     public SceneObject? red;
     public AudioSource? audiosut;
     public AudioClip? Ared;
+
+    /// <summary>Only the mark: a drop here never wins.</summary>
+    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o) => (red, audiosut, Ared) = (o.red, o.audiosut, o.Ared);
     bool kt;
 
     /// <summary>Inside a "cct" zone, by the last entry or exit.</summary>

@@ -15,7 +15,7 @@ namespace Game.Levels.PartOne;
 /// after 0.5 s, the tick 1.8 s later, the panel 2.5 s after that with time stopped behind it. Unguarded: every
 /// further catch starts both sequences again.
 /// </summary>
-public sealed class duoichuotV1 : Behaviour
+public sealed class duoichuotV1 : Behaviour, ITakesOutcomes
 {
     public const float RunSpeed = 1.5f;
     public const string Flag = "chuyennhe";
@@ -23,6 +23,10 @@ public sealed class duoichuotV1 : Behaviour
     public SceneObject? pannel, stick, banhran;
     public AudioSource? audiosut;
     public AudioClip? Apannel, Astick;
+
+    /// <summary>Tick and panel with their clips: the catch has no wrong answer, and its win runs its own timing.</summary>
+    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o)
+        => (pannel, stick, audiosut, Apannel, Astick) = (o.pannel, o.stick, o.audiosut, o.Apannel, o.Astick);
     public SpriteRenderer? sp;
     public Body? rb;
     public Animator? anim;

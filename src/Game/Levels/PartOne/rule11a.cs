@@ -16,10 +16,9 @@ namespace Game.Levels.PartOne;
 /// been let go, <see cref="bt"/> becomes usable for good. The countdown stands from the win on, and at 0 once it
 /// has run out, so the number behind the win panel or the mark is the one the level ended on.
 /// </summary>
-public sealed class rule11a : Behaviour
+public sealed class rule11a : OutcomeScript
 {
     public const int Balloons = 5;
-    public static readonly OutcomeCard Card = new(W0: 0.2f, W1: 1.7f);
     public static readonly OutcomeCard NoCard = new(F0: 0.2f, F1: 1.1f);
     public const float TimeOutReload = 0.8f;
 
@@ -31,15 +30,14 @@ public sealed class rule11a : Behaviour
     public bool kt;
     public Button? bt;
     public static rule11a? instance;
-    public SceneObject? stick, red, pannel;
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel, Afail;
+    /// <summary>The level's own name for the mark's clip.</summary>
+    public AudioClip? Afail { get => Ared; set => Ared = value; }
     public AudioClip? Abongno;
     public bool ts;
 
     readonly TagZone zone;
 
-    public rule11a() => zone = new TagZone().OnEnter("cct", () => kt = false).OnExit("cct", () => kt = true);
+    public rule11a() : base(new(W0: 0.2f, W1: 1.7f)) => zone = new TagZone().OnEnter("cct", () => kt = false).OnExit("cct", () => kt = true);
 
     protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 

@@ -13,7 +13,7 @@ public sealed class rule17a() : FlipWinScript(new(W0: 0.3f, W1: 2.2f, Vibrate: f
 {
     public SpriteRenderer? sp, sp1;
     public string? spx, spx1;
-    public SceneObject? gamene, red;
+    public SceneObject? gamene;
 
     protected override IEnumerator<Wait> Win() => NextFrame.Then(base.Win(), () =>
     {

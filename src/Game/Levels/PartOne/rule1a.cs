@@ -1,27 +1,23 @@
-using Engine.Audio;
 using Engine.Core;
 using Engine.Physics;
 using Game.Levels.Idioms;
-using Game.Shell.Endings;
 using Game.Shell.Progress;
 
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 1: the zone wins whenever the "cct" object enters it; the level's first start grants the starting hint keys.</summary>
-public sealed class rule1a : Behaviour
+public sealed class rule1a : OutcomeScript
 {
     /// <summary>Set to 2 once the starting keys have been granted on this device.</summary>
     public const string trunggian = "trunggian";
     public const int StartingKeys = 2;
-    static readonly OutcomeCard Card = new(W0: 0.5f, W1: 1.8f);
 
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel;
-    public SceneObject? done, pannel;
+    /// <summary>The level's own name for the tick.</summary>
+    public SceneObject? done { get => stick; set => stick = value; }
 
     readonly TagZone zone;
 
-    public rule1a() => zone = new TagZone().OnEnter("cct", () => Run(LevelEndings.WinSequence(Card, done, pannel, audiosut, Astick, Apannel)));
+    public rule1a() : base(new(W0: 0.5f, W1: 1.8f)) => zone = new TagZone().OnEnter("cct", StartWin);
 
     protected override void OnStart()
     {

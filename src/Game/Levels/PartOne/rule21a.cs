@@ -11,21 +11,20 @@ namespace Game.Levels.PartOne;
 /// Level 21: a pointer spun and stopped by two buttons; the stop is judged by the last zone the pointer entered
 /// ("cam" right, "khac" wrong). Every stop judges again.
 /// </summary>
-public sealed class rule21a : Behaviour
+public sealed class rule21a : OutcomeScript
 {
-    static readonly OutcomeCard Card = new(W0: 0.1f, W1: 2f, F0: 0.1f);
-
     public float speed = 300f;
     public bool rota;
     public SceneObject? Oquay, Okquay;
     public bool kt;
-    public SceneObject? stick, pannel, cross;
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel, Across;
+    /// <summary>The frame's second mark, shown on a wrong stop in place of the frame's <c>red</c>.</summary>
+    public SceneObject? cross;
+    /// <summary>The level's own name for the mark's clip.</summary>
+    public AudioClip? Across { get => Ared; set => Ared = value; }
 
     readonly TagZone zone;
 
-    public rule21a() => zone = new TagZone().OnEnter("khac", () => kt = false).OnEnter("cam", () => kt = true);
+    public rule21a() : base(new(W0: 0.1f, W1: 2f, F0: 0.1f)) => zone = new TagZone().OnEnter("khac", () => kt = false).OnEnter("cam", () => kt = true);
 
     protected override void OnStart()
     {
@@ -52,7 +51,7 @@ public sealed class rule21a : Behaviour
         rota = false;
         Oquay?.SetActive(true);
         Okquay?.SetActive(false);
-        if (kt) Run(LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel));
+        if (kt) StartWin();
         else if (cross != null) Run(LevelEndings.WrongFlash(Card, cross, audiosut, Across));
     }
 }

@@ -11,14 +11,13 @@ namespace Game.Levels.PartOne;
 /// Level 22: a shake swaps the picture and which of the two buttons takes presses, for good; the buttons carry the
 /// right and the wrong answer. The fall clip plays in every shaking frame.
 /// </summary>
-public sealed class rule22a : Behaviour
+public sealed class rule22a() : OutcomeScript(new(W1: 2f))
 {
     public const float Threshold = 8f;
-    static readonly OutcomeCard Card = new(W1: 2f);
 
-    public SceneObject? stick, pannel, redcross;
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel, Ared, Afalling;
+    /// <summary>The level's own wrong mark on the outcome canvas, shown in place of the frame's <c>red</c>.</summary>
+    public SceneObject? redcross;
+    public AudioClip? Afalling;
     public SceneObject? g1, g2;
     public Button? t1, t2;
     public SceneObject? t11;
@@ -36,7 +35,7 @@ public sealed class rule22a : Behaviour
         audiosut?.PlayOneShot(Afalling);
     }
 
-    public void dungne() => Run(LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel));
+    public void dungne() => StartWin();
 
     public void saine()
     {

@@ -1,4 +1,3 @@
-using Engine.Audio;
 using Engine.Core;
 using Engine.Physics;
 using Game.Levels.Idioms;
@@ -7,15 +6,11 @@ using Game.Shell.Endings;
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 33: every "mekko" entering the zone starts the win.</summary>
-public sealed class rule33a : Behaviour
+public sealed class rule33a() : OutcomeScript(OutcomeCard.Rule)
 {
-    public SceneObject? stick, pannel;
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel;
-
     protected override void OnTriggerBegin(Collider other)
     {
         if (TagZone.Matches(other.Owner.Tag, "mekko"))
-            Run(LevelEndings.WinSequence(OutcomeCard.Rule, stick, pannel, audiosut, Astick, Apannel));
+            StartWin();
     }
 }

@@ -1,10 +1,8 @@
 using Engine.Animation;
-using Engine.Audio;
 using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Game.Levels.Idioms;
-using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;
 
@@ -12,14 +10,10 @@ namespace Game.Levels.PartOne;
 /// Level 37: the zone must hold a "cct" and a "co" at once, after the "mekko" has left it at least once; then
 /// the two animators are set and the tick follows 1.6 s later, once.
 /// </summary>
-public sealed class rule37a : Behaviour
+public sealed class rule37a() : OutcomeScript(new(W0: 1.6f))
 {
     public const float AnimAfter = 0.3f;
-    static readonly OutcomeCard Card = new(W0: 1.6f);
 
-    public SceneObject? stick, pannel;
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel;
     bool kt1, kt2, kt = true, kt3;
     public Animator? anim1, anim2;
 
@@ -40,7 +34,7 @@ public sealed class rule37a : Behaviour
         if (!(kt1 && kt2 && kt && kt3)) return;
         kt = false;
         Run(trg());
-        Run(LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel));
+        StartWin();
     }
 
     IEnumerator<Wait> trg()

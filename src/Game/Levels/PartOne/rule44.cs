@@ -15,6 +15,8 @@ public sealed class rule44() : OutcomeScript(Card44)
     static readonly OutcomeCard Card44 = new(W0: 1.3f, W1: 1.7f);
     static readonly string[] Flags = ["mot", "hai", "ba", "bon", "nam"];
 
+    /// <summary>The grab box: half its width (x1) and half its height (y1) around the object, in world units.</summary>
+
     public float y1 = 0.5f, x1 = 0.5f;
     public Animator? anim1, anim2, anim3, anim4, anim5;
     Body? rb;

@@ -12,19 +12,17 @@ namespace Game.Levels.PartOne;
 /// Level 4: the first shake recolours the sprites with <see cref="ss"/>'s colour and arms the second shake 2 s
 /// later; a shake once armed recolours them with <see cref="ss1"/>'s colour and wins once.
 /// </summary>
-public sealed class rule4a : Behaviour
+public sealed class rule4a() : OutcomeScript(new(W0: 0.7f, W1: 1.7f))
 {
     public const float Threshold = 5f;
-    static readonly OutcomeCard Card = new(W0: 0.7f, W1: 1.7f);
 
-    public AudioSource? audioSource;
-    public AudioClip? Astick, Apannel;
+    /// <summary>The level's own name for the audio source.</summary>
+    public AudioSource? audioSource { get => audiosut; set => audiosut = value; }
     public Vector3 ac;
     public rule4a1? ru;
     public SpriteRenderer[] sp = [];
     public SpriteRenderer? ss, ss1;
     public bool kk;
-    public SceneObject? stick, pannel;
     public bool ktt = true;
 
     protected override void OnFrame()
@@ -55,6 +53,6 @@ public sealed class rule4a : Behaviour
     }
 
     IEnumerator<Wait> sinhra() => Endings.Then(
-        LevelEndings.WinSequence(Card, stick, pannel, audioSource, Astick, Apannel),
+        LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel),
         () => { if (ru != null) ru.Enabled = false; });
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Physics;
+using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
 
@@ -11,13 +12,11 @@ namespace Game.Levels.PartOne;
 /// Level 4's piece: it follows the finger, and every touch that ends inside its box (a plain tap too) flashes
 /// the wrong mark.
 /// </summary>
-public sealed class rule4a1 : Behaviour
+public sealed class rule4a1() : OutcomeScript(new(F1: 1.3f))
 {
-    static readonly OutcomeCard Card = new(F1: 1.3f);
-
-    public SceneObject? red;
-    public AudioSource? audioSounce;
-    public AudioClip? fail;
+    /// <summary>The level's own names for the audio source and the mark's clip.</summary>
+    public AudioSource? audioSounce { get => audiosut; set => audiosut = value; }
+    public AudioClip? fail { get => Ared; set => Ared = value; }
     public Vector3 touchPosition;
     Body? rb;
     public Vector3 direction;
@@ -35,7 +34,7 @@ public sealed class rule4a1 : Behaviour
         if (TouchSteps.GrabBox(t, Transform.Position, x1, y1))
         {
             hln = true;
-            if (ended) MarkFlash.ShowNow(this, Card, red, audioSounce, fail);
+            if (ended) MarkFlash.ShowNow(this, Card, red, audiosut, Ared);
         }
         if (hln && rb != null) direction = TouchSteps.VelocityDrive(rb, touchPosition, Transform.Position, moveSpeed);
         if (ended)

@@ -16,6 +16,7 @@ public sealed class rule50a() : OutcomeScript(Card50)
     static readonly OutcomeCard Card50 = new(W0: 1.5f, W1: 1.7f);
 
     public static rule50a? instance;
+    /// <summary>The grab box: half its width (x1) and half its height (y1) around the object, in world units.</summary>
     public float y1 = 0.5f, x1 = 0.5f;
     public SceneObject? t50, t51, a1;
     Body? rb;

@@ -23,6 +23,7 @@ public sealed class rule52a() : OutcomeScript(Card52)
 
     public int Presses => dem;
 
+    /// <summary>Presses of the buttons "mau1" to "mau6": the Nth button is the Nth smallest number, so pressing them in N order wins.</summary>
     public void mau1() => Press(1);
     public void mau2() => Press(2);
     public void mau3() => Press(3);

@@ -11,13 +11,20 @@ namespace Game.Levels.PartOne;
 /// Level 54: the joystick steers the player along x; its trigger wins on every "cct" entry and reloads on the
 /// first "quabong" one, even after a win has begun.
 /// </summary>
-public sealed class rule54a : BodyJoystick
+public sealed class rule54a : BodyJoystick, ITakesOutcomes
 {
     static readonly OutcomeCard Card = new(Ending: WrongEnding.Reload);
 
     public SceneObject? stick, pannel, red;
     public AudioSource? audiosut;
     public AudioClip? Astick, Apannel, Ared;
+
+    /// <summary>All seven: the joystick base keeps this script off <see cref="OutcomeScript"/>.</summary>
+    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o)
+    {
+        (stick, pannel, red) = (o.stick, o.pannel, o.red);
+        (audiosut, Astick, Apannel, Ared) = (o.audiosut, o.Astick, o.Apannel, o.Ared);
+    }
     bool kt = true;
     readonly TagZone zone = new();
 

@@ -2,19 +2,17 @@ using Engine.Animation;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Physics;
-using Game.Shell.Endings;
+using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 5's second zone: counts "mekko" and "quabong" entries and wins once both reach five and the first zone is ready.</summary>
-public sealed class rule5a1 : Behaviour
+public sealed class rule5a1() : OutcomeScript(new(W0: 0.3f, W1: 1.6f))
 {
     public const int Needed = 5;
-    static readonly OutcomeCard Card = new(W0: 0.3f, W1: 1.6f);
 
-    public SceneObject? stick, pannel;
-    public AudioSource? audioshot;
-    public AudioClip? Astick, Apannel;
+    /// <summary>The level's own name for the audio source.</summary>
+    public AudioSource? audioshot { get => audiosut; set => audiosut = value; }
     public Animator? anim;
     public int dem1, dem2;
     public bool ktt = true;
@@ -33,7 +31,7 @@ public sealed class rule5a1 : Behaviour
         if (rule5a.instance is { kt: true } && ktt)
         {
             ktt = false;
-            Run(LevelEndings.WinSequence(Card, stick, pannel, audioshot, Astick, Apannel));
+            StartWin();
         }
     }
 }

@@ -15,6 +15,8 @@ public sealed class rule66a() : OutcomeScript(new OutcomeCard(W0: 1.3f))
 {
     public const float HoldSeconds = 2.7f, ShakeThreshold = 7f, UpsideDown = 0.8f;
 
+    /// <summary>The grab box: half its width (x1) and half its height (y1) around the object, in world units.</summary>
+
     public float y1 = 0.5f, x1 = 0.5f;
     public SceneObject? this1, chuyen1, chuyen2;
     Body? rb;

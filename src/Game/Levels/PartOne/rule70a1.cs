@@ -9,12 +9,15 @@ namespace Game.Levels.PartOne;
 /// Level 70's drag piece: the velocity-driven touch piece, which remembers being pulled to the right and, at an
 /// end of touch 0 while level 70's hold is not counted, flashes the mark once for that pull.
 /// </summary>
-public sealed class rule70a1() : TouchPiece(PieceSpecs.V, PieceSet.Alone)
+public sealed class rule70a1() : TouchPiece(PieceSpecs.V, PieceSet.Alone), ITakesOutcomes
 {
     public const float RightPull = 0.1f;
     public SceneObject? red;
     public AudioSource? audiosut;
     public AudioClip? Ared;
+
+    /// <summary>Only the mark: the rod never wins by itself.</summary>
+    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o) => (red, audiosut, Ared) = (o.red, o.audiosut, o.Ared);
     bool fixedloi;
 
     public bool PulledRight => fixedloi;

@@ -16,6 +16,7 @@ public sealed class rule72() : OutcomeScript(Card72)
     static readonly OutcomeCard Card72 = new(W0: 1.1f);
 
     public static rule72? instance;
+    /// <summary>The grab box: half its width (x1) and half its height (y1) around the object, in world units.</summary>
     public float y1 = 0.5f, x1 = 0.5f;
     public SceneObject? t50, cuoicung;
     public bool checkk;

@@ -12,6 +12,7 @@ namespace Game.Levels.PartOne;
 public sealed class rule72a : Behaviour
 {
     public static rule72a? instance;
+    /// <summary>The grab box: half its width (x1) and half its height (y1) around the object, in world units.</summary>
     public float y1 = 0.5f, x1 = 0.5f;
     public SceneObject? t50;
     Body? rb;

@@ -1,22 +1,16 @@
 using Engine.Audio;
 using Engine.Core;
-using Game.Shell.Endings;
+using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 7: a yes / no question; neither answer is guarded.</summary>
-public sealed class rule7a : Behaviour
+public sealed class rule7a() : OutcomeScript(new(W0: 0.2f, W1: 1.7f, F0: 0.2f, F1: 1.1f))
 {
-    static readonly OutcomeCard Card = new(W0: 0.2f, W1: 1.7f, F0: 0.2f, F1: 1.1f);
+    /// <summary>The level's own name for the mark's clip.</summary>
+    public AudioClip? Afail { get => Ared; set => Ared = value; }
 
-    public SceneObject? stick, red, pannel;
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel, Afail;
+    public void yes() => StartWin();
 
-    public void yes() => Run(LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel));
-
-    public void no()
-    {
-        if (red != null) Run(LevelEndings.WrongFlash(Card, red, audiosut, Afail));
-    }
+    public void no() => StartWrong();
 }

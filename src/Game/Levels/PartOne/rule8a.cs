@@ -1,4 +1,3 @@
-using Engine.Audio;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
@@ -12,16 +11,12 @@ namespace Game.Levels.PartOne;
 /// Level 8: the sixth "cct" entry opens the way for good; a "kester" entry while it is open wins (every time);
 /// four wrong buttons flash a mark each.
 /// </summary>
-public sealed class rule8a : Behaviour
+public sealed class rule8a : OutcomeScript
 {
     public const int Opening = 5;
-    static readonly OutcomeCard Card = new(W0: 1f, W1: 2f, F1: 0.9f);
 
-    public SceneObject? pannel, stick;
-    public AudioSource? audiosut;
-    public AudioClip? Astick, Apannel;
+    /// <summary>The marks beside the four wrong buttons, one each (the frame's own mark stays unused here).</summary>
     public SceneObject? red1, red2, red3, red4;
-    public AudioClip? Ared;
     public SceneObject? ddo;
     public SpriteRenderer? sp;
     public string? sprai;
@@ -30,13 +25,13 @@ public sealed class rule8a : Behaviour
 
     readonly TagZone zone;
 
-    public rule8a() => zone = new TagZone().OnEnter("cct", () => dem1++).OnEnter("kester", Arrive);
+    public rule8a() : base(new(W0: 1f, W1: 2f, F1: 0.9f)) => zone = new TagZone().OnEnter("cct", () => dem1++).OnEnter("kester", Arrive);
 
     void Arrive()
     {
         if (!kt) return;
         ddo?.SetActive(true);
-        Run(LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel));
+        StartWin();
     }
 
     protected override void OnTriggerBegin(Collider other) => zone.Enter(other);

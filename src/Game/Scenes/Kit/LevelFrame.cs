@@ -32,18 +32,23 @@ public sealed record LevelFrame(SceneObject Camera, SceneObject Canvas, SceneObj
     /// </summary>
     public Button[] WinLocks => [Ui.ButtonOf(Hud.hint), Ui.ButtonOf(Hud.skip), Ui.ButtonOf(Hud.restart), Ui.ButtonOf(Hud.back)];
 
-    /// <summary>Hands the level's outcome objects to <paramref name="script"/>; returns it for chaining.</summary>
-    public T Wire<T>(T script) where T : OutcomeScript
+    /// <summary>
+    /// Hands the level's outcome objects to <paramref name="script"/>; returns it for chaining. A script whose level
+    /// has no wrong answer takes <paramref name="mark"/> false and keeps no mark or mark clip.
+    /// </summary>
+    public T Wire<T>(T script, bool mark = true) where T : OutcomeScript
     {
         var o = Outcomes;
-        script.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
+        script.WireOutcomes(o.stick, o.pannel, mark ? o.red : null, o.audiosut, o.Astick, o.Apannel, mark ? o.Ared : null);
         return script;
     }
 
     /// <summary>
     /// The level's script on <paramref name="on"/> (the content canvas unless named), wired to the outcomes before
     /// <paramref name="setup"/> sets its own fields: the one way a scene adds a script that ends its level.
+    /// <paramref name="mark"/> as in <see cref="Wire{T}"/>.
     /// </summary>
-    public T Script<T>(Engine.Scenes.SceneBuilder b, SceneObject? on = null, Action<T>? setup = null) where T : OutcomeScript, new()
-        => b.Add(new T(), on ?? Canvas, s => { Wire(s); setup?.Invoke(s); });
+    public T Script<T>(Engine.Scenes.SceneBuilder b, SceneObject? on = null, Action<T>? setup = null, bool mark = true)
+        where T : OutcomeScript, new()
+        => b.Add(new T(), on ?? Canvas, s => { Wire(s, mark); setup?.Invoke(s); });
 }

@@ -115,4 +115,19 @@ public abstract class LevelPlayTest : GameTest
             Assert.False(string.IsNullOrWhiteSpace(table.GetValueOrDefault(id)), $"{id} missing in {lang}");
         }
     }
+
+    /// <summary>How many times the clip has played in this host.</summary>
+    protected static int Count(HeadlessHost h, string clip) => h.Sounds.Count(s => s == clip);
+
+    /// <summary>The named object tapped <paramref name="times"/> times in a row.</summary>
+    protected static void TapTimes(HeadlessHost h, string name, int times)
+    {
+        for (int i = 0; i < times; i++) h.Tap(name);
+    }
+
+    /// <summary>What the named text shows now (the same reading as <see cref="Shown"/>, by the name its tests use).</summary>
+    protected static string Text(HeadlessHost h, string name) => Shown(h, name);
+
+    /// <summary>A pointer drag of a slot piece, dropped a little off the point so the slot's reach is used.</summary>
+    protected static void Drop(HeadlessHost h, string piece, Vector2 at) => h.DragWorld(At(h, piece), at + new Vector2(0.1f, -0.1f), 0.2f);
 }

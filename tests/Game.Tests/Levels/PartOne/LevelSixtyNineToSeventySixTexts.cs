@@ -1,7 +1,7 @@
 using Game.Settings;
 using Game.Tests.Support;
 
-namespace Game.Tests.Levels;
+namespace Game.Tests.Levels.PartOne;
 
 /// <summary>Every text id the scenes of levels 69 to 76 show, and their hints, exist in all three languages.</summary>
 public class LevelSixtyNineToSeventySixTexts : LevelPlayTest

@@ -1,6 +1,6 @@
 using Game.Tests.Support;
 
-namespace Game.Tests.Levels;
+namespace Game.Tests.Levels.PartOne;
 
 public class LevelTwentyToThirtyTexts
 {

@@ -11,57 +11,57 @@ using Game.Scenes.Kit;
 namespace Game.Levels.Easy.Counting;
 
 /// <summary>
-/// What every counting scene holds: the easy part's frame, the cross on the outcome canvas, and the counter row
-/// (minus, the readout <c>textbox1</c>, plus) with the check buttons under it.
+/// The counter row under a counting riddle: minus, the readout <c>textbox1</c>, plus. The frame it sits on is the
+/// scene's <see cref="LevelFrame"/>.
 /// </summary>
-public sealed record CountScene(LevelFrame Lv, SceneObject cross, SceneObject textbox, SceneObject minus, SceneObject plus)
-{
-    public SceneObject Canvas => Lv.Canvas;
-}
+public sealed record CounterRow(SceneObject textbox, SceneObject minus, SceneObject plus);
 
-/// <summary>Builders shared by the counting scenes.</summary>
+/// <summary>
+/// What the counting scenes add to the level frame: the counter row, the check buttons, the props that hide or pass
+/// what is to count, and the one call that hands a counting script the row and the frame's outcomes.
+/// </summary>
 public static class CountingKit
 {
     public const float RowY = -560, CheckY = -770;
 
     /// <summary>
-    /// The frame and the counter row; the plus and minus buttons are named <paramref name="up"/> and
-    /// <paramref name="down"/> after the entry points they call (the picture and the watching levels spell them differently).
+    /// The frame (with its cross: a wrong count shows it) and the counter row; the plus and minus buttons are named
+    /// <paramref name="up"/> and <paramref name="down"/> after the entry points they call (the picture and the
+    /// watching levels spell them differently).
     /// </summary>
-    public static CountScene Level(SceneBuilder b, int n, string fallback, string up, string down)
+    public static (LevelFrame lv, CounterRow row) Level(SceneBuilder b, int n, string fallback, string up, string down)
     {
-        var lv = LevelKit.Level(b, PartKind.Easy, $"easy{n}.caption", fallback);
-        var top = lv.Outcomes.stick.Parent!;
-        var cross = Ui.Image(b, "cross", top, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
+        var lv = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Cross);
         Ui.Image(b, "readout", lv.Canvas, 0, RowY, 260, 170, CountingArt.Readout);
         // The HUD's key balance on the skip button is the scene's first "textbox".
-        var textbox = Ui.PlainText(b, "textbox1", lv.Canvas, 0, RowY, 260, 170, "0", 96);
-        var minus = Ui.Button(b, down, lv.Canvas, -300, RowY, 200, 170, null, null, plainLabel: "−");
-        var plus = Ui.Button(b, up, lv.Canvas, 300, RowY, 200, 170, null, null, plainLabel: "+");
-        return new CountScene(lv, cross, textbox, minus, plus);
+        var textbox = Ui.PlainText(b, "textbox1", lv.Canvas, 0, RowY, 260, 170, "0", size: 96);
+        var minus = Ui.Button(b, down, lv.Canvas, -300, RowY, 200, 170, textId: null, press: null, plainLabel: "−");
+        var plus = Ui.Button(b, up, lv.Canvas, 300, RowY, 200, 170, textId: null, press: null, plainLabel: "+");
+        return (lv, new CounterRow(textbox, minus, plus));
     }
 
-    public static CountScene Picture(SceneBuilder b, int n, string fallback) => Level(b, n, fallback, "CountUp", "CountDown");
-    public static CountScene Watching(SceneBuilder b, int n, string fallback) => Level(b, n, fallback, "countUp", "countDown");
+    public static (LevelFrame lv, CounterRow row) Picture(SceneBuilder b, int n, string fallback) => Level(b, n, fallback, "CountUp", "CountDown");
+    public static (LevelFrame lv, CounterRow row) Watching(SceneBuilder b, int n, string fallback) => Level(b, n, fallback, "countUp", "countDown");
 
     /// <summary>A check button named after its entry point.</summary>
     public static SceneObject Check(SceneBuilder b, SceneObject parent, string name, float x = 0, float y = CheckY)
-        => Ui.Button(b, name, parent, x, y, 460, 150, "counting.check", null);
+        => Ui.Button(b, name, parent, x, y, 460, 150, textId: "counting.check", press: null);
 
     /// <summary>
-    /// Adds the level's script with the fields every counting script shares, plus and minus as T1 and T2 (the scene
-    /// sets T3 and T4 in <paramref name="setup"/>), and binds the plus and minus presses.
+    /// Adds the level's script on the canvas with the fields every counting script shares: the readout, the frame's
+    /// tick, cross and panel, and plus and minus as T1 and T2 (the scene sets T3 and T4, its check and its prop, in
+    /// <paramref name="setup"/>); then binds the plus and minus presses. The one way a counting scene wires its script.
     /// </summary>
-    public static T Wire<T>(SceneBuilder b, CountScene s, Action<T>? setup = null) where T : CountingLevel, new()
+    public static T Wire<T>(SceneBuilder b, LevelFrame lv, CounterRow row, Action<T>? setup = null) where T : CountingLevel, new()
     {
-        var script = b.Add(new T(), s.Canvas, x =>
+        var script = b.Add(new T(), lv.Canvas, x =>
         {
-            x.textbox = s.textbox.GetComponent<Text>();
-            x.stick = s.Lv.Outcomes.stick;
-            x.cross = s.cross;
-            x.pannel = s.Lv.Outcomes.pannel;
-            x.T1 = Ui.ButtonOf(s.plus);
-            x.T2 = Ui.ButtonOf(s.minus);
+            x.textbox = row.textbox.GetComponent<Text>();
+            x.stick = lv.O.stick;
+            x.cross = lv.Cross;
+            x.pannel = lv.O.pannel;
+            x.T1 = Ui.ButtonOf(row.plus);
+            x.T2 = Ui.ButtonOf(row.minus);
             setup?.Invoke(x);
         });
         var (up, down) = script switch
@@ -70,8 +70,8 @@ public static class CountingKit
             WatchCount w => (w.countUp, w.countDown),
             _ => throw new InvalidOperationException($"{typeof(T).Name} has no counter buttons."),
         };
-        Ui.ButtonOf(s.plus).Wire(up);
-        Ui.ButtonOf(s.minus).Wire(down);
+        Ui.ButtonOf(row.plus).Wire(up);
+        Ui.ButtonOf(row.minus).Wire(down);
         return script;
     }
 
@@ -97,15 +97,16 @@ public static class CountingKit
         => Enumerable.Range(0, count).Select(i => new Vector2(x0 + i * dx, y));
 
     /// <summary>
-    /// A prop the player taps to show or hide what it hides (a door, a cloth, a lens): the button, and over it the
-    /// inactive <paramref name="shownName"/>, of the same rect unless <paramref name="at"/> gives one. The shown
+    /// A prop the player taps to show or hide what it hides (a door, a cloth, a lens): the button (with
+    /// <paramref name="glyph"/> as its label, if any), and over it the inactive <paramref name="shownName"/>, of the
+    /// same rect unless <paramref name="at"/> gives one. The shown
     /// picture lets touches through, so a tap on the button hides it again.
     /// </summary>
     public static (SceneObject button, SceneObject shown) Toggle(SceneBuilder b, string name, SceneObject parent,
-        float x, float y, float w, float h, string art, string? glyph, string shownName, string shownArt, Vector4? at = null)
+        float x, float y, float w, float h, string art, string shownName, string shownArt, string? glyph = null, Vector4? at = null)
     {
         SceneObject? shown = null;
-        var button = Ui.Button(b, name, parent, x, y, w, h, null, () => shown!.SetActive(!shown.ActiveSelf), art, glyph);
+        var button = Ui.Button(b, name, parent, x, y, w, h, null, () => shown!.SetActive(!shown.ActiveSelf), art: art, plainLabel: glyph);
         var r = at ?? new Vector4(x, y, w, h);
         shown = Ui.Image(b, shownName, parent, r.X, r.Y, r.Z, r.W, shownArt, active: false);
         return (button, shown);
@@ -120,7 +121,7 @@ public static class CountingKit
         var clip = new AnimClip("watch", length);
         foreach (var p in passes)
         {
-            LevelProps.Picture(b, p.Name, p.Keys[0].X, p.Keys[0].Y, CountingArt.Blank, new(p.Size, p.Size), p.Glyph, sorting: 4, parent: owner);
+            LevelProps.Picture(b, p.Name, p.Keys[0].X, p.Keys[0].Y, CountingArt.Blank, new(p.Size, p.Size), label: p.Glyph, sorting: 4, parent: owner);
             clip.Track(AnimProperty.PositionX, p.Name, p.Keys.Select((k, i) => (p.Times[i], k.X)).ToArray());
             clip.Track(AnimProperty.PositionY, p.Name, p.Keys.Select((k, i) => (p.Times[i], k.Y)).ToArray());
         }

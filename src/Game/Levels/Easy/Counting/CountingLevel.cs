@@ -18,6 +18,10 @@ public abstract class CountingLevel(int lockedButtons) : Behaviour
 
     public Text? textbox;
     public SceneObject? stick, cross, pannel;
+    /// <summary>
+    /// The level's own controls, frozen by the win panel: plus and minus (T1, T2), the check (T3) and the prop that
+    /// shows what is hidden (T4). Not the HUD's buttons: the HUD stays as the panel leaves it.
+    /// </summary>
     public Button? T1, T2, T3, T4;
 
     /// <summary>The counter, whose field each branch of the family declares in its own way.</summary>

@@ -15,15 +15,15 @@ public static class Easy53
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 53, "How many cupcakes did Mum bake?");
+        var (s, row) = Picture(b, 53, "How many cupcakes did Mum bake?");
         Ui.Image(b, "mirror", s.Canvas, 0, 210, 760, 330, CountingArt.Mirror);
         // The reflections: the same five, mirrored left to right and a little paler.
-        Glyphs(b, s.Canvas, "reflection", "🧁", 110, Row(5, 280, 190, -140), Color.Hex("#ffffffa0"));
+        Glyphs(b, s.Canvas, "reflection", "🧁", 110, Row(5, 280, 190, -140), color: Color.Hex("#ffffffa0"));
         Ui.Image(b, "table", s.Canvas, 0, -120, 860, 50, CountingArt.Wood);
         Glyphs(b, s.Canvas, "cupcake", "🧁", 120, Row(5, -280, -40, 140));
 
         var kt = Check(b, s.Canvas, "Kt");
-        var script = Wire<dembanhv3>(b, s, x => x.T3 = Ui.ButtonOf(kt));
+        var script = Wire<dembanhv3>(b, s, row, x => x.T3 = Ui.ButtonOf(kt));
         Bind(kt, script.Kt);
     }
 }

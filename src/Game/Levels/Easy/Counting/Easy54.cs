@@ -15,13 +15,13 @@ public static class Easy54
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 54, "Mum needs whole eggs for her cake. How many can she use?");
+        var (s, row) = Picture(b, 54, "Mum needs whole eggs for her cake. How many can she use?");
         Ui.Image(b, "tray", s.Canvas, 0, 120, 860, 440, CountingArt.Tray);
         var top = Row(5, -320, 220, 160).Concat(Row(5, -320, 20, 160)).ToList();
         Glyphs(b, s.Canvas, "egg", "🥚", 130, top);
 
-        var (turn, under) = Toggle(b, "turnOver", s.Canvas, 0, -330, 520, 120, ArtCatalog.Button, null, "underside", CountingArt.Tray,
-            new(0, 120, 860, 440));
+        var (turn, under) = Toggle(b, "turnOver", s.Canvas, 0, -330, 520, 120, ArtCatalog.Button, "underside", CountingArt.Tray,
+            at: new(0, 120, 860, 440));
         Ui.Text(b, "label", turn, 0, 0, 520, 120, "easy54.turn", "🔄 🥚", 44);
         // From below the rows read right to left; the cracked ones are the 2nd, 5th, 7th and 10th from above.
         int[] cracked = [1, 4, 6, 9];
@@ -34,7 +34,7 @@ public static class Easy54
         }
 
         var kt = Check(b, s.Canvas, "Kt");
-        var script = Wire<DembanhV4>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(turn); });
+        var script = Wire<DembanhV4>(b, s, row, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(turn); });
         Bind(kt, script.Kt);
     }
 }

@@ -20,7 +20,7 @@ public static class Easy55
 
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 55, "How many legs are under the table?");
+        var (s, row) = Picture(b, 55, "How many legs are under the table?");
         Ui.Image(b, "tableTop", s.Canvas, 0, 300, 820, 50, CountingArt.Wood);
         foreach (var (name, x) in new[] { ("leg", -380f), ("leg1", -250f), ("leg2", 250f), ("leg3", 380f) })
             Ui.Image(b, name, s.Canvas, x, 20, 36, 520, CountingArt.Wood);
@@ -34,11 +34,11 @@ public static class Easy55
         Ui.Image(b, "cat", under, 40, -30, 200, 200, CountingArt.Blank, label: "🐈");
         var hook = Ui.Image(b, "hook", s.Canvas, HookAt.X, HookAt.Y, 140, 140, CountingArt.Blank, label: "🪝", takesTouches: true);
         b.Add(new ItemDrop(), hook);
-        var cloth = Ui.Button(b, "tablecloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, null, null, CountingArt.Cloth);
+        var cloth = Ui.Button(b, "tablecloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, textId: null, press: null, art: CountingArt.Cloth);
         b.Add(new UiDragPiece(), cloth);
 
         var kt = Check(b, s.Canvas, "Kt1");
-        var script = Wire<DemBanhV5>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(cloth); });
+        var script = Wire<DemBanhV5>(b, s, row, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(cloth); });
         Bind(kt, script.Kt1);
     }
 }

@@ -19,7 +19,7 @@ public static class Easy56
 
     public static void Build(SceneBuilder b)
     {
-        var s = Watching(b, 56, "Count the cakes that rush into the oven!");
+        var (s, row) = Watching(b, 56, "Count the cakes that rush into the oven!");
         LevelProps.Picture(b, "belt", 0, BeltY - 0.55f, CountingArt.Belt, new(5.6f, 0.3f));
         // The oven draws over the tray, so the cakes vanish inside it.
         LevelProps.Picture(b, "oven", 1.9f, BeltY, CountingArt.Oven, new(1.8f, 1.8f), sorting: 10);
@@ -33,17 +33,17 @@ public static class Easy56
         b.Add(new demnhanhChan(), tray, x => x.tt = push);
         for (int i = 0; i < 8; i++)
             LevelProps.Picture(b, Suffix("cake", i), -0.525f + 0.35f * (i % 4), i < 4 ? 0.2f : -0.2f, CountingArt.Blank,
-                new(0.4f, 0.4f), "🍰", sorting: 4, parent: tray);
+                new(0.4f, 0.4f), label: "🍰", sorting: 4, parent: tray);
 
-        var start = Ui.Button(b, "Chay", s.Canvas, -390, -770, 240, 150, "counting.start", null);
-        var photo = Ui.Button(b, "photo", s.Canvas, 390, -770, 200, 150, null, null, CountingArt.Glass, "📷");
+        var start = Ui.Button(b, "Chay", s.Canvas, -390, -770, 240, 150, textId: "counting.start", press: null);
+        var photo = Ui.Button(b, "photo", s.Canvas, 390, -770, 200, 150, textId: null, press: null, art: CountingArt.Glass, plainLabel: "📷");
         var phongto = Ui.Image(b, "phongto", s.Canvas, 0, 300, 900, 420, CountingArt.Photo, active: false);
         for (int i = 0; i < 8; i++)
             Ui.Image(b, Suffix("cakeInPhoto", i), phongto, -270 + 180 * (i % 4), i < 4 ? 80 : -80, 140, 140, CountingArt.Blank, label: "🍰");
         // The check comes with the photo: the count is taken from the picture, not from a guess at the rush.
         var kt = Check(b, phongto, "kt", 0, CheckY - 300);
 
-        var script = Wire<theodoiDemNhanh>(b, s, x =>
+        var script = Wire<theodoiDemNhanh>(b, s, row, x =>
         {
             x.banhran = tray; x.phongto = phongto;
             x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(photo);

@@ -20,7 +20,7 @@ public static class Easy57
 
     public static void Build(SceneBuilder b)
     {
-        var s = Watching(b, 57, "Count the sheep that jump over the fence! Watch closely.");
+        var (s, row) = Watching(b, 57, "Count the sheep that jump over the fence! Watch closely.");
         var meadow = b.Object("TT1");
         LevelProps.Picture(b, "grass", 0, Y - 0.2f, CountingArt.Grass, new(5.6f, 3f), parent: meadow);
         LevelProps.Picture(b, "fence", 0, Y, CountingArt.Fence, new(0.25f, 1f), sorting: 2, parent: meadow);
@@ -32,7 +32,7 @@ public static class Easy57
         Ui.Text(b, "question", after, 0, 0, 820, 400, "easy57.after", "Time is up! How many sheep jumped over the fence?", 56);
 
         var kt = Check(b, s.Canvas, "kt");
-        var script = Wire<theodoiDemV1>(b, s, x => { x.TT1 = meadow; x.TT2 = after; x.T3 = Ui.ButtonOf(kt); });
+        var script = Wire<theodoiDemV1>(b, s, row, x => { x.TT1 = meadow; x.TT2 = after; x.T3 = Ui.ButtonOf(kt); });
         Bind(kt, script.kt);
     }
 }

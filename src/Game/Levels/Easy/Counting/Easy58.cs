@@ -17,9 +17,9 @@ public static class Easy58
 
     public static void Build(SceneBuilder b)
     {
-        var s = Watching(b, 58, "How many different cars drive past the house? Watch the street.");
+        var (s, row) = Watching(b, 58, "How many different cars drive past the house? Watch the street.");
         var street = b.Object("TT1");
-        LevelProps.Picture(b, "house", -1.2f, 1.2f, CountingArt.Blank, new(1.6f, 1.6f), "🏠", parent: street);
+        LevelProps.Picture(b, "house", -1.2f, 1.2f, CountingArt.Blank, new(1.6f, 1.6f), label: "🏠", parent: street);
         LevelProps.Picture(b, "road", 0, Y, CountingArt.Road, new(5.6f, 1.2f), parent: street);
         Show(b, street, theodoiDemsl.PhaseSeconds,
         [
@@ -32,7 +32,7 @@ public static class Easy58
 
         var kt = Check(b, s.Canvas, "kt");
         // No fourth button: the counter, its two buttons and the check are all this street needs.
-        var script = Wire<theodoiDemsl>(b, s, x => { x.TT1 = street; x.TT2 = after; x.T3 = Ui.ButtonOf(kt); });
+        var script = Wire<theodoiDemsl>(b, s, row, x => { x.TT1 = street; x.TT2 = after; x.T3 = Ui.ButtonOf(kt); });
         Bind(kt, script.kt);
     }
 }

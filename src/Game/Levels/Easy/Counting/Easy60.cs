@@ -17,8 +17,8 @@ public static class Easy60
 
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 60, "How many slices of the birthday cake have been eaten?");
-        var (lid, open) = Toggle(b, "cakeBox", s.Canvas, 0, 90, 760, 600, CountingArt.Box, null, "openBox", CountingArt.Box);
+        var (s, row) = Picture(b, 60, "How many slices of the birthday cake have been eaten?");
+        var (lid, open) = Toggle(b, "cakeBox", s.Canvas, 0, 90, 760, 600, CountingArt.Box, "openBox", CountingArt.Box);
         Ui.Text(b, "boxLabel", lid, 0, 0, 700, 200, "easy60.box", "🎂 10 slices", 64);
         Ui.Image(b, "plate", open, 0, 0, 560, 560, CountingArt.Glass);
         // Ten places round the plate: the slices left, and crumbs where one was eaten.
@@ -34,7 +34,7 @@ public static class Easy60
         }
 
         var kt = Check(b, s.Canvas, "Kt2");
-        var script = Wire<DembanhV4>(b, s, x => { x.count = StartCount; x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(lid); });
+        var script = Wire<DembanhV4>(b, s, row, x => { x.count = StartCount; x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(lid); });
         Bind(kt, script.Kt2);
     }
 }

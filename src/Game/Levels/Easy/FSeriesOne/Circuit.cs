@@ -23,10 +23,10 @@ public static class Circuit
     /// <param name="switchOn">and while on</param>
     public static void Build(SceneBuilder b, int n, string fallback, string dark, string lit, string switchOff, string switchOn)
     {
-        var f = FScene.Level(b, n, fallback);
-        LevelProps.Picture(b, "wires", 0, 0.3f, FSeriesOneArt.Tile, new(3.4f, 3.4f), null, Color.Hex("#00000000"), 0);
-        var dentoi = LevelProps.Picture(b, "dentoi", 0, 2f, FSeriesOneArt.Disc, new(1.3f, 1.3f), dark, Color.Hex("#555a66ff"), 2);
-        var denSang = LevelProps.Picture(b, "denSang", 0, 2f, FSeriesOneArt.Disc, new(1.6f, 1.6f), lit, Color.Hex("#ffe066ff"), 2,
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        LevelProps.Picture(b, "wires", 0, 0.3f, FSeriesOneArt.Tile, new(3.4f, 3.4f), color: Color.Hex("#00000000"), sorting: 0);
+        var dentoi = LevelProps.Picture(b, "dentoi", 0, 2f, FSeriesOneArt.Disc, new(1.3f, 1.3f), label: dark, color: Color.Hex("#555a66ff"), sorting: 2);
+        var denSang = LevelProps.Picture(b, "denSang", 0, 2f, FSeriesOneArt.Disc, new(1.6f, 1.6f), label: lit, color: Color.Hex("#ffe066ff"), sorting: 2,
             active: false);
         Guide(b, "guide1", Pin1);
         Guide(b, "guide2", Pin2);
@@ -48,23 +48,23 @@ public static class Circuit
 
     static void Guide(SceneBuilder b, string name, Vector2 at)
     {
-        var o = LevelProps.Picture(b, name, at.X - 0.8f, at.Y, FSeriesOneArt.Point, new(0.4f, 0.5f), null, Color.Hex("#ffffff70"), 1);
+        var o = LevelProps.Picture(b, name, at.X - 0.8f, at.Y, FSeriesOneArt.Point, new(0.4f, 0.5f), color: Color.Hex("#ffffff70"), sorting: 1);
         o.GetComponent<SpriteRenderer>()!.FlipY = true;
     }
 
     static SpriteRenderer Battery(SceneBuilder b, string name, Vector2 at, bool flipped)
     {
-        var o = LevelProps.Picture(b, name, at.X, at.Y, FSeriesOneArt.Point, new(0.9f, 1.2f), "🔋", Color.Hex("#f29b1dff"), 3);
+        var o = LevelProps.Picture(b, name, at.X, at.Y, FSeriesOneArt.Point, new(0.9f, 1.2f), label: "🔋", color: Color.Hex("#f29b1dff"), sorting: 3);
         var sprite = o.GetComponent<SpriteRenderer>()!;
         sprite.FlipY = flipped;
         return sprite;
     }
 
     /// <summary>A see-through button over a world prop.</summary>
-    static Engine.Core.SceneObject Over(SceneBuilder b, FScene f, string name, Vector2 world, Vector2 size, Action press)
+    static Engine.Core.SceneObject Over(SceneBuilder b, LevelFrame f, string name, Vector2 world, Vector2 size, Action press)
     {
-        var at = FScene.CanvasOf(world.X, world.Y);
-        return Ui.Button(b, name, f.Canvas, at.X, at.Y, size.X * FScene.PixelsPerUnit, size.Y * FScene.PixelsPerUnit, null, press,
-            FSeriesOneArt.Clear);
+        var at = LevelFrame.CanvasOf(world.X, world.Y);
+        return Ui.Button(b, name, f.Canvas, at.X, at.Y, LevelFrame.Cv(size.X), LevelFrame.Cv(size.Y), textId: null, press: press,
+            art: FSeriesOneArt.Clear);
     }
 }

@@ -14,7 +14,7 @@ public static class Easy1
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 1, "A mosquito is buzzing around you. Get rid of it!");
+        var f = LevelKit.Level(b, PartKind.Easy, 1, "A mosquito is buzzing around you. Get rid of it!", LevelParts.Finish);
         var hd = f.Picture(b, "hd", 60, 260, 260, "🦟", color: "#00000000");
         var yeahh = f.Picture(b, "yeahh", 0, 260, 420, "💥", color: "#ffd23f60", active: false);
         var script = b.Add(new levelF1(), f.Canvas, s =>
@@ -22,6 +22,6 @@ public static class Easy1
             s.finishManager = f.Finish; s.hd = hd; s.yeahh = yeahh;
             s.audiosut = f.O.audiosut; s.yeah = FSeriesOneClips.Cheer;
         });
-        Ui.Button(b, "ClapUp", f.Canvas, 0, -420, 520, 360, null, script.ClapUp, plainLabel: "🤲");
+        Ui.Button(b, "ClapUp", f.Canvas, 0, -420, 520, 360, textId: null, press: script.ClapUp, plainLabel: "🤲");
     }
 }

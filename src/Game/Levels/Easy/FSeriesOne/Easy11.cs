@@ -20,20 +20,20 @@ public static class Easy11
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 11, "The shark bullies the little fish. Make the little fish bigger than the shark!");
-        LevelProps.Picture(b, "sea", 0, 0, FSeriesOneArt.Block, new(5.6f, 6.4f), null, Color.Hex("#1d5d8aff"));
-        var weed1 = LevelProps.Picture(b, "seaweed1", -2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), "🌿", Color.Hex("#00000000"), 1);
-        var weed2 = LevelProps.Picture(b, "seaweed2", 2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), "🌿", Color.Hex("#00000000"), 1);
+        var f = LevelKit.Level(b, PartKind.Easy, 11, "The shark bullies the little fish. Make the little fish bigger than the shark!", LevelParts.Finish);
+        LevelProps.Picture(b, "sea", 0, 0, FSeriesOneArt.Block, new(5.6f, 6.4f), color: Color.Hex("#1d5d8aff"));
+        var weed1 = LevelProps.Picture(b, "seaweed1", -2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), label: "🌿", color: Color.Hex("#00000000"), sorting: 1);
+        var weed2 = LevelProps.Picture(b, "seaweed2", 2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), label: "🌿", color: Color.Hex("#00000000"), sorting: 1);
         b.Add(new levelF20a1(), weed1);
         b.Add(new levelF20a2(), weed2);
-        LevelProps.Picture(b, "shark", 1.3f, 2f, FSeriesOneArt.Disc, new(1.8f, 1.8f), "🦈", Color.Hex("#00000000"), 2);
+        LevelProps.Picture(b, "shark", 1.3f, 2f, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: "🦈", color: Color.Hex("#00000000"), sorting: 2);
         for (int i = 0; i < Shrimps.Length; i++)
-            LevelProps.Zone(b, "shrimp" + (i + 1), Shrimps[i].x, Shrimps[i].y, FSeriesOneArt.Disc, new(0.6f, 0.6f), "🦐",
-                Color.Hex("#ffffff30"), "t1", 2);
+            LevelProps.Zone(b, "shrimp" + (i + 1), Shrimps[i].x, Shrimps[i].y, FSeriesOneArt.Disc, new(0.6f, 0.6f), label: "🦐",
+                color: Color.Hex("#ffffff30"), tag: "t1", sorting: 2);
 
-        var chase = Ui.Button(b, "buttonchoose", f.Canvas, 0, -700, 520, 160, FScene.Id(11, "chase"), null, active: false);
+        var chase = Ui.Button(b, "buttonchoose", f.Canvas, 0, -700, 520, 160, textId: "easy11.chase", press: null, active: false);
         // The fish stays where it is let go: its target is its own place, so every release snaps it there.
-        var drag = LevelProps.Piece<dragNew>(b, "dragNew", -0.4f, 0.4f, FSeriesOneArt.Disc, 0.9f, "🐟", Color.Hex("#ffffff20"),
+        var drag = LevelProps.Piece<dragNew>(b, "dragNew", -0.4f, 0.4f, FSeriesOneArt.Disc, 0.9f, label: "🐟", color: Color.Hex("#ffffff20"),
             setup: p => p.pigPlace = p.Owner.Transform);
         var script = b.Add(new levelF20(), drag.Owner, s =>
         {

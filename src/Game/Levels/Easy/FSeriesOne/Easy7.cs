@@ -21,32 +21,32 @@ public static class Easy7
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 7, "It is still night and the rooster is asleep. Wake it up!");
-        var night = LevelProps.Picture(b, "Oldback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, "✦   ✧    ✦", Color.Hex("#1b2450ff"));
-        var day = LevelProps.Picture(b, "Newback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, "☀", Color.Hex("#8fd3ffff"), active: false);
-        LevelProps.Picture(b, "ground", 0, -0.3f, FSeriesOneArt.Block, new(5.6f, 2.2f), null, Color.Hex("#4a8f3cff"));
-        var hill = LevelProps.Picture(b, "hill", Hill.X, Hill.Y, FSeriesOneArt.Disc, new(1.6f, 1.2f), "⛰", Color.Hex("#3a6f2eff"), 2);
-        var sleeping = LevelProps.Picture(b, "oldChicken", 1f, -0.6f, FSeriesOneArt.Disc, new(1.3f, 1.3f), "🐓💤", Color.Hex("#00000000"), 3);
-        var awake = LevelProps.Picture(b, "newChicken", 1f, -0.6f, FSeriesOneArt.Disc, new(1.3f, 1.3f), "🐓", Color.Hex("#00000000"), 3, active: false);
-        LevelProps.Picture(b, "crow", 0.2f, 0.5f, FSeriesOneArt.Tile, new(2f, 0.6f), "🎵 🎵 🎵", Color.Hex("#ffffffc0"), 4, awake, active: false);
+        var f = LevelKit.Level(b, PartKind.Easy, 7, "It is still night and the rooster is asleep. Wake it up!", LevelParts.Finish);
+        var night = LevelProps.Picture(b, "Oldback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, label: "✦   ✧    ✦", color: Color.Hex("#1b2450ff"));
+        var day = LevelProps.Picture(b, "Newback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, label: "☀", color: Color.Hex("#8fd3ffff"), active: false);
+        LevelProps.Picture(b, "ground", 0, -0.3f, FSeriesOneArt.Block, new(5.6f, 2.2f), color: Color.Hex("#4a8f3cff"));
+        var hill = LevelProps.Picture(b, "hill", Hill.X, Hill.Y, FSeriesOneArt.Disc, new(1.6f, 1.2f), label: "⛰", color: Color.Hex("#3a6f2eff"), sorting: 2);
+        var sleeping = LevelProps.Picture(b, "oldChicken", 1f, -0.6f, FSeriesOneArt.Disc, new(1.3f, 1.3f), label: "🐓💤", color: Color.Hex("#00000000"), sorting: 3);
+        var awake = LevelProps.Picture(b, "newChicken", 1f, -0.6f, FSeriesOneArt.Disc, new(1.3f, 1.3f), label: "🐓", color: Color.Hex("#00000000"), sorting: 3, active: false);
+        LevelProps.Picture(b, "crow", 0.2f, 0.5f, FSeriesOneArt.Tile, new(2f, 0.6f), label: "🎵 🎵 🎵", color: Color.Hex("#ffffffc0"), sorting: 4, parent: awake, active: false);
         var crowClip = new AnimClip("crow", 0.1f).Track(AnimProperty.Active, "crow", (0f, 1f));
         var controller = new AnimController().Trigger("An").State("asleep", new AnimClip("asleep", 0.1f)).State("crow", crowClip)
             .Go("asleep", "crow", null, new AnimCondition("An", AnimTest.Trigger));
         var anim = b.Add(new Animator(), awake, a => a.Controller = controller);
 
         // The sky itself notices the moon leaving it.
-        var sky = LevelProps.Zone(b, "sky", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, null, Color.Hex("#00000000"));
+        var sky = LevelProps.Zone(b, "sky", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, label: null, color: Color.Hex("#00000000"));
         var script = b.Add(new levelF8(), sky, s =>
         {
             s.finishManager = f.Finish; s.audiosut = f.O.audiosut; s.Afalse = f.O.Ared;
             s.Oldback = night; s.Newback = day; s.oldChicken = sleeping; s.newChicken = awake; s.anim = anim;
         });
-        LevelProps.Piece<dragNew>(b, "moon", 1.6f, 2.5f, FSeriesOneArt.Disc, 0.9f, "🌙", Color.Hex("#fff3b0ff"), "cct",
-            p => p.pigPlace = hill.Transform);
+        LevelProps.Piece<dragNew>(b, "moon", 1.6f, 2.5f, FSeriesOneArt.Disc, 0.9f, label: "🌙", color: Color.Hex("#fff3b0ff"), tag: "cct",
+            setup: p => p.pigPlace = hill.Transform);
 
         string[] tries = ["easy7.shout", "easy7.bell", "easy7.alarm"];
         var size = new Vector2(300, 180);
-        var at = FScene.Grid(3, 3, new Vector2(340, 0), -620);
+        var at = FSeriesOneKit.Grid(3, 3, new Vector2(340, 0), -620);
         for (int i = 0; i < 3; i++) f.Answer(b, i == 0 ? "ChooseFalse" : "ChooseFalse_" + (i + 1), at[i], size, tries[i], script.ChooseFalse);
         script.falseObject = Ui.Image(b, "falseObject", f.Canvas, 0, 0, 180, 180, ArtCatalog.Cross, active: false);
     }

@@ -17,51 +17,48 @@ public enum MarkReset { Stays, Hides, Blinks }
 /// </summary>
 public static class MarkedAnswers
 {
-    public static FScene F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static LevelFrame F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
-        var s = b.Add(new LevelF3(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
+        var s = f.Answers<LevelF3>(b);
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3, s.ChooseFalse4, s.ChooseFalse5], "f", reset);
         (s.f1, s.f2, s.f3, s.f4, s.f5) = (m[0], m[1], m[2], m[3], m[4]);
         return f;
     }
 
-    public static FScene F5(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static LevelFrame F5(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
-        var s = b.Add(new levelF5(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
+        var s = f.Answers<levelF5>(b);
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3], "falseObject", reset);
         (s.falseObject1, s.falseObject2, s.falseObject3) = (m[0], m[1], m[2]);
         return f;
     }
 
     /// <summary>The riddle whose right answer first rings a big tick circle over the screen.</summary>
-    public static FScene F6(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
+    public static LevelFrame F6(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
         var tick = Ui.Image(b, "tickCicle", f.Canvas, 0, 0, 700, 700, FSeriesOneArt.Ring, active: false);
-        var s = b.Add(new levelF6(), f.Canvas, x =>
-        {
-            x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; x.tickCicle = tick;
-        });
+        var s = f.Answers<levelF6>(b, x => x.tickCicle = tick);
         var m = Row(b, f, answers, s.ChooseTrue, [s.ChooseFalse1, s.ChooseFalse2, s.ChooseFalse3, s.ChooseFalse4], "falseObject", reset);
         (s.falseObject1, s.falseObject2, s.falseObject3, s.falseObject4) = (m[0], m[1], m[2], m[3]);
         return f;
     }
 
-    static FScene Scene(SceneBuilder b, int n, string fallback, string[] pictures)
+    static LevelFrame Scene(SceneBuilder b, int n, string fallback, string[] pictures)
     {
-        var f = FScene.Level(b, n, fallback);
-        var at = FScene.Grid(pictures.Length, pictures.Length, new Vector2(200, 0), 280);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        var at = FSeriesOneKit.Grid(pictures.Length, pictures.Length, new Vector2(200, 0), 280);
         float size = pictures.Length > 1 ? 180 : 320;
         for (int i = 0; i < pictures.Length; i++) f.Picture(b, "picture" + (i + 1), at[i].X, at[i].Y, size, pictures[i]);
         return f;
     }
 
-    static SceneObject[] Row(SceneBuilder b, FScene f, AnswerLayout answers, Action chooseTrue, Action[] chooseFalse,
+    static SceneObject[] Row(SceneBuilder b, LevelFrame f, AnswerLayout answers, Action chooseTrue, Action[] chooseFalse,
         string markPrefix, MarkReset reset)
     {
-        var at = FScene.Grid(answers.Labels.Length, answers.Columns, answers.Size + new Vector2(40, 40), answers.Top);
+        var at = FSeriesOneKit.Grid(answers.Labels.Length, answers.Columns, answers.Size + new Vector2(40, 40), answers.Top);
         var marks = new SceneObject[answers.Labels.Length - 1];
         for (int i = 0, k = 0; i < answers.Labels.Length; i++)
         {

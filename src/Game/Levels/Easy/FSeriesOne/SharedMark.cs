@@ -15,15 +15,15 @@ public static class SharedMark
     public static void Build(SceneBuilder b, int n, string fallback, (string glyph, float x, float y, float w, float h)[] pictures,
         string[] labels, int right)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         for (int i = 0; i < pictures.Length; i++)
         {
             var (glyph, x, y, w, h) = pictures[i];
             Ui.Image(b, "picture" + (i + 1), f.Canvas, x, y, w, h, FSeriesOneArt.Tile, label: glyph, color: Color.Hex("#00000000"));
         }
-        var s = b.Add(new LevelF7(), f.Canvas, x => { x.finishManager = f.Finish; x.audiosut = f.O.audiosut; x.falseA = f.O.Ared; });
+        var s = f.Answers<LevelF7>(b);
         var size = new Vector2(labels.Length > 2 ? 300 : 420, 200);
-        var at = FScene.Grid(labels.Length, labels.Length, size + new Vector2(40, 0), -300);
+        var at = FSeriesOneKit.Grid(labels.Length, labels.Length, size + new Vector2(40, 0), -300);
         for (int i = 0, wrong = 0; i < labels.Length; i++)
         {
             if (i == right) { f.Answer(b, "ChooseTrue", at[i], size, labels[i], s.ChooseTrue); continue; }

@@ -16,8 +16,8 @@ public static class WeighedAnswers
 {
     public static void Build(SceneBuilder b, int n, string fallback, (string entry, string label)[] buttons, string[] pictures)
     {
-        var f = FScene.Level(b, n, fallback);
-        var pics = FScene.Grid(pictures.Length, pictures.Length, new Vector2(300, 0), 300);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        var pics = FSeriesOneKit.Grid(pictures.Length, pictures.Length, new Vector2(300, 0), 300);
         for (int i = 0; i < pictures.Length; i++) f.Picture(b, "picture" + (i + 1), pics[i].X, pics[i].Y, 240, pictures[i]);
 
         var timer = Ui.Image(b, "timer", f.Canvas, 0, 20, 160, 160, FSeriesOneArt.Disc, active: false, label: "⏳",
@@ -31,7 +31,7 @@ public static class WeighedAnswers
             s.finishManager = f.Finish; s.audiosut = f.O.audiosut; s.falseClip = f.O.Ared; s.timer = timer;
         });
         var size = new Vector2(460, 200);
-        var at = FScene.Grid(4, 2, new Vector2(500, 240), -300);
+        var at = FSeriesOneKit.Grid(4, 2, new Vector2(500, 240), -300);
         var all = new Button[4];
         for (int i = 0; i < 4; i++)
         {

@@ -6,6 +6,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -24,25 +25,25 @@ public static class Easy72
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 72, "Winter is coming: the squirrel needs 3 nuts in its tree hollow.");
-        LevelProps.Picture(b, "tree", Hollow.X, Hollow.Y + 0.6f, FSeriesOneArt.Disc, new(3.2f, 3.2f), "🌳", Color.Hex("#00000000"));
-        LevelProps.Picture(b, "squirrel", Hollow.X + 1.6f, Hollow.Y - 0.6f, FSeriesOneArt.Disc, new(1f, 1f), "🐿️", Color.Hex("#00000000"), 2);
-        var hollow = LevelProps.Zone(b, "hollow", Hollow.X, Hollow.Y, FSeriesOneArt.Disc, new(1.4f, 1.4f), null, Color.Hex("#3b2314ff"), sorting: 1);
+        var f = LevelKit.Level(b, PartKind.Easy, 72, "Winter is coming: the squirrel needs 3 nuts in its tree hollow.", LevelParts.Finish);
+        LevelProps.Picture(b, "tree", Hollow.X, Hollow.Y + 0.6f, FSeriesOneArt.Disc, new(3.2f, 3.2f), label: "🌳", color: Color.Hex("#00000000"));
+        LevelProps.Picture(b, "squirrel", Hollow.X + 1.6f, Hollow.Y - 0.6f, FSeriesOneArt.Disc, new(1f, 1f), label: "🐿️", color: Color.Hex("#00000000"), sorting: 2);
+        var hollow = LevelProps.Zone(b, "hollow", Hollow.X, Hollow.Y, FSeriesOneArt.Disc, new(1.4f, 1.4f), label: null, color: Color.Hex("#3b2314ff"), sorting: 1);
         var s = b.Add(new levelF60(), hollow, x => { x.finishManager = f.Finish; x.countNeeded = Nuts; });
         float[] xs = [-1.8f, -0.6f];
-        for (int i = 0; i < Nuts - 1; i++) FSeriesThreeKit.Piece(b, "nut" + (i + 1), xs[i], -2f, "🌰", "pirrow", hollow, eaten: true, size: 0.8f);
-        FSeriesThreeKit.Piece(b, "mushroom", 0.6f, -2f, "🍄", null, size: 0.8f);
+        for (int i = 0; i < Nuts - 1; i++) FSeriesThreeKit.Piece(b, "nut" + (i + 1), xs[i], -2f, "🌰", tag: "pirrow", target: hollow, eaten: true, size: 0.8f);
+        FSeriesThreeKit.Piece(b, "mushroom", 0.6f, -2f, "🍄", size: 0.8f);
 
         // The last nut hangs in the crown beside the hollow and drops as the level opens: it falls through the
         // branch (its collider a trigger up there), is solid from the middle of the screen down and lands on the
         // ground; let go anywhere but the hollow it goes back up and now rests on the branch.
-        var ground = LevelProps.Picture(b, "ground", 0, Ground, FSeriesOneArt.Tile, new(5f, 0.3f), null, Color.Hex("#6b8e3aff"), 1);
+        var ground = LevelProps.Picture(b, "ground", 0, Ground, FSeriesOneArt.Tile, new(5f, 0.3f), color: Color.Hex("#6b8e3aff"), sorting: 1);
         b.Add(new BoxCollider(), ground, c => c.Size = new(5f, 0.3f));
-        var branch = LevelProps.Picture(b, "branch", Drop.X, Branch, FSeriesOneArt.Tile, new(0.9f, 0.15f), null, Color.Hex("#7a4e2dff"), 1);
+        var branch = LevelProps.Picture(b, "branch", Drop.X, Branch, FSeriesOneArt.Tile, new(0.9f, 0.15f), color: Color.Hex("#7a4e2dff"), sorting: 1);
         b.Add(new BoxCollider(), branch, c => c.Size = new(0.9f, 0.15f));
-        var faller = FSeriesThreeKit.Piece(b, "nut" + Nuts, Drop.X, Drop.Y, "🌰", "pirrow", hollow, eaten: true, size: 0.8f);
+        var faller = FSeriesThreeKit.Piece(b, "nut" + Nuts, Drop.X, Drop.Y, "🌰", tag: "pirrow", target: hollow, eaten: true, size: 0.8f);
         faller.GetComponent<Body>()!.GravityScale = 1;
         b.Add(new Level3(), faller);
-        f.Answer(b, "OKbutton", new(0, -700), new(300, 150), FScene.OkText, s.OKbutton);
+        f.Answer(b, "OKbutton", new(0, -700), new(300, 150), FSeriesOneKit.OkText, s.OKbutton);
     }
 }

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -20,16 +21,16 @@ public static class ExactFeed
     public static void Build(SceneBuilder b, int n, string fallback, string zoneGlyph, int needed,
         (string name, string glyph, string tag)[] pieces)
     {
-        var f = FScene.Level(b, n, fallback);
-        var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Disc, new(2f, 2f), zoneGlyph, Color.Hex("#ffffff30"));
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Disc, new(2f, 2f), label: zoneGlyph, color: Color.Hex("#ffffff30"));
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
         var s = b.Add(new levelF61(), zone, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
         for (int i = 0; i < pieces.Length; i++)
         {
             var (name, glyph, tag) = pieces[i];
             float x = (i - (pieces.Length - 1) / 2f) * 1.15f;
-            FSeriesThreeKit.Piece(b, name, x, -1.8f, glyph, tag, zone, eaten: true, size: 0.8f);
+            FSeriesThreeKit.Piece(b, name, x, -1.8f, glyph, tag: tag, target: zone, eaten: true, size: 0.8f);
         }
-        f.Answer(b, "buttonOK", OkAt, OkSize, FScene.OkText, s.buttonOK);
+        f.Answer(b, "buttonOK", OkAt, OkSize, FSeriesOneKit.OkText, s.buttonOK);
     }
 }

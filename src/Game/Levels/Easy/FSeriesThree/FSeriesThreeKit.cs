@@ -4,33 +4,28 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Components.Snap;
-using Game.Levels.Idioms;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
 using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
-/// <summary>Builders shared by the scenes of this block.</summary>
+/// <summary>
+/// The third series' own builder over its level frame: the drag piece. Its tags are the levels' own names: "pirrow"
+/// a piece a counting zone takes, "cct" the one a zone watches for apart from those (a meal's spoiler, the piece a
+/// shy one wants), "kester" a decoy a shy one only frowns at, "t1" the piece that rubs.
+/// </summary>
 public static class FSeriesThreeKit
 {
-    /// <summary>The easy F scene of the levels that can also fail: its fail object shows the red mark, then reloads.</summary>
-    public static FScene LevelWithFail(SceneBuilder b, int n, string fallback, out SceneObject fail)
-    {
-        var f = FScene.Level(b, n, fallback);
-        fail = FinishObjects.Fail(b, f.O.red, f.O.audiosut, f.O.Ared);
-        return f;
-    }
-
     /// <summary>
     /// A piece the finger drags; released on <paramref name="target"/> it stays there, anywhere else it goes back.
     /// With <paramref name="eaten"/> it shrinks away on the counting zones' "minus" trigger.
     /// </summary>
-    public static SceneObject Piece(SceneBuilder b, string name, float x, float y, string glyph, string? tag,
+    public static SceneObject Piece(SceneBuilder b, string name, float x, float y, string glyph, string? tag = null,
         SceneObject? target = null, bool eaten = false, float size = 1f)
     {
-        var p = LevelProps.Piece<dragNew>(b, name, x, y, FSeriesOneArt.Disc, size, glyph, Color.Hex("#ffffff30"), tag,
-            d => d.pigPlace = target?.Transform);
+        var p = LevelProps.Piece<dragNew>(b, name, x, y, FSeriesOneArt.Disc, size, label: glyph, color: Color.Hex("#ffffff30"), tag: tag,
+            setup: d => d.pigPlace = target?.Transform);
         if (eaten) FlagAnimators.ShrinkOnTrigger(b, p.Owner, Minus.Trigger);
         return p.Owner;
     }

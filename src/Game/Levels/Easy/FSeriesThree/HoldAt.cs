@@ -5,6 +5,7 @@ using Game.Art;
 using Game.Audio;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -19,15 +20,15 @@ public static class HoldAt
     public static void Build(SceneBuilder b, int n, string fallback, string shy, string happy, string frown,
         (string name, string glyph) wanted, (string name, string glyph) other)
     {
-        var f = FScene.Level(b, n, fallback);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         var o = f.O;
-        var target = LevelProps.Zone(b, "target", Target.X, Target.Y, FSeriesOneArt.Disc, new(2f, 2f), shy, Color.Hex("#ffffff30"), sorting: 2);
-        var after = LevelProps.Picture(b, "objectAfter", Target.X, Target.Y, FSeriesOneArt.Disc, new(2f, 2f), happy,
-            Color.Hex("#ffd23f40"), 3, active: false);
-        var at = FScene.CanvasOf(Target.X, Target.Y);
+        var target = LevelProps.Zone(b, "target", Target.X, Target.Y, FSeriesOneArt.Disc, new(2f, 2f), label: shy, color: Color.Hex("#ffffff30"), sorting: 2);
+        var after = LevelProps.Picture(b, "objectAfter", Target.X, Target.Y, FSeriesOneArt.Disc, new(2f, 2f), label: happy,
+            color: Color.Hex("#ffd23f40"), sorting: 3, active: false);
+        var at = LevelFrame.CanvasOf(Target.X, Target.Y);
         var mark = f.Picture(b, "failObject", at.X + 260, at.Y + 200, 200, frown, color: "#ff000040", active: false);
-        var piece = FSeriesThreeKit.Piece(b, wanted.name, -1.5f, -2f, wanted.glyph, "cct", size: 0.9f);
-        FSeriesThreeKit.Piece(b, other.name, 1.5f, -2f, other.glyph, "kester", size: 0.9f);
+        var piece = FSeriesThreeKit.Piece(b, wanted.name, -1.5f, -2f, wanted.glyph, tag: "cct", size: 0.9f);
+        FSeriesThreeKit.Piece(b, other.name, 1.5f, -2f, other.glyph, tag: "kester", size: 0.9f);
         b.Add(new levelF84(), target, s =>
         {
             s.failObject = mark; s.audiosut = o.audiosut; s.Afail = o.Ared; s.Adog = FSeriesOneClips.Gulp;

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.Art;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -16,16 +17,16 @@ public static class Lamps
 
     public static void Build(SceneBuilder b, int n, string fallback, bool[] litAtStart, int needed)
     {
-        var f = FScene.Level(b, n, fallback);
-        var at = FScene.Grid(Count, Count, new Vector2(240, 0), 300);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        var at = FSeriesOneKit.Grid(Count, Count, new Vector2(240, 0), 300);
         var dark = new SceneObject[Count];
         var lit = new SceneObject[Count];
         for (int k = 0; k < Count; k++)
         {
             bool on = litAtStart[k];
-            f.Picture(b, "number" + (k + 1), at[k].X, at[k].Y + 170, 100, (k + 1).ToString(), FSeriesOneArt.Clear);
+            f.Picture(b, "number" + (k + 1), at[k].X, at[k].Y + 170, 100, (k + 1).ToString(), art: FSeriesOneArt.Clear);
             dark[k] = f.Picture(b, "t" + (k + 1), at[k].X, at[k].Y, 200, "💡", color: "#40404080", active: !on);
-            lit[k] = f.Picture(b, "r" + (k + 1), at[k].X, at[k].Y, 200, "💡", FSeriesOneArt.Ring, "#ffd23fff", active: on);
+            lit[k] = f.Picture(b, "r" + (k + 1), at[k].X, at[k].Y, 200, "💡", art: FSeriesOneArt.Ring, color: "#ffd23fff", active: on);
         }
         var s = b.Add(new levelF80(), f.Canvas, x =>
         {
@@ -34,7 +35,7 @@ public static class Lamps
         });
         b.Add(new LitCount(), f.Canvas, x => { x.lit = lit; x.needed = needed; x.finishManager = f.Finish; });
         Action[] switches = [s.Switch1, s.Switch2, s.Switch3, s.Switch4, s.Switch5];
-        var buttons = FScene.Grid(switches.Length, switches.Length, new Vector2(190, 0), -350);
+        var buttons = FSeriesOneKit.Grid(switches.Length, switches.Length, new Vector2(190, 0), -350);
         for (int i = 0; i < switches.Length; i++)
             f.Answer(b, "Switch" + (i + 1), buttons[i], new Vector2(170, 200), ((char)('A' + i)).ToString(), switches[i]);
     }

@@ -17,11 +17,11 @@ public static class OrderedTaps
     /// <summary>Item k's glyph, picture size and place on the canvas (item 5 is the one never to tap).</summary>
     public static void Build(SceneBuilder b, int n, string fallback, (string glyph, float size, float x, float y)[] items)
     {
-        var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish | LevelParts.Fail);
         var o = f.O;
         var s = b.Add(new levelF85(), f.Canvas, x =>
         {
-            x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclip = FSeriesOneClips.Pop;
+            x.finishManager = f.Finish; x.failManager = f.Fail; x.audiosut = o.audiosut; x.Aclip = FSeriesOneClips.Pop;
         });
         Action[] taps = [s.Trai1, s.Trai2, s.Trai3, s.Trai4, s.Trai5];
         var untapped = new SceneObject[5];
@@ -29,7 +29,7 @@ public static class OrderedTaps
         for (int k = 0; k < 5; k++)
         {
             var (glyph, size, x, y) = items[k];
-            var button = Ui.Button(b, "Trai" + (k + 1), f.Canvas, x, y, size + 40, size + 40, null, taps[k], FSeriesOneArt.Clear);
+            var button = Ui.Button(b, "Trai" + (k + 1), f.Canvas, x, y, size + 40, size + 40, textId: null, press: taps[k], art: FSeriesOneArt.Clear);
             untapped[k] = Ui.Image(b, "trai" + (k + 1), button, 0, 0, size, size, FSeriesOneArt.Clear, label: glyph, color: Color.Hex("#00000000"));
             tapped[k] = Ui.Image(b, "trai" + (k + 1) + (k + 1), button, 0, 0, size, size, FSeriesOneArt.Ring, active: false, label: glyph);
         }

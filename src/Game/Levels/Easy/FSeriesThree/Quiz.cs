@@ -17,16 +17,16 @@ public static class Quiz
 
     public static void Build(SceneBuilder b, int n, string fallback)
     {
-        var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish | LevelParts.Fail);
         var o = f.O;
         var s = b.Add(new LevelF87(), f.Canvas, x =>
         {
-            x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclick = GameClips.Click;
+            x.finishManager = f.Finish; x.failManager = f.Fail; x.audiosut = o.audiosut; x.Aclick = GameClips.Click;
         });
-        s.title = Ui.Text(b, "title", f.Canvas, 0, 520, 900, 120, "fseries3.quiz.title", "Ten questions!", 56);
+        s.title = Ui.Text(b, "title", f.Canvas, 0, 520, 900, 120, "fseries3.quiz.title", fallback: "Ten questions!", size: 56);
         var questions = new SceneObject[LevelF87.Questions];
         for (int i = 0; i < questions.Length; i++)
-            questions[i] = Ui.Text(b, "q" + (i + 1), f.Canvas, 0, 150, 900, 400, FScene.Id(n, "q" + (i + 1)), "", 64, active: i == 0);
+            questions[i] = Ui.Text(b, "q" + (i + 1), f.Canvas, 0, 150, 900, 400, $"easy{n}.q{i + 1}", fallback: "", size: 64, active: i == 0);
         b.Add(new QuizBoard(), f.Canvas, x => { x.quiz = s; x.questions = questions; });
         var size = new Vector2(420, 200);
         s.trueObject = f.Answer(b, "ChooseTrue", Left, size, "fseries3.quiz.true", s.ChooseTrue);

@@ -5,6 +5,7 @@ using Game.Art;
 using Game.Audio;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -18,14 +19,14 @@ public static class Rubbing
 
     public static void Build(SceneBuilder b, int n, string fallback, string zoneGlyph, Vector2 zoneSize, string rubber, string result)
     {
-        var f = FScene.Level(b, n, fallback);
-        var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Tile, zoneSize, zoneGlyph, Color.Hex("#ffffff30"));
-        var shown = LevelProps.Picture(b, "hienNhan", Zone.X, Zone.Y + 1.1f, FSeriesOneArt.Disc, new(1.6f, 1.6f), result,
-            Color.Hex("#ff8c0040"), 4, active: false);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Tile, zoneSize, label: zoneGlyph, color: Color.Hex("#ffffff30"));
+        var shown = LevelProps.Picture(b, "hienNhan", Zone.X, Zone.Y + 1.1f, FSeriesOneArt.Disc, new(1.6f, 1.6f), label: result,
+            color: Color.Hex("#ff8c0040"), sorting: 4, active: false);
         b.Add(new levelF59(), zone, s =>
         {
             s.finishManager = f.Finish; s.hienNhan = shown; s.audiosut = f.O.audiosut; s.aRoi = FSeriesOneClips.Cheer;
         });
-        FSeriesThreeKit.Piece(b, "rubber", 0, 2f, rubber, "t1", size: 0.9f);
+        FSeriesThreeKit.Piece(b, "rubber", 0, 2f, rubber, tag: "t1", size: 0.9f);
     }
 }

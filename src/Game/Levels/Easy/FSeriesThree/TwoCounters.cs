@@ -12,19 +12,19 @@ public static class TwoCounters
 {
     public static void Build(SceneBuilder b, int n, string fallback, string left, string right, float pictureSize = 300)
     {
-        var f = FSeriesThreeKit.LevelWithFail(b, n, fallback, out var fail);
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish | LevelParts.Fail);
         var o = f.O;
         var s = b.Add(new levelF86(), f.Canvas, x =>
         {
-            x.finishManager = f.Finish; x.failManager = fail; x.audiosut = o.audiosut; x.aIn = GameClips.Click;
+            x.finishManager = f.Finish; x.failManager = f.Fail; x.audiosut = o.audiosut; x.aIn = GameClips.Click;
         });
         f.Picture(b, "left", -260, 330, pictureSize, left);
         f.Picture(b, "right", 260, 330, pictureSize, right);
-        s.txt1 = Ui.PlainText(b, "txt1", f.Canvas, -260, 80, 240, 120, "0", 80).GetComponent<Text>();
-        s.txt2 = Ui.PlainText(b, "txt2", f.Canvas, 260, 80, 240, 120, "0", 80).GetComponent<Text>();
+        s.txt1 = Ui.PlainText(b, "txt1", f.Canvas, -260, 80, 240, 120, "0", size: 80).GetComponent<Text>();
+        s.txt2 = Ui.PlainText(b, "txt2", f.Canvas, 260, 80, 240, 120, "0", size: 80).GetComponent<Text>();
         var size = new Vector2(240, 180);
         f.Answer(b, "Up1", new(-260, -150), size, "+", s.Up1);
         f.Answer(b, "Up2", new(260, -150), size, "+", s.Up2);
-        f.Answer(b, "Submit", new(0, -420), new(360, 180), FScene.OkText, s.Submit);
+        f.Answer(b, "Submit", new(0, -420), new(360, 180), FSeriesOneKit.OkText, s.Submit);
     }
 }

@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Scenes;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 
@@ -14,11 +15,10 @@ public static class Easy42
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy42.caption",
-            "Keep the balloon away from the cactus for 16 seconds!");
+        var f = LevelKit.Level(b, PartKind.Easy, 42, "Keep the balloon away from the cactus for 16 seconds!", JoystickKit.Ends);
         var group = new ContactGroup();
-        JoystickKit.Ending(b, "cactus", 0, -4f, new(5.6f, 0.9f), "🌵🌵🌵🌵", Color.Hex("#3f9b4bff"), "cct", f.Fail, group);
-        var (balloon, nv) = JoystickKit.Character(b, "balloon", 0, 1.6f, "🎈", Color.Hex("#e8474cff"), 0.8f, "cct", 0.1f);
+        JoystickKit.Ending(b, "cactus", 0, -4f, new(5.6f, 0.9f), f.Fail, group, label: "🌵🌵🌵🌵", color: Color.Hex("#3f9b4bff"));
+        var (balloon, nv) = JoystickKit.Character(b, "balloon", 0, 1.6f, 0.8f, gravity: 0.1f, label: "🎈", color: Color.Hex("#e8474cff"));
         var pad = JoystickKit.Pad(b);
         JoystickKit.Timed<MoveMekko>(b, f, balloon, nv, pad);
     }

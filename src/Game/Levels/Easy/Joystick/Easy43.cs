@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Scenes;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 
@@ -15,14 +16,13 @@ public static class Easy43
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy43.caption",
-            "Drive the car home!");
+        var f = LevelKit.Level(b, PartKind.Easy, 43, "Drive the car home!", JoystickKit.Ends);
         var group = new ContactGroup();
-        JoystickKit.Wall(b, "road", -0.9f, -3.7f, 4.2f, 0.4f, Color.Hex("#5a5a66ff"));
-        LevelProps.Picture(b, "sign", 0.8f, -2.5f, RiddleArt31.Box, new(0.9f, 0.6f), "➡️🏠", Color.Hex("#2f6fb3ff"), 2);
-        JoystickKit.Ending(b, "house", -2.3f, -3.0f, new(0.9f, 1.0f), "🏠", Color.Hex("#c9703aff"), "cct", f.Finish, group);
-        JoystickKit.Ending(b, "river", 2.2f, -3.4f, new(1.4f, 1.4f), "🌊", Color.Hex("#2f7fd0ff"), "cct", f.Fail, group);
-        var (car, nv) = JoystickKit.Character(b, "car", 0, -3.15f, "🚗", Color.Hex("#f0f0f0ff"), 0.7f, "cct", 0.1f);
+        JoystickKit.Wall(b, "road", -0.9f, -3.7f, 4.2f, 0.4f, color: Color.Hex("#5a5a66ff"));
+        LevelProps.Picture(b, "sign", 0.8f, -2.5f, RiddleArt31.Box, new(0.9f, 0.6f), label: "➡️🏠", color: Color.Hex("#2f6fb3ff"), sorting: 2);
+        JoystickKit.Ending(b, "house", -2.3f, -3.0f, new(0.9f, 1.0f), f.Finish, group, label: "🏠", color: Color.Hex("#c9703aff"));
+        JoystickKit.Ending(b, "river", 2.2f, -3.4f, new(1.4f, 1.4f), f.Fail, group, label: "🌊", color: Color.Hex("#2f7fd0ff"));
+        var (car, nv) = JoystickKit.Character(b, "car", 0, -3.15f, 0.7f, gravity: 0.1f, label: "🚗", color: Color.Hex("#f0f0f0ff"));
         var pad = JoystickKit.Pad(b);
         JoystickKit.Timed<LeftRIght>(b, f, car, nv, pad);
     }

@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Scenes;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 
@@ -14,13 +15,12 @@ public static class Easy44
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy44.caption",
-            "Fly the rocket to the moon, around the storm!");
+        var f = LevelKit.Level(b, PartKind.Easy, 44, "Fly the rocket to the moon, around the storm!", JoystickKit.Ends);
         var group = new ContactGroup();
-        JoystickKit.Wall(b, "pad", 0, -3.9f, 2f, 0.3f, Color.Hex("#707080ff"));
-        JoystickKit.Ending(b, "moon", 2f, 2.5f, new(0.9f, 0.9f), "🌙", Color.Hex("#f5e6a0ff"), "cct", f.Finish, group, RiddleArt31.Disc);
-        JoystickKit.Ending(b, "storm", 0, 0.2f, new(2.2f, 1.2f), "⛈️", Color.Hex("#50506aff"), "cct", f.Fail, group);
-        var (rocket, nv) = JoystickKit.Character(b, "rocket", 0, -3.4f, "🚀", Color.Hex("#d8dde8ff"), 0.7f, "cct", 1f);
+        JoystickKit.Wall(b, "pad", 0, -3.9f, 2f, 0.3f, color: Color.Hex("#707080ff"));
+        JoystickKit.Ending(b, "moon", 2f, 2.5f, new(0.9f, 0.9f), f.Finish, group, label: "🌙", color: Color.Hex("#f5e6a0ff"), art: RiddleArt31.Disc);
+        JoystickKit.Ending(b, "storm", 0, 0.2f, new(2.2f, 1.2f), f.Fail, group, label: "⛈️", color: Color.Hex("#50506aff"));
+        var (rocket, nv) = JoystickKit.Character(b, "rocket", 0, -3.4f, 0.7f, gravity: 1f, label: "🚀", color: Color.Hex("#d8dde8ff"));
         var pad = JoystickKit.Pad(b);
         JoystickKit.Timed<LeftRIghtLevel4>(b, f, rocket, nv, pad);
     }

@@ -2,6 +2,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
 using Game.Scenes;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 
@@ -14,13 +15,12 @@ public static class Easy45
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy45.caption",
-            "Bring the snail to the lettuce without touching the salt!");
+        var f = LevelKit.Level(b, PartKind.Easy, 45, "Bring the snail to the lettuce without touching the salt!", JoystickKit.Ends);
         var group = new ContactGroup();
-        JoystickKit.Ending(b, "lettuce", 1.9f, -1.6f, new(0.8f, 0.8f), "🥬", Color.Hex("#6fc04aff"), "cct", f.Finish, group, RiddleArt31.Disc);
-        JoystickKit.Ending(b, "salt", 0, -1.4f, new(0.35f, 4.2f), "🧂", Color.Hex("#f4f4f4ff"), "cct", f.Fail, group);
+        JoystickKit.Ending(b, "lettuce", 1.9f, -1.6f, new(0.8f, 0.8f), f.Finish, group, label: "🥬", color: Color.Hex("#6fc04aff"), art: RiddleArt31.Disc);
+        JoystickKit.Ending(b, "salt", 0, -1.4f, new(0.35f, 4.2f), f.Fail, group, label: "🧂", color: Color.Hex("#f4f4f4ff"));
         // The snail never falls: the mover leaves gravity alone until the first hold, then keeps it at 0.
-        var (snail, nv) = JoystickKit.Character(b, "snail", -1.9f, -1.6f, "🐌", Color.Hex("#c8a06aff"), 0.6f, "cct", 0f);
+        var (snail, nv) = JoystickKit.Character(b, "snail", -1.9f, -1.6f, 0.6f, gravity: 0f, label: "🐌", color: Color.Hex("#c8a06aff"));
         var pad = JoystickKit.Pad(b, 0, -4f, shown: true);
         b.Add(new MovePhongToV2(), snail, j => JoystickKit.Wire(j, snail, nv, pad));
     }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Scenes;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 
@@ -15,15 +16,14 @@ public static class Easy49
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy49.caption",
-            "Dive down to the treasure, but keep away from the shark!");
+        var f = LevelKit.Level(b, PartKind.Easy, 49, "Dive down to the treasure, but keep away from the shark!", JoystickKit.Ends);
         var group = new ContactGroup();
-        LevelProps.Picture(b, "sea", 0, -1f, RiddleArt31.Box, new(5.6f, 6f), null, Color.Hex("#1f5f8f80"), 1);
-        LevelProps.Picture(b, "boat", -1.6f, 2.5f, RiddleArt31.Box, new(1.4f, 0.5f), "⛵", Color.Hex("#c9a06aff"), 2);
-        JoystickKit.Ending(b, "treasure", -1.6f, -3.6f, new(0.8f, 0.7f), "💰", Color.Hex("#e0b030ff"), "cct", f.Finish, group);
-        JoystickKit.Ending(b, "shark", -1.2f, -0.6f, new(2.6f, 1f), "🦈", Color.Hex("#7f8fa0ff"), "cct", f.Fail, group);
+        LevelProps.Picture(b, "sea", 0, -1f, RiddleArt31.Box, new(5.6f, 6f), color: Color.Hex("#1f5f8f80"), sorting: 1);
+        LevelProps.Picture(b, "boat", -1.6f, 2.5f, RiddleArt31.Box, new(1.4f, 0.5f), label: "⛵", color: Color.Hex("#c9a06aff"), sorting: 2);
+        JoystickKit.Ending(b, "treasure", -1.6f, -3.6f, new(0.8f, 0.7f), f.Finish, group, label: "💰", color: Color.Hex("#e0b030ff"));
+        JoystickKit.Ending(b, "shark", -1.2f, -0.6f, new(2.6f, 1f), f.Fail, group, label: "🦈", color: Color.Hex("#7f8fa0ff"));
         // Afloat at the start: this joystick never sets the gravity back, so the scene gives none.
-        var (diver, nv) = JoystickKit.Character(b, "diver", -1.6f, 1.8f, "🤿", Color.Hex("#f0d040ff"), 0.6f, "cct", 0f);
+        var (diver, nv) = JoystickKit.Character(b, "diver", -1.6f, 1.8f, 0.6f, gravity: 0f, label: "🤿", color: Color.Hex("#f0d040ff"));
         var pad = JoystickKit.Pad(b);
         JoystickKit.Timed<LeftRIghtLevel4>(b, f, diver, nv, pad);
     }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Scenes;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 
@@ -15,16 +16,16 @@ public static class Easy50
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy50.caption", "Get the ghost out of the house!");
+        var f = LevelKit.Level(b, PartKind.Easy, 50, "Get the ghost out of the house!", JoystickKit.Ends);
         var wall = Color.Hex("#8a6a4aff");
-        JoystickKit.Wall(b, "wallLeft", -2.5f, -0.8f, 0.2f, 5.6f, wall);
-        JoystickKit.Wall(b, "wallRight", 2.5f, -0.8f, 0.2f, 5.6f, wall);
-        JoystickKit.Wall(b, "floor", 0, -3.6f, 5.2f, 0.2f, wall);
-        JoystickKit.Wall(b, "roof", -0.5f, 2f, 4.2f, 0.2f, wall);
-        JoystickKit.Wall(b, "innerWall", -0.6f, -0.6f, 3.6f, 0.2f, wall);
-        LevelProps.Picture(b, "door", -2.3f, -3f, RiddleArt31.Box, new(0.3f, 1f), "🚪🔒", Color.Hex("#6a4a2aff"), 3);
-        JoystickKit.Ending(b, "window", 1.9f, 2.3f, new(0.9f, 0.6f), "🪟", Color.Hex("#a8d8ffff"), "cct", f.Finish, new ContactGroup());
-        var (ghost, nv) = JoystickKit.Character(b, "ghost", -1.6f, -2.6f, "👻", Color.Hex("#f4f4ffff"), 0.6f, "cct", 0f);
+        JoystickKit.Wall(b, "wallLeft", -2.5f, -0.8f, 0.2f, 5.6f, color: wall);
+        JoystickKit.Wall(b, "wallRight", 2.5f, -0.8f, 0.2f, 5.6f, color: wall);
+        JoystickKit.Wall(b, "floor", 0, -3.6f, 5.2f, 0.2f, color: wall);
+        JoystickKit.Wall(b, "roof", -0.5f, 2f, 4.2f, 0.2f, color: wall);
+        JoystickKit.Wall(b, "innerWall", -0.6f, -0.6f, 3.6f, 0.2f, color: wall);
+        LevelProps.Picture(b, "door", -2.3f, -3f, RiddleArt31.Box, new(0.3f, 1f), label: "🚪🔒", color: Color.Hex("#6a4a2aff"), sorting: 3);
+        JoystickKit.Ending(b, "window", 1.9f, 2.3f, new(0.9f, 0.6f), f.Finish, new ContactGroup(), label: "🪟", color: Color.Hex("#a8d8ffff"));
+        var (ghost, nv) = JoystickKit.Character(b, "ghost", -1.6f, -2.6f, 0.6f, gravity: 0f, label: "👻", color: Color.Hex("#f4f4ffff"));
         var pad = JoystickKit.Pad(b, 0, -4.3f, shown: true);
         b.Add(new MovePhongToV2(), ghost, j => JoystickKit.Wire(j, ghost, nv, pad));
     }

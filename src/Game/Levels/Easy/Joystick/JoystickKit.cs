@@ -6,45 +6,31 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Art;
 using Game.Components.Steering;
-using Game.Levels.Idioms;
 using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 
-/// <summary>What every scene of this block holds: the easy part's frame and HUD, and the finish and fail objects.</summary>
-public sealed record JoystickLevel(LevelFrame Lv, SceneObject Finish, SceneObject Fail)
-{
-    public LevelOutcomes O => Lv.Outcomes;
-    public LevelHud Hud => Lv.Hud;
-
-    /// <summary>The HUD buttons that a win locks: hint, skip and restart (the panel has its own restart).</summary>
-    public (Button T1, Button T2, Button T3) Buttons
-        => (Ui.ButtonOf(Hud.hint), Ui.ButtonOf(Hud.skip), Ui.ButtonOf(Hud.restart));
-}
-
-/// <summary>Builders shared by the joystick scenes.</summary>
+/// <summary>
+/// What the joystick scenes add to the level frame: the steered character, the walls and zones it meets, the pad
+/// (knob and ring), and the one call each that hands a joystick script its steering and the frame's outcomes.
+/// </summary>
 public static class JoystickKit
 {
-    public static JoystickLevel Level(SceneBuilder b, string captionId, string fallback)
-    {
-        var lv = LevelKit.Level(b, PartKind.Easy, captionId, fallback);
-        var o = lv.Outcomes;
-        var overlay = o.stick.Parent!;
-        var confetti = Ui.Image(b, "confetti", overlay, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
-        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
-        return new JoystickLevel(lv, finish, fail);
-    }
+    /// <summary>The end objects every joystick scene asks of its frame: the contact switches turn them on.</summary>
+    public const LevelParts Ends = LevelParts.Finish | LevelParts.Fail;
+
+    /// <summary>The steered character's tag ("cct"): what the goals' and hazards' contact switches wait for.</summary>
+    public const string CharacterTag = "cct";
 
     /// <summary>
     /// The steered character: a picture with a body that does not spin and a solid collider of its size, so it
     /// rests on the ground and bumps into walls; the goals and hazards are the triggers.
     /// </summary>
-    public static (SceneObject obj, Body body) Character(SceneBuilder b, string name, float x, float y, string label,
-        Color color, float size, string tag, float gravity)
+    public static (SceneObject obj, Body body) Character(SceneBuilder b, string name, float x, float y, float size,
+        float gravity, string label, Color color, string tag = CharacterTag)
     {
-        var o = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), label, color, 6, tag: tag);
+        var o = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), label: label, color: color, sorting: 6, tag: tag);
         var body = b.Add(new Body(), o, r => { r.GravityScale = gravity; r.FreezeRotation = true; });
         b.Add(new CircleCollider(), o, c => { c.Radius = size / 2f; });
         return (o, body);
@@ -53,7 +39,7 @@ public static class JoystickKit
     /// <summary>A still box the character rests on or bumps into.</summary>
     public static SceneObject Wall(SceneBuilder b, string name, float x, float y, float w, float h, Color color)
     {
-        var o = LevelProps.Picture(b, name, x, y, RiddleArt31.Box, new(w, h), null, color, 2);
+        var o = LevelProps.Picture(b, name, x, y, RiddleArt31.Box, new(w, h), color: color, sorting: 2);
         b.Add(new Body(), o, r => r.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), o, c => c.Size = new(w, h));
         return o;
@@ -63,18 +49,21 @@ public static class JoystickKit
     public static SceneObject Zone(SceneBuilder b, string name, float x, float y, string art, Vector2 size, string? label,
         Color color, string tag = "Untagged")
     {
-        var o = LevelProps.Picture(b, name, x, y, art, size, label, color, 3, tag: tag);
+        var o = LevelProps.Picture(b, name, x, y, art, size, label: label, color: color, sorting: 3, tag: tag);
         b.Add(new Body(), o, r => r.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), o, c => { c.Size = size; c.IsTrigger = true; });
         return o;
     }
 
-    /// <summary>A zone that switches <paramref name="target"/> on when the character tagged <paramref name="who"/> enters it.</summary>
-    public static SceneObject Ending(SceneBuilder b, string name, float x, float y, Vector2 size, string? label, Color color,
-        string who, SceneObject target, ContactGroup group, string art = RiddleArt31.Box)
+    /// <summary>
+    /// A zone that switches <paramref name="target"/> (the frame's finish or fail) on when the character enters it;
+    /// the endings of one scene share <paramref name="group"/>, so only the first of them fires.
+    /// </summary>
+    public static SceneObject Ending(SceneBuilder b, string name, float x, float y, Vector2 size, SceneObject? target,
+        ContactGroup group, string? label, Color color, string art = RiddleArt31.Box)
     {
-        var o = Zone(b, name, x, y, art, size, label, color);
-        b.Add(new ContactSwitch(), o, s => { s.tag = who; s.target = target; s.group = group; });
+        var o = Zone(b, name, x, y, art, size, label: label, color: color);
+        b.Add(new ContactSwitch(), o, s => { s.tag = CharacterTag; s.target = target; s.group = group; });
         return o;
     }
 
@@ -88,22 +77,46 @@ public static class JoystickKit
 
     static SceneObject Disc(SceneBuilder b, string name, float x, float y, float size, Color color, bool shown)
     {
-        var k = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), null, color, 8);
+        var k = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), color: color, sorting: 8);
         k.GetComponent<SpriteRenderer>()!.Enabled = shown;
         return k;
     }
 
-    /// <summary>Wires the joystick's own fields.</summary>
+    /// <summary>Wires the joystick's own fields: what it moves and the pad it draws.</summary>
     public static void Wire(BodyJoystick j, SceneObject player, Body nv, (SceneObject knob, SceneObject ring) pad)
         => (j.player, j.nv, j.circle, j.outerCircle) = (player.Transform, nv, pad.knob.Transform, pad.ring.Transform);
 
-    /// <summary>A timed joystick on the character, with its steering and outcome fields wired.</summary>
-    public static T Timed<T>(SceneBuilder b, JoystickLevel f, SceneObject player, Body nv, (SceneObject knob, SceneObject ring) pad)
+    /// <summary>
+    /// The buttons these joysticks lock at their win: the frame's <see cref="LevelFrame.WinLocks"/> in their order
+    /// without back, which these levels leave alive (the panel has its own restart and menu).
+    /// </summary>
+    public static (Button hint, Button skip, Button restart) Locks(LevelFrame f)
+    {
+        var locks = f.WinLocks;
+        return (locks[0], locks[1], locks[2]);
+    }
+
+    /// <summary>A timed joystick on the character, with its steering and the frame's outcomes wired.</summary>
+    public static T Timed<T>(SceneBuilder b, LevelFrame f, SceneObject player, Body nv, (SceneObject knob, SceneObject ring) pad)
         where T : TimedJoystick, new()
         => b.Add(new T(), player, j =>
         {
             Wire(j, player, nv, pad);
             (j.ok, j.pannel) = (f.O.stick, f.O.pannel);
-            (j.T1, j.T2, j.T3) = f.Buttons;
+            (j.T1, j.T2, j.T3) = Locks(f);
+        });
+
+    /// <summary>
+    /// The goal joystick <see cref="new1"/> on the character, with its steering and the frame's outcomes wired;
+    /// <paramref name="setup"/> sets what the scene adds of its own.
+    /// </summary>
+    public static new1 Goal(SceneBuilder b, LevelFrame f, SceneObject player, Body nv, (SceneObject knob, SceneObject ring) pad,
+        Action<new1>? setup = null)
+        => b.Add(new new1(), player, j =>
+        {
+            Wire(j, player, nv, pad);
+            (j.ok, j.pannel) = (f.O.stick, f.O.pannel);
+            (j.ss1, j.ss2, j.T3) = Locks(f);
+            setup?.Invoke(j);
         });
 }

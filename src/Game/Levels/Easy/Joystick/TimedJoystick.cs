@@ -15,6 +15,7 @@ public abstract class TimedJoystick : BodyJoystick
     public const float TickAfter = 16f, PanelAfter = 2.7f;
 
     public SceneObject? ok, pannel;
+    /// <summary>The HUD's hint, skip and restart, all locked together by the frozen panel (back stays alive).</summary>
     public Button? T1, T2, T3;
 
     protected TimedJoystick(JoystickVariant variant) : base(variant) { }

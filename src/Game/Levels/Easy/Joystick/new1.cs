@@ -17,12 +17,16 @@ public sealed class new1 : BodyJoystick
 {
     public static new1? instance;
 
+    /// <summary>The goal's tag ("kester"): the zone whose entry counts as reaching it.</summary>
+    public const string GoalTag = "kester";
+
     /// <summary>Set only in the scene; <see cref="AnButgon"/> locks the scene's buttons once it sees it.</summary>
     public bool fixlevel1;
 
     int nextsceneload;
 
     public SceneObject? ok, pannel;
+    /// <summary>The HUD's hint, skip and restart, all locked together a second after the goal (back stays alive).</summary>
     public Button? ss1, ss2, T3;
 
     public new1() : base(JoystickRows.new1) { }
@@ -33,7 +37,7 @@ public sealed class new1 : BodyJoystick
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (!other.Owner.CompareTag("kester")) return;
+        if (!other.Owner.CompareTag(GoalTag)) return;
         ok?.SetActive(true);
         Run(stickne());
         Run(pannelvoid());

@@ -15,16 +15,16 @@ public static class Easy86
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 86, "How many balls are in the playroom?");
+        var (s, row) = Picture(b, 86, "How many balls are in the playroom?");
         Ui.Image(b, "shelf", s.Canvas, -170, 250, 640, 40, CountingArt.Wood);
         Glyphs(b, s.Canvas, "ball", "⚽", 110, Row(3, -340, 330, 170));
         Glyphs(b, s.Canvas, "ballOnRug", "🏀", 110, Row(5, -440, -180, 135));
 
-        var (toyBox, inside) = Toggle(b, "toyBox", s.Canvas, 360, 70, 300, 360, CountingArt.Box, "🧸", "toyBoxInside", CountingArt.Under);
+        var (toyBox, inside) = Toggle(b, "toyBox", s.Canvas, 360, 70, 300, 360, CountingArt.Box, "toyBoxInside", CountingArt.Under, glyph: "🧸");
         Glyphs(b, inside, "ballInBox", "🎾", 100, [new(0, 110), new(-80, -40), new(80, -40)]);
 
         var kt = Check(b, s.Canvas, "Kt");
-        var script = Wire<DemBanh>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(toyBox); });
+        var script = Wire<DemBanh>(b, s, row, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(toyBox); });
         Bind(kt, script.Kt);
     }
 }

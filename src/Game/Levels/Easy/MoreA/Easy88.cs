@@ -15,7 +15,7 @@ public static class Easy88
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 88, "How many living animals are in the room?");
+        var (s, row) = Picture(b, 88, "How many living animals are in the room?");
         // Frames and a shelf are what tell pictures and toys from the real ones.
         foreach (var (frame, glyph, x) in new[] { ("painting", "🐴", -280f), ("painting1", "🦁", 0f) })
         {
@@ -34,7 +34,7 @@ public static class Easy88
         Glyphs(b, s.Canvas, "parrot", "🦜", 110, [new(0, -220)]);
 
         var kt = Check(b, s.Canvas, "Kt");
-        var script = Wire<dembanhv3>(b, s, x => x.T3 = Ui.ButtonOf(kt));
+        var script = Wire<dembanhv3>(b, s, row, x => x.T3 = Ui.ButtonOf(kt));
         Bind(kt, script.Kt);
     }
 }

@@ -17,20 +17,17 @@ public static class Easy90
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.Easy, "easy90.caption", "Is anyone in the doghouse? Sleepyheads need a good wake-up!");
-        var o = lv.Outcomes;
-        var house = LevelProps.Picture(b, "doghouse", 0, 0.6f, ArtCatalog.Current, new(3.4f, 3f), "🏠", Color.Hex("#c99a2eff"));
-        LevelProps.Picture(b, "bowl", 1.9f, -0.7f, ArtCatalog.Current, new(0.6f, 0.6f), "🦴", Color.Hex("#00000000"), 2);
+        var lv = LevelKit.Level(b, PartKind.Easy, 90, "Is anyone in the doghouse? Sleepyheads need a good wake-up!");
+        var house = LevelProps.Picture(b, "doghouse", 0, 0.6f, ArtCatalog.Current, new(3.4f, 3f), label: "🏠", color: Color.Hex("#c99a2eff"));
+        LevelProps.Picture(b, "bowl", 1.9f, -0.7f, ArtCatalog.Current, new(0.6f, 0.6f), label: "🦴", color: Color.Hex("#00000000"), sorting: 2);
         // The script's flag is named after the bird of the level it was written for; here it shows the puppy.
-        LevelProps.Picture(b, "puppy", 0, 0.1f, ArtCatalog.Current, new(1.1f, 1.1f), "🐶", Color.Hex("#00000000"), 3, house, active: false);
+        LevelProps.Picture(b, "puppy", 0, 0.1f, ArtCatalog.Current, new(1.1f, 1.1f), label: "🐶", color: Color.Hex("#00000000"), sorting: 3,
+            parent: house, active: false);
         var anim = FlagAnimators.ShowOnFlag(b, house, "chim", "puppy");
-        var script = b.Add(new rule47a(), house, r =>
-        {
-            r.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
-            r.anim = anim;
-        });
-        var no = Ui.Button(b, "chonsai", lv.Canvas, 0, -600, 400, 160, "easy90.no", script.chonsai);
-        var yes = Ui.Button(b, "check", lv.Canvas, 0, -600, 400, 160, "easy90.yes", script.check, active: false);
+        var script = lv.Script<rule47a>(b, house, r => r.anim = anim);
+        var no = Ui.Button(b, "chonsai", lv.Canvas, 0, -600, 400, 160, textId: "easy90.no", press: script.chonsai);
+        var yes = Ui.Button(b, "check", lv.Canvas, 0, -600, 400, 160, textId: "easy90.yes", press: script.check, active: false);
+        // The script's pair: button comes with the shake, button1 ("chonsai", the bait) goes.
         script.button = yes;
         script.button1 = no;
     }

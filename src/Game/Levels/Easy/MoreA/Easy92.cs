@@ -15,14 +15,14 @@ public static class Easy92
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 92, "Every bag holds a baker's dozen of rolls. How many is that?");
+        var (s, row) = Picture(b, 92, "Every bag holds a baker's dozen of rolls. How many is that?");
         Glyphs(b, s.Canvas, "baker", "👨‍🍳", 220, [new(-330, 330)]);
-        var (bag, inside) = Toggle(b, "bag", s.Canvas, 120, 120, 560, 520, CountingArt.Box, "🛍", "bagInside", CountingArt.Under);
+        var (bag, inside) = Toggle(b, "bag", s.Canvas, 120, 120, 560, 520, CountingArt.Box, "bagInside", CountingArt.Under, glyph: "🛍");
         Glyphs(b, inside, "roll", "🥐", 100, Row(7, -240, 80, 80));
         Glyphs(b, inside, "rollBelow", "🥐", 100, Row(6, -200, -80, 80));
 
         var kt = Check(b, s.Canvas, "Kt");
-        var script = Wire<DembanhV2>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(bag); });
+        var script = Wire<DembanhV2>(b, s, row, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(bag); });
         Bind(kt, script.Kt);
     }
 }

@@ -36,16 +36,16 @@ public static class Easy93
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 93, "Which is the coldest? Put them in order, coldest first.");
+        var f = LevelKit.Level(b, PartKind.Easy, 93, "Which is the coldest? Put them in order, coldest first.", LevelParts.Finish);
         var o = f.O;
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)
         {
             // Drawn as wide as it catches: a piece let go inside the ring drops in.
-            slots[i] = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, (i + 1).ToString()).Transform;
+            slots[i] = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, label: (i + 1).ToString()).Transform;
         }
-        LevelProps.Picture(b, "coldToWarm", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), "🥶 ➜ 🥵", Color.Hex("#00000000"), 1);
-        LevelProps.Picture(b, "thermometer", 2.2f, -0.3f, RiddleArt31.Box, new(0.7f, 0.7f), "🌡", Color.Hex("#00000000"), 1);
+        LevelProps.Picture(b, "coldToWarm", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), label: "🥶 ➜ 🥵", color: Color.Hex("#00000000"), sorting: 1);
+        LevelProps.Picture(b, "thermometer", 2.2f, -0.3f, RiddleArt31.Box, new(0.7f, 0.7f), label: "🌡", color: Color.Hex("#00000000"), sorting: 1);
 
         var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
         b.Add(new mdragProcedure(), b.Object("mdragProcedure"), m =>
@@ -55,7 +55,7 @@ public static class Easy93
         });
         foreach (var (name, number, x, y, label) in Pieces)
         {
-            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.95f, 0.95f), label, Color.Hex("#cfeaf7ff"), 5);
+            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.95f, 0.95f), label: label, color: Color.Hex("#cfeaf7ff"), sorting: 5);
             b.Add(new BoxCollider(), piece, c => c.Size = new(0.95f, 0.95f));
             // The piece stays where it is let go; the slots then take it when it lies close to one.
             b.Add(new dragProcedure(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });

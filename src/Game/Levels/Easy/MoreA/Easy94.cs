@@ -15,7 +15,7 @@ public static class Easy94
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 94, "3 people get on the bus here, 1 more at the next stop. How many are on it now?");
+        var (s, row) = Picture(b, 94, "3 people get on the bus here, 1 more at the next stop. How many are on it now?");
         Ui.Image(b, "bus", s.Canvas, 0, 160, 900, 420, CountingArt.Tray);
         Glyphs(b, s.Canvas, "driver", "🧑‍✈️", 130, [new(-340, 200)]);
         Glyphs(b, s.Canvas, "passenger", "🧑", 110, Row(5, -160, 200, 130));
@@ -23,7 +23,7 @@ public static class Easy94
         Ui.Image(b, "road", s.Canvas, 0, -150, 1080, 120, CountingArt.Road);
 
         var kt = Check(b, s.Canvas, "Kt1");
-        var script = Wire<DemBanhV5>(b, s, x => x.T3 = Ui.ButtonOf(kt));
+        var script = Wire<DemBanhV5>(b, s, row, x => x.T3 = Ui.ButtonOf(kt));
         Bind(kt, script.Kt1);
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;
@@ -24,7 +25,7 @@ public static class Easy95
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 95, "What is each one made from?");
+        var f = LevelKit.Level(b, PartKind.Easy, 95, "What is each one made from?", LevelParts.Finish);
         LineBoard.Build<lineMatchF1>(b, f, Pictures, MadeFrom, LeftX, RightX, RowY, 170);
     }
 }

@@ -22,7 +22,7 @@ public static class Easy96
 {
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 96, "They all swim. Which is a fish, which a mammal, which a bird?");
+        var f = LevelKit.Level(b, PartKind.Easy, 96, "They all swim. Which is a fish, which a mammal, which a bird?", LevelParts.Finish);
         var shark = Sign(b, f, "fish", -1.8f, "🐟 Fish");
         var dolphin = Sign(b, f, "mammal", 0, "🐄 Mammal");
         var penguin = Sign(b, f, "bird", 1.8f, "🐦 Bird");
@@ -39,17 +39,17 @@ public static class Easy96
     }
 
     /// <summary>A sign card with its translated word and the spot its animal snaps onto.</summary>
-    static SceneObject Sign(SceneBuilder b, FScene f, string name, float x, string fallback)
+    static SceneObject Sign(SceneBuilder b, LevelFrame f, string name, float x, string fallback)
     {
-        LevelProps.Picture(b, name + "Sign", x, 1.6f, ArtCatalog.Card, new(1.6f, 2.4f), null, Color.Hex("#cfeaf7ff"));
-        Ui.Text(b, name + "Label", f.Canvas, x * FScene.PixelsPerUnit, 2.5f * FScene.PixelsPerUnit, 300, 90, $"easy96.{name}", fallback, 48);
-        return LevelProps.Picture(b, name + "Spot", x, 1.3f, ArtCatalog.Current, new(0.9f, 0.9f), null, Color.Hex("#9fb8c8ff"), 1);
+        LevelProps.Picture(b, name + "Sign", x, 1.6f, ArtCatalog.Card, new(1.6f, 2.4f), color: Color.Hex("#cfeaf7ff"));
+        Ui.Text(b, name + "Label", f.Canvas, LevelFrame.Cv(x), LevelFrame.Cv(2.5f), 300, 90, $"easy96.{name}", fallback, 48);
+        return LevelProps.Picture(b, name + "Spot", x, 1.3f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
     }
 
     /// <summary>A counting piece that snaps onto and counts at its own spot only.</summary>
     static void Animal(SceneBuilder b, string name, float x, float y, string glyph, SceneObject home)
     {
-        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), glyph, Color.White, 5);
+        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), label: glyph, color: Color.White, sorting: 5);
         b.Add(new BoxCollider(), o, c => c.Size = new(0.9f, 0.9f));
         b.Add(new DragAndDrop(), o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
     }

@@ -16,7 +16,7 @@ namespace Game.Levels.Easy.MoreA;
 /// </summary>
 public static class LineBoard
 {
-    public static T Build<T>(SceneBuilder b, FScene f, string[] pictures, string[] right, float leftX, float rightX,
+    public static T Build<T>(SceneBuilder b, LevelFrame f, string[] pictures, string[] right, float leftX, float rightX,
         Func<int, float> rowY, float pictureSize, float scale = 1f) where T : LineMatchPuzzle, new()
     {
         var fail = FinishObjects.Fail(b, f.O.red, f.O.audiosut, f.O.Ared);
@@ -26,7 +26,7 @@ public static class LineBoard
         for (int i = 0; i < pictures.Length; i++)
         {
             L[i] = LevelProps.Picture(b, "L" + i, leftX, rowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), sorting: 2);
-            var at = FScene.CanvasOf(leftX, rowY(i));
+            var at = LevelFrame.CanvasOf(leftX, rowY(i));
             shown[i] = Ui.Image(b, "picture" + i, f.Canvas, at.X, at.Y, pictureSize, pictureSize, pictures[i]);
             R[i] = LevelProps.Picture(b, "R" + i, rightX, rowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), label: right[i], sorting: 2);
             // The board's own resting size from the start, so the first touch does not resize every item.

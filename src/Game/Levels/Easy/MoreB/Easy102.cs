@@ -6,6 +6,7 @@ using Game.Components.Snap;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreB;
@@ -23,13 +24,13 @@ public static class Easy102
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 102, "Pair up the shoes.");
+        var f = LevelKit.Level(b, PartKind.Easy, 102, "Pair up the shoes.", LevelParts.Finish);
         b.Add(new DragMatchManager(), b.Object("DragMatchManager"), m =>
         {
             m.audiosut = f.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
             m.NeededScore = Pairs; m.finishManager = f.Finish;
         });
-        LevelProps.Picture(b, "shelf", 0, ShelfY - 0.6f, Game.Art.FSeriesOneArt.Tile, new(5.4f, 0.15f), null, Color.Hex("#a07655ff"), 1);
+        LevelProps.Picture(b, "shelf", 0, ShelfY - 0.6f, Game.Art.FSeriesOneArt.Tile, new(5.4f, 0.15f), color: Color.Hex("#a07655ff"), sorting: 1);
         var red = Color.Hex("#e05050ff");
         var blue = Color.Hex("#4a7fd8ff");
         var green = Color.Hex("#4fb36bff");
@@ -44,20 +45,21 @@ public static class Easy102
         Piece(b, "greenShoe", 1.6f, green, greenRight);
 
         // The hand waits under a sign that goes with the first pair.
-        var tip = LevelProps.Picture(b, "levelF94", 0, FloorY - 1.1f, Game.Art.FSeriesOneArt.Disc, new(0.6f, 0.6f), "💡", Color.Hex("#00000000"), 4);
-        var hand = LevelProps.Picture(b, "hand", 0.35f, FloorY - 0.45f, Game.Art.FSeriesOneArt.Disc, new(0.6f, 0.6f), "👆", Color.Hex("#00000000"), 8, active: false);
+        var tip = LevelProps.Picture(b, "levelF94", 0, FloorY - 1.1f, Game.Art.FSeriesOneArt.Disc, new(0.6f, 0.6f), label: "💡", color: Color.Hex("#00000000"), sorting: 4);
+        var hand = LevelProps.Picture(b, "hand", 0.35f, FloorY - 0.45f, Game.Art.FSeriesOneArt.Disc, new(0.6f, 0.6f), label: "👆", color: Color.Hex("#00000000"), sorting: 8,
+            active: false);
         b.Add(new levelF94(), tip, s => { s.box = first; s.box1 = second; s.hand = hand; });
     }
 
     static SceneObject Shoe(SceneBuilder b, string name, float x, float y, Color color, bool right)
     {
-        var o = LevelProps.Picture(b, name, x, y, Game.Art.FSeriesOneArt.Disc, new(Size, Size), "👟", color, 3);
+        var o = LevelProps.Picture(b, name, x, y, Game.Art.FSeriesOneArt.Disc, new(Size, Size), label: "👟", color: color, sorting: 3);
         // The picture shows a left shoe; mirrored it is the right one.
         o.GetComponent<SpriteRenderer>()!.FlipX = right;
         return o;
     }
 
     static SceneObject Piece(SceneBuilder b, string name, float x, Color color, SceneObject partner)
-        => LevelProps.Piece<DragMatch>(b, name, x, FloorY, Game.Art.FSeriesOneArt.Disc, Size, "👟", color,
+        => LevelProps.Piece<DragMatch>(b, name, x, FloorY, Game.Art.FSeriesOneArt.Disc, Size, label: "👟", color: color,
             setup: d => d.blackTrans = partner.Transform, sorting: 6).Owner;
 }

@@ -15,7 +15,7 @@ namespace Game.Levels.Easy.MoreB;
 [LevelScene("easy103")]
 public static class Easy103
 {
-    public const float Cell = 1.2f, CentreY = 0.9f;
+    public const float Cell = 1.2f, CentreY = 0.9f, Ink = 0.07f;
 
     public static void Build(SceneBuilder b)
     {
@@ -26,12 +26,12 @@ public static class Easy103
         for (int i = 0; i <= 3; i++)
         {
             float at = -half + Cell * i;
-            Line(b, "row" + i, new(-half, CentreY + at, 0), new(half, CentreY + at, 0), ink);
-            Line(b, "column" + i, new(at, CentreY - half, 0), new(at, CentreY + half, 0), ink);
+            InkLines.Line(b, "row" + i, [new(-half, CentreY + at, 0), new(half, CentreY + at, 0)], ink, Ink);
+            InkLines.Line(b, "column" + i, [new(at, CentreY - half, 0), new(at, CentreY + half, 0)], ink, Ink);
         }
 
         // The pencil's marks land on the board; the stroke follows the finger anywhere and goes when it lifts.
-        var board = b.Object("board", null, new(0, CentreY, 0));
+        var board = b.Object("board", position: new(0, CentreY, 0));
         b.Add(new BoxCollider(), board, c => c.Size = new(half * 2, half * 2));
         var dot = b.Template("mark");
         b.Add(new SpriteRenderer(), dot, s => { s.Sprite = Game.Art.FSeriesOneArt.Disc; s.Size = new(1, 1); s.Color = Color.Hex("#f2c200ff"); s.SortingOrder = 5; });
@@ -40,11 +40,4 @@ public static class Easy103
         b.Add(new TrailRenderer(), stroke, t => { t.Lifetime = 0.6f; t.Width = 0.1f; t.Color = Color.Hex("#ffffff90"); });
         b.Add(new Draw(), b.Object("Draw"), d => d.trailPrefab = stroke);
     }
-
-    static void Line(SceneBuilder b, string name, Vector3 from, Vector3 to, Color ink)
-        => b.Add(new LineRenderer(), b.Object(name), l =>
-        {
-            l.UseWorldSpace = false; l.Color = ink; l.StartWidth = l.EndWidth = 0.07f;
-            l.PositionCount = 2; l.SetPosition(0, from); l.SetPosition(1, to);
-        });
 }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Levels.Easy.Joystick;
 using Game.Scenes;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreB;
 
@@ -15,16 +16,16 @@ public static class Easy104
 {
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy104.caption", "The goldfish wants to go to the sea!");
+        var f = LevelKit.Level(b, PartKind.Easy, 104, "The goldfish wants to go to the sea!", JoystickKit.Ends);
         var group = new ContactGroup();
         var glass = Color.Hex("#a8d8ffc0");
-        JoystickKit.Wall(b, "bowlLeft", -2.2f, -2f, 0.15f, 2f, glass);
-        JoystickKit.Wall(b, "bowlRight", -0.2f, -2f, 0.15f, 2f, glass);
-        JoystickKit.Wall(b, "bowlFloor", -1.2f, -3.05f, 2.15f, 0.15f, glass);
-        JoystickKit.Ending(b, "cat", 0.6f, -2.4f, new(0.8f, 0.8f), "🐈", Color.Hex("#f2b36bff"), "cct", f.Fail, group);
-        JoystickKit.Ending(b, "sea", 2f, -2.2f, new(1.2f, 1.8f), "🌊", Color.Hex("#2f7fd0ff"), "cct", f.Finish, group);
+        JoystickKit.Wall(b, "bowlLeft", -2.2f, -2f, 0.15f, 2f, color: glass);
+        JoystickKit.Wall(b, "bowlRight", -0.2f, -2f, 0.15f, 2f, color: glass);
+        JoystickKit.Wall(b, "bowlFloor", -1.2f, -3.05f, 2.15f, 0.15f, color: glass);
+        JoystickKit.Ending(b, "cat", 0.6f, -2.4f, new(0.8f, 0.8f), f.Fail, group, label: "🐈", color: Color.Hex("#f2b36bff"));
+        JoystickKit.Ending(b, "sea", 2f, -2.2f, new(1.2f, 1.8f), f.Finish, group, label: "🌊", color: Color.Hex("#2f7fd0ff"));
         // Afloat: this joystick leaves the gravity as the scene sets it.
-        var (fish, nv) = JoystickKit.Character(b, "goldfish", -1.2f, -2.3f, "🐠", Color.Hex("#f49a3aff"), 0.5f, "cct", 0f);
+        var (fish, nv) = JoystickKit.Character(b, "goldfish", -1.2f, -2.3f, 0.5f, gravity: 0f, label: "🐠", color: Color.Hex("#f49a3aff"));
         var pad = JoystickKit.Pad(b, 0, -4.3f, shown: true);
         b.Add(new MovePhongToV2(), fish, j => JoystickKit.Wire(j, fish, nv, pad));
     }

@@ -16,7 +16,7 @@ public static class Easy105
 {
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 105, "How many fish live in the aquarium?");
+        var (s, row) = Picture(b, 105, "How many fish live in the aquarium?");
         Ui.Image(b, "water", s.Canvas, 0, 60, 960, 760, CountingArt.Sky);
         Glyphs(b, s.Canvas, "fish", "🐟", 110, Row(4, -400, 330, 170));
         Glyphs(b, s.Canvas, "tropicalFish", "🐠", 110, Row(4, -330, 120, 170));
@@ -24,12 +24,12 @@ public static class Easy105
         // Bubbles over the lid hint that something lives inside.
         Ui.Image(b, "bubbles", s.Canvas, 300, -40, 90, 90, CountingArt.Blank, label: "🫧");
 
-        var (chest, open) = Toggle(b, "chest", s.Canvas, 300, -200, 260, 180, CountingArt.Box, "🧰", "chestInside", CountingArt.Under,
-            new(0, -100, 700, 300));
+        var (chest, open) = Toggle(b, "chest", s.Canvas, 300, -200, 260, 180, CountingArt.Box, "chestInside", CountingArt.Under, glyph: "🧰",
+            at: new(0, -100, 700, 300));
         Glyphs(b, open, "hiddenFish", "🐡", 110, Row(3, -200, 0, 200));
 
         var kt = Check(b, s.Canvas, "Kt");
-        var script = Wire<DemBanh>(b, s, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(chest); });
+        var script = Wire<DemBanh>(b, s, row, x => { x.T3 = Ui.ButtonOf(kt); x.T4 = Ui.ButtonOf(chest); });
         Bind(kt, script.Kt);
     }
 }

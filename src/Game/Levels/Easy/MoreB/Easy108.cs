@@ -19,7 +19,7 @@ public static class Easy108
         var f = Level(b, "easy108.caption",
             "Where is the crab? It won't come out while the world is the right way up.");
         var o = f.O;
-        LevelProps.Picture(b, "bucket", 0, 0.2f, FSeriesTwoArt.Glass, new(2.2f, 2.2f), "🪣");
+        LevelProps.Picture(b, "bucket", 0, 0.2f, FSeriesTwoArt.Glass, new(2.2f, 2.2f), label: "🪣");
         var mark = MarkTemplate(b, f);
         var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, null, null, FSeriesTwoArt.Glass, "🦀", active: false);
         var script = b.Add(new levelF30(), f.Canvas, s =>

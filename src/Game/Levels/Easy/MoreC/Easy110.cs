@@ -27,16 +27,18 @@ public static class Easy110
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 110, "What colour is a polar bear's skin? Paint it.");
-        var area = LevelProps.Zone(b, "skin", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(2.2f, 2.2f), null, Color.Hex("#00000000"), tag: "t0");
-        var shape = LevelProps.Picture(b, "shape0", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(2.2f, 2.2f), null, Color.Hex("#e8eef2ff"), 2);
-        var question = LevelProps.Picture(b, "bear", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), "🐻‍❄️", Color.Hex("#00000000"), 3);
-        var done = LevelProps.Picture(b, "tFinal", Bear.X + 1.6f, Bear.Y + 0.9f, FSeriesOneArt.Disc, new(0.8f, 0.8f), "✔️", Color.Hex("#00000000"), 4, active: false);
-        var swatch = LevelProps.Picture(b, "swatch", -2f, BrushAt.Y, FSeriesOneArt.Disc, new(0.6f, 0.6f), null, Color.White, 3);
-        var rest = b.Object("rest", null, new(BrushAt.X, BrushAt.Y, 0));
-        var place = b.Object("pigPlace", null, new(Bear.X, Bear.Y, 0));
+        var f = LevelKit.Level(b, PartKind.Easy, 110, "What colour is a polar bear's skin? Paint it.", LevelParts.Finish);
+        // "t0": the brush's tip paints area 0 of the sensor's list (areas are tagged "t" and their index).
+        var area = LevelProps.Zone(b, "skin", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(2.2f, 2.2f), label: null, color: Color.Hex("#00000000"), tag: "t0");
+        var shape = LevelProps.Picture(b, "shape0", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(2.2f, 2.2f), color: Color.Hex("#e8eef2ff"), sorting: 2);
+        var question = LevelProps.Picture(b, "bear", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: "🐻‍❄️", color: Color.Hex("#00000000"), sorting: 3);
+        var done = LevelProps.Picture(b, "tFinal", Bear.X + 1.6f, Bear.Y + 0.9f, FSeriesOneArt.Disc, new(0.8f, 0.8f), label: "✔️", color: Color.Hex("#00000000"),
+            sorting: 4, active: false);
+        var swatch = LevelProps.Picture(b, "swatch", -2f, BrushAt.Y, FSeriesOneArt.Disc, new(0.6f, 0.6f), color: Color.White, sorting: 3);
+        var rest = b.Object("rest", position: new(BrushAt.X, BrushAt.Y, 0));
+        var place = b.Object("pigPlace", position: new(Bear.X, Bear.Y, 0));
 
-        var brush = LevelProps.Piece<dragDraw>(b, "brush", BrushAt.X, BrushAt.Y, FSeriesOneArt.Disc, 0.8f, "🖌️", Color.Hex("#ffffff80"), setup: d =>
+        var brush = LevelProps.Piece<dragDraw>(b, "brush", BrushAt.X, BrushAt.Y, FSeriesOneArt.Disc, 0.8f, label: "🖌️", color: Color.Hex("#ffffff80"), setup: d =>
         {
             d.pigPlace = place.Transform; d.thisTransform = rest.Transform;
             d.listColor = Palette; d.maucan = FirstTwo;

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit;
 using Game.Levels.Easy.MoreA;
 using Game.Scenes;
 
@@ -24,7 +25,7 @@ public static class Easy111
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 111, "What does each one grow into? Join them up.");
+        var f = LevelKit.Level(b, PartKind.Easy, 111, "What does each one grow into? Join them up.", LevelParts.Finish);
         LineBoard.Build<lineMatchF1_4>(b, f, Pictures, GrowsInto, LeftX, RightX, RowY, 150, lineMatchF1_4.Normal);
     }
 }

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Levels.Easy.MoreB;
 
 namespace Game.Levels.Easy.MoreC;
 
@@ -15,7 +16,7 @@ namespace Game.Levels.Easy.MoreC;
 public static class Easy112
 {
     public static readonly Vector3 Apex = new(0, 2.1f, 0);
-    public const float BaseY = -0.7f, HalfBase = 2.3f;
+    public const float BaseY = -0.7f, HalfBase = 2.3f, Ink = 0.07f;
 
     public static void Build(SceneBuilder b)
     {
@@ -24,18 +25,11 @@ public static class Easy112
         var ink = Color.Hex("#f5f0e0ff");
         var left = new Vector3(-HalfBase, BaseY, 0);
         var right = new Vector3(HalfBase, BaseY, 0);
-        Edge(b, "base", left, right, ink);
-        Edge(b, "side1", Apex, left, ink);
-        Edge(b, "side2", Apex, right, ink);
-        Edge(b, "cut1", Apex, new(-HalfBase / 3, BaseY, 0), ink);
-        Edge(b, "cut2", Apex, new(HalfBase / 3, BaseY, 0), ink);
+        InkLines.Line(b, "base", [left, right], ink, Ink);
+        InkLines.Line(b, "side1", [Apex, left], ink, Ink);
+        InkLines.Line(b, "side2", [Apex, right], ink, Ink);
+        InkLines.Line(b, "cut1", [Apex, new(-HalfBase / 3, BaseY, 0)], ink, Ink);
+        InkLines.Line(b, "cut2", [Apex, new(HalfBase / 3, BaseY, 0)], ink, Ink);
         b.Add(new lineMatch(), b.Object("lineMatch"), l => l.material = Color.Hex("#f2c200c0"));
     }
-
-    static void Edge(SceneBuilder b, string name, Vector3 from, Vector3 to, Color ink)
-        => b.Add(new LineRenderer(), b.Object(name), l =>
-        {
-            l.UseWorldSpace = false; l.Color = ink; l.StartWidth = l.EndWidth = 0.07f;
-            l.PositionCount = 2; l.SetPosition(0, from); l.SetPosition(1, to);
-        });
 }

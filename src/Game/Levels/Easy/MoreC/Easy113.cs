@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Game.Components.Trails;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Levels.Easy.MoreB;
 using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreC;
@@ -29,15 +30,15 @@ public static class Easy113
         var labels = new[] { "A", "B", "C", "D" };
         for (int k = 0; k < Xs.Length; k++)
         {
-            LevelProps.Picture(b, "kite" + labels[k], Xs[k], KiteY, Game.Art.FSeriesOneArt.Disc, new(0.8f, 0.8f), "🪁", Color.Hex("#00000000"), 3);
-            LevelProps.Picture(b, "letter" + labels[k], Xs[k] + 0.45f, KiteY + 0.35f, Game.Art.FSeriesOneArt.Disc, new(0.35f, 0.35f), labels[k], Color.Hex("#ffffff40"), 4);
+            LevelProps.Picture(b, "kite" + labels[k], Xs[k], KiteY, Game.Art.FSeriesOneArt.Disc, new(0.8f, 0.8f), label: "🪁", color: Color.Hex("#00000000"), sorting: 3);
+            LevelProps.Picture(b, "letter" + labels[k], Xs[k] + 0.45f, KiteY + 0.35f, Game.Art.FSeriesOneArt.Disc, new(0.35f, 0.35f), label: labels[k], color: Color.Hex("#ffffff40"), sorting: 4);
             String(b, "string" + labels[k], Xs[k], Xs[Ends[k]], k);
         }
-        LevelProps.Picture(b, "girl", Xs[1], GroundY - 0.35f, Game.Art.FSeriesOneArt.Disc, new(0.8f, 0.8f), "👧", Color.Hex("#00000000"), 3);
+        LevelProps.Picture(b, "girl", Xs[1], GroundY - 0.35f, Game.Art.FSeriesOneArt.Disc, new(0.8f, 0.8f), label: "👧", color: Color.Hex("#00000000"), sorting: 3);
         for (int e = 0; e < Xs.Length; e++)
-            if (e != 1) LevelProps.Picture(b, "peg" + e, Xs[e], GroundY - 0.1f, Game.Art.FSeriesOneArt.Disc, new(0.25f, 0.25f), null, Color.Hex("#8a6a4aff"), 3);
+            if (e != 1) LevelProps.Picture(b, "peg" + e, Xs[e], GroundY - 0.1f, Game.Art.FSeriesOneArt.Disc, new(0.25f, 0.25f), color: Color.Hex("#8a6a4aff"), sorting: 3);
 
-        var pen = b.Object("SwipeTrail", null, new(0, 0, 0));
+        var pen = b.Object("SwipeTrail", position: new(0, 0, 0));
         var tr = b.Add(new TrailRenderer(), pen, t => { t.Lifetime = 8f; t.Width = 0.08f; t.Color = Color.Hex("#f2c200d0"); });
         var swipe = b.Add(new SwipeTrail(), pen, s => s.tr = tr);
         var at = new Vector2(0, -700);
@@ -57,11 +58,6 @@ public static class Easy113
             new(bottom + sway * 0.5f, -0.5f, 0),
             new(bottom, GroundY, 0),
         ];
-        b.Add(new LineRenderer(), b.Object(name), l =>
-        {
-            l.UseWorldSpace = false; l.Color = Color.Hex("#f5f0e0c0"); l.StartWidth = l.EndWidth = 0.05f;
-            l.PositionCount = points.Length;
-            for (int i = 0; i < points.Length; i++) l.SetPosition(i, points[i]);
-        });
+        InkLines.Line(b, name, points, Color.Hex("#f5f0e0c0"), 0.05f);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.Counting;
+using Game.Levels.Easy.MoreB;
 using Game.Scenes.Kit;
 using static Game.Levels.Easy.Counting.CountingKit;
 
@@ -22,33 +23,26 @@ public static class Easy115
 
     public static void Build(SceneBuilder b)
     {
-        var s = Picture(b, 115, "A round pizza is cut into 8 equal slices. How many straight cuts did that take?");
-        LevelProps.Picture(b, "crust", Centre.X, Centre.Y, RiddleArt31.Disc, new(2 * Radius + 0.3f, 2 * Radius + 0.3f), null, Color.Hex("#b9772eff"));
-        LevelProps.Picture(b, "pizza", Centre.X, Centre.Y, RiddleArt31.Disc, new(2 * Radius, 2 * Radius), null, Color.Hex("#f4c542ff"), 1);
+        var (s, row) = Picture(b, 115, "A round pizza is cut into 8 equal slices. How many straight cuts did that take?");
+        LevelProps.Picture(b, "crust", Centre.X, Centre.Y, RiddleArt31.Disc, new(2 * Radius + 0.3f, 2 * Radius + 0.3f), color: Color.Hex("#b9772eff"));
+        LevelProps.Picture(b, "pizza", Centre.X, Centre.Y, RiddleArt31.Disc, new(2 * Radius, 2 * Radius), color: Color.Hex("#f4c542ff"), sorting: 1);
         for (int i = 0; i < 8; i++)
         {
             // One topping in the middle of each slice, so the eight slices read at a glance.
             float a = (i + 0.5f) * MathF.PI / 4;
             var at = Centre + 0.95f * new Vector2(MathF.Cos(a), MathF.Sin(a));
-            LevelProps.Picture(b, "topping" + (i + 1), at.X, at.Y, RiddleArt31.Disc, new(0.32f, 0.32f), null, Color.Hex("#c0392bff"), 2);
+            LevelProps.Picture(b, "topping" + (i + 1), at.X, at.Y, RiddleArt31.Disc, new(0.32f, 0.32f), color: Color.Hex("#c0392bff"), sorting: 2);
         }
         for (int i = 0; i < 4; i++)
         {
             float a = i * MathF.PI / 4;
             var d = Radius * new Vector2(MathF.Cos(a), MathF.Sin(a));
-            var cut = b.Object("cut" + (i + 1));
-            b.Add(new LineRenderer(), cut, l =>
-            {
-                l.SetPosition(0, new Vector3(Centre - d, 0));
-                l.SetPosition(1, new Vector3(Centre + d, 0));
-                l.StartWidth = l.EndWidth = 0.05f;
-                l.Color = Color.Hex("#5a3a1aff");
-                l.SortingOrder = 3;
-            });
+            InkLines.Line(b, "cut" + (i + 1), [new(Centre - d, 0), new(Centre + d, 0)], Color.Hex("#5a3a1aff"), 0.05f, sorting: 3,
+                worldSpace: true);
         }
 
         var kt = Check(b, s.Canvas, "Kt2");
-        var script = Wire<DembanhV4>(b, s, x => x.T3 = Ui.ButtonOf(kt));
+        var script = Wire<DembanhV4>(b, s, row, x => x.T3 = Ui.ButtonOf(kt));
         Bind(kt, script.Kt2);
     }
 }

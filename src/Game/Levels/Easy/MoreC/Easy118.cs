@@ -26,9 +26,10 @@ public static class Easy118
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 118, "The door is locked. Can you open it?");
-        LevelProps.Picture(b, "door", LockX, LockY + 0.4f, FSeriesOneArt.Tile, new(1.8f, 2.6f), "🚪", Color.Hex("#8a5a3cff"), 1);
-        var keyhole = LevelProps.Zone(b, "lock", LockX, LockY, FSeriesOneArt.Disc, new(0.5f, 0.5f), null, Color.Hex("#222222ff"), sorting: 2);
+        var f = LevelKit.Level(b, PartKind.Easy, 118, "The door is locked. Can you open it?", LevelParts.Finish);
+        LevelProps.Picture(b, "door", LockX, LockY + 0.4f, FSeriesOneArt.Tile, new(1.8f, 2.6f), label: "🚪", color: Color.Hex("#8a5a3cff"), sorting: 1);
+        var keyhole = LevelProps.Zone(b, "lock", LockX, LockY, FSeriesOneArt.Disc, new(0.5f, 0.5f), label: null, color: Color.Hex("#222222ff"),
+            sorting: 2);
         b.Add(new ContactSwitch(), keyhole, s => { s.tag = "realkey"; s.target = f.Finish; s.group = new ContactGroup(); });
 
         var manager = b.Object("dragNewAManager");
@@ -37,19 +38,19 @@ public static class Easy118
         var silver = Key<handManager>(b, "silverKey", 1.6f, -1.2f, keyhole, Color.Hex("#c8ccd4ff"));
 
         // Drawn first, so the rug lies over it.
-        Key<dragNew>(b, "realKey", 0.2f, -2.6f, keyhole, Color.Hex("#c8ccd4ff"), "realkey");
-        var rug = LevelProps.Piece<dragNewRung>(b, "rug", 0, -2.5f, FSeriesOneArt.Tile, 1.8f, null, Color.Hex("#b0413eff"), sorting: 7);
+        Key<dragNew>(b, "realKey", 0.2f, -2.6f, keyhole, Color.Hex("#c8ccd4ff"), tag: "realkey");
+        var rug = LevelProps.Piece<dragNewRung>(b, "rug", 0, -2.5f, FSeriesOneArt.Tile, 1.8f, label: null, color: Color.Hex("#b0413eff"), sorting: 7);
         b.Add(new DragNewAuto(), rug.Owner);
 
         // The first place anyone looks: behind the painting. It hangs on the hook beside it or goes back on its nail.
-        LevelProps.Picture(b, "note", -1.9f, 1.9f, FSeriesOneArt.Disc, new(0.7f, 0.7f), "😜", Color.Hex("#00000000"), 3);
-        var hook = b.Object("hook", null, new(-1.9f, -0.1f, 0));
-        LevelProps.Picture(b, "nail", -1.9f, -0.1f, FSeriesOneArt.Disc, new(0.12f, 0.12f), null, Color.Hex("#444444ff"), 2);
-        var painting = LevelProps.Piece<drawNewBox>(b, "painting", -1.9f, 1.9f, FSeriesOneArt.Tile, 1.1f, "🖼️", Color.Hex("#d9c9a3ff"),
+        LevelProps.Picture(b, "note", -1.9f, 1.9f, FSeriesOneArt.Disc, new(0.7f, 0.7f), label: "😜", color: Color.Hex("#00000000"), sorting: 3);
+        var hook = b.Object("hook", position: new(-1.9f, -0.1f, 0));
+        LevelProps.Picture(b, "nail", -1.9f, -0.1f, FSeriesOneArt.Disc, new(0.12f, 0.12f), color: Color.Hex("#444444ff"), sorting: 2);
+        var painting = LevelProps.Piece<drawNewBox>(b, "painting", -1.9f, 1.9f, FSeriesOneArt.Tile, 1.1f, label: "🖼️", color: Color.Hex("#d9c9a3ff"),
             setup: p => p.pigPlace = hook.Transform, sorting: 6);
         b.Add(new CanvasGroup(), painting.Owner);
 
-        var at = FScene.CanvasOf(1.6f, -1.9f);
+        var at = LevelFrame.CanvasOf(1.6f, -1.9f);
         var hand = Ui.Button(b, "hand", f.Canvas, at.X, at.Y, 160, 160, null, null, RiddleArt31.Clear, plainLabel: "👆");
         silver.hand = hand;
         var off = b.Add(new turnofhand(), hand, t => t.hand = hand);
@@ -58,5 +59,6 @@ public static class Easy118
 
     static T Key<T>(SceneBuilder b, string name, float x, float y, Engine.Core.SceneObject keyhole, Color color, string? tag = null)
         where T : SnapDrag, new()
-        => LevelProps.Piece<T>(b, name, x, y, FSeriesOneArt.Disc, 0.9f, "🔑", color, tag, k => k.pigPlace = keyhole.Transform, sorting: 5);
+        => LevelProps.Piece<T>(b, name, x, y, FSeriesOneArt.Disc, 0.9f, label: "🔑", color: color, tag: tag,
+            setup: k => k.pigPlace = keyhole.Transform, sorting: 5);
 }

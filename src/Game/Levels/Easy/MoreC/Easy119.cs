@@ -25,11 +25,11 @@ public static class Easy119
 
     public static void Build(SceneBuilder b)
     {
-        var f = FScene.Level(b, 119, "The hamster ran off! Can you bring it back home?");
-        var house = LevelProps.Zone(b, "house", 1.9f, 2.15f, FSeriesOneArt.Disc, new(1.1f, 1.1f), "🏠", Color.Hex("#ffffff30"));
+        var f = LevelKit.Level(b, PartKind.Easy, 119, "The hamster ran off! Can you bring it back home?", LevelParts.Finish);
+        var house = LevelProps.Zone(b, "house", 1.9f, 2.15f, FSeriesOneArt.Disc, new(1.1f, 1.1f), label: "🏠", color: Color.Hex("#ffffff30"));
         b.Add(new levelF60(), house, x => { x.finishManager = f.Finish; x.countNeeded = 1; });
         // The cat sends the wool balls back: "cct" is what phai and trai are put back by.
-        LevelProps.Zone(b, "cat", -1.9f, 2.15f, FSeriesOneArt.Disc, new(1.1f, 1.1f), "🐈", Color.Hex("#ffffff30"), tag: "cct");
+        LevelProps.Zone(b, "cat", -1.9f, 2.15f, FSeriesOneArt.Disc, new(1.1f, 1.1f), label: "🐈", color: Color.Hex("#ffffff30"), tag: "cct");
 
         // Under the hat, below the hat's own grab box, so a touch on the hat lifts the hat alone.
         var hamster = LevelProps.Piece<moveOnlypip>(b, "moveOnlypip", Xs[3], Ys[3] - 0.3f, FSeriesOneArt.Disc, 0.45f, "🐹",
@@ -47,5 +47,5 @@ public static class Easy119
         => Piece<T>(b, Xs[col], Ys[row], glyph);
 
     static void Piece<T>(SceneBuilder b, float x, float y, string glyph) where T : TouchPiece, new()
-        => LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Cover, glyph, Color.Hex("#4f5566ff"), sorting: 6);
+        => LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Cover, label: glyph, color: Color.Hex("#4f5566ff"), sorting: 6);
 }

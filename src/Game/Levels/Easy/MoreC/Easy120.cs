@@ -4,6 +4,7 @@ using Game.Art;
 using Game.Components.Steering;
 using Game.Levels.Easy.Joystick;
 using Game.Scenes;
+using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreC;
 
@@ -19,19 +20,19 @@ public static class Easy120
 
     public static void Build(SceneBuilder b)
     {
-        var f = JoystickKit.Level(b, "easy120.caption", "Sail the boat to the island.");
+        var f = LevelKit.Level(b, PartKind.Easy, 120, "Sail the boat to the island.", JoystickKit.Ends);
         var group = new ContactGroup();
         LevelProps(b, f, group);
-        var (boat, _) = JoystickKit.Character(b, "boat", 0, BoatY, "⛵", Color.Hex("#ffffff40"), 0.7f, "cct", 0f);
+        var (boat, _) = JoystickKit.Character(b, "boat", 0, BoatY, 0.7f, gravity: 0f, label: "⛵", color: Color.Hex("#ffffff40"));
         var pad = JoystickKit.Pad(b);
         b.Add(new tt(), boat, j => { j.player = boat.Transform; j.circle = pad.knob.Transform; j.outerCircle = pad.ring.Transform; j.speed = Speed; });
     }
 
-    static void LevelProps(SceneBuilder b, JoystickLevel f, ContactGroup group)
+    static void LevelProps(SceneBuilder b, LevelFrame f, ContactGroup group)
     {
         var sea = Color.Hex("#2f7fd0a0");
-        Game.Scenes.Kit.Props.LevelProps.Picture(b, "sea", 0, -0.2f, FSeriesOneArt.Tile, new(5.6f, 5.8f), null, sea, 0);
-        JoystickKit.Ending(b, "island", 0, 1.9f, new(1.6f, 0.9f), "🏝️", Color.Hex("#e8d39aff"), "cct", f.Finish, group);
-        JoystickKit.Ending(b, "rocks", 0, -2.9f, new(5.4f, 0.5f), "🪨🪨🪨🪨", Color.Hex("#6b6b6bff"), "cct", f.Fail, group);
+        Game.Scenes.Kit.Props.LevelProps.Picture(b, "sea", 0, -0.2f, FSeriesOneArt.Tile, new(5.6f, 5.8f), color: sea);
+        JoystickKit.Ending(b, "island", 0, 1.9f, new(1.6f, 0.9f), f.Finish, group, label: "🏝️", color: Color.Hex("#e8d39aff"));
+        JoystickKit.Ending(b, "rocks", 0, -2.9f, new(5.4f, 0.5f), f.Fail, group, label: "🪨🪨🪨🪨", color: Color.Hex("#6b6b6bff"));
     }
 }

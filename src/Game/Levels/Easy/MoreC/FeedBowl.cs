@@ -21,6 +21,12 @@ public sealed class FeedBowl
     public static readonly Vector2 OkAt = new(0, -720), OkSize = new(300, 150);
     const float Size = 0.8f;
 
+    /// <summary>The pieces' tags: "pirrow" is what the bowl counts, "cct" what spoils it.</summary>
+    const string Belongs = "pirrow", Refused = "cct";
+
+    /// <summary>The bowl's tag, "mekko": a freezing piece that touches it lets go of the finger and stays.</summary>
+    const string Keeps = "mekko";
+
     readonly SceneBuilder b;
     readonly SceneObject bowl;
     readonly int count;
@@ -30,23 +36,23 @@ public sealed class FeedBowl
 
     public static FeedBowl Build(SceneBuilder b, int n, string fallback, string bowlGlyph, int needed, int pieces)
     {
-        var f = FScene.Level(b, n, fallback);
-        var bowl = LevelProps.Zone(b, "bowl", BowlAt.X, BowlAt.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), bowlGlyph,
-            Color.Hex("#ffffff30"), tag: "mekko");
+        var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        var bowl = LevelProps.Zone(b, "bowl", BowlAt.X, BowlAt.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: bowlGlyph,
+            color: Color.Hex("#ffffff30"), tag: Keeps);
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
         var s = b.Add(new levelF61(), bowl, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
-        f.Answer(b, "buttonOK", OkAt, OkSize, FScene.OkText, s.buttonOK);
+        f.Answer(b, "buttonOK", OkAt, OkSize, FSeriesOneKit.OkText, s.buttonOK);
         return new FeedBowl(b, bowl, pieces);
     }
 
-    /// <summary>The next piece, in rows of four under the bowl; "pirrow" when it belongs in the bowl, else "cct".</summary>
+    /// <summary>The next piece, in rows of four under the bowl, tagged <see cref="Belongs"/> or <see cref="Refused"/>.</summary>
     public FeedBowl Piece<T>(string glyph, bool belongs) where T : TouchPiece, new()
     {
         int i = placed++, rows = (count + 3) / 4, row = i / 4, inRow = Math.Min(4, count - row * 4);
         float x = (i % 4 - (inRow - 1) / 2f) * 1.3f;
         float y = -0.4f - row * (rows > 2 ? 1.0f : 1.2f);
-        var p = LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Size, glyph, Color.Hex("#ffffff30"),
-            belongs ? "pirrow" : "cct");
+        var p = LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Size, label: glyph, color: Color.Hex("#ffffff30"),
+            tag: belongs ? Belongs : Refused);
         FlagAnimators.ShrinkOnTrigger(b, p.Owner, Minus.Trigger);
         return this;
     }

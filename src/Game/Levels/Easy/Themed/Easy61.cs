@@ -21,20 +21,20 @@ public static class Easy61
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 61, "Birthday! Make a garland of 8 flags and hang it up on both hooks.");
+        var s = LevelKit.Level(b, PartKind.Easy, 61, "Birthday! Make a garland of 8 flags and hang it up on both hooks.", ThemedKit.Parts);
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#4a3e5aff"));
         ThemedKit.Pickups(b, "flag", "co", "🚩", [.. Flags, UnderGift]);
-        LevelProps.Picture(b, "gift", UnderGift.X, UnderGift.Y, ThemedArt.Box, new(1.1f, 1.1f), "🎁", Color.Hex("#e8495bff"), 6);
-        LevelProps.Picture(b, "cake", -0.2f, -2.5f, ThemedArt.Disc, new(1f, 1f), "🎂", Color.Hex("#00000000"), 1);
+        LevelProps.Picture(b, "gift", UnderGift.X, UnderGift.Y, ThemedArt.Box, new(1.1f, 1.1f), label: "🎁", color: Color.Hex("#e8495bff"), sorting: 6);
+        LevelProps.Picture(b, "cake", -0.2f, -2.5f, ThemedArt.Disc, new(1f, 1f), label: "🎂", color: Color.Hex("#00000000"), sorting: 1);
 
-        var left = LevelProps.Picture(b, "nentrai", -1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), "🚩🚩🚩🚩", Color.Hex("#ffffff80"), 3, active: false);
-        var right = LevelProps.Picture(b, "nenphai", 1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), "🚩🚩🚩🚩", Color.Hex("#ffffff80"), 3, active: false);
+        var left = LevelProps.Picture(b, "nentrai", -1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
+        var right = LevelProps.Picture(b, "nenphai", 1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
         ThemedKit.Zone(b, "hookLeft", HookLeft.X, HookLeft.Y, new(0.5f, 0.5f), "🪝", Color.Hex("#8a8a8aff"), "nentrai");
         ThemedKit.Zone(b, "hookRight", HookRight.X, HookRight.Y, new(0.5f, 0.5f), "🪝", Color.Hex("#8a8a8aff"), "nenphai");
 
         var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "garland", 0, -0.6f, "🧵");
-        var t = s.Locked;
+        var t = s.WinLocks;
         b.Add(new sinhnhat(), piece.Owner, x =>
         {
             (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);

@@ -19,19 +19,19 @@ public static class Easy62
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 62, "The lights went out at the birthday party! Light up the room.");
+        var s = LevelKit.Level(b, PartKind.Easy, 62, "The lights went out at the birthday party! Light up the room.", ThemedKit.Parts);
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#3b3f52ff"));
-        LevelProps.Picture(b, "cake", Candle.X, Candle.Y - 0.4f, ThemedArt.Disc, new(1.3f, 1.3f), "🎂", Color.Hex("#00000000"), 1);
+        LevelProps.Picture(b, "cake", Candle.X, Candle.Y - 0.4f, ThemedArt.Disc, new(1.3f, 1.3f), label: "🎂", color: Color.Hex("#00000000"), sorting: 1);
         // The candle is a plain picture: lighting it is the wrong idea, so touching it does nothing.
-        LevelProps.Picture(b, "candle", Candle.X, Candle.Y + 0.4f, ThemedArt.Disc, new(0.4f, 0.4f), "🕯", Color.Hex("#00000000"), 2);
-        var left = LevelProps.Picture(b, "nentrai", LampLeft.X + 0.6f, LampLeft.Y - 0.6f, ThemedArt.Glow, new(3f, 3f), null, null, -1, active: false);
-        var right = LevelProps.Picture(b, "nenphai", LampRight.X - 0.6f, LampRight.Y - 0.6f, ThemedArt.Glow, new(3f, 3f), null, null, -1, active: false);
+        LevelProps.Picture(b, "candle", Candle.X, Candle.Y + 0.4f, ThemedArt.Disc, new(0.4f, 0.4f), label: "🕯", color: Color.Hex("#00000000"), sorting: 2);
+        var left = LevelProps.Picture(b, "nentrai", LampLeft.X + 0.6f, LampLeft.Y - 0.6f, ThemedArt.Glow, new(3f, 3f), sorting: -1, active: false);
+        var right = LevelProps.Picture(b, "nenphai", LampRight.X - 0.6f, LampRight.Y - 0.6f, ThemedArt.Glow, new(3f, 3f), sorting: -1, active: false);
         ThemedKit.Zone(b, "lampLeft", LampLeft.X, LampLeft.Y, new(0.6f, 0.6f), "🏮", Color.Hex("#00000000"), "nentrai");
         ThemedKit.Zone(b, "lampRight", LampRight.X, LampRight.Y, new(0.6f, 0.6f), "🏮", Color.Hex("#00000000"), "nenphai");
 
         var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "match", 0, -3.2f, "🔥", 0.7f);
-        var hud = s.Lv.Hud;
+        var hud = s.Hud;
         b.Add(new sinhnhatchay(), piece.Owner, x =>
         {
             (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);

@@ -22,7 +22,7 @@ public static class Easy63
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 63, "Put 8 candles on the cake, set it on a table and tilt the phone to show it off!");
+        var s = LevelKit.Level(b, PartKind.Easy, 63, "Put 8 candles on the cake, set it on a table and tilt the phone to show it off!", ThemedKit.Parts);
         var wall = ThemedKit.Backdrop(b, "nen", ThemedArt.Wall, Color.Hex("#3f3450ff"));
         ThemedKit.Pickups(b, "candle", "co", "🕯", Candles);
 
@@ -32,20 +32,20 @@ public static class Easy63
             var t = Tables[i];
             ThemedKit.Zone(b, "table" + (i + 1), t.X, t.Y, new(1.5f, 0.6f), null, Color.Hex("#9b6b43ff"), "nen" + (i + 1));
             // What the table shows once the cake is set there or passes along it.
-            shown[i] = LevelProps.Picture(b, "nen" + (i + 1), t.X, t.Y + 0.55f, ThemedArt.Disc, new(0.9f, 0.9f), "🎂🎉",
-                Color.Hex("#00000000"), 4, active: false);
+            shown[i] = LevelProps.Picture(b, "nen" + (i + 1), t.X, t.Y + 0.55f, ThemedArt.Disc, new(0.9f, 0.9f), label: "🎂🎉",
+                color: Color.Hex("#00000000"), sorting: 4, active: false);
         }
-        var box = LevelProps.Picture(b, "hopco", 0, 1.7f, ThemedArt.Box, new(0.8f, 0.8f), "🎁", Color.Hex("#e8495bff"), 1);
+        var box = LevelProps.Picture(b, "hopco", 0, 1.7f, ThemedArt.Box, new(0.8f, 0.8f), label: "🎁", color: Color.Hex("#e8495bff"), sorting: 1);
         box.GetComponent<SpriteRenderer>()!.Enabled = false;
 
         var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "cake", 0, -0.7f, "🎂", 0.8f);
-        var t4 = s.Locked;
+        var t4 = s.WinLocks;
         var script = b.Add(new sinhNhatV2(), piece.Owner, x =>
         {
             (x.nen1, x.nen2, x.nen3) = (shown[0], shown[1], shown[2]);
             (x.T1, x.T2, x.T3, x.T4) = (t4[0], t4[1], t4[2], t4[3]);
-            (x.pannel, x.stick, x.cross) = (o.pannel, o.stick, s.cross);
+            (x.pannel, x.stick, x.cross) = (o.pannel, o.stick, s.Cross);
             x.nen = wall.GetComponent<SpriteRenderer>();
             x.nenchuyen = ThemedArt.Party;
             x.dichuyencoSCRIPS = piece;

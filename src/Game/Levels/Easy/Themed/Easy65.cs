@@ -22,10 +22,10 @@ public static class Easy65
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 65, "The patient is in pain, but where? Find what hurts and treat it!");
+        var s = LevelKit.Level(b, PartKind.Easy, 65, "The patient is in pain, but where? Find what hurts and treat it!", ThemedKit.Parts);
         ThemedKit.Backdrop(b, "ward", ThemedArt.Wall, Color.Hex("#2f4a58ff"));
-        var sad = LevelProps.Picture(b, "mekko", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), "🤕", Color.Hex("#ffe0bdff"), 1);
-        var happy = LevelProps.Picture(b, "Mekkovuive", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), "😄", Color.Hex("#ffe0bdff"), 1, active: false);
+        var sad = LevelProps.Picture(b, "mekko", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), label: "🤕", color: Color.Hex("#ffe0bdff"), sorting: 1);
+        var happy = LevelProps.Picture(b, "Mekkovuive", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), label: "😄", color: Color.Hex("#ffe0bdff"), sorting: 1, active: false);
 
         var found = new SceneObject[3];
         for (int i = 0; i < 3; i++)
@@ -41,12 +41,12 @@ public static class Easy65
         b.Add(new chuaBenhKinhlup(), lens.Owner, k => { (k.T1, k.T2, k.T3) = (found[0], found[1], found[2]); k.kinhlup = lens; });
 
         var tray = b.Object("banggat", active: false);
-        LevelProps.Picture(b, "tray", 0, -3f, ThemedArt.Box, new(5f, 1f), null, Color.Hex("#ffffffa0"), 5, tray);
+        LevelProps.Picture(b, "tray", 0, -3f, ThemedArt.Box, new(5f, 1f), color: Color.Hex("#ffffffa0"), sorting: 5, parent: tray);
         // Each bandage moves alone: one switched off while still held must not lock the others, as a piece set would.
         for (int i = 0; i < 3; i++) Bandage(b, "bandage" + (i + 1), tray, Bandages[i]);
 
         var o = s.O;
-        var hud = s.Lv.Hud;
+        var hud = s.Hud;
         var lensButton = Ui.Button(b, "hienKinhLup", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🔍");
         var bandageButton = Ui.Button(b, "HienBangGat", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🩹", active: false);
         var script = b.Add(new chuaBenh(), s.Canvas, x =>

@@ -24,21 +24,21 @@ public static class Easy66
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 66, "Something is running at the lamp in the dark. Catch it in time!");
+        var s = LevelKit.Level(b, PartKind.Easy, 66, "Something is running at the lamp in the dark. Catch it in time!", ThemedKit.Parts);
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#6b5a48ff"));
-        LevelProps.Picture(b, "sofa", -1.2f, -1.5f, ThemedArt.Box, new(2f, 1f), "🛋", Color.Hex("#8e5b3aff"), 1);
-        var lit = LevelProps.Picture(b, "tt", 0, -0.3f, ThemedArt.Glow, new(6f, 7f), null, Color.Hex("#fff7d0a0"), 4);
+        LevelProps.Picture(b, "sofa", -1.2f, -1.5f, ThemedArt.Box, new(2f, 1f), label: "🛋", color: Color.Hex("#8e5b3aff"), sorting: 1);
+        var lit = LevelProps.Picture(b, "tt", 0, -0.3f, ThemedArt.Glow, new(6f, 7f), color: Color.Hex("#fff7d0a0"), sorting: 4);
         lit.GetComponent<SpriteRenderer>()!.Enabled = false;
         ThemedKit.Backdrop(b, "dark", ThemedArt.Dark, Color.White).GetComponent<SpriteRenderer>()!.SortingOrder = 3;
 
         var lamp = LevelProps.Zone(b, "lamp", LampX, RunY + 0.4f, ThemedArt.Box, new(0.6f, 1.4f), "🪔", Color.Hex("#00000000"), sorting: 5);
-        LevelProps.Picture(b, "broken", LampX, RunY, ThemedArt.Disc, new(1.4f, 1.4f), "💥", Color.Hex("#00000000"), 6, lamp, active: false);
+        LevelProps.Picture(b, "broken", LampX, RunY, ThemedArt.Disc, new(1.4f, 1.4f), label: "💥", color: Color.Hex("#00000000"), sorting: 6, parent: lamp, active: false);
         var anim = FlagAnimators.ShowOnFlag(b, lamp, "phongto", "broken");
-        var den = b.Add(new DenPhongTo(), lamp, d => { d.cross = s.cross; d.anim = anim; d.tt = lit.GetComponent<SpriteRenderer>(); });
+        var den = b.Add(new DenPhongTo(), lamp, d => { d.cross = s.Cross; d.anim = anim; d.tt = lit.GetComponent<SpriteRenderer>(); });
 
         // The mouse runs along one clip in scaled time, so the slow motion of the catch slows it too.
         var run = b.Object("run");
-        var mouse = LevelProps.Picture(b, "mouse", FromX, RunY, ThemedArt.Disc, new(0.7f, 0.7f), "👀", Color.Hex("#00000000"), 7, run, "chuot");
+        var mouse = LevelProps.Picture(b, "mouse", FromX, RunY, ThemedArt.Disc, new(0.7f, 0.7f), label: "👀", color: Color.Hex("#00000000"), sorting: 7, parent: run, tag: "chuot");
         var rb = b.Add(new Body(), mouse, r => r.Kind = BodyKind.Kinematic);
         b.Add(new CircleCollider(), mouse, c => { c.Radius = 0.4f; c.IsTrigger = true; });
         var clip = new AnimClip("run", RunSeconds).Track(AnimProperty.PositionX, "mouse", (0f, FromX), (RunSeconds, ToX));

@@ -23,15 +23,14 @@ public static class Easy67
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 67,
-            "The kitten hides in the dark bedroom. Find it with the torch!");
+        var s = LevelKit.Level(b, PartKind.Easy, 67, "The kitten hides in the dark bedroom. Find it with the torch!", LevelParts.Finish | ThemedKit.Parts);
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#2c2f45ff"));
-        LevelProps.Picture(b, "wardrobe", Wardrobe.X, Wardrobe.Y, ThemedArt.Box, new(1.4f, 2.4f), "🚪", Color.Hex("#5b4330ff"), 1);
-        LevelProps.Picture(b, "curtain", Curtain.X, Curtain.Y, ThemedArt.Box, new(1.4f, 1.4f), "🪟", Color.Hex("#4a5a8aff"), 1);
-        LevelProps.Picture(b, "bed", 0, -1.6f, ThemedArt.Box, new(4.6f, 1.2f), "🛏", Color.Hex("#7a4a8aff"), 3);
-        var gap = LevelProps.Picture(b, "gap", UnderBed.X, UnderBed.Y, ThemedArt.Wall, new(5f, 0.8f), null, Color.Hex("#101018ff"), 1);
+        LevelProps.Picture(b, "wardrobe", Wardrobe.X, Wardrobe.Y, ThemedArt.Box, new(1.4f, 2.4f), label: "🚪", color: Color.Hex("#5b4330ff"), sorting: 1);
+        LevelProps.Picture(b, "curtain", Curtain.X, Curtain.Y, ThemedArt.Box, new(1.4f, 1.4f), label: "🪟", color: Color.Hex("#4a5a8aff"), sorting: 1);
+        LevelProps.Picture(b, "bed", 0, -1.6f, ThemedArt.Box, new(4.6f, 1.2f), label: "🛏", color: Color.Hex("#7a4a8aff"), sorting: 3);
+        var gap = LevelProps.Picture(b, "gap", UnderBed.X, UnderBed.Y, ThemedArt.Wall, new(5f, 0.8f), color: Color.Hex("#101018ff"), sorting: 1);
 
-        var finish = ThemedKit.Finish(b, s);
+        var finish = s.Finish;
         var kitten = ThemedKit.HiddenZone(b, "kitten", Kitten.X, Kitten.Y, 0.6f, "🐱", Color.Hex("#00000000"), "Untagged", true, 2);
         b.Add(new ContactSwitch(), kitten, c => { c.tag = "vatchan"; c.target = finish; });
 
@@ -43,7 +42,7 @@ public static class Easy67
         var move2 = b.Add(new MovePhongToV2(), torch, j => { JoystickKit.Wire(j, torch, rb, pad); j.Enabled = false; });
 
         var anim = FlagAnimators.ShowOnFlag(b, gap, "change", "beam");
-        LevelProps.Picture(b, "beam", 0, 0, ThemedArt.Glow, new(5f, 0.8f), null, null, 2, gap, active: false);
+        LevelProps.Picture(b, "beam", 0, 0, ThemedArt.Glow, new(5f, 0.8f), sorting: 2, parent: gap, active: false);
         var underBed = ThemedKit.HiddenZone(b, "underBed", UnderBed.X + 0.4f, UnderBed.Y, 0.7f, null, Color.Hex("#00000000"), "Untagged", true, 0);
         underBed.GetComponent<BoxCollider>()!.Size = new(4.2f, 0.7f);
         b.Add(new DenPinPhongTo(), underBed, d => { (d.anim, d.rb, d.move, d.move2) = (anim, rb, move, move2); });

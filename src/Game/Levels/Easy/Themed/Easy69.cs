@@ -19,12 +19,12 @@ public static class Easy69
 
     public static void Build(SceneBuilder b)
     {
-        var s = ThemedKit.Level(b, 69, "The snowman is melting! Help him stay cold.");
+        var s = LevelKit.Level(b, PartKind.Easy, 69, "The snowman is melting! Help him stay cold.", LevelParts.Finish | ThemedKit.Parts);
         ThemedKit.Backdrop(b, "sky", ThemedArt.Wall, Color.Hex("#2a5c88ff"));
-        LevelProps.Picture(b, "snow", 0, -2.8f, ThemedArt.Wall, new(5.7f, 1.4f), null, Color.Hex("#f4f8ffff"), 1);
-        LevelProps.Picture(b, "snowman", Snowman.X, Snowman.Y, ThemedArt.Disc, new(1.8f, 1.8f), "⛄💧", Color.Hex("#00000000"), 2);
+        LevelProps.Picture(b, "snow", 0, -2.8f, ThemedArt.Wall, new(5.7f, 1.4f), color: Color.Hex("#f4f8ffff"), sorting: 1);
+        LevelProps.Picture(b, "snowman", Snowman.X, Snowman.Y, ThemedArt.Disc, new(1.8f, 1.8f), label: "⛄💧", color: Color.Hex("#00000000"), sorting: 2);
 
-        var finish = ThemedKit.Finish(b, s);
+        var finish = s.Finish;
         var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, "☀", Color.Hex("#ffd23fff"), "Untagged", true, 2);
         b.Add(new mekkoScrips(), sun, m => m.rn = finish);
 

@@ -13,35 +13,25 @@ using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
-/// <summary>What every themed scene holds: the easy frame, and the wrong mark <c>cross</c> on the outcome canvas.</summary>
-public sealed record ThemedScene(LevelFrame Lv, SceneObject cross)
-{
-    public LevelOutcomes O => Lv.Outcomes;
-    public SceneObject Canvas => Lv.Canvas;
-
-    /// <summary>The HUD buttons a frozen win locks, as T1 to T4: hint, skip, restart and back (the panel has its own).</summary>
-    public Button[] Locked => [Ui.ButtonOf(Lv.Hud.hint), Ui.ButtonOf(Lv.Hud.skip), Ui.ButtonOf(Lv.Hud.restart), Ui.ButtonOf(Lv.Hud.back)];
-}
-
-/// <summary>Builders shared by the themed scenes.</summary>
+/// <summary>
+/// What the themed scenes add to the level frame (built with <see cref="Parts"/>, or with the finish as well for the
+/// scenes that end by switching it on): backdrops, zones, pickups, finger-moved pieces and the catch on a tap.
+/// </summary>
 public static class ThemedKit
 {
-    public static string Id(int n, string what) => $"easy{n}.{what}";
+    /// <summary>The end objects every themed scene asks of its frame: the wrong mark "cross" its scripts show.</summary>
+    public const LevelParts Parts = LevelParts.Cross;
 
-    public static ThemedScene Level(SceneBuilder b, int n, string fallback)
-    {
-        var lv = LevelKit.Level(b, PartKind.Easy, Id(n, "caption"), fallback);
-        var cross = Ui.Image(b, "cross", lv.Outcomes.stick.Parent!, 0, 0, 420, 420, ArtCatalog.Cross, active: false);
-        return new ThemedScene(lv, cross);
-    }
+    /// <summary>The finger-moved piece's tag ("cct"): what the zones and pickups of these levels wait for.</summary>
+    public const string PieceTag = "cct";
 
     /// <summary>A backdrop filling the play area, from under the caption (y 2.71) down to the answers' row.</summary>
     public static SceneObject Backdrop(SceneBuilder b, string name, string art, Color color, float y = -0.545f, float h = 6.51f)
-        => LevelProps.Picture(b, name, 0, y, art, new(5.7f, h), null, color, -5);
+        => LevelProps.Picture(b, name, 0, y, art, new(5.7f, h), color: color, sorting: -5);
 
     /// <summary>A still picture with a trigger, tagged for the piece's script.</summary>
     public static SceneObject Zone(SceneBuilder b, string name, float x, float y, Vector2 size, string? label, Color color, string tag)
-        => LevelProps.Zone(b, name, x, y, ThemedArt.Box, size, label, color, tag);
+        => LevelProps.Zone(b, name, x, y, ThemedArt.Box, size, label, color: color, tag: tag);
 
     /// <summary>Props the collector takes away on touching them, each tagged <paramref name="tag"/>.</summary>
     public static void Pickups(SceneBuilder b, string name, string tag, string glyph, IReadOnlyList<Vector2> at, float size = 0.45f)
@@ -49,24 +39,24 @@ public static class ThemedKit
         for (int i = 0; i < at.Count; i++)
         {
             var o = LevelProps.Zone(b, i == 0 ? name : name + i, at[i].X, at[i].Y, ThemedArt.Disc, new(size, size), glyph,
-                Color.Hex("#ffffff30"), tag, 2);
+                color: Color.Hex("#ffffff30"), tag: tag, sorting: 2);
             b.Add(new PickUp(), o);
         }
     }
 
-    /// <summary>The finger-moved collector, tagged "cct"; its level script sits on it.</summary>
+    /// <summary>The finger-moved collector, tagged <see cref="PieceTag"/>; its level script sits on it.</summary>
     public static T Collector<T>(SceneBuilder b, string name, float x, float y, string glyph, float size = 0.8f, Action<T>? setup = null)
         where T : TouchPiece, new()
-        => LevelProps.Piece<T>(b, name, x, y, ThemedArt.Disc, size, glyph, Color.Hex("#ffffff40"), "cct", setup);
+        => LevelProps.Piece<T>(b, name, x, y, ThemedArt.Disc, size, glyph, color: Color.Hex("#ffffff40"), tag: PieceTag, setup: setup);
 
     /// <summary>
     /// A finger-moved piece, optionally under <paramref name="parent"/> (which sits at the origin, so the place is
     /// the world place) or inactive until the level shows it.
     /// </summary>
     public static T Piece<T>(SceneBuilder b, string name, float x, float y, string glyph, float size, Color color,
-        SceneObject? parent = null, bool active = true, string tag = "cct") where T : TouchPiece, new()
+        SceneObject? parent = null, bool active = true, string tag = PieceTag) where T : TouchPiece, new()
     {
-        var o = LevelProps.Picture(b, name, x, y, ThemedArt.Box, new(size, size), glyph, color, 6, parent, tag, active);
+        var o = LevelProps.Picture(b, name, x, y, ThemedArt.Box, new(size, size), label: glyph, color: color, sorting: 6, parent: parent, tag: tag, active: active);
         b.Add(new Body(), o, r => { r.GravityScale = 0; r.FreezeRotation = true; });
         b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = new(size * 0.8f, size * 0.8f); });
         return b.Add(new T(), o, p => p.x1 = p.y1 = size / 2);
@@ -76,28 +66,20 @@ public static class ThemedKit
     public static SceneObject HiddenZone(SceneBuilder b, string name, float x, float y, float size, string? glyph, Color color,
         string tag, bool active, int sorting = 3)
     {
-        var o = LevelProps.Picture(b, name, x, y, ThemedArt.Disc, new(size, size), glyph, color, sorting, tag: tag, active: active);
+        var o = LevelProps.Picture(b, name, x, y, ThemedArt.Disc, new(size, size), label: glyph, color: color, sorting: sorting, tag: tag, active: active);
         b.Add(new Body(), o, r => r.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = new(size, size); });
         return o;
-    }
-
-    /// <summary>The finish object (tick, confetti, the easy win panel) for the scenes that end by switching it on.</summary>
-    public static SceneObject Finish(SceneBuilder b, ThemedScene s)
-    {
-        var o = s.O;
-        var confetti = Ui.Image(b, "confetti", o.stick.Parent!, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        return FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
     }
 
     /// <summary>
     /// The catch: a tap on <paramref name="mouse"/> drops a copy of a world tick (<c>stick1</c>, the template)
     /// on its body, slows the scene and then freezes it under the win panel.
     /// </summary>
-    public static controllertimchuot CatchOnTap(SceneBuilder b, ThemedScene s, SceneObject mouse, Body rb, Button? chanm = null)
+    public static controllertimchuot CatchOnTap(SceneBuilder b, LevelFrame s, SceneObject mouse, Body rb, Button? chanm = null)
     {
-        var tick = LevelProps.Picture(b, "stick1", 0, 0, ArtCatalog.Tick, new(1.2f, 1.2f), null, null, 9, active: false);
-        var t = s.Locked;
+        var tick = LevelProps.Picture(b, "stick1", 0, 0, ArtCatalog.Tick, new(1.2f, 1.2f), sorting: 9, active: false);
+        var t = s.WinLocks;
         var script = b.Add(new controllertimchuot(), s.Canvas, x =>
         {
             (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);

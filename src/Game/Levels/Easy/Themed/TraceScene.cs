@@ -3,6 +3,8 @@ using Engine.Core;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Scenes.Kit.Props;
+using Game.Scenes.Kit;
+using Game.Scenes;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -16,18 +18,18 @@ public sealed record TraceScene(string Visit, string Avoid, Vector2[] Points, Ve
 {
     public void Build(SceneBuilder b, int n, string fallback)
     {
-        var s = ThemedKit.Level(b, n, fallback);
-        var finish = ThemedKit.Finish(b, s);
+        var s = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish | ThemedKit.Parts);
+        var finish = s.Finish;
 
         var mid = (FenceMin + FenceMax) / 2;
         var size = FenceMax - FenceMin;
-        LevelProps.Picture(b, "fence", mid.X, mid.Y, ThemedArt.Box, size + new Vector2(0.15f, 0.15f), null, Color.Hex("#6d4c2fff"), -2);
-        LevelProps.Picture(b, "ground", mid.X, mid.Y, ThemedArt.Wall, size, null, Ground, -1);
+        LevelProps.Picture(b, "fence", mid.X, mid.Y, ThemedArt.Box, size + new Vector2(0.15f, 0.15f), color: Color.Hex("#6d4c2fff"), sorting: -2);
+        LevelProps.Picture(b, "ground", mid.X, mid.Y, ThemedArt.Wall, size, color: Ground, sorting: -1);
         var tr = Place(b, "point", Points, Visit, 0.7f, 2);
         var fr = Place(b, "forbidden", Forbidden, Avoid, 0.6f, 2);
-        var hd = LevelProps.Picture(b, "hd", Points[0].X + 0.3f, Points[0].Y - 0.4f, ThemedArt.Disc, new(0.5f, 0.5f), "👆", Color.Hex("#00000000"), 6);
-        var k0 = LevelProps.Picture(b, "k0", FenceMax.X - 0.4f, FenceMin.Y - 0.5f, ThemedArt.Disc, new(0.7f, 0.7f), Before, Color.Hex("#00000000"), 3);
-        var k1 = LevelProps.Picture(b, "k1", FenceMax.X - 0.4f, FenceMin.Y - 0.5f, ThemedArt.Disc, new(0.7f, 0.7f), After, Color.Hex("#00000000"), 3, active: false);
+        var hd = LevelProps.Picture(b, "hd", Points[0].X + 0.3f, Points[0].Y - 0.4f, ThemedArt.Disc, new(0.5f, 0.5f), label: "👆", color: Color.Hex("#00000000"), sorting: 6);
+        var k0 = LevelProps.Picture(b, "k0", FenceMax.X - 0.4f, FenceMin.Y - 0.5f, ThemedArt.Disc, new(0.7f, 0.7f), label: Before, color: Color.Hex("#00000000"), sorting: 3);
+        var k1 = LevelProps.Picture(b, "k1", FenceMax.X - 0.4f, FenceMin.Y - 0.5f, ThemedArt.Disc, new(0.7f, 0.7f), label: After, color: Color.Hex("#00000000"), sorting: 3, active: false);
 
         var up = b.Object("up", position: new Vector3(0, FenceMax.Y, 0));
         var down = b.Object("down", position: new Vector3(0, FenceMin.Y, 0));
@@ -47,8 +49,8 @@ public sealed record TraceScene(string Visit, string Avoid, Vector2[] Points, Ve
     {
         var list = new List<SceneObject>();
         for (int i = 0; i < at.Length; i++)
-            list.Add(LevelProps.Picture(b, name + (i + 1), at[i].X, at[i].Y, ThemedArt.Disc, new(size, size), glyph,
-                Color.Hex("#ffffff30"), sorting));
+            list.Add(LevelProps.Picture(b, name + (i + 1), at[i].X, at[i].Y, ThemedArt.Disc, new(size, size), label: glyph,
+                color: Color.Hex("#ffffff30"), sorting: sorting));
         return list;
     }
 }

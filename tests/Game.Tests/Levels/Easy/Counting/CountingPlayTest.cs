@@ -1,21 +1,12 @@
 using Engine.Headless;
 using Engine.UI;
 using Game.Levels.Easy.Counting;
-using Game.Scenes;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Counting;
 
-/// <summary>Easy levels 51 to 60, opened by name and played through input only.</summary>
-public abstract class CountingPlayTest : GameTest
+/// <summary>The counting levels played through input only: over the easy base, the counter's taps and the checks' outcomes.</summary>
+public abstract class CountingPlayTest : EasyPlayTest
 {
-    protected static HeadlessHost Open(int n)
-    {
-        var h = NewHost(Real).Start("easy" + n);
-        Assert.Equal(GameBuild.EasyFirstIndex + n - 1, h.SceneIndex);
-        return h;
-    }
-
     /// <summary>Taps the plus button (or the minus one for a negative <paramref name="by"/>) that many times.</summary>
     protected static HeadlessHost Count(HeadlessHost h, int by, bool picture = true)
     {

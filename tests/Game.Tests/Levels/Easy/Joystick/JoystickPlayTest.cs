@@ -1,32 +1,16 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Scenes;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Joystick;
 
-/// <summary>Easy levels 41 to 50 opened by name and played through input only: the finger drives the joystick.</summary>
-public abstract class JoystickPlayTest : GameTest
+/// <summary>
+/// The joystick levels played through input only: the finger drives the joystick. Over the easy base this adds the
+/// steering, and win checks that also see no fail and time running again.
+/// </summary>
+public abstract class JoystickPlayTest : EasyPlayTest
 {
-    /// <summary>The finish object's tick comes 0.1 s after it is switched on, its panel 2.6 s after.</summary>
-    protected const float Tick = 0.1f, Panel = 2.6f;
-
     /// <summary>Where the tests press: low on the screen, in the joystick's active region, clear of the props.</summary>
     protected static readonly Vector2 Low = new(0, -1.5f);
-
-    protected static HeadlessHost Open(int n, HeadlessHost? host = null)
-    {
-        var h = host ?? NewHost(Real);
-        h.Start("easy" + n);
-        Assert.Equal(GameBuild.EasyFirstIndex + n - 1, h.SceneIndex);
-        return h;
-    }
-
-    protected static Vector2 At(HeadlessHost h, string name)
-    {
-        var p = h.Get(name).Transform.Position;
-        return new Vector2(p.X, p.Y);
-    }
 
     /// <summary>
     /// A press at <paramref name="anchor"/>, then the finger kept a full deflection away, towards each waypoint in
@@ -58,8 +42,8 @@ public abstract class JoystickPlayTest : GameTest
         return h.Up(0, to).Frame();
     }
 
-    /// <summary>The finish object is on: the tick shows, then the win panel, and Next opens the following index.</summary>
-    protected static void AssertFinishThenNext(HeadlessHost h)
+    /// <summary>The finish object is on, and not the fail one: the tick shows, then the win panel, and Next opens the following index with time running.</summary>
+    protected static new void AssertFinishThenNext(HeadlessHost h)
     {
         Assert.True(h.IsActive("finishManager"));
         Assert.False(h.IsActive("failManager"));

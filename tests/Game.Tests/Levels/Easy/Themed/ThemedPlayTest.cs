@@ -1,27 +1,11 @@
 using System.Numerics;
 using Engine.Headless;
-using Game.Scenes;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Themed;
 
-/// <summary>Easy levels 61 to 70 opened by name and played through input only.</summary>
-public abstract class ThemedPlayTest : GameTest
+/// <summary>The themed levels played through input only: over the easy base, the finger leading a piece and the frozen win.</summary>
+public abstract class ThemedPlayTest : EasyPlayTest
 {
-    protected static HeadlessHost Open(int n, HeadlessHost? host = null)
-    {
-        var h = host ?? NewHost(Real);
-        h.Start("easy" + n);
-        Assert.Equal(GameBuild.EasyFirstIndex + n - 1, h.SceneIndex);
-        return h;
-    }
-
-    protected static Vector2 At(HeadlessHost h, string name)
-    {
-        var p = h.Get(name).Transform.Position;
-        return new Vector2(p.X, p.Y);
-    }
-
     /// <summary>
     /// The finger pressed on <paramref name="piece"/>, then led slowly from point to point, resting at each until
     /// the piece has caught up, and lifted at the last.

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Game.Tests.Levels.Easy.FSeriesOne;
+using Game.Tests.Pieces;
+
+namespace Game.Tests.Levels.Easy.MoreC;
+
+/// <summary>Easy 119: the hamster under the hat, among the pieces the finger moves.</summary>
+public class Easy119Tests : FSeriesPlayTest
+{
+    static void Move(Engine.Headless.HeadlessHost h, string piece, Vector2 to) => h.Slide(At(h, piece), to);
+
+    [Fact]
+    public void Easy119_the_hamster_hides_under_the_hat_squeaks_when_let_go_and_the_cat_bats_the_wool_back()
+    {
+        var h = Open(119);
+        // The wool meets the cat and is put straight back.
+        var wool = At(h, "phai");
+        Move(h, "phai", At(h, "cat"));
+        Assert.True(Vector2.Distance(wool, At(h, "phai")) < 0.3f);
+
+        // Lifting the hat leaves the hamster where it sat; books and boxes move and stay where they are put.
+        var hamster = At(h, "moveOnlypip");
+        Move(h, "anhbanh7v", new(2.1f, -0.8f));
+        Assert.Equal(hamster, At(h, "moveOnlypip"));
+        Move(h, "k1", new(-2.1f, 0.2f));
+        Assert.True(Vector2.Distance(new(-2.1f, 0.2f), At(h, "k1")) < 0.2f);
+        Assert.False(h.IsActive("finishManager"));
+
+        int squeaks = h.Sounds.Count(s => s == "squeak");
+        Move(h, "moveOnlypip", At(h, "house"));
+        Assert.Equal(squeaks + 1, h.Sounds.Count(s => s == "squeak"));
+        AssertFinishThenNext(h, 119);
+    }
+}
