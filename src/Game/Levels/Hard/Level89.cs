@@ -39,8 +39,7 @@ public static class Level89
         Pot<ruleq3a2>(b, "ruleq3a2", Xs[1], "#3d7be0ff"); // blue: the whale
         Pot<ruleq3a3>(b, "ruleq3a3", Xs[2], "#2fbf4fff"); // green: the frog
         Pot<ruleq3a4>(b, "ruleq3a4", Xs[3], "#f2c200ff"); // yellow: the lemon
-        // Nothing in this level is a wrong answer: the script holds the mark like every q script but never shows it.
-        lv.Script<ruleq3>(b);
+        lv.Script<ruleq3>(b, mark: false); // nothing in this level is a wrong answer
     }
 
     static void Pot<T>(SceneBuilder b, string name, float x, string colour) where T : Engine.Core.Behaviour, new()
