@@ -16,15 +16,15 @@ public static class Level87
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level87", "Start the race! But the runner is still fast asleep...");
-        LevelProps.Picture(b, "track", 0, -0.4f, ArtCatalog.Card, new(5.4f, 0.5f), null, Color.Hex("#c8553dff"));
-        LevelProps.Picture(b, "startLine", -1.6f, -0.4f, ArtCatalog.Card, new(0.12f, 0.5f), null, Color.White, 1);
+        var lv = LevelKit.Level(b, PartKind.Hard, 87, "Start the race! But the runner is still fast asleep...");
+        LevelProps.Picture(b, "track", 0, -0.4f, ArtCatalog.Card, new(5.4f, 0.5f), color: Color.Hex("#c8553dff"));
+        LevelProps.Picture(b, "startLine", -1.6f, -0.4f, ArtCatalog.Card, new(0.12f, 0.5f), color: Color.White, sorting: 1);
         var runner = b.Object("runner", -1.6f, 0.6f);
-        LevelProps.Picture(b, "sleeping", 0, 0, ArtCatalog.Current, new(1.5f, 1.5f), "😴💤", Color.Hex("#6b7a99ff"), 2, runner);
-        LevelProps.Picture(b, "running", 0, 0, ArtCatalog.Current, new(1.5f, 1.5f), "🏃", Color.Hex("#2fbf4fff"), 2, runner, active: false);
-        var anim = FlagAnimators.Swap(b, runner, "chay", "sleeping", "running");
+        var anim = QLooks.Swap(b, runner, ruleq1.RunFlag, sorting: 2,
+            new("sleeping", ArtCatalog.Current, new(1.5f, 1.5f), "😴💤", "#6b7a99ff"),
+            new("running", ArtCatalog.Current, new(1.5f, 1.5f), "🏃", "#2fbf4fff"));
 
-        var script = b.Add(new ruleq1(), lv.Canvas, r => { QSceneKit.Wire(r, lv.Outcomes); r.anim = anim; });
+        var script = lv.Script<ruleq1>(b, setup: r => r.anim = anim);
         Ui.Button(b, "dungne", lv.Canvas, -250, -420, 420, 170, "level87.go", script.dungne);
         Ui.Button(b, "saine", lv.Canvas, 250, -420, 420, 170, "level87.whistle", script.saine);
     }

@@ -28,20 +28,20 @@ public static class Level89
 
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level89", "Put each paintbrush on the thing that has its colour.");
+        var lv = LevelKit.Level(b, PartKind.Hard, 89, "Put each paintbrush on the thing that has its colour.");
         for (int i = 0; i < Cards.Length; i++)
         {
             var (tag, picture, card) = Cards[i];
-            LevelProps.Zone(b, "zone" + (i + 1), Xs[i], 1.5f, ArtCatalog.Card, new Vector2(1.2f, 1.2f), picture, Color.Hex(card), tag);
+            LevelProps.Zone(b, "zone" + (i + 1), Xs[i], 1.5f, ArtCatalog.Card, new Vector2(1.2f, 1.2f), label: picture, color: Color.Hex(card), tag: tag);
         }
         // The pots in the cards' colour order, each right under the card of its colour.
         Pot<ruleq3a1>(b, "ruleq3a1", Xs[0], "#e0342bff"); // red: the tomato
         Pot<ruleq3a2>(b, "ruleq3a2", Xs[1], "#3d7be0ff"); // blue: the whale
         Pot<ruleq3a3>(b, "ruleq3a3", Xs[2], "#2fbf4fff"); // green: the frog
         Pot<ruleq3a4>(b, "ruleq3a4", Xs[3], "#f2c200ff"); // yellow: the lemon
-        b.Add(new ruleq3(), lv.Canvas, r => QSceneKit.Wire(r, lv.Outcomes, withMark: false));
+        lv.Script<ruleq3>(b, mark: false); // nothing in this level is a wrong answer
     }
 
     static void Pot<T>(SceneBuilder b, string name, float x, string colour) where T : Engine.Core.Behaviour, new()
-        => LevelProps.Piece<T>(b, name, x, -1.3f, RiddleArt31.Disc, 0.9f, "🖌", Color.Hex(colour));
+        => LevelProps.Piece<T>(b, name, x, -1.3f, RiddleArt31.Disc, 0.9f, label: "🖌", color: Color.Hex(colour));
 }

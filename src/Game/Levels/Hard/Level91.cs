@@ -17,15 +17,16 @@ public static class Level91
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level91", "Open the treasure chest! Patience is the real key.");
+        var lv = LevelKit.Level(b, PartKind.Hard, 91, "Open the treasure chest! Patience is the real key.");
         var chest = b.Object("ruleq5", 0, 1.0f);
         b.Add(new Body(), chest, x => { x.GravityScale = 0; x.FreezeRotation = true; });
-        LevelProps.Picture(b, "closed", 0, 0, ArtCatalog.Card, new(1.4f, 1.2f), "🔒", Color.Hex("#8a5a33ff"), 2, chest);
-        LevelProps.Picture(b, "open", 0, 0, ArtCatalog.Card, new(1.4f, 1.2f), "💎", Color.Hex("#c99a2eff"), 2, chest, active: false);
-        var anim = FlagAnimators.Swap(b, chest, "mo", "closed", "open");
-        var tick = LevelProps.Picture(b, "tick", 0, 1.9f, ArtCatalog.Current, new(0.6f, 0.6f), "✨", Color.Hex("#ffe066ff"), 3, active: false);
+        var anim = QLooks.Swap(b, chest, ruleq5.OpenFlag, sorting: 2,
+            new("closed", ArtCatalog.Card, new(1.4f, 1.2f), "🔒", "#8a5a33ff"),
+            new("open", ArtCatalog.Card, new(1.4f, 1.2f), "💎", "#c99a2eff"));
+        var tick = LevelProps.Picture(b, "tick", 0, 1.9f, ArtCatalog.Current, new(0.6f, 0.6f), label: "✨",
+            color: Color.Hex("#ffe066ff"), sorting: 3, active: false);
 
-        var script = b.Add(new ruleq5(), chest, r => { QSceneKit.Wire(r, lv.Outcomes); r.anim = anim; r.tick = tick; });
+        var script = lv.Script<ruleq5>(b, chest, r => { r.anim = anim; r.tick = tick; });
         script.buttonne = Ui.Button(b, "buttonne", lv.Canvas, 0, -180, 560, 150, "level91.take", script.chooseright, active: false);
         Ui.Button(b, "choosered1", lv.Canvas, -250, -420, 420, 150, "level91.key", script.choosered1);
         Ui.Button(b, "choosered2", lv.Canvas, 250, -420, 420, 150, "level91.hammer", script.choosered2);

@@ -20,18 +20,19 @@ public static class Level93
 {
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level93", "Wash the five germs away! The big one is the toughest.");
-        var o = lv.Outcomes;
-        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, ArtCatalog.Card, new Vector2(4.4f, 1.6f), "🫧", Color.Hex("#8fd3ffaa"));
+        var lv = LevelKit.Level(b, PartKind.Hard, 93, "Wash the five germs away! The big one is the toughest.");
+        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, ArtCatalog.Card, new Vector2(4.4f, 1.6f), label: "🫧", color: Color.Hex("#8fd3ffaa"));
 
         var markers = new SceneObject?[ruleq7a1.Viruses];
         var ticks = new SceneObject?[ruleq7a1.Viruses];
         for (int k = 0; k < ruleq7a1.Viruses; k++)
         {
             float x = -2.2f + 1.1f * k;
-            LevelProps.Picture(b, "slot" + (k + 1), x, -2.7f, ArtCatalog.Card, new(0.9f, 0.9f), (k + 1).ToString(), Color.Hex("#2b2e36ff"));
-            markers[k] = LevelProps.Picture(b, "virusMark" + (k + 1), x, -2.7f, RiddleArt31.Disc, new(0.7f, 0.7f), "🦠", Color.Hex("#8fd3ffff"), 2, active: false);
-            ticks[k] = LevelProps.Picture(b, "virusTick" + (k + 1), x, -2.7f, ArtCatalog.Tick, new(0.8f, 0.8f), null, sorting: 3, active: false);
+            LevelProps.Picture(b, "slot" + (k + 1), x, -2.7f, ArtCatalog.Card, new(0.9f, 0.9f), label: (k + 1).ToString(),
+                color: Color.Hex("#2b2e36ff"));
+            markers[k] = LevelProps.Picture(b, "virusMark" + (k + 1), x, -2.7f, RiddleArt31.Disc, new(0.7f, 0.7f), label: "🦠",
+                color: Color.Hex("#8fd3ffff"), sorting: 2, active: false);
+            ticks[k] = LevelProps.Picture(b, "virusTick" + (k + 1), x, -2.7f, ArtCatalog.Tick, new(0.8f, 0.8f), sorting: 3, active: false);
         }
         Germ<a5move1>(b, 1, -2.2f, 0.8f);
         Germ<a5move2>(b, 2, -1.1f, 0.8f);
@@ -40,14 +41,9 @@ public static class Level93
         Germ<a5move5>(b, 5, 2.2f, 1.05f);
 
         b.Add(new ruleq7(), water, r => r.virus = markers);
-        b.Add(new ruleq7a1(), water, r =>
-        {
-            r.stick1 = o.stick; r.pannel = o.pannel; r.audiosut = o.audiosut;
-            r.Astick = o.Astick; r.Apannel = o.Apannel; r.atick = GameClips.Click;
-            r.stick = ticks;
-        });
+        b.Add(new ruleq7a1(), water, r => { r.Wire(lv.Outcomes); r.atick = GameClips.Click; r.stick = ticks; });
     }
 
     static void Germ<T>(SceneBuilder b, int k, float x, float size) where T : Behaviour, new()
-        => LevelProps.Piece<T>(b, "virus" + k, x, -1.3f, RiddleArt31.Disc, size, "🦠", Color.Hex("#7ac943ff"), "virus" + k);
+        => LevelProps.Piece<T>(b, "virus" + k, x, -1.3f, RiddleArt31.Disc, size, label: "🦠", color: Color.Hex("#7ac943ff"), tag: ruleq7a1.TagOf(k - 1));
 }

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.Art;
-using Game.Levels.Idioms;
 using Game.Scenes.Kit.Props;
 using Game.Scenes.Kit;
 
@@ -39,22 +38,19 @@ public static class Level94
 
     public static void Build(SceneBuilder b)
     {
-        var lv = LevelKit.Level(b, PartKind.Hard, "level94.caption",
-            "Bring exactly 2 stars to the flag: no more, no fewer!");
-        var o = lv.Outcomes;
-        var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
-        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
+        var lv = LevelKit.Level(b, PartKind.Hard, 94, "Bring exactly 2 stars to the flag: no more, no fewer!",
+            LevelParts.Finish | LevelParts.Fail);
 
         // The flag's price, beside it, so the number is read off the board as well as the caption.
         var top = Center.Y + (Map.Length - 1) / 2f * Cell;
-        LevelProps.Picture(b, "price", 0, top + 0.55f, ArtCatalog.Card, new(1.6f, 0.5f), "🏁 = ⭐⭐", Color.Hex("#00000000"), 2);
+        LevelProps.Picture(b, "price", 0, top + 0.55f, ArtCatalog.Card, new(1.6f, 0.5f), label: "🏁 = ⭐⭐",
+            color: Color.Hex("#00000000"), sorting: 2);
 
         MazeBoard.Build(b, Map, Cell, Center, m =>
         {
             m.speed = Speed; m.score = Stars;
-            m.finishManager = finish; m.failManager = fail;
-            m.audiosut = o.audiosut; m.Aclip = MazeClips.Slide; m.Acollect = MazeClips.Collect;
+            m.finishManager = lv.Finish; m.failManager = lv.Fail;
+            m.audiosut = lv.O.audiosut; m.Aclip = MazeClips.Slide; m.Acollect = MazeClips.Collect;
         });
     }
 }

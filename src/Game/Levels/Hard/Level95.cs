@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.Art;
 using Game.Audio;
-using Game.Levels.Idioms;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Scenes.Kit;
 
@@ -37,20 +36,18 @@ public static class Level95
 
     public static void Build(SceneBuilder b)
     {
-        var lv = QSceneKit.Level(b, "level95", "Ten trick questions in a row. Read every word, and every button!");
-        var o = lv.Outcomes;
-        var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
-        // The quiz ends through the F-family finish and fail objects; they drive the hard part's own outcomes.
-        var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
-        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
+        // The quiz ends through the frame's finish and fail objects; they drive the hard part's own outcomes.
+        var lv = LevelKit.Level(b, PartKind.Hard, 95, "Ten trick questions in a row. Read every word, and every button!",
+            LevelParts.Finish | LevelParts.Fail);
         var quiz = b.Add(new LevelF87(), lv.Canvas, x =>
         {
-            x.finishManager = finish; x.failManager = fail; x.audiosut = o.audiosut; x.Aclick = GameClips.Click;
+            x.finishManager = lv.Finish; x.failManager = lv.Fail; x.audiosut = lv.O.audiosut; x.Aclick = GameClips.Click;
         });
-        quiz.title = Ui.Text(b, "title", lv.Canvas, 0, 480, 900, 120, "level95.title", "Ten questions, no mistakes!", 56);
+        quiz.title = Ui.Text(b, "title", lv.Canvas, 0, 480, 900, 120, "level95.title", fallback: "Ten questions, no mistakes!", size: 56);
         var boards = new SceneObject[LevelF87.Questions];
         for (int i = 0; i < boards.Length; i++)
-            boards[i] = Ui.Text(b, "q" + (i + 1), lv.Canvas, 0, 120, 920, 420, $"level95.q{i + 1}", Questions[i], 60, active: i == 0);
+            boards[i] = Ui.Text(b, "q" + (i + 1), lv.Canvas, 0, 120, 920, 420, $"level95.q{i + 1}", fallback: Questions[i], size: 60,
+                active: i == 0);
         b.Add(new QuizBoard(), lv.Canvas, x => { x.quiz = quiz; x.questions = boards; });
         quiz.trueObject = Ui.Button(b, "ChooseTrue", lv.Canvas, Left.X, Left.Y, ButtonSize.X, ButtonSize.Y, "level95.true", quiz.ChooseTrue);
         quiz.falseObject = Ui.Button(b, "ChooseFalse", lv.Canvas, Right.X, Right.Y, ButtonSize.X, ButtonSize.Y, "level95.false", quiz.ChooseFalse);

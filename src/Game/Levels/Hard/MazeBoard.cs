@@ -38,7 +38,7 @@ public static class MazeBoard
         char Get(int c, int r) => map[rows - 1 - r][c];
         bool Free(int c, int r) => c >= 0 && r >= 0 && c < cols && r < rows && Get(c, r) != Wall;
 
-        LevelProps.Picture(b, "ice", center.X, center.Y, ArtCatalog.Card, new(cols * cell, rows * cell), null, IceColor);
+        LevelProps.Picture(b, "ice", center.X, center.Y, ArtCatalog.Card, new(cols * cell, rows * cell), color: IceColor);
         int stars = 0;
         Vector2 start = center;
         bool[] open = new bool[4];
@@ -50,7 +50,7 @@ public static class MazeBoard
                 switch (Get(c, r))
                 {
                     case Wall:
-                        LevelProps.Picture(b, $"wall{c}_{r}", p.X, p.Y, ArtCatalog.Card, new(cell, cell), null, WallColor, 1);
+                        LevelProps.Picture(b, $"wall{c}_{r}", p.X, p.Y, ArtCatalog.Card, new(cell, cell), color: WallColor, sorting: 1);
                         break;
                     case Star:
                         Pickup(b, "star" + ++stars, p, cell, "⭐", MovePlayerGame.CollectTag);
@@ -69,7 +69,7 @@ public static class MazeBoard
         for (int k = 0; k < 4; k++) lists[k] = Strips(b, Ways[k], Names[k], cols, rows, cell, At, Free);
 
         var piece = LevelProps.Picture(b, nameof(MovePlayerGame), start.X, start.Y, ArtCatalog.Current,
-            new(cell * Piece, cell * Piece), "🐧", Color.Hex("#ffffffff"), 5);
+            new(cell * Piece, cell * Piece), label: "🐧", color: Color.Hex("#ffffffff"), sorting: 5);
         b.Add(new Body(), piece, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; body.FreezeRotation = true; });
         b.Add(new BoxCollider(), piece, box => { box.IsTrigger = true; box.Size = new(cell * Piece, cell * Piece); });
         return b.Add(new MovePlayerGame(), piece, m =>
@@ -87,8 +87,8 @@ public static class MazeBoard
     /// <summary>A star or the goal: a labelled picture with a small trigger, so only a piece in its lane takes it.</summary>
     static void Pickup(SceneBuilder b, string name, Vector2 p, float cell, string glyph, string tag)
     {
-        var o = LevelProps.Picture(b, name, p.X, p.Y, ArtCatalog.Current, new(cell * 0.7f, cell * 0.7f), glyph,
-            Color.Hex("#00000000"), 2, tag: tag);
+        var o = LevelProps.Picture(b, name, p.X, p.Y, ArtCatalog.Current, new(cell * 0.7f, cell * 0.7f), label: glyph,
+            color: Color.Hex("#00000000"), sorting: 2, tag: tag);
         b.Add(new BoxCollider(), o, box => { box.IsTrigger = true; box.Size = new(cell * PickupSize, cell * PickupSize); });
     }
 

@@ -15,6 +15,7 @@ namespace Game.Levels.Hard;
 /// </summary>
 public sealed class MovePlayerGame : Behaviour
 {
+    /// <summary>The tags of a wall face that stops a slide, of a star, and of the flag.</summary>
     public const string BlockerTag = "objectchan", CollectTag = "cct", GoalTag = "kester";
 
     /// <summary>How long after a blocker contact the other directions are re-examined.</summary>
@@ -24,14 +25,16 @@ public sealed class MovePlayerGame : Behaviour
     public const float Straight = 0.5f;
 
     Vector2 firstPressPos, secondPressPos, currentSwipe;
-    bool r, u, d, l;
+    bool r, u, d, l; // sliding right, up, down, left
     public float speed = 2f;
     public int score = 2;
     public SceneObject? finishManager, failManager;
     public AudioSource? audiosut;
     public AudioClip? Aclip, Acollect;
     bool check_collisionEndObject;
+    /// <summary>The blockers that stop a slide up, down, left and right.</summary>
     public SceneObject?[] up = [], down = [], left = [], right = [];
+    /// <summary>Which ways a swipe may start a slide now: left, right, up, down.</summary>
     public bool l1, r1, u1, d1;
     bool checkfff = true;
     bool r2, l2, u2, d2;

@@ -1,4 +1,6 @@
-// The four colour pieces of q level 3, named after their placed flag; they differ only in the zone's tag.
+// The four colour pieces of q level 3, named after their placed flag; they differ only in the zone's tag. "mau" is
+// a colour: "mau1" red (the tomato), "mau2" blue (the whale), "mau3" green (the frog), "mau4" yellow (the lemon);
+// kt1..kt4 say the piece is on its colour's zone.
 namespace Game.Levels.Hard;
 
 public sealed class ruleq3a1() : QColourPiece<ruleq3a1>("mau1") { public bool kt1 { get => Placed; set => Placed = value; } }

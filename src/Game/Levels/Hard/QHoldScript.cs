@@ -10,10 +10,12 @@ namespace Game.Levels.Hard;
 /// </summary>
 public abstract class QHoldScript(OutcomeCard card, float threshold) : OutcomeScript(card)
 {
+    /// <summary>The grab box's half width and height round the object.</summary>
     public float y1 = 0.7f, x1 = 0.7f;
     Body? rb;
     readonly HoldTimer hold = new(threshold, 0.7f, 0.7f);
 
+    /// <summary>Held: the current touch began in the grab box.</summary>
     public bool hln => hold.hln;
 
     protected override void OnStart()

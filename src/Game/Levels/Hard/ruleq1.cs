@@ -11,13 +11,16 @@ public sealed class ruleq1() : OutcomeScript(QCards.Plain)
 {
     public const float Threshold = 10f;
 
+    /// <summary>The animator's flag "chay" ("runs"): the runner wakes and runs.</summary>
+    public const string RunFlag = "chay";
+
     public Animator? anim;
     bool check;
 
     protected override void OnFrame()
     {
         if (!ShakeTest.Holds(Input.Acceleration, Threshold)) return;
-        anim?.SetBool("chay", true);
+        anim?.SetBool(RunFlag, true);
         check = true;
     }
 

@@ -14,6 +14,9 @@ public sealed class ruleq2() : QHoldScript(QCards.Flip, HoldSeconds)
 {
     public const float HoldSeconds = 1f;
 
+    /// <summary>The animator's flag "len" ("up"): the lid lifts.</summary>
+    public const string LidFlag = "len";
+
     public Animator? anim;
     public SceneObject? tui, tuicu;
     public SpriteRenderer? sp;
@@ -25,7 +28,7 @@ public sealed class ruleq2() : QHoldScript(QCards.Flip, HoldSeconds)
         if (!FlipTest.Holds(Input.Acceleration) || !check) return;
         check = false;
         StartWin();
-        anim?.SetBool("len", true);
+        anim?.SetBool(LidFlag, true);
         tui?.SetActive(true);
         if (sp != null) sp.Enabled = false;
     }

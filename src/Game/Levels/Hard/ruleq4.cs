@@ -19,7 +19,9 @@ public sealed class ruleq4 : Behaviour
 
     float dentaX;
     Body? rb;
+    /// <summary>The grab box's half width and height round the centre (the scene widens it to the handle); the speed is unused.</summary>
     public float y1 = 1.5f, x1 = 0.3f, moveSpeed = 10f;
+    /// <summary>Held: the current touch began in the grab box.</summary>
     public bool hln;
 
     /// <summary>Armed: the current grab began at the handle.</summary>

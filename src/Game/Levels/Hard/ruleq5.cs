@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Core;
-using Game.Levels.Idioms;
 
 namespace Game.Levels.Hard;
 
@@ -13,6 +12,9 @@ public sealed class ruleq5() : QHoldScript(QCards.Chest, HoldSeconds)
 {
     public const float HoldSeconds = 2f;
 
+    /// <summary>The animator's flag "mo" ("open"): the chest opens.</summary>
+    public const string OpenFlag = "mo";
+
     public Animator? anim;
     public SceneObject? buttonne, tick;
     public SceneObject? red1, red2, red3;
@@ -24,7 +26,7 @@ public sealed class ruleq5() : QHoldScript(QCards.Chest, HoldSeconds)
     {
         if (!HeldPast()) return;
         // Repeated in every frame past the threshold; setting them again changes nothing.
-        anim?.SetBool("mo", true);
+        anim?.SetBool(OpenFlag, true);
         checc = true;
         buttonne?.SetActive(true);
     }

@@ -15,16 +15,25 @@ public sealed class ruleq6() : OutcomeScript(QCards.Drop)
 {
     public const float DeadZoneSquared = 0.35f, DropGravity = 4f;
 
+    /// <summary>"cct": the zone that locks the piece (the nest's fork); "mekko": the body it catches (the egg).</summary>
+    public const string ForkTag = "cct", EggTag = "mekko";
+
+    /// <summary>The animator's flag "6" that breaks what lands badly.</summary>
+    public const string CrackFlag = "6";
+
     Vector3 touchPosition, direction;
     Body? rb;
+    /// <summary>The grab box's half width and height round the piece, and how fast it follows the finger.</summary>
     public float y1 = 0.3f, x1 = 0.6f, moveSpeed = 15f;
+    /// <summary>Held: the current touch began in the grab box.</summary>
     public bool hln;
-    bool checkk;
+    bool checkk; // the finger has left the dead zone, so the piece follows
     public Body? rb2;
     public Animator? anim;
-    bool ss = true;
+    bool ss = true; // not yet locked in the zone
+    /// <summary><see cref="kt1"/>: in the zone; <see cref="kt2"/>: the drop has been made.</summary>
     public bool kt1, kt2;
-    bool che = true;
+    bool che = true; // the bad landing has not failed yet
 
     protected override void OnStart() => rb = GetComponent<Body>();
 
@@ -55,7 +64,7 @@ public sealed class ruleq6() : OutcomeScript(QCards.Drop)
 
     protected override void OnTriggerBegin(Collider other)
     {
-        if (!TagZone.Matches(other.Owner.Tag, "cct")) return;
+        if (!TagZone.Matches(other.Owner.Tag, ForkTag)) return;
         ss = false;
         kt1 = true;
         SetVelocity(Vector2.Zero);
@@ -63,12 +72,12 @@ public sealed class ruleq6() : OutcomeScript(QCards.Drop)
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (TagZone.Matches(other.Owner.Tag, "cct")) kt1 = false;
+        if (TagZone.Matches(other.Owner.Tag, ForkTag)) kt1 = false;
     }
 
     protected override void OnCollisionBegin(Collision collision)
     {
-        if (!kt2 || !TagZone.Matches(collision.OtherTag, "mekko")) return;
+        if (!kt2 || !TagZone.Matches(collision.OtherTag, EggTag)) return;
         if (kt1)
         {
             StartWin();
@@ -78,7 +87,7 @@ public sealed class ruleq6() : OutcomeScript(QCards.Drop)
         if (anim != null)
         {
             anim.Enabled = true;
-            anim.SetBool("6", true);
+            anim.SetBool(CrackFlag, true);
         }
         che = false;
         StartWrong();

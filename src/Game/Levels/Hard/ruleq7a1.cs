@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Game.Pieces;
+using Game.Scenes.Kit;
 using Game.Shell.Endings;
 
 namespace Game.Levels.Hard;
@@ -12,6 +13,11 @@ namespace Game.Levels.Hard;
 /// the virus is counted if it is inside then; once all five have been counted the win starts once, its tick
 /// <see cref="stick1"/> 2 s later.
 /// </summary>
+/// <remarks>
+/// It keeps its own outcome fields rather than those of <see cref="Game.Levels.Idioms.OutcomeScript"/>: its
+/// <see cref="stick"/> is the chart's row of counted marks, so the level's tick is <see cref="stick1"/>, and with no
+/// wrong answer it has no mark (<see cref="red"/>, <see cref="Ared"/> stay empty).
+/// </remarks>
 public sealed class ruleq7a1 : Behaviour
 {
     public const int Viruses = 5;
@@ -24,6 +30,7 @@ public sealed class ruleq7a1 : Behaviour
     public AudioSource? audiosut;
     public AudioClip? Astick, Apannel, Ared, atick;
     public bool[] check1 = new bool[Viruses];
+    /// <summary>Virus k's counted mark on the chart, shown for a second at each count.</summary>
     public SceneObject?[] stick = new SceneObject?[Viruses];
     readonly int[] counts = new int[Viruses];
 
@@ -33,14 +40,27 @@ public sealed class ruleq7a1 : Behaviour
     public int dem4 => counts[3];
     public int dem5 => counts[4];
 
+    /// <summary>The level's tick, panel, audio source and win clips from its frame, in one call.</summary>
+    public void Wire(LevelOutcomes o)
+    {
+        stick1 = o.stick;
+        pannel = o.pannel;
+        audiosut = o.audiosut;
+        Astick = o.Astick;
+        Apannel = o.Apannel;
+    }
+
     /// <summary>How often virus k (0-based) has been counted.</summary>
     public int Count(int k) => counts[k];
+
+    /// <summary>The tag of virus k (0-based): "virus1" .. "virus5".</summary>
+    public static string TagOf(int k) => "virus" + (k + 1);
 
     /// <summary>The virus index (0-based) a tag names, exactly "virus1" .. "virus5".</summary>
     public static int? VirusOf(string tag)
     {
         for (int k = 0; k < Viruses; k++)
-            if (string.Equals(tag, "virus" + (k + 1), StringComparison.Ordinal)) return k;
+            if (string.Equals(tag, TagOf(k), StringComparison.Ordinal)) return k;
         return null;
     }
 

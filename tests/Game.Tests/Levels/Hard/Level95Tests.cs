@@ -1,10 +1,10 @@
 using Game.Levels.Easy.FSeriesThree;
 using K = Game.Shell.Progress.ProgressKeys;
 
-namespace Game.Tests.Levels.Hard.Level95;
+namespace Game.Tests.Levels.Hard;
 
 /// <summary>"level95", the ten-question trick quiz: the right answers win, a habit tap after the buttons trade places loses.</summary>
-public class QuizTests : HardPlayTest
+public class Level95Tests : HardPlayTest
 {
     const int HardEndIndex = 218;
 

@@ -7,10 +7,10 @@ using Game.Scenes.Kit;
 using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 
-namespace Game.Tests.Levels.Hard.Maze;
+namespace Game.Tests.Levels.Hard;
 
 /// <summary>The swipe maze "level94": swipes read from the pointer, slides stopped by blockers, stars and the flag.</summary>
-public class MazeTests : HardPlayTest
+public class Level94Tests : HardPlayTest
 {
     const int EasyFirstIndex = 96;
 

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine.Headless;
+using Game.Levels.Hard;
+using Game.Tests.Pieces;
+
+namespace Game.Tests.Levels.Hard;
+
+/// <summary>"level89", the paint pots: each goes on the picture of its colour, not on the card of its colour.</summary>
+public class Level89Tests : HardPlayTest
+{
+    static void Paint(HeadlessHost h, string pot, string zone) => h.Slide(At(h, pot), At(h, zone));
+
+    [Fact]
+    public void Level89_the_cards_colours_are_bait_and_each_pot_goes_on_the_picture_of_its_colour()
+    {
+        var h = OpenHard(89);
+        // Straight up onto the card of the pot's own colour: none of them counts.
+        for (int i = 1; i <= 4; i++) Paint(h, "ruleq3a" + i, "zone" + i);
+        h.Run(0.5f);
+        Assert.False(h.IsActive("stick"));
+
+        // Two swaps, each through a free spot, so no two pots ever share a card.
+        var free = new Vector2(0, 0);
+        h.Slide(At(h, "ruleq3a3"), free);
+        Paint(h, "ruleq3a1", "zone3"); // red on the tomato
+        Paint(h, "ruleq3a3", "zone1"); // green on the frog
+        h.Slide(At(h, "ruleq3a4"), free);
+        Paint(h, "ruleq3a2", "zone4"); // blue on the whale
+        h.Run(0.5f);
+        Assert.False(h.IsActive("stick")); // three of four
+        Assert.True(ruleq3a3.instance!.kt3);
+        Assert.False(ruleq3a4.instance!.kt4);
+        Paint(h, "ruleq3a4", "zone2"); // yellow on the lemon
+        AssertWinThenNext(h, 89, 0f, 1.7f);
+    }
+
+    [Fact]
+    public void Level89_a_held_pot_passing_over_another_does_not_pick_that_one_up()
+    {
+        var h = OpenHard(89);
+        var first = At(h, "ruleq3a1");
+        var second = At(h, "ruleq3a2");
+        h.DownAt(first.X, first.Y);
+        for (int i = 1; i <= 10; i++) h.MoveTo(first.X + (second.X - first.X) * i / 10f, first.Y);
+        h.MoveTo(second.X, 0.2f).UpAt(second.X, 0.2f);
+        Assert.Equal(second, At(h, "ruleq3a2"));
+        Assert.Equal(0.2f, At(h, "ruleq3a1").Y, 1);
+    }
+}
