@@ -1,3 +1,4 @@
+using Engine.Core;
 using Game.Shell;
 
 namespace Game.Pieces;

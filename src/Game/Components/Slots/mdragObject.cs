@@ -13,7 +13,7 @@ public sealed class mdragObject : SlotManager
     public AudioClip? aClip;
     public SceneObject? finishManger;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart()
     {

@@ -10,7 +10,7 @@ public sealed class mdragProcedure : SlotManager
     public AudioClip? Aaudio;
     public SceneObject? finishManager;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart() => FreeAllSlots();
 

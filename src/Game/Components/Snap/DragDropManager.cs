@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Game.Components.Snap;
 
 /// <summary>The scene's counter of <see cref="DragAndDrop"/> pieces placed on their targets.</summary>
@@ -5,5 +7,5 @@ public sealed class DragDropManager : ScoreManager
 {
     public static DragDropManager? instance;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 }

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Rendering;
 
 namespace Game.Components.Snap;
@@ -14,7 +15,7 @@ public sealed class DragMatch : TargetDrop<DragMatch>
         pigPlace = Transform;
     }
 
-    protected override ScoreManager? Manager => SceneInstance.Live(DragMatchManager.instance, this);
+    protected override ScoreManager? Manager => InstanceSlot.Required(DragMatchManager.instance, this, "the drop is not counted");
 
     protected override void Place()
     {

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Game.Components.Snap;
 
 /// <summary>The scene's counter of <see cref="DragMatch"/> pairs matched.</summary>
@@ -5,5 +7,5 @@ public sealed class DragMatchManager : ScoreManager
 {
     public static DragMatchManager? instance;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 }

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Game.Components.Snap;
 
 /// <summary>A drag-and-snap piece that plays the scene's <see cref="dragNewAManager"/> clip when it snaps.</summary>
@@ -7,6 +9,6 @@ public sealed class dragNewA : SnapDrag<dragNewA>
 
     protected override void AfterRelease(bool snapped)
     {
-        if (snapped) SceneInstance.Live(dragNewAManager.instance, this)?.PlayAudioFail();
+        if (snapped) InstanceSlot.Required(dragNewAManager.instance, this, "the drop is not counted")?.PlayAudioFail();
     }
 }

@@ -10,7 +10,7 @@ public sealed class dragNewAManager : Behaviour
     public AudioSource? audiosut;
     public AudioClip? Afail;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     public void PlayAudioFail() => audiosut?.PlayOneShot(Afail);
 }

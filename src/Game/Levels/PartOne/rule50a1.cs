@@ -1,3 +1,4 @@
+using Engine.Core;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;

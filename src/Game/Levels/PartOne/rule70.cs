@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Physics;
 using Game.Levels.Idioms;
 using Game.Pieces;

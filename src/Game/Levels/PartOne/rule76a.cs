@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Core;
 using Engine.Audio;
 using Engine.UI;
 using Game.Levels.Idioms;

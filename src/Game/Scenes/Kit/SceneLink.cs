@@ -16,7 +16,7 @@ public sealed class SceneLink : Behaviour
     public void Open()
     {
         // Every way home marks the kept music object, so home's fresh one is the only one that plays.
-        if (target == SceneNames.Home) Mussic.MarkForRemoval();
+        if (target == SceneNames.Home) Mussic.MarkForRemoval(Engine);
         SceneFlow.LoadName(Engine, target);
     }
 }

@@ -7,6 +7,6 @@ public sealed class AdsNewREmove : Behaviour
 {
     public void RewardInPlay()
     {
-        if (adbanner.instance.IsAlive()) adbanner.instance!.showreward();
+        if (InstanceSlot.LiveIn(adbanner.instance, Engine) is { } live) live.showreward();
     }
 }

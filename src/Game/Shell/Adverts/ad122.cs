@@ -7,10 +7,7 @@ public sealed class ad122 : AdController
 {
     public static ad122? instance;
 
-    protected override void OnWake()
-    {
-        if (!instance.IsAlive()) instance = this;
-    }
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     public void showbanner() => RequestBannerAd();
     public void RequestBanner() => RequestBannerAd();

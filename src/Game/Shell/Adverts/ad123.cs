@@ -8,10 +8,7 @@ public sealed class ad123 : AdController
 {
     public static ad123? instance;
 
-    protected override void OnWake()
-    {
-        if (!instance.IsAlive()) instance = this;
-    }
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     public void showbanner()
     {

@@ -12,10 +12,7 @@ public sealed class adbanner : AdController
 
     public bool QuangCao;
 
-    protected override void OnWake()
-    {
-        if (!instance.IsAlive()) instance = this;
-    }
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart()
     {

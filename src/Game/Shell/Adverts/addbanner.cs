@@ -8,6 +8,6 @@ public sealed class addbanner : Behaviour
 {
     public void showbannerne()
     {
-        if (K.IsOne(Prefs, K.part1) && ad122.instance.IsAlive()) ad122.instance!.RequestBanner();
+        if (K.IsOne(Prefs, K.part1) && InstanceSlot.LiveIn(ad122.instance, Engine) is { } live) live.RequestBanner();
     }
 }

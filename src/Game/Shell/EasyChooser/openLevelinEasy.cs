@@ -31,10 +31,7 @@ public sealed class openLevelinEasy : Behaviour
     public AudioSource? audiosut;
     public AudioClip? Ain, Aout;
 
-    protected override void OnWake()
-    {
-        if (!instance.IsAlive()) instance = this;
-    }
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart() => Run(delay());
 

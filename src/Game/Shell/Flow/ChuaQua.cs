@@ -16,7 +16,7 @@ public sealed class ChuaQua : Behaviour
             chuaXong?.SetActive(true);
             return;
         }
-        if (ad122.instance.IsAlive()) ad122.instance!.RequestBanner();
+        if (InstanceSlot.LiveIn(ad122.instance, Engine) is { } live) live.RequestBanner();
         PartEntries.HardEntry(Engine);
     }
 

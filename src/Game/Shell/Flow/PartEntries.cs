@@ -44,7 +44,7 @@ public static class PartEntries
     {
         if (PartTargets.Easy(e.Scenes.BuildList, e.Services.Preferences.GetInt(K.thislevel3)) is { } index)
             SceneFlow.LoadIndex(e, index);
-        else if (openLevelinEasy.instance.IsAlive()) openLevelinEasy.instance!.Open();
+        else if (InstanceSlot.LiveIn(openLevelinEasy.instance, e) is { } live) live.Open();
         else SceneFlow.LoadName(e, SceneNames.SelectMenu);
     }
 }

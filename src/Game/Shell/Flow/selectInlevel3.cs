@@ -32,7 +32,7 @@ public sealed class selectInlevel3 : Behaviour
         // Counting the current key on too is harmless: the next level records its own index when it starts.
         WinRecord.Next(record, Engine, ProgressPair.Easy);
         SceneFlow.LoadIndex(Engine, i + 1);
-        if (adbanner.instance.IsAlive()) adbanner.instance!.hienquangcao();
+        if (InstanceSlot.LiveIn(adbanner.instance, Engine) is { } live) live.hienquangcao();
     }
 
     public void Restart()

@@ -50,7 +50,7 @@ public sealed class GogameMenu : Behaviour
     IEnumerator<Wait> restartne()
     {
         yield return Wait.Seconds(0.1f);
-        Mussic.MarkForRemoval();
+        Mussic.MarkForRemoval(Engine);
         yield return Wait.Seconds(0.3f);
         SceneFlow.LoadIndex(Engine, Scenes.ActiveIndex);
     }

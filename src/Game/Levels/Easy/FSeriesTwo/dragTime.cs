@@ -28,7 +28,7 @@ public sealed class dragTime : Behaviour
         {
             Services.Vibration.Vibrate(PulseMs);
             check = false;
-            var level = SceneInstance.Live(levelF58.instance, this);
+            var level = InstanceSlot.Required(levelF58.instance, this, "the drop is not counted");
             if (level != null) level.diem++;
         }
         var r = GetComponent<SpriteRenderer>();

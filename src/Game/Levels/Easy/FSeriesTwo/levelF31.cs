@@ -28,7 +28,7 @@ public sealed class levelF31 : Behaviour
 
     protected override void OnWake()
     {
-        SceneInstance.Claim(ref instance, this);
+        InstanceSlot.Claim(ref instance, this);
         initSprite = TvRenderer?.Sprite;
     }
 

@@ -13,8 +13,8 @@ public sealed class levelF31a1 : Behaviour
     protected override void OnFrame()
     {
         // Checked quietly: this runs every frame, and a scene without the television is the scene's fault.
-        var tv = levelF31.instance;
-        if (!tv.IsAlive() || tv!.Engine != Engine || trans == null) return;
+        var tv = InstanceSlot.LiveIn(levelF31.instance, Engine);
+        if (tv == null || trans == null) return;
         if (Vector3.Distance(Transform.Position, trans.Position) > Reach) tv.HienButtonBam();
         else tv.AnButtonBam();
     }

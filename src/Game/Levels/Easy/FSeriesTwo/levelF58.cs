@@ -17,7 +17,7 @@ public sealed class levelF58 : Behaviour
     public int diem;
     public SceneObject? finishManager;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnFrame()
     {

@@ -31,7 +31,7 @@ public sealed class new1 : BodyJoystick
 
     public new1() : base(JoystickRows.new1) { }
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart() => nextsceneload = LevelatKey.NextOf(Engine);
 
