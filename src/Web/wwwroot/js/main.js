@@ -214,7 +214,11 @@ function step(dt, now) {
   if (!addr) return -1;
   const f = frameHeap = heap(), base = addr >> 2;
   if (f[base + H.generation] !== generation) { generation = f[base + H.generation]; strings = []; }
-  if (f[base + H.strings] > strings.length) strings.push(...game.Strings(strings.length).split('\0'));
+  if (f[base + H.strings] > strings.length) {
+    strings.push(...game.Strings(strings.length).split('\0'));
+    // Making the new strings may grow the heap, which detaches every view of the old one.
+    frameHeap = heap();
+  }
   return base;
 }
 
