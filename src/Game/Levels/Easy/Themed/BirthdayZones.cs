@@ -9,11 +9,11 @@ namespace Game.Levels.Easy.Themed;
 /// The birthday levels' two walls: once the collector may decorate, touching the left and the right zone each
 /// switches its decoration on, and with both up the tick comes after 1 s and the frozen panel 3 s later.
 /// </summary>
-public abstract class BirthdayZones : Behaviour
+public abstract class BirthdayZones : ThemedWin
 {
     public const float TickAfter = 1f, PanelAfter = 3f;
 
-    public SceneObject? nentrai, nenphai, pannel, stick;
+    public SceneObject? nentrai, nenphai;
 
     protected bool demne, demne1;
     bool won;

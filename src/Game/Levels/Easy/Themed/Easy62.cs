@@ -29,13 +29,7 @@ public static class Easy62
         ThemedKit.Zone(b, "lampLeft", LampLeft.X, LampLeft.Y, new(0.6f, 0.6f), "🏮", Color.Hex("#00000000"), "nentrai");
         ThemedKit.Zone(b, "lampRight", LampRight.X, LampRight.Y, new(0.6f, 0.6f), "🏮", Color.Hex("#00000000"), "nenphai");
 
-        var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "match", 0, -3.2f, "🔥", 0.7f);
-        var hud = s.Hud;
-        b.Add(new sinhnhatchay(), piece.Owner, x =>
-        {
-            (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);
-            (x.T1, x.T2, x.T3) = (hud.hint, hud.skip, hud.restart);
-        });
+        ThemedKit.Win<sinhnhatchay>(b, s, piece.Owner, x => (x.nentrai, x.nenphai) = (left, right));
     }
 }

@@ -38,14 +38,11 @@ public static class Easy63
         var box = LevelProps.Picture(b, "hopco", 0, 1.7f, ThemedArt.Box, new(0.8f, 0.8f), label: "🎁", color: Color.Hex("#e8495bff"), sorting: 1);
         box.GetComponent<SpriteRenderer>()!.Enabled = false;
 
-        var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "cake", 0, -0.7f, "🎂", 0.8f);
-        var t4 = s.WinLocks;
-        var script = b.Add(new sinhNhatV2(), piece.Owner, x =>
+        var script = ThemedKit.Win<sinhNhatV2>(b, s, piece.Owner, x =>
         {
             (x.nen1, x.nen2, x.nen3) = (shown[0], shown[1], shown[2]);
-            (x.T1, x.T2, x.T3, x.T4) = (t4[0], t4[1], t4[2], t4[3]);
-            (x.pannel, x.stick, x.cross) = (o.pannel, o.stick, s.Cross);
+            x.cross = s.Cross;
             x.nen = wall.GetComponent<SpriteRenderer>();
             x.nenchuyen = ThemedArt.Party;
             x.dichuyencoSCRIPS = piece;

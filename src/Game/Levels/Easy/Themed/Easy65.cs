@@ -45,14 +45,11 @@ public static class Easy65
         // Each bandage moves alone: one switched off while still held must not lock the others, as a piece set would.
         for (int i = 0; i < 3; i++) Bandage(b, "bandage" + (i + 1), tray, Bandages[i]);
 
-        var o = s.O;
-        var hud = s.Hud;
         var lensButton = Ui.Button(b, "hienKinhLup", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🔍");
         var bandageButton = Ui.Button(b, "HienBangGat", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🩹", active: false);
-        var script = b.Add(new chuaBenh(), s.Canvas, x =>
+        var script = ThemedKit.Win<chuaBenh>(b, s, s.Canvas, x =>
         {
-            (x.kinhlup, x.banggat, x.pannel, x.stick) = (lens.Owner, tray, o.pannel, o.stick);
-            (x.T1, x.T2, x.T3) = (Ui.ButtonOf(hud.hint), Ui.ButtonOf(hud.skip), Ui.ButtonOf(hud.restart));
+            (x.kinhlup, x.banggat) = (lens.Owner, tray);
             (x.Hien, x.Hien1, x.Mekkovuive, x.mekko) = (lensButton, bandageButton, happy, sad);
         });
         Ui.ButtonOf(lensButton).Wire(script.hienKinhLup);
