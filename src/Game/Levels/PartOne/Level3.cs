@@ -19,7 +19,6 @@ public static class Level3
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 3, "Open the door. Where do people hide a spare key?");
-        var o = lv.Outcomes;
         b.Add(new rule3a(), lv.Canvas);
         // An empty frame script; it rides on a level whose own script is empty too.
         b.Add(new fixedbug(), lv.Canvas);
@@ -27,13 +26,7 @@ public static class Level3
         LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, ArtCatalog.Card, 1.3f, "🟫", Color.Hex("#7a5230ff"), sorting: 7);
         // When the real key's drop ends on the gold key (left at the door), the set counts the real key as held
         // through that frame, so the gold key stays out of it and the winning drop shows only the win.
-        LevelProps.Piece<move3a1>(b, "goldkey", 1.4f, -1.2f, ArtCatalog.Key, 1f, "✨", setup: k =>
-        {
-            k.red = o.red; k.audiosut = o.audiosut; k.Ared = o.Ared;
-        });
-        LevelProps.Piece<move2a1>(b, "key", -1.3f, -2.7f, ArtCatalog.Key, 0.5f, null, sorting: 6, setup: k =>
-        {
-            k.stick = o.stick; k.pannel = o.pannel; k.audiosut = o.audiosut; k.Astick = o.Astick; k.Apannel = o.Apannel;
-        });
+        LevelProps.Piece<move3a1>(b, "goldkey", 1.4f, -1.2f, ArtCatalog.Key, 1f, "✨", setup: lv.Wire);
+        LevelProps.Piece<move2a1>(b, "key", -1.3f, -2.7f, ArtCatalog.Key, 0.5f, null, sorting: 6, setup: lv.Wire);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using Game.Levels.Idioms;
+using Game.Pieces;
 
 namespace Game.Scenes.Kit;
 
@@ -38,6 +39,13 @@ public sealed record LevelFrame(SceneObject Camera, SceneObject Canvas, SceneObj
         var o = Outcomes;
         script.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
         return script;
+    }
+
+    /// <summary>Hands the level's outcome objects to a touch piece that shows them itself.</summary>
+    public void Wire(IOutcomePiece piece)
+    {
+        var o = Outcomes;
+        piece.WireOutcomes(o.stick, o.pannel, o.red, o.audiosut, o.Astick, o.Apannel, o.Ared);
     }
 
     /// <summary>
