@@ -25,7 +25,7 @@ public static class Easy95
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelKit.Level(b, PartKind.Easy, 95, "What is each one made from?", LevelParts.Finish);
+        var f = LevelKit.Level(b, PartKind.Easy, 95, "What is each one made from?", LineBoard.Parts);
         LineBoard.Build<lineMatchF1>(b, f, Pictures, MadeFrom, LeftX, RightX, RowY, 170);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Components.Trails;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Easy.MoreB;
 

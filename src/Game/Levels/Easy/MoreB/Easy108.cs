@@ -21,7 +21,7 @@ public static class Easy108
         var o = f.O;
         LevelProps.Picture(b, "bucket", 0, 0.2f, FSeriesTwoArt.Glass, new(2.2f, 2.2f), label: "🪣");
         var mark = MarkTemplate(b, f);
-        var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, null, null, FSeriesTwoArt.Glass, "🦀", active: false);
+        var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, textId: null, press: null, art: FSeriesTwoArt.Glass, plainLabel: "🦀", active: false);
         var script = b.Add(new levelF30(), f.Canvas, s =>
         {
             s.gaButton = crab; s.finishManager = f.Finish; s.falseObject = mark;
@@ -31,6 +31,6 @@ public static class Easy108
         (string name, float x, float y, string glyph)[] wrong =
             [("ChooseFalse", -1.9f, -2.6f, "🐚"), ("ChooseFalse1", 1.9f, -2.6f, "🏰"), ("ChooseFalse2", -1.9f, 2.2f, "🌴")];
         foreach (var (name, x, y, glyph) in wrong)
-            Ui.Button(b, name, f.Canvas, Cv(x), Cv(y), 170, 170, null, script.ChooseFalse, FSeriesTwoArt.Glass, glyph);
+            Ui.Button(b, name, f.Canvas, Cv(x), Cv(y), 170, 170, textId: null, press: script.ChooseFalse, art: FSeriesTwoArt.Glass, plainLabel: glyph);
     }
 }

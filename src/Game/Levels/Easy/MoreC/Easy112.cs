@@ -4,7 +4,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Levels.Easy.MoreB;
+using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -5,7 +5,6 @@ using Engine.Scenes;
 using Game.Art;
 using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.Counting;
-using Game.Levels.Easy.MoreB;
 using Game.Scenes.Kit;
 using static Game.Levels.Easy.Counting.CountingKit;
 

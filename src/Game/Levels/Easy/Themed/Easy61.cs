@@ -29,8 +29,8 @@ public static class Easy61
 
         var left = LevelProps.Picture(b, "nentrai", -1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
         var right = LevelProps.Picture(b, "nenphai", 1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
-        ThemedKit.Zone(b, "hookLeft", HookLeft.X, HookLeft.Y, new(0.5f, 0.5f), "🪝", Color.Hex("#8a8a8aff"), "nentrai");
-        ThemedKit.Zone(b, "hookRight", HookRight.X, HookRight.Y, new(0.5f, 0.5f), "🪝", Color.Hex("#8a8a8aff"), "nenphai");
+        ThemedKit.Zone(b, "hookLeft", HookLeft.X, HookLeft.Y, new(0.5f, 0.5f), label: "🪝", color: Color.Hex("#8a8a8aff"), tag: "nentrai");
+        ThemedKit.Zone(b, "hookRight", HookRight.X, HookRight.Y, new(0.5f, 0.5f), label: "🪝", color: Color.Hex("#8a8a8aff"), tag: "nenphai");
 
         var piece = ThemedKit.Collector<dichuyenco>(b, "garland", 0, -0.6f, "🧵");
         ThemedKit.Win<sinhnhat>(b, s, piece.Owner, x =>

@@ -30,7 +30,7 @@ public static class Easy63
         for (int i = 0; i < 3; i++)
         {
             var t = Tables[i];
-            ThemedKit.Zone(b, "table" + (i + 1), t.X, t.Y, new(1.5f, 0.6f), null, Color.Hex("#9b6b43ff"), "nen" + (i + 1));
+            ThemedKit.Zone(b, "table" + (i + 1), t.X, t.Y, new(1.5f, 0.6f), label: null, color: Color.Hex("#9b6b43ff"), tag: "nen" + (i + 1));
             // What the table shows once the cake is set there or passes along it.
             shown[i] = LevelProps.Picture(b, "nen" + (i + 1), t.X, t.Y + 0.55f, ThemedArt.Disc, new(0.9f, 0.9f), label: "🎂🎉",
                 color: Color.Hex("#00000000"), sorting: 4, active: false);
@@ -50,6 +50,6 @@ public static class Easy63
             x.hopco = box.GetComponent<SpriteRenderer>();
         });
         // A present to open while waiting: the box appears over the candles' place.
-        Ui.Button(b, "hienHop", s.Canvas, 420, -760, 160, 160, null, script.hienHop, plainLabel: "🎁");
+        Ui.Button(b, "hienHop", s.Canvas, 420, -760, 160, 160, textId: null, press: script.hienHop, plainLabel: "🎁");
     }
 }

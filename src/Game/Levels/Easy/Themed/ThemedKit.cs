@@ -31,7 +31,7 @@ public static class ThemedKit
 
     /// <summary>A still picture with a trigger, tagged for the piece's script.</summary>
     public static SceneObject Zone(SceneBuilder b, string name, float x, float y, Vector2 size, string? label, Color color, string tag)
-        => LevelProps.Zone(b, name, x, y, ThemedArt.Box, size, label, color: color, tag: tag);
+        => LevelProps.Zone(b, name, x, y, ThemedArt.Box, size, label: label, color: color, tag: tag);
 
     /// <summary>Props the collector takes away on touching them, each tagged <paramref name="tag"/>.</summary>
     public static void Pickups(SceneBuilder b, string name, string tag, string glyph, IReadOnlyList<Vector2> at, float size = 0.45f)
