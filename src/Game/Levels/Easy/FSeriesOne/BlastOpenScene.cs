@@ -1,11 +1,7 @@
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Components.Snap;
 using Game.Scenes;
-using Game.Scenes.Kit;
-using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;

@@ -1,11 +1,7 @@
-using Engine.Core;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreA;
 

@@ -2,10 +2,8 @@ using Game.Scenes;
 using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components.Trails;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Easy.MoreB;
 

@@ -1,6 +1,5 @@
 using Game.Scenes;
 using System.Numerics;
-using Engine.Scenes;
 using Game.Levels.Easy.Levelat;
 
 namespace Game.Levels.Easy.MoreB;

@@ -1,7 +1,4 @@
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesTwo;
-using Game.Scenes.Kit;
 using Game.Scenes;
 using static Game.Levels.Easy.FSeriesTwo.FSeriesTwoKit;
 

@@ -1,11 +1,8 @@
 using Game.Scenes;
 using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components.Trails;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreC;
 

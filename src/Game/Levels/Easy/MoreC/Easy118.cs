@@ -1,14 +1,10 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
 using Game.Components.Aids;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.Joystick;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreC;

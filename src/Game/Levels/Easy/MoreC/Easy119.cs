@@ -1,12 +1,8 @@
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Pieces;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreC;

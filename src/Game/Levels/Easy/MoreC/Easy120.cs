@@ -1,11 +1,7 @@
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Components.Steering;
 using Game.Levels.Easy.Joystick;
 using Game.Scenes;
-using Game.Scenes.Kit;
-using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Easy.MoreC;
 

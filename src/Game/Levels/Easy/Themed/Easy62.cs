@@ -1,10 +1,7 @@
 using Game.Scenes;
 using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 

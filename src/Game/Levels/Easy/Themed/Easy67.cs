@@ -2,11 +2,8 @@ using Game.Scenes;
 using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.Joystick;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 

@@ -1,15 +1,10 @@
 using System.Numerics;
-using Engine.Core;
 using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Levels.Idioms;
 using Game.Levels.Easy.FSeriesTwo;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
