@@ -41,7 +41,7 @@ public static class Level93
         Germ<a5move5>(b, 5, 2.2f, 1.05f);
 
         b.Add(new ruleq7(), water, r => r.virus = markers);
-        b.Add(new ruleq7a1(), water, r => { r.Wire(lv.Outcomes); r.atick = GameClips.Click; r.stick = ticks; });
+        b.Add(new ruleq7a1(), water, r => { lv.Wire(r); r.atick = GameClips.Click; r.stick = ticks; });
     }
 
     static void Germ<T>(SceneBuilder b, int k, float x, float size) where T : Behaviour, new()

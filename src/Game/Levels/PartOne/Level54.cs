@@ -43,7 +43,7 @@ public static class Level54
         b.Add(new rule54a(), basket, r =>
         {
             (r.player, r.circle, r.outerCircle, r.nv) = (basket.Transform, knob.Transform, ring.Transform, nv);
-            r.TakeOutcomes(lv.O);
+            lv.Wire(r);
         });
     }
 

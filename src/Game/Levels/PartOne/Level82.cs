@@ -64,7 +64,7 @@ public static class Level82
 
         b.Add(new duoichuotV1(), elephant, d =>
         {
-            d.TakeOutcomes(lv.O);
+            lv.Wire(d);
             d.banhran = banhran;
             (d.sp, d.rb, d.anim) = (calm.GetComponent<SpriteRenderer>(), body, anim);
         });

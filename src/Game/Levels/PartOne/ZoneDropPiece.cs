@@ -25,7 +25,8 @@ public abstract class ZoneDropPiece<TSelf>(string flag) : TouchPiece<TSelf>(Piec
     public AudioClip? Ared;
 
     /// <summary>Only the mark: a drop here never wins.</summary>
-    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o) => (red, audiosut, Ared) = (o.red, o.audiosut, o.Ared);
+    public void WireOutcomes(SceneObject stick, SceneObject pannel, SceneObject? red, AudioSource audiosut,
+        AudioClip Astick, AudioClip Apannel, AudioClip? Ared) => (this.red, this.audiosut, this.Ared) = (red, audiosut, Ared);
     bool kt;
 
     /// <summary>Inside a "cct" zone, by the last entry or exit.</summary>

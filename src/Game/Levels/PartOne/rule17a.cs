@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Frame;
 using Engine.Rendering;
 using Game.Levels.Idioms;

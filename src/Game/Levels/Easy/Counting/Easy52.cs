@@ -1,6 +1,4 @@
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit;
 using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 

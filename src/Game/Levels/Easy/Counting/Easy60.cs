@@ -1,7 +1,5 @@
 using Game.Scenes;
 using System.Numerics;
-using Engine.Scenes;
-using Game.Scenes.Kit;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Audio;
 using Game.Scenes;
 

@@ -1,6 +1,5 @@
 using Game.Scenes;
 using System.Numerics;
-using Engine.Scenes;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,8 +1,5 @@
 using Game.Scenes;
 using System.Numerics;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,9 +1,5 @@
 using System.Numerics;
-using Engine.Core;
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

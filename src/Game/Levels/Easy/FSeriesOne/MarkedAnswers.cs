@@ -1,8 +1,4 @@
 using System.Numerics;
-using Engine.Core;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.Rendering;

@@ -1,7 +1,5 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Scenes;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 

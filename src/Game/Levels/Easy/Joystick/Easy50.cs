@@ -1,9 +1,5 @@
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
 using Game.Scenes;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Joystick;
 

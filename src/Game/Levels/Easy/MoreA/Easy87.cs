@@ -1,6 +1,5 @@
 using Game.Scenes;
 using System.Numerics;
-using Engine.Scenes;
 using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Levels.Easy.MoreA;

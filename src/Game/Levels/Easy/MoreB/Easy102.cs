@@ -1,12 +1,8 @@
-using Engine.Core;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Audio;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreB;

@@ -1,7 +1,6 @@
 using Game.Scenes;
 using System.Numerics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Levels.Easy.Levelat;
 using Game.Scenes.Kit;
 using Game.Scenes.Kit.Props;

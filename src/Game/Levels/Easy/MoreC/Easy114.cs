@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Game.Pieces;
 using Game.Scenes;
 

@@ -1,10 +1,5 @@
-using Game.Scenes.Kit;
 using System.Numerics;
-using Engine.Core;
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Pieces;
 using Game.Levels.Easy.FSeriesOne;

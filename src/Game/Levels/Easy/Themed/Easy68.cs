@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.Themed;

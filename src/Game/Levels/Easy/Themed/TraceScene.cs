@@ -1,9 +1,5 @@
 using System.Numerics;
-using Engine.Core;
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 using Game.Scenes;
 
 namespace Game.Levels.Easy.Themed;
