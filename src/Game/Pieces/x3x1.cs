@@ -1,6 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Rendering;
 using Game.Shell.Endings;
 
 namespace Game.Pieces;

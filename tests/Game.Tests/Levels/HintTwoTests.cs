@@ -1,6 +1,6 @@
 using Game.Art;
-using Game.Levels.Idioms;
 using Game.Levels.Hard;
+using Game.Levels.Idioms;
 using Game.Levels.PartOne;
 using Game.Tests.Levels.Hard;
 

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Components.Slots;
 
 /// <summary>A numbered piece for the silhouette slots of <see cref="mdragObject"/>.</summary>

@@ -1,6 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Rendering;
 
 namespace Game.Components.Slots;
 

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Components.Snap;
 
 /// <summary>A counting piece: dropped near its target it sits on it and counts one for the <see cref="DragDropManager"/>.</summary>

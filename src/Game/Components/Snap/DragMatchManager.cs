@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Components.Snap;
 
 /// <summary>The scene's counter of <see cref="DragMatch"/> pairs matched.</summary>

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Components.Snap;
 
 /// <summary>A drag-and-snap piece that plays the scene's <see cref="dragNewAManager"/> clip when it snaps.</summary>

@@ -1,9 +1,7 @@
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Game.Pieces;
-using Game.Scenes.Kit;
 using Game.Shell.Endings;
 
 namespace Game.Levels.Hard;

@@ -1,6 +1,5 @@
 using Engine.UI;
 using Game.Audio;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

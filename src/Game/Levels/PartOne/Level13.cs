@@ -1,5 +1,3 @@
-using Game.Scenes;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 13: a kilogram of iron against a kilogram of feathers; iron looks heavier, but they weigh the same.</summary>

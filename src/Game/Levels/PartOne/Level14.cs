@@ -1,9 +1,7 @@
 using Engine.Physics;
-using Engine.Rendering;
-using Game.Levels.Idioms;
 using Game.Audio;
 using Game.Components.Slots;
-using Game.Scenes;
+using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

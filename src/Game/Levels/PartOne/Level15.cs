@@ -1,5 +1,3 @@
-using Game.Scenes;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 15: how many months have 28 days? February comes to mind, but every month has at least 28.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Game.Scenes;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
 
 namespace Game.Levels.PartOne;
 

@@ -1,8 +1,6 @@
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Audio;
 using Game.Pieces;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

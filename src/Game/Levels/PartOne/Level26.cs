@@ -1,7 +1,5 @@
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Pieces;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

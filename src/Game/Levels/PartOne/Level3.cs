@@ -1,7 +1,5 @@
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Pieces;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Pieces;
 

@@ -1,7 +1,5 @@
-using Engine.Rendering;
 using Engine.UI;
 using Game.Audio;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

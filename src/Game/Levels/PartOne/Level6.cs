@@ -1,6 +1,4 @@
-using Engine.Rendering;
 using Game.Pieces;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

@@ -1,5 +1,3 @@
-using Game.Scenes;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 7: is a tomato a fruit? Botanically it is, so "yes" wins and "no" flashes the mark.</summary>

@@ -1,16 +1,8 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Levels.Idioms;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.PartOne;
 

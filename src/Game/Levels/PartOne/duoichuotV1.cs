@@ -1,12 +1,9 @@
-using Game.Shell.Endings;
-using System.Numerics;
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
+using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;
 

@@ -1,5 +1,4 @@
 using Engine.Frame;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Audio;
 using Engine.UI;
 using Game.Levels.Idioms;

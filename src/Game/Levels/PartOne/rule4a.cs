@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Audio;
 using Engine.Frame;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 

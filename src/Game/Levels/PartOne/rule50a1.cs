@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;

@@ -1,9 +1,7 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.UI;
 using Game.Levels.Idioms;
-using Game.Shell.Endings;
 using Game.Pieces;
+using Game.Shell.Endings;
 
 namespace Game.Scenes.Kit;
 

@@ -1,7 +1,6 @@
-using Engine.Core;
 using Game.Shell;
-using Game.Shell.Progress;
 using Game.Shell.Music;
+using Game.Shell.Progress;
 
 namespace Game.Scenes.Kit;
 

@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 using Game.Shell.Menus;
 using Game.Shell.Music;
 using K = Game.Shell.Progress.ProgressKeys;

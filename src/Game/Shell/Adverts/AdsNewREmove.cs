@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Shell.Adverts;
 
 /// <summary>A rewarded-video button that asks the registered <see cref="adbanner"/>.</summary>

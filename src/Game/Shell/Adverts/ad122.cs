@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Shell.Adverts;
 
 /// <summary>The banner controller that the menus reach through <see cref="instance"/>.</summary>

@@ -1,7 +1,5 @@
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Shell.Adverts;
 using K = Game.Shell.Progress.ProgressKeys;
 

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Core;
 using Game.Shell.EasyChooser;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;

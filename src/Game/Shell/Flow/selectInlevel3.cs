@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Game.Shell.Adverts;
 using Game.Shell.Endings;
 using Game.Shell.Keys;

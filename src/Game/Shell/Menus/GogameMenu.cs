@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Game.Shell.Music;
 using Game.Shell.Progress;

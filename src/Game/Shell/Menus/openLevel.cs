@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Game.Shell.Adverts;
 using Game.Shell.EasyChooser;
 using Game.Shell.Music;

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Audio;
-using Engine.Core;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Music;

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Core;
 using Engine.Services;
 using K = Game.Shell.Progress.ProgressKeys;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Game.Levels.Easy.Counting;

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

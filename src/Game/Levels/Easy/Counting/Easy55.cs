@@ -1,5 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
 using Game.Components.Snap;
 using static Game.Levels.Easy.Counting.CountingKit;
 

@@ -1,5 +1,4 @@
 using Engine.Physics;
-using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

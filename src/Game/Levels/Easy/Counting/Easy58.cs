@@ -1,4 +1,3 @@
-using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

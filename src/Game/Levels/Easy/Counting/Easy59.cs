@@ -1,5 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

@@ -1,7 +1,5 @@
-using Engine.Rendering;
 using Game.Audio;
 using Game.Components.Snap;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

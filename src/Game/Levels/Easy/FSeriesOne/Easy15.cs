@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>You overtake the runner in second place: you take their place, second, not first.</summary>

@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>What goes up and never comes down? Balloons, rockets and balls all come down again; your age does not.</summary>

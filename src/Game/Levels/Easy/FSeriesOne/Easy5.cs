@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>What has hands but cannot clap? Not an animal or a person: the clock, whose hands only point.</summary>

@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>Can you jump higher than a house? Yes: a house cannot jump at all.</summary>

@@ -1,7 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Rendering;
 using Game.Components.Snap;
 
 namespace Game.Levels.Easy.FSeriesOne;

@@ -1,5 +1,4 @@
 using Game.Audio;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Game.Components.Aids;
 
 namespace Game.Levels.Easy.FSeriesOne;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>How a wrong mark of an answer riddle goes away again.</summary>

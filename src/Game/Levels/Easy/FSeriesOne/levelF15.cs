@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>

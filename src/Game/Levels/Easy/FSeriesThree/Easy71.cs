@@ -1,5 +1,3 @@
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesThree;
 
 /// <summary>

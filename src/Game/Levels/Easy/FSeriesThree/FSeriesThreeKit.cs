@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Rendering;
 using Game.Components.Snap;
 using Game.Levels.Easy.FSeriesOne;
 

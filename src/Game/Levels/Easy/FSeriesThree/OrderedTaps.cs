@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Game.Audio;
 using Game.Levels.Easy.FSeriesOne;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
 using Game.Audio;
 using Game.Levels.Easy.FSeriesOne;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Core;
-
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>Shows the television's button exactly while this object lies more than 0.5 from <see cref="trans"/>.</summary>

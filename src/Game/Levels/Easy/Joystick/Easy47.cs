@@ -1,7 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>

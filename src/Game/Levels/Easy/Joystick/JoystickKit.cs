@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Components.Steering;
 

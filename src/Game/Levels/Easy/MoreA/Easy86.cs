@@ -1,5 +1,4 @@
 using Game.Levels.Easy.Counting;
-using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.MoreA;

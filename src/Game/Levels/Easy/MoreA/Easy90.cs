@@ -1,6 +1,4 @@
-using Engine.Rendering;
 using Game.Levels.PartOne;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;
 

@@ -1,9 +1,7 @@
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Audio;
 using Game.Components.Slots;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;
 

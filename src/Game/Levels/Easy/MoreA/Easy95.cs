@@ -1,6 +1,5 @@
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;
 

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Game.Components;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;

@@ -1,5 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
 using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Levels.Easy.MoreB;

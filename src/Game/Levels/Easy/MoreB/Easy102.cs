@@ -1,9 +1,7 @@
-using Engine.Rendering;
 using Game.Audio;
 using Game.Components.Snap;
-using Game.Levels.Easy.FSeriesThree;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes;
+using Game.Levels.Easy.FSeriesThree;
 
 namespace Game.Levels.Easy.MoreB;
 

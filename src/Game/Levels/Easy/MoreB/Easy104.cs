@@ -1,6 +1,4 @@
-using Engine.Rendering;
 using Game.Levels.Easy.Joystick;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreB;
 

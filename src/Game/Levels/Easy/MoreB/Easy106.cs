@@ -1,6 +1,4 @@
-using Engine.Rendering;
 using Game.Levels.Easy.Counting;
-using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.MoreB;

@@ -1,5 +1,4 @@
 using Game.Levels.Easy.FSeriesTwo;
-using Game.Scenes;
 using static Game.Scenes.Kit.LevelFrame;
 
 namespace Game.Levels.Easy.MoreB;

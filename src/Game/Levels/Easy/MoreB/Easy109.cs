@@ -1,6 +1,4 @@
-using Engine.Rendering;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreB;
 

@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
 using Game.Components.Trails;
 using Game.Levels.Easy.FSeriesOne;
 

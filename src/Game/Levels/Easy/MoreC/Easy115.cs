@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
 using Game.Levels.Easy.Counting;
 using static Game.Levels.Easy.Counting.CountingKit;
 

@@ -1,8 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Game.Pieces;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Pieces;
 
 namespace Game.Levels.Easy.MoreC;
 

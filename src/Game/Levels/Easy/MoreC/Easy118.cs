@@ -1,11 +1,9 @@
-using Engine.Rendering;
 using Engine.UI;
 using Game.Audio;
 using Game.Components.Aids;
 using Game.Components.Snap;
-using Game.Levels.Easy.Joystick;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes;
+using Game.Levels.Easy.Joystick;
 
 namespace Game.Levels.Easy.MoreC;
 

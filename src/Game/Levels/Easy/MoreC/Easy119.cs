@@ -1,9 +1,7 @@
-using Engine.Rendering;
 using Game.Audio;
+using Game.Levels.Easy.FSeriesOne;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Pieces;
-using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -1,7 +1,5 @@
-using Engine.Rendering;
 using Game.Components.Steering;
 using Game.Levels.Easy.Joystick;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -1,8 +1,6 @@
-using System.Numerics;
-using Engine.Rendering;
+using Game.Levels.Easy.FSeriesOne;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Pieces;
-using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -1,7 +1,6 @@
 using Engine.Animation;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 

@@ -1,6 +1,4 @@
 using Engine.Physics;
-using Engine.Rendering;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.Themed;
 

@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
 using Game.Pieces;
 
 namespace Game.Levels.Easy.Themed;

@@ -1,7 +1,5 @@
 using Engine.Animation;
 using Engine.Physics;
-using Engine.Rendering;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.Themed;
 

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.UI;
-using Game.Levels.Idioms;
 using Game.Levels.Easy.FSeriesTwo;
+using Game.Levels.Idioms;
 using Game.Pieces;
 
 namespace Game.Levels.Easy.Themed;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.Themed;
 
 /// <summary>

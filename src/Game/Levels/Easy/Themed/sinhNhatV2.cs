@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Levels.Idioms;
 using Game.Pieces;

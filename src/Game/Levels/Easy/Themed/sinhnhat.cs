@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Frame;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Levels.Idioms;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Physics;
 
 namespace Game.Levels.Easy.Themed;
