@@ -28,8 +28,10 @@ function* files(dir) {
 }
 
 const used = new Map(); // key → a sequence that names it
+// Sources may write a picture as a C# escape ("\uE100", the game's own icons have no visible character).
+const unescape = (text) => text.replace(/\\u([0-9a-fA-F]{4})/g, (_, h) => String.fromCharCode(parseInt(h, 16)));
 for (const f of files(path.join(root, 'src/Game'))) {
-  for (const m of fs.readFileSync(f, 'utf8').matchAll(PICTURE)) used.set(pictureKey(m[0]), m[0]);
+  for (const m of unescape(fs.readFileSync(f, 'utf8')).matchAll(PICTURE)) used.set(pictureKey(m[0]), m[0]);
 }
 
 // Our own drawings (extra/, in the set's 36-unit box) come first: symbols the set lacks and fonts often do too.

@@ -10,7 +10,8 @@ public static class ArtCatalog
     public const string Button = "button", ButtonLocked = "button_locked", Panel = "panel", Tick = "tick", Cross = "cross",
         Lock = "lock", Won = "won", Current = "current", BarBack = "bar_back", BarFill = "bar_fill", Arrow = "arrow",
         Home = "home", Restart = "restart", Hint = "hint", Skip = "skip", Trophy = "trophy", Confetti = "confetti",
-        Tab = "tab", TabOn = "tab_on", Card = "card", Key = "key", Badge = "badge";
+        Tab = "tab", TabOn = "tab_on", Card = "card", Key = "key", Badge = "badge", HudHint = "hud_hint", KeyMark = "key_mark",
+        Burst = "burst", HudTap = "hud_tap";
 
     /// <summary>The shell's own entries.</summary>
     public static readonly IReadOnlyList<ArtEntry> Shell =
@@ -26,10 +27,15 @@ public static class ArtCatalog
         new(BarBack, ArtShape.RoundRect, "#2b2e36ff", CornerRadius: 0.5f, Width: 5f, Height: 0.3f),
         new(BarFill, ArtShape.RoundRect, "#37c871ff", CornerRadius: 0.5f, Width: 5f, Height: 0.3f),
         new(Arrow, ArtShape.Glyph, "#ffffffff", Glyph: "➜", Width: 0.5f, Height: 0.5f),
-        new(Home, ArtShape.Glyph, "#ffffffff", Glyph: "🏠", Width: 0.7f, Height: 0.7f),
-        new(Restart, ArtShape.Glyph, "#ffffffff", Glyph: "🔄", Width: 0.7f, Height: 0.7f),
+        // The HUD's icons are one family of our own drawings (tools/pictures/extra, private-use code points): a
+        // raised tile with a navy symbol, so no button borrows an emoji's style.
+        new(Home, ArtShape.Glyph, "#ffffffff", Glyph: "\uE100", Width: 0.7f, Height: 0.7f),
+        new(Restart, ArtShape.Glyph, "#ffffffff", Glyph: "\uE101", Width: 0.7f, Height: 0.7f),
         new(Hint, ArtShape.Glyph, "#ffe066ff", Glyph: "💡", Width: 0.7f, Height: 0.7f),
-        new(Skip, ArtShape.Glyph, "#ffffffff", Glyph: "⏭", Width: 0.7f, Height: 0.7f),
+        new(Skip, ArtShape.Glyph, "#ffffffff", Glyph: "\uE103", Width: 0.7f, Height: 0.7f),
+        new(HudHint, ArtShape.Glyph, "#ffffffff", Glyph: "\uE102", Width: 0.7f, Height: 0.7f),
+        // A HUD button's own face is its icon: the square that takes the press draws nothing.
+        new(HudTap, ArtShape.Rect, "#00000000"),
         new(Trophy, ArtShape.Glyph, "#f2c200ff", Glyph: "🏆", Width: 2f, Height: 2f),
         new(Confetti, ArtShape.Glyph, "#ff7ad9ff", Glyph: "🎉", Width: 3f, Height: 3f),
         new(Tab, ArtShape.RoundRect, "#5a5f6bff", CornerRadius: 0.3f, Width: 2.5f, Height: 0.7f),
@@ -37,6 +43,10 @@ public static class ArtCatalog
         new(Card, ArtShape.RoundRect, "#22252dff", "#ffffff55", 0.03f, 0.1f, Width: 6f, Height: 2f),
         new(Key, ArtShape.Glyph, "#f2c200ff", Glyph: "🔑", Width: 0.6f, Height: 0.6f),
         new(Badge, ArtShape.RoundRect, "#16213aff", "#ffffff66", 0.04f, 0.5f, Width: 1.2f, Height: 0.45f),
+        // The key of the hint-key balance: a flat, level key with a big bow that reads at badge size.
+        new(KeyMark, ArtShape.Glyph, "#ffffffff", Glyph: "\uE104", Width: 0.6f, Height: 0.6f),
+        // A ring of confetti with an empty middle, for what celebrates behind a trophy.
+        new(Burst, ArtShape.Glyph, "#ffffffff", Glyph: "\uE105", Width: 3f, Height: 3f),
     ];
 
     static readonly Lazy<IReadOnlyList<ArtEntry>> all = new(Collect);

@@ -68,7 +68,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         // Each panel dims and blocks the whole screen, so the level cannot be played behind it.
         var pannel = Ui.Image(b, "pannel1", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
         var card = Ui.Image(b, "skipCard", pannel, 0, 0, 820, 560, ArtCatalog.Panel, takesTouches: true);
-        Ui.Image(b, "skipKey", card, 0, 150, 110, 110, ArtCatalog.Key);
+        Ui.Image(b, "skipKey", card, 0, 150, 110, 110, ArtCatalog.KeyMark);
         Ui.Text(b, "skipQuestion", card, 0, 20, 760, 120, "skip.question", size: 46);
         var ok = Ui.Button(b, "buttonOK", card, -180, -170, 300, 130, "skip.ok", null);
         var close = Ui.Button(b, "tat", card, 180, -170, 300, 130, "skip.close", null);
@@ -101,15 +101,20 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         return script;
     }
 
+    /// <summary>Width and height of a HUD button's key badge, and the size of its count (of the 1920-unit height).</summary>
+    public const float BadgeWidth = 120, BadgeHeight = 80, CountSize = 48;
+
     /// <summary>
-    /// A HUD button's key balance: a dark badge under the icon's glyph (never over it) with a key picture and the
-    /// count beside it, so neither covers the other. Returns the key picture and the count text.
+    /// A HUD button's key balance: a dark badge beside the icon, left of it in the row (never over it), with a key
+    /// picture and the count side by side, so neither covers the other. Returns the key picture and the count text.
     /// </summary>
     public static (SceneObject key, SceneObject count) KeyBadge(SceneBuilder b, SceneObject button, string keyName, string countName)
     {
-        var badge = Ui.Image(b, countName + "Badge", button, 0, -64, 116, 44, ArtCatalog.Badge);
-        var key = Ui.Image(b, keyName, badge, -32, 0, 36, 36, ArtCatalog.Key);
-        var count = Ui.PlainText(b, countName, badge, 20, 0, 60, 40, "0", 32);
+        float x = -(LevelKit.HudIcon / 2 + LevelKit.HudGap + BadgeWidth / 2);
+        var badge = Ui.Image(b, countName + "Badge", button, x, 0, BadgeWidth, BadgeHeight, ArtCatalog.Badge);
+        // The key's box is the badge's height: its picture, drawn at about 0.7 of that, stays inside the badge.
+        var key = Ui.Image(b, keyName, badge, -28, 0, BadgeHeight, BadgeHeight, ArtCatalog.KeyMark);
+        var count = Ui.PlainText(b, countName, badge, 30, 0, 56, BadgeHeight, "0", CountSize);
         return (key, count);
     }
 
@@ -118,7 +123,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     static congchiakhoa KeyCounter(SceneBuilder b, SceneObject card, float y)
     {
         var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);
-        Ui.Image(b, "noKeysKey", card, -60, y, 70, 70, ArtCatalog.Key);
+        Ui.Image(b, "noKeysKey", card, -60, y, 70, 70, ArtCatalog.KeyMark);
         var count = Ui.PlainText(b, "noKeysCount", card, 40, y, 100, 80, "0", 48);
         return b.Add(new congchiakhoa(), card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });
     }

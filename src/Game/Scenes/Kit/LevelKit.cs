@@ -135,18 +135,20 @@ public static class LevelKit
     /// </summary>
     public static LevelHud Hud(SceneBuilder b, SceneObject canvas, PartKind part)
     {
-        // The HUD row is the top 170 units; its icons sit in its upper 130 so the key badges fit under them.
+        // One row, all centred on it: home and restart on the left; on the right each key button's balance badge
+        // stands just left of its icon, so no count covers an icon and none hangs into the caption.
         var root = Ui.Rect(b, "hud", canvas, 0, 960 - HudRow / 2, 1080, HudRow);
-        float y = HudRow / 2 - 70;
-        Ui.Image(b, "hudBand", root, 0, 0, 1080, HudRow, Places.PlaceArt.Rect, color: Color.Hex(Accent(part)));
-        var back = Ui.Button(b, "back", root, -460, y, 120, 120, null, null, ArtCatalog.Home);
+        // The band runs on above the screen's top edge, so where the page draws past the 9:16 area it meets the
+        // phone's real top instead of leaving the sky over the HUD.
+        Ui.Image(b, "hudBand", root, 0, BandAbove / 2, 1080, HudRow + BandAbove, Places.PlaceArt.Rect, color: Color.Hex(Accent(part)));
+        var back = Icon(b, root, "back", -HudEdge, ArtCatalog.Home);
         var link = b.Add(new SceneLink(), back, l => l.target = MenuOf(part));
         Ui.ButtonOf(back).Wire(link.Open);
-        var again = Ui.Button(b, "restart", root, -320, y, 120, 120, null, null, ArtCatalog.Restart);
+        var again = Icon(b, root, "restart", -HudEdge + HudIcon + HudGap, ArtCatalog.Restart);
         var r = b.Add(new restart(), again);
         Ui.ButtonOf(again).Wire(r.Restart);
-        var hint = Ui.Button(b, "hint", root, 320, y, 120, 120, null, null, ArtCatalog.Hint);
-        var skip = Ui.Button(b, "skip", root, 460, y, 120, 120, null, null, ArtCatalog.Skip);
+        var hint = Icon(b, root, "hint", HudEdge - HudIcon - 2 * HudGap - LevelHud.BadgeWidth, ArtCatalog.HudHint);
+        var skip = Icon(b, root, "skip", HudEdge, ArtCatalog.Skip);
         var haptics = b.Add(new Game.Settings.Screen.VIBRATE_light(), root);
         foreach (var o in new[] { back, again, hint, skip }) Ui.ButtonOf(o).Wire(haptics.Nhe);
         var reward = LevelHud.AddAdverts(b, root, part);
@@ -155,6 +157,26 @@ public static class LevelKit
         LevelHud.AddSkipPanel(b, root, skip, part, reward, haptics, hold);
         var afterWin = new[] { b.Add(new CanvasGroup(), hint), b.Add(new CanvasGroup(), skip) };
         return new LevelHud(root, back, again, hint, skip, afterWin, tips);
+    }
+
+    /// <summary>Side of a HUD icon's square button (its picture fills it), and the space between neighbours in the row.</summary>
+    public const float HudIcon = 140, HudGap = 6;
+
+    /// <summary>How far the HUD's band reaches above the top of the 1080 × 1920 area.</summary>
+    public const float BandAbove = 400;
+
+    // The centre of the outermost icons, from the row's centre: a fifteenth of an icon in from the screen's edge.
+    const float HudEdge = 540 - 10 - HudIcon / 2;
+
+    // A picture fills about 0.7 of the box it is drawn in, so the icon's box is larger than the button it shows:
+    // the button keeps its square, the icon drawn in it is as wide as the square's inside.
+    const float IconBox = HudIcon * 1.2f;
+
+    static SceneObject Icon(SceneBuilder b, SceneObject root, string name, float x, string art)
+    {
+        var button = Ui.Button(b, name, root, x, 0, HudIcon, HudIcon, null, null, ArtCatalog.HudTap);
+        Ui.Image(b, name + "Icon", button, 0, 0, IconBox, IconBox, art);
+        return button;
     }
 
     /// <summary>

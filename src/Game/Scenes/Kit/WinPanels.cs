@@ -11,6 +11,10 @@ namespace Game.Scenes.Kit;
 /// </summary>
 public static class WinPanels
 {
+    // The card's top edge (canvas units from the centre) sits under the caption band; its height holds title,
+    // trophy and the three buttons.
+    const float CardTop = 960 - LevelKit.CaptionBottom - 20, CardHeight = 820;
+
     public static SceneObject Build(SceneBuilder b, SceneObject canvas, PartKind part, AudioSource audiosut, SceneObject hudRoot, bool active = false)
         => part switch
         {
@@ -23,16 +27,21 @@ public static class WinPanels
         out SceneObject menu, out WinRecord record)
     {
         // The panel is a veil over everything under the HUD row, so the finished riddle takes no taps behind the
-        // card; the HUD stays free, since its restart and back work over a standing win (its hint and skip are
-        // dimmed by the panel's WinRecord).
+        // card. The HUD's restart and back work over a standing win, so its row is only shaded as the veil is, not
+        // blocked (its hint and skip are dimmed further by the panel's WinRecord).
         const float veil = 1920 - LevelKit.HudRow;
         var p = Ui.Image(b, "pannel", canvas, 0, -LevelKit.HudRow / 2, 1080, veil, KeyArt.Dim, active, takesTouches: true);
-        var card = Ui.Image(b, "winCard", p, 0, LevelKit.HudRow / 2 - 40, 860, 760, ArtCatalog.Panel, takesTouches: true);
-        Ui.Text(b, "title", card, 0, 250, 800, 120, "win.title", "Level complete!", 64);
-        Ui.Image(b, "trophy", card, 0, 90, 200, 200, ArtCatalog.Trophy);
-        next = Ui.Button(b, "NextLevel", card, 0, -90, 520, 130, "win.next", null);
-        again = Ui.Button(b, "Restart", card, -140, -260, 240, 110, "win.restart", null);
-        menu = Ui.Button(b, "selectMenu", card, 140, -260, 240, 110, "win.menu", null);
+        Ui.Image(b, "hudShade", p, 0, 960 + LevelKit.BandAbove / 2, 1080, LevelKit.HudRow + LevelKit.BandAbove, KeyArt.Dim);
+        // The card stands in the play area, under the caption, so a caption that is the level's message (the last
+        // level's) still reads above it.
+        var card = Ui.Image(b, "winCard", p, 0, CardTop - CardHeight / 2 + LevelKit.HudRow / 2, 860, CardHeight, ArtCatalog.Panel, takesTouches: true);
+        Ui.Text(b, "title", card, 0, 315, 780, 100, "win.title", "Level complete!", 64);
+        Ui.Image(b, "winBurst", card, 0, 110, 440, 440, ArtCatalog.Burst);
+        Ui.Image(b, "trophy", card, 0, 110, 220, 220, ArtCatalog.Trophy);
+        Ui.Image(b, "winTick", card, 160, 30, 110, 110, ArtCatalog.Tick);
+        next = Ui.Button(b, "NextLevel", card, 0, -120, 520, 130, "win.next", null);
+        again = Ui.Button(b, "Restart", card, -140, -290, 240, 110, "win.restart", null);
+        menu = Ui.Button(b, "selectMenu", card, 140, -290, 240, 110, "win.menu", null);
         record = b.Add(new WinRecord(), p, r => r.pair = part switch
         {
             PartKind.One => ProgressPair.PartOne,

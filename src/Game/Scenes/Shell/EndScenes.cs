@@ -3,8 +3,8 @@ using Game.Shell;
 namespace Game.Scenes.Shell;
 
 /// <summary>
-/// Scenes that close a road: the end cards after the easy part's last level and after the hard part's last level,
-/// and the stand-in for the hard list until it is built.
+/// Scenes that close a road: the end cards after the easy part's last level and after the hard part's last level.
+/// Each is a celebration, a trophy in a ring of confetti on a card that carries the message and the ways on.
 /// </summary>
 public static class EndScenes
 {
@@ -16,12 +16,19 @@ public static class EndScenes
 
     static void Card(SceneBuilder b, string captionId, string fallback, params (string name, string textId, string target)[] links)
     {
-        var canvas = LevelKit.Screen(b, captionId, fallback, captionY: 500);
-        float y = 0;
+        LevelKit.Camera(b);
+        var canvas = LevelKit.Canvas(b);
+        // Confetti round the whole card as well as round its trophy: the larger ring shows past the card's edges.
+        Ui.Image(b, "endBurst", canvas, 0, 80, 1500, 1500, ArtCatalog.Burst);
+        var card = Ui.Image(b, "endCard", canvas, 0, -40, 900, 1100, ArtCatalog.Panel);
+        Ui.Image(b, "endTrophyBurst", card, 0, 290, 520, 520, ArtCatalog.Burst);
+        Ui.Image(b, "endTrophy", card, 0, 290, 300, 300, ArtCatalog.Trophy);
+        Ui.Text(b, "caption", card, 0, 10, 820, 200, captionId, fallback, 64);
+        float y = -200;
         foreach (var (name, textId, target) in links)
         {
-            SelectMenuScene.Link(b, canvas, name, y, textId, target);
-            y -= 200;
+            SelectMenuScene.Link(b, card, name, y, textId, target);
+            y -= 180;
         }
     }
 }

@@ -101,7 +101,7 @@ public static class HintPanels
     static SceneObject PaidSign(SceneBuilder b, SceneObject card, string name)
     {
         var sign = Ui.Rect(b, name, card, 330, 380, 160, 70, active: false);
-        Ui.Image(b, name + "Key", sign, -40, 0, 60, 60, ArtCatalog.Key);
+        Ui.Image(b, name + "Key", sign, -40, 0, 60, 60, ArtCatalog.KeyMark);
         Ui.PlainText(b, name + "Text", sign, 40, 0, 90, 60, "-1", 40);
         return sign;
     }
@@ -114,7 +114,7 @@ public static class HintPanels
         var (panel, card) = Card(b, top, "hetchiakhoa", 700, hold);
         b.Add(new KeyWait(), panel);
         Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
-        Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.Key);
+        Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.KeyMark);
         var count = Ui.PlainText(b, "hetCount", card, 40, 80, 100, 80, "0", 48);
         b.Add(new hienchiaKhoa(), count, c => c.textbox = count.GetComponent<Text>());
         LevelHud.RewardOffer(b, card, "watchHint", -70, reward, haptics);
@@ -126,10 +126,14 @@ public static class HintPanels
     // itself, so a guided first level plays as it would without it.
     static SceneObject[] Guide(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Button button)
     {
-        // Both stay inside the HUD row: the note between restart and the hint, the hand on the hint button's
-        // lower left, pointing at it without reaching the caption.
-        var chan = Ui.Button(b, "chan", hudRoot, 0, hint.GetComponent<RectElement>()!.AnchoredPosition.Y, 480, 110, "hints.guide", null, ArtCatalog.Card, active: false);
-        var hand = Ui.Image(b, "hdHAND", hint, -62, -6, 84, 84, KeyArt.Hand, active: false);
+        // Both stay inside the HUD row: the note in the gap between restart and the hint's key badge, the hand on
+        // the hint icon itself, pointing down at it without reaching the caption or the badges.
+        var restart = hudRoot.Children.First(c => c.Name == "restart").GetComponent<RectElement>()!;
+        var at = hint.GetComponent<RectElement>()!.AnchoredPosition;
+        float left = restart.AnchoredPosition.X + restart.Size.X / 2 + LevelKit.HudGap;
+        float right = at.X - LevelKit.HudIcon / 2 - 2 * LevelKit.HudGap - LevelHud.BadgeWidth;
+        var chan = Ui.Button(b, "chan", hudRoot, (left + right) / 2, at.Y, right - left, LevelKit.HudIcon, "hints.guide", null, ArtCatalog.Card, active: false);
+        var hand = Ui.Image(b, "hdHAND", hint, 24, -22, 84, 84, KeyArt.Hand, active: false);
         var g = b.Add(new guide(), hudRoot, x => { x.chan = chan; x.hdHAND = hand; });
         Ui.ButtonOf(chan).Wire(g.tatchan).Wire(g.tathd);
         button.Wire(g.tathd).Wire(g.tatchan);

@@ -8,9 +8,10 @@
 // rasterised once per size step into a small canvas, so a frame only copies pixels.
 
 // One picture in text: a flag pair, a keycap, or a pictograph with its presentation selector, skin tone and any
-// zero-width-joined parts; and the few symbols fonts often lack that the game draws itself (the power sign).
+// zero-width-joined parts; the few symbols fonts often lack that the game draws itself (the power sign); and the
+// game's own icons, at private-use code points from U+E100 (tools/pictures/extra), so no emoji of the set is redrawn.
 // Shared with the tool that cuts the set (tools/pictures), so both see the same sequences.
-export const PICTURE = /\p{RI}\p{RI}|[#*0-9]\uFE0F?\u20E3|\p{Extended_Pictographic}[\uFE0E\uFE0F]?\p{EMod}?(?:\u200D\p{Extended_Pictographic}[\uFE0E\uFE0F]?\p{EMod}?)*|\u23FB/gu;
+export const PICTURE = /\p{RI}\p{RI}|[#*0-9]\uFE0F?\u20E3|\p{Extended_Pictographic}[\uFE0E\uFE0F]?\p{EMod}?(?:\u200D\p{Extended_Pictographic}[\uFE0E\uFE0F]?\p{EMod}?)*|\u23FB|[\uE100-\uE1FF]/gu;
 
 /**
  * The set's name for a sequence: its code points in hex joined by "-". A lone pictograph drops its presentation
