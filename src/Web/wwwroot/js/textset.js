@@ -319,11 +319,16 @@ export function fitLabel(ctx, str, w, h, size, weight = 700) {
     if (inside(l)) { l.grow = 0; return finish(l, str, weight); }
     if (s <= floor) break;
   }
+  // Two lines: the largest size that holds them, smaller still where that spares a lone last word.
+  let two = null;
   for (let s = size; ; s = smaller(s, floor * 0.8)) {
     l = layoutAt(paras, s, iw, 0, true);
-    if (l.lines.length <= 2 && l.width <= iw + 0.5) break;
+    const holds = l.lines.length <= 2 && l.width <= iw + 0.5;
+    if (holds && two === null) two = l;
+    if (holds && !widowed(l)) { two = l; break; }
     if (s <= floor * 0.8) break;
   }
+  if (two !== null) l = two;
   const need = inkHeight(l) + 2 * LABEL_PAD;
   l.grow = need > h ? need : 0;
   l.overflow = l.width > iw + 0.5;
