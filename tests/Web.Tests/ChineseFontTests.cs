@@ -61,7 +61,8 @@ public sealed partial class ChineseFontTests(BrowserFixture browser)
         await g.Context.AddInitScriptAsync(NoSystemHan);
         var requests = new List<string>();
         g.Page.Request += (_, r) => { lock (requests) requests.Add(new Uri(r.Url).AbsolutePath); };
-        string[] Fonts() { lock (requests) return requests.Where(p => p.Contains("/fonts/", StringComparison.Ordinal)).ToArray(); }
+        // The Chinese font's pieces: every page fetches the rounded Latin face, so those are not counted here.
+        string[] Fonts() { lock (requests) return requests.Where(p => p.Contains("/fonts/han", StringComparison.Ordinal)).ToArray(); }
 
         await g.LoadAsync();
         await g.WaitForButtonsStillAsync("the home screen");

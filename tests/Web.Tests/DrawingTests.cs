@@ -191,6 +191,40 @@ public sealed class DrawingTests(BrowserFixture browser)
         if (text.Contains("🐟")) Assert.Equal(6, r.GetProperty("pictures").GetInt32());
     }
 
+    // Balanced breaking at every width from narrow to wide: a number keeps its measure word and noun, a Chinese word
+    // stays whole, and a last line of one word only where the line above has nothing to give.
+    [Theory]
+    [InlineData("看视频：+1 把钥匙", "+1 把钥匙")]
+    [InlineData("有一半是镜子里的倒影：妈妈只烤了 5 个。调到 5，再按确认。", "妈妈|5 个")]
+    [InlineData("妈妈做蛋糕要用完好的鸡蛋。她能用几个？", "妈妈|鸡蛋")]
+    [InlineData("Cut the cake into 10 slices and give one to each of the friends", "10 slices")]
+    [InlineData("Hãy rửa sạch tất cả bát đĩa trong bồn rồi xếp lên giá", "")]
+    public async Task Lines_balance_and_keep_together_what_belongs_together(string text, string whole)
+    {
+        await using var g = await browser.OpenAsync();
+        await g.LoadAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>(@"async (text) => {
+            const { fit } = await import('./js/textset.js');
+            const ctx = document.createElement('canvas').getContext('2d');
+            const out = [];
+            for (let w = 200; w <= 1000; w += 20) {
+              const l = fit(ctx, text, w, 0, 48);
+              out.push({ w, widow: l.lines.some((x) => x.widow), lines: l.lines.map((x) => x.runs.map((r) => r.s).join('')) });
+            }
+            return out;
+        }", text);
+        foreach (var at in r.EnumerateArray())
+        {
+            var lines = at.GetProperty("lines").EnumerateArray().Select(l => l.GetString()!).ToList();
+            string shown = $"{at.GetProperty("w").GetInt32()} wide: {string.Join(" | ", lines)}";
+            Assert.False(at.GetProperty("widow").GetBoolean(), $"a lone last word at {shown}");
+            foreach (var part in whole.Split('|', StringSplitOptions.RemoveEmptyEntries))
+                Assert.True(lines.Any(l => l.Contains(part)), $"'{part}' split at {shown}");
+            // Balanced: no line of a paragraph of several is under a third of the longest.
+            if (lines.Count > 1) Assert.True(lines.Min(l => l.Length) * 3 >= lines.Max(l => l.Length), $"unbalanced at {shown}");
+        }
+    }
+
     static async Task OpenSceneAsync(GamePage g, int index, string scene)
     {
         await g.Page.EvaluateAsync($"window.gameOpenScene({index})");

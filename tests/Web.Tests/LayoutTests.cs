@@ -5,7 +5,7 @@ namespace Web.Tests;
 
 /// <summary>
 /// Every scene of the build list in each language at phone size, laid out and drawn: no text outside its box or
-/// the screen, no caption in the HUD row, no HUD count over an icon, no missing picture, and no open panel that
+/// the screen, no lone last word, no button label near its button's edge, no caption in the HUD row, no HUD count over an icon, no missing picture, and no open panel that
 /// lets a press through to what lies behind it (the hint panel of every level, the skip panel of each part).
 /// </summary>
 [Collection(BrowserFixture.Collection.Name)]
@@ -78,6 +78,10 @@ public sealed class LayoutTests(BrowserFixture browser)
         }
         foreach (var t in drawn.GetProperty("overflow").EnumerateArray())
             problems.Add($"{where}: text overflows its {t.GetProperty("w").GetDouble():0}×{t.GetProperty("h").GetDouble():0} box at its smallest size: {Short(t.GetProperty("text").GetString())}");
+        foreach (var t in drawn.GetProperty("widows").EnumerateArray())
+            problems.Add($"{where}: a lone last word '{t.GetProperty("last").GetString()}' in: {Short(t.GetProperty("text").GetString())}");
+        foreach (var t in drawn.GetProperty("tight").EnumerateArray())
+            problems.Add($"{where}: a button label {t.GetProperty("pad").GetDouble():0} from its button's edge: {Short(t.GetProperty("text").GetString())}");
         foreach (var m in drawn.GetProperty("missingPictures").EnumerateArray())
             if (missing.Add(m.GetString()!)) problems.Add($"{where}: no picture for {m.GetString()}");
 

@@ -3,6 +3,7 @@
 // only where the system draws Chinese as boxes, and each face's unicode-range holds only the Han characters and
 // full-width marks it has, so a browser fetches a file only for Chinese it draws (never for Latin or Vietnamese).
 import { FONT_STACK } from './textset.js';
+import { addFaces } from './fonts.js';
 
 export const HAN_FAMILY = 'Game Han';
 
@@ -23,20 +24,9 @@ export function systemDrawsHan() {
   return false;
 }
 
-/** Adds the bundled faces to the page (fetching none of them yet); their promise of loaded faces, [] when refused. */
-export async function addBundledHan(base = 'fonts/') {
-  try {
-    const r = await fetch(base + 'han.json');
-    if (!r.ok) return [];
-    const { faces } = await r.json();
-    return faces.map(({ file, range }) => {
-      const face = new FontFace(HAN_FAMILY, `url(${base}${file}) format('woff2')`, { unicodeRange: range, weight: '400', display: 'swap' });
-      document.fonts.add(face);
-      return face;
-    });
-  } catch {
-    return [];
-  }
+/** Adds the bundled faces to the page, both weights (fetching none of them yet); the faces, [] when refused. */
+export function addBundledHan(base = 'fonts/') {
+  return addFaces(HAN_FAMILY, 'han.json', base);
 }
 
 /**

@@ -14,6 +14,7 @@ import { Help } from './help.js';
 import { setArtCatalogue, forgetGlyphLayouts } from './art.js';
 import { pictures, PICTURE } from './pictures.js';
 import { systemDrawsHan, addBundledHan, keepBundledHanOffline } from './han.js';
+import { loadSans } from './fonts.js';
 import { openUrl, vibrate } from './device.js';
 
 const canvas = document.getElementById('game');
@@ -91,6 +92,8 @@ function addHan() {
   });
   return hanFaces;
 }
+// The rounded face every language draws its Latin letters and digits with, fetched while the runtime loads.
+const sansReady = loadSans().then((n) => { if (!n) log(1, 'The bundled font could not be loaded: texts are drawn with the system font.'); });
 const hanReady = storageOpen.catch(() => null).then(() => storage.get('pref.gamelang') === 's:zh'
   ? addHan().then((faces) => Promise.all(faces.map((f) => f.load().catch(() => null)))) : null);
 
@@ -131,6 +134,7 @@ try {
   reminders = new Reminders(storage, log);
   await picturesReady;
   await hanReady;
+  await sansReady;
   startMarks.settings = performance.now();
   game.Start(settingsText, navigator.language || 'en', still);
   startMarks.started = performance.now();
@@ -305,6 +309,10 @@ window.gameLocate = (name) => {
 window.gameDrawReport = () => ({
   pictures: pictures.size,
   overflow: painter.overflow.map((t) => ({ ...t })),
+  // Paragraphs whose last line holds one word or character though the line above could have given it company.
+  widows: painter.widows.map((t) => ({ ...t })),
+  // Button labels nearer their button's edge than the padding a label keeps.
+  tight: painter.tight.map((t) => ({ ...t })),
   missingPictures: [...pictures.missing],
 });
 // Whether every picture sequence in `texts` has a picture in the set (the sequences that have none).

@@ -1,7 +1,10 @@
 //# allFunctionsCalledOnLoad
 import { HEADER, STRIDE, H, I, Kind, Fill, Flag, GAME_W, GAME_H } from './layout.js';
 import { drawArt } from './art.js';
-import { fit, drawLines, wrapLines } from './textset.js';
+import { fit, fitLabel, drawLines, wrapLines, inkHeight, LABEL_PAD } from './textset.js';
+
+// The layout cache's sizes for a row's shared label size (see findLabels).
+const ROW = 1e6;
 
 const byte = (v) => { const n = (v * 255) | 0; return n < 0 ? 0 : n > 255 ? 255 : n; };
 
@@ -33,6 +36,11 @@ export class Painter {
     this.layouts = new Map();
     // Texts of the last drawing that do not fit their box even at their smallest size (read by the layout test).
     this.overflow = [];
+    // Paragraphs of the last drawing left with a lone last word, and button labels too near their edge (the same).
+    this.widows = [];
+    this.tight = [];
+    // The last drawing's button labels by item index (see findLabels).
+    this.labels = new Map();
     this.resize();
   }
 
@@ -75,6 +83,9 @@ export class Painter {
     ctx.save();
     this.font = null;
     this.overflow.length = 0;
+    this.widows.length = 0;
+    this.tight.length = 0;
+    this.findLabels(f, base, strings);
     ctx.beginPath();
     ctx.rect(ox, oy, GAME_W * s, GAME_H * s);
     ctx.clip();
@@ -115,8 +126,14 @@ export class Painter {
       ctx.setTransform(c, -sn, sn, c, px, py);
       const art = f[o + I.art], text = f[o + I.text];
       const color = css(f[o + I.color], f[o + I.color + 1], f[o + I.color + 2], f[o + I.color + 3]);
-      const w = f[o + I.w], h = f[o + I.h];
+      const w = f[o + I.w];
+      let h = f[o + I.h];
+      const label = this.labels.get(i);
+      if (label !== undefined) { this.buttonLabel(label, color); continue; }
       if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], w, h, f[o + I.fontSize], f[o + I.align], color, f[o + I.x], f[o + I.y]); continue; }
+      // A button whose label needs two lines is drawn as tall as they need, about its centre.
+      const owned = this.labels.get(i + 1);
+      if (owned !== undefined && owned.grow > h) h = owned.grow;
       this.shape(f, o, art >= 0 ? strings[art] : null, w, h, color, kind, text >= 0 ? strings[text] : null);
     }
     if (clipOpen) ctx.restore();
@@ -177,6 +194,62 @@ export class Painter {
   }
 
   /**
+   * The button labels of a display list: a text laid on the image just before it, on the same box (how a button is
+   * built). Each is fitted to its button (fitLabel); the buttons of a row (same centre height and height) share the
+   * smallest of their sizes, and all grow as tall as the tallest needs.
+   */
+  findLabels(f, base, strings) {
+    const labels = this.labels, ctx = this.ctx;
+    labels.clear();
+    const n = f[base + H.items];
+    let rows = null;
+    for (let i = 1; i < n; i++) {
+      const o = base + HEADER + i * STRIDE, p = o - STRIDE;
+      if (f[o + I.kind] !== Kind.UiText || f[p + I.kind] !== Kind.UiImage || f[p + I.art] < 0 || f[o + I.text] < 0) continue;
+      const x = f[o + I.x], y = f[o + I.y], w = f[o + I.w], h = f[o + I.h];
+      if (Math.abs(x - f[p + I.x]) > 0.5 || Math.abs(y - f[p + I.y]) > 0.5 || Math.abs(w - f[p + I.w]) > 0.5 || Math.abs(h - f[p + I.h]) > 0.5) continue;
+      const str = strings[f[o + I.text]];
+      if (!str || w <= 0 || h <= 0) continue;
+      const size = f[o + I.fontSize] > 0 ? f[o + I.fontSize] : 48;
+      const label = { i, str, x, y, w, h, align: f[o + I.align], grow: 0, l: null };
+      // A label of pictures alone is the button's picture: it fills the button as far as the padding allows.
+      label.l = this.layout(str, w, h, -size, () => fitLabel(ctx, str, w, h, Math.max(size, Math.min(this.pictureSize(str, w, h), h - 2 * LABEL_PAD))));
+      labels.set(i, label);
+      const key = Math.round(y) * 4096 + Math.round(h);
+      rows ??= new Map();
+      const row = rows.get(key);
+      if (row === undefined) rows.set(key, [label]); else row.push(label);
+    }
+    if (rows === null) return;
+    for (const row of rows.values()) {
+      if (row.length > 1) {
+        let least = Infinity;
+        for (const b of row) least = Math.min(least, b.l.size);
+        // Kept apart from the labels' own fits (their sizes are negative, these below -ROW).
+        for (const b of row) if (b.l.size > least) b.l = this.layout(b.str, b.w, b.h, -ROW - least, () => fitLabel(ctx, b.str, b.w, b.h, least));
+      }
+      let grow = 0;
+      for (const b of row) grow = Math.max(grow, b.l.grow);
+      for (const b of row) b.grow = grow;
+    }
+  }
+
+  /** A button's label (see findLabels), in its button as drawn: checked for a lone last word and for its padding. */
+  buttonLabel(b, color) {
+    const l = b.l, h = Math.max(b.h, b.grow);
+    this.setFont(l.font);
+    const pad = Math.min((b.w - l.width) / 2, (h - inkHeight(l)) / 2);
+    if (l.overflow) this.overflow.push({ text: b.str, x: b.x, y: b.y, w: b.w, h, size: l.size, width: l.width, height: l.height });
+    else if (pad < LABEL_PAD - 0.5) this.tight.push({ text: b.str, x: b.x, y: b.y, w: b.w, h, size: l.size, width: l.width, pad });
+    this.noteWidow(b.str, l, b.x, b.y, b.w, h);
+    drawLines(this.ctx, l, b.w - 2 * LABEL_PAD, b.align, color, null, this.scale, color);
+  }
+
+  noteWidow(str, l, x, y, w, h) {
+    for (const line of l.lines) if (line.widow) { this.widows.push({ text: str, x, y, w, h, size: l.size, last: line.runs.map((r) => r.s).join('') }); return; }
+  }
+
+  /**
    * A label on a shape: white with a dark edge, one line, fitted to the shape. A label of pictures alone is the
    * shape's picture and is drawn large.
    */
@@ -212,6 +285,7 @@ export class Painter {
     });
     this.setFont(l.font);
     if (l.overflow) this.overflow.push({ text: str, x, y, w, h, size: l.size, width: l.width, height: l.height });
+    this.noteWidow(str, l, x, y, w, h);
     drawLines(ctx, l, w, align, color, null, this.scale, color);
   }
 
