@@ -1,6 +1,9 @@
 namespace Game.Pieces;
 
-/// <summary>The piece sets: each member is locked out while any other member class's instance is held.</summary>
+/// <summary>
+/// The piece sets: each member is locked out while any other member class's instance is held. A set is named for
+/// what its member classes' names share.
+/// </summary>
 public static class PieceSets
 {
     public static readonly PieceSet moveA = new PieceSet().With<move1a>().With<move2a>().With<move3a>();

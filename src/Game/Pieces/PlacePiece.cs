@@ -6,7 +6,9 @@ namespace Game.Pieces;
 public abstract class PlacePiece<TSelf>(string animFlag) : TouchPiece<TSelf>(PieceSpecs.V, PieceSets.x25)
     where TSelf : PlacePiece<TSelf>
 {
+    /// <summary>Placed: the piece has reached "cct".</summary>
     public bool tt;
+    /// <summary>The animator whose flag the arrival raises.</summary>
     public Animator? anim;
 
     protected override void Contact(string tag)

@@ -10,7 +10,13 @@ namespace Game.Pieces;
 /// </summary>
 public abstract class TouchPiece : Behaviour
 {
-    public float x1, y1, moveSpeed;
+    /// <summary>Half-width of the grab box around the piece, in world units (see <see cref="TouchSteps.GrabBox"/>).</summary>
+    public float x1;
+    /// <summary>Half-height of the grab box around the piece, in world units.</summary>
+    public float y1;
+    /// <summary>Velocity drive's gain: the body's velocity is the way left to the touch times this, per second.</summary>
+    public float moveSpeed;
+    /// <summary>Held: set when a touch lands in the grab box; cleared when the hold ends and by the tags that freeze or return the piece.</summary>
     public bool hln;
 
     /// <summary>The frame in which a hold last ended: its set counts it as held through that frame, so a member
@@ -18,7 +24,9 @@ public abstract class TouchPiece : Behaviour
     public long ReleasedFrame { get; private set; } = -1;
 
     protected Body? rb;
+    /// <summary>Velocity drive: the last touch point, and the way from the piece to it at the last step.</summary>
     protected Vector3 touchPosition, direction;
+    /// <summary>Offset drive: where in the piece the touch took hold (touch minus position), kept while it moves.</summary>
     protected float dentaX, dentaY;
 
     /// <summary>Start position, for the classes that return to it (the scripts' <c>vitridau</c>, <c>vtbandau</c>, <c>bandau</c>).</summary>

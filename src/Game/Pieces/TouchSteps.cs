@@ -18,6 +18,10 @@ public static class TouchSteps
     /// <c>GrabBox</c>: within <paramref name="x1"/> of the centre horizontally, edges included, and within
     /// <paramref name="y1"/> vertically with the bottom edge left open.
     /// </summary>
+    /// <param name="t">The touch point, in world units.</param>
+    /// <param name="p">The box's centre (the piece's position); z is ignored.</param>
+    /// <param name="x1">Half the box's width.</param>
+    /// <param name="y1">Half the box's height.</param>
     public static bool GrabBox(Vector2 t, Vector3 p, float x1, float y1)
         => p.X - x1 <= t.X && t.X <= p.X + x1 && p.Y - y1 < t.Y && t.Y <= p.Y + y1;
 

@@ -7,7 +7,9 @@ namespace Game.Pieces;
 public abstract class ZoneTile<TSelf>(string zoneTag) : TouchPiece<TSelf>(PieceSpecs.SpringBack, PieceSets.xx)
     where TSelf : ZoneTile<TSelf>
 {
+    /// <summary>Placed: the tile has met its zone.</summary>
     public bool kt1;
+    /// <summary>The tile's look before it is placed (hidden then) and its placed look (shown then).</summary>
     public SpriteRenderer? sp1, ga1;
 
     protected override void Contact(string tag)

@@ -6,6 +6,7 @@ namespace Game.Pieces;
 public sealed class x25a4() : PlacePiece<x25a4>("nho4")
 {
     public bool kt;
+    /// <summary>The other body, whose gravity "kester" switches off.</summary>
     public Body? rbn;
 
     protected override bool TouchGate() => kt;

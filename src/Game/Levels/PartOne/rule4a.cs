@@ -49,7 +49,7 @@ public sealed class rule4a() : OutcomeScript(new(W0: 0.7f, W1: 1.7f))
         foreach (var s in sp) s.Color = from.Color;
     }
 
-    IEnumerator<Wait> sinhra() => Endings.Then(
+    IEnumerator<Wait> sinhra() => LevelEndings.Then(
         LevelEndings.WinSequence(Card, stick, pannel, audiosut, Astick, Apannel),
         () => { if (ru != null) ru.Enabled = false; });
 }

@@ -106,17 +106,7 @@ public static class LevelKit
 
     /// <summary>A screen canvas covering the whole screen.</summary>
     public static SceneObject Canvas(SceneBuilder b, string name = "Canvas", int sorting = 0)
-    {
-        var o = b.Object(name);
-        b.Add(new Canvas(), o, c => c.SortingOrder = sorting);
-        b.Add(new RectElement(), o, r =>
-        {
-            r.AnchorMin = new(0, 0);
-            r.AnchorMax = new(1, 1);
-            r.Size = new(0, 0);
-        });
-        return o;
-    }
+        => b.UiCanvas(name, sorting, fillScreen: true);
 
     /// <summary>Height of the HUD row at the top of a level screen; the caption starts under it.</summary>
     public const float HudRow = 170;

@@ -4,43 +4,33 @@ using Game.Settings;
 namespace Game.Scenes.Kit;
 
 /// <summary>
-/// UI building blocks. Positions and sizes are canvas units of the 1080 × 1920 reference screen, measured from the
-/// centre of the parent (x right, y up).
+/// The game's UI building blocks, over the engine's (<see cref="UiBuilder"/>): they add the game's art defaults
+/// (decorative pictures let touches through, buttons wear the button art and a label) and translated texts.
+/// Positions and sizes are canvas units of the 1080 × 1920 reference screen, measured from the centre of the parent
+/// (x right, y up).
 /// </summary>
 public static class Ui
 {
     public static SceneObject Rect(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h, bool active = true)
-    {
-        var o = b.Object(name, parent, active: active);
-        b.Add(new RectElement(), o, r => { r.AnchoredPosition = new Vector2(x, y); r.Size = new Vector2(w, h); });
-        return o;
-    }
+        => b.UiElement(name, parent, new Vector2(x, y), new Vector2(w, h), active).Owner;
 
     /// <summary>
     /// A scroll view's viewport: an invisible image catches touches between the items, so a drag that starts on
     /// empty space still scrolls the list.
     /// </summary>
     public static SceneObject ScrollViewport(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h)
-    {
-        var o = Rect(b, name, parent, x, y, w, h);
-        b.Add(new Engine.UI.Image(), o, i => i.Color = Engine.Rendering.Color.Clear);
-        return o;
-    }
+        => b.UiImage(name, parent, new Vector2(x, y), new Vector2(w, h), i => i.Color = Color.Clear).Owner;
 
     /// <summary>A picture from the art catalogue; decorative ones let touches through to what lies under them.</summary>
     public static SceneObject Image(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
         string? art, bool active = true, string? label = null, bool takesTouches = false, Color? color = null)
-    {
-        var o = Rect(b, name, parent, x, y, w, h, active);
-        b.Add(new Image(), o, i =>
+        => b.UiImage(name, parent, new Vector2(x, y), new Vector2(w, h), i =>
         {
             i.Sprite = art;
             i.Color = color ?? Color.White;
             i.Label = label;
             i.RaycastTarget = takesTouches;
-        });
-        return o;
-    }
+        }, active).Owner;
 
     /// <summary>A text that shows its id's translation when it starts; <paramref name="fallback"/> stays if the id is missing.</summary>
     public static SceneObject Text(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
@@ -54,11 +44,7 @@ public static class Ui
     /// <summary>A text that is not translated (numbers, scene names).</summary>
     public static SceneObject PlainText(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
         string value, float size = 48, bool active = true)
-    {
-        var o = Rect(b, name, parent, x, y, w, h, active);
-        b.Add(new Text(), o, t => { t.Value = value; t.FontSize = size; });
-        return o;
-    }
+        => b.UiText(name, parent, new Vector2(x, y), new Vector2(w, h), value, size, active).Owner;
 
     /// <summary>
     /// A button with a translated label (or a plain one when <paramref name="textId"/> is null and
@@ -68,9 +54,8 @@ public static class Ui
     public static SceneObject Button(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
         string? textId, Action? press, string art = ArtCatalog.Button, string? plainLabel = null, bool active = true)
     {
-        var o = Rect(b, name, parent, x, y, w, h, active);
-        b.Add(new Image(), o, i => { i.Sprite = art; i.RaycastTarget = true; });
-        var button = b.Add(new Button(), o);
+        var button = b.UiButton(name, parent, new Vector2(x, y), new Vector2(w, h), i => i.Sprite = art, active);
+        var o = button.Owner;
         if (press != null) button.Wire(press);
         if (textId != null) Text(b, "label", o, 0, 0, w, h, textId, size: Math.Min(56, h * 0.45f));
         else if (plainLabel != null) PlainText(b, "label", o, 0, 0, w, h, plainLabel, Math.Min(56, h * 0.45f));

@@ -45,6 +45,13 @@ public static class LevelEndings
             if (b != null) b.Interactable = false;
     }
 
+    /// <summary>Runs <paramref name="ending"/> to its end, then one more step in the same frame as its last one.</summary>
+    public static IEnumerator<Wait> Then(IEnumerator<Wait> ending, Action after)
+    {
+        while (ending.MoveNext()) yield return ending.Current;
+        after();
+    }
+
     /// <summary>Loads the active build index again; touches no key and leaves the time scale as it is.</summary>
     public static void ReloadLevel(GameEngine e) => SceneFlow.LoadIndex(e, e.Scenes.ActiveIndex);
 

@@ -15,10 +15,14 @@ public sealed class controllerpart : Behaviour
     /// <summary>How long the not-enough-keys text stays shown at the end of each blink cycle.</summary>
     public const float Shown = 1f;
 
+    /// <summary>The closed lock on the hard-part button, and the open lock that replaces it once paid.</summary>
     public SceneObject? khoa;
     public SceneObject? mo;
+    /// <summary>The unlock offer (price tag and close button) that hangs under the closed lock.</summary>
     public SceneObject? uncomplete1;
+    /// <summary>The pointing hand shown while there are not enough keys.</summary>
     public SceneObject? hand;
+    /// <summary>The not-enough-keys text.</summary>
     public SceneObject? text;
     /// <summary>While set, the not-enough-keys blinking starts another cycle.</summary>
     public bool kt;

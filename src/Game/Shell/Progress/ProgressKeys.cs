@@ -9,23 +9,37 @@ namespace Game.Shell.Progress;
 /// </summary>
 public static class ProgressKeys
 {
+    // Each part keeps a current-level key ("thislevel…") and a furthest-unlocked key ("levelHT…"), both build
+    // indices: no suffix for part one, 2 for the hard part, 3 for the easy part (see ProgressPair).
     public const string thislevel = "thislevel";
     public const string levelHT = "levelHT";
     public const string thislevel2 = "thislevel2";
     public const string levelHT2 = "levelHT2";
     public const string thislevel3 = "thislevel3";
     public const string levelHT3 = "levelHT3";
+    /// <summary>1 once part one's Play has been used: later Plays resume at the current level.</summary>
     public const string pirrow = "pirrow";
+    /// <summary>1 once the part-one list's hard-part button is open (part one finished, or bought with keys).</summary>
     public const string part1 = "part1";
+    /// <summary>1 once part one is finished: the hard-part entry lets the player in.</summary>
     public const string phankho = "phankho";
+    /// <summary>Non-zero once the hard list's start button was pressed: the menus then resume the hard part.</summary>
     public const string khoidongpart2 = "khoidongpart2";
+    /// <summary>Non-zero once the easy part's first-run set-up is done.</summary>
     public const string checkThislevel3 = "checkThislevel3";
+    /// <summary>Non-zero once the hard list's first-run set-up is done.</summary>
     public const string ttt = "ttt";
+    /// <summary>Non-zero once the home's intro overlay has been dismissed.</summary>
     public const string khoidongUI = "khoidongUI";
+    /// <summary>The sound switch: 1 is on (the listener's volume).</summary>
     public const string nhacnenYN = "nhacnenYN";
+    /// <summary>The background music's mute: 0 plays, 1 is muted.</summary>
     public const string nhacPART2 = "nhacPART2";
+    /// <summary>The vibration switch: 1 is on.</summary>
     public const string rungYN = "rungYN";
+    /// <summary>The chosen language's code.</summary>
     public const string gamelang = "gamelang";
+    /// <summary>The player's key balance.</summary>
     public const string chiakhoa = "chiakhoa";
 
     /// <summary>Every int key of the table (all but "gamelang").</summary>

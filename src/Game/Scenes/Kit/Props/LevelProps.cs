@@ -6,7 +6,7 @@ using Game.Pieces;
 namespace Game.Scenes.Kit.Props;
 
 /// <summary>
-/// The world props of the part-one level scenes: pieces the finger moves, zones that react to tags, and plain
+/// The world props of the level scenes of every part: pieces the finger moves, zones that react to tags, and plain
 /// pictures, all drawn from art-catalogue shapes with a glyph label where the shape alone would not say what it is.
 /// </summary>
 public static class LevelProps
