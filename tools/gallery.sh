@@ -4,6 +4,9 @@
 # gallery-out/report.txt (texts that overflow their box, pictures the set lacks). gallery-out/ is not committed.
 #   bash tools/gallery.sh                        every scene, three languages
 #   bash tools/gallery.sh zh --only 2-20         some scenes, some languages
+#   bash tools/gallery.sh en --aspect all        also at 9:16 (360 × 640) and in a desktop window (1280 × 800):
+#                                                sheet-9x16-LANG-NN.png, sheet-desktop-LANG-NN.png, scenes/ASPECT/LANG/
+#                                                (--aspect phone, 9x16 or desktop for one of them; phone is the default)
 #   bash tools/gallery.sh --compare DIR_A DIR_B  the scene PNGs of two renders (copies of gallery-out) whose pixels
 #                                                differ, or that one lacks; exits 1 when any does, 0 when all match
 # The page runs still (index.html?still): a fixed random seed, set again for every scene opened; no frame but those

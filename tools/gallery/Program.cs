@@ -3,10 +3,11 @@ using System.Text.Json;
 using Microsoft.Playwright;
 using Web.Tests.Support;
 
-// Usage: Gallery WWWROOT OUTDIR [lang ...] [--only FIRST-LAST]
+// Usage: Gallery WWWROOT OUTDIR [lang ...] [--only FIRST-LAST] [--aspect phone|9x16|desktop|all]
 //        Gallery --compare DIR_A DIR_B
-// Opens every scene of the build list in each language at phone size, saves one PNG a scene, joins them into
-// contact sheets (sheet-LANG-NN.png) and writes report.txt: texts that overflow their box and pictures the set lacks.
+// Opens every scene of the build list in each language at phone size (or the windows --aspect names), saves one
+// PNG a scene, joins them into contact sheets (sheet-LANG-NN.png at phone size, sheet-ASPECT-LANG-NN.png at the
+// others) and writes report.txt: texts that overflow their box and pictures the set lacks.
 // The page runs still (?still, see main.js): each scene is stepped a fixed number of frames and drawn once, so two
 // runs of one build give the same pixels and --compare can tell two builds apart.
 if (args.Length == 3 && args[0] == "--compare") return Gallery.GalleryCompare.Run(args[1], args[2]);
@@ -22,7 +23,22 @@ if (only >= 0 && only + 1 < args.Length)
     first = int.Parse(r[0]);
     last = r.Length > 1 ? int.Parse(r[1]) : first;
 }
-const int Width = 390, Height = 844, Columns = 6, Rows = 3;
+// The windows a scene is shot in: a phone (390 × 844, about 9 : 19.5; the default), a 9 : 16 phone whose screen
+// is the game's own, and a desktop window (16 : 10). Sheets show each shot at Thumb of its width.
+var windows = new Dictionary<string, (int Width, int Height, int Columns, int Rows, double Thumb)>
+{
+    ["phone"] = (390, 844, 6, 3, 1),
+    ["9x16"] = (360, 640, 6, 3, 1),
+    ["desktop"] = (1280, 800, 4, 5, 0.5),
+};
+var aspects = new List<string> { "phone" };
+int aspectAt = Array.IndexOf(args, "--aspect");
+if (aspectAt >= 0 && aspectAt + 1 < args.Length)
+{
+    string a = args[aspectAt + 1];
+    if (a != "all" && !windows.ContainsKey(a)) { Console.Error.WriteLine($"--aspect: one of {string.Join(", ", windows.Keys)} or all"); return 2; }
+    aspects = a == "all" ? [.. windows.Keys] : [a];
+}
 // Frames a scene runs before its shot: its opening moves have settled (half a second of game time).
 const int FramesShown = 30;
 Directory.CreateDirectory(outDir);
@@ -32,8 +48,12 @@ using var playwright = await Playwright.CreateAsync();
 await using var browser = await playwright.Chromium.LaunchAsync(new() { ExecutablePath = ChromiumLocator.Find(), Headless = true, Args = ChromiumLocator.Args() });
 var report = new StringBuilder();
 
+foreach (var aspect in aspects)
 foreach (var lang in langs)
 {
+    var (Width, Height, _, _, _) = windows[aspect];
+    // The phone's files keep their plain names; the other windows' are named for their aspect.
+    string tag = aspect == "phone" ? lang : aspect + "-" + lang, sceneDir = aspect == "phone" ? lang : Path.Combine(aspect, lang);
     var context = await browser.NewContextAsync(new() { ViewportSize = new() { Width = Width, Height = Height }, DeviceScaleFactor = 1, ServiceWorkers = ServiceWorkerPolicy.Block });
     // The language is a stored preference, read when the game starts.
     await context.AddInitScriptAsync($"localStorage.setItem('pref.gamelang', 's:{lang}');");
@@ -50,22 +70,22 @@ foreach (var lang in langs)
     {
         await page.EvaluateAsync($"window.gameOpenScene({i})");
         if (!await page.EvaluateAsync<bool>($"window.gameStep({FramesShown})"))
-            report.AppendLine($"{lang} {i}: the engine drew nothing");
+            report.AppendLine($"{tag} {i}: the engine drew nothing");
         string name = await page.EvaluateAsync<string>("window.gameState().scene");
-        var file = Path.Combine(outDir, "scenes", lang, $"{i:000}-{name}.png");
+        var file = Path.Combine(outDir, "scenes", sceneDir, $"{i:000}-{name}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         await page.ScreenshotAsync(new() { Path = file, Animations = ScreenshotAnimations.Disabled, Caret = ScreenshotCaret.Hide });
         shots.Add(($"{i} {name}", file));
         var drawn = await page.EvaluateAsync<JsonElement>("window.gameDrawReport()");
         foreach (var t in drawn.GetProperty("overflow").EnumerateArray())
-            report.AppendLine($"{lang} {i} {name}: overflows {t.GetProperty("w").GetDouble():0}x{t.GetProperty("h").GetDouble():0} at {t.GetProperty("size").GetDouble():0.#}px (needs {t.GetProperty("width").GetDouble():0}x{t.GetProperty("height").GetDouble():0}): {t.GetProperty("text").GetString()!.Replace('\n', ' ')}");
+            report.AppendLine($"{tag} {i} {name}: overflows {t.GetProperty("w").GetDouble():0}x{t.GetProperty("h").GetDouble():0} at {t.GetProperty("size").GetDouble():0.#}px (needs {t.GetProperty("width").GetDouble():0}x{t.GetProperty("height").GetDouble():0}): {t.GetProperty("text").GetString()!.Replace('\n', ' ')}");
         foreach (var m in drawn.GetProperty("missingPictures").EnumerateArray())
-            report.AppendLine($"{lang} {i} {name}: no picture for {m.GetString()}");
+            report.AppendLine($"{tag} {i} {name}: no picture for {m.GetString()}");
     }
-    foreach (var e in errors) report.AppendLine($"{lang}: page error {e}");
+    foreach (var e in errors) report.AppendLine($"{tag}: page error {e}");
     await context.CloseAsync();
-    await Sheets(lang, shots);
-    Console.WriteLine($"gallery: {lang}: {shots.Count} scenes");
+    await Sheets(tag, windows[aspect], shots);
+    Console.WriteLine($"gallery: {tag}: {shots.Count} scenes");
 }
 File.WriteAllText(Path.Combine(outDir, "report.txt"), report.ToString());
 Console.WriteLine($"gallery: sheets and report.txt in {outDir}");
@@ -75,19 +95,19 @@ async Task Wait(IPage page, string condition)
     => await page.WaitForFunctionAsync(condition, null, new() { Timeout = 60_000, PollingInterval = 50 });
 
 // Sheets are laid out by the browser itself: a grid of the shots with their names, screenshotted whole.
-async Task Sheets(string lang, List<(string Name, string File)> shots)
+async Task Sheets(string tag, (int Width, int Height, int Columns, int Rows, double Thumb) at, List<(string Name, string File)> shots)
 {
-    int per = Columns * Rows;
-    var context = await browser.NewContextAsync(new() { ViewportSize = new() { Width = Columns * (Width + 8), Height = 100 } });
+    int per = at.Columns * at.Rows, w = (int)(at.Width * at.Thumb), h = (int)(at.Height * at.Thumb);
+    var context = await browser.NewContextAsync(new() { ViewportSize = new() { Width = at.Columns * (w + 8), Height = 100 } });
     var page = await context.NewPageAsync();
     for (int s = 0; s * per < shots.Count; s++)
     {
-        var html = new StringBuilder("<html><body style='margin:0;background:#444;font:14px sans-serif;color:#fff'><div style='display:grid;grid-template-columns:repeat(" + Columns + "," + (Width + 8) + "px)'>");
+        var html = new StringBuilder("<html><body style='margin:0;background:#444;font:14px sans-serif;color:#fff'><div style='display:grid;grid-template-columns:repeat(" + at.Columns + "," + (w + 8) + "px)'>");
         foreach (var (name, file) in shots.Skip(s * per).Take(per))
-            html.Append($"<div style='padding:4px'><div>{System.Net.WebUtility.HtmlEncode(name)}</div><img width={Width} height={Height} src='data:image/png;base64,{Convert.ToBase64String(File.ReadAllBytes(file))}'></div>");
+            html.Append($"<div style='padding:4px'><div>{System.Net.WebUtility.HtmlEncode(name)}</div><img width={w} height={h} src='data:image/png;base64,{Convert.ToBase64String(File.ReadAllBytes(file))}'></div>");
         html.Append("</div></body></html>");
         await page.SetContentAsync(html.ToString());
-        await page.ScreenshotAsync(new() { Path = Path.Combine(outDir, $"sheet-{lang}-{s + 1:00}.png"), FullPage = true });
+        await page.ScreenshotAsync(new() { Path = Path.Combine(outDir, $"sheet-{tag}-{s + 1:00}.png"), FullPage = true });
     }
     await context.CloseAsync();
 }

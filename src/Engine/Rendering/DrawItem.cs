@@ -26,4 +26,9 @@ public struct DrawItem
     /// <summary>When set, only the part inside the clip rectangle (screen pixels, bottom-left corner) is drawn: UI inside a scroll view.</summary>
     public bool Clipped;
     public float ClipX, ClipY, ClipW, ClipH;
+    /// <summary>
+    /// Drawn on past the screen's edges where the window is larger than the game's screen (a backdrop's layer, a
+    /// band); every other item is cut at the screen's edge, so what a scene keeps off screen stays hidden.
+    /// </summary>
+    public bool Bleeds;
 }

@@ -12,6 +12,8 @@ public sealed class SpriteRenderer : Renderer, ITintable, ISpriteHolder
     public Vector2 Size { get; set; } = Vector2.One;
     /// <summary>A label drawn on the sprite (for shapes that alone would not say what they are).</summary>
     public string? Label { get; set; }
+    /// <summary>Drawn on past the screen's edges where the window is larger (see <see cref="DrawItem.Bleeds"/>): a backdrop's layer, never a piece.</summary>
+    public bool Bleeds { get; set; }
 
     public override void Emit(DisplayList list, Camera camera)
     {
@@ -26,7 +28,7 @@ public sealed class SpriteRenderer : Renderer, ITintable, ISpriteHolder
             X = c.X, Y = c.Y, W = MathF.Abs(Size.X * s.X) * ppu, H = MathF.Abs(Size.Y * s.Y) * ppu,
             Rotation = t.AngleZ * MathF.PI / 180f,
             FlipX = FlipX ^ (s.X < 0), FlipY = FlipY ^ (s.Y < 0),
-            FillAmount = 1, SortingOrder = SortingOrder, Name = Owner.Name,
+            FillAmount = 1, SortingOrder = SortingOrder, Name = Owner.Name, Bleeds = Bleeds,
         });
     }
 }

@@ -219,7 +219,7 @@ public static class UiLayout
             if (comp.Destroyed) continue;
             DrawItem item;
             if (comp is Image { Enabled: true } img)
-                item = new DrawItem { Kind = DrawKind.UiImage, Art = img.Sprite, Text = img.Label, Color = Fade(img.Color, s.Alpha), FillAmount = img.FillAmount, Fill = img.FillMethod };
+                item = new DrawItem { Kind = DrawKind.UiImage, Art = img.Sprite, Text = img.Label, Color = Fade(img.Color, s.Alpha), FillAmount = img.FillAmount, Fill = img.FillMethod, Bleeds = img.Bleeds };
             else if (comp is Text { Enabled: true } txt)
                 item = new DrawItem { Kind = DrawKind.UiText, Text = txt.Value, Color = Fade(txt.Color, s.Alpha), FillAmount = 1, FontSize = txt.FontSize * MathF.Abs(here.Sy), Align = txt.Align };
             else continue;

@@ -19,4 +19,6 @@ public sealed class Image : Component, ITintable, ISpriteHolder
     public bool Enabled { get; set { field = value; LookChanged(); } } = true;
     /// <summary>A label drawn over the image (for art that alone would not say what it is).</summary>
     public string? Label { get; set { field = value; LookChanged(); } }
+    /// <summary>Drawn on past the screen's edges where the window is larger (see <see cref="DrawItem.Bleeds"/>): a band or a veil, never a button.</summary>
+    public bool Bleeds { get; set { field = value; LookChanged(); } }
 }

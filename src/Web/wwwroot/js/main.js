@@ -29,7 +29,7 @@ const log = (level, message) => (level >= 2 ? console.error : level === 1 ? cons
 const storage = new Storage(log);
 // Read while the runtime loads; the game reads its preferences from it before its first frame.
 const storageOpen = storage.open();
-const painter = new Painter(canvas);
+const painter = new Painter(canvas, document.getElementById('safe'));
 const audio = new Audio(log);
 let reminders = null; // made once the storage is read: it reads its list at once
 let motionAsked = false;
@@ -304,10 +304,13 @@ window.gameLocate = (name) => {
   const [x, y] = painter.toPage(ex, ey);
   return { x, y };
 };
-// What the last drawing could not show properly: texts that overflow their box even at their smallest size, and
-// picture sequences the set lacks (drawn with the system font, a box where it has none).
+// What the last drawing could not show properly: texts that overflow their box even at their smallest size,
+// picture sequences the set lacks (drawn with the system font, a box where it has none), and the window's parts
+// outside the game area where nothing but the bare ground shows (engine pixels, see Painter.bare).
 window.gameDrawReport = () => ({
   pictures: pictures.size,
+  area: { ...painter.view },
+  bare: painter.bare(),
   overflow: painter.overflow.map((t) => ({ ...t })),
   // Paragraphs whose last line holds one word or character though the line above could have given it company.
   widows: painter.widows.map((t) => ({ ...t })),

@@ -23,12 +23,15 @@ function css(r, g, b, a) {
 }
 
 /**
- * Draws the engine's display list on one canvas: the 9:16 game area letterboxed in the window, the canvas backed
- * at device pixels so vector art stays sharp on dense screens.
+ * Draws the engine's display list on one canvas over the whole window, backed at device pixels so vector art stays
+ * sharp on dense screens. The 9:16 game area is fitted into the window; the camera's ground fills the rest, items
+ * that bleed (a place's layers, bands) are drawn on past the area to the window's edges, and every other item is
+ * cut at the area's edge as before, so nothing a scene keeps off its screen shows in a wider window.
  */
 export class Painter {
-  constructor(canvas) {
+  constructor(canvas, safeArea) {
     this.canvas = canvas;
+    this.safeArea = safeArea; // an element the page's CSS lays over the device's safe area, or none
     this.ctx = canvas.getContext('2d', { alpha: false });
     this.view = { left: 0, top: 0, width: 1, height: 1 }; // the game area in CSS pixels of the page
     this.tint = [1, 1, 1, 1];
@@ -41,6 +44,8 @@ export class Painter {
     this.tight = [];
     // The last drawing's button labels by item index (see findLabels).
     this.labels = new Map();
+    // The boxes (engine pixels: left, bottom, right, top) of the last drawing's items drawn past the game area.
+    this.bleeds = [];
     this.resize();
   }
 
@@ -52,9 +57,14 @@ export class Painter {
     this.canvas.width = Math.max(1, Math.round(cw * dpr));
     this.canvas.height = Math.max(1, Math.round(ch * dpr));
     this.dpr = dpr;
-    const s = Math.min(cw / GAME_W, ch / GAME_H);
+    // The game area keeps clear of notches, rounded corners and the home bar: it is fitted into the safe area,
+    // and only the backdrop runs on under them to the window's edges.
+    const safe = this.safeArea?.getBoundingClientRect();
+    const sl = safe && safe.width > 0 ? safe.left : 0, st = safe && safe.height > 0 ? safe.top : 0;
+    const sw = safe && safe.width > 0 ? safe.width : cw, sh = safe && safe.height > 0 ? safe.height : ch;
+    const s = Math.min(sw / GAME_W, sh / GAME_H);
     const w = GAME_W * s, h = GAME_H * s;
-    this.view = { left: (cw - w) / 2, top: (ch - h) / 2, width: w, height: h };
+    this.view = { left: sl + (sw - w) / 2, top: st + (sh - h) / 2, width: w, height: h };
     this.scale = s * dpr; // device pixels per engine pixel
     this.dirty = true; // a resized canvas is blank until drawn again
     this.onResize?.(this.view);
@@ -76,47 +86,47 @@ export class Painter {
     const ctx = this.ctx, s = this.scale;
     const ox = this.view.left * this.dpr, oy = this.view.top * this.dpr;
     ctx.setTransform(1, 0, 0, 1, 0, 0);
-    ctx.fillStyle = '#000';
-    ctx.fillRect(0, 0, this.canvas.width, this.canvas.height);
     ctx.fillStyle = css(f[base + H.background], f[base + H.background + 1], f[base + H.background + 2], 1);
-    ctx.fillRect(ox, oy, GAME_W * s, GAME_H * s);
-    ctx.save();
+    ctx.fillRect(0, 0, this.canvas.width, this.canvas.height);
     this.font = null;
     this.overflow.length = 0;
     this.widows.length = 0;
     this.tight.length = 0;
     this.findLabels(f, base, strings);
-    ctx.beginPath();
-    ctx.rect(ox, oy, GAME_W * s, GAME_H * s);
-    ctx.clip();
+    this.bleeds.length = 0;
 
     const n = f[base + H.items], pointsAt = base + f[base + H.pointsAt];
-    // Items inside one scroll view share its clip: the clip is set once for a run of them, not per item.
+    // The clip in force: none (a bleeding item), the game area, or a scroll view's box within it. Runs of items
+    // share one, so it is set only when it changes (scroll lists and the backdrop come in runs).
     let clipOpen = false, cx = 0, cy = 0, cw = 0, ch = 0;
     for (let i = 0; i < n; i++) {
       const o = base + HEADER + i * STRIDE;
-      const kind = f[o + I.kind];
-      const clipped = (f[o + I.flags] & Flag.Clipped) !== 0;
+      const kind = f[o + I.kind], flags = f[o + I.flags];
+      const clipped = (flags & Flag.Clipped) !== 0, bleeds = !clipped && (flags & Flag.Bleeds) !== 0;
+      // The area itself is the widest clip: a scroll view's box is cut to it.
+      let x = 0, y = 0, w = GAME_W, h = GAME_H;
       if (clipped) {
-        const x = f[o + I.clip], y = f[o + I.clip + 1], w = f[o + I.clip + 2], h = f[o + I.clip + 3];
-        if (!clipOpen || x !== cx || y !== cy || w !== cw || h !== ch) {
-          if (clipOpen) ctx.restore();
+        const l = Math.max(0, f[o + I.clip]), b = Math.max(0, f[o + I.clip + 1]);
+        x = l; y = b;
+        w = Math.min(GAME_W, f[o + I.clip] + f[o + I.clip + 2]) - l;
+        h = Math.min(GAME_H, f[o + I.clip + 1] + f[o + I.clip + 3]) - b;
+      }
+      if (bleeds ? clipOpen : !clipOpen || x !== cx || y !== cy || w !== cw || h !== ch) {
+        if (clipOpen) ctx.restore();
+        clipOpen = !bleeds;
+        if (clipOpen) {
           cx = x; cy = y; cw = w; ch = h;
           ctx.save();
           ctx.setTransform(1, 0, 0, 1, 0, 0);
           ctx.beginPath();
-          ctx.rect(ox + cx * s, oy + (GAME_H - cy - ch) * s, cw * s, ch * s);
+          ctx.rect(ox + cx * s, oy + (GAME_H - cy - ch) * s, Math.max(0, cw) * s, Math.max(0, ch) * s);
           ctx.clip();
-          clipOpen = true;
-          this.font = null; // restore() put back an older font
         }
-        // Texts may run past their box and lines have no box: only shapes are culled.
-        if ((kind === Kind.Sprite || kind === Kind.UiImage) && this.outside(f, o, cx, cy, cw, ch)) continue;
-      } else if (clipOpen) {
-        ctx.restore();
-        clipOpen = false;
-        this.font = null;
+        this.font = null; // restore() put back an older font
       }
+      // Texts may run past their box and lines have no box: only shapes are culled.
+      if (clipped && (kind === Kind.Sprite || kind === Kind.UiImage) && this.outside(f, o, cx, cy, cw, ch)) continue;
+      if (bleeds) this.keepBleed(f, o);
       // Each item is drawn in its own frame: origin at its centre, y down, engine pixels.
       const px = ox + f[o + I.x] * s, py = oy + (GAME_H - f[o + I.y]) * s;
       if (kind === Kind.Line) { this.line(f, o, pointsAt, ox, oy, s); continue; }
@@ -126,18 +136,52 @@ export class Painter {
       ctx.setTransform(c, -sn, sn, c, px, py);
       const art = f[o + I.art], text = f[o + I.text];
       const color = css(f[o + I.color], f[o + I.color + 1], f[o + I.color + 2], f[o + I.color + 3]);
-      const w = f[o + I.w];
-      let h = f[o + I.h];
+      const iw = f[o + I.w];
+      let ih = f[o + I.h];
       const label = this.labels.get(i);
       if (label !== undefined) { this.buttonLabel(label, color); continue; }
-      if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], w, h, f[o + I.fontSize], f[o + I.align], color, f[o + I.x], f[o + I.y]); continue; }
+      if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], iw, ih, f[o + I.fontSize], f[o + I.align], color, f[o + I.x], f[o + I.y]); continue; }
       // A button whose label needs two lines is drawn as tall as they need, about its centre.
       const owned = this.labels.get(i + 1);
-      if (owned !== undefined && owned.grow > h) h = owned.grow;
-      this.shape(f, o, art >= 0 ? strings[art] : null, w, h, color, kind, text >= 0 ? strings[text] : null);
+      if (owned !== undefined && owned.grow > ih) ih = owned.grow;
+      this.shape(f, o, art >= 0 ? strings[art] : null, iw, ih, color, kind, text >= 0 ? strings[text] : null);
     }
     if (clipOpen) ctx.restore();
-    ctx.restore();
+  }
+
+  /** Keeps a bleeding shape's box for the draw report: unturned (or turned a quarter) and opaque ones only. */
+  keepBleed(f, o) {
+    const kind = f[o + I.kind];
+    if ((kind !== Kind.Sprite && kind !== Kind.UiImage) || f[o + I.color + 3] < 1) return;
+    const q = f[o + I.rotation] / (Math.PI / 2), turns = Math.round(q);
+    if (Math.abs(q - turns) > 1e-3) return;
+    const quarter = (turns & 1) !== 0;
+    const w = quarter ? f[o + I.h] : f[o + I.w], h = quarter ? f[o + I.w] : f[o + I.h];
+    const x = f[o + I.x], y = f[o + I.y];
+    this.bleeds.push([x - w / 2, y - h / 2, x + w / 2, y + h / 2]);
+  }
+
+  /**
+   * The window's parts outside the game area that no bleeding shape covers (the bare ground shows there), as
+   * rows of spans in engine pixels (y up, the area's bottom-left at 0, 0), sampled every `step` engine pixels.
+   * A box counts as covering the whole of itself, so a round layer is taken for its box.
+   */
+  bare(step = 16) {
+    const s = this.scale, ox = this.view.left * this.dpr, oy = this.view.top * this.dpr;
+    const left = -ox / s, right = (this.canvas.width - ox) / s;
+    const top = GAME_H + oy / s, bottom = GAME_H - (this.canvas.height - oy) / s;
+    const spans = [];
+    for (let y = bottom + step / 2; y < top; y += step) {
+      let open = null;
+      for (let x = left + step / 2; x < right; x += step) {
+        const inArea = x >= 0 && x <= GAME_W && y >= 0 && y <= GAME_H;
+        const covered = inArea || this.bleeds.some((b) => x >= b[0] && x <= b[2] && y >= b[1] && y <= b[3]);
+        if (!covered && !open) spans.push(open = { x: x - step / 2, y: y - step / 2, w: 0, h: step });
+        if (!covered) open.w += step;
+        else open = null;
+      }
+    }
+    return spans;
   }
 
   /** Whether a shape lies wholly outside its clip (a scroll list's far rows): then it is not drawn at all. */
