@@ -66,14 +66,14 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var (_, textbox) = KeyBadge(b, skip, "skipBadgeKey", "textbox");
 
         // Each panel dims and blocks the whole screen, so the level cannot be played behind it.
-        var pannel = Ui.Image(b, "pannel1", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
+        var pannel = Ui.Image(b, "pannel1", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
         var card = Ui.Image(b, "skipCard", pannel, 0, 0, 820, 560, ArtCatalog.Panel, takesTouches: true);
         Ui.Image(b, "skipKey", card, 0, 150, 110, 110, ArtCatalog.KeyMark);
         Ui.Text(b, "skipQuestion", card, 0, 20, 760, 120, "skip.question", size: 46);
         var ok = Ui.Button(b, "buttonOK", card, -180, -170, 300, 130, "skip.ok", null);
         var close = Ui.Button(b, "tat", card, 180, -170, 300, 130, "skip.close", null);
 
-        var pannel2 = Ui.Image(b, "pannel2", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
+        var pannel2 = Ui.Image(b, "pannel2", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
         var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, 700, ArtCatalog.Panel, takesTouches: true);
         Ui.Text(b, "noKeys", card2, 0, 220, 760, 140, "skip.noKeys", size: 46);
         var counter = KeyCounter(b, card2, 80);

@@ -130,7 +130,7 @@ public static class LevelKit
         var root = Ui.Rect(b, "hud", canvas, 0, 960 - HudRow / 2, 1080, HudRow);
         // The band runs on above the screen's top edge, so where the page draws past the 9:16 area it meets the
         // phone's real top instead of leaving the sky over the HUD.
-        Ui.Image(b, "hudBand", root, 0, BandAbove / 2, 1080, HudRow + BandAbove, Places.PlaceArt.Rect, color: Color.Hex(Accent(part)));
+        Ui.Image(b, "hudBand", root, 0, BandAbove / 2, 1080, HudRow + BandAbove, Places.PlaceArt.Rect, color: Color.Hex(Accent(part)), bleeds: true);
         var back = Icon(b, root, "back", -HudEdge, ArtCatalog.Home);
         var link = b.Add(new SceneLink(), back, l => l.target = MenuOf(part));
         Ui.ButtonOf(back).Wire(link.Open);

@@ -21,15 +21,20 @@ public static class Ui
     public static SceneObject ScrollViewport(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h)
         => b.UiImage(name, parent, new Vector2(x, y), new Vector2(w, h), i => i.Color = Color.Clear).Owner;
 
-    /// <summary>A picture from the art catalogue; decorative ones let touches through to what lies under them.</summary>
+    /// <summary>
+    /// A picture from the art catalogue; decorative ones let touches through to what lies under them. One that
+    /// <paramref name="bleeds"/> is drawn past the game area, and its edges on the area's edges run on to the window's.
+    /// </summary>
     public static SceneObject Image(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
-        string? art, bool active = true, string? label = null, bool takesTouches = false, Color? color = null)
+        string? art, bool active = true, string? label = null, bool takesTouches = false, Color? color = null, bool bleeds = false)
         => b.UiImage(name, parent, new Vector2(x, y), new Vector2(w, h), i =>
         {
             i.Sprite = art;
             i.Color = color ?? Color.White;
             i.Label = label;
             i.RaycastTarget = takesTouches;
+            // Set only when asked: every setter bumps the canvas's redraw counter.
+            if (bleeds) i.Bleeds = true;
         }, active).Owner;
 
     /// <summary>A text that shows its id's translation when it starts; <paramref name="fallback"/> stays if the id is missing.</summary>

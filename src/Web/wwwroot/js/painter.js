@@ -128,7 +128,7 @@ export class Painter {
       if (clipped && (kind === Kind.Sprite || kind === Kind.UiImage) && this.outside(f, o, cx, cy, cw, ch)) continue;
       if (bleeds) this.keepBleed(f, o);
       // Each item is drawn in its own frame: origin at its centre, y down, engine pixels.
-      const px = ox + f[o + I.x] * s, py = oy + (GAME_H - f[o + I.y]) * s;
+      let px = ox + f[o + I.x] * s, py = oy + (GAME_H - f[o + I.y]) * s;
       if (kind === Kind.Line) { this.line(f, o, pointsAt, ox, oy, s); continue; }
       const rot = f[o + I.rotation];
       const c = Math.cos(rot) * s, sn = Math.sin(rot) * s;
@@ -136,8 +136,12 @@ export class Painter {
       ctx.setTransform(c, -sn, sn, c, px, py);
       const art = f[o + I.art], text = f[o + I.text];
       const color = css(f[o + I.color], f[o + I.color + 1], f[o + I.color + 2], f[o + I.color + 3]);
-      const iw = f[o + I.w];
-      let ih = f[o + I.h];
+      let iw = f[o + I.w], ih = f[o + I.h];
+      // A bleeding UI image flush with an edge of the game area (a veil, a band) runs on to the window's edge there.
+      if (bleeds && kind === Kind.UiImage && rot === 0) {
+        const run = this.runOn(f[o + I.x], f[o + I.y], iw, ih);
+        if (run) { [iw, ih] = [run[2], run[3]]; px = ox + run[0] * s; py = oy + (GAME_H - run[1]) * s; ctx.setTransform(s, 0, 0, s, px, py); }
+      }
       const label = this.labels.get(i);
       if (label !== undefined) { this.buttonLabel(label, color); continue; }
       if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], iw, ih, f[o + I.fontSize], f[o + I.align], color, f[o + I.x], f[o + I.y]); continue; }
@@ -147,6 +151,25 @@ export class Painter {
       this.shape(f, o, art >= 0 ? strings[art] : null, iw, ih, color, kind, text >= 0 ? strings[text] : null);
     }
     if (clipOpen) ctx.restore();
+  }
+
+  /**
+   * The box (centre x, y and size, engine pixels) of an item at x, y of size w × h once each of its edges that lies
+   * on an edge of the game area is moved out to the window's edge; null when none does.
+   */
+  runOn(x, y, w, h) {
+    const s = this.scale, ox = this.view.left * this.dpr, oy = this.view.top * this.dpr;
+    const winL = -ox / s, winR = (this.canvas.width - ox) / s;
+    const winT = GAME_H + oy / s, winB = GAME_H - (this.canvas.height - oy) / s;
+    let l = x - w / 2, r = x + w / 2, b = y - h / 2, t = y + h / 2;
+    const near = (a, edge) => Math.abs(a - edge) < 0.5;
+    const moved = near(l, 0) || near(r, GAME_W) || near(b, 0) || near(t, GAME_H);
+    if (!moved) return null;
+    if (near(l, 0)) l = Math.min(l, winL);
+    if (near(r, GAME_W)) r = Math.max(r, winR);
+    if (near(b, 0)) b = Math.min(b, winB);
+    if (near(t, GAME_H)) t = Math.max(t, winT);
+    return [(l + r) / 2, (b + t) / 2, r - l, t - b];
   }
 
   /** Keeps a bleeding shape's box for the draw report: unturned (or turned a quarter) and opaque ones only. */
