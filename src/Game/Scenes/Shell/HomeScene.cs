@@ -37,16 +37,21 @@ public static class HomeScene
         // Every way home ends the banner shown with the hard part, whichever menu asked for it.
         b.Add(new Game.Shell.Adverts.bannerRM(), controller);
 
-        // Default page: Play and the ways into the menus.
+        // Default page: the title, the character on its hill, one big Play, the lists and the part menu as a
+        // secondary pair, and the settings, parts, language and about buttons as an icon row.
+        MenuGround.Build(b, canvas, hillTop: HillTop);
         var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);
         TitleArt.Build(b, defaul, 700);
-        Ui.ButtonOf(Ui.Button(b, "Play", defaul, 0, -100, 560, 180, "home.play", null)).Wire(play.ChooseHard);
-        var levels = Ui.Button(b, "hienlevel", defaul, 0, -320, 560, 140, "home.levels", null);
-        Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", defaul, 0, -500, 560, 140, "home.menu", null)).Wire(newGame.ChuyenVaogame);
-        var settings = Ui.Button(b, "hienSetting", defaul, -360, -720, 220, 120, "menus.settings", null);
-        var parts = Ui.Button(b, "choosepartne", defaul, -120, -720, 220, 120, "menus.parts", null);
-        var langs = Ui.Button(b, "chooselangne", defaul, 120, -720, 220, 120, "menus.language", null);
-        var about = Ui.Button(b, "hien", defaul, 360, -720, 220, 120, "menus.about", null);
+        Character(b, defaul);
+        Ui.ButtonOf(Ui.Button(b, "Play", defaul, 0, -250, 640, 200, "home.play", null, MenuArt.Play)).Wire(play.ChooseHard);
+        var levels = Ui.Button(b, "hienlevel", defaul, -205, -480, 390, 130, "home.levels", null, MenuArt.Secondary);
+        Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", defaul, 205, -480, 390, 130, "home.menu", null, MenuArt.Secondary)).Wire(newGame.ChuyenVaogame);
+        // High enough that the settings card, which is nearly the screen's height, covers the row and its labels.
+        const float IconY = -665;
+        var settings = MenuKit.IconButton(b, "hienSetting", defaul, -360, IconY, MenuArt.Settings, "menus.settings");
+        var parts = MenuKit.IconButton(b, "choosepartne", defaul, -120, IconY, MenuArt.Parts, "menus.parts");
+        var langs = MenuKit.IconButton(b, "chooselangne", defaul, 120, IconY, MenuArt.Language, "menus.language");
+        var about = MenuKit.IconButton(b, "hien", defaul, 360, IconY, MenuArt.About, null);
 
         BuildIntro(b, defaul, controller);
         // The menu's other pages, the about card and the slide-in panels are closed at first: built after the first
@@ -56,6 +61,17 @@ public static class HomeScene
             BuildPages(l, canvas, controller, audio, defaul, parts, langs, play, toMenu);
             BuildPanels(l, controller, audio, levels, settings, BuildOverlay(l, controller, audio, about));
         });
+    }
+
+    // Where the hill under the character begins: the character's feet stand on it, the buttons below sit on it.
+    const float HillTop = -60;
+
+    /// <summary>The game's character standing on the hill, its shadow under its feet.</summary>
+    static void Character(SceneBuilder b, SceneObject parent)
+    {
+        const float Size = 520;
+        // The drawing's feet are at 33.6 of its 36-unit box: this puts them on the hill's edge.
+        Ui.Image(b, "character", parent, 0, HillTop + Size * (33.6f / 36 - 0.5f), Size, Size, MenuArt.Character);
     }
 
     /// <summary>The part page and the language page of the main menu, and <c>GogameMenu</c>, which shows them.</summary>
@@ -170,9 +186,13 @@ public static class HomeScene
     /// </summary>
     static void BuildIntro(SceneBuilder b, SceneObject defaul, SceneObject controller)
     {
-        var intro = Ui.Image(b, "khoidong", defaul, 0, 290, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
-        Ui.Text(b, "introText", intro, 0, 60, 840, 200, "intro.text", size: 42);
-        var ok = Ui.Button(b, "tatne", intro, 0, -110, 300, 110, "intro.ok", null);
+        // The veil dims the page under the card but lets presses through: the page's buttons stay free while the
+        // card shows, and the card itself lies over none of them.
+        var intro = Ui.Image(b, "khoidong", defaul, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false);
+        var card = Ui.Image(b, "introCard", intro, 0, 200, 900, 400, ArtCatalog.Card, takesTouches: true);
+        Ui.Image(b, "introCharacter", card, -380, 170, 170, 170, MenuArt.Character);
+        Ui.Text(b, "introText", card, 0, 60, 840, 200, "intro.text", size: 42);
+        var ok = Ui.Button(b, "tatne", card, 0, -120, 320, 120, "intro.ok", null);
         var beginner = b.Add(new Beginner(), controller, x => x.khoidong = intro);
         // The button remembers the dismissal and, as scene wiring, hides the card.
         Ui.ButtonOf(ok).Wire(beginner.tatne).Wire(() => intro.SetActive(false));
