@@ -81,9 +81,9 @@ public static class HomeScene
         // Part page and language page of the main menu; each shrinks away when the player goes back.
         var choosePART = Ui.Rect(b, "choosePART", canvas, 0, 0, 1080, 1920, active: false);
         Ui.Text(b, "partTitle", choosePART, 0, 500, 1000, 160, "menus.partsTitle", size: 64);
-        Ui.ButtonOf(Ui.Button(b, "ChooseHard", choosePART, 0, 200, 600, 160, "menu.partOne", null)).Wire(play.ChooseHard);
-        Ui.ButtonOf(Ui.Button(b, "vopart1", choosePART, 0, 0, 600, 160, "menus.allParts", null)).Wire(toMenu.vopart1);
-        var backFromPart = Ui.Button(b, "returnfromPART", choosePART, 0, -300, 400, 130, "menus.back", null);
+        Ui.ButtonOf(MenuKit.PartCard(b, "ChooseHard", choosePART, 0, 170, 520, 420, PartKind.One, "menu.partOne")).Wire(play.ChooseHard);
+        Ui.ButtonOf(Ui.Button(b, "vopart1", choosePART, 0, -170, 640, 150, "menus.allParts", null, MenuArt.Secondary)).Wire(toMenu.vopart1);
+        var backFromPart = Ui.Button(b, "returnfromPART", choosePART, 0, -420, 400, 130, "menus.back", null, MenuArt.Secondary);
         var chooseLANG = Ui.Rect(b, "chooseLANG", canvas, 0, 0, 1080, 1920, active: false);
         Ui.Text(b, "langTitle", chooseLANG, 0, 500, 1000, 160, "menus.languageTitle", size: 64);
         var langButtons = new[] { ("english", "en", "English", 250f), ("vietnamese", "vi", "Tiếng Việt", 80f), ("chinese", "zh", "中文", -90f) };
@@ -92,10 +92,10 @@ public static class HomeScene
         for (int i = 0; i < 3; i++)
         {
             var (name, code, label, y) = langButtons[i];
-            langObjects[i] = Ui.Button(b, name, chooseLANG, 0, y, 560, 140, null, null, plainLabel: label);
+            langObjects[i] = Ui.Button(b, name, chooseLANG, 0, y, 560, 140, null, null, MenuArt.Secondary, label);
             marks[i] = Ui.Image(b, code, langObjects[i], 330, 0, 70, 70, ArtCatalog.Tick, active: false);
         }
-        var backFromLang = Ui.Button(b, "returnfromLang", chooseLANG, 0, -300, 400, 130, "menus.back", null);
+        var backFromLang = Ui.Button(b, "returnfromLang", chooseLANG, 0, -420, 400, 130, "menus.back", null, MenuArt.Secondary);
         var menu = b.Add(new GogameMenu(), controller, m =>
         {
             m.defaul = defaul; m.choosePART = choosePART; m.chooseLANG = chooseLANG;
