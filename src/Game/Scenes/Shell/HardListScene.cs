@@ -29,7 +29,7 @@ public static class HardListScene
     public static void Build(SceneBuilder b)
     {
         var canvas = LevelKit.Screen(b, "hard.title", "Hard part", captionY: 820);
-        MenuGround.Build(b, canvas, hillTop: -470, glowY: 0);
+        MenuGround.Build(b, hillTop: -470, glowY: 0);
         var controller = b.Object("controller");
         var audio = b.Add(new AudioSource(), b.Object("audiosut"));
         var list = b.Add(new levelinpart2(), controller);

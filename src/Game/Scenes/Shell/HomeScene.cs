@@ -39,7 +39,7 @@ public static class HomeScene
 
         // Default page: the title, the character on its hill, one big Play, the lists and the part menu as a
         // secondary pair, and the settings, parts, language and about buttons as an icon row.
-        MenuGround.Build(b, canvas, hillTop: HillTop);
+        MenuGround.Build(b, hillTop: HillTop);
         var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);
         TitleArt.Build(b, defaul, 700);
         Character(b, defaul);

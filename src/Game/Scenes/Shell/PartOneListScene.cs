@@ -31,7 +31,7 @@ public static class PartOneListScene
     {
         LevelKit.Camera(b);
         var canvas = LevelKit.Canvas(b);
-        Menus.MenuGround.Build(b, canvas, hillTop: ViewportTop - Viewport - 10, glowY: 500);
+        Menus.MenuGround.Build(b, hillTop: ViewportTop - Viewport - 10, glowY: 500);
         var controller = b.Object("controller");
         var list = b.Add(new level1(), controller);
         var audio = b.Add(new AudioSource(), b.Object("audiosut"));

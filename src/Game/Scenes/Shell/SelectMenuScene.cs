@@ -33,7 +33,7 @@ public static class SelectMenuScene
 
         // The three parts as cards in their colours, the video as a wide button, and the level lists, settings
         // and home as an icon row on the hill.
-        MenuGround.Build(b, canvas, hillTop: -300);
+        MenuGround.Build(b, hillTop: -300);
         const float CardY = 210, CardW = 320, CardH = 440, CardStep = 345;
         Ui.ButtonOf(MenuKit.PartCard(b, "voGame", canvas, -CardStep, CardY, CardW, CardH, PartKind.One, "menu.partOne")).Wire(go.voGame);
         Ui.ButtonOf(MenuKit.PartCard(b, "vogame2", canvas, 0, CardY, CardW, CardH, PartKind.Hard, "menu.hard")).Wire(hardGate.vogame2);

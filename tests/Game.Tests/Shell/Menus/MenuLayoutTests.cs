@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Headless;
+using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
@@ -8,7 +9,8 @@ namespace Game.Tests.Shell.Menus;
 
 /// <summary>
 /// The menus as first shown: every button on the screen and clear of the banner's strip, no two buttons over each
-/// other, and a level list that opens on whole rows (no button cut by the list's edge).
+/// other, the ground drawn under everything else, and a level list that opens on whole rows (no button cut by the
+/// list's edge).
 /// </summary>
 public class MenuLayoutTests : GameTest
 {
@@ -61,6 +63,24 @@ public class MenuLayoutTests : GameTest
                 if (!IsAncestor(a, b) && !IsAncestor(b, a) && Overlap(ra, rb)) faults.Add($"'{a.Name}' and '{b.Name}' overlap");
             }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Menus))]
+    public void The_ground_is_drawn_before_anything_else(string scene)
+    {
+        var h = Open(scene);
+        var ground = h.Engine.FindAllOf<Engine.UI.Image>().Where(i => i.Owner.Parent?.Name == "menuGround").Select(i => i.Owner.Name).ToHashSet();
+        Assert.NotEmpty(ground);
+        var items = h.Engine.Display.Items;
+        int lastGround = -1, firstOther = int.MaxValue;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Name is { } n && ground.Contains(n)) lastGround = i;
+            else if (items[i].Kind is DrawKind.UiText or DrawKind.UiImage) firstOther = Math.Min(firstOther, i);
+        }
+        // A caption or button drawn before the ground would be hidden under it.
+        Assert.True(lastGround < firstOther, $"'{(firstOther < items.Count ? items[firstOther].Name : "")}' is drawn under the ground");
     }
 
     [Theory]

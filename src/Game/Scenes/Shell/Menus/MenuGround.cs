@@ -7,7 +7,7 @@ using Game.Scenes.Kit;
 namespace Game.Scenes.Shell.Menus;
 
 /// <summary>
-/// The menus' ground, drawn first on a menu's canvas: a soft glow, a scatter of faint stars and a hill whose top
+/// The menus' ground, on a canvas of its own under the menu's: a soft glow, a scatter of faint stars and a hill whose top
 /// edge is where a menu's lowest row stands. The hill runs far past the screen's sides and bottom, and the glow and
 /// stars are low in contrast, so the ground reads the same on any screen shape and never competes with a button.
 /// </summary>
@@ -20,10 +20,13 @@ public static class MenuGround
         (-500, 520, 10), (490, 600, 9), (-430, 250, 8), (470, 300, 11), (-300, 60, 7), (330, 120, 8), (20, 760, 7),
     ];
 
-    /// <summary>The ground on <paramref name="canvas"/>, its hill's top at <paramref name="hillTop"/> (canvas units from the centre).</summary>
-    public static SceneObject Build(SceneBuilder b, SceneObject canvas, float hillTop, float glowY = 300)
+    // Under every canvas a menu builds, whatever it builds first (a screen's caption comes with its canvas).
+    const int Sorting = -10;
+
+    /// <summary>The ground, its hill's top at <paramref name="hillTop"/> (canvas units from the centre).</summary>
+    public static SceneObject Build(SceneBuilder b, float hillTop, float glowY = 300)
     {
-        var ground = Ui.Rect(b, "menuGround", canvas, 0, 0, 1080, 1920);
+        var ground = Ui.Rect(b, "menuGround", LevelKit.Canvas(b, "groundCanvas", Sorting), 0, 0, 1080, 1920);
         Ui.Image(b, "groundGlow", ground, 0, glowY, 2100, 2100, MenuArt.Glow, color: Color.Hex("#1b2f55ff"));
         Ui.Image(b, "groundGlowInner", ground, 0, glowY, 1150, 1150, MenuArt.Glow);
         foreach (var (x, y, size) in Stars)
