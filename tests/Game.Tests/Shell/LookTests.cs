@@ -1,7 +1,6 @@
 using Game.Art;
 using Game.Scenes.Kit;
 using Game.Scenes.Kit.Places;
-using Game.Tests.Support;
 
 namespace Game.Tests.Shell;
 
@@ -25,12 +24,18 @@ public class LookTests : GameTest
         return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
     }
 
+    static string Hex(Engine.Rendering.Color c)
+        => string.Concat(new[] { c.R, c.G, c.B, c.A }.Select(v => ((int)Math.Round(v * 255)).ToString("x2")));
+
     public static TheoryData<string, string> Grounds()
     {
         var d = new TheoryData<string, string>();
-        foreach (var name in new[] { ArtCatalog.Button, ArtCatalog.ButtonLocked, ArtCatalog.Panel, ArtCatalog.Card, ArtCatalog.TabOn, ArtCatalog.Tab, ArtCatalog.Badge })
+        foreach (var name in new[] { ArtCatalog.Button, ArtCatalog.ButtonLocked, ArtCatalog.Panel, ArtCatalog.Card, ArtCatalog.TabOn, ArtCatalog.Tab, ArtCatalog.Badge,
+                     MenuArt.ButtonOne, MenuArt.ButtonHard, MenuArt.ButtonEasy, MenuArt.ButtonCurrent, MenuArt.Play, MenuArt.Secondary })
             d.Add(name, ArtCatalog.Find(name)!.Fill);
         d.Add("ground", LevelKit.Ground);
+        // The easy chooser's current group takes its tint for a fill.
+        d.Add("easy chooser highlight", "#" + Hex(Game.Shell.EasyChooser.openLevelinEasy.Highlight));
         foreach (var part in Enum.GetValues<PartKind>()) d.Add("accent " + part, LevelKit.Accent(part));
         foreach (var place in Enum.GetValues<Place>())
             foreach (var (l, i) in Places.Layers(place).Select((l, i) => (l, i))) d.Add($"{place} layer {i}", l.Colour);

@@ -18,33 +18,40 @@ namespace Game.Scenes.Shell;
 [LevelScene(SceneNames.HardList)]
 public static class HardListScene
 {
-    static readonly LevelGridLayout Grid = new(Columns: 3, Cell: 280f, Y: -20, Viewport: 900f, BottomMargin: 20,
+    // Three rows of 280 in the viewport: all nine buttons show without scrolling.
+    static readonly LevelGridLayout Grid = new(Part: PartKind.Hard, Columns: 3, Cell: 280f, Y: -20, Viewport: 860f, BottomMargin: 20,
         ButtonSize: 240, MarkOffset: 85, WonSize: 60, CurrentSize: 50, LockSize: 70);
 
     public static void Build(SceneBuilder b)
     {
-        var canvas = LevelKit.Screen(b, "hard.title", "Hard part", captionY: 800);
+        var canvas = LevelKit.Screen(b, "hard.title", "Hard part", captionY: 820);
+        MenuGround.Build(b, hillTop: -470, glowY: 0);
         var controller = b.Object("controller");
         var audio = b.Add(new AudioSource(), b.Object("audiosut"));
         var list = b.Add(new levelinpart2(), controller);
         var home = b.Add(new openLevel(), controller);
         var ads = b.Add(new ad123(), b.Object("ads"));
 
-        Ui.ButtonOf(Ui.Button(b, "home", canvas, -380, 660, 260, 120, "menu.home", null)).Wire(home.HomeClick);
-        SelectMenuScene.Link(b, canvas, "levels", 540, "menu.levels", SceneNames.LevelNew);
-        var settings = Ui.Button(b, "hienSetting", canvas, 380, 660, 260, 120, "menus.settings", null);
+        // One icon row under the title: home, part one's list, settings, language.
+        const float IconY = 610;
+        Ui.ButtonOf(MenuKit.IconButton(b, "home", canvas, -360, IconY, MenuArt.Home, "menu.home")).Wire(home.HomeClick);
+        SelectMenuScene.Opens(b, MenuKit.IconButton(b, "levels", canvas, -120, IconY, MenuArt.Levels, "menu.levels"), SceneNames.LevelNew);
+        var settings = MenuKit.IconButton(b, "hienSetting", canvas, 120, IconY, MenuArt.Settings, "menus.settings");
+        var langs = MenuKit.IconButton(b, "hienLang", canvas, 360, IconY, MenuArt.Language, "menus.language");
 
         var grid = BuildGrid(b, canvas, list, out var select);
         controller.AddComponent(select);
         b.Add(new scroll2(), controller, s => s.scrollview = grid.GetComponent<ScrollView>());
 
         var practice = b.Add(new level2(), controller);
-        Ui.Text(b, "practiceLabel", canvas, 0, -560, 900, 80, "hard.practice", size: 40);
-        Ui.ButtonOf(Ui.Button(b, "loadlevel2", canvas, -200, -670, 360, 120, null, practice.loadlevel2, plainLabel: "2"));
-        Ui.ButtonOf(Ui.Button(b, "loadLevel3", canvas, 200, -670, 360, 120, null, practice.loadLevel3, plainLabel: "3"));
+        Ui.Text(b, "practiceLabel", canvas, 0, -540, 900, 80, "hard.practice", size: 40);
+        var one = MenuArt.Button(PartKind.One);
+        Ui.ButtonOf(Ui.Button(b, "loadlevel2", canvas, -200, -650, 360, 120, null, practice.loadlevel2, one, "2"));
+        Ui.ButtonOf(Ui.Button(b, "loadLevel3", canvas, 200, -650, 360, 120, null, practice.loadLevel3, one, "3"));
         // The lowest row ends above the bottom 80 units, which stay free for a banner.
-        Ui.ButtonOf(Ui.Button(b, "showreward", canvas, -200, -815, 360, 120, "menus.watch", null)).Wire(ads.showreward);
-        var langs = Ui.Button(b, "hienLang", canvas, 200, -815, 360, 120, "menus.language", null);
+        var reward = Ui.Button(b, "showreward", canvas, 0, -805, 900, 120, "menus.watch", null, MenuArt.Secondary);
+        Ui.Image(b, "videoIcon", reward, -385, 0, 80, 80, MenuArt.Video);
+        Ui.ButtonOf(reward).Wire(ads.showreward);
 
         BuildPanels(b, controller, audio, settings, langs);
     }

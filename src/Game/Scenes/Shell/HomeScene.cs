@@ -33,16 +33,21 @@ public static class HomeScene
         // Every way home ends the banner shown with the hard part, whichever menu asked for it.
         b.Add(new Game.Shell.Adverts.bannerRM(), controller);
 
-        // Default page: Play and the ways into the menus.
+        // Default page: the title, the character on its hill, one big Play, the lists and the part menu as a
+        // secondary pair, and the settings, parts, language and about buttons as an icon row.
+        MenuGround.Build(b, hillTop: HillTop);
         var defaul = Ui.Rect(b, "defaul", canvas, 0, 0, 1080, 1920);
         TitleArt.Build(b, defaul, 700);
-        Ui.ButtonOf(Ui.Button(b, "Play", defaul, 0, -100, 560, 180, "home.play", null)).Wire(play.ChooseHard);
-        var levels = Ui.Button(b, "hienlevel", defaul, 0, -320, 560, 140, "home.levels", null);
-        Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", defaul, 0, -500, 560, 140, "home.menu", null)).Wire(newGame.ChuyenVaogame);
-        var settings = Ui.Button(b, "hienSetting", defaul, -360, -720, 220, 120, "menus.settings", null);
-        var parts = Ui.Button(b, "choosepartne", defaul, -120, -720, 220, 120, "menus.parts", null);
-        var langs = Ui.Button(b, "chooselangne", defaul, 120, -720, 220, 120, "menus.language", null);
-        var about = Ui.Button(b, "hien", defaul, 360, -720, 220, 120, "menus.about", null);
+        Character(b, defaul);
+        Ui.ButtonOf(Ui.Button(b, "Play", defaul, 0, -250, 640, 200, "home.play", null, MenuArt.Play)).Wire(play.ChooseHard);
+        var levels = Ui.Button(b, "hienlevel", defaul, -205, -480, 390, 130, "home.levels", null, MenuArt.Secondary);
+        Ui.ButtonOf(Ui.Button(b, "ChuyenVaogame", defaul, 205, -480, 390, 130, "home.menu", null, MenuArt.Secondary)).Wire(newGame.ChuyenVaogame);
+        // High enough that the settings card, which is nearly the screen's height, covers the row and its labels.
+        const float IconY = -665;
+        var settings = MenuKit.IconButton(b, "hienSetting", defaul, -360, IconY, MenuArt.Settings, "menus.settings");
+        var parts = MenuKit.IconButton(b, "choosepartne", defaul, -120, IconY, MenuArt.Parts, "menus.parts");
+        var langs = MenuKit.IconButton(b, "chooselangne", defaul, 120, IconY, MenuArt.Language, "menus.language");
+        var about = MenuKit.IconButton(b, "hien", defaul, 360, IconY, MenuArt.About, null);
 
         BuildIntro(b, defaul, controller);
         // The menu's other pages, the about card and the slide-in panels are closed at first: built after the first
@@ -54,6 +59,17 @@ public static class HomeScene
         });
     }
 
+    // Where the hill under the character begins: the character's feet stand on it, the buttons below sit on it.
+    const float HillTop = -60;
+
+    /// <summary>The game's character standing on the hill, its shadow under its feet.</summary>
+    static void Character(SceneBuilder b, SceneObject parent)
+    {
+        const float Size = 520;
+        // The drawing's feet are at 33.6 of its 36-unit box: this puts them on the hill's edge.
+        Ui.Image(b, "character", parent, 0, HillTop + Size * (33.6f / 36 - 0.5f), Size, Size, MenuArt.Character);
+    }
+
     /// <summary>The part page and the language page of the main menu, and <c>GogameMenu</c>, which shows them.</summary>
     static void BuildPages(SceneBuilder b, SceneObject canvas, SceneObject controller, AudioSource audio, SceneObject defaul,
         SceneObject parts, SceneObject langs, levelManager play, voPart1 toMenu)
@@ -61,9 +77,9 @@ public static class HomeScene
         // Part page and language page of the main menu; each shrinks away when the player goes back.
         var choosePART = Ui.Rect(b, "choosePART", canvas, 0, 0, 1080, 1920, active: false);
         Ui.Text(b, "partTitle", choosePART, 0, 500, 1000, 160, "menus.partsTitle", size: 64);
-        Ui.ButtonOf(Ui.Button(b, "ChooseHard", choosePART, 0, 200, 600, 160, "menu.partOne", null)).Wire(play.ChooseHard);
-        Ui.ButtonOf(Ui.Button(b, "vopart1", choosePART, 0, 0, 600, 160, "menus.allParts", null)).Wire(toMenu.vopart1);
-        var backFromPart = Ui.Button(b, "returnfromPART", choosePART, 0, -300, 400, 130, "menus.back", null);
+        Ui.ButtonOf(MenuKit.PartCard(b, "ChooseHard", choosePART, 0, 170, 520, 420, PartKind.One, "menu.partOne")).Wire(play.ChooseHard);
+        Ui.ButtonOf(Ui.Button(b, "vopart1", choosePART, 0, -170, 640, 150, "menus.allParts", null, MenuArt.Secondary)).Wire(toMenu.vopart1);
+        var backFromPart = Ui.Button(b, "returnfromPART", choosePART, 0, -420, 400, 130, "menus.back", null, MenuArt.Secondary);
         var chooseLANG = Ui.Rect(b, "chooseLANG", canvas, 0, 0, 1080, 1920, active: false);
         Ui.Text(b, "langTitle", chooseLANG, 0, 500, 1000, 160, "menus.languageTitle", size: 64);
         var langButtons = new[] { ("english", "en", "English", 250f), ("vietnamese", "vi", "Tiếng Việt", 80f), ("chinese", "zh", "中文", -90f) };
@@ -72,10 +88,10 @@ public static class HomeScene
         for (int i = 0; i < 3; i++)
         {
             var (name, code, label, y) = langButtons[i];
-            langObjects[i] = Ui.Button(b, name, chooseLANG, 0, y, 560, 140, null, null, plainLabel: label);
+            langObjects[i] = Ui.Button(b, name, chooseLANG, 0, y, 560, 140, null, null, MenuArt.Secondary, label);
             marks[i] = Ui.Image(b, code, langObjects[i], 330, 0, 70, 70, ArtCatalog.Tick, active: false);
         }
-        var backFromLang = Ui.Button(b, "returnfromLang", chooseLANG, 0, -300, 400, 130, "menus.back", null);
+        var backFromLang = Ui.Button(b, "returnfromLang", chooseLANG, 0, -420, 400, 130, "menus.back", null, MenuArt.Secondary);
         var menu = b.Add(new GogameMenu(), controller, m =>
         {
             m.defaul = defaul; m.choosePART = choosePART; m.chooseLANG = chooseLANG;
@@ -98,7 +114,7 @@ public static class HomeScene
     {
         var top = LevelKit.Canvas(b, "aboutCanvas", MenuKit.PanelSorting);
         // A veil under the card, as under every panel, so the menu behind takes no press while it shows.
-        var thisne = Ui.Image(b, "thisne", top, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false, takesTouches: true);
+        var thisne = Ui.Image(b, "thisne", top, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
         var card = Ui.Image(b, "aboutCard", thisne, 0, 0, 900, 700, ArtCatalog.Card, takesTouches: true);
         Ui.Text(b, "aboutText", card, 0, 130, 840, 340, "menus.aboutText", size: 42);
         // The picture set's licence asks for this credit where players can see it.
@@ -166,9 +182,13 @@ public static class HomeScene
     /// </summary>
     static void BuildIntro(SceneBuilder b, SceneObject defaul, SceneObject controller)
     {
-        var intro = Ui.Image(b, "khoidong", defaul, 0, 290, 900, 360, ArtCatalog.Card, active: false, takesTouches: true);
-        Ui.Text(b, "introText", intro, 0, 60, 840, 200, "intro.text", size: 42);
-        var ok = Ui.Button(b, "tatne", intro, 0, -110, 300, 110, "intro.ok", null);
+        // The veil dims the page under the card but lets presses through: the page's buttons stay free while the
+        // card shows, and the card itself lies over none of them.
+        var intro = Ui.Image(b, "khoidong", defaul, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false, bleeds: true);
+        var card = Ui.Image(b, "introCard", intro, 0, 200, 900, 400, ArtCatalog.Card, takesTouches: true);
+        Ui.Image(b, "introCharacter", card, -380, 170, 170, 170, MenuArt.Character);
+        Ui.Text(b, "introText", card, 0, 60, 840, 200, "intro.text", size: 42);
+        var ok = Ui.Button(b, "tatne", card, 0, -120, 320, 120, "intro.ok", null);
         var beginner = b.Add(new Beginner(), controller, x => x.khoidong = intro);
         // The button remembers the dismissal and, as scene wiring, hides the card.
         Ui.ButtonOf(ok).Wire(beginner.tatne).Wire(() => intro.SetActive(false));

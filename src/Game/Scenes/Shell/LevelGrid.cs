@@ -30,7 +30,7 @@ internal static class LevelGrid
         {
             float x = (k % g.Columns - (g.Columns - 1) / 2f) * g.Cell;
             float y = -(k / g.Columns) * g.Cell - g.Cell / 2f;
-            var o = Ui.Button(b, name(k), content, x, y, g.ButtonSize, g.ButtonSize, null, null, ArtCatalog.Button, label(k));
+            var o = Ui.Button(b, name(k), content, x, y, g.ButtonSize, g.ButtonSize, null, null, MenuArt.Button(g.Part), label(k));
             var rect = o.GetComponent<RectElement>()!;
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
             var button = Ui.ButtonOf(o);

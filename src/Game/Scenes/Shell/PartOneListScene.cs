@@ -14,17 +14,19 @@ namespace Game.Scenes.Shell;
 /// </summary>
 public static class PartOneListScene
 {
-    // Six columns of 165 units in a 1200-unit viewport, with a margin under the last row: with these, the
-    // scroll positions the list takes for the current level keep that level's button in view. The viewport ends
-    // above the part buttons, which end above the bottom 80 units (kept free for a banner).
-    const float Viewport = 1200f, ViewportY = -175f, PartButtonY = -825f, PartButtonHeight = 100f;
-    static readonly LevelGridLayout Grid = new(Columns: 6, Cell: 165f, Y: ViewportY, Viewport: Viewport, BottomMargin: 100f,
+    // Six columns of 165 units; the viewport holds seven whole rows, from under the tabs to above the bottom bar,
+    // so the list at rest never shows a row cut in half. With these, the scroll positions the list takes for the
+    // current level keep that level's button in view. The bottom bar's buttons end above the bottom 80 units
+    // (kept free for a banner), on the ground's hill, which starts just under the viewport.
+    const float Viewport = 7 * 165f, ViewportTop = 420f, ViewportY = ViewportTop - Viewport / 2, PartButtonY = -825f, PartButtonHeight = 100f;
+    static readonly LevelGridLayout Grid = new(Part: PartKind.One, Columns: 6, Cell: 165f, Y: ViewportY, Viewport: Viewport, BottomMargin: 100f,
         ButtonSize: 145, MarkOffset: 48, WonSize: 44, CurrentSize: 36, LockSize: 52);
 
     public static void Build(SceneBuilder b)
     {
         LevelKit.Camera(b);
         var canvas = LevelKit.Canvas(b);
+        Menus.MenuGround.Build(b, hillTop: ViewportTop - Viewport - 10, glowY: 500);
         var controller = b.Object("controller");
         var list = b.Add(new level1(), controller);
         var audio = b.Add(new AudioSource(), b.Object("audiosut"));
@@ -70,12 +72,12 @@ public static class PartOneListScene
 
         // The hard-part button and its lock, and the easy resume.
         // The bottom buttons leave room at the left edge for the unlock's price badge and at the right for the page's help chip.
-        var hard = Ui.Button(b, "part2ne", canvas, -190, PartButtonY, 360, PartButtonHeight, "list.hard", null);
+        var hard = Ui.Button(b, "part2ne", canvas, -190, PartButtonY, 360, PartButtonHeight, "list.hard", null, MenuArt.Button(PartKind.Hard));
         var hardLock = Ui.Image(b, "lockne", hard, 140, 0, 70, 70, ArtCatalog.Lock, active: false);
         b.Add(new lock2(), controller, x => x.lockne = hardLock);
         Ui.ButtonOf(hard).Wire(list.part2ne);
         BuildUnlock(b, canvas, controller, hard, hardLock);
-        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, PartButtonY, 360, PartButtonHeight, "list.easy", null)).Wire(list.GotoEasy);
+        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, PartButtonY, 360, PartButtonHeight, "list.easy", null, MenuArt.Button(PartKind.Easy))).Wire(list.GotoEasy);
 
         // A banner left from the menus would cover the bottom buttons; the list's settings and language row.
         b.Add(new Game.Shell.Adverts.bannerRM(), controller);

@@ -27,15 +27,22 @@ public static class SelectMenuScene
         var ads = b.Add(new ad122(), b.Object("ads"));
         var menu = b.Add(new openLevel(), controller, m => { m.audiosut = audio; m.function = MenuClips.PanelIn; m.functionOut = MenuClips.PanelOut; });
 
-        Ui.ButtonOf(Ui.Button(b, "voGame", canvas, 0, 400, 600, 150, "menu.partOne", null)).Wire(go.voGame);
-        Ui.ButtonOf(Ui.Button(b, "vogame2", canvas, 0, 230, 600, 150, "menu.hard", null)).Wire(hardGate.vogame2);
-        Ui.ButtonOf(Ui.Button(b, "VoGameEasy", canvas, 0, 60, 600, 150, "menu.easy", null)).Wire(go.VoGameEasy);
+        // The three parts as cards in their colours, the video as a wide button, and the level lists, settings
+        // and home as an icon row on the hill.
+        MenuGround.Build(b, hillTop: -300);
+        const float CardY = 210, CardW = 320, CardH = 440, CardStep = 345;
+        Ui.ButtonOf(MenuKit.PartCard(b, "voGame", canvas, -CardStep, CardY, CardW, CardH, PartKind.One, "menu.partOne")).Wire(go.voGame);
+        Ui.ButtonOf(MenuKit.PartCard(b, "vogame2", canvas, 0, CardY, CardW, CardH, PartKind.Hard, "menu.hard")).Wire(hardGate.vogame2);
+        Ui.ButtonOf(MenuKit.PartCard(b, "VoGameEasy", canvas, CardStep, CardY, CardW, CardH, PartKind.Easy, "menu.easy")).Wire(go.VoGameEasy);
+        var reward = Ui.Button(b, "showreward", canvas, 0, -150, 1010, 140, "menus.watch", null, MenuArt.Secondary);
+        Ui.Image(b, "videoIcon", reward, -430, 0, 90, 90, MenuArt.Video);
+        Ui.ButtonOf(reward).Wire(ads.showreward);
         // Once the hard part is open, the level panel comes with a banner (the menus' controller shows it).
         var banner = b.Add(new addbanner(), controller);
-        Ui.ButtonOf(Ui.Button(b, "OpenLevelMenu", canvas, 0, -110, 600, 140, "menus.levelsTitle", null)).Wire(menu.OpenLevelMenu).Wire(banner.showbannerne);
-        Ui.ButtonOf(Ui.Button(b, "showreward", canvas, 0, -280, 600, 140, "menus.watch", null)).Wire(ads.showreward);
-        Ui.ButtonOf(Ui.Button(b, "OpenSetting", canvas, 0, -450, 600, 140, "menus.settings", null)).Wire(menu.OpenSetting);
-        Ui.ButtonOf(Ui.Button(b, "home", canvas, 0, -620, 600, 140, "menu.home", null)).Wire(menu.HomeClick);
+        const float IconY = -440;
+        Ui.ButtonOf(MenuKit.IconButton(b, "OpenLevelMenu", canvas, -300, IconY, MenuArt.Levels, "menus.levelsTitle")).Wire(menu.OpenLevelMenu).Wire(banner.showbannerne);
+        Ui.ButtonOf(MenuKit.IconButton(b, "OpenSetting", canvas, 0, IconY, MenuArt.Settings, "menus.settings")).Wire(menu.OpenSetting);
+        Ui.ButtonOf(MenuKit.IconButton(b, "home", canvas, 300, IconY, MenuArt.Home, "menu.home")).Wire(menu.HomeClick);
 
         // The tip card: shown when the menu opens, closed by its own button; it covers no button.
         var ohh = Ui.Image(b, "ObjectOhh", canvas, 0, 590, 940, 160, ArtCatalog.Card);
@@ -58,7 +65,7 @@ public static class SelectMenuScene
     static (SceneObject panel, SceneObject card) Panel(SceneBuilder b, string name, float height)
     {
         var panel = Ui.Image(b, name, LevelKit.Canvas(b, name + "Canvas", MenuKit.PanelSorting), 0, 0, 1080, 1920, KeyArt.Dim,
-            active: false, takesTouches: true);
+            active: false, takesTouches: true, bleeds: true);
         return (panel, Ui.Image(b, name + "Card", panel, 0, 0, 940, height, ArtCatalog.Card, takesTouches: true));
     }
 
@@ -66,8 +73,8 @@ public static class SelectMenuScene
     {
         var (panel, card) = Panel(b, "ObjectLevel", 800);
         Ui.Text(b, "levelTitle", card, 0, 300, 880, 120, "menus.levelsTitle", size: 56);
-        Link(b, card, "levels", 120, "menu.levels", SceneNames.LevelNew);
-        Ui.ButtonOf(Ui.Button(b, "ChooseManChoi", card, 0, -60, 600, 140, "menus.easyChooser", null)).Wire(menu.ChooseManChoi);
+        Link(b, card, "levels", 120, "menu.levels", SceneNames.LevelNew, MenuArt.Button(PartKind.One));
+        Ui.ButtonOf(Ui.Button(b, "ChooseManChoi", card, 0, -60, 600, 140, "menus.easyChooser", null, MenuArt.Button(PartKind.Easy))).Wire(menu.ChooseManChoi);
         Ui.ButtonOf(Ui.Button(b, "TurnOfLevelMenu", card, 0, -270, 360, 120, "menus.close", null)).Wire(menu.TurnOfLevelMenu);
         menu.ObjectLevel = panel;
     }
@@ -113,7 +120,7 @@ public static class SelectMenuScene
         Ui.Text(b, "easyTitle", card, 0, 540, 880, 120, "menus.easyChooser", size: 56);
         var chooser = b.Add(new openLevelinEasy(), controller, c =>
         {
-            c.easyLevel = panel; c.sprite = ArtCatalog.TabOn;
+            c.easyLevel = panel; c.sprite = MenuArt.ButtonCurrent;
             c.audiosut = audio; c.Ain = MenuClips.PanelIn; c.Aout = MenuClips.PanelOut;
         });
         const int n = openLevelinEasy.GroupCount, columns = 4;
@@ -124,7 +131,7 @@ public static class SelectMenuScene
         {
             float x = (g % columns - (columns - 1) / 2f) * 210, y = 360 - g / columns * 210;
             int easyLevel = g == 0 ? 1 : 10 * g;
-            buttons[g] = Ui.Button(b, openLevelinEasy.ChooserName(g), card, x, y, 180, 180, null, chooser.Chooser(g), plainLabel: easyLevel.ToString());
+            buttons[g] = Ui.Button(b, openLevelinEasy.ChooserName(g), card, x, y, 180, 180, null, chooser.Chooser(g), MenuArt.Button(PartKind.Easy), easyLevel.ToString());
             marks[g] = Ui.Image(b, "currentLevelObject", buttons[g]!, -65, 65, 40, 40, ArtCatalog.Current, active: false);
             // The cover shows the block's number too, its lock in a corner, so a locked block still says where it leads.
             locks[g] = Ui.Image(b, "theLockButton" + g, card, x, y, 180, 180, ArtCatalog.ButtonLocked, takesTouches: true);
@@ -138,9 +145,13 @@ public static class SelectMenuScene
     }
 
     /// <summary>A button that only opens a scene by name.</summary>
-    public static void Link(SceneBuilder b, SceneObject parent, string name, float y, string textId, string target)
+    public static void Link(SceneBuilder b, SceneObject parent, string name, float y, string textId, string target, string art = ArtCatalog.Button)
+        => Opens(b, Ui.Button(b, name, parent, 0, y, 600, 140, textId, null, art), target);
+
+    /// <summary>Makes a button open a scene by name.</summary>
+    public static SceneObject Opens(SceneBuilder b, SceneObject button, string target)
     {
-        var o = Ui.Button(b, name, parent, 0, y, 600, 140, textId, null);
-        Ui.ButtonOf(o).Wire(b.Add(new SceneLink(), o, l => l.target = target).Open);
+        Ui.ButtonOf(button).Wire(b.Add(new SceneLink(), button, l => l.target = target).Open);
+        return button;
     }
 }

@@ -16,8 +16,8 @@ public sealed class openLevelinEasy : Behaviour
     public const int GroupCount = 13;
     public static openLevelinEasy? instance;
 
-    // The highlighted button's tint.
-    public static readonly Color Highlight = new(0f, 220f / 255f, 244f / 255f, 1f);
+    // The highlighted button's tint: amber, which white numbers read on, against the part's green.
+    public static readonly Color Highlight = Color.Hex("#b45309ff");
 
     public SceneObject? easyLevel;
     public SceneObject?[] theLockButton = [];

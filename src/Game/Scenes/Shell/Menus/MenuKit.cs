@@ -24,7 +24,7 @@ public static class MenuKit
     public static (SceneObject panel, SceneObject card, Animator anim) SlidePanel(SceneBuilder b, string name, float cardHeight = 1200)
     {
         var top = LevelKit.Canvas(b, name + "Canvas", PanelSorting);
-        var panel = Ui.Image(b, name, top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true);
+        var panel = Ui.Image(b, name, top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
         var card = Ui.Image(b, name + "Card", panel, 0, 0, 940, cardHeight, ArtCatalog.Card, takesTouches: true);
         var shown = new AnimClip("in", SlideSeconds).Track(AnimProperty.Scale, name + "Card", (0, 0.6f), (SlideSeconds, 1));
         var leaving = new AnimClip("out", SlideSeconds).Track(AnimProperty.Scale, name + "Card", (0, 1), (SlideSeconds, 0.6f))
@@ -97,6 +97,36 @@ public static class MenuKit
     /// <summary>A close button that slides a panel out (scene wiring until the panel's own screen closes it).</summary>
     public static void CloseButton(SceneBuilder b, SceneObject card, string name, float y, Animator anim)
         => Ui.Button(b, name, card, 0, y, 360, 120, "menus.close", () => anim.SetBool(SlideInMenu.InOut, true));
+
+    /// <summary>
+    /// A round button of a menu's icon row: its picture on a disc, and its name under it when
+    /// <paramref name="textId"/> is given (the name takes no presses; the disc does).
+    /// </summary>
+    public static SceneObject IconButton(SceneBuilder b, string name, SceneObject parent, float x, float y, string icon,
+        string? textId, float size = IconSize)
+    {
+        var o = Ui.Button(b, name, parent, x, y, size, size, null, null, MenuArt.Disc);
+        Ui.Image(b, "icon", o, 0, 0, size * 0.58f, size * 0.58f, icon);
+        if (textId != null) Ui.Text(b, "label", o, 0, -size / 2 - IconLabelHeight / 2, IconLabelWidth, IconLabelHeight, textId, size: 36);
+        return o;
+    }
+
+    public const float IconSize = 150, IconLabelWidth = 240, IconLabelHeight = 56;
+
+    /// <summary>
+    /// A part's card: a tall button in the part's colour with the part's picture and its name. The label keeps the
+    /// button's name "label", as on every button.
+    /// </summary>
+    public static SceneObject PartCard(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
+        PartKind part, string textId)
+    {
+        var o = Ui.Rect(b, name, parent, x, y, w, h);
+        b.Add(new Engine.UI.Image(), o, i => { i.Sprite = MenuArt.Button(part); i.RaycastTarget = true; });
+        b.Add(new Engine.UI.Button(), o);
+        Ui.Image(b, "mark", o, 0, h * 0.16f, h * 0.42f, h * 0.42f, MenuArt.Mark(part));
+        Ui.Text(b, "label", o, 0, -h * 0.25f, w - 48, h * 0.3f, textId, size: Math.Min(52, h * 0.2f));
+        return o;
+    }
 
     /// <summary>The background music object; it keeps itself across loads, and a scene holding it brings a fresh one.</summary>
     public static Mussic MusicObject(SceneBuilder b)
