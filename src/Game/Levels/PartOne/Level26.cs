@@ -24,9 +24,9 @@ public static class Level26
         b.Add(new Body(), sails, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; });
         for (int i = 0; i < 2; i++)
         {
-            var blade = LevelProps.Picture(b, "blade" + (i + 1), 0, 0, RiddleArt31.Box, i == 0 ? new(3.2f, 0.35f) : new(0.35f, 3.2f),
+            var blade = LevelProps.Picture(b, "blade" + (i + 1), 0, 0, RiddleArt31.Box, i == 0 ? new(2.9f, 0.35f) : new(0.35f, 2.9f),
                 null, Color.Hex("#f4f4f4ff"), sorting: 2, parent: sails);
-            b.Add(new BoxCollider(), blade, c => c.Size = i == 0 ? new(3.2f, 0.35f) : new(0.35f, 3.2f));
+            b.Add(new BoxCollider(), blade, c => c.Size = i == 0 ? new(2.9f, 0.35f) : new(0.35f, 2.9f));
         }
         var script = lv.Script<rule26a>(b, sails);
 

@@ -24,9 +24,9 @@ public static class Level43
     {
         var lv = LevelKit.Level(b, PartKind.One, 43, "Take each animal home.");
         var ice = Color.Hex("#dff3ffff");
-        LevelProps.Picture(b, "north", 0, 2.1f, ArtCatalog.Card, new(5f, 1.6f), color: ice);
+        LevelProps.Picture(b, "north", 0, 2.1f, ArtCatalog.Card, new(5f, 1.4f), color: ice);
         LevelProps.Picture(b, "northLabel", -1.6f, 2.1f, ArtCatalog.Card, new(1.6f, 0.6f), label: "🧭 N", color: Color.Hex("#00000000"), sorting: 2);
-        LevelProps.Picture(b, "south", 0, -2.4f, ArtCatalog.Card, new(5f, 1.6f), color: ice);
+        LevelProps.Picture(b, "south", 0, -2.4f, ArtCatalog.Card, new(5f, 1.4f), color: ice);
         LevelProps.Picture(b, "southLabel", -1.6f, -2.4f, ArtCatalog.Card, new(1.6f, 0.6f), label: "🧭 S", color: Color.Hex("#00000000"), sorting: 2);
         var northSpot = LevelProps.Picture(b, "northSpot", 0.6f, 2.1f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
         var southSpot = LevelProps.Picture(b, "southSpot", 0.6f, -2.4f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);

@@ -24,7 +24,7 @@ public static class Level61
     {
         var lv = LevelKit.Level(b, PartKind.One, 61,
             "The sun keeps the baby awake. Hide the sun!");
-        LevelProps.Zone(b, "sun", 1.1f, 2.4f, RiddleArt31.Disc, new(1f, 1f), label: "☀️", color: Color.Hex("#f2c200ff"), tag: "cct");
+        LevelProps.Zone(b, "sun", 1.1f, 2.3f, RiddleArt31.Disc, new(1f, 1f), label: "☀️", color: Color.Hex("#f2c200ff"), tag: "cct");
         LevelProps.Picture(b, "baby", 0, -0.6f, RiddleArt31.Disc, new(1.3f, 1.3f), label: "👶", color: Color.Hex("#f6d2b0ff"), sorting: 2);
 
         var cloud = LevelProps.Picture(b, "cloud", 1.1f, 2.1f, RiddleArt31.Box, new(2.4f, 1.4f), label: "☁️", color: Color.Hex("#f4f6faff"), sorting: 4);

@@ -22,7 +22,7 @@ public static class Level8
         var lv = LevelKit.Level(b, PartKind.One, 8,
             "Get the dog into the pen. The gate says: sheep first!");
         var pen = LevelProps.Zone(b, "pen", 0, 1.5f, ArtCatalog.Card, new(3.2f, 2f), null, Color.Hex("#6b8e4eff"));
-        var gate = LevelProps.Picture(b, "gate", 0, 2.75f, ArtCatalog.Lock, new(0.6f, 0.6f), null, sorting: 3);
+        var gate = LevelProps.Picture(b, "gate", 0, 2.45f, ArtCatalog.Lock, new(0.6f, 0.6f), null, sorting: 3);
         var home = LevelProps.Picture(b, "ddo", 0, 1.5f, ArtCatalog.Won, new(1f, 1f), null, sorting: 8, active: false);
 
         var sheep = Color.Hex("#f4f4f4ff");

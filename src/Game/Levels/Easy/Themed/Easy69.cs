@@ -30,6 +30,6 @@ public static class Easy69
 
         ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
         ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
-        ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.4f, "☁", 1f, Color.Hex("#ffffff60"));
+        ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.2f, "☁", 1.15f, Color.Hex("#ffffff60"));
     }
 }
