@@ -31,13 +31,11 @@ public class ZoneTests : GameTest
     // caption band, and grow to size scene by scene; a scene leaves this list when it passes.
     static readonly HashSet<string> Undersized =
     [
-        "easy21", "easy25", "easy28", "easy31", "easy32", "easy33", "easy36", "easy37", "easy38", "easy39", "easy40",
-        "easy52", "easy56", "easy66", "easy67", "easy69", "easy71", "easy72", "easy73", "easy75", "easy82", "easy83",
-        "easy84", "easy96", "easy102", "easy106", "easy107", "easy110", "easy114", "easy116", "easy117", "level2",
-        "level5", "level8", "level9", "level11", "level14", "level16", "level20", "level25", "level26", "level29",
-        "level31", "level33", "level34", "level35", "level37", "level38", "level39", "level40", "level43", "level45",
-        "level46", "level51", "level57", "level61", "level62", "level63", "level64", "level65", "level69", "level70",
-        "level72", "level76", "level78", "level80", "level81", "level82", "level89", "level93"
+        "easy31", "easy32", "easy33", "easy36", "easy37", "easy38", "easy39", "easy40", "easy52", "easy56", "easy66",
+        "easy67", "easy71", "easy72", "easy73", "easy75", "easy82", "easy83", "easy84", "easy106", "easy107", "easy110",
+        "easy114", "easy116", "easy117", "level5", "level11", "level14", "level20", "level25", "level31", "level33",
+        "level35", "level38", "level40", "level45", "level63", "level64", "level65", "level70", "level72", "level80", "level82",
+        "level89", "level93"
     ];
 
     // The pictures a caption names that take no touch of their own (what is tapped is checked anyway).
@@ -51,6 +49,7 @@ public class ZoneTests : GameTest
     // Pieces whose smallness is the riddle: they start small and the player makes them grow.
     static readonly Dictionary<string, string[]> SmallByDesign = new()
     {
+        ["level51"] = ["ant"],
         ["level61"] = ["cloud"],
         ["easy11"] = ["dragNew"],
     };

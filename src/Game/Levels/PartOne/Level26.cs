@@ -30,7 +30,7 @@ public static class Level26
         }
         var script = lv.Script<rule26a>(b, sails);
 
-        var log = LevelProps.Piece<MekkoMoveOnly>(b, "log", 1.6f, -2.6f, RiddleArt31.Box, 0.8f, "🪵", Color.Hex("#b07a45ff"), "cct");
+        var log = LevelProps.Piece<MekkoMoveOnly>(b, "log", 1.6f, -2.6f, RiddleArt31.Box, 1.15f, "🪵", Color.Hex("#b07a45ff"), "cct");
         b.Add(new CircleCollider(), log.Owner, c => c.Radius = 0.35f);
         Ui.Button(b, "choosefeo", lv.Canvas, -230, -560, 380, 160, "level26.stop", script.choosefeo);
     }

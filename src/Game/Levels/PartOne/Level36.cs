@@ -27,8 +27,10 @@ public static class Level36
         {
             bool top = i < 3;
             float x = top ? (i - 1) * 1.35f : (i - 3.5f) * 1.35f;
-            LevelProps.Picture(b, "die" + Dice[i], x, top ? 2.22f : 1.05f, RiddleArt31.Box, new(1.15f, 1.15f),
-                ((char)('\u2680' + Dice[i] - 1)).ToString(), Color.Hex("#f4f4f4ff"), 3);
+            var die = LevelProps.Picture(b, "die" + Dice[i], x, top ? 2.22f : 1.05f, RiddleArt31.Box, new(1.15f, 1.15f),
+                null, Color.Hex("#f4f4f4ff"), 3);
+            foreach (var (px, py) in Pips(Dice[i]))
+                LevelProps.Picture(b, "pip", px * 0.3f, py * 0.3f, RiddleArt31.Disc, new(0.22f, 0.22f), null, Color.Hex("#22252dff"), 4, parent: die);
         }
         // The typed number shows on the safe's door, beside its lock.
         LevelProps.Picture(b, "safe", 0, 0.05f, RiddleArt31.Box, new(4f, 0.7f), null, Color.Hex("#7a7f8aff"), 2);
@@ -47,5 +49,14 @@ public static class Level36
             else if (d == 8) Ui.Button(b, "delete", lv.Canvas, x, y, 200, 160, null, pad.delete, plainLabel: "⌫");
             else Ui.Button(b, "check", lv.Canvas, x, y, 200, 160, null, pad.check, plainLabel: "✔");
         }
+    }
+
+    /// <summary>The pips of a die's face, on a 3 × 3 grid from −1 to 1: drawn, so every face reads at any size.</summary>
+    static IEnumerable<(int x, int y)> Pips(int face)
+    {
+        if (face % 2 == 1) yield return (0, 0);
+        if (face >= 2) { yield return (-1, 1); yield return (1, -1); }
+        if (face >= 4) { yield return (1, 1); yield return (-1, -1); }
+        if (face == 6) { yield return (-1, 0); yield return (1, 0); }
     }
 }

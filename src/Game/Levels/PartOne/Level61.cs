@@ -37,18 +37,18 @@ public static class Level61
             (r.cb, r.spcb, r.animcb) = (cb, cloud.GetComponent<SpriteRenderer>(), animcb);
         }, mark: false);
 
-        var balloon = LevelProps.Piece<rule61a1>(b, "rule61a1", -1.6f, -2.6f, RiddleArt31.Disc, 0.8f, label: "🎈", color: Color.Hex("#e0463cff"), setup: p =>
+        var balloon = LevelProps.Piece<rule61a1>(b, "rule61a1", -1.6f, -2.6f, RiddleArt31.Disc, 1.15f, label: "🎈", color: Color.Hex("#e0463cff"), setup: p =>
         {
             p.TakeOutcomes(lv.O);
         });
-        var trai = Failure(b, "trai", balloon.Owner, ArtCatalog.Current, glyph: "💥", color: Color.Hex("#00000000"), after: "💨", size: 0.8f, out var animtrai);
+        var trai = Failure(b, "trai", balloon.Owner, ArtCatalog.Current, glyph: "💥", color: Color.Hex("#00000000"), after: "💨", size: 1.15f, out var animtrai);
         (balloon.trai, balloon.sptrai, balloon.animtrai) = (trai, balloon.Owner.GetComponent<SpriteRenderer>(), animtrai);
 
-        var umbrella = LevelProps.Piece<rule61a2>(b, "rule61a2", 1.6f, -2.6f, RiddleArt31.Disc, 0.8f, label: "☂️", color: Color.Hex("#3d7be0ff"), setup: p =>
+        var umbrella = LevelProps.Piece<rule61a2>(b, "rule61a2", 1.6f, -2.6f, RiddleArt31.Disc, 1.15f, label: "☂️", color: Color.Hex("#3d7be0ff"), setup: p =>
         {
             p.TakeOutcomes(lv.O);
         });
-        var phai = Failure(b, "phai", umbrella.Owner, ArtCatalog.Current, glyph: "🔥", color: Color.Hex("#00000000"), after: "💨", size: 0.8f, out var animphai);
+        var phai = Failure(b, "phai", umbrella.Owner, ArtCatalog.Current, glyph: "🔥", color: Color.Hex("#00000000"), after: "💨", size: 1.15f, out var animphai);
         (umbrella.phai, umbrella.spphai, umbrella.animphai) = (phai, umbrella.Owner.GetComponent<SpriteRenderer>(), animphai);
     }
 

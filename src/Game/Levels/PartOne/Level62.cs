@@ -30,7 +30,7 @@ public static class Level62
         Fly(b, "mekko", 1.7f, 1.4f);
         Fly(b, "mekko2", 1.5f, -1.6f);
 
-        var frog = LevelProps.Piece<MekkoMoveOnly>(b, "frog", 0.3f, -3f, RiddleArt31.Disc, 1f, label: "🐸", color: Color.Hex("#6cc24aff")).Owner;
+        var frog = LevelProps.Piece<MekkoMoveOnly>(b, "frog", 0.3f, -2.85f, RiddleArt31.Disc, 1.15f, label: "🐸", color: Color.Hex("#6cc24aff")).Owner;
         var bubble = LevelProps.Picture(b, "sp", 0.55f, 0.6f, RiddleArt59.Asleep, new(0.6f, 0.6f), sorting: 7, parent: frog);
         lv.Script<rule62a>(b, frog, r =>
         {

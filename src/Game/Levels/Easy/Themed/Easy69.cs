@@ -28,8 +28,8 @@ public static class Easy69
         var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, "☀", Color.Hex("#ffd23fff"), "Untagged", true, 2);
         b.Add(new mekkoScrips(), sun, m => m.rn = finish);
 
-        ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
-        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 1.15f, Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 1.15f, Color.Hex("#ffffff40"), tag: "Untagged");
         ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.2f, "☁", 1.15f, Color.Hex("#ffffff60"));
     }
 }
