@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Headless;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Art;
@@ -16,7 +17,7 @@ namespace Game.Tests.Scenes;
 /// </summary>
 public class ZoneTests : GameTest
 {
-    /// <summary>The smallest side a riddle's picture may have on its long side, in units of the 1080-wide screen.</summary>
+    /// <summary>The least a riddle's picture may measure on its long side, in units of the 1080-wide screen.</summary>
     public const float MinPicture = 220;
 
     // Screens being rebuilt in another branch; their zones are checked once that work lands.
@@ -32,10 +33,10 @@ public class ZoneTests : GameTest
     static readonly HashSet<string> Undersized =
     [
         "easy31", "easy32", "easy33", "easy36", "easy37", "easy38", "easy39", "easy40", "easy52", "easy56", "easy66",
-        "easy67", "easy71", "easy72", "easy73", "easy75", "easy82", "easy83", "easy84", "easy106", "easy107", "easy110",
-        "easy114", "easy116", "easy117", "level5", "level11", "level14", "level20", "level25", "level31", "level33",
-        "level35", "level38", "level40", "level45", "level63", "level64", "level65", "level70", "level72", "level80", "level82",
-        "level89", "level93"
+        "easy67", "easy71", "easy72", "easy73", "easy75", "easy82", "easy83", "easy84", "easy106", "easy107",
+        "easy110", "easy114", "easy116", "easy117", "level5", "level11", "level14", "level20", "level25", "level31",
+        "level33", "level35", "level38", "level40", "level45", "level63", "level64", "level65", "level70", "level72",
+        "level80", "level82", "level89", "level93"
     ];
 
     // The pictures a caption names that take no touch of their own (what is tapped is checked anyway).
@@ -70,7 +71,8 @@ public class ZoneTests : GameTest
         return new Place(name, cx - bw / 2, ScreenH - cy - bh / 2, bw, bh);
     }
 
-    static bool Shown(Place p) => p.W > 1 && p.H > 1 && p.Left < ScreenW && p.Left + p.W > 0 && p.Top < ScreenH && p.Top + p.H > 0;
+    static bool Shown(Place p)
+        => p.W > 1 && p.H > 1 && p.Left < ScreenW && p.Left + p.W > 0 && p.Top < ScreenH && p.Top + p.H > 0;
 
     static bool Under(SceneObject o, SceneObject? root)
     {
@@ -83,33 +85,36 @@ public class ZoneTests : GameTest
         if (!r.Enabled || (r.Sprite == null && r.Label == null) || r.Color.A <= 0.01f) return null;
         var t = r.Transform;
         var c = cam.WorldToScreen(t.Position);
-        var s = t.LossyScale;
-        return Rotated(r.Owner.Name, c.X, c.Y, MathF.Abs(r.Size.X * s.X) * cam.PixelsPerUnit, MathF.Abs(r.Size.Y * s.Y) * cam.PixelsPerUnit, t.AngleZ);
+        var size = r.Size * new Vector2(MathF.Abs(t.LossyScale.X), MathF.Abs(t.LossyScale.Y)) * cam.PixelsPerUnit;
+        return Rotated(r.Owner.Name, c.X, c.Y, MathF.Abs(size.X), MathF.Abs(size.Y), t.AngleZ);
     }
 
     static Place? Ui(Image i)
     {
-        if (!i.Enabled || (i.Sprite == null && i.Label == null && i.Color.A <= 0.01f) || i.Color.A <= 0.01f) return null;
+        if (!i.Enabled || i.Color.A <= 0.01f) return null;
         if (i.Owner.GetComponent<RectElement>() is not { } e) return null;
         var r = e.ScreenRect;
         return new Place(i.Owner.Name, r.X, ScreenH - r.Y - r.H, r.W, r.H);
     }
 
     // The backdrop's layers are the place itself, drawn under the caption's band by design.
-    static bool Backdrop(SpriteRenderer r) => r.SortingOrder >= Game.Scenes.Kit.Places.Places.Sorting && r.SortingOrder < Game.Scenes.Kit.Places.Places.Sorting + 100;
+    static bool Backdrop(SpriteRenderer r) => r.SortingOrder is >= PlaceSorting and < PlaceSorting + 100;
 
-    static IEnumerable<(Component c, Place p)> Pieces(Engine.Headless.HeadlessHost h)
+    const int PlaceSorting = Game.Scenes.Kit.Places.Places.Sorting;
+
+    static IEnumerable<(Component c, Place p)> Pieces(HeadlessHost h)
     {
         var cam = h.Engine.MainCamera;
         var hud = h.Find("hud");
         var caption = h.Find("caption");
+        var outcomes = h.Find("OutcomeCanvas");
         foreach (var c in h.Engine.Lifecycle.Components)
         {
             if (c.Owner is not { ActiveInHierarchy: true } o) continue;
             Place? p = c switch
             {
                 SpriteRenderer r when !Backdrop(r) => World(r, cam),
-                Image i when !Under(o, hud) && !Under(o, caption) && !Under(o, h.Find("OutcomeCanvas")) => Ui(i),
+                Image i when !Under(o, hud) && !Under(o, caption) && !Under(o, outcomes) => Ui(i),
                 _ => null,
             };
             if (p is { } q && Shown(q)) yield return (c, q);
@@ -118,17 +123,23 @@ public class ZoneTests : GameTest
 
     // What the riddle turns on: the picture of each piece that takes touches (all it draws), picture buttons and
     // pictures that take taps on a content canvas, and the pictures the caption names.
-    static IEnumerable<Place> RiddlePictures(Engine.Headless.HeadlessHost h, IReadOnlyList<(Component c, Place p)> pieces)
+    static IEnumerable<Place> RiddlePictures(HeadlessHost h, IReadOnlyList<(Component c, Place p)> pieces)
     {
         var named = Named.GetValueOrDefault(h.SceneName, []);
         var small = SmallByDesign.GetValueOrDefault(h.SceneName, []);
-        var ppu = h.Engine.MainCamera.PixelsPerUnit;
+        var cam = h.Engine.MainCamera;
         var seen = new HashSet<SceneObject>();
         foreach (var c in h.Engine.Lifecycle.Components)
-            if (c is Behaviour b && !b.Destroyed && b.Owner.ActiveInHierarchy && b.Owner.GetComponent<RectElement>() == null
-                && (GrabAreaTests.GrabBox(b) ?? GrabAreaTests.HitBox(b)) is { Area: > 0 }
-                && GrabAreaTests.Drawn(b.Owner) is { } d && seen.Add(b.Owner) && !small.Contains(b.Owner.Name))
-                yield return new Place(b.Owner.Name, 0, 0, d.Size.X * ppu, d.Size.Y * ppu);
+        {
+            if (c is not Behaviour b || b.Destroyed || !b.Owner.ActiveInHierarchy
+                || b.Owner.GetComponent<RectElement>() != null
+                || (GrabAreaTests.GrabBox(b) ?? GrabAreaTests.HitBox(b)) is not { Area: > 0 }
+                || GrabAreaTests.Drawn(b.Owner) is not { } d || small.Contains(b.Owner.Name) || !seen.Add(b.Owner))
+                continue;
+            var corner = cam.WorldToScreen(new Vector3(d.Min.X, d.Max.Y, 0));
+            var size = d.Size * cam.PixelsPerUnit;
+            yield return new Place(b.Owner.Name, corner.X, ScreenH - corner.Y, size.X, size.Y);
+        }
         foreach (var (c, p) in pieces)
         {
             bool tapped = c is Image i && i.Sprite != ArtCatalog.Button && i.Sprite != null
@@ -138,7 +149,7 @@ public class ZoneTests : GameTest
         }
     }
 
-    static IEnumerable<string> Faults(Engine.Headless.HeadlessHost h)
+    static IEnumerable<string> Faults(HeadlessHost h)
     {
         var pieces = Pieces(h).ToList();
         foreach (var (_, p) in pieces)

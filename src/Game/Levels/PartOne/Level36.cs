@@ -30,7 +30,8 @@ public static class Level36
             var die = LevelProps.Picture(b, "die" + Dice[i], x, top ? 2.22f : 1.05f, RiddleArt31.Box, new(1.15f, 1.15f),
                 null, Color.Hex("#f4f4f4ff"), 3);
             foreach (var (px, py) in Pips(Dice[i]))
-                LevelProps.Picture(b, "pip", px * 0.3f, py * 0.3f, RiddleArt31.Disc, new(0.22f, 0.22f), null, Color.Hex("#22252dff"), 4, parent: die);
+                LevelProps.Picture(b, "pip", px * 0.3f, py * 0.3f, RiddleArt31.Disc, new(0.22f, 0.22f), null,
+                    Color.Hex("#22252dff"), 4, parent: die);
         }
         // The typed number shows on the safe's door, beside its lock.
         LevelProps.Picture(b, "safe", 0, 0.05f, RiddleArt31.Box, new(4f, 0.7f), null, Color.Hex("#7a7f8aff"), 2);
