@@ -36,7 +36,7 @@ public static class Level63
             Rain.Spout(b, "spout", x, 2.8f, rock, seconds);
         }
         LevelProps.Picture(b, "gap", SafeX, 2.5f, ArtCatalog.Current, new(0.6f, 0.6f), label: "☀️", color: Color.Hex("#00000000"), sorting: 4);
-        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 460, 300, 120, "", size: 96);
+        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 330, 300, 120, "", size: 96);
         var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 0.7f, label: "🐭", color: Color.Hex("#c9c9d6ff")).Owner;
         var script = lv.Script<rule63a>(b, mouse, r =>
         {
