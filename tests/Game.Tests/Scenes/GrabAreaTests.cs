@@ -26,7 +26,7 @@ public class GrabAreaTests : GameTest
         ["LeveF28"] = "x1, y1 hold the swiped piece's last position",
     };
 
-    readonly record struct Box(Vector2 Min, Vector2 Max)
+    internal readonly record struct Box(Vector2 Min, Vector2 Max)
     {
         public Vector2 Size => Max - Min;
         public float Area => MathF.Max(0, Size.X) * MathF.Max(0, Size.Y);
@@ -41,7 +41,7 @@ public class GrabAreaTests : GameTest
     static Vector2 Xy(Vector3 v) => new(v.X, v.Y);
 
     // The picture an object shows: its own sprite, else the sprites of its active children.
-    static Box? Drawn(SceneObject o)
+    internal static Box? Drawn(SceneObject o)
     {
         Box? own = SpriteBox(o);
         if (own != null) return own;
@@ -76,7 +76,7 @@ public class GrabAreaTests : GameTest
 
     // The grab box of a behaviour that carries half-extents x1, y1 around its own object (touch pieces, held,
     // pinched and pressed objects), or null.
-    static Box? GrabBox(Behaviour b)
+    internal static Box? GrabBox(Behaviour b)
     {
         var t = b.GetType();
         var fx = t.GetField("x1", BindingFlags.Public | BindingFlags.Instance);
@@ -85,7 +85,7 @@ public class GrabAreaTests : GameTest
         return Box.Around(Xy(b.Transform.Position), new Vector2((float)fx.GetValue(b)!, (float)fy.GetValue(b)!));
     }
 
-    static Box? HitBox(Behaviour b)
+    internal static Box? HitBox(Behaviour b)
     {
         if (!HearsPointer(b.GetType())) return null;
         Box? all = null;

@@ -16,6 +16,6 @@ public static class Level2
         b.Add(new rule2a(), stamp);
         var mailbox = LevelProps.Zone(b, "mailbox", 1.4f, 1.8f, ArtCatalog.Card, new(1.3f, 1.5f), "📮", Color.Hex("#e0463cff"));
         lv.Script<rule2a1>(b, mailbox);
-        LevelProps.Piece<a4move1>(b, "letter", 1.4f, -2.8f, ArtCatalog.Card, 0.9f, "✉️", Color.Hex("#fff6dcff"), tag: "cct");
+        LevelProps.Piece<a4move1>(b, "letter", 1.4f, -2.8f, ArtCatalog.Card, 1.15f, "✉️", Color.Hex("#fff6dcff"), tag: "cct");
     }
 }

@@ -16,7 +16,7 @@ public static class Level21
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 21, "Spin the wheel and stop the pointer on the orange!", LevelParts.Cross);
-        LevelProps.Picture(b, "wheel", 0, CentreY, RiddleArt31.Disc, new(2 * Radius + 1.4f, 2 * Radius + 1.4f), null,
+        LevelProps.Picture(b, "wheel", 0, CentreY, RiddleArt31.Disc, new(2 * Radius + 1.2f, 2 * Radius + 1.2f), null,
             Color.Hex("#3a3f4bff"));
         // Counter-clockwise from the start: pumpkin, orange, apple, grapes.
         Fruit(b, "grapes", 0, "🍇", "#8e5cc9ff", "khac");

@@ -18,13 +18,13 @@ public static class Level26
         b.Add(new Body(), sails, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; });
         for (int i = 0; i < 2; i++)
         {
-            var blade = LevelProps.Picture(b, "blade" + (i + 1), 0, 0, RiddleArt31.Box, i == 0 ? new(3.2f, 0.35f) : new(0.35f, 3.2f),
+            var blade = LevelProps.Picture(b, "blade" + (i + 1), 0, 0, RiddleArt31.Box, i == 0 ? new(2.9f, 0.35f) : new(0.35f, 2.9f),
                 null, Color.Hex("#f4f4f4ff"), sorting: 2, parent: sails);
-            b.Add(new BoxCollider(), blade, c => c.Size = i == 0 ? new(3.2f, 0.35f) : new(0.35f, 3.2f));
+            b.Add(new BoxCollider(), blade, c => c.Size = i == 0 ? new(2.9f, 0.35f) : new(0.35f, 2.9f));
         }
         var script = lv.Script<rule26a>(b, sails);
 
-        var log = LevelProps.Piece<MekkoMoveOnly>(b, "log", 1.6f, -2.6f, RiddleArt31.Box, 0.8f, "🪵", Color.Hex("#b07a45ff"), "cct");
+        var log = LevelProps.Piece<MekkoMoveOnly>(b, "log", 1.6f, -2.6f, RiddleArt31.Box, 1.15f, "🪵", Color.Hex("#b07a45ff"), "cct");
         b.Add(new CircleCollider(), log.Owner, c => c.Radius = 0.35f);
         Ui.Button(b, "choosefeo", lv.Canvas, -230, -560, 380, 160, "level26.stop", script.choosefeo);
     }

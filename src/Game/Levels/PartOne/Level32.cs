@@ -21,7 +21,7 @@ public static class Level32
         b.Add(new BoxCollider(), ground, c => c.Size = new(5.8f, 0.4f));
         LevelProps.Picture(b, "house", 1.4f, -0.9f, RiddleArt31.Box, new(2.4f, 2.6f), null, Color.Hex("#d9a066ff"));
         LevelProps.Picture(b, "roof", 1.4f, 0.85f, RiddleArt31.Roof, new(2.9f, 0.9f), null, Color.Hex("#a33b2cff"));
-        LevelProps.Picture(b, "door", 1.9f, -1.55f, RiddleArt31.Box, new(0.7f, 1.3f), "🚪", Color.Hex("#7a5230ff"), 2);
+        LevelProps.Picture(b, "door", 1.9f, -1.55f, RiddleArt31.Clear, new(0.7f, 1.3f), "🚪", Color.White, 2);
         var window = LevelProps.Zone(b, "window", 0.85f, -0.3f, RiddleArt31.Box, new(0.8f, 0.8f), "🪟", Color.Hex("#bfe3ffff"), sorting: 2);
 
         // Mekko stands on the ground: a solid body that falls in at the start and then floats where he is dragged.

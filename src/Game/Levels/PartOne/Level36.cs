@@ -16,13 +16,21 @@ public static class Level36
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 36, "Open the safe! The dice know the code.");
+        // Five dice big enough to read do not fit one row: three over two, read like a line of text.
         for (int i = 0; i < Dice.Length; i++)
-            LevelProps.Picture(b, "die" + Dice[i], -2f + i, 2.1f, RiddleArt31.Box, new(0.85f, 0.85f),
-                ((char)('\u2680' + Dice[i] - 1)).ToString(), Color.Hex("#f4f4f4ff"), 3);
+        {
+            bool top = i < 3;
+            float x = top ? (i - 1) * 1.35f : (i - 3.5f) * 1.35f;
+            var die = LevelProps.Picture(b, "die" + Dice[i], x, top ? 2.22f : 1.05f, RiddleArt31.Box, new(1.15f, 1.15f),
+                null, Color.Hex("#f4f4f4ff"), 3);
+            foreach (var (px, py) in Pips(Dice[i]))
+                LevelProps.Picture(b, "pip", px * 0.3f, py * 0.3f, RiddleArt31.Disc, new(0.22f, 0.22f), null,
+                    Color.Hex("#22252dff"), 4, parent: die);
+        }
         // The typed number shows on the safe's door, beside its lock.
-        LevelProps.Picture(b, "safe", 0, 0.9f, RiddleArt31.Box, new(4f, 1.1f), null, Color.Hex("#7a7f8aff"), 2);
-        LevelProps.Picture(b, "lock", -1.6f, 0.9f, RiddleArt31.Disc, new(0.6f, 0.6f), "🔐", Color.Hex("#00000000"), 3);
-        var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 173, 560, 130, "0", 72);
+        LevelProps.Picture(b, "safe", 0, 0.05f, RiddleArt31.Box, new(4f, 0.7f), null, Color.Hex("#7a7f8aff"), 2);
+        LevelProps.Picture(b, "lock", -1.6f, 0.05f, RiddleArt31.Disc, new(0.6f, 0.6f), "🔐", Color.Hex("#00000000"), 3);
+        var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 10, 560, 120, "0", 72);
         var pad = lv.Script<rule36>(b, setup: r =>
         {
             r.function = RiddleClips31.KeyClick;
@@ -31,10 +39,19 @@ public static class Level36
         Action[] digits = [pad.cong1, pad.cong2, pad.cong3, pad.cong4, pad.cong5, pad.cong6, pad.cong7];
         for (int d = 1; d <= 9; d++)
         {
-            float x = ((d - 1) % 3 - 1) * 230, y = -60 - (d - 1) / 3 * 190;
+            float x = ((d - 1) % 3 - 1) * 230, y = -140 - (d - 1) / 3 * 190;
             if (d <= 7) Ui.Button(b, "cong" + d, lv.Canvas, x, y, 200, 160, null, digits[d - 1], plainLabel: d.ToString());
             else if (d == 8) Ui.Button(b, "delete", lv.Canvas, x, y, 200, 160, null, pad.delete, plainLabel: "⌫");
             else Ui.Button(b, "check", lv.Canvas, x, y, 200, 160, null, pad.check, plainLabel: "✔");
         }
+    }
+
+    /// <summary>The pips of a die's face, on a 3 × 3 grid from −1 to 1: drawn, so every face reads at any size.</summary>
+    static IEnumerable<(int x, int y)> Pips(int face)
+    {
+        if (face % 2 == 1) yield return (0, 0);
+        if (face >= 2) { yield return (-1, 1); yield return (1, -1); }
+        if (face >= 4) { yield return (1, 1); yield return (-1, -1); }
+        if (face == 6) { yield return (-1, 0); yield return (1, 0); }
     }
 }

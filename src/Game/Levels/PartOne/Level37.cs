@@ -19,9 +19,9 @@ public static class Level37
         var shelf = LevelProps.Zone(b, "shelf", 1.7f, 1.7f, RiddleArt31.Box, new(1.4f, 1f), null, Color.Hex("#8a6a48ff"));
 
         var cat = Color.Hex("#c9c9d1ff");
-        LevelProps.Piece<a5move1>(b, "cat", 0.5f, -0.2f, RiddleArt31.Disc, 0.8f, "🐈", cat, "mekko", sorting: 6);
-        LevelProps.Piece<a5move2>(b, "baby", -1.8f, -2.5f, RiddleArt31.Disc, 0.8f, "👶", Color.Hex("#ffd2a6ff"), "cct", sorting: 6);
-        LevelProps.Piece<a5move3>(b, "teddy", 1.7f, 1.75f, RiddleArt31.Disc, 0.7f, "🧸", Color.Hex("#c8965aff"), "co", sorting: 6);
+        LevelProps.Piece<a5move1>(b, "cat", 0.5f, -0.2f, RiddleArt31.Disc, 1.15f, "🐈", cat, "mekko", sorting: 6);
+        LevelProps.Piece<a5move2>(b, "baby", -1.8f, -2.5f, RiddleArt31.Disc, 1.15f, "👶", Color.Hex("#ffd2a6ff"), "cct", sorting: 6);
+        LevelProps.Piece<a5move3>(b, "teddy", 1.7f, 1.75f, RiddleArt31.Disc, 1.15f, "🧸", Color.Hex("#c8965aff"), "co", sorting: 6);
         var wish = LevelProps.Picture(b, "wish", -1.1f, -1.8f, RiddleArt31.Disc, new(0.6f, 0.6f), "🧸", Color.Hex("#ffffffcc"), 7);
 
         lv.Script<rule37a>(b, cot, r =>

@@ -17,7 +17,7 @@ public static class Level39
         var light = b.Object("light", 0, 0.6f);
         LevelProps.Picture(b, "glow", 0, 0, RiddleArt31.Disc, new(1.7f, 1.7f), null, Color.Hex("#ffe9a0ff"), 2, light, active: false);
         LevelProps.Picture(b, "mouse", 0, 0, RiddleArt31.Disc, new(0.7f, 0.7f), "🐭", Color.Hex("#00000000"), 3, hole, active: false);
-        LevelProps.Piece<MekkoMoveOnly>(b, "torch", -1.8f, -1.8f, RiddleArt31.Disc, 0.8f, "🔦", Color.Hex("#5a5f6bff"), "cct", sorting: 6);
+        LevelProps.Piece<MekkoMoveOnly>(b, "torch", -1.8f, -1.8f, RiddleArt31.Disc, 1.15f, "🔦", Color.Hex("#5a5f6bff"), "cct", sorting: 6);
 
         var script = lv.Script<rule39a>(b, hole, r =>
         {

@@ -18,12 +18,12 @@ public static class Level43
     {
         var lv = LevelKit.Level(b, PartKind.One, 43, "Take each animal home.");
         var ice = Color.Hex("#dff3ffff");
-        LevelProps.Picture(b, "north", 0, 2.1f, ArtCatalog.Card, new(5f, 1.6f), color: ice);
+        LevelProps.Picture(b, "north", 0, 2.1f, ArtCatalog.Card, new(5f, 1.4f), color: ice);
         LevelProps.Picture(b, "northLabel", -1.6f, 2.1f, ArtCatalog.Card, new(1.6f, 0.6f), label: "🧭 N", color: Color.Hex("#00000000"), sorting: 2);
-        LevelProps.Picture(b, "south", 0, -2.4f, ArtCatalog.Card, new(5f, 1.6f), color: ice);
+        LevelProps.Picture(b, "south", 0, -2.4f, ArtCatalog.Card, new(5f, 1.4f), color: ice);
         LevelProps.Picture(b, "southLabel", -1.6f, -2.4f, ArtCatalog.Card, new(1.6f, 0.6f), label: "🧭 S", color: Color.Hex("#00000000"), sorting: 2);
-        var northSpot = LevelProps.Picture(b, "northSpot", 0.6f, 2.1f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
-        var southSpot = LevelProps.Picture(b, "southSpot", 0.6f, -2.4f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
+        var northSpot = LevelProps.Picture(b, "northSpot", 0.6f, 2.1f, ArtCatalog.Current, new(1.15f, 1.15f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
+        var southSpot = LevelProps.Picture(b, "southSpot", 0.6f, -2.4f, ArtCatalog.Current, new(1.15f, 1.15f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
 
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = FinishObjects.Finish(b, lv.O.stick, lv.O.pannel, confetti, lv.O.audiosut, lv.O.Astick);
@@ -39,8 +39,8 @@ public static class Level43
     /// <summary>A counting piece that snaps onto and counts at its home spot only.</summary>
     static void Animal(SceneBuilder b, string name, float x, float y, string glyph, Engine.Core.SceneObject home)
     {
-        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), label: glyph, color: Color.White, sorting: 5);
-        b.Add(new BoxCollider(), o, c => c.Size = new(0.9f, 0.9f));
+        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(1.15f, 1.15f), label: glyph, color: Color.White, sorting: 5);
+        b.Add(new BoxCollider(), o, c => c.Size = new(1.15f, 1.15f));
         b.Add(new DragAndDrop(), o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
     }
 }

@@ -16,7 +16,7 @@ public static class Level44
     {
         var lv = LevelKit.Level(b, PartKind.One, 44,
             "Pick all five apples. This tree won't give them up to fingers alone!");
-        LevelProps.Picture(b, "crown", 0, 1.4f, ArtCatalog.Current, new(4.4f, 3f), color: Color.Hex("#2f8f3fff"));
+        LevelProps.Picture(b, "crown", 0, 1.4f, ArtCatalog.Current, new(4.4f, 2.8f), color: Color.Hex("#2f8f3fff"));
         LevelProps.Picture(b, "grass", 0, -3.3f, ArtCatalog.Card, new(5.6f, 0.8f), color: Color.Hex("#4f9d3aff"));
         var trunk = new Vector2(0.9f, 3.2f);
         var tree = LevelProps.Picture(b, "tree", 0, -1.3f, ArtCatalog.Card, trunk, color: Color.Hex("#7a5230ff"), sorting: 2);

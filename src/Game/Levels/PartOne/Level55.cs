@@ -16,8 +16,8 @@ public static class Level55
     {
         var lv = LevelKit.Level(b, PartKind.One, 55,
             "Catch more than 180 stars in the bowl, but not a single bomb!");
-        LevelProps.Picture(b, "tap", TapX, 2.9f, ArtCatalog.Current, new(0.7f, 0.7f), label: "🚰", color: Color.Hex("#9aa3b5ff"));
-        LevelProps.Picture(b, "cloud", BombX + 0.3f, 2.9f, ArtCatalog.Current, new(0.8f, 0.7f), label: "☁️", color: Color.Hex("#6b7080ff"));
+        LevelProps.Picture(b, "tap", TapX, 2.45f, ArtCatalog.Current, new(0.7f, 0.7f), label: "🚰", color: Color.Hex("#9aa3b5ff"));
+        LevelProps.Picture(b, "cloud", BombX + 0.3f, 2.45f, ArtCatalog.Current, new(0.8f, 0.7f), label: "☁️", color: Color.Hex("#6b7080ff"));
 
         var star = Rain.Drop(b, "star", RiddleArt31.Disc, glyph: "⭐", tag: "cct", color: Color.Hex("#ffe066ff"), size: 0.25f, speed: new Vector2(0, -4f));
         var bomb = Rain.Drop(b, "bomb", RiddleArt31.Disc, glyph: "💣", tag: "kester", color: Color.Hex("#2b2e36ff"), size: 0.4f, speed: new Vector2(0, -3f));

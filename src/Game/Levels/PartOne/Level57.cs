@@ -23,8 +23,8 @@ public static class Level57
         {
             (r.t50, r.t51) = (t50, t51);
         }, mark: false);
-        LevelProps.Piece<so1>(b, "so1", -1.8f, -2.4f, RiddleArt31.Disc, 0.8f, label: "🧸", color: Color.Hex("#c99a2eff"));
-        LevelProps.Piece<so2>(b, "so2", 0, -2.8f, RiddleArt31.Disc, 0.8f, label: "🪀", color: Color.Hex("#e0342bff"));
-        LevelProps.Piece<so3>(b, "so3", 1.8f, -2.4f, RiddleArt31.Disc, 0.8f, label: "🍼", color: Color.Hex("#9ad0f5ff"));
+        LevelProps.Piece<so1>(b, "so1", -1.8f, -2.4f, RiddleArt31.Disc, 1.15f, label: "🧸", color: Color.Hex("#c99a2eff"));
+        LevelProps.Piece<so2>(b, "so2", 0, -2.8f, RiddleArt31.Disc, 1.15f, label: "🪀", color: Color.Hex("#e0342bff"));
+        LevelProps.Piece<so3>(b, "so3", 1.8f, -2.4f, RiddleArt31.Disc, 1.15f, label: "🍼", color: Color.Hex("#9ad0f5ff"));
     }
 }

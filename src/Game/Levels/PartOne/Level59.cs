@@ -17,7 +17,7 @@ public static class Level59
     {
         var lv = LevelKit.Level(b, PartKind.One, 59,
             "The shop closes at 7 in the evening. Set its 24-hour sign right!");
-        LevelProps.Picture(b, "shop", 0, 1.6f, ArtCatalog.Card, new(4.4f, 2.2f), label: "🏪", color: Color.Hex("#3a5f8aff"));
+        LevelProps.Picture(b, "shop", -1.1f, 1.6f, ArtCatalog.Card, new(2.4f, 2.2f), label: "🏪", color: Color.Hex("#3a5f8aff"));
         LevelProps.Picture(b, "evening", 1.7f, 2.4f, ArtCatalog.Current, new(0.6f, 0.6f), label: "🌙", color: Color.Hex("#00000000"), sorting: 2);
         ShopName(b);
         Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", "Closes at", size: 44);
@@ -34,15 +34,15 @@ public static class Level59
     }
 
     /// <summary>
-    /// The name painted over the shop door differs in more than its words: each language's board has its own size
-    /// and colours, so the three are objects of their own and <see cref="Lang_Level"/> shows the stored language's.
-    /// The English one stands when no language was ever chosen.
+    /// The name on the board beside the shop (not over its picture, whose own "24" must stay in sight) differs in
+    /// more than its words: each language's board has its own size and colours, so the three are objects of their own
+    /// and <see cref="Lang_Level"/> shows the stored language's. The English one stands when no language was ever chosen.
     /// </summary>
     static void ShopName(SceneBuilder b)
     {
         var sign = b.Object("shopName");
         SceneObject Board(string name, float width, string words, string colour, bool active) => LevelProps.Picture(b, name,
-            -0.5f, 2.35f, RiddleArt31.Box, new(width, 0.55f), label: words, color: Color.Hex(colour), sorting: 1, parent: sign, active: active);
+            1.45f, 1.75f, RiddleArt31.Box, new(width, 0.55f), label: words, color: Color.Hex(colour), sorting: 1, parent: sign, active: active);
         var en = Board("shopName_en", 2.4f, "MINI MART", "#2d6cdfff", true);
         var vi = Board("shopName_vi", 2.6f, "TẠP HÓA", "#d63a2fff", false);
         var zh = Board("shopName_zh", 1.6f, "便利店", "#c8102eff", false);

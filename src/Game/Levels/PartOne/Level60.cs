@@ -13,7 +13,7 @@ public static class Level60
         var lv = LevelKit.Level(b, PartKind.One, 60,
             "Your friend sits across the table. Which number do they see?");
         LevelProps.Picture(b, "table", 0, 0.2f, ArtCatalog.Card, new(5f, 4.2f), color: Color.Hex("#7a5230ff"));
-        LevelProps.Picture(b, "friend", 0, 2.6f, ArtCatalog.Current, new(0.9f, 0.9f), label: "🙂", color: Color.Hex("#f2a65aff"), sorting: 1);
+        LevelProps.Picture(b, "friend", 0, 2.3f, ArtCatalog.Current, new(0.9f, 0.9f), label: "🙂", color: Color.Hex("#f2a65aff"), sorting: 1);
         var card = LevelProps.Picture(b, "card", 0, 0.2f, RiddleArt31.Box, new(1.4f, 1.8f), label: "6", color: Color.Hex("#ffffffff"), sorting: 2);
         var script = lv.Script<enlarge>(b, card);
         Ui.Button(b, "choosefail", lv.Canvas, -250, -720, 400, 160, textId: null, press: script.choosefail, plainLabel: "6");

@@ -17,7 +17,7 @@ public static class Level61
     {
         var lv = LevelKit.Level(b, PartKind.One, 61,
             "The sun keeps the baby awake. Hide the sun!");
-        LevelProps.Zone(b, "sun", 1.1f, 2.4f, RiddleArt31.Disc, new(1f, 1f), label: "☀️", color: Color.Hex("#f2c200ff"), tag: "cct");
+        LevelProps.Zone(b, "sun", 1.1f, 2.3f, RiddleArt31.Disc, new(1f, 1f), label: "☀️", color: Color.Hex("#f2c200ff"), tag: "cct");
         LevelProps.Picture(b, "baby", 0, -0.6f, RiddleArt31.Disc, new(1.3f, 1.3f), label: "👶", color: Color.Hex("#f6d2b0ff"), sorting: 2);
 
         var cloud = LevelProps.Picture(b, "cloud", 1.1f, 2.1f, RiddleArt31.Box, new(2.4f, 1.4f), label: "☁️", color: Color.Hex("#f4f6faff"), sorting: 4);
@@ -30,18 +30,18 @@ public static class Level61
             (r.cb, r.spcb, r.animcb) = (cb, cloud.GetComponent<SpriteRenderer>(), animcb);
         }, mark: false);
 
-        var balloon = LevelProps.Piece<rule61a1>(b, "rule61a1", -1.6f, -2.6f, RiddleArt31.Disc, 0.8f, label: "🎈", color: Color.Hex("#e0463cff"), setup: p =>
+        var balloon = LevelProps.Piece<rule61a1>(b, "rule61a1", -1.6f, -2.6f, RiddleArt31.Disc, 1.15f, label: "🎈", color: Color.Hex("#e0463cff"), setup: p =>
         {
             lv.Wire(p);
         });
-        var trai = Failure(b, "trai", balloon.Owner, ArtCatalog.Current, glyph: "💥", color: Color.Hex("#00000000"), after: "💨", size: 0.8f, out var animtrai);
+        var trai = Failure(b, "trai", balloon.Owner, ArtCatalog.Current, glyph: "💥", color: Color.Hex("#00000000"), after: "💨", size: 1.15f, out var animtrai);
         (balloon.trai, balloon.sptrai, balloon.animtrai) = (trai, balloon.Owner.GetComponent<SpriteRenderer>(), animtrai);
 
-        var umbrella = LevelProps.Piece<rule61a2>(b, "rule61a2", 1.6f, -2.6f, RiddleArt31.Disc, 0.8f, label: "☂️", color: Color.Hex("#3d7be0ff"), setup: p =>
+        var umbrella = LevelProps.Piece<rule61a2>(b, "rule61a2", 1.6f, -2.6f, RiddleArt31.Disc, 1.15f, label: "☂️", color: Color.Hex("#3d7be0ff"), setup: p =>
         {
             lv.Wire(p);
         });
-        var phai = Failure(b, "phai", umbrella.Owner, ArtCatalog.Current, glyph: "🔥", color: Color.Hex("#00000000"), after: "💨", size: 0.8f, out var animphai);
+        var phai = Failure(b, "phai", umbrella.Owner, ArtCatalog.Current, glyph: "🔥", color: Color.Hex("#00000000"), after: "💨", size: 1.15f, out var animphai);
         (umbrella.phai, umbrella.spphai, umbrella.animphai) = (phai, umbrella.Owner.GetComponent<SpriteRenderer>(), animphai);
     }
 

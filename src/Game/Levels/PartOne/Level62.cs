@@ -17,13 +17,13 @@ public static class Level62
     {
         var lv = LevelKit.Level(b, PartKind.One, 62,
             "Feed the frog two flies. It is fast asleep. What wakes a frog up?");
-        LevelProps.Picture(b, "cloud", RainX, 2.9f, RiddleArt31.Box, new(1.6f, 0.8f), label: "🌧️", color: Color.Hex("#9aa6b8ff"), sorting: 4);
+        LevelProps.Picture(b, "cloud", RainX, 2.4f, RiddleArt31.Box, new(1.6f, 0.8f), label: "🌧️", color: Color.Hex("#9aa6b8ff"), sorting: 4);
         var drop = Rain.Drop(b, "drop", RiddleArt31.Disc, glyph: "💧", tag: "cct", color: Color.Hex("#6fb7ffff"), size: 0.3f, speed: new Vector2(0, -4f));
         Rain.Spout(b, "spout", RainX, 2.5f, drop, DropSeconds);
         Fly(b, "mekko", 1.7f, 1.4f);
         Fly(b, "mekko2", 1.5f, -1.6f);
 
-        var frog = LevelProps.Piece<MekkoMoveOnly>(b, "frog", 0.3f, -3f, RiddleArt31.Disc, 1f, label: "🐸", color: Color.Hex("#6cc24aff")).Owner;
+        var frog = LevelProps.Piece<MekkoMoveOnly>(b, "frog", 0.3f, -2.85f, RiddleArt31.Disc, 1.15f, label: "🐸", color: Color.Hex("#6cc24aff")).Owner;
         var bubble = LevelProps.Picture(b, "sp", 0.55f, 0.6f, RiddleArt59.Asleep, new(0.6f, 0.6f), sorting: 7, parent: frog);
         lv.Script<rule62a>(b, frog, r =>
         {

@@ -24,11 +24,11 @@ public static class Level63
         var rock = Rain.Drop(b, "rock", RiddleArt31.Disc, glyph: "🪨", tag: "cct", color: Color.Hex("#8a8f99ff"), size: 0.5f, speed: new Vector2(0, -3f));
         foreach (var (x, seconds) in Columns)
         {
-            LevelProps.Picture(b, "cloud", x, 3f, RiddleArt31.Box, new(0.9f, 0.6f), label: "☁️", color: Color.Hex("#6a7080ff"), sorting: 4);
+            LevelProps.Picture(b, "cloud", x, 2.5f, RiddleArt31.Box, new(0.9f, 0.6f), label: "☁️", color: Color.Hex("#6a7080ff"), sorting: 4);
             Rain.Spout(b, "spout", x, 2.8f, rock, seconds);
         }
-        LevelProps.Picture(b, "gap", SafeX, 3f, ArtCatalog.Current, new(0.6f, 0.6f), label: "☀️", color: Color.Hex("#00000000"), sorting: 4);
-        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 460, 300, 120, "", size: 96);
+        LevelProps.Picture(b, "gap", SafeX, 2.5f, ArtCatalog.Current, new(0.6f, 0.6f), label: "☀️", color: Color.Hex("#00000000"), sorting: 4);
+        var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 330, 300, 120, "", size: 96);
         var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 0.7f, label: "🐭", color: Color.Hex("#c9c9d6ff")).Owner;
         var script = lv.Script<rule63a>(b, mouse, r =>
         {

@@ -21,7 +21,7 @@ public static class Level69
         LevelProps.Picture(b, "bed", 0, -2.6f, RiddleArt31.Box, new(1.6f, 0.5f), label: "🛏️", color: Color.Hex("#5e7fbfff"));
         LevelProps.Picture(b, "bone", 1.3f, -2.6f, RiddleArt31.Box, new(0.6f, 0.3f), label: "🦴", color: Color.Hex("#f1ead8ff"));
         // The puppy's own trigger meets the walls; the velocity piece lets it run wherever the finger leads.
-        var puppy = LevelProps.Piece<MekkoMoveOnly>(b, "puppy", 0, 0, RiddleArt31.Disc, 0.8f, label: "🐶", color: Color.Hex("#e8c07aff"));
+        var puppy = LevelProps.Piece<MekkoMoveOnly>(b, "puppy", 0, 0, RiddleArt31.Disc, 1.15f, label: "🐶", color: Color.Hex("#e8c07aff"));
         lv.Script<rule69a>(b, puppy.Owner, r =>
         {
             r.sp = puppy.Owner.GetComponent<SpriteRenderer>();

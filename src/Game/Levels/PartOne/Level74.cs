@@ -11,7 +11,8 @@ namespace Game.Levels.PartOne;
 public static class Level74
 {
     public const float SofaX = -1.3f, DoorX = 1.6f, Gap = 0.6f;
-    public const float WallDepth = 0.3f, JamReach = 0.1f;
+    // A wall half ends under the caption band.
+    public const float WallDepth = 0.3f, WallH = 2.2f, JamReach = 0.1f;
     public static readonly Vector2 Push = new(6f, 0);
 
     public static void Build(SceneBuilder b)
@@ -23,13 +24,13 @@ public static class Level74
         // halves are solid, so a sofa on its end jams in the doorway. Only the upper half reports the jam: its
         // wrong-ending trigger reaches a little in front of its face, so the sofa touches it once, before the
         // wall stops it, and the two halves together still start one ending.
-        foreach (var (name, y) in new[] { ("rule74a1", Gap + 1.2f), ("wall", -Gap - 1.2f) })
+        foreach (var (name, y) in new[] { ("rule74a1", Gap + WallH / 2), ("wall", -Gap - WallH / 2) })
         {
-            var piece = LevelProps.Picture(b, name, DoorX, y, RiddleArt31.Box, new(WallDepth, 2.4f), color: wall, sorting: 1);
+            var piece = LevelProps.Picture(b, name, DoorX, y, RiddleArt31.Box, new(WallDepth, WallH), color: wall, sorting: 1);
             b.Add(new Body(), piece, x => x.Kind = BodyKind.Static);
-            b.Add(new BoxCollider(), piece, c => c.Size = new(WallDepth, 2.4f));
+            b.Add(new BoxCollider(), piece, c => c.Size = new(WallDepth, WallH));
             if (name != "rule74a1") continue;
-            b.Add(new BoxCollider(), piece, c => { c.IsTrigger = true; c.Size = new(WallDepth + 2 * JamReach, 2.4f); });
+            b.Add(new BoxCollider(), piece, c => { c.IsTrigger = true; c.Size = new(WallDepth + 2 * JamReach, WallH); });
             lv.Script<rule74a1>(b, piece);
         }
         LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), label: "🏠", color: Color.White, tag: "cct");

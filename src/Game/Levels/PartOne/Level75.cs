@@ -18,10 +18,10 @@ public static class Level75
         var lv = LevelKit.Level(b, PartKind.One, 75,
             "What time does the clock show? It runs far too fast to read...");
         LevelProps.Picture(b, "face", 0, ClockY, RiddleArt31.Disc, new(3f, 3f), color: Color.Hex("#f4f1e8ff"));
-        LevelProps.Picture(b, "twelve", 0, ClockY + 1.2f, RiddleArt31.Clear, new(0.4f, 0.3f), label: "12", color: Color.Hex("#22252dff"), sorting: 1);
-        LevelProps.Picture(b, "three", 1.2f, ClockY, RiddleArt31.Clear, new(0.4f, 0.3f), label: "3", color: Color.Hex("#22252dff"), sorting: 1);
-        LevelProps.Picture(b, "six", 0, ClockY - 1.2f, RiddleArt31.Clear, new(0.4f, 0.3f), label: "6", color: Color.Hex("#22252dff"), sorting: 1);
-        LevelProps.Picture(b, "nine", -1.2f, ClockY, RiddleArt31.Clear, new(0.4f, 0.3f), label: "9", color: Color.Hex("#22252dff"), sorting: 1);
+        LevelProps.Picture(b, "twelve", 0, ClockY + 1.12f, RiddleArt31.Clear, new(0.6f, 0.42f), label: "12", color: Color.Hex("#22252dff"), sorting: 1);
+        LevelProps.Picture(b, "three", 1.12f, ClockY, RiddleArt31.Clear, new(0.6f, 0.42f), label: "3", color: Color.Hex("#22252dff"), sorting: 1);
+        LevelProps.Picture(b, "six", 0, ClockY - 1.12f, RiddleArt31.Clear, new(0.6f, 0.42f), label: "6", color: Color.Hex("#22252dff"), sorting: 1);
+        LevelProps.Picture(b, "nine", -1.12f, ClockY, RiddleArt31.Clear, new(0.6f, 0.42f), label: "9", color: Color.Hex("#22252dff"), sorting: 1);
         // At rest the hour hand points to 3 and the minute hand to 12, so the stopped turns (+90° and −90°) read 12:15.
         var gio = Hand(b, "gio", new Vector2(0.35f, 0), new Vector2(0.7f, 0.16f), sorting: 3);
         var phut = Hand(b, "phut", new Vector2(0, 0.55f), new Vector2(0.09f, 1.1f), sorting: 4);

@@ -29,7 +29,7 @@ public static class Level76
         {
             r.textne = goal.GetComponent<Text>();
         }, mark: false);
-        LevelProps.Piece<MekkoMoveOnly>(b, "cct", 1.7f, -1.6f, RiddleArt31.Box, 0.9f, label: "33", color: Color.Hex("#ffe066ff"), tag: "cct");
+        LevelProps.Piece<MekkoMoveOnly>(b, "cct", 1.7f, -1.6f, RiddleArt31.Box, 1.15f, label: "33", color: Color.Hex("#ffe066ff"), tag: "cct");
         Ui.Button(b, "dem2", lv.Canvas, -330, -620, 280, 150, textId: null, press: script.dem2, plainLabel: "+2");
         Ui.Button(b, "dem4", lv.Canvas, 0, -620, 280, 150, textId: null, press: script.dem4, plainLabel: "+4");
         Ui.Button(b, "dem10", lv.Canvas, 330, -620, 280, 150, textId: null, press: script.dem10, plainLabel: "+10");

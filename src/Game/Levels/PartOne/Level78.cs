@@ -20,7 +20,7 @@ public static class Level78
         // The zone's own body brings the contacts; the ship only needs one to rebuild its shrinking trigger.
         b.Add(new Body(), ship, x => x.Kind = BodyKind.Kinematic);
         b.Add(new BoxCollider(), ship, x => { x.IsTrigger = true; x.Size = new(2.4f, 1.4f); });
-        var bottle = LevelProps.Piece<moveChange1>(b, "bottle", 0, -2.4f, RiddleArt31.Clear, 1f, label: "🍾", color: Color.Hex("#9ad0f580"), tag: "cct");
+        var bottle = LevelProps.Piece<moveChange1>(b, "bottle", 0, -2.4f, RiddleArt31.Clear, 1.15f, label: "🍾", color: Color.Hex("#9ad0f580"), tag: "cct");
         var mark = LevelProps.Picture(b, "sp", 0, 0, ArtCatalog.Current, new(0.5f, 0.5f), label: "?", color: Color.Hex("#00000000"), sorting: 6, parent: bottle.Owner);
         var script = lv.Script<rule78a>(b, ship, r =>
         {

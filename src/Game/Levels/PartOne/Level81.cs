@@ -27,8 +27,8 @@ public static class Level81
             // The long press counts anywhere on the earth as drawn.
             (r.x1, r.y1) = (Earth / 2, Earth / 2);
         }, mark: false);
-        LevelProps.Piece<so1>(b, "so1", -1.7f, 1.9f, RiddleArt31.Disc, 0.9f, label: "☀️", color: Color.Hex("#ffd23fff"));
-        LevelProps.Piece<so2>(b, "so2", 0, 2.2f, RiddleArt31.Disc, 0.9f, label: "☁️", color: Color.Hex("#e6ebf2ff"));
-        LevelProps.Piece<so3>(b, "so3", 1.7f, 1.9f, RiddleArt31.Disc, 0.9f, label: "🌙", color: Color.Hex("#c9c3a0ff"));
+        LevelProps.Piece<so1>(b, "so1", -1.7f, 1.9f, RiddleArt31.Disc, 1.15f, label: "☀️", color: Color.Hex("#ffd23fff"));
+        LevelProps.Piece<so2>(b, "so2", 0, 2.2f, RiddleArt31.Disc, 1.15f, label: "☁️", color: Color.Hex("#e6ebf2ff"));
+        LevelProps.Piece<so3>(b, "so3", 1.7f, 1.9f, RiddleArt31.Disc, 1.15f, label: "🌙", color: Color.Hex("#c9c3a0ff"));
     }
 }

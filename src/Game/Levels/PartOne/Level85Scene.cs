@@ -17,7 +17,7 @@ public static class Level85Scene
         float y = -620 + LevelKit.HudRow / 2;
         Ui.ButtonOf(Ui.Button(b, "choosepart2", veil, -250, y, 440, 150, "level85.hard", press: null)).Wire(script.choosepart2);
         Ui.ButtonOf(Ui.Button(b, "OpenEasy", veil, 250, y, 440, 150, "level85.easy", press: null)).Wire(script.OpenEasy);
-        LevelProps.Picture(b, "confetti", 0, 2.2f, ArtCatalog.Confetti, new(3, 3));
+        LevelProps.Picture(b, "confetti", 0, 1.0f, ArtCatalog.Confetti, new(3, 3));
         lv.Outcomes.pannel.SetActive(true);
     }
 }

@@ -11,7 +11,7 @@ namespace Game.Levels.Easy.Counting;
 public static class Easy55
 {
     /// <summary>Canvas places of the cloth over the table and of the hook on the wall.</summary>
-    public static readonly Vector2 ClothAt = new(0, 130), HookAt = new(310, 490);
+    public static readonly Vector2 ClothAt = new(0, 130), HookAt = new(360, 430);
 
     public static void Build(SceneBuilder b)
     {
@@ -27,7 +27,7 @@ public static class Easy55
         Ui.Image(b, "pawPrints", s.Canvas, 150, -80, 90, 90, CountingArt.Blank, label: "🐾");
         var under = Ui.Image(b, "underCloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, CountingArt.Under);
         Ui.Image(b, "cat", under, 40, -30, 200, 200, CountingArt.Blank, label: "🐈");
-        var hook = Ui.Image(b, "hook", s.Canvas, HookAt.X, HookAt.Y, 140, 140, CountingArt.Blank, label: "🪝", takesTouches: true);
+        var hook = Ui.Image(b, "hook", s.Canvas, HookAt.X, HookAt.Y, 220, 210, CountingArt.Blank, label: "🪝", takesTouches: true);
         b.Add(new ItemDrop(), hook);
         var cloth = Ui.Button(b, "tablecloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, textId: null, press: null, art: CountingArt.Cloth);
         b.Add(new UiDragPiece(), cloth);

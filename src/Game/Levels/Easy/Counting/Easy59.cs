@@ -25,12 +25,12 @@ public static class Easy59
     {
         var (s, row) = Watching(b, 59, "Watch the tree. How many birds are in it when night falls?");
         var day = b.Object("TT1");
-        LevelProps.Picture(b, "sky", 0, 1.0f, CountingArt.Sky, new(5.6f, 4f), parent: day);
+        LevelProps.Picture(b, "sky", 0, 1.0f, CountingArt.Sky, new(5.6f, 3.6f), parent: day);
         LevelProps.Picture(b, "tree", 0, 1.0f, CountingArt.Blank, new(3.6f, 3.6f), label: "🌳", sorting: 1, parent: day);
         Show(b, day, theodoiV2.PhaseSeconds,
             Birds.Select((x, i) => Pass.Visit(Suffix("bird", i), "🐦", x.perch, x.lands, x.leaves, fromLeft: i % 2 == 0)));
-        var night = Ui.Image(b, "TT2", s.Canvas, 0, 230, 1000, 860, CountingArt.Night, active: false);
-        Ui.Text(b, "question", night, 0, -200, 900, 300, "easy59.after", "Night has fallen. How many birds are sleeping in the tree?", 56);
+        var night = Ui.Image(b, "TT2", s.Canvas, 0, 190, 1000, 700, CountingArt.Night, active: false);
+        Ui.Text(b, "question", night, 0, -150, 900, 300, "easy59.after", "Night has fallen. How many birds are sleeping in the tree?", 56);
 
         var kt = Check(b, s.Canvas, "kt");
         var script = Wire<theodoiV2>(b, s, row, x => { x.TT1 = day; x.TT2 = night; x.T3 = Ui.ButtonOf(kt); });

@@ -15,12 +15,12 @@ public static class Easy11
     public static void Build(SceneBuilder b)
     {
         var f = LevelKit.Level(b, PartKind.Easy, 11, "The shark bullies the little fish. Make the little fish bigger than the shark!", LevelParts.Finish);
-        LevelProps.Picture(b, "sea", 0, 0, FSeriesOneArt.Block, new(5.6f, 6.4f), color: Color.Hex("#1d5d8aff"));
+        LevelProps.Picture(b, "sea", 0, -0.2f, FSeriesOneArt.Block, new(5.6f, 6f), color: Color.Hex("#1d5d8aff"));
         var weed1 = LevelProps.Picture(b, "seaweed1", -2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), label: "🌿", color: Color.Hex("#00000000"), sorting: 1);
         var weed2 = LevelProps.Picture(b, "seaweed2", 2.3f, -2.6f, FSeriesOneArt.Tile, new(0.6f, 1.2f), label: "🌿", color: Color.Hex("#00000000"), sorting: 1);
         b.Add(new levelF20a1(), weed1);
         b.Add(new levelF20a2(), weed2);
-        LevelProps.Picture(b, "shark", 1.3f, 2f, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: "🦈", color: Color.Hex("#00000000"), sorting: 2);
+        LevelProps.Picture(b, "shark", 1.3f, 1.85f, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: "🦈", color: Color.Hex("#00000000"), sorting: 2);
         for (int i = 0; i < Shrimps.Length; i++)
             LevelProps.Zone(b, "shrimp" + (i + 1), Shrimps[i].x, Shrimps[i].y, FSeriesOneArt.Disc, new(0.6f, 0.6f), label: "🦐",
                 color: Color.Hex("#ffffff30"), tag: "t1", sorting: 2);

@@ -10,7 +10,7 @@ namespace Game.Levels.Easy.FSeriesOne;
 [LevelScene("easy7")]
 public static class Easy7
 {
-    public static readonly Vector2 Sky = new(0, 2.1f), SkySize = new(5.6f, 2.6f), Hill = new(-1.5f, -0.5f);
+    public static readonly Vector2 Sky = new(0, 1.8f), SkySize = new(5.6f, 2f), Hill = new(-1.5f, -0.5f);
 
     public static void Build(SceneBuilder b)
     {
@@ -34,7 +34,7 @@ public static class Easy7
             s.finishManager = f.Finish; s.audiosut = f.O.audiosut; s.Afalse = f.O.Ared;
             s.Oldback = night; s.Newback = day; s.oldChicken = sleeping; s.newChicken = awake; s.anim = anim;
         });
-        LevelProps.Piece<dragNew>(b, "moon", 1.6f, 2.5f, FSeriesOneArt.Disc, 0.9f, label: "🌙", color: Color.Hex("#fff3b0ff"), tag: "cct",
+        LevelProps.Piece<dragNew>(b, "moon", 1.6f, 2.2f, FSeriesOneArt.Disc, 1.15f, label: "🌙", color: Color.Hex("#fff3b0ff"), tag: "cct",
             setup: p => p.pigPlace = hill.Transform);
 
         string[] tries = ["easy7.shout", "easy7.bell", "easy7.alarm"];

@@ -8,5 +8,5 @@ public static class Easy77
 {
     public static void Build(SceneBuilder b) => TwoCounters.Build(b, 77,
         "How many fingers and toes does each child have, all together?",
-        "👧🖐🖐👟👟", "👦🖐🖐👟👟");
+        "🖐👧🖐\n👟👟", "🖐👦🖐\n👟👟");
 }

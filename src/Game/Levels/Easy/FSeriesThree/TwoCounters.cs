@@ -7,7 +7,7 @@ namespace Game.Levels.Easy.FSeriesThree;
 /// <summary>Two things to count, each with its counter <c>txt1</c>/<c>txt2</c> and + button, and OK to submit.</summary>
 public static class TwoCounters
 {
-    public static void Build(SceneBuilder b, int n, string fallback, string left, string right, float pictureSize = 300)
+    public static void Build(SceneBuilder b, int n, string fallback, string left, string right, float pictureSize = 440)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish | LevelParts.Fail);
         var o = f.O;
@@ -15,10 +15,10 @@ public static class TwoCounters
         {
             x.finishManager = f.Finish; x.failManager = f.Fail; x.audiosut = o.audiosut; x.aIn = GameClips.Click;
         });
-        f.Picture(b, "left", -260, 330, pictureSize, left);
-        f.Picture(b, "right", 260, 330, pictureSize, right);
-        s.txt1 = Ui.PlainText(b, "txt1", f.Canvas, -260, 80, 240, 120, "0", size: 80).GetComponent<Text>();
-        s.txt2 = Ui.PlainText(b, "txt2", f.Canvas, 260, 80, 240, 120, "0", size: 80).GetComponent<Text>();
+        f.Picture(b, "left", -260, 310, pictureSize, left);
+        f.Picture(b, "right", 260, 310, pictureSize, right);
+        s.txt1 = Ui.PlainText(b, "txt1", f.Canvas, -260, 30, 240, 110, "0", size: 80).GetComponent<Text>();
+        s.txt2 = Ui.PlainText(b, "txt2", f.Canvas, 260, 30, 240, 110, "0", size: 80).GetComponent<Text>();
         var size = new Vector2(240, 180);
         f.Answer(b, "Up1", new(-260, -150), size, "+", s.Up1);
         f.Answer(b, "Up2", new(260, -150), size, "+", s.Up2);

@@ -16,9 +16,9 @@ public static class Easy21
         var wall = LevelProps.Picture(b, "wall", 0, 0, FSeriesTwoArt.Wall, new(5.6f, 5.6f));
         b.Add(new BoxCollider(), wall, c => c.Size = new(5.6f, 5.6f));
         // Inside the square it hops in, so every hop stays on the wall.
-        var mosquito = LevelProps.Picture(b, "theMosquito", 0.6f, 0.4f, FSeriesTwoArt.Mosquito, new(0.9f, 0.9f),
+        var mosquito = LevelProps.Picture(b, "theMosquito", 0.6f, 0.4f, FSeriesTwoArt.Mosquito, new(1.15f, 1.15f),
             sorting: 5);
-        b.Add(new BoxCollider(), mosquito, c => c.Size = new(0.9f, 0.9f));
+        b.Add(new BoxCollider(), mosquito, c => c.Size = new(1.15f, 1.15f));
         var script = lv.Script<LeveF28>(b, wall, s =>
         {
             s.aClick = FSeriesTwoClips.Slap; s.finisManager = lv.Finish;

@@ -13,9 +13,9 @@ public static class Easy22
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 22,
             "Where is the hen? She won't come down while the world is upright.", LevelParts.Finish);
-        LevelProps.Picture(b, "tree", 0, 0.6f, FSeriesTwoArt.Tree, new(4.6f, 4.6f));
+        LevelProps.Picture(b, "tree", 0, 0.6f, FSeriesTwoArt.Tree, new(4.4f, 4.4f));
         var mark = FSeriesTwoKit.MarkTemplate(b, lv);
-        var hen = Ui.Button(b, "gaButton", lv.Canvas, Cv(1.2f), Cv(-2.4f), 200, 200, textId: null, press: null,
+        var hen = Ui.Button(b, "gaButton", lv.Canvas, Cv(1.2f), Cv(-2.4f), 230, 230, textId: null, press: null,
             art: FSeriesTwoArt.Glass, plainLabel: "🐔", active: false);
         var script = lv.Script<levelF30>(b, setup: s =>
         {
@@ -23,9 +23,9 @@ public static class Easy22
         });
         Ui.ButtonOf(hen).Wire(script.ChooseTrue);
         (string name, float x, float y, string glyph)[] wrong =
-            [("ChooseFalse", -1.1f, 1.4f, "🪺"), ("ChooseFalse1", 0.9f, 1.0f, "🍎"), ("ChooseFalse2", -0.2f, 2.3f, "🦉")];
+            [("ChooseFalse", -1.1f, 1.4f, "🪺"), ("ChooseFalse1", 0.9f, 1.0f, "🍎"), ("ChooseFalse2", -0.2f, 2.2f, "🦉")];
         foreach (var (name, x, y, glyph) in wrong)
-            Ui.Button(b, name, lv.Canvas, Cv(x), Cv(y), 170, 170, textId: null, press: script.ChooseFalse,
+            Ui.Button(b, name, lv.Canvas, Cv(x), Cv(y), 220, 220, textId: null, press: script.ChooseFalse,
                 art: FSeriesTwoArt.Glass, plainLabel: glyph);
     }
 }

@@ -16,9 +16,11 @@ public static class Easy25
         var bulbs = new SceneObject[4];
         for (int i = 0; i < 4; i++)
         {
-            bulbs[i] = Ui.Button(b, "ChooseL" + i, lv.Canvas, -360 + 240 * i, 100, 200, 200, textId: null, press: null,
+            bulbs[i] = Ui.Button(b, "ChooseL" + i, lv.Canvas, -375 + 250 * i, 100, 230, 230, textId: null, press: null,
                 art: FSeriesTwoArt.BulbDark);
-            lit[i] = Ui.Image(b, "sang" + i, bulbs[i], 0, 0, 200, 200, FSeriesTwoArt.BulbLit, active: false);
+            // A dark lamp's bulb is dimmed under a shade; the lit picture covers both.
+            Ui.Image(b, "shade", bulbs[i], 0, 0, 230, 230, RiddleArt31.Disc, color: Color.Hex("#15171dc0"));
+            lit[i] = Ui.Image(b, "sang" + i, bulbs[i], 0, 0, 230, 230, FSeriesTwoArt.BulbLit, active: false);
         }
         // The mark stays: nothing answers after a wrong lamp, so it says how to try again.
         var wrong = Ui.Image(b, "falseObject", lv.Overlay, 0, -350, 760, 300, ArtCatalog.Panel, active: false);

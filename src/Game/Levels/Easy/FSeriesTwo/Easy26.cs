@@ -15,19 +15,19 @@ public static class Easy26
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 26, "The boy is scared of the dark. Bring the morning!",
             LevelParts.Finish);
-        var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 2.1f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
+        var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 1.95f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
         var dream = LevelProps.Picture(b, "giacMo", -1.3f, 1.5f, FSeriesTwoArt.DreamBad, new(1.3f, 1.3f), sorting: 2);
         var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, -0.4f, FSeriesTwoArt.BedDark, new(2.4f, 1f), sorting: 1);
         var boy = LevelProps.Picture(b, "thenCu", -1.3f, 0.3f, FSeriesTwoArt.BoyScared, new(0.9f, 0.9f), sorting: 2);
         var monster = LevelProps.Picture(b, "quaiVat", 1.6f, -0.3f, FSeriesTwoArt.Monster, new(1.2f, 1.2f), sorting: 2);
 
         // The grey sun takes no press until it is coloured: the level switches its collider on.
-        var sun = LevelProps.Picture(b, "matTroi", 1.4f, -2.6f, FSeriesTwoArt.SunGrey, new(1f, 1f), sorting: 4);
-        b.Add(new BoxCollider(), sun, c => { c.Size = new(1f, 1f); c.Enabled = false; });
+        var sun = LevelProps.Picture(b, "matTroi", 1.4f, -2.6f, FSeriesTwoArt.SunGrey, new(1.15f, 1.15f), sorting: 4);
+        b.Add(new BoxCollider(), sun, c => { c.Size = new(1.15f, 1.15f); c.Enabled = false; });
         b.Add(new dragNew(), sun, d => d.pigPlace = window.Transform);
         // The crayon always springs back to its box, so it can colour the sun but never takes its place.
-        var crayon = LevelProps.Picture(b, "cayBut", -1.6f, -2.6f, FSeriesTwoArt.Crayon, new(0.8f, 0.8f), sorting: 6);
-        b.Add(new BoxCollider(), crayon, c => c.Size = new(0.8f, 0.8f));
+        var crayon = LevelProps.Picture(b, "cayBut", -1.6f, -2.6f, FSeriesTwoArt.Crayon, new(1.15f, 1.15f), sorting: 6);
+        b.Add(new BoxCollider(), crayon, c => c.Size = new(1.15f, 1.15f));
         b.Add(new dragReturn(), crayon);
 
         var script = lv.Script<levelF34>(b, setup: s =>

@@ -19,8 +19,8 @@ public static class Easy28
             float x = -1.7f + 1.7f * i;
             LevelProps.Picture(b, "nest" + (i + 1), x, -0.5f, FSeriesTwoArt.Nest, new(1.4f, 0.5f), sorting: 1);
             var egg = LevelProps.Picture(b, "dragTime" + (i == 0 ? "" : i.ToString()), x, 0, FSeriesTwoArt.Egg,
-                new(1.1f, 1.1f), sorting: 3);
-            b.Add(new BoxCollider(), egg, c => c.Size = new(1.1f, 1.1f));
+                new(1.15f, 1.15f), sorting: 3);
+            b.Add(new BoxCollider(), egg, c => c.Size = new(1.15f, 1.15f));
             b.Add(new dragTime(), egg, d => { d.pigPlace = egg.Transform; d.sprite = FSeriesTwoArt.Chick; });
         }
     }

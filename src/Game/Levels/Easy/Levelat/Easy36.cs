@@ -8,7 +8,7 @@ namespace Game.Levels.Easy.Levelat;
 public static class Easy36
 {
     public static readonly Vector2 HoopAt = new(1.9f, 2.0f), BallAt = new(-1.6f, -3f);
-    public static readonly Vector2 StandingAt = new(0.9f, 3.05f), LyingAt = new(2.1f, 1.0f);
+    public static readonly Vector2 StandingAt = new(0.9f, 1.85f), LyingAt = new(2.1f, 1.0f), RoofAt = new(2.4f, 2.62f);
 
     public static void Build(SceneBuilder b)
     {
@@ -19,9 +19,11 @@ public static class Easy36
         var hoop = LevelProps.Zone(b, "hoop", HoopAt.X, HoopAt.Y, LevelatArt.Box, new(0.9f, 0.9f), label: "⭕",
             color: LevelatArt.Unseen, sorting: 2);
         lv.Goal(b, hoop, ball);
-        var standing = Fence(b, "cct3", StandingAt, new(0.35f, 4.3f), "🌵\n🌵\n🌵\n🌵", cross, ball);
+        var standing = Fence(b, "cct3", StandingAt, new(0.35f, 1.9f), "🌵\n🌵", cross, ball);
         var lying = Fence(b, "cct2", LyingAt, new(2.8f, 0.35f), "🌵🌵🌵🌵", cross, ball);
-        // The fences reach past the screen edges, so the only ways in are the ones the buttons open.
+        // A third fence that no button moves closes the pen under the caption; with the others reaching past the
+        // screen's edge, the only ways in are the ones the buttons open.
+        Fence(b, "roof", RoofAt, new(3.3f, 0.35f), "🌵🌵🌵🌵", cross, ball);
         // The cat sits at the foot of the standing fence and comes and goes with it.
         var qualai = LevelProps.Picture(b, "qualai", StandingAt.X, 0.45f, LevelatArt.Box, new(0.45f, 0.45f),
             label: "🐈", color: LevelatArt.Unseen, sorting: 3);

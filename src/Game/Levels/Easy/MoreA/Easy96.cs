@@ -42,8 +42,8 @@ public static class Easy96
     /// <summary>A counting piece that snaps onto and counts at its own spot only.</summary>
     static void Animal(SceneBuilder b, string name, float x, float y, string glyph, SceneObject home)
     {
-        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(0.9f, 0.9f), label: glyph, color: Color.White, sorting: 5);
-        b.Add(new BoxCollider(), o, c => c.Size = new(0.9f, 0.9f));
+        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(1.15f, 1.15f), label: glyph, color: Color.White, sorting: 5);
+        b.Add(new BoxCollider(), o, c => c.Size = new(1.15f, 1.15f));
         b.Add(new DragAndDrop(), o, p => { p.pigPlace = home.Transform; p.blackTrans = home.Transform; });
     }
 }

@@ -13,7 +13,7 @@ namespace Game.Levels.Easy.MoreB;
 [LevelScene("easy102")]
 public static class Easy102
 {
-    public const float ShelfY = 1.0f, FloorY = -1.6f, Size = 0.95f;
+    public const float ShelfY = 1.0f, FloorY = -1.6f, Size = 1.15f;
     public const int Pairs = 3;
 
     public static void Build(SceneBuilder b)

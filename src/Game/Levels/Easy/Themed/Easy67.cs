@@ -13,7 +13,7 @@ namespace Game.Levels.Easy.Themed;
 public static class Easy67
 {
     public static readonly Vector2 TorchStart = new(1.8f, 1.4f), UnderBed = new(-0.3f, -2.6f), Kitten = new(-2f, -2.6f);
-    public static readonly Vector2 Wardrobe = new(-1.7f, 1.2f), Curtain = new(0.3f, 2.2f);
+    public static readonly Vector2 Wardrobe = new(-1.7f, 1.2f), Curtain = new(0.3f, 2.1f);
 
     public static void Build(SceneBuilder b)
     {

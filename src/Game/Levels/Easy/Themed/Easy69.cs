@@ -22,8 +22,8 @@ public static class Easy69
         var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, glyph: "☀", color: Color.Hex("#ffd23fff"), tag: "Untagged", active: true, sorting: 2);
         b.Add(new mekkoScrips(), sun, m => m.rn = finish);
 
-        ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 0.8f, color: Color.Hex("#ffffff40"), tag: "Untagged");
-        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 0.8f, color: Color.Hex("#ffffff40"), tag: "Untagged");
-        ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.4f, "☁", 1f, color: Color.Hex("#ffffff60"));
+        ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 1.15f, color: Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 1.15f, color: Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.2f, "☁", 1.15f, color: Color.Hex("#ffffff60"));
     }
 }
