@@ -153,7 +153,7 @@ static class PropDrawings
         <path d='M350 80 L410 80 L410 574 L350 574 Z' fill='#e0566a' {Line}/>
         <path d='M380 82 C330 10 262 22 292 74 C304 94 350 90 380 82 Z' fill='#e0566a' {Line}/><path d='M380 82 C430 10 498 22 468 74 C456 94 410 90 380 82 Z' fill='#c4445a' {Line}/>
         <circle cx='380' cy='80' r='22' fill='#e0566a' {Line}/>
-        <path d='M130 212 L630 212 Q650 212 650 232 L650 368 Q650 388 630 388 L130 388 Q110 388 110 368 L110 232 Q110 212 130 212 Z' fill='#fffaf0' {Line}/>
+        <path d='M130 212 L630 212 Q650 212 650 232 L650 368 Q650 388 630 388 L130 388 Q110 388 110 368 L110 232 Q110 212 130 212 Z' fill='#9c3d52' {Line}/>
         <path d='M90 470 Q110 446 130 470 Q150 446 170 470 Q190 446 210 470 M550 470 Q570 446 590 470 Q610 446 630 470 Q650 446 670 470' fill='none' stroke='#e8798a' stroke-width='8' stroke-linecap='round'/>
         </svg>
         """;
