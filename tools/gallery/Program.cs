@@ -4,9 +4,13 @@ using Microsoft.Playwright;
 using Web.Tests.Support;
 
 // Usage: Gallery WWWROOT OUTDIR [lang ...] [--only FIRST-LAST]
+//        Gallery --compare DIR_A DIR_B
 // Opens every scene of the build list in each language at phone size, saves one PNG a scene, joins them into
 // contact sheets (sheet-LANG-NN.png) and writes report.txt: texts that overflow their box and pictures the set lacks.
-if (args.Length < 2) { Console.Error.WriteLine("usage: Gallery WWWROOT OUTDIR [en vi zh] [--only FIRST-LAST]"); return 2; }
+// The page runs still (?still, see main.js): each scene is stepped a fixed number of frames and drawn once, so two
+// runs of one build give the same pixels and --compare can tell two builds apart.
+if (args.Length == 3 && args[0] == "--compare") return Gallery.GalleryCompare.Run(args[1], args[2]);
+if (args.Length < 2) { Console.Error.WriteLine("usage: Gallery WWWROOT OUTDIR [en vi zh] [--only FIRST-LAST] | Gallery --compare DIR_A DIR_B"); return 2; }
 string root = args[0], outDir = Path.GetFullPath(args[1]);
 var langs = args.Skip(2).TakeWhile(a => !a.StartsWith("--")).ToList();
 if (langs.Count == 0) langs = ["en", "vi", "zh"];
@@ -19,6 +23,8 @@ if (only >= 0 && only + 1 < args.Length)
     last = r.Length > 1 ? int.Parse(r[1]) : first;
 }
 const int Width = 390, Height = 844, Columns = 6, Rows = 3;
+// Frames a scene runs before its shot: its opening moves have settled (half a second of game time).
+const int FramesShown = 30;
 Directory.CreateDirectory(outDir);
 
 using var server = new StaticFileServer(root);
@@ -34,23 +40,21 @@ foreach (var lang in langs)
     var page = await context.NewPageAsync();
     var errors = new List<string>();
     page.PageError += (_, e) => errors.Add(e);
-    await page.GotoAsync(server.Url);
-    await Wait(page, "window.gameState && window.gameState() && window.gameState().frame > 2");
+    await page.GotoAsync(server.Url + "?still");
+    await Wait(page, "typeof window.gameStep === 'function'");
     // The page's motion-permission chip sits over the HUD in a headless browser; the sheets show the game.
     await page.AddStyleTagAsync(new() { Content = "#motion { display: none !important; }" });
     int count = await page.EvaluateAsync<int>("window.gameOpenScene(-1)");
     var shots = new List<(string Name, string File)>();
     for (int i = Math.Max(0, first); i < Math.Min(count, last + 1); i++)
     {
-        // A scene is shown once it is active and has run a few frames of its own.
         await page.EvaluateAsync($"window.gameOpenScene({i})");
-        await Wait(page, $"window.gameState().index === {i}");
-        int frame = await page.EvaluateAsync<int>("window.gameState().frame");
-        await Wait(page, $"window.gameState().frame > {frame + 20}");
+        if (!await page.EvaluateAsync<bool>($"window.gameStep({FramesShown})"))
+            report.AppendLine($"{lang} {i}: the engine drew nothing");
         string name = await page.EvaluateAsync<string>("window.gameState().scene");
         var file = Path.Combine(outDir, "scenes", lang, $"{i:000}-{name}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        await page.ScreenshotAsync(new() { Path = file });
+        await page.ScreenshotAsync(new() { Path = file, Animations = ScreenshotAnimations.Disabled, Caret = ScreenshotCaret.Hide });
         shots.Add(($"{i} {name}", file));
         var drawn = await page.EvaluateAsync<JsonElement>("window.gameDrawReport()");
         foreach (var t in drawn.GetProperty("overflow").EnumerateArray())

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Game.Pieces;
 
 /// <summary>

@@ -1,12 +1,10 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Rendering;
 using Game.Shell.Endings;
 
 namespace Game.Pieces;
 
 /// <summary>The piece that wins the first time it reaches its place ("cct"); its scene's wrong button calls <see cref="feone"/>.</summary>
-public sealed class x3x1() : TouchPiece<x3x1>(PieceSpecs.V, PieceSets.x3)
+public sealed class x3x1() : TouchPiece<x3x1>(PieceSpecs.V, PieceSets.x3), ITakesOutcomes
 {
     static readonly OutcomeCard Card = new(W0: 0.1f, W1: 1.9f, F1: 1f);
 
@@ -14,6 +12,11 @@ public sealed class x3x1() : TouchPiece<x3x1>(PieceSpecs.V, PieceSets.x3)
     public AudioSource? audiosut;
     public AudioClip? Astick, Apannel, Ared;
     public SpriteRenderer? sp1, ga1;
+
+    public void WireOutcomes(SceneObject stick, SceneObject pannel, SceneObject? red, AudioSource audiosut,
+        AudioClip Astick, AudioClip Apannel, AudioClip? Ared)
+        => (this.stick, this.pannel, this.red, this.audiosut, this.Astick, this.Apannel, this.Ared)
+            = (stick, pannel, red, audiosut, Astick, Apannel, Ared);
 
     /// <summary>Once-guard of the placing.</summary>
     bool t = true;

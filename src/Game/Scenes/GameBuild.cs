@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.Services;
-using Game.Scenes.Kit;
 using Game.Levels.PartOne;
 using Game.Scenes.Shell;
 using Game.Settings;

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text;
-using Engine.Core;
 using Engine.Services;
 
 namespace Game.Settings;

@@ -1,6 +1,4 @@
 using Engine.Audio;
-using Engine.Scenes;
-using Game.Art;
 
 namespace Game.Shell;
 

@@ -20,14 +20,23 @@ static partial class WebGame
 {
     public const float Width = 1080, Height = 1920;
 
+    /// <summary>
+    /// The seed of a still page (the gallery's): every run draws the same numbers, and each scene it opens starts
+    /// from this seed again, so a scene's picture does not hang on which scenes were opened before it.
+    /// </summary>
+    const int StillSeed = 12345;
+
     static GameEngine? engine;
+    static bool still;
     static DemoAdvertising? ads;
     static readonly DisplayEncoder encoder = new();
 
+    /// <param name="stillPage">The gallery's still mode: a fixed seed, reset on every scene the page opens.</param>
     [JSExport]
-    internal static void Start(string settingsJson, string languageTag)
+    internal static void Start(string settingsJson, string languageTag, bool stillPage)
     {
         if (engine != null) return;
+        still = stillPage;
         var clock0 = System.Diagnostics.Stopwatch.GetTimestamp();
         var log = new EngineLog();
         void Warn(string m) => HostJs.Log(1, m);
@@ -46,7 +55,7 @@ static partial class WebGame
         };
         Mark("prefs", ref clock0);
         GameBuild.ConfigureServices(services, HostJs.DecodeUtf8);
-        engine = new GameEngine(GameBuild.Create(), services, seed: Environment.TickCount);
+        engine = new GameEngine(GameBuild.Create(), services, seed: still ? StillSeed : Environment.TickCount);
         engine.Log.Sink = e =>
         {
             if (e.Level != LogLevel.Info) HostJs.Log(e.Level == LogLevel.Error ? 2 : 1, e.Trace == null ? e.Message : e.Message + "\n" + e.Trace);
@@ -149,7 +158,11 @@ static partial class WebGame
                 return FormattableString.Invariant($"{p.X},{p.Y}");
             case "open":
                 int index = int.TryParse(arg, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var i) ? i : -1;
-                if (index >= 0) e.LoadNow(index);
+                if (index >= 0)
+                {
+                    if (still) e.Random.Seed(StillSeed);
+                    e.LoadNow(index);
+                }
                 return e.Scenes.BuildList.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
             case "load":
                 if (e.Scenes.BuildList.IndexOf(arg) < 0) return "false";

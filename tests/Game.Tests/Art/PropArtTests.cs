@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Game.Art;
-using Xunit;
 
 namespace Game.Tests.Art;
 

@@ -1,4 +1,3 @@
-using Game.Scenes.Kit.Props;
 using System.Globalization;
 using System.Numerics;
 using Engine.Core;
@@ -13,6 +12,7 @@ using Game.Components.Steering;
 using Game.Components.Trails;
 using Game.Pieces;
 using Game.Scenes.Kit;
+using Game.Scenes.Kit.Props;
 using static Game.Tests.Components.ComponentRig;
 
 namespace Game.Tests.Components;

@@ -1,4 +1,3 @@
-using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
@@ -9,6 +8,7 @@ using Engine.Services;
 using Game.Art;
 using Game.Audio;
 using Game.Scenes.Kit;
+using Game.Scenes.Kit.Props;
 using Game.Shell;
 using Game.Shell.Endings;
 

@@ -1,4 +1,3 @@
-using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Core;
 using Engine.Headless;
@@ -7,6 +6,7 @@ using Engine.Rendering;
 using Game.Components;
 using Game.Components.Steering;
 using Game.Scenes.Kit;
+using Game.Scenes.Kit.Props;
 
 namespace Game.Tests.Components;
 

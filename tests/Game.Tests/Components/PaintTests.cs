@@ -1,4 +1,3 @@
-using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
@@ -8,6 +7,7 @@ using Engine.Rendering;
 using Engine.UI;
 using Game.Components.Paint;
 using Game.Scenes.Kit;
+using Game.Scenes.Kit.Props;
 using static Game.Tests.Components.ComponentRig;
 
 namespace Game.Tests.Components;

@@ -1,4 +1,3 @@
-using Game.Scenes.Kit.Props;
 using System.Numerics;
 using Engine.Core;
 using Engine.Headless;
@@ -6,6 +5,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Game.Components.Slots;
 using Game.Scenes.Kit;
+using Game.Scenes.Kit.Props;
 using static Game.Tests.Components.ComponentRig;
 
 namespace Game.Tests.Components;

@@ -1,6 +1,3 @@
-using Engine.Headless;
-using Engine.Rendering;
-
 namespace Game.Tests.Levels;
 
 /// <summary>

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Headless;
 using Engine.Physics;
 using Game.Levels.Idioms;
-using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels;
 

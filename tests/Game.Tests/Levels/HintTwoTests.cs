@@ -1,13 +1,8 @@
-using System.Numerics;
-using Engine.Headless;
-using Engine.Rendering;
 using Game.Art;
-using Game.Levels.Idioms;
 using Game.Levels.Hard;
+using Game.Levels.Idioms;
 using Game.Levels.PartOne;
 using Game.Tests.Levels.Hard;
-using Game.Tests.Pieces;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
-using Engine.Rendering;
-
 namespace Game.Tests.Levels;
 
 /// <summary>A long press is heard anywhere on the object as it is drawn, near its edges as at its middle.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels;
 

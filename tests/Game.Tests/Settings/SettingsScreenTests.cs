@@ -1,9 +1,9 @@
 using Engine.Headless;
 using Engine.Rendering;
-using Game.Shell.Keys;
 using Game.Settings.Screen;
-using Game.Shell.Music;
+using Game.Shell.Keys;
 using Game.Shell.Menus;
+using Game.Shell.Music;
 using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 

@@ -2,16 +2,22 @@ using System.IO.Compression;
 
 namespace Web.Tests.Support;
 
-/// <summary>Just enough PNG decoding (8-bit RGB or RGBA, not interlaced: what Chromium writes) to count colours.</summary>
+/// <summary>
+/// Just enough PNG decoding (8-bit RGB or RGBA, not interlaced: what Chromium writes) to read a screenshot's
+/// pixels: the browser tests count its colours, the gallery compares two renders pixel by pixel.
+/// </summary>
 static class Png
 {
-    public static int DistinctColours(byte[] png, int cap = 1000)
+    /// <summary>A decoded picture: <see cref="Rgba"/> holds four bytes a pixel, rows top to bottom.</summary>
+    public sealed record Pixels(int Width, int Height, byte[] Rgba);
+
+    public static Pixels Decode(byte[] png)
     {
         int width = 0, height = 0, channels = 0;
         using var idat = new MemoryStream();
         for (int at = 8; at + 8 <= png.Length;)
         {
-            int len = (png[at] << 24) | (png[at + 1] << 16) | (png[at + 2] << 8) | png[at + 3];
+            int len = BigEndian(png, at);
             var type = System.Text.Encoding.ASCII.GetString(png, at + 4, 4);
             if (type == "IHDR")
             {
@@ -28,7 +34,7 @@ static class Png
         int stride = width * channels;
         var prev = new byte[stride];
         var row = new byte[stride];
-        var seen = new HashSet<int>();
+        var rgba = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
         {
             int filter = z.ReadByte();
@@ -38,12 +44,27 @@ static class Png
                 int a = i >= channels ? row[i - channels] : 0, b = prev[i], c = i >= channels ? prev[i - channels] : 0;
                 row[i] = (byte)(row[i] + filter switch { 1 => a, 2 => b, 3 => (a + b) / 2, 4 => Paeth(a, b, c), _ => 0 });
             }
-            for (int x = 0; x < width; x++)
+            for (int x = 0, o = y * width * 4; x < width; x++, o += 4)
             {
-                seen.Add((row[x * channels] << 16) | (row[x * channels + 1] << 8) | row[x * channels + 2]);
-                if (seen.Count >= cap) return seen.Count;
+                int p = x * channels;
+                rgba[o] = row[p];
+                rgba[o + 1] = row[p + 1];
+                rgba[o + 2] = row[p + 2];
+                rgba[o + 3] = channels == 4 ? row[p + 3] : (byte)255;
             }
             (prev, row) = (row, prev);
+        }
+        return new Pixels(width, height, rgba);
+    }
+
+    public static int DistinctColours(byte[] png, int cap = 1000)
+    {
+        var rgba = Decode(png).Rgba;
+        var seen = new HashSet<int>();
+        for (int o = 0; o < rgba.Length; o += 4)
+        {
+            seen.Add((rgba[o] << 16) | (rgba[o + 1] << 8) | rgba[o + 2]);
+            if (seen.Count >= cap) return seen.Count;
         }
         return seen.Count;
     }

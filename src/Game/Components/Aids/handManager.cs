@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Components.Snap;
 using Game.Shell.Progress;
 

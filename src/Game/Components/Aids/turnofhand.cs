@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Components.Aids;
 
 /// <summary>A button or animation-event target that hides the hint hand.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Core;
-using Engine.Rendering;
-
 namespace Game.Components.Lines;
 
 /// <summary>Free drawing of straight lines: each press, drag and release leaves one line from press to release.</summary>

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
-using Engine.Rendering;
 using Game.Components.Snap;
 
 namespace Game.Components.Paint;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
 using Game.Components.Snap;
 
 namespace Game.Components.Slots;

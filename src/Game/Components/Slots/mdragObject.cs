@@ -1,6 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Rendering;
 
 namespace Game.Components.Slots;
 
@@ -13,7 +11,7 @@ public sealed class mdragObject : SlotManager
     public AudioClip? aClip;
     public SceneObject? finishManger;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart()
     {

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 
 namespace Game.Components.Slots;
 
@@ -10,7 +9,7 @@ public sealed class mdragProcedure : SlotManager
     public AudioClip? Aaudio;
     public SceneObject? finishManager;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart() => FreeAllSlots();
 

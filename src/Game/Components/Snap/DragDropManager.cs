@@ -5,5 +5,5 @@ public sealed class DragDropManager : ScoreManager
 {
     public static DragDropManager? instance;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 }

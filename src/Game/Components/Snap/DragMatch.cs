@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Game.Components.Snap;
 
 /// <summary>
@@ -14,7 +12,7 @@ public sealed class DragMatch : TargetDrop<DragMatch>
         pigPlace = Transform;
     }
 
-    protected override ScoreManager? Manager => SceneInstance.Live(DragMatchManager.instance, this);
+    protected override ScoreManager? Manager => InstanceSlot.Required(DragMatchManager.instance, this, "the drop is not counted");
 
     protected override void Place()
     {

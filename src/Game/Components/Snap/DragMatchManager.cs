@@ -5,5 +5,5 @@ public sealed class DragMatchManager : ScoreManager
 {
     public static DragMatchManager? instance;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 }

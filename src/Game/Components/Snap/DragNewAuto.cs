@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Components.Snap;
 
 /// <summary>An empty component that some scenes carry; it does nothing.</summary>

@@ -7,6 +7,6 @@ public sealed class dragNewA : SnapDrag<dragNewA>
 
     protected override void AfterRelease(bool snapped)
     {
-        if (snapped) SceneInstance.Live(dragNewAManager.instance, this)?.PlayAudioFail();
+        if (snapped) InstanceSlot.Required(dragNewAManager.instance, this, "the drop is not counted")?.PlayAudioFail();
     }
 }

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 
 namespace Game.Components.Snap;
 
@@ -10,7 +9,7 @@ public sealed class dragNewAManager : Behaviour
     public AudioSource? audiosut;
     public AudioClip? Afail;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     public void PlayAudioFail() => audiosut?.PlayOneShot(Afail);
 }

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
 
 namespace Game.Components.Steering;
 

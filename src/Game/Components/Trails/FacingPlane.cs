@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace Game.Components.Trails;
 
 /// <summary>A plane through a point, facing the camera (its normal the opposite of the camera's forward direction).</summary>

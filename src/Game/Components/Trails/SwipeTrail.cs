@@ -1,6 +1,3 @@
-using Engine.Core;
-using Engine.Rendering;
-
 namespace Game.Components.Trails;
 
 /// <summary>Moves its own trail object under the finger while it is down, so the trail draws the strokes.</summary>

@@ -1,13 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Hard;
 
@@ -41,7 +33,7 @@ public static class Level93
         Germ<a5move5>(b, 5, 2.2f, 1.05f);
 
         b.Add(new ruleq7(), water, r => r.virus = markers);
-        b.Add(new ruleq7a1(), water, r => { r.Wire(lv.Outcomes); r.atick = GameClips.Click; r.stick = ticks; });
+        b.Add(new ruleq7a1(), water, r => { lv.Wire(r); r.atick = GameClips.Click; r.stick = ticks; });
     }
 
     static void Germ<T>(SceneBuilder b, int k, float x, float size) where T : Behaviour, new()

@@ -1,11 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Core;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Levels.Easy.FSeriesThree;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Hard;
 

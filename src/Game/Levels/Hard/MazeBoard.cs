@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Hard;
 

@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 
 namespace Game.Levels.Hard;
 

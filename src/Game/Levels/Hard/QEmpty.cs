@@ -1,5 +1,3 @@
-using Engine.Core;
-
 // Four scripts named after q level 4 that do nothing in any call; the scene keeps them on its answer cards.
 namespace Game.Levels.Hard;
 

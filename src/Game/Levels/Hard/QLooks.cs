@@ -1,9 +1,4 @@
 using Engine.Animation;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit;
-using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Hard;
 

@@ -1,6 +1,4 @@
 using Engine.Animation;
-using Engine.Core;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 
 namespace Game.Levels.Hard;

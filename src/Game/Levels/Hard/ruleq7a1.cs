@@ -1,9 +1,7 @@
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Game.Pieces;
-using Game.Scenes.Kit;
 using Game.Shell.Endings;
 
 namespace Game.Levels.Hard;
@@ -18,7 +16,7 @@ namespace Game.Levels.Hard;
 /// <see cref="stick"/> is the chart's row of counted marks, so the level's tick is <see cref="stick1"/>, and with no
 /// wrong answer it has no mark (<see cref="red"/>, <see cref="Ared"/> stay empty).
 /// </remarks>
-public sealed class ruleq7a1 : Behaviour
+public sealed class ruleq7a1 : Behaviour, ITakesOutcomes
 {
     public const int Viruses = 5;
     public const float CountWait = 1.3f, LastWait = 2f, MarkSeconds = 1f;
@@ -40,15 +38,10 @@ public sealed class ruleq7a1 : Behaviour
     public int dem4 => counts[3];
     public int dem5 => counts[4];
 
-    /// <summary>The level's tick, panel, audio source and win clips from its frame, in one call.</summary>
-    public void Wire(LevelOutcomes o)
-    {
-        stick1 = o.stick;
-        pannel = o.pannel;
-        audiosut = o.audiosut;
-        Astick = o.Astick;
-        Apannel = o.Apannel;
-    }
+    /// <summary>The level's tick (as <see cref="stick1"/>), panel, audio source and win clips; the level has no wrong answer.</summary>
+    public void WireOutcomes(SceneObject stick, SceneObject pannel, SceneObject? red, AudioSource audiosut,
+        AudioClip Astick, AudioClip Apannel, AudioClip? Ared)
+        => (stick1, this.pannel, this.audiosut, this.Astick, this.Apannel) = (stick, pannel, audiosut, Astick, Apannel);
 
     /// <summary>How often virus k (0-based) has been counted.</summary>
     public int Count(int k) => counts[k];

@@ -1,6 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Scenes;
 using Game.Audio;
 using Game.Shell.Endings;
 

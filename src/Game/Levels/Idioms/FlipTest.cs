@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Levels.Idioms;
 
 /// <summary>The phone held upside down: the acceleration's y (along the long edge, −1 upright) strictly above 0.95.</summary>

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Game.Shell.Endings;
 
 namespace Game.Levels.Idioms;
@@ -8,7 +7,7 @@ namespace Game.Levels.Idioms;
 /// The outcome fields most level scripts declare (tick, panel, mark, audio source and the three clips) with the
 /// level's card, so a script states only its riddle. Each start runs its own copy of the sequence.
 /// </summary>
-public abstract class OutcomeScript(OutcomeCard card) : Behaviour
+public abstract class OutcomeScript(OutcomeCard card) : Behaviour, ITakesOutcomes
 {
     public SceneObject? stick, pannel, red;
     public AudioSource? audiosut;
@@ -16,7 +15,6 @@ public abstract class OutcomeScript(OutcomeCard card) : Behaviour
 
     public OutcomeCard Card { get; } = card;
 
-    /// <summary>The scene's wiring of the outcome objects in one call.</summary>
     public void WireOutcomes(SceneObject stick, SceneObject pannel, SceneObject? red, AudioSource audiosut,
         AudioClip Astick, AudioClip Apannel, AudioClip? Ared)
     {

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine;
-using Engine.Core;
 using Engine.Input;
 using Game.Pieces;
 

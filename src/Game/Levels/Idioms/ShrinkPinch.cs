@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Core;
 
 namespace Game.Levels.Idioms;
 

@@ -1,6 +1,3 @@
-using Game.Scenes.Kit.Props;
-using System.Numerics;
-using Engine.Core;
 using Engine.Frame;
 
 namespace Game.Levels.Idioms;

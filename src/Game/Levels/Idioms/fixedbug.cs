@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Levels.Idioms;
 
 /// <summary>A behaviour that does nothing; some scenes carry it.</summary>

@@ -1,10 +1,5 @@
-using Engine.Core;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

@@ -1,8 +1,3 @@
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
-using Game.Scenes;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 13: a kilogram of iron against a kilogram of feathers; iron looks heavier, but they weigh the same.</summary>

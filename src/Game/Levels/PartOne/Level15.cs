@@ -1,8 +1,3 @@
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
-using Game.Scenes;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 15: how many months have 28 days? February comes to mind, but every month has at least 28.</summary>

@@ -1,9 +1,4 @@
-using Engine.Core;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

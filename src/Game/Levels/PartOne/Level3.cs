@@ -1,11 +1,5 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Levels.Idioms;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 
@@ -19,21 +13,14 @@ public static class Level3
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 3, "Open the door. Where do people hide a spare key?");
-        var o = lv.Outcomes;
         b.Add(new rule3a(), lv.Canvas);
         // An empty frame script; it rides on a level whose own script is empty too.
         b.Add(new fixedbug(), lv.Canvas);
-        LevelProps.Zone(b, "door", 0, 1.7f, ArtCatalog.Card, new(1.4f, 2f), "🚪", Color.Hex("#9b6a3cff"), tag: "cct");
-        LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, ArtCatalog.Card, 1.3f, "🟫", Color.Hex("#7a5230ff"), sorting: 7);
+        LevelProps.Zone(b, "door", 0, 1.7f, ArtCatalog.Card, new(1.4f, 2f), label: "🚪", color: Color.Hex("#9b6a3cff"), tag: "cct");
+        LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, ArtCatalog.Card, 1.3f, label: "🟫", color: Color.Hex("#7a5230ff"), sorting: 7);
         // When the real key's drop ends on the gold key (left at the door), the set counts the real key as held
         // through that frame, so the gold key stays out of it and the winning drop shows only the win.
-        LevelProps.Piece<move3a1>(b, "goldkey", 1.4f, -1.2f, ArtCatalog.Key, 1f, "✨", setup: k =>
-        {
-            k.red = o.red; k.audiosut = o.audiosut; k.Ared = o.Ared;
-        });
-        LevelProps.Piece<move2a1>(b, "key", -1.3f, -2.7f, ArtCatalog.Key, 0.5f, null, sorting: 6, setup: k =>
-        {
-            k.stick = o.stick; k.pannel = o.pannel; k.audiosut = o.audiosut; k.Astick = o.Astick; k.Apannel = o.Apannel;
-        });
+        LevelProps.Piece<move3a1>(b, "goldkey", 1.4f, -1.2f, ArtCatalog.Key, 1f, label: "✨", setup: p => lv.Wire(p));
+        LevelProps.Piece<move2a1>(b, "key", -1.3f, -2.7f, ArtCatalog.Key, 0.5f, label: null, sorting: 6, setup: p => lv.Wire(p));
     }
 }

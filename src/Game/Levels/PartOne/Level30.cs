@@ -1,11 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>

@@ -1,13 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.PartOne;
 

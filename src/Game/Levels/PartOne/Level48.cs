@@ -1,8 +1,4 @@
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

@@ -1,12 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.PartOne;
 
@@ -43,7 +35,7 @@ public static class Level54
         b.Add(new rule54a(), basket, r =>
         {
             (r.player, r.circle, r.outerCircle, r.nv) = (basket.Transform, knob.Transform, ring.Transform, nv);
-            r.TakeOutcomes(lv.O);
+            lv.Wire(r);
         });
     }
 

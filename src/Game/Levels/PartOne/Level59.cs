@@ -1,12 +1,5 @@
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
 using Game.Settings.Language;
-using Engine.Core;
 
 namespace Game.Levels.PartOne;
 

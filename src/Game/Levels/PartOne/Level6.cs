@@ -1,10 +1,4 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 
@@ -18,19 +12,17 @@ public static class Level6
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 6, "The mouse is too scared to move. Get it the cheese!");
-        var o = lv.Outcomes;
         b.Add(new rule6a(), lv.Canvas);
-        var mouse = LevelProps.Piece<x3x1>(b, "mouse", -1.4f, -2.4f, ArtCatalog.Current, 1.1f, "🐭", Color.Hex("#c9c9d1ff"));
-        var happy = LevelProps.Picture(b, "happy", 0, 0.6f, ArtCatalog.Won, new(0.6f, 0.6f), null, sorting: 6, parent: mouse.Owner);
+        var mouse = LevelProps.Piece<x3x1>(b, "mouse", -1.4f, -2.4f, ArtCatalog.Current, 1.1f, label: "🐭", color: Color.Hex("#c9c9d1ff"));
+        var happy = LevelProps.Picture(b, "happy", 0, 0.6f, ArtCatalog.Won, new(0.6f, 0.6f), sorting: 6, parent: mouse.Owner);
         var happyLook = happy.GetComponent<SpriteRenderer>()!;
         happyLook.Enabled = false;
-        var scared = LevelProps.Picture(b, "scared", 0.5f, 0.5f, ArtCatalog.Card, new(0.4f, 0.4f), "💦", Color.Hex("#00000000"), 6, mouse.Owner);
+        var scared = LevelProps.Picture(b, "scared", 0.5f, 0.5f, ArtCatalog.Card, new(0.4f, 0.4f), label: "💦", color: Color.Hex("#00000000"), sorting: 6, parent: mouse.Owner);
         mouse.x1 = mouse.y1 = 0; // too scared: no touch ever picks it up
-        mouse.stick = o.stick; mouse.pannel = o.pannel; mouse.red = o.red; mouse.audiosut = o.audiosut;
-        mouse.Astick = o.Astick; mouse.Apannel = o.Apannel; mouse.Ared = o.Ared;
+        lv.Wire(mouse);
         mouse.sp1 = scared.GetComponent<SpriteRenderer>(); mouse.ga1 = happyLook;
-        LevelProps.Piece<x3x2>(b, "cheese", 1.3f, 1.6f, ArtCatalog.Card, 0.8f, "🧀", Color.Hex("#f6d55cff"), "cct");
-        var impossible = Ui.Button(b, "feone", lv.Canvas, 0, -780, 560, 140, "level6.impossible", null);
+        LevelProps.Piece<x3x2>(b, "cheese", 1.3f, 1.6f, ArtCatalog.Card, 0.8f, label: "🧀", color: Color.Hex("#f6d55cff"), tag: "cct");
+        var impossible = Ui.Button(b, "feone", lv.Canvas, 0, -780, 560, 140, textId: "level6.impossible", press: null);
         Ui.ButtonOf(impossible).Wire(mouse.feone);
     }
 }

@@ -1,11 +1,4 @@
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 
@@ -39,14 +32,14 @@ public static class Level61
 
         var balloon = LevelProps.Piece<rule61a1>(b, "rule61a1", -1.6f, -2.6f, RiddleArt31.Disc, 0.8f, label: "🎈", color: Color.Hex("#e0463cff"), setup: p =>
         {
-            p.TakeOutcomes(lv.O);
+            lv.Wire(p);
         });
         var trai = Failure(b, "trai", balloon.Owner, ArtCatalog.Current, glyph: "💥", color: Color.Hex("#00000000"), after: "💨", size: 0.8f, out var animtrai);
         (balloon.trai, balloon.sptrai, balloon.animtrai) = (trai, balloon.Owner.GetComponent<SpriteRenderer>(), animtrai);
 
         var umbrella = LevelProps.Piece<rule61a2>(b, "rule61a2", 1.6f, -2.6f, RiddleArt31.Disc, 0.8f, label: "☂️", color: Color.Hex("#3d7be0ff"), setup: p =>
         {
-            p.TakeOutcomes(lv.O);
+            lv.Wire(p);
         });
         var phai = Failure(b, "phai", umbrella.Owner, ArtCatalog.Current, glyph: "🔥", color: Color.Hex("#00000000"), after: "💨", size: 0.8f, out var animphai);
         (umbrella.phai, umbrella.spphai, umbrella.animphai) = (phai, umbrella.Owner.GetComponent<SpriteRenderer>(), animphai);

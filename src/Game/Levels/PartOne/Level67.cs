@@ -1,14 +1,7 @@
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Components;
 using Game.Components.Lines;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 using Game.Levels.Idioms;
-using Game.Scenes;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

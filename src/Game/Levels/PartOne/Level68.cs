@@ -1,7 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes.Kit;
-using Game.Scenes;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>

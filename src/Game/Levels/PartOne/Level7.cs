@@ -1,8 +1,3 @@
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
-using Game.Scenes;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 7: is a tomato a fruit? Botanically it is, so "yes" wins and "no" flashes the mark.</summary>

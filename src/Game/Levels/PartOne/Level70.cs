@@ -1,11 +1,4 @@
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 
@@ -48,7 +41,7 @@ public static class Level70
         // The rod is a tall strip, the touch piece's default grab box.
         var rod = LevelProps.Picture(b, "rule70a1", -2.2f, 1.6f, RiddleArt31.Box, new(0.25f, 2.6f), label: "🎣", color: Color.Hex("#a0753fff"), sorting: 5);
         b.Add(new Body(), rod, x => { x.GravityScale = 0; x.FreezeRotation = true; });
-        b.Add(new rule70a1(), rod, p => p.TakeOutcomes(lv.O));
+        b.Add(new rule70a1(), rod, p => lv.Wire(p));
         Ui.Button(b, "chooseright", lv.Canvas, -250, -760, 420, 150, "level70.lift", script.chooseright);
         Ui.Button(b, "choosefail", lv.Canvas, 250, -760, 420, 150, "level70.reel", script.choosefail);
     }

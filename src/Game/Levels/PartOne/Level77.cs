@@ -1,11 +1,5 @@
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.PartOne;
 

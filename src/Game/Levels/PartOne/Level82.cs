@@ -1,16 +1,8 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Levels.Idioms;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.PartOne;
 
@@ -64,7 +56,7 @@ public static class Level82
 
         b.Add(new duoichuotV1(), elephant, d =>
         {
-            d.TakeOutcomes(lv.O);
+            lv.Wire(d);
             d.banhran = banhran;
             (d.sp, d.rb, d.anim) = (calm.GetComponent<SpriteRenderer>(), body, anim);
         });

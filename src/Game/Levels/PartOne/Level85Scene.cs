@@ -1,7 +1,3 @@
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 using Game.Shell.Flow;
 
 namespace Game.Levels.PartOne;

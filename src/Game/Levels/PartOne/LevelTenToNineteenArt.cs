@@ -1,5 +1,3 @@
-using Game.Art;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>Art of levels 10 to 19 that the shell's catalogue does not carry: the pictures level 17 swaps.</summary>

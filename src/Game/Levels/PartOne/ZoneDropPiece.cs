@@ -1,8 +1,6 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;
@@ -25,7 +23,8 @@ public abstract class ZoneDropPiece<TSelf>(string flag) : TouchPiece<TSelf>(Piec
     public AudioClip? Ared;
 
     /// <summary>Only the mark: a drop here never wins.</summary>
-    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o) => (red, audiosut, Ared) = (o.red, o.audiosut, o.Ared);
+    public void WireOutcomes(SceneObject stick, SceneObject pannel, SceneObject? red, AudioSource audiosut,
+        AudioClip Astick, AudioClip Apannel, AudioClip? Ared) => (this.red, this.audiosut, this.Ared) = (red, audiosut, Ared);
     bool kt;
 
     /// <summary>Inside a "cct" zone, by the last entry or exit.</summary>

@@ -1,11 +1,9 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
+using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;
 
@@ -25,8 +23,9 @@ public sealed class duoichuotV1 : Behaviour, ITakesOutcomes
     public AudioClip? Apannel, Astick;
 
     /// <summary>Tick and panel with their clips: the catch has no wrong answer, and its win runs its own timing.</summary>
-    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o)
-        => (pannel, stick, audiosut, Apannel, Astick) = (o.pannel, o.stick, o.audiosut, o.Apannel, o.Astick);
+    public void WireOutcomes(SceneObject stick, SceneObject pannel, SceneObject? red, AudioSource audiosut,
+        AudioClip Astick, AudioClip Apannel, AudioClip? Ared)
+        => (this.pannel, this.stick, this.audiosut, this.Apannel, this.Astick) = (pannel, stick, audiosut, Apannel, Astick);
     public SpriteRenderer? sp;
     public Body? rb;
     public Animator? anim;

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 

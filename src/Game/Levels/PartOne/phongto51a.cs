@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Core;
 using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;

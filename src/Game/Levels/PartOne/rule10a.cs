@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;

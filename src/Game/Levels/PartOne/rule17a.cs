@@ -1,6 +1,4 @@
-using Engine.Core;
 using Engine.Frame;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 
 namespace Game.Levels.PartOne;

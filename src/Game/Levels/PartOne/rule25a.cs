@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Audio;
 using Engine.Physics;
 using Game.Levels.Idioms;

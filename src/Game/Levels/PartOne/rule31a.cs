@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Frame;
 
 namespace Game.Levels.PartOne;

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Game.Levels.Idioms;

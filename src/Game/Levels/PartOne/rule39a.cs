@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Core;
 using Engine.Physics;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;

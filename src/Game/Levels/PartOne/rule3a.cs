@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Levels.PartOne;
 
 /// <summary>Level 3's script does nothing: the level's pieces carry its riddle.</summary>

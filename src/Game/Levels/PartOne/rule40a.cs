@@ -1,5 +1,4 @@
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Audio;
-using Engine.Core;
 using Engine.UI;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;

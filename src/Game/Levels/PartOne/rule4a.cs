@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 

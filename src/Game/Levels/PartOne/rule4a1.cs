@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Physics;
 using Game.Levels.Idioms;
 using Game.Pieces;

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Engine.Physics;
 using Game.Components.Steering;
 using Game.Levels.Idioms;
@@ -20,10 +19,11 @@ public sealed class rule54a : BodyJoystick, ITakesOutcomes
     public AudioClip? Astick, Apannel, Ared;
 
     /// <summary>All seven: the joystick base keeps this script off <see cref="OutcomeScript"/>.</summary>
-    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o)
+    public void WireOutcomes(SceneObject stick, SceneObject pannel, SceneObject? red, AudioSource audiosut,
+        AudioClip Astick, AudioClip Apannel, AudioClip? Ared)
     {
-        (stick, pannel, red) = (o.stick, o.pannel, o.red);
-        (audiosut, Astick, Apannel, Ared) = (o.audiosut, o.Astick, o.Apannel, o.Ared);
+        (this.stick, this.pannel, this.red) = (stick, pannel, red);
+        (this.audiosut, this.Astick, this.Apannel, this.Ared) = (audiosut, Astick, Apannel, Ared);
     }
     bool kt = true;
     readonly TagZone zone = new();

@@ -1,7 +1,6 @@
-using Game.Pieces;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
+using Game.Pieces;
 using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;

@@ -1,6 +1,4 @@
 using Engine.Animation;
-using Engine.Core;
-using Engine.Rendering;
 
 namespace Game.Levels.PartOne;
 

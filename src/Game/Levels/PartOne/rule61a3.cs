@@ -1,8 +1,6 @@
 using Engine;
 using Engine.Animation;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;

@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Physics;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;

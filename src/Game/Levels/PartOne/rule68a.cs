@@ -1,7 +1,6 @@
 using Engine.Audio;
-using Engine.Core;
-using Game.Shell.Endings;
 using Game.Levels.Idioms;
+using Game.Shell.Endings;
 
 namespace Game.Levels.PartOne;
 

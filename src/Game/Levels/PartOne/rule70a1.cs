@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Game.Pieces;
 using Game.Shell.Endings;
 
@@ -17,7 +16,8 @@ public sealed class rule70a1() : TouchPiece(PieceSpecs.V, PieceSet.Alone), ITake
     public AudioClip? Ared;
 
     /// <summary>Only the mark: the rod never wins by itself.</summary>
-    public void TakeOutcomes(Game.Scenes.Kit.LevelOutcomes o) => (red, audiosut, Ared) = (o.red, o.audiosut, o.Ared);
+    public void WireOutcomes(SceneObject stick, SceneObject pannel, SceneObject? red, AudioSource audiosut,
+        AudioClip Astick, AudioClip Apannel, AudioClip? Ared) => (this.red, this.audiosut, this.Ared) = (red, audiosut, Ared);
     bool fixedloi;
 
     public bool PulledRight => fixedloi;

@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.UI;
 using Game.Levels.Idioms;

@@ -1,6 +1,4 @@
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Pieces;
 using Game.Shell.Endings;

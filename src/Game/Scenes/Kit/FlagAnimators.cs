@@ -1,6 +1,4 @@
 using Engine.Animation;
-using Engine.Core;
-using Engine.Scenes;
 
 namespace Game.Scenes.Kit;
 

@@ -1,7 +1,7 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.UI;
 using Game.Levels.Idioms;
+using Game.Pieces;
+using Game.Shell.Endings;
 
 namespace Game.Scenes.Kit;
 
@@ -33,10 +33,11 @@ public sealed record LevelFrame(SceneObject Camera, SceneObject Canvas, SceneObj
     public Button[] WinLocks => [Ui.ButtonOf(Hud.hint), Ui.ButtonOf(Hud.skip), Ui.ButtonOf(Hud.restart), Ui.ButtonOf(Hud.back)];
 
     /// <summary>
-    /// Hands the level's outcome objects to <paramref name="script"/>; returns it for chaining. A script whose level
-    /// has no wrong answer takes <paramref name="mark"/> false and keeps no mark or mark clip.
+    /// Hands the level's outcome objects to <paramref name="script"/> (an outcome script, or a piece, joystick or
+    /// chart that shows them itself); returns it for chaining. A script whose level has no wrong answer takes
+    /// <paramref name="mark"/> false and keeps no mark or mark clip.
     /// </summary>
-    public T Wire<T>(T script, bool mark = true) where T : OutcomeScript
+    public T Wire<T>(T script, bool mark = true) where T : ITakesOutcomes
     {
         var o = Outcomes;
         script.WireOutcomes(o.stick, o.pannel, mark ? o.red : null, o.audiosut, o.Astick, o.Apannel, mark ? o.Ared : null);
@@ -49,6 +50,6 @@ public sealed record LevelFrame(SceneObject Camera, SceneObject Canvas, SceneObj
     /// <paramref name="mark"/> as in <see cref="Wire{T}"/>.
     /// </summary>
     public T Script<T>(Engine.Scenes.SceneBuilder b, SceneObject? on = null, Action<T>? setup = null, bool mark = true)
-        where T : OutcomeScript, new()
+        where T : Behaviour, ITakesOutcomes, new()
         => b.Add(new T(), on ?? Canvas, s => { Wire(s, mark); setup?.Invoke(s); });
 }

@@ -1,8 +1,5 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
 using Game.Settings.Hints;
 using Game.Settings.Screen;

@@ -1,9 +1,5 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
 using Game.Levels.Idioms;
 using Game.Shell;

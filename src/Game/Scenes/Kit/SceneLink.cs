@@ -1,7 +1,6 @@
-using Engine.Core;
 using Game.Shell;
-using Game.Shell.Progress;
 using Game.Shell.Music;
+using Game.Shell.Progress;
 
 namespace Game.Scenes.Kit;
 
@@ -16,7 +15,7 @@ public sealed class SceneLink : Behaviour
     public void Open()
     {
         // Every way home marks the kept music object, so home's fresh one is the only one that plays.
-        if (target == SceneNames.Home) Mussic.MarkForRemoval();
+        if (target == SceneNames.Home) Mussic.MarkForRemoval(Engine);
         SceneFlow.LoadName(Engine, target);
     }
 }

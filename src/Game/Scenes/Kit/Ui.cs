@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Settings;
 
 namespace Game.Scenes.Kit;

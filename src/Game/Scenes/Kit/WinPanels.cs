@@ -1,7 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Shell.Flow;
 using Game.Shell.Keys;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes.Kit;
 using Game.Shell;
 
 namespace Game.Scenes.Shell;

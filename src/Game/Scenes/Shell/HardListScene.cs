@@ -1,10 +1,6 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit;
 using Game.Scenes.Shell.Menus;
 using Game.Shell;
 using Game.Shell.Adverts;

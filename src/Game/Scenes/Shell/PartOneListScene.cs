@@ -1,11 +1,6 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit;
 using Game.Shell.Flow;
 using Game.Shell.Keys;
 using Game.Shell.PartOneList;

@@ -1,9 +1,3 @@
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
-
 namespace Game.Scenes.Shell;
 
 /// <summary>

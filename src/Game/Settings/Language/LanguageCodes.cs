@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Settings.Language;
 
 /// <summary>The three display languages and the marks a language screen shows for the stored one.</summary>

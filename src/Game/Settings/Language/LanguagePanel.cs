@@ -1,8 +1,7 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
-using Game.Shell.Menus;
 using Engine.Frame;
+using Game.Shell.Menus;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Settings.Language;

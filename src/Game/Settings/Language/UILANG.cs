@@ -13,7 +13,7 @@ public sealed class UILANG : LanguagePanel
     protected override IEnumerator<Wait> Reload()
     {
         yield return Wait.Frame;
-        Mussic.MarkForRemoval();
+        Mussic.MarkForRemoval(Engine);
         yield return Wait.Seconds(0.001f);
         SceneFlow.LoadIndex(Engine, HomeIndex);
     }

@@ -1,9 +1,6 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
-using Engine.Scenes;
 using Game.Audio;
-using Game.Scenes.Kit;
 using Game.Scenes.Shell.Menus;
 using Game.Settings.Hints;
 using Game.Settings.Language;

@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 using Game.Shell.Menus;
 using Game.Shell.Music;
 using K = Game.Shell.Progress.ProgressKeys;
@@ -42,7 +41,7 @@ public sealed class UISetting : Behaviour
     {
         bool muted = Prefs.GetInt(K.nhacPART2) != 0;
         // Without a music object the key and the mark still change; the next music object reads the key.
-        if (Mussic.instance.IsAlive()) Mussic.instance!.kt = muted;
+        if (InstanceSlot.LiveIn(Mussic.instance, Engine) is { } live) live.kt = muted;
         Prefs.SetInt(K.nhacPART2, muted ? 0 : 1);
         redNhac?.SetActive(!muted);
     }

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Settings.Screen;
 
 /// <summary>Touch feedback for buttons: short pulses that the vibration switch does not silence.</summary>

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Shell.Adverts;
 
 /// <summary>A rewarded-video button that asks the registered <see cref="adbanner"/>.</summary>
@@ -7,6 +5,6 @@ public sealed class AdsNewREmove : Behaviour
 {
     public void RewardInPlay()
     {
-        if (adbanner.instance.IsAlive()) adbanner.instance!.showreward();
+        if (InstanceSlot.LiveIn(adbanner.instance, Engine) is { } live) live.showreward();
     }
 }

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Shell.Adverts;
 
 /// <summary>The banner controller that the menus reach through <see cref="instance"/>.</summary>
@@ -7,10 +5,7 @@ public sealed class ad122 : AdController
 {
     public static ad122? instance;
 
-    protected override void OnWake()
-    {
-        if (!instance.IsAlive()) instance = this;
-    }
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     public void showbanner() => RequestBannerAd();
     public void RequestBanner() => RequestBannerAd();

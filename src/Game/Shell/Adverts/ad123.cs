@@ -1,4 +1,3 @@
-using Engine.Core;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Adverts;
@@ -8,10 +7,7 @@ public sealed class ad123 : AdController
 {
     public static ad123? instance;
 
-    protected override void OnWake()
-    {
-        if (!instance.IsAlive()) instance = this;
-    }
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     public void showbanner()
     {

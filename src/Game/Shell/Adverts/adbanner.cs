@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Shell.Adverts;
 
 /// <summary>
@@ -12,10 +10,7 @@ public sealed class adbanner : AdController
 
     public bool QuangCao;
 
-    protected override void OnWake()
-    {
-        if (!instance.IsAlive()) instance = this;
-    }
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart()
     {

@@ -1,4 +1,3 @@
-using Engine.Core;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Adverts;
@@ -8,6 +7,6 @@ public sealed class addbanner : Behaviour
 {
     public void showbannerne()
     {
-        if (K.IsOne(Prefs, K.part1) && ad122.instance.IsAlive()) ad122.instance!.RequestBanner();
+        if (K.IsOne(Prefs, K.part1) && InstanceSlot.LiveIn(ad122.instance, Engine) is { } live) live.RequestBanner();
     }
 }

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Shell.Adverts;
 
 /// <summary>
@@ -13,11 +11,11 @@ public sealed class bannerRM : Behaviour
 
     public void showbannerne()
     {
-        if (ad122.instance.IsAlive()) ad122.instance!.RequestBanner();
+        if (InstanceSlot.LiveIn(ad122.instance, Engine) is { } live) live.RequestBanner();
     }
 
     public void ShowReward()
     {
-        if (ad122.instance.IsAlive()) ad122.instance!.showreward();
+        if (InstanceSlot.LiveIn(ad122.instance, Engine) is { } live) live.showreward();
     }
 }

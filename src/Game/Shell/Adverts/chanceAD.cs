@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Shell.Adverts;
 
 /// <summary>An advert marker the scenes carry; it has no behaviour.</summary>

@@ -1,7 +1,5 @@
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;
@@ -31,10 +29,7 @@ public sealed class openLevelinEasy : Behaviour
     public AudioSource? audiosut;
     public AudioClip? Ain, Aout;
 
-    protected override void OnWake()
-    {
-        if (!instance.IsAlive()) instance = this;
-    }
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart() => Run(delay());
 

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.UI;
 using Game.Shell.Progress;

@@ -1,4 +1,3 @@
-using Engine.Core;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Flow;

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Shell.Adverts;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -16,7 +15,7 @@ public sealed class ChuaQua : Behaviour
             chuaXong?.SetActive(true);
             return;
         }
-        if (ad122.instance.IsAlive()) ad122.instance!.RequestBanner();
+        if (InstanceSlot.LiveIn(ad122.instance, Engine) is { } live) live.RequestBanner();
         PartEntries.HardEntry(Engine);
     }
 

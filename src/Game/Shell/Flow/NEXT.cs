@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Shell.Keys;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;

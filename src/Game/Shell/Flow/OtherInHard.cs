@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Flow;

@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Core;
 using Game.Shell.EasyChooser;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;
@@ -44,7 +43,7 @@ public static class PartEntries
     {
         if (PartTargets.Easy(e.Scenes.BuildList, e.Services.Preferences.GetInt(K.thislevel3)) is { } index)
             SceneFlow.LoadIndex(e, index);
-        else if (openLevelinEasy.instance.IsAlive()) openLevelinEasy.instance!.Open();
+        else if (InstanceSlot.LiveIn(openLevelinEasy.instance, e) is { } live) live.Open();
         else SceneFlow.LoadName(e, SceneNames.SelectMenu);
     }
 }

@@ -1,7 +1,6 @@
-using Engine.Core;
 using Game.Shell.Endings;
-using Game.Shell.Progress;
 using Game.Shell.Keys;
+using Game.Shell.Progress;
 
 namespace Game.Shell.Flow;
 

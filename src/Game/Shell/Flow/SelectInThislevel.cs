@@ -1,8 +1,7 @@
 using Engine.Audio;
-using Engine.Core;
 using Game.Shell.Endings;
-using Game.Shell.Progress;
 using Game.Shell.Keys;
+using Game.Shell.Progress;
 
 namespace Game.Shell.Flow;
 

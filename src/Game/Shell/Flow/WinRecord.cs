@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.UI;
 using Game.Shell.Keys;
 using Game.Shell.Progress;

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Shell.Endings;
 using Game.Shell.Progress;
 

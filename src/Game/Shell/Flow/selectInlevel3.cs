@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Game.Shell.Adverts;
 using Game.Shell.Endings;
 using Game.Shell.Keys;
@@ -32,7 +31,7 @@ public sealed class selectInlevel3 : Behaviour
         // Counting the current key on too is harmless: the next level records its own index when it starts.
         WinRecord.Next(record, Engine, ProgressPair.Easy);
         SceneFlow.LoadIndex(Engine, i + 1);
-        if (adbanner.instance.IsAlive()) adbanner.instance!.hienquangcao();
+        if (InstanceSlot.LiveIn(adbanner.instance, Engine) is { } live) live.hienquangcao();
     }
 
     public void Restart()

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Shell.Progress;
 
 namespace Game.Shell.HardList;

@@ -1,5 +1,3 @@
-using Game.Art;
-
 namespace Game.Shell.Keys;
 
 /// <summary>Art of the key panels and the hard-part unlock that the shell's catalogue does not carry.</summary>

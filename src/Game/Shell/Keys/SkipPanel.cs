@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Engine.UI;
 using Game.Shell.Progress;
 

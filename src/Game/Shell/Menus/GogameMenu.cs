@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Game.Shell.Music;
 using Game.Shell.Progress;
@@ -50,7 +49,7 @@ public sealed class GogameMenu : Behaviour
     IEnumerator<Wait> restartne()
     {
         yield return Wait.Seconds(0.1f);
-        Mussic.MarkForRemoval();
+        Mussic.MarkForRemoval(Engine);
         yield return Wait.Seconds(0.3f);
         SceneFlow.LoadIndex(Engine, Scenes.ActiveIndex);
     }

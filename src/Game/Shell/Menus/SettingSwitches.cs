@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Core;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Menus;

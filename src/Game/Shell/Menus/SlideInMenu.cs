@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 
 namespace Game.Shell.Menus;
 

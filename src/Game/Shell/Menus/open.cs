@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using K = Game.Shell.Progress.ProgressKeys;
 using S = Game.Shell.Menus.SettingSwitches;

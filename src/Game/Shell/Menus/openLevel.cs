@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Game.Shell.Adverts;
 using Game.Shell.EasyChooser;
 using Game.Shell.Music;
@@ -35,7 +34,7 @@ public sealed class openLevel : Behaviour
     public void ChooseManChoi()
     {
         ObjectSetting?.SetActive(false);
-        if (openLevelinEasy.instance.IsAlive()) openLevelinEasy.instance!.Open();
+        if (InstanceSlot.LiveIn(openLevelinEasy.instance, Engine) is { } live) live.Open();
     }
 
     /// <summary>
@@ -44,10 +43,10 @@ public sealed class openLevel : Behaviour
     /// </summary>
     public void HomeClick()
     {
-        notify.MarkForRemoval();
-        Mussic.MarkForRemoval();
+        notify.MarkForRemoval(Engine);
+        Mussic.MarkForRemoval(Engine);
         SceneFlow.LoadIndex(Engine, 0);
-        if (ad122.instance.IsAlive() && ad122.instance!.HoldsBanner) ad122.instance.DestroyBanner();
+        if (InstanceSlot.LiveIn(ad122.instance, Engine) is { HoldsBanner: true } live) live.DestroyBanner();
     }
 
     public void OpenLevelMenu() { ObjectLevel?.SetActive(true); Play(function); }

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Frame;
 using Game.Shell.Music;
 using Game.Shell.Progress;
@@ -28,21 +27,21 @@ public sealed class returnToHome : Behaviour
     IEnumerator<Wait> homene()
     {
         yield return Wait.Frame;
-        Mussic.MarkForRemoval();
+        Mussic.MarkForRemoval(Engine);
         yield return Wait.Seconds(0.001f);
         SceneFlow.LoadIndex(Engine, 0);
     }
 
     public void tatNhac()
     {
-        if (Mussic.instance.IsAlive()) Mussic.instance!.kt = false;
+        if (InstanceSlot.LiveIn(Mussic.instance, Engine) is { } live) live.kt = false;
         S.Show(false, batnh, tatnh);
         Prefs.SetInt(K.nhacPART2, 1);
     }
 
     public void batnhac()
     {
-        if (Mussic.instance.IsAlive()) Mussic.instance!.kt = true;
+        if (InstanceSlot.LiveIn(Mussic.instance, Engine) is { } live) live.kt = true;
         S.Show(true, batnh, tatnh);
         Prefs.SetInt(K.nhacPART2, 0);
     }

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Shell.Menus;
 
 /// <summary>A scene component without behaviour.</summary>

@@ -1,5 +1,5 @@
+using Engine;
 using Engine.Audio;
-using Engine.Core;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Shell.Music;
@@ -22,7 +22,7 @@ public sealed class Mussic : Behaviour
 
     protected override void OnWake()
     {
-        if (!instance.IsAlive()) instance = this;
+        InstanceSlot.Claim(ref instance, this);
         // Every copy is kept, registered or not: one that woke beside a live one still plays on.
         Engine.Keep(Owner);
     }
@@ -51,8 +51,8 @@ public sealed class Mussic : Behaviour
     }
 
     /// <summary>Marks the registered music object, when there is one, for removal.</summary>
-    public static void MarkForRemoval()
+    public static void MarkForRemoval(GameEngine engine)
     {
-        if (instance.IsAlive()) instance!.check = true;
+        if (InstanceSlot.LiveIn(instance, engine) is { } o) o.check = true;
     }
 }

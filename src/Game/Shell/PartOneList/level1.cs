@@ -1,5 +1,4 @@
 using System.Reflection;
-using Engine.Core;
 using Game.Shell.Flow;
 using Game.Shell.Progress;
 using K = Game.Shell.Progress.ProgressKeys;

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Game.Shell.Reminders;
 
 /// <summary>When the reminders fall due after a pause, which texts each one carries, and its icon colour.</summary>

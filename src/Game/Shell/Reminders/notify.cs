@@ -1,4 +1,4 @@
-using Engine.Core;
+using Engine;
 using Engine.Services;
 using K = Game.Shell.Progress.ProgressKeys;
 
@@ -27,12 +27,11 @@ public sealed class notify : Behaviour
     // registered one that is staying removes itself at once. A registered one marked for removal gives way.
     protected override void OnWake()
     {
-        if (instance.IsAlive() && !instance!.check)
+        if (!InstanceSlot.Claim(ref instance, this, givesWay: held => held.check))
         {
             Destroy(Owner);
             return;
         }
-        instance = this;
         Engine.Keep(Owner);
     }
 
@@ -68,8 +67,8 @@ public sealed class notify : Behaviour
     };
 
     /// <summary>Marks the registered reminder object, when there is one, for removal.</summary>
-    public static void MarkForRemoval()
+    public static void MarkForRemoval(GameEngine engine)
     {
-        if (instance.IsAlive()) instance!.check = true;
+        if (InstanceSlot.LiveIn(instance, engine) is { } o) o.check = true;
     }
 }

@@ -20,6 +20,10 @@ const canvas = document.getElementById('game');
 const stage = document.getElementById('stage');
 const status = document.getElementById('status');
 
+// The gallery's still mode (?still): a fixed seed, and no frame runs but those the gallery asks for (gameStep),
+// each exactly 1/60 s, so every run of a build draws each scene alike and two builds compare pixel by pixel.
+const still = new URLSearchParams(location.search).has('still');
+
 const log = (level, message) => (level >= 2 ? console.error : level === 1 ? console.warn : console.info)(message);
 const storage = new Storage(log);
 // Read while the runtime loads; the game reads its preferences from it before its first frame.
@@ -57,7 +61,7 @@ window.addEventListener('resize', () => painter.resize());
 // touch device: a desktop may offer the permission call with no sensor behind it.
 const motionChipWanted = InputCollector.needsMotionPermission() && navigator.maxTouchPoints > 0 && matchMedia('(pointer: coarse)').matches;
 if (InputCollector.needsMotionPermission()) motionChip.addEventListener('click', () => input.hooks.gesture());
-else input.startMotion();
+else if (!still) input.startMotion(); // a still page holds the phone upright whatever a sensor says
 
 // The picture set is fetched while the runtime loads, so the first frame already has every picture.
 /** Texts measured before a picture set or font arrived are measured and drawn again. */
@@ -128,7 +132,7 @@ try {
   await picturesReady;
   await hanReady;
   startMarks.settings = performance.now();
-  game.Start(settingsText, navigator.language || 'en');
+  game.Start(settingsText, navigator.language || 'en', still);
   startMarks.started = performance.now();
   status.remove();
 } catch (e) {
@@ -182,29 +186,83 @@ function frame(now) {
   const dt = last ? (now - last) / 1000 : 1 / 60;
   last = now;
   const t0 = performance.now();
-  const addr = game.Frame(dt, input.drain(now));
-  engineFrames++;
-  if (!addr) return;
+  const base = step(dt, now);
+  if (base < 0) return;
   engineCosts[costCount % costs.length] = performance.now() - t0;
-  const f = heap(), base = addr >> 2;
-  if (f[base + H.generation] !== generation) { generation = f[base + H.generation]; strings = []; }
-  if (f[base + H.strings] > strings.length) strings.push(...game.Strings(strings.length).split('\0'));
   // A still picture is not drawn again: saves the frame's dearest part, and a phone's battery.
-  const len = f[base + H.pointsAt] + 2 * f[base + H.points];
-  if (painter.dirty || len !== lastLen || !same(f, base, len, lastFrame)) {
-    if (lastFrame.length < len) lastFrame = new Float32Array(len * 2);
-    lastFrame.set(f.subarray(base, base + len));
-    lastLen = len;
+  if (keep(base) || painter.dirty) {
     painter.dirty = false;
     const d0 = performance.now();
-    painter.draw(f, base, strings);
+    painter.draw(lastFrame, 0, strings);
     drawCosts[drawCount++ % drawCosts.length] = performance.now() - d0;
   }
   costs[costCount++ % costs.length] = performance.now() - t0;
   if (motionChipWanted && !motionAsked && costCount % 30 === 0) motionChip.hidden = !game.MotionWanted();
   if (!firstFrame) { firstFrame = performance.now(); performance.mark('first-frame'); setTimeout(afterFirstFrame); }
 }
-requestAnimationFrame(frame);
+
+let frameHeap = null; // the heap as floats, as the last engine frame left it
+
+/**
+ * One engine frame of `dt` seconds with the input gathered since the last; the display list's base in
+ * `frameHeap` (-1 when the engine gave none). The string table follows the list every frame: a frame that is
+ * never drawn may still start a new table.
+ */
+function step(dt, now) {
+  const addr = game.Frame(dt, input.drain(now));
+  engineFrames++;
+  if (!addr) return -1;
+  const f = frameHeap = heap(), base = addr >> 2;
+  if (f[base + H.generation] !== generation) { generation = f[base + H.generation]; strings = []; }
+  if (f[base + H.strings] > strings.length) {
+    strings.push(...game.Strings(strings.length).split('\0'));
+    // Making the new strings may grow the heap, which detaches every view of the old one.
+    frameHeap = heap();
+  }
+  return base;
+}
+
+/** Keeps the frame's display list as the one to draw; whether it differs from the last kept. */
+function keep(base) {
+  const f = frameHeap;
+  const len = f[base + H.pointsAt] + 2 * f[base + H.points];
+  if (len === lastLen && same(f, base, len, lastFrame)) return false;
+  if (lastFrame.length < len) lastFrame = new Float32Array(len * 2);
+  lastFrame.set(f.subarray(base, base + len));
+  lastLen = len;
+  return true;
+}
+
+if (!still) requestAnimationFrame(frame);
+
+// The still page's one way forward (the gallery's): `frames` engine frames of exactly 1/60 s with no input but the
+// phone held upright and still, then one drawing once every font it uses is loaded. Resolves when the canvas holds
+// that drawing, ready for a screenshot.
+const STILL_DT = 1 / 60;
+let stillNow = 0; // the still page's own clock, in ms, for the input collector's per-frame stand-ins
+if (still) {
+  window.gameStep = async (frames) => {
+    for (let k = 0; k < Math.max(1, frames | 0); k++) {
+      stillNow += STILL_DT * 1000;
+      const base = step(STILL_DT, stillNow);
+      if (base >= 0) keep(base);
+    }
+    if (lastLen < 0) return false;
+    // The bundled Chinese faces a page adds after its first frame are on it before any shot.
+    await addHan();
+    // A face is fetched when a drawing first needs it (and that drawing shows the fallback): draw until a
+    // drawing sets no face loading. Layouts are measured again each time, so none keeps a fallback's widths.
+    for (;;) {
+      relayout();
+      painter.dirty = false;
+      painter.draw(lastFrame, 0, strings);
+      await new Promise((r) => requestAnimationFrame(() => setTimeout(r)));
+      if (![...document.fonts].some((f) => f.status === 'loading')) break;
+      await document.fonts.ready;
+    }
+    return true;
+  };
+}
 
 function afterFirstFrame() {
   addHan().then((faces) => { if (faces.length) keepBundledHanOffline(); });

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Scenes;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy;
 

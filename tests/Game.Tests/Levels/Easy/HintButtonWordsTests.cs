@@ -1,5 +1,3 @@
-using Engine.Headless;
-using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.Easy;

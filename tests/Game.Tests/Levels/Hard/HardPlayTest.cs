@@ -1,4 +1,3 @@
-using Engine.Headless;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.Hard;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.Hard;

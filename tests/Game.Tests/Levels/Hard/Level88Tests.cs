@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
-
 namespace Game.Tests.Levels.Hard;
 
 /// <summary>"level88", the sweets jar: held past a second and turned over, it pours the sweets.</summary>

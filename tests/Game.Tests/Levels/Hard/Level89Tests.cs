@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Levels.Hard;
-using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.Hard;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Game.Tests.Pieces;
-
 namespace Game.Tests.Levels.Hard;
 
 /// <summary>"level90", the curtain: it slides only from its handle, and the answer ignores it.</summary>

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Game.Levels.Hard;
-using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.Hard;
 

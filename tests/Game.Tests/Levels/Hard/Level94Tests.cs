@@ -1,10 +1,7 @@
-using System.Numerics;
-using Engine.Headless;
 using Engine.Scenes;
-using Game.Levels.Idioms;
 using Game.Levels.Hard;
+using Game.Levels.Idioms;
 using Game.Scenes.Kit;
-using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.Hard;

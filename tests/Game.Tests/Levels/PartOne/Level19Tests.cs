@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
-using Engine.Rendering;
 using Game.Levels.PartOne;
 using K = Game.Shell.Progress.ProgressKeys;
 

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Engine.Headless;
-using Engine.UI;
 using Game.Levels.Idioms;
 using Game.Levels.PartOne;
 using Game.Pieces;
-using Game.Tests.Pieces;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.PartOne;

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Levels.PartOne;
-using Game.Tests.Pieces;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels.PartOne;

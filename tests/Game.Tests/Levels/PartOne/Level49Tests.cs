@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Levels.Idioms;
 using Game.Levels.PartOne;
 

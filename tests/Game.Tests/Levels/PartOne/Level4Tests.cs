@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Game.Pieces;
 using K = Game.Shell.Progress.ProgressKeys;
 

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Game.Tests.Levels.PartOne;
 
 /// <summary>Level 52: its rules and its play-throughs from the level list.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Levels.PartOne;
 
 namespace Game.Tests.Levels.PartOne;

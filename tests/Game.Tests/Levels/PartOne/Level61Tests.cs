@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Game.Levels.PartOne;
 using K = Game.Shell.Progress.ProgressKeys;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
 using Game.Art;
 using Game.Levels.PartOne;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
 using Game.Levels.PartOne;
 using K = Game.Shell.Progress.ProgressKeys;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Levels.PartOne;
 
 namespace Game.Tests.Levels.PartOne;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
-using Engine.UI;
 using Game.Art;
 
 namespace Game.Tests.Levels.PartOne;

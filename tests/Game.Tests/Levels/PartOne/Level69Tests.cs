@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Rendering;
 using Game.Levels.PartOne;
-using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.PartOne;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Game.Levels.PartOne;
-using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.PartOne;
 

@@ -1,5 +1,3 @@
-using Engine.Headless;
-using Engine.UI;
 using Game.Levels.PartOne;
 
 namespace Game.Tests.Levels.PartOne;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Levels.PartOne;
 
 namespace Game.Tests.Levels.PartOne;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Tests.Levels.PartOne;
 
 /// <summary>Level 83: its rules and its play-throughs from the level list.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Rendering;
 using Game.Art;
-using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.PartOne;
 

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Headless;
-using Engine.UI;
 using Game.Shell.PartOneList;
-using Game.Tests.Pieces;
-using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Levels;

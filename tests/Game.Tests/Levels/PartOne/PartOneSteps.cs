@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
-
 namespace Game.Tests.Levels.PartOne;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Game.Art;
-
 namespace Game.Levels.Easy.Counting;
 
 /// <summary>The props of the counting block; the things to count are glyph labels on <see cref="Blank"/>.</summary>

@@ -1,12 +1,5 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Counting;
 

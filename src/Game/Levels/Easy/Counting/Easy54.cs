@@ -1,7 +1,3 @@
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
-using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

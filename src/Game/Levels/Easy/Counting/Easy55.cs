@@ -1,9 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
-using Game.Art;
 using Game.Components.Snap;
-using Game.Scenes.Kit;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

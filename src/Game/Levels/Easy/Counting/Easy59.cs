@@ -1,8 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

@@ -1,9 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
 using Game.Art.Props;
-using Game.Scenes.Kit;
-using Game.Scenes.Kit.Props;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;

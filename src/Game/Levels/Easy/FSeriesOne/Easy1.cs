@@ -1,7 +1,4 @@
-using Engine.Scenes;
 using Game.Audio;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>

@@ -1,11 +1,5 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,7 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>An electric train heads north with the wind from the north: where does its smoke go? Nowhere: it has none.</summary>

@@ -1,7 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>What has keys but cannot open a single lock? Not the door, the car or the safe: the piano.</summary>

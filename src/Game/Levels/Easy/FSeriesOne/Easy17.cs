@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>What is in the middle of Paris? Not the tower or the river: the letter r, in the middle of the word.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>Find the five hot things: the sun, fire, coffee, the volcano and the chili, which is hot in another sense.</summary>

@@ -1,7 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>How many birthdays does the average person have? The years come to mind, but one is born once: 1.</summary>

@@ -1,7 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>What goes up and never comes down? Balloons, rockets and balls all come down again; your age does not.</summary>

@@ -1,7 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>What has hands but cannot clap? Not an animal or a person: the clock, whose hands only point.</summary>

@@ -1,9 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>Can you jump higher than a house? Yes: a house cannot jump at all.</summary>

@@ -1,12 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>Light the lamp. The switch is the obvious answer but not enough: the first battery sits the wrong way round.</summary>

@@ -1,6 +1,3 @@
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components.Aids;
 
 namespace Game.Levels.Easy.FSeriesOne;

@@ -1,10 +1,5 @@
-using System.Numerics;
-using Engine.Core;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Audio;
-using Engine.Core;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

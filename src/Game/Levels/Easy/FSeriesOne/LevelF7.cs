@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>A right button and wrong ones that share one mark, which moves to whichever wrong button was pressed.</summary>

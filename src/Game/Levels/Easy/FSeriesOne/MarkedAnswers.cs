@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Core;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>How a wrong mark of an answer riddle goes away again.</summary>

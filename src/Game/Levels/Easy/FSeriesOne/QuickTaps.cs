@@ -1,7 +1,4 @@
 using Engine.Audio;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

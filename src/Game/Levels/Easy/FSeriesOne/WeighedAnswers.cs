@@ -1,10 +1,5 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Components.Aids;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesOne;
 

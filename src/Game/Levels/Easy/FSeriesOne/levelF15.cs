@@ -1,6 +1,3 @@
-using Engine.Core;
-using Engine.Rendering;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>An empty partner of the swallowing piece's level; its object is scene dressing.</summary>

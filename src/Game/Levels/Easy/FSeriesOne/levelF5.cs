@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>One right and three wrong buttons, each wrong one with its own mark.</summary>

@@ -1,12 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 

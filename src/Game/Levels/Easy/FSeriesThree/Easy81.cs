@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesThree;
 
 /// <summary>Ten more true-or-false statements, each with a catch in its wording; the buttons trade places as before.</summary>

@@ -1,12 +1,6 @@
 using Engine.Animation;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 

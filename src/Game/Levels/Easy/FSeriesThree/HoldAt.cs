@@ -1,11 +1,5 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 

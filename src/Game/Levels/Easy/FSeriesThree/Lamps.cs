@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Core;
-using Engine.Scenes;
-using Game.Art;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 

@@ -1,10 +1,5 @@
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 

@@ -1,9 +1,5 @@
-using System.Numerics;
-using Engine.Core;
-using Engine.Scenes;
 using Game.Audio;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 

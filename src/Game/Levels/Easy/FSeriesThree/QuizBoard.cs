@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Levels.Easy.FSeriesThree;
 
 /// <summary>Shows the question the quiz is at: one text object per question, the current one alone switched on.</summary>

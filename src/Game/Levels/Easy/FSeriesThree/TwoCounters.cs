@@ -1,9 +1,6 @@
-using System.Numerics;
-using Engine.Scenes;
 using Engine.UI;
 using Game.Audio;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesThree;
 

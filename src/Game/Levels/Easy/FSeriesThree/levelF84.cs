@@ -1,8 +1,6 @@
 using Engine.Audio;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 
 namespace Game.Levels.Easy.FSeriesThree;

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes.Kit;
-
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>One answer button: its label is a text id when it holds a dot, else shown as it stands.</summary>

@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 

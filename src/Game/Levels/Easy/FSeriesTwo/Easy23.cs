@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>Easy 23: play the film without the remote; the TV's switch hides behind the pot plant.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>Easy 24: a plane comes down on the border of two countries; where are the survivors buried? Nowhere.</summary>

@@ -1,9 +1,5 @@
 using Engine.Physics;
-using Engine.Scenes;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 

@@ -1,9 +1,4 @@
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit;
-using Game.Scenes.Kit.Props;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>Easy 29: how many times can you take 5 from 25? Five comes to mind, but after once it is 20.</summary>

@@ -1,8 +1,4 @@
-using Engine.Core;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Core;
 using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Levels.Easy.FSeriesTwo;

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 using static Game.Scenes.Kit.LevelFrame;
 
 namespace Game.Levels.Easy.FSeriesTwo;

@@ -1,7 +1,4 @@
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 using static Game.Scenes.Kit.LevelFrame;
 
 namespace Game.Levels.Easy.FSeriesTwo;

@@ -1,5 +1,3 @@
-using Engine.Core;
-using Engine.Rendering;
 using Game.Components;
 using Game.Components.Snap;
 
@@ -28,7 +26,7 @@ public sealed class dragTime : Behaviour
         {
             Services.Vibration.Vibrate(PulseMs);
             check = false;
-            var level = SceneInstance.Live(levelF58.instance, this);
+            var level = InstanceSlot.Required(levelF58.instance, this, "the drop is not counted");
             if (level != null) level.diem++;
         }
         var r = GetComponent<SpriteRenderer>();

@@ -1,5 +1,3 @@
-using Engine.Core;
-using Engine.Rendering;
 using Game.Components;
 using Game.Shell;
 
@@ -28,7 +26,7 @@ public sealed class levelF31 : Behaviour
 
     protected override void OnWake()
     {
-        SceneInstance.Claim(ref instance, this);
+        InstanceSlot.Claim(ref instance, this);
         initSprite = TvRenderer?.Sprite;
     }
 

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>Switching the set off: <see cref="Tat"/> swaps the picture and finishes; <see cref="Sai"/> is a wrong answer.</summary>

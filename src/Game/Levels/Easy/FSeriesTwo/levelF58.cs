@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Components;
 using Game.Shell;
 
@@ -17,7 +16,7 @@ public sealed class levelF58 : Behaviour
     public int diem;
     public SceneObject? finishManager;
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnFrame()
     {

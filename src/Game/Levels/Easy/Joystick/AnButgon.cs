@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Frame;
 using Engine.UI;
 
@@ -17,8 +16,8 @@ public sealed class AnButgon : Behaviour
     {
         if (started) return;
         // Without a live new1 in this scene there is nothing to read; skipping beats a fault in every step.
-        var level = new1.instance;
-        if (!level.IsAlive() || level!.Engine != Engine || !level.fixlevel1) return;
+        var level = InstanceSlot.LiveIn(new1.instance, Engine);
+        if (level == null || !level.fixlevel1) return;
         started = true;
         Run(turnOf());
     }

@@ -1,11 +1,3 @@
-using Game.Scenes;
-using Game.Scenes.Kit;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes;
-using Game.Scenes.Kit;
-
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;
@@ -31,7 +30,7 @@ public sealed class new1 : BodyJoystick
 
     public new1() : base(JoystickRows.new1) { }
 
-    protected override void OnWake() => SceneInstance.Claim(ref instance, this);
+    protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 
     protected override void OnStart() => nextsceneload = LevelatKey.NextOf(Engine);
 

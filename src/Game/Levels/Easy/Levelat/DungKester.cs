@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;

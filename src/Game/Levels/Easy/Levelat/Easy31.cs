@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>

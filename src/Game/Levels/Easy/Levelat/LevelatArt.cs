@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Game.Art;
-
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>Plain white shapes the ball and cake levels tint; glyph labels say what each prop is.</summary>

@@ -1,13 +1,6 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Components.Snap;
-using Game.Scenes.Kit;
-using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Easy.Levelat;
 

@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;

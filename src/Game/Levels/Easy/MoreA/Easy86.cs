@@ -1,7 +1,4 @@
-using Engine.Scenes;
 using Game.Levels.Easy.Counting;
-using Game.Scenes.Kit;
-using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.MoreA;

@@ -1,11 +1,5 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Art.Props;
-using Game.Scenes.Kit.Props;
 using Game.Levels.PartOne;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;
 

@@ -1,6 +1,3 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Scenes;
 using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Levels.Easy.MoreA;

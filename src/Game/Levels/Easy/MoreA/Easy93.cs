@@ -1,15 +1,7 @@
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Components.Slots;
-using Game.Levels.Idioms;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;
 
@@ -36,7 +28,7 @@ public static class Easy93
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelKit.Level(b, PartKind.Easy, 93, "Which is the coldest? Put them in order, coldest first.", LevelParts.Finish);
+        var f = LevelKit.Level(b, PartKind.Easy, 93, "Which is the coldest? Put them in order, coldest first.", LevelParts.Finish | LevelParts.Fail);
         var o = f.O;
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)
@@ -47,11 +39,10 @@ public static class Easy93
         LevelProps.Picture(b, "coldToWarm", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), label: "🥶 ➜ 🥵", color: Color.Hex("#00000000"), sorting: 1);
         LevelProps.Picture(b, "thermometer", 2.2f, -0.3f, RiddleArt31.Box, new(0.7f, 0.7f), label: "🌡", color: Color.Hex("#00000000"), sorting: 1);
 
-        var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
         b.Add(new mdragProcedure(), b.Object("mdragProcedure"), m =>
         {
             m.blackTrans = slots; m.audiosut = o.audiosut; m.Aaudio = GameClips.Click;
-            m.finishManager = f.Finish; m.failManager = fail;
+            m.finishManager = f.Finish; m.failManager = f.Fail;
         });
         foreach (var (name, number, x, y, label) in Pieces)
         {

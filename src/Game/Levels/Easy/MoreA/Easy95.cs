@@ -1,8 +1,5 @@
-using Engine.Scenes;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;
 
@@ -25,7 +22,7 @@ public static class Easy95
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelKit.Level(b, PartKind.Easy, 95, "What is each one made from?", LevelParts.Finish);
+        var f = LevelKit.Level(b, PartKind.Easy, 95, "What is each one made from?", LineBoard.Parts);
         LineBoard.Build<lineMatchF1>(b, f, Pictures, MadeFrom, LeftX, RightX, RowY, 170);
     }
 }

@@ -1,14 +1,7 @@
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreA;
 

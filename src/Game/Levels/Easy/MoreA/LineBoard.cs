@@ -1,25 +1,21 @@
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components;
 using Game.Components.Lines;
-using Game.Levels.Idioms;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreA;
 
 /// <summary>
 /// The matching board of the line riddles: a left column whose pictures the puzzle shuffles, a right column of
-/// glyphs (right item j pairs with picture j), the frames, the line colour and the finish and fail objects.
+/// glyphs (right item j pairs with picture j), the frames, the line colour, and the frame's finish and fail objects.
 /// </summary>
 public static class LineBoard
 {
+    /// <summary>The end objects a line riddle's frame asks for: a full board finishes or fails.</summary>
+    public const LevelParts Parts = LevelParts.Finish | LevelParts.Fail;
+
     public static T Build<T>(SceneBuilder b, LevelFrame f, string[] pictures, string[] right, float leftX, float rightX,
         Func<int, float> rowY, float pictureSize, float scale = 1f) where T : LineMatchPuzzle, new()
     {
-        var fail = FinishObjects.Fail(b, f.O.red, f.O.audiosut, f.O.Ared);
         var L = new SceneObject[pictures.Length];
         var R = new SceneObject[pictures.Length];
         var shown = new SceneObject[pictures.Length];
@@ -38,7 +34,7 @@ public static class LineBoard
             p.box = ComponentArt.ItemChosen; p.box1 = ComponentArt.ItemFree;
             p.box3 = ComponentArt.ItemWrong; p.box4 = ComponentArt.ItemRight;
             p.material = Color.Hex("#f2c200ff");
-            p.finishManager = f.Finish; p.nonfinishManager = fail;
+            p.finishManager = f.Finish; p.nonfinishManager = f.Fail;
         });
     }
 }

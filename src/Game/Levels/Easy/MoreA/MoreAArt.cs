@@ -1,5 +1,3 @@
-using Game.Art;
-
 namespace Game.Levels.Easy.MoreA;
 
 /// <summary>

@@ -1,13 +1,7 @@
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Game.Audio;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
-using Game.Levels.Easy.FSeriesThree;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
-using Game.Scenes;
+using Game.Levels.Easy.FSeriesThree;
 
 namespace Game.Levels.Easy.MoreB;
 

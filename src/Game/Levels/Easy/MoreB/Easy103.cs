@@ -1,8 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components.Trails;
 using Game.Levels.Easy.FSeriesOne;
 

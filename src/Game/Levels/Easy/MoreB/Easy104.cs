@@ -1,9 +1,4 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Levels.Easy.Joystick;
-using Game.Scenes;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreB;
 

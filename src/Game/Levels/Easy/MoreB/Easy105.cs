@@ -1,8 +1,5 @@
 using Game.Art.Props;
-using Engine.Scenes;
 using Game.Levels.Easy.Counting;
-using Game.Scenes.Kit;
-using Game.Scenes;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.MoreB;

@@ -1,10 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Game.Levels.Easy.Levelat;
-using Game.Scenes.Kit;
-using Game.Scenes.Kit.Props;
 
 namespace Game.Levels.Easy.MoreB;
 

@@ -1,8 +1,4 @@
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesTwo;
-using Game.Scenes.Kit;
-using Game.Scenes;
 using static Game.Scenes.Kit.LevelFrame;
 
 namespace Game.Levels.Easy.MoreB;
@@ -20,7 +16,7 @@ public static class Easy108
             "Where is the crab? It won't come out while the world is the right way up.", LevelParts.Finish);
         LevelProps.Picture(b, "bucket", 0, 0.2f, FSeriesTwoArt.Glass, new(2.2f, 2.2f), label: "🪣");
         var mark = FSeriesTwoKit.MarkTemplate(b, f);
-        var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, null, null, FSeriesTwoArt.Glass, "🦀", active: false);
+        var crab = Ui.Button(b, "gaButton", f.Canvas, Cv(0), Cv(-1.9f), 170, 170, textId: null, press: null, art: FSeriesTwoArt.Glass, plainLabel: "🦀", active: false);
         var script = f.Script<levelF30>(b, setup: s =>
         {
             s.gaButton = crab; s.finishManager = f.Finish; s.falseObject = mark; s.aFall = FSeriesTwoClips.Fall;
@@ -29,6 +25,6 @@ public static class Easy108
         (string name, float x, float y, string glyph)[] wrong =
             [("ChooseFalse", -1.9f, -2.6f, "🐚"), ("ChooseFalse1", 1.9f, -2.6f, "🏰"), ("ChooseFalse2", -1.9f, 2.2f, "🌴")];
         foreach (var (name, x, y, glyph) in wrong)
-            Ui.Button(b, name, f.Canvas, Cv(x), Cv(y), 170, 170, null, script.ChooseFalse, FSeriesTwoArt.Glass, glyph);
+            Ui.Button(b, name, f.Canvas, Cv(x), Cv(y), 170, 170, textId: null, press: script.ChooseFalse, art: FSeriesTwoArt.Glass, plainLabel: glyph);
     }
 }

@@ -1,15 +1,8 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
 using Game.Components.Aids;
 using Game.Components.Paint;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -1,9 +1,6 @@
-using Engine.Scenes;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
 using Game.Levels.Easy.MoreA;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreC;
 
@@ -25,7 +22,7 @@ public static class Easy111
 
     public static void Build(SceneBuilder b)
     {
-        var f = LevelKit.Level(b, PartKind.Easy, 111, "What does each one grow into? Join them up.", LevelParts.Finish);
+        var f = LevelKit.Level(b, PartKind.Easy, 111, "What does each one grow into? Join them up.", LineBoard.Parts);
         LineBoard.Build<lineMatchF1_4>(b, f, Pictures, GrowsInto, LeftX, RightX, RowY, 150, lineMatchF1_4.Normal);
     }
 }

@@ -1,10 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Levels.Easy.MoreB;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -1,12 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components.Trails;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Levels.Easy.MoreB;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreC;
 
@@ -42,7 +35,7 @@ public static class Easy113
         var tr = b.Add(new TrailRenderer(), pen, t => { t.Lifetime = 8f; t.Width = 0.08f; t.Color = Color.Hex("#f2c200d0"); });
         var swipe = b.Add(new SwipeTrail(), pen, s => s.tr = tr);
         var at = new Vector2(0, -700);
-        var sponge = Ui.Button(b, "xoa", f.Canvas, at.X, at.Y, 240, 120, null, null, plainLabel: "🧽");
+        var sponge = Ui.Button(b, "xoa", f.Canvas, at.X, at.Y, 240, 120, textId: null, press: null, plainLabel: "🧽");
         Ui.ButtonOf(sponge).Wire(swipe.xoa);
     }
 

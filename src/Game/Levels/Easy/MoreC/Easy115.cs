@@ -1,12 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.Counting;
-using Game.Levels.Easy.MoreB;
-using Game.Scenes.Kit;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.MoreC;

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Game.Pieces;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -1,11 +1,5 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
-using Game.Pieces;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Pieces;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -1,15 +1,9 @@
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
 using Game.Audio;
 using Game.Components.Aids;
 using Game.Components.Snap;
-using Game.Scenes.Kit.Props;
-using Game.Levels.Easy.Joystick;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
-using Game.Scenes;
+using Game.Levels.Easy.Joystick;
 
 namespace Game.Levels.Easy.MoreC;
 
@@ -51,7 +45,7 @@ public static class Easy118
         b.Add(new CanvasGroup(), painting.Owner);
 
         var at = LevelFrame.CanvasOf(1.6f, -1.9f);
-        var hand = Ui.Button(b, "hand", f.Canvas, at.X, at.Y, 160, 160, null, null, RiddleArt31.Clear, plainLabel: "👆");
+        var hand = Ui.Button(b, "hand", f.Canvas, at.X, at.Y, 160, 160, textId: null, press: null, art: RiddleArt31.Clear, plainLabel: "👆");
         silver.hand = hand;
         var off = b.Add(new turnofhand(), hand, t => t.hand = hand);
         Ui.ButtonOf(hand).Wire(off.turnofhandne);

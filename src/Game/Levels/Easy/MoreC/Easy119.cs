@@ -1,13 +1,7 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Audio;
-using Game.Scenes.Kit.Props;
+using Game.Levels.Easy.FSeriesOne;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Pieces;
-using Game.Levels.Easy.FSeriesOne;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.MoreC;
 
@@ -32,8 +26,8 @@ public static class Easy119
         LevelProps.Zone(b, "cat", -1.9f, 2.15f, FSeriesOneArt.Disc, new(1.1f, 1.1f), label: "🐈", color: Color.Hex("#ffffff30"), tag: "cct");
 
         // Under the hat, below the hat's own grab box, so a touch on the hat lifts the hat alone.
-        var hamster = LevelProps.Piece<moveOnlypip>(b, "moveOnlypip", Xs[3], Ys[3] - 0.3f, FSeriesOneArt.Disc, 0.45f, "🐹",
-            Color.Hex("#00000000"), "pirrow", p => { p.audiosut = f.O.audiosut; p.Apip = PlayAidClips.Squeak; }, sorting: 4);
+        var hamster = LevelProps.Piece<moveOnlypip>(b, "moveOnlypip", Xs[3], Ys[3] - 0.3f, FSeriesOneArt.Disc, 0.45f, label: "🐹",
+            color: Color.Hex("#00000000"), tag: "pirrow", setup: p => { p.audiosut = f.O.audiosut; p.Apip = PlayAidClips.Squeak; }, sorting: 4);
         FlagAnimators.ShrinkOnTrigger(b, hamster.Owner, Minus.Trigger);
 
         Place<k1>(b, 0, 0, "📕"); Place<k2>(b, 1, 0, "📗"); Place<k3>(b, 2, 0, "📘"); Place<k4>(b, 3, 0, "📙");

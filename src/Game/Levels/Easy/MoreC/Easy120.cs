@@ -1,10 +1,5 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Components.Steering;
 using Game.Levels.Easy.Joystick;
-using Game.Scenes;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.MoreC;
 
@@ -22,16 +17,17 @@ public static class Easy120
     {
         var f = LevelKit.Level(b, PartKind.Easy, 120, "Sail the boat to the island.", JoystickKit.Ends);
         var group = new ContactGroup();
-        LevelProps(b, f, group);
+        Sea(b, f, group);
         var (boat, _) = JoystickKit.Character(b, "boat", 0, BoatY, 0.7f, gravity: 0f, label: "⛵", color: Color.Hex("#ffffff40"));
         var pad = JoystickKit.Pad(b);
         b.Add(new tt(), boat, j => { j.player = boat.Transform; j.circle = pad.knob.Transform; j.outerCircle = pad.ring.Transform; j.speed = Speed; });
     }
 
-    static void LevelProps(SceneBuilder b, LevelFrame f, ContactGroup group)
+    /// <summary>The sea with its two ends: the island finishes, the rocks behind the boat fail.</summary>
+    static void Sea(SceneBuilder b, LevelFrame f, ContactGroup group)
     {
         var sea = Color.Hex("#2f7fd0a0");
-        Game.Scenes.Kit.Props.LevelProps.Picture(b, "sea", 0, -0.2f, FSeriesOneArt.Tile, new(5.6f, 5.8f), color: sea);
+        LevelProps.Picture(b, "sea", 0, -0.2f, FSeriesOneArt.Tile, new(5.6f, 5.8f), color: sea);
         JoystickKit.Ending(b, "island", 0, 1.9f, new(1.6f, 0.9f), f.Finish, group, label: "🏝️", color: Color.Hex("#e8d39aff"));
         JoystickKit.Ending(b, "rocks", 0, -2.9f, new(5.4f, 0.5f), f.Fail, group, label: "🪨🪨🪨🪨", color: Color.Hex("#6b6b6bff"));
     }

@@ -1,13 +1,6 @@
-using Game.Scenes.Kit;
-using System.Numerics;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit.Props;
+using Game.Levels.Easy.FSeriesOne;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Pieces;
-using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Levels.Easy.MoreC;
 

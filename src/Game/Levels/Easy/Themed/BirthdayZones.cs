@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Game.Levels.Idioms;
@@ -9,11 +8,11 @@ namespace Game.Levels.Easy.Themed;
 /// The birthday levels' two walls: once the collector may decorate, touching the left and the right zone each
 /// switches its decoration on, and with both up the tick comes after 1 s and the frozen panel 3 s later.
 /// </summary>
-public abstract class BirthdayZones : Behaviour
+public abstract class BirthdayZones : ThemedWin
 {
     public const float TickAfter = 1f, PanelAfter = 3f;
 
-    public SceneObject? nentrai, nenphai, pannel, stick;
+    public SceneObject? nentrai, nenphai;
 
     protected bool demne, demne1;
     bool won;

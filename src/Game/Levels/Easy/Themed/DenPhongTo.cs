@@ -1,8 +1,6 @@
 using Engine.Animation;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 

@@ -1,8 +1,7 @@
 using Engine.Animation;
-using Engine.Core;
 using Engine.Physics;
-using Game.Levels.Idioms;
 using Game.Levels.Easy.Joystick;
+using Game.Levels.Idioms;
 using Game.Pieces;
 
 namespace Game.Levels.Easy.Themed;

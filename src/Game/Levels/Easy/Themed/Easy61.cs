@@ -1,10 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -29,16 +23,13 @@ public static class Easy61
 
         var left = LevelProps.Picture(b, "nentrai", -1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
         var right = LevelProps.Picture(b, "nenphai", 1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
-        ThemedKit.Zone(b, "hookLeft", HookLeft.X, HookLeft.Y, new(0.5f, 0.5f), "🪝", Color.Hex("#8a8a8aff"), "nentrai");
-        ThemedKit.Zone(b, "hookRight", HookRight.X, HookRight.Y, new(0.5f, 0.5f), "🪝", Color.Hex("#8a8a8aff"), "nenphai");
+        ThemedKit.Zone(b, "hookLeft", HookLeft.X, HookLeft.Y, new(0.5f, 0.5f), label: "🪝", color: Color.Hex("#8a8a8aff"), tag: "nentrai");
+        ThemedKit.Zone(b, "hookRight", HookRight.X, HookRight.Y, new(0.5f, 0.5f), label: "🪝", color: Color.Hex("#8a8a8aff"), tag: "nenphai");
 
-        var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "garland", 0, -0.6f, "🧵");
-        var t = s.WinLocks;
-        b.Add(new sinhnhat(), piece.Owner, x =>
+        ThemedKit.Win<sinhnhat>(b, s, piece.Owner, x =>
         {
-            (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);
-            (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);
+            (x.nentrai, x.nenphai) = (left, right);
             x.sp = piece.Owner.GetComponent<SpriteRenderer>();
             x.sprites = ThemedArt.Garland;
         });

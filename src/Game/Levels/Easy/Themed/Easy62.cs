@@ -1,10 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -26,16 +20,10 @@ public static class Easy62
         LevelProps.Picture(b, "candle", Candle.X, Candle.Y + 0.4f, ThemedArt.Disc, new(0.4f, 0.4f), label: "🕯", color: Color.Hex("#00000000"), sorting: 2);
         var left = LevelProps.Picture(b, "nentrai", LampLeft.X + 0.6f, LampLeft.Y - 0.6f, ThemedArt.Glow, new(3f, 3f), sorting: -1, active: false);
         var right = LevelProps.Picture(b, "nenphai", LampRight.X - 0.6f, LampRight.Y - 0.6f, ThemedArt.Glow, new(3f, 3f), sorting: -1, active: false);
-        ThemedKit.Zone(b, "lampLeft", LampLeft.X, LampLeft.Y, new(0.6f, 0.6f), "🏮", Color.Hex("#00000000"), "nentrai");
-        ThemedKit.Zone(b, "lampRight", LampRight.X, LampRight.Y, new(0.6f, 0.6f), "🏮", Color.Hex("#00000000"), "nenphai");
+        ThemedKit.Zone(b, "lampLeft", LampLeft.X, LampLeft.Y, new(0.6f, 0.6f), label: "🏮", color: Color.Hex("#00000000"), tag: "nentrai");
+        ThemedKit.Zone(b, "lampRight", LampRight.X, LampRight.Y, new(0.6f, 0.6f), label: "🏮", color: Color.Hex("#00000000"), tag: "nenphai");
 
-        var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "match", 0, -3.2f, "🔥", 0.7f);
-        var hud = s.Hud;
-        b.Add(new sinhnhatchay(), piece.Owner, x =>
-        {
-            (x.nentrai, x.nenphai, x.pannel, x.stick) = (left, right, o.pannel, o.stick);
-            (x.T1, x.T2, x.T3) = (hud.hint, hud.skip, hud.restart);
-        });
+        ThemedKit.Win<sinhnhatchay>(b, s, piece.Owner, x => (x.nentrai, x.nenphai) = (left, right));
     }
 }

@@ -1,10 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -30,7 +24,7 @@ public static class Easy63
         for (int i = 0; i < 3; i++)
         {
             var t = Tables[i];
-            ThemedKit.Zone(b, "table" + (i + 1), t.X, t.Y, new(1.5f, 0.6f), null, Color.Hex("#9b6b43ff"), "nen" + (i + 1));
+            ThemedKit.Zone(b, "table" + (i + 1), t.X, t.Y, new(1.5f, 0.6f), label: null, color: Color.Hex("#9b6b43ff"), tag: "nen" + (i + 1));
             // What the table shows once the cake is set there or passes along it.
             shown[i] = LevelProps.Picture(b, "nen" + (i + 1), t.X, t.Y + 0.55f, ThemedArt.Disc, new(0.9f, 0.9f), label: "🎂🎉",
                 color: Color.Hex("#00000000"), sorting: 4, active: false);
@@ -38,14 +32,11 @@ public static class Easy63
         var box = LevelProps.Picture(b, "hopco", 0, 1.7f, ThemedArt.Box, new(0.8f, 0.8f), label: "🎁", color: Color.Hex("#e8495bff"), sorting: 1);
         box.GetComponent<SpriteRenderer>()!.Enabled = false;
 
-        var o = s.O;
         var piece = ThemedKit.Collector<dichuyenco>(b, "cake", 0, -0.7f, "🎂", 0.8f);
-        var t4 = s.WinLocks;
-        var script = b.Add(new sinhNhatV2(), piece.Owner, x =>
+        var script = ThemedKit.Win<sinhNhatV2>(b, s, piece.Owner, x =>
         {
             (x.nen1, x.nen2, x.nen3) = (shown[0], shown[1], shown[2]);
-            (x.T1, x.T2, x.T3, x.T4) = (t4[0], t4[1], t4[2], t4[3]);
-            (x.pannel, x.stick, x.cross) = (o.pannel, o.stick, s.Cross);
+            x.cross = s.Cross;
             x.nen = wall.GetComponent<SpriteRenderer>();
             x.nenchuyen = ThemedArt.Party;
             x.dichuyencoSCRIPS = piece;
@@ -53,6 +44,6 @@ public static class Easy63
             x.hopco = box.GetComponent<SpriteRenderer>();
         });
         // A present to open while waiting: the box appears over the candles' place.
-        Ui.Button(b, "hienHop", s.Canvas, 420, -760, 160, 160, null, script.hienHop, plainLabel: "🎁");
+        Ui.Button(b, "hienHop", s.Canvas, 420, -760, 160, 160, textId: null, press: script.hienHop, plainLabel: "🎁");
     }
 }

@@ -1,9 +1,4 @@
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -29,7 +24,7 @@ public static class Easy64
         b.Add(new CircleCollider(), mouse, c => { c.Radius = 0.45f; c.IsTrigger = true; });
         b.Add(new timchuot(), mouse, m => m.rb = rb);
 
-        var cheese = Ui.Button(b, "chanm", s.Canvas, -300, -760, 200, 160, null, null, plainLabel: "🧀");
+        var cheese = Ui.Button(b, "chanm", s.Canvas, -300, -760, 200, 160, textId: null, press: null, plainLabel: "🧀");
         ThemedKit.CatchOnTap(b, s, mouse, rb, Ui.ButtonOf(cheese));
     }
 }

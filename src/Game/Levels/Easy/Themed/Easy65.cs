@@ -1,11 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -32,12 +25,12 @@ public static class Easy65
         {
             var w = Wounds[i];
             // Invisible until the magnifier passes over it.
-            ThemedKit.HiddenZone(b, "hidden" + (i + 1), w.X, w.Y, 0.4f, null, Color.Hex("#00000000"), "vetthuong" + (i + 1), true, 2);
-            found[i] = ThemedKit.HiddenZone(b, "wound" + (i + 1), w.X, w.Y, 0.45f, "🩸", Color.Hex("#c0392b80"), "vetthuong", false);
+            ThemedKit.HiddenZone(b, "hidden" + (i + 1), w.X, w.Y, 0.4f, glyph: null, color: Color.Hex("#00000000"), tag: "vetthuong" + (i + 1), active: true, sorting: 2);
+            found[i] = ThemedKit.HiddenZone(b, "wound" + (i + 1), w.X, w.Y, 0.45f, glyph: "🩸", color: Color.Hex("#c0392b80"), tag: "vetthuong", active: false);
         }
 
         var lens = ThemedKit.Piece<MekkoMoveOnly>(b, "kinhlup", MagnifierStart.X, MagnifierStart.Y, "🔍", 0.8f,
-            Color.Hex("#ffffff40"), active: false, tag: "Untagged");
+            color: Color.Hex("#ffffff40"), active: false, tag: "Untagged");
         b.Add(new chuaBenhKinhlup(), lens.Owner, k => { (k.T1, k.T2, k.T3) = (found[0], found[1], found[2]); k.kinhlup = lens; });
 
         var tray = b.Object("banggat", active: false);
@@ -45,14 +38,11 @@ public static class Easy65
         // Each bandage moves alone: one switched off while still held must not lock the others, as a piece set would.
         for (int i = 0; i < 3; i++) Bandage(b, "bandage" + (i + 1), tray, Bandages[i]);
 
-        var o = s.O;
-        var hud = s.Hud;
-        var lensButton = Ui.Button(b, "hienKinhLup", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🔍");
-        var bandageButton = Ui.Button(b, "HienBangGat", s.Canvas, 0, -800, 220, 160, null, null, plainLabel: "🩹", active: false);
-        var script = b.Add(new chuaBenh(), s.Canvas, x =>
+        var lensButton = Ui.Button(b, "hienKinhLup", s.Canvas, 0, -800, 220, 160, textId: null, press: null, plainLabel: "🔍");
+        var bandageButton = Ui.Button(b, "HienBangGat", s.Canvas, 0, -800, 220, 160, textId: null, press: null, plainLabel: "🩹", active: false);
+        var script = ThemedKit.Win<chuaBenh>(b, s, s.Canvas, x =>
         {
-            (x.kinhlup, x.banggat, x.pannel, x.stick) = (lens.Owner, tray, o.pannel, o.stick);
-            (x.T1, x.T2, x.T3) = (Ui.ButtonOf(hud.hint), Ui.ButtonOf(hud.skip), Ui.ButtonOf(hud.restart));
+            (x.kinhlup, x.banggat) = (lens.Owner, tray);
             (x.Hien, x.Hien1, x.Mekkovuive, x.mekko) = (lensButton, bandageButton, happy, sad);
         });
         Ui.ButtonOf(lensButton).Wire(script.hienKinhLup);
@@ -60,5 +50,5 @@ public static class Easy65
     }
 
     static void Bandage(SceneBuilder b, string name, SceneObject tray, Vector2 at)
-        => b.Add(new chuaBenhBang(), ThemedKit.Piece<MekkoMoveOnly>(b, name, at.X, at.Y, "🩹", 0.7f, Color.Hex("#f5d6a0ff"), tray).Owner);
+        => b.Add(new chuaBenhBang(), ThemedKit.Piece<MekkoMoveOnly>(b, name, at.X, at.Y, "🩹", 0.7f, color: Color.Hex("#f5d6a0ff"), parent: tray).Owner);
 }

@@ -1,10 +1,5 @@
 using Engine.Animation;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
-using Game.Scenes.Kit;
-using Game.Scenes;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -45,6 +40,6 @@ public static class Easy66
         b.Add(new Animator(), run, a => a.Controller = new AnimController().State("run", clip));
 
         ThemedKit.CatchOnTap(b, s, mouse, rb);
-        Ui.Button(b, "hientt", s.Canvas, -380, 260, 160, 160, null, den.hientt, plainLabel: "💡");
+        Ui.Button(b, "hientt", s.Canvas, -380, 260, 160, 160, textId: null, press: den.hientt, plainLabel: "💡");
     }
 }

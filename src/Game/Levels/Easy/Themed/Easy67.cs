@@ -1,12 +1,6 @@
-using Game.Scenes;
-using System.Numerics;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Levels.Easy.Joystick;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -31,11 +25,11 @@ public static class Easy67
         var gap = LevelProps.Picture(b, "gap", UnderBed.X, UnderBed.Y, ThemedArt.Wall, new(5f, 0.8f), color: Color.Hex("#101018ff"), sorting: 1);
 
         var finish = s.Finish;
-        var kitten = ThemedKit.HiddenZone(b, "kitten", Kitten.X, Kitten.Y, 0.6f, "🐱", Color.Hex("#00000000"), "Untagged", true, 2);
+        var kitten = ThemedKit.HiddenZone(b, "kitten", Kitten.X, Kitten.Y, 0.6f, glyph: "🐱", color: Color.Hex("#00000000"), tag: "Untagged", active: true, sorting: 2);
         b.Add(new ContactSwitch(), kitten, c => { c.tag = "vatchan"; c.target = finish; });
 
         // The torch is the obstacle the bed's gap notices: its tag says so.
-        var move = ThemedKit.Piece<MovePhongTo>(b, "torch", TorchStart.X, TorchStart.Y, "🔦", 0.7f, Color.Hex("#fff3a080"), tag: "vatchan");
+        var move = ThemedKit.Piece<MovePhongTo>(b, "torch", TorchStart.X, TorchStart.Y, "🔦", 0.7f, color: Color.Hex("#fff3a080"), tag: "vatchan");
         var torch = move.Owner;
         var rb = torch.GetComponent<Body>()!;
         var pad = JoystickKit.Pad(b);
@@ -43,7 +37,7 @@ public static class Easy67
 
         var anim = FlagAnimators.ShowOnFlag(b, gap, "change", "beam");
         LevelProps.Picture(b, "beam", 0, 0, ThemedArt.Glow, new(5f, 0.8f), sorting: 2, parent: gap, active: false);
-        var underBed = ThemedKit.HiddenZone(b, "underBed", UnderBed.X + 0.4f, UnderBed.Y, 0.7f, null, Color.Hex("#00000000"), "Untagged", true, 0);
+        var underBed = ThemedKit.HiddenZone(b, "underBed", UnderBed.X + 0.4f, UnderBed.Y, 0.7f, glyph: null, color: Color.Hex("#00000000"), tag: "Untagged", active: true, sorting: 0);
         underBed.GetComponent<BoxCollider>()!.Size = new(4.2f, 0.7f);
         b.Add(new DenPinPhongTo(), underBed, d => { (d.anim, d.rb, d.move, d.move2) = (anim, rb, move, move2); });
     }

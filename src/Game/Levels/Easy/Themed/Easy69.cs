@@ -1,10 +1,4 @@
-using Game.Scenes;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -25,11 +19,11 @@ public static class Easy69
         LevelProps.Picture(b, "snowman", Snowman.X, Snowman.Y, ThemedArt.Disc, new(1.8f, 1.8f), label: "⛄💧", color: Color.Hex("#00000000"), sorting: 2);
 
         var finish = s.Finish;
-        var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, "☀", Color.Hex("#ffd23fff"), "Untagged", true, 2);
+        var sun = ThemedKit.HiddenZone(b, "sun", Sun.X, Sun.Y, 1.2f, glyph: "☀", color: Color.Hex("#ffd23fff"), tag: "Untagged", active: true, sorting: 2);
         b.Add(new mekkoScrips(), sun, m => m.rn = finish);
 
-        ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
-        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 0.8f, Color.Hex("#ffffff40"), tag: "Untagged");
-        ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.4f, "☁", 1f, Color.Hex("#ffffff60"));
+        ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 0.8f, color: Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 0.8f, color: Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.4f, "☁", 1f, color: Color.Hex("#ffffff60"));
     }
 }

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes;
-
 namespace Game.Levels.Easy.Themed;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Core;
-
 namespace Game.Levels.Easy.Themed;
 
 /// <summary>Does nothing: the scenes may carry it.</summary>

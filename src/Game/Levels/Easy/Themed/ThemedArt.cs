@@ -1,5 +1,3 @@
-using Game.Art;
-
 namespace Game.Levels.Easy.Themed;
 
 /// <summary>Plain shapes the themed levels tint; glyph labels say what each prop is.</summary>

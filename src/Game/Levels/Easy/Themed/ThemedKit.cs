@@ -1,15 +1,8 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
-using Game.Art;
-using Game.Levels.Idioms;
 using Game.Levels.Easy.FSeriesTwo;
-using Game.Scenes.Kit.Props;
+using Game.Levels.Idioms;
 using Game.Pieces;
-using Game.Scenes.Kit;
 
 namespace Game.Levels.Easy.Themed;
 
@@ -31,7 +24,7 @@ public static class ThemedKit
 
     /// <summary>A still picture with a trigger, tagged for the piece's script.</summary>
     public static SceneObject Zone(SceneBuilder b, string name, float x, float y, Vector2 size, string? label, Color color, string tag)
-        => LevelProps.Zone(b, name, x, y, ThemedArt.Box, size, label, color: color, tag: tag);
+        => LevelProps.Zone(b, name, x, y, ThemedArt.Box, size, label: label, color: color, tag: tag);
 
     /// <summary>Props the collector takes away on touching them, each tagged <paramref name="tag"/>.</summary>
     public static void Pickups(SceneBuilder b, string name, string tag, string glyph, IReadOnlyList<Vector2> at, float size = 0.45f)
@@ -73,18 +66,26 @@ public static class ThemedKit
     }
 
     /// <summary>
+    /// Adds a script that shows its own win on <paramref name="on"/>, given the frame's tick, panel and win locks
+    /// before <paramref name="setup"/> sets its own fields: the one way a themed scene wires such a script.
+    /// </summary>
+    public static T Win<T>(SceneBuilder b, LevelFrame lv, SceneObject on, Action<T>? setup = null) where T : ThemedWin, new()
+        => b.Add(new T(), on, x =>
+        {
+            (x.pannel, x.stick) = (lv.O.pannel, lv.O.stick);
+            x.TakeLocks(lv.WinLocks);
+            setup?.Invoke(x);
+        });
+
+    /// <summary>
     /// The catch: a tap on <paramref name="mouse"/> drops a copy of a world tick (<c>stick1</c>, the template)
     /// on its body, slows the scene and then freezes it under the win panel.
     /// </summary>
     public static controllertimchuot CatchOnTap(SceneBuilder b, LevelFrame s, SceneObject mouse, Body rb, Button? chanm = null)
     {
         var tick = LevelProps.Picture(b, "stick1", 0, 0, ArtCatalog.Tick, new(1.2f, 1.2f), sorting: 9, active: false);
-        var t = s.WinLocks;
-        var script = b.Add(new controllertimchuot(), s.Canvas, x =>
-        {
-            (x.T1, x.T2, x.T3, x.T4) = (t[0], t[1], t[2], t[3]);
-            (x.pannel, x.stick, x.rb, x.chanm) = (s.O.pannel, tick, rb, chanm);
-        });
+        // The catch shows its own tick where the mouse is, in place of the frame's.
+        var script = Win<controllertimchuot>(b, s, s.Canvas, x => (x.stick, x.rb, x.chanm) = (tick, rb, chanm));
         b.Add(new TapRelay(), mouse, r => r.press = script.hienstick);
         return script;
     }

@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Frame;
 using Engine.UI;
 using Game.Pieces;
@@ -10,19 +9,22 @@ namespace Game.Levels.Easy.Themed;
 /// Treat the patient: the bandages and the magnifier count into this level's <see cref="instance"/>. More than two
 /// bandaged wounds cheer the patient up, the tick comes 2.5 s later and the frozen panel 3 s after it.
 /// </summary>
-public sealed class chuaBenh : Behaviour
+public sealed class chuaBenh : ThemedWin
 {
     public const float TickAfter = 2.5f, PanelAfter = 3f;
 
     public static chuaBenh? instance;
 
-    public SceneObject? kinhlup, banggat, pannel, stick;
+    public SceneObject? kinhlup, banggat;
+    /// <summary>Hint, skip and restart, locked together by the win; back stays live.</summary>
     public Button? T1, T2, T3;
     public SceneObject? Hien, Hien1;
     public int sum, sumkl;
     public SceneObject? Mekkovuive, mekko;
 
     bool healed;
+
+    public override void TakeLocks(IReadOnlyList<Button> locks) => (T1, T2, T3) = (locks[0], locks[1], locks[2]);
 
     protected override void OnWake() => InstanceSlot.Claim(ref instance, this);
 

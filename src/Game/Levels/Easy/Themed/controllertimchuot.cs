@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
 using Engine.UI;
@@ -8,16 +6,19 @@ namespace Game.Levels.Easy.Themed;
 
 /// <summary>
 /// The find-the-mouse win: a copy of the tick drops on the mouse, the scene slows to a thousandth for about 2 s
-/// of real time with T1 to T4 locked, then the panel shows and time stops.
+/// of real time with T1 to T4 locked, then the panel shows and time stops. Its <c>stick</c> is that world tick (the
+/// template it copies), not the frame's.
 /// </summary>
-public sealed class controllertimchuot : Behaviour
+public sealed class controllertimchuot : ThemedWin
 {
     public const float SlowScale = 0.001f;
 
+    /// <summary>The win's locked buttons: hint, skip, restart, back, all locked together.</summary>
     public Button? T1, T2, T3, T4;
-    public SceneObject? pannel, stick;
     public Body? rb;
     public Button? chanm;
+
+    public override void TakeLocks(IReadOnlyList<Button> locks) => (T1, T2, T3, T4) = (locks[0], locks[1], locks[2], locks[3]);
 
     public void hienstick() => Run(hienstick1());
 

@@ -1,8 +1,5 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Frame;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Levels.Idioms;
 using Game.Pieces;
@@ -14,13 +11,15 @@ namespace Game.Levels.Easy.Themed;
 /// three zones and the phone tilted. From zone 2 either way wins; zone 1 tilted left and zone 3 tilted right show
 /// the cross and leave the level running.
 /// </summary>
-public sealed class sinhNhatV2 : Behaviour
+public sealed class sinhNhatV2 : ThemedWin
 {
     public const float TiltX = 0.3f;
 
     public SceneObject? nen1, nen2, nen3;
+    /// <summary>The win's locked buttons: hint, skip, restart, back, all locked together.</summary>
     public Button? T1, T2, T3, T4;
-    public SceneObject? pannel, stick, cross;
+    /// <summary>The frame's second wrong mark, shown by a fall.</summary>
+    public SceneObject? cross;
     public SpriteRenderer? nen;
     public string? nenchuyen;
     public dichuyenco? dichuyencoSCRIPS;
@@ -31,6 +30,8 @@ public sealed class sinhNhatV2 : Behaviour
 
     // Tested every frame, each ending runs once.
     bool ran1, ran3, failed1, failed3;
+
+    public override void TakeLocks(IReadOnlyList<Button> locks) => (T1, T2, T3, T4) = (locks[0], locks[1], locks[2], locks[3]);
 
     /// <summary>Shows the box.</summary>
     public void hienHop()

@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Frame;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Levels.Idioms;
 
@@ -12,6 +11,7 @@ namespace Game.Levels.Easy.Themed;
 /// </summary>
 public sealed class sinhnhat : BirthdayZones
 {
+    /// <summary>The win's locked buttons: hint, skip, restart, back, all locked together.</summary>
     public Button? T1, T2, T3, T4;
     public SpriteRenderer? sp;
     public string? sprites;
@@ -19,6 +19,8 @@ public sealed class sinhnhat : BirthdayZones
 
     bool test;
     int dem;
+
+    public override void TakeLocks(IReadOnlyList<Button> locks) => (T1, T2, T3, T4) = (locks[0], locks[1], locks[2], locks[3]);
 
     protected override bool Decorating => test;
 

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Scenes.Kit.Props;
-
 namespace Game.Scenes.Kit.Places;
 
 /// <summary>

@@ -1,10 +1,6 @@
-using Game.Levels.Idioms;
-using System.Numerics;
 using Engine.Animation;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
+using Game.Levels.Idioms;
 using Game.Pieces;
 
 namespace Game.Scenes.Kit.Props;

@@ -1,9 +1,5 @@
-using Game.Levels.Idioms;
-using System.Numerics;
-using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
+using Game.Levels.Idioms;
 
 namespace Game.Scenes.Kit.Props;
 

@@ -1,10 +1,6 @@
-using Game.Levels.Idioms;
-using System.Numerics;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Game.Components;
 using Game.Components.Slots;
+using Game.Levels.Idioms;
 
 namespace Game.Scenes.Kit.Props;
 

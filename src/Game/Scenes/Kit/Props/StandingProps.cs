@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
-using Game.Art;
 using Game.Art.Props;
 
 namespace Game.Scenes.Kit.Props;

@@ -1,7 +1,4 @@
 using Engine.Audio;
-using Engine.Core;
-using Engine.Scenes;
-using Game.Scenes.Kit;
 using Game.Settings.Language;
 using Game.Settings.Panels;
 

@@ -1,9 +1,5 @@
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Core;
-using Engine.Scenes;
-using Game.Art;
-using Game.Scenes.Kit;
 using Game.Shell.Keys;
 using Game.Shell.Menus;
 using Game.Shell.Music;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Animation;
-using Engine.Core;
 using Game.Shell.Menus;
 
 namespace Game.Scenes.Shell.Menus;

@@ -1,5 +1,3 @@
-using Engine.Headless;
-using Engine.UI;
 using Game.Levels.Easy.Counting;
 
 namespace Game.Tests.Levels.Easy.Counting;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.UI;
 using Game.Levels.Easy.Counting;
 
 namespace Game.Tests.Levels.Easy.Counting;

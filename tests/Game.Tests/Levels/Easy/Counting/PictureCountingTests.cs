@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Levels.Easy.Counting;
 
 namespace Game.Tests.Levels.Easy.Counting;

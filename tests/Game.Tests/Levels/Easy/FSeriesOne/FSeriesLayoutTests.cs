@@ -1,6 +1,3 @@
-using Engine.UI;
-using Game.Tests.Support;
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 public class FSeriesLayoutTests : GameTest

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>The riddles whose wrong buttons share one mark (easy 6 and 16).</summary>

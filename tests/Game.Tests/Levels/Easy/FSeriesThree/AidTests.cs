@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Core;
-using Engine.Headless;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Scenes;
 using Game.Levels.Easy.FSeriesThree;
 

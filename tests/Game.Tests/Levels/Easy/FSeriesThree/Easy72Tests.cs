@@ -1,4 +1,3 @@
-using Engine.Headless;
 using Engine.Physics;
 using Game.Levels.Easy.FSeriesThree;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Levels.Easy.FSeriesThree;
 
 namespace Game.Tests.Levels.Easy.FSeriesThree;

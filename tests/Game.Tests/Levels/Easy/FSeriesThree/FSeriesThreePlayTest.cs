@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.FSeriesThree;

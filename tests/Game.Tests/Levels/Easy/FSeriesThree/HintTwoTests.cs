@@ -1,7 +1,5 @@
-using Engine.Headless;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Tests.Levels.Easy.FSeriesOne;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.FSeriesThree;
 

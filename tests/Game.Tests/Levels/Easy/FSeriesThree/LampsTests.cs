@@ -1,5 +1,3 @@
-using Engine.Headless;
-
 namespace Game.Tests.Levels.Easy.FSeriesThree;
 
 /// <summary>The strangely wired switches and their lamps (easy 74 and 85).</summary>

@@ -1,4 +1,3 @@
-using Engine.Headless;
 using Game.Levels.Easy.FSeriesThree;
 
 namespace Game.Tests.Levels.Easy.FSeriesThree;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Levels.Easy.FSeriesThree;
 
 namespace Game.Tests.Levels.Easy.FSeriesThree;

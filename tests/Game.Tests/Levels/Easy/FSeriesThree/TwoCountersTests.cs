@@ -1,5 +1,3 @@
-using Engine.Headless;
-
 namespace Game.Tests.Levels.Easy.FSeriesThree;
 
 /// <summary>Two things to count, then OK (easy 77 and 80).</summary>

@@ -1,5 +1,3 @@
-using Engine.Headless;
-
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 
 /// <summary>The answer-button levels (24, 27, 29): wrong answers marked at the pressed button, the right one wins.</summary>

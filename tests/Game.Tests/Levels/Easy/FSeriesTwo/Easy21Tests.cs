@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Frame;
 using Game.Levels.Easy.FSeriesTwo;
 

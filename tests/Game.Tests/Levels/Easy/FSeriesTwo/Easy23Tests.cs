@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Levels.Easy.FSeriesTwo;
 
 namespace Game.Tests.Levels.Easy.FSeriesTwo;

@@ -1,5 +1,3 @@
-using Engine.Headless;
-
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 
 /// <summary>Easy 25, the four lamps lit in turn.</summary>

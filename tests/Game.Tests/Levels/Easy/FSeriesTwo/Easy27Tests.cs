@@ -1,5 +1,3 @@
-using Engine.Headless;
-
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 
 /// <summary>Easy 27, the set switched off at the plug.</summary>

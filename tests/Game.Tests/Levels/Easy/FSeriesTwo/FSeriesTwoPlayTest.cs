@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Shell.Progress;
 
 namespace Game.Tests.Levels.Easy.FSeriesTwo;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
-using Game.Tests.Support;
-
 namespace Game.Tests.Levels.Easy.FSeriesTwo;
 
 /// <summary>

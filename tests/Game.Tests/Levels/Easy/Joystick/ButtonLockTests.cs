@@ -1,5 +1,4 @@
 using Engine.Scenes;
-using Engine.UI;
 using Game.Levels.Easy.Joystick;
 using Game.Tests.Components;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Levels.Easy.Levelat;
 using K = Game.Shell.Progress.ProgressKeys;
 

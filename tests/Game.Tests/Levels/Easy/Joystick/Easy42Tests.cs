@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
 using Game.Levels.Easy.Joystick;
 
 namespace Game.Tests.Levels.Easy.Joystick;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Tests.Levels.Easy.Joystick;
 
 /// <summary>Easy 44's own play-throughs, by input only.</summary>

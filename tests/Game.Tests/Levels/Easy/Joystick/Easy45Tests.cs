@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace Game.Tests.Levels.Easy.Joystick;
 
 /// <summary>Easy 45's own play-throughs, by input only.</summary>

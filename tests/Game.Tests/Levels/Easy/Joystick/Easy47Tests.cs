@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Levels.Easy.Joystick;
 
 namespace Game.Tests.Levels.Easy.Joystick;

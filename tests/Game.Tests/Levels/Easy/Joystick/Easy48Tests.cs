@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Tests.Levels.Easy.Joystick;
 
 /// <summary>Easy 48's own play-throughs, by input only.</summary>

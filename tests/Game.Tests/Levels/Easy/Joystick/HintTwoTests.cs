@@ -1,6 +1,3 @@
-using Engine.Headless;
-using Game.Tests.Support;
-
 namespace Game.Tests.Levels.Easy.Joystick;
 
 /// <summary>

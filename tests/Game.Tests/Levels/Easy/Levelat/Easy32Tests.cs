@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Services;
 using Game.Levels.Easy.Levelat;
 

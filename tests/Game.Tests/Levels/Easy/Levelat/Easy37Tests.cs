@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Levels.Easy.Levelat;
 
 namespace Game.Tests.Levels.Easy.Levelat;

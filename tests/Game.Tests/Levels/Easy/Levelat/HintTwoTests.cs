@@ -1,6 +1,4 @@
-using Engine.Headless;
 using Game.Levels.Easy.Levelat;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Levelat;
 

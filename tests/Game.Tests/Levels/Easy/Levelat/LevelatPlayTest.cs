@@ -1,4 +1,3 @@
-using Engine.Headless;
 using Game.Levels.Easy.Levelat;
 
 namespace Game.Tests.Levels.Easy.Levelat;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Levels.Easy.MoreA;
 using Game.Tests.Levels.Easy.FSeriesOne;
 

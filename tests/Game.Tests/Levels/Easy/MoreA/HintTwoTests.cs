@@ -1,6 +1,4 @@
-using Engine.Headless;
 using Game.Tests.Levels.Easy.FSeriesOne;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.MoreA;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
-using Engine.UI;
-
 namespace Game.Tests.Levels.Easy.MoreA;
 
 /// <summary>Lines drawn on a shuffled matching board the way a player draws them: by what each picture shows.</summary>

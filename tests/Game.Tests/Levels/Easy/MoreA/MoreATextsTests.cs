@@ -1,5 +1,3 @@
-using Game.Tests.Support;
-
 namespace Game.Tests.Levels.Easy.MoreA;
 
 public class MoreATextsTests

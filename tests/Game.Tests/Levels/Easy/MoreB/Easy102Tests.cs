@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.MoreB;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Tests.Levels.Easy.FSeriesTwo;
 
 namespace Game.Tests.Levels.Easy.MoreB;

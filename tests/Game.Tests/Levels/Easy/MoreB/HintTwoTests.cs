@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Tests.Levels.Easy.Joystick;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.MoreB;
 

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
 using Game.Components.Paint;
 using Game.Tests.Levels.Easy.FSeriesOne;
 

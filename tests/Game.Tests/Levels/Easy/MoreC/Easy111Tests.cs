@@ -1,6 +1,6 @@
 using Game.Levels.Easy.MoreC;
-using Game.Tests.Levels.Easy.MoreA;
 using Game.Tests.Levels.Easy.FSeriesOne;
+using Game.Tests.Levels.Easy.MoreA;
 
 namespace Game.Tests.Levels.Easy.MoreC;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Tests.Levels.Easy.FSeriesOne;
 
 namespace Game.Tests.Levels.Easy.MoreC;

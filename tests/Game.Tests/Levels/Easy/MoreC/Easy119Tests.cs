@@ -1,6 +1,4 @@
-using System.Numerics;
 using Game.Tests.Levels.Easy.FSeriesOne;
-using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.Easy.MoreC;
 

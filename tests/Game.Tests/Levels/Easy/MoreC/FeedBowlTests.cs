@@ -1,7 +1,5 @@
-using System.Numerics;
 using Game.Pieces;
 using Game.Tests.Levels.Easy.FSeriesOne;
-using Game.Tests.Pieces;
 
 namespace Game.Tests.Levels.Easy.MoreC;
 

@@ -1,11 +1,7 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Components.Paint;
 using Game.Levels.Easy.MoreC;
 using Game.Tests.Levels.Easy.FSeriesOne;
 using Game.Tests.Levels.Easy.MoreA;
-using Game.Tests.Pieces;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.MoreC;
 

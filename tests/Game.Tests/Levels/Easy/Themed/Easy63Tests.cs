@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;

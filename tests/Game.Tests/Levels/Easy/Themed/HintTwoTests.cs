@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Levels.Easy.Themed;
-using Game.Tests.Support;
 
 namespace Game.Tests.Levels.Easy.Themed;
 

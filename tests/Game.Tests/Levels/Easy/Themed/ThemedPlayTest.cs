@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
-
 namespace Game.Tests.Levels.Easy.Themed;
 
 /// <summary>The themed levels played through input only: over the easy base, the finger leading a piece and the frozen win.</summary>

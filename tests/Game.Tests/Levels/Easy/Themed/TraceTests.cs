@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Headless;
 using Game.Levels.Easy.Themed;
 
 namespace Game.Tests.Levels.Easy.Themed;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-
-namespace Game.Levels.Easy.MoreB;
+namespace Game.Scenes.Kit.Props;
 
 /// <summary>
 /// The drawn lines of the picture riddles (a grid to count squares in, a triangle's edges, kite strings, a pizza's

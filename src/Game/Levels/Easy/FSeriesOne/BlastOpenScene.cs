@@ -1,0 +1,30 @@
+using Game.Audio;
+using Game.Components.Snap;
+
+namespace Game.Levels.Easy.FSeriesOne;
+
+/// <summary>
+/// Something shut that its key does not open: the key, released anywhere, only comes back; the other piece (tag
+/// "t1") dragged onto it blows it open on what it holds, and the finish follows.
+/// </summary>
+public static class BlastOpenScene
+{
+    /// <param name="beside">Adds a picture of the scene's own between the script and the pieces (the hint in sight).</param>
+    public static void Build(SceneBuilder b, BlastOpenLooks k, Action<SceneBuilder>? beside = null)
+    {
+        var f = LevelKit.Level(b, PartKind.Easy, k.Number, k.Fallback, LevelParts.Finish);
+        var shut = LevelProps.Zone(b, k.Shut, 0, 1.2f, FSeriesOneArt.Tile, new(1.8f, k.ShutHeight), label: k.ShutGlyph, color: k.ShutColor, sorting: 2);
+        var inside = LevelProps.Picture(b, "afterBoomObject", 0, 1.2f, FSeriesOneArt.Disc, new(k.Inside, k.Inside), label: k.InsideGlyph,
+            color: k.InsideColor, sorting: 3, active: false);
+        b.Add(new levelF21(), shut, s =>
+        {
+            s.audiosut = f.O.audiosut; s.aBoom = FSeriesOneClips.Boom; s.finishManger = f.Finish;
+            s.boomEffect = Effects.Burst(b, "boomEffect", "💥", k.Blast); s.afterBoomObject = inside;
+        });
+        beside?.Invoke(b);
+        // The key has nowhere to go: released anywhere it comes back. The opener's tag "t1" is what the script blows on.
+        LevelProps.Piece<dragNew>(b, "key", -1.3f, -1.6f, FSeriesOneArt.Disc, 0.9f, label: k.KeyGlyph, color: Color.Hex("#ffffff30"), tag: "key");
+        LevelProps.Piece<dragNew>(b, k.Opener, 1.3f, -1.6f, FSeriesOneArt.Disc, 0.9f, label: k.OpenerGlyph, color: Color.Hex("#ffffff30"), tag: "t1",
+            setup: p => p.pigPlace = shut.Transform);
+    }
+}
