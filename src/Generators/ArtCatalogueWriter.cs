@@ -1,7 +1,7 @@
 using System.Globalization;
-using Web.Host;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Web.Host;
 
 namespace Generators;
 
@@ -48,6 +48,7 @@ static class ArtCatalogueWriter
                     .Num("strokeWidth", Convert.ToSingle(values["StrokeWidth"], CultureInfo.InvariantCulture))
                     .Num("cornerRadius", Convert.ToSingle(values["CornerRadius"], CultureInfo.InvariantCulture));
                 if (values["Glyph"] is string glyph) w.Str("glyph", glyph);
+                if (values.TryGetValue("Svg", out var svg) && svg is string drawing) w.Str("svg", drawing);
                 w.Close('}');
             }
         }

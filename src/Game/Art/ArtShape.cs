@@ -1,4 +1,4 @@
 namespace Game.Art;
 
-/// <summary>The vector shapes a host knows how to draw.</summary>
-public enum ArtShape { Rect, RoundRect, Circle, Triangle, Glyph }
+/// <summary>The vector shapes a host knows how to draw; <see cref="Drawing"/> is a prop drawn from its own SVG (ArtEntry.Svg).</summary>
+public enum ArtShape { Rect, RoundRect, Circle, Triangle, Glyph, Drawing }

@@ -1,10 +1,7 @@
-using System.Numerics;
 using System.Reflection;
 using Engine.Core;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Pieces;
-using Game.Tests.Support;
 
 namespace Game.Tests.Scenes;
 

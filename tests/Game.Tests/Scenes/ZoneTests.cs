@@ -1,11 +1,6 @@
-using System.Numerics;
 using Engine.Core;
-using Engine.Headless;
-using Engine.Rendering;
-using Engine.UI;
 using Game.Art;
 using Game.Scenes.Kit;
-using Game.Tests.Support;
 
 namespace Game.Tests.Scenes;
 

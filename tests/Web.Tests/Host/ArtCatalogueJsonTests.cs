@@ -6,7 +6,7 @@ namespace Web.Tests.Host;
 
 /// <summary>
 /// The catalogue the page gets is written when the game is compiled; it must say what the entries say, entry for
-/// entry, in the form the page reads (the shell's entries first, a glyph only where there is one).
+/// entry, in the form the page reads (the shell's entries first, a glyph or a drawing only where there is one).
 /// </summary>
 public sealed class ArtCatalogueJsonTests
 {
@@ -19,6 +19,7 @@ public sealed class ArtCatalogueJsonTests
             w.Open('{').Str("name", e.Name).Str("shape", e.Shape.ToString().ToLowerInvariant()).Str("fill", e.Fill).Str("stroke", e.Stroke)
                 .Num("strokeWidth", e.StrokeWidth).Num("cornerRadius", e.CornerRadius);
             if (e.Glyph != null) w.Str("glyph", e.Glyph);
+            if (e.Svg != null) w.Str("svg", e.Svg);
             w.Close('}');
         }
         Assert.Equal(w.Close(']').ToString(), ArtCatalog.Json);

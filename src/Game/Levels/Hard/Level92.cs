@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 
 namespace Game.Levels.Hard;
 
@@ -12,21 +13,21 @@ public static class Level92
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 92, "Drop the egg into the nest without breaking it.");
-        LevelProps.Picture(b, "trunk", 1.6f, 0, ArtCatalog.Card, new(0.5f, 6f), color: Color.Hex("#7a5230ff"));
-        LevelProps.Picture(b, "branch", 0.7f, 2.65f, ArtCatalog.Card, new(2.2f, 0.2f), color: Color.Hex("#7a5230ff"));
-        // The fork where a nest sits: the zone that locks the nest.
-        LevelProps.Zone(b, "fork", 0, 1.0f, ArtCatalog.Card, new Vector2(1.8f, 0.8f), label: "🌿", color: Color.Hex("#4f9d3a66"),
+        // The tree's fork stands where the zone locks the nest, and the twig under the egg holds it up there.
+        StandingProps.Stand(b, "trunk", PropArt.Tree, 0, -2.95f);
+        LevelProps.Picture(b, "branch", 0.45f, 1.82f, PropArt.Branch, StandingProps.SizeOf(PropArt.Branch), sorting: 1);
+        // The fork where a nest sits: the zone that locks the nest, drawn by the tree itself.
+        LevelProps.Zone(b, "fork", 0, 1.0f, ArtCatalog.Card, new Vector2(1.8f, 0.8f), label: null, color: Color.Clear,
             tag: ruleq6.ForkTag);
 
         var egg = b.Object("rb2", 0, 2.2f, tag: ruleq6.EggTag);
         var eggBody = b.Add(new Body(), egg, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new CircleCollider(), egg, c => c.Radius = 0.3f);
         var crack = QLooks.Swap(b, egg, ruleq6.CrackFlag, sorting: 6,
-            new("whole", RiddleArt31.Disc, new(0.6f, 0.6f), "🥚", "#fff6dcff"),
-            new("cracked", RiddleArt31.Disc, new(0.8f, 0.6f), "🍳", "#ffe066ff"), enabled: false);
+            new("whole", RiddleArt31.Disc, new(0.6f, 0.6f), "🥚", "#00000000"),
+            new("cracked", RiddleArt31.Disc, new(0.8f, 0.6f), "🍳", "#00000000"), enabled: false);
 
-        var nest = LevelProps.Picture(b, "ruleq6", 0, -2.4f, ArtCatalog.Card, new(1.2f, 0.6f), label: "🪺",
-            color: Color.Hex("#a0703aff"), sorting: 5);
+        var nest = LevelProps.Picture(b, "ruleq6", 0, -2.4f, PropArt.Nest, new(1.2f, 0.6f), sorting: 5);
         // Kinematic: it moves only as the script drives it, so the landing egg cannot knock it out of the fork.
         b.Add(new Body(), nest, x => { x.Kind = BodyKind.Kinematic; x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new BoxCollider(), nest, c => c.Size = new Vector2(1.2f, 0.6f));

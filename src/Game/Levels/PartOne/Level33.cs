@@ -21,6 +21,7 @@ public static class Level33
         LevelProps.Piece<a4move3>(b, "bush2", 0, -2.4f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);
         LevelProps.Piece<a4move4>(b, "bush3", 1.8f, -1.6f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);
         // Mekko peeks out from under the right-hand bush.
-        LevelProps.Piece<a4move2>(b, "mekko", 2.15f, -1.95f, RiddleArt31.Disc, 0.6f, "🐱", Color.Hex("#f2b233ff"), "mekko", sorting: 5);
+        var mekko = LevelProps.Piece<a4move2>(b, "mekko", 2.15f, -1.95f, RiddleArt31.Disc, 0.6f, "🐱", Color.Hex("#f2b233ff"), "mekko", sorting: 5);
+        StandingProps.AsMekko(mekko.Owner, 0.6f);
     }
 }

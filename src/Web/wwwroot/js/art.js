@@ -8,7 +8,9 @@
 // replaces the fill's colour (multiplying it into a coloured fill gave colours nobody asked for: a red tint on a
 // cyan disc came out dark teal). The fill's and the tint's alphas always multiply. Pictures keep their own colours
 // under any tint (only the tint's alpha applies), save the set's one-colour marks, which take the art's colour.
+// Props (shape "drawing") are the game's own SVG, drawn with the picture set's reader and keeping their colours too.
 import { fit, drawLines } from './textset.js';
+import { parseShapes } from './pictures.js';
 const shapes = new Map();
 const catalogue = new Map();
 
@@ -33,6 +35,8 @@ export function setArtCatalogue(entries) {
       stroke: hex(e.stroke),
       strokeWidth: Number(e.strokeWidth) || 0,
       corner: Number.isFinite(e.cornerRadius) ? e.cornerRadius : null,
+      drawing: typeof e.svg === 'string' ? e.svg : null,
+      parsed: undefined,
       layouts: new Map(),
     });
   }
@@ -66,6 +70,7 @@ export function drawArt(ctx, name, w, h, tint, pixels = 1) {
     ctx.fill('evenodd');
     return;
   }
+  if (e.drawing) { drawDrawing(ctx, e, w, h, tint[3]); return; }
   const fill = tinted(e.fill, tint);
   if (e.path) {
     if (e.corner != null && e.path === shapes.get('roundrect')) roundRectPath(ctx, w, h, e.corner * Math.min(w, h));
@@ -103,6 +108,40 @@ function glyphLayout(ctx, e, w, h, size) {
     e.layouts.set(key, l);
   }
   return l;
+}
+
+const VIEWBOX = /^\s*<svg\b[^>]*?\bviewBox\s*=\s*['"]([^'"]*)['"][^>]*>([\s\S]*)<\/svg>\s*$/;
+
+/** A prop's view box and shapes, parsed when first drawn; null (and drawn as nothing) when it cannot be read. */
+function drawingOf(e) {
+  if (e.parsed === undefined) {
+    try {
+      const m = VIEWBOX.exec(e.drawing);
+      const [x, y, w, h] = m[1].trim().split(/[\s,]+/).map(Number);
+      e.parsed = { x, y, w, h, shapes: parseShapes(m[2]) };
+    } catch { e.parsed = null; }
+  }
+  return e.parsed;
+}
+
+/** A prop: its view box stretched over the w × h box, its own colours, faded by the tint's alpha. */
+function drawDrawing(ctx, e, w, h, alpha) {
+  const d = drawingOf(e);
+  if (!d || d.w <= 0 || d.h <= 0) return;
+  ctx.save();
+  ctx.translate(-w / 2, -h / 2);
+  ctx.scale(w / d.w, h / d.h);
+  ctx.translate(-d.x, -d.y);
+  ctx.lineJoin = 'round';
+  const base = ctx.getTransform(), faded = ctx.globalAlpha * alpha;
+  for (const s of d.shapes) {
+    if (s.transform) ctx.setTransform(base.multiply(s.transform));
+    ctx.globalAlpha = faded * s.alpha;
+    if (s.fill) { ctx.fillStyle = s.fill; ctx.fill(s.path); }
+    if (s.stroke) { ctx.strokeStyle = s.stroke; ctx.lineWidth = s.width; ctx.lineCap = s.cap; ctx.stroke(s.path); }
+    if (s.transform) ctx.setTransform(base);
+  }
+  ctx.restore();
 }
 
 /** Drops kept glyph layouts: the picture set arrived, so glyphs measure as pictures now. */

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;
@@ -18,8 +19,9 @@ public static class Easy57
     {
         var (s, row) = Watching(b, 57, "Count the sheep that jump over the fence! Watch closely.");
         var meadow = b.Object("TT1");
-        LevelProps.Picture(b, "grass", 0, Y - 0.2f, CountingArt.Grass, new(5.6f, 3f), parent: meadow);
-        LevelProps.Picture(b, "fence", 0, Y, CountingArt.Fence, new(0.25f, 1f), sorting: 2, parent: meadow);
+        // The meadow's far edge runs behind a rail fence; the animals jump the short fence across their path.
+        LevelProps.Picture(b, "grass", 0, Y - 0.2f, PropArt.Meadow, new(5.6f, 3f), parent: meadow);
+        StandingProps.Stand(b, "fence", PropArt.Fence, 0, Y - 0.4f, sorting: 2, parent: meadow);
         int sheep = 0, goats = 0;
         var passes = Jumpers.Select((isSheep, i) => Pass.Trips(isSheep ? Suffix("sheep", sheep++) : Suffix("goat", goats++),
             isSheep ? "🐑" : "🐐", Y, 2f, [(0.5f + 2.6f * i, true)], hop: 1.2f));

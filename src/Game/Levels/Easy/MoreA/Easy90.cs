@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.PartOne;
 
 namespace Game.Levels.Easy.MoreA;
@@ -12,10 +13,11 @@ public static class Easy90
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 90, "Is anyone in the doghouse? Sleepyheads need a good wake-up!");
-        var house = LevelProps.Picture(b, "doghouse", 0, 0.6f, ArtCatalog.Current, new(3.4f, 3f), label: "🏠", color: Color.Hex("#c99a2eff"));
-        LevelProps.Picture(b, "bowl", 1.9f, -0.7f, ArtCatalog.Current, new(0.6f, 0.6f), label: "🦴", color: Color.Hex("#00000000"), sorting: 2);
+        var house = StandingProps.Stand(b, "doghouse", PropArt.Doghouse, 0, -0.8f);
+        LevelProps.Picture(b, "bowl", 1.95f, -0.55f, ArtCatalog.Current, new(0.6f, 0.6f), label: "🦴", color: Color.Hex("#00000000"), sorting: 2);
         // The script's flag is named after the bird of the level it was written for; here it shows the puppy.
-        LevelProps.Picture(b, "puppy", 0, 0.1f, ArtCatalog.Current, new(1.1f, 1.1f), label: "🐶", color: Color.Hex("#00000000"), sorting: 3,
+        // Asleep in the doorway, so a woken puppy peeks out of the dark arch.
+        LevelProps.Picture(b, "puppy", 0, -0.5f, ArtCatalog.Current, new(1.1f, 1.1f), label: "🐶", color: Color.Hex("#00000000"), sorting: 3,
             parent: house, active: false);
         var anim = FlagAnimators.ShowOnFlag(b, house, "chim", "puppy");
         var script = lv.Script<rule47a>(b, house, r => r.anim = anim);

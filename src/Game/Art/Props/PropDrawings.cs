@@ -1,0 +1,250 @@
+namespace Game.Art.Props;
+
+/// <summary>
+/// The props' SVG, in one style: rounded shapes, a base colour with a darker shade, one dark outline (6 units of
+/// the view, which is each prop's natural size in pixels of the 1080 × 1920 screen) and a soft shadow of stacked
+/// faint ellipses under what stands. Only what the page's picture reader draws: path, circle, ellipse and
+/// groups passing on fill and stroke.
+/// </summary>
+static class PropDrawings
+{
+    /// <summary>The one outline colour and weight every prop shares.</summary>
+    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+
+    public const string Mekko = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 150 200'>
+        <ellipse cx='75' cy='190' rx='58' ry='9' fill='#000' opacity='.1'/><ellipse cx='75' cy='190' rx='44' ry='6' fill='#000' opacity='.12'/>
+        <path d='M106 168 C142 164 146 122 128 104' fill='none' stroke='#3b2f3f' stroke-width='20' stroke-linecap='round'/>
+        <path d='M106 168 C142 164 146 122 128 104' fill='none' stroke='#e8953a' stroke-width='8' stroke-linecap='round'/>
+        <ellipse cx='55' cy='184' rx='19' ry='10' fill='#e8953a' {Line}/><ellipse cx='95' cy='184' rx='19' ry='10' fill='#e8953a' {Line}/>
+        <ellipse cx='75' cy='146' rx='42' ry='40' fill='#d97f2a' {Line}/><ellipse cx='70' cy='141' rx='34' ry='33' fill='#f2a541'/>
+        <ellipse cx='75' cy='156' rx='23' ry='22' fill='#ffe2b8'/>
+        <path d='M34 66 L40 14 L76 46 Z' fill='#e8953a' {Line}/><path d='M116 66 L110 14 L74 46 Z' fill='#d97f2a' {Line}/>
+        <path d='M44 52 L47 28 L64 44 Z' fill='#f5a3a3'/><path d='M106 52 L103 28 L86 44 Z' fill='#f5a3a3'/>
+        <ellipse cx='75' cy='72' rx='50' ry='41' fill='#d97f2a' {Line}/><ellipse cx='70' cy='67' rx='42' ry='34' fill='#f2a541'/>
+        <ellipse cx='57' cy='70' rx='11' ry='13' fill='#fff' stroke='#3b2f3f' stroke-width='4'/><ellipse cx='93' cy='70' rx='11' ry='13' fill='#fff' stroke='#3b2f3f' stroke-width='4'/>
+        <circle cx='59' cy='73' r='6' fill='#3b2f3f'/><circle cx='95' cy='73' r='6' fill='#3b2f3f'/>
+        <circle cx='61' cy='70' r='2' fill='#fff'/><circle cx='97' cy='70' r='2' fill='#fff'/>
+        <ellipse cx='44' cy='88' rx='8' ry='5' fill='#f5a3a3' opacity='.7'/><ellipse cx='106' cy='88' rx='8' ry='5' fill='#f5a3a3' opacity='.7'/>
+        <path d='M70 84 L80 84 L75 90 Z' fill='#d9576b'/>
+        <path d='M66 94 Q71 99 75 93 Q79 99 84 94' fill='none' stroke='#3b2f3f' stroke-width='3' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    public const string Doghouse = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 600 525'>
+        <ellipse cx='300' cy='500' rx='290' ry='22' fill='#000' opacity='.1'/><ellipse cx='300' cy='500' rx='240' ry='14' fill='#000' opacity='.12'/>
+        <path d='M300 95 L80 265 L80 495 L520 495 L520 265 Z' fill='#c99a62'/>
+        <path d='M420 172 L520 265 L520 495 L420 495 Z' fill='#a97c48'/>
+        <path d='M80 330 L520 330 M80 400 L520 400 M80 465 L520 465' stroke='#8f6038' stroke-width='4'/>
+        <path d='M300 95 L80 265 L80 495 L520 495 L520 265 Z' fill='none' {Line}/>
+        <path d='M205 495 L205 335 A95 95 0 0 1 395 335 L395 495 Z' fill='#2a2030' {Line}/>
+        <path d='M225 495 L225 340 A75 75 0 0 1 300 262' fill='none' stroke='#3d3142' stroke-width='10'/>
+        <path d='M300 30 L18 250 L48 290 L300 92 Z' fill='#c8594a' {Line}/><path d='M300 30 L582 250 L552 290 L300 92 Z' fill='#a94638' {Line}/>
+        <path d='M245 190 L355 190 Q365 190 365 200 L365 222 Q365 232 355 232 L245 232 Q235 232 235 222 L235 200 Q235 190 245 190 Z' fill='#f3dfb5' {Line}/>
+        <path d='M60 497 Q70 470 78 497 M90 497 Q96 478 104 497 M500 497 Q508 472 516 497 M528 497 Q536 480 542 497' fill='#5d8f45' stroke='#3b2f3f' stroke-width='4'/>
+        </svg>
+        """;
+
+    public const string Chest = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 260 180'>
+        <ellipse cx='130' cy='170' rx='125' ry='10' fill='#000' opacity='.12'/><ellipse cx='130' cy='170' rx='100' ry='6' fill='#000' opacity='.14'/>
+        <path d='M22 80 L238 80 L238 154 Q238 166 226 166 L34 166 Q22 166 22 154 Z' fill='#9a5d32' {Line}/>
+        <path d='M22 140 L238 140 L238 154 Q238 166 226 166 L34 166 Q22 166 22 154 Z' fill='#7d4a26'/>
+        <path d='M22 118 L238 118' stroke='#6b3f20' stroke-width='4'/>
+        <path d='M22 80 L22 58 Q22 18 130 18 Q238 18 238 58 L238 80 Z' fill='#b97845' {Line}/>
+        <path d='M130 18 Q238 18 238 58 L238 80 L184 80 L184 22 Q160 18 130 18 Z' fill='#a8683a'/>
+        <path d='M22 80 L22 58 Q22 18 130 18 Q238 18 238 58 L238 80 Z' fill='none' {Line}/>
+        <path d='M42 30 L60 24 L60 166 L42 166 Z M200 24 L218 30 L218 166 L200 166 Z' fill='#e7b949' {Line}/>
+        <path d='M22 154 Q22 166 34 166 L226 166 Q238 166 238 154 L238 80 L22 80 Z' fill='none' {Line}/>
+        <path d='M114 66 L146 66 Q152 66 152 72 L152 108 Q152 114 146 114 L114 114 Q108 114 108 108 L108 72 Q108 66 114 66 Z' fill='#e7b949' {Line}/>
+        <path d='M130 80 A7 7 0 0 1 134 93 L136 104 L124 104 L126 93 A7 7 0 0 1 130 80 Z' fill='#3b2f3f'/>
+        </svg>
+        """;
+
+    public const string ChestOpen = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 260 180'>
+        <ellipse cx='130' cy='170' rx='125' ry='10' fill='#000' opacity='.12'/><ellipse cx='130' cy='170' rx='100' ry='6' fill='#000' opacity='.14'/>
+        <path d='M30 70 L40 8 Q130 -2 220 8 L230 70 Z' fill='#6b3f22' {Line}/>
+        <path d='M46 60 L54 18 Q130 10 206 18 L214 60 Z' fill='#4a2b17'/>
+        <path d='M22 70 L238 70 L238 154 Q238 166 226 166 L34 166 Q22 166 22 154 Z' fill='#9a5d32' {Line}/>
+        <path d='M30 70 L230 70 L226 92 L34 92 Z' fill='#2a1a10'/>
+        <path d='M22 140 L238 140 L238 154 Q238 166 226 166 L34 166 Q22 166 22 154 Z' fill='#7d4a26'/>
+        <path d='M42 70 L60 70 L60 166 L42 166 Z M200 70 L218 70 L218 166 L200 166 Z' fill='#e7b949' {Line}/>
+        <path d='M22 154 Q22 166 34 166 L226 166 Q238 166 238 154 L238 70 L22 70 Z' fill='none' {Line}/>
+        </svg>
+        """;
+
+    public const string Nest = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 230 115'>
+        <path d='M8 40 Q115 22 222 40 Q212 108 115 108 Q18 108 8 40 Z' fill='#a8743f' {Line}/>
+        <path d='M115 108 Q212 108 222 40 Q190 34 170 33 Q176 92 115 108 Z' fill='#8a5c30'/>
+        <path d='M22 62 Q115 84 208 62 M34 84 Q115 100 196 84 M60 48 L44 96 M110 52 L100 106 M160 50 L170 100' fill='none' stroke='#6e4526' stroke-width='4' stroke-linecap='round'/>
+        <ellipse cx='115' cy='40' rx='104' ry='17' fill='#5e3d22' {Line}/>
+        <path d='M8 40 Q115 22 222 40 Q212 108 115 108 Q18 108 8 40 Z' fill='none' {Line}/>
+        </svg>
+        """;
+
+    public const string Tree = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 845 1075'>
+        <ellipse cx='422' cy='1058' rx='230' ry='18' fill='#000' opacity='.1'/><ellipse cx='422' cy='1058' rx='170' ry='11' fill='#000' opacity='.14'/>
+        <circle cx='125' cy='269' r='115' fill='#3f7a3a' {Line}/><circle cx='730' cy='269' r='112' fill='#3f7a3a' {Line}/>
+        <circle cx='182' cy='140' r='125' fill='#3f7a3a' {Line}/><circle cx='672' cy='130' r='120' fill='#3f7a3a' {Line}/>
+        <circle cx='336' cy='106' r='100' fill='#3f7a3a' {Line}/><circle cx='518' cy='100' r='92' fill='#3f7a3a' {Line}/>
+        <circle cx='112' cy='255' r='92' fill='#58a04a'/><circle cx='716' cy='255' r='88' fill='#58a04a'/>
+        <circle cx='168' cy='124' r='100' fill='#58a04a'/><circle cx='656' cy='114' r='96' fill='#58a04a'/>
+        <circle cx='324' cy='92' r='80' fill='#58a04a'/><circle cx='504' cy='86' r='72' fill='#58a04a'/>
+        <path d='M307 1056 L361 979 L372 384 L163 154 L211 109 L419 301 L614 90 L668 129 L472 384 L484 979 L538 1056 Z' fill='#8a5a36'/>
+        <path d='M432 1056 L432 317 L614 90 L668 129 L472 384 L484 979 L538 1056 Z' fill='#6e4529'/>
+        <path d='M400 600 Q410 640 398 690 M445 800 Q452 850 444 890' fill='none' stroke='#5a3820' stroke-width='5' stroke-linecap='round'/>
+        <path d='M307 1056 L361 979 L372 384 L163 154 L211 109 L419 301 L614 90 L668 129 L472 384 L484 979 L538 1056 Z' fill='none' {Line}/>
+        <circle cx='60' cy='330' r='14' fill='#d9434f' {Line}/><circle cx='790' cy='210' r='14' fill='#d9434f' {Line}/>
+        </svg>
+        """;
+
+    public const string Branch = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 250 60'>
+        <path d='M246 30 Q150 26 8 40 L10 50 Q150 42 246 46 Z' fill='#8a5a36' {Line}/>
+        <path d='M90 36 Q78 8 54 6 Q66 30 90 36 Z M150 32 Q150 6 132 0 Q132 24 150 32 Z' fill='#58a04a' {Line}/>
+        </svg>
+        """;
+
+    public const string Meadow = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1075 576'>
+        <path d='M0 60 Q270 20 540 50 T1075 40 L1075 576 L0 576 Z' fill='#5a8c44'/>
+        <path d='M0 230 Q270 200 540 225 T1075 215 L1075 330 Q800 310 540 335 T0 340 Z M0 450 Q270 425 540 445 T1075 440 L1075 520 Q800 505 540 525 T0 530 Z' fill='#4f7e3c'/>
+        <path d='M0 60 Q270 20 540 50 T1075 40' fill='none' {Line}/>
+        <path d='M40 40 L40 100 M180 28 L180 90 M320 30 L320 92 M460 42 L460 104 M600 50 L600 110 M740 44 L740 106 M880 34 L880 96 M1020 38 L1020 100' stroke='#8f6038' stroke-width='12' stroke-linecap='round'/>
+        <path d='M0 62 Q270 30 540 58 T1075 50 M0 88 Q270 56 540 84 T1075 76' fill='none' stroke='#b7834f' stroke-width='8' stroke-linecap='round'/>
+        <circle cx='120' cy='400' r='7' fill='#f2e6a0'/><circle cx='290' cy='160' r='6' fill='#f5b8c8'/><circle cx='820' cy='380' r='7' fill='#f2e6a0'/><circle cx='960' cy='180' r='6' fill='#f5b8c8'/><circle cx='640' cy='480' r='6' fill='#f2e6a0'/>
+        </svg>
+        """;
+
+    public const string Fence = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 154 173'>
+        <ellipse cx='77' cy='164' rx='74' ry='9' fill='#000' opacity='.12'/><ellipse cx='77' cy='164' rx='56' ry='6' fill='#000' opacity='.14'/>
+        <path d='M6 56 L148 56 L148 76 L6 76 Z M6 108 L148 108 L148 128 L6 128 Z' fill='#c99a62' {Line}/>
+        <path d='M14 22 L24 10 L34 22 L34 162 L14 162 Z M120 22 L130 10 L140 22 L140 162 L120 162 Z' fill='#b7834f' {Line}/>
+        <path d='M26 24 L34 24 L34 160 L26 160 Z M132 24 L140 24 L140 160 L132 160 Z' fill='#8f6038'/>
+        </svg>
+        """;
+
+    public const string Pen = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 800 400'>
+        <ellipse cx='400' cy='385' rx='390' ry='14' fill='#000' opacity='.12'/>
+        <path d='M20 380 Q400 340 780 380 L760 300 Q400 270 40 300 Z' fill='#c9a36a' opacity='.5'/>
+        <path d='M20 170 L20 380 M150 150 L150 360 M650 150 L650 360 M780 170 L780 380' stroke='#3b2f3f' stroke-width='26' stroke-linecap='round'/>
+        <path d='M20 170 L20 380 M150 150 L150 360 M650 150 L650 360 M780 170 L780 380' stroke='#b7834f' stroke-width='14' stroke-linecap='round'/>
+        <path d='M20 210 L150 190 M20 290 L150 270 M650 190 L780 210 M650 270 L780 290' stroke='#3b2f3f' stroke-width='22' stroke-linecap='round'/>
+        <path d='M20 210 L150 190 M20 290 L150 270 M650 190 L780 210 M650 270 L780 290' stroke='#c99a62' stroke-width='10' stroke-linecap='round'/>
+        <path d='M168 180 L632 180 L632 200 L168 200 Z M168 260 L632 260 L632 280 L168 280 Z M168 180 L632 280 L632 260 L188 180 Z' fill='#d9b06f' {Line}/>
+        <path d='M168 170 L190 170 L190 340 L168 340 Z M610 170 L632 170 L632 340 L610 340 Z M389 170 L411 170 L411 340 L389 340 Z' fill='#c99a62' {Line}/>
+        <circle cx='600' cy='230' r='10' fill='#6b7480' {Line}/>
+        </svg>
+        """;
+
+    public const string CakeBox = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 760 600'>
+        <ellipse cx='380' cy='585' rx='370' ry='14' fill='#000' opacity='.12'/><ellipse cx='380' cy='585' rx='300' ry='9' fill='#000' opacity='.14'/>
+        <path d='M44 140 L716 140 L716 556 Q716 574 698 574 L62 574 Q44 574 44 556 Z' fill='#f3dcb8' {Line}/>
+        <path d='M600 140 L716 140 L716 556 Q716 574 698 574 L600 574 Z' fill='#e4c79c'/>
+        <path d='M44 556 Q44 574 62 574 L698 574 Q716 574 716 556 L716 140 L44 140 Z' fill='none' {Line}/>
+        <path d='M40 80 L720 80 Q736 80 736 96 L736 158 Q736 174 720 174 L40 174 Q24 174 24 158 L24 96 Q24 80 40 80 Z' fill='#f9ebd4' {Line}/>
+        <path d='M350 80 L410 80 L410 574 L350 574 Z' fill='#e0566a' {Line}/>
+        <path d='M380 82 C330 10 262 22 292 74 C304 94 350 90 380 82 Z' fill='#e0566a' {Line}/><path d='M380 82 C430 10 498 22 468 74 C456 94 410 90 380 82 Z' fill='#c4445a' {Line}/>
+        <circle cx='380' cy='80' r='22' fill='#e0566a' {Line}/>
+        <path d='M130 212 L630 212 Q650 212 650 232 L650 368 Q650 388 630 388 L130 388 Q110 388 110 368 L110 232 Q110 212 130 212 Z' fill='#9c3d52' {Line}/>
+        <path d='M90 470 Q110 446 130 470 Q150 446 170 470 Q190 446 210 470 M550 470 Q570 446 590 470 Q610 446 630 470 Q650 446 670 470' fill='none' stroke='#e8798a' stroke-width='8' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    public const string BoxInside = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 760 600'>
+        <path d='M40 20 L720 20 Q740 20 740 40 L740 560 Q740 580 720 580 L40 580 Q20 580 20 560 L20 40 Q20 20 40 20 Z' fill='#f3dcb8' {Line}/>
+        <path d='M70 60 L690 60 L690 540 L70 540 Z' fill='#d9bd92' {Line}/>
+        <path d='M70 60 L690 60 L660 90 L100 90 L100 510 L70 540 Z' fill='#c7a97c'/>
+        </svg>
+        """;
+
+    public const string Plate = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 560 560'>
+        <ellipse cx='286' cy='290' rx='272' ry='270' fill='#000' opacity='.12'/>
+        <circle cx='280' cy='280' r='270' fill='#dfe6ee' {Line}/><circle cx='280' cy='280' r='230' fill='#eef2f6' stroke='#c5cfda' stroke-width='5'/>
+        <circle cx='280' cy='280' r='200' fill='#f3e4c4' stroke='#e1cc9f' stroke-width='5'/>
+        <circle cx='220' cy='230' r='5' fill='#c9955a'/><circle cx='330' cy='210' r='4' fill='#c9955a'/><circle cx='360' cy='330' r='5' fill='#c9955a'/><circle cx='230' cy='350' r='4' fill='#c9955a'/>
+        </svg>
+        """;
+
+    public const string CakeSlice = """
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 142 230'>
+        <path d='M71 230 L0 11.3 A230 230 0 0 1 142 11.3 Z' fill='#fff1e0' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M71 230 L71 40 L132.8 39.8 L142 11.3 Z' fill='#f6dfc4'/>
+        <path d='M0 11.3 A230 230 0 0 1 142 11.3 L132.8 39.8 A200 200 0 0 0 9.2 39.8 Z' fill='#e8798a' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M71 230 L0 11.3 A230 230 0 0 1 142 11.3 Z' fill='none' stroke='#3b2f3f' stroke-width='4'/>
+        <circle cx='71' cy='66' r='17' fill='#d9434f' stroke='#3b2f3f' stroke-width='4'/><path d='M64 50 Q71 42 78 50' fill='none' stroke='#4f8f3a' stroke-width='5' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    public const string Crumbs = """
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 70 70'>
+        <circle cx='20' cy='24' r='6' fill='#d9b173'/><circle cx='44' cy='18' r='4' fill='#e8798a'/><circle cx='50' cy='44' r='7' fill='#d9b173'/>
+        <circle cx='26' cy='50' r='4' fill='#fff1e0'/><circle cx='34' cy='34' r='3' fill='#c9955a'/>
+        </svg>
+        """;
+
+    public const string Sea = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 800'>
+        <path d='M0 70 Q67.5 44 135 70 T270 70 T405 70 T540 70 T675 70 T810 70 T945 70 T1080 70 L1080 800 L0 800 Z' fill='#3f88b8'/>
+        <path d='M0 400 Q135 380 270 400 T540 400 T810 400 T1080 400 L1080 800 L0 800 Z' fill='#347aa9'/>
+        <path d='M0 610 Q135 595 270 610 T540 610 T810 610 T1080 610 L1080 800 L0 800 Z' fill='#2d6c98'/>
+        <path d='M0 70 Q67.5 44 135 70 T270 70 T405 70 T540 70 T675 70 T810 70 T945 70 T1080 70' fill='none' stroke='#a9dcf2' stroke-width='14' stroke-linecap='round'/>
+        <path d='M0 70 Q67.5 44 135 70 T270 70 T405 70 T540 70 T675 70 T810 70 T945 70 T1080 70' fill='none' {Line}/>
+        <path d='M0 730 Q180 700 360 722 T720 716 T1080 712 L1080 800 L0 800 Z' fill='#d8b77a' {Line}/>
+        <path d='M0 770 Q180 752 360 768 T720 764 T1080 760 L1080 800 L0 800 Z' fill='#c09a5e'/>
+        <circle cx='180' cy='300' r='10' fill='none' stroke='#a9dcf2' stroke-width='4'/><circle cx='200' cy='260' r='6' fill='none' stroke='#a9dcf2' stroke-width='4'/><circle cx='880' cy='420' r='9' fill='none' stroke='#a9dcf2' stroke-width='4'/>
+        </svg>
+        """;
+
+    public const string Tank = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 960 760'>
+        <path d='M30 30 L930 30 L930 730 L30 730 Z' fill='#bfe3f5' opacity='.35'/>
+        <path d='M30 90 Q90 66 150 90 T270 90 T390 90 T510 90 T630 90 T750 90 T870 90 T930 90 L930 730 L30 730 Z' fill='#4a93c2'/>
+        <path d='M30 420 Q180 400 330 420 T630 420 T930 420 L930 730 L30 730 Z' fill='#3f84b3'/>
+        <path d='M30 90 Q90 66 150 90 T270 90 T390 90 T510 90 T630 90 T750 90 T870 90 T930 90' fill='none' stroke='#a9dcf2' stroke-width='12' stroke-linecap='round'/>
+        <path d='M70 140 L110 140 L70 300 Z M840 500 L870 500 L870 620 Z' fill='#fff' opacity='.18'/>
+        <path d='M30 30 L930 30 L930 730 L30 730 Z' fill='none' stroke='#3b2f3f' stroke-width='8'/>
+        <path d='M14 12 L946 12 Q954 12 954 20 L954 36 L6 36 L6 20 Q6 12 14 12 Z M6 724 L954 724 L954 744 Q954 752 946 752 L14 752 Q6 752 6 744 Z' fill='#5b6b78' {Line}/>
+        </svg>
+        """;
+
+    public const string Sand = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 960 60'>
+        <path d='M0 14 Q120 0 240 12 T480 10 T720 12 T960 10 L960 60 L0 60 Z' fill='#d8b77a' {Line}/>
+        <path d='M0 44 Q240 34 480 44 T960 42 L960 60 L0 60 Z' fill='#c09a5e'/>
+        <ellipse cx='120' cy='30' rx='14' ry='8' fill='#9aa3ad' stroke='#3b2f3f' stroke-width='4'/><ellipse cx='520' cy='34' rx='12' ry='7' fill='#b8a0c8' stroke='#3b2f3f' stroke-width='4'/><ellipse cx='760' cy='28' rx='10' ry='6' fill='#9aa3ad' stroke='#3b2f3f' stroke-width='4'/>
+        </svg>
+        """;
+
+    public const string Burger = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 240 200'>
+        <ellipse cx='120' cy='190' rx='110' ry='9' fill='#000' opacity='.12'/><ellipse cx='120' cy='190' rx='86' ry='6' fill='#000' opacity='.14'/>
+        <path d='M24 150 L216 150 Q222 182 190 184 L50 184 Q18 182 24 150 Z' fill='#e0a55a' {Line}/>
+        <path d='M16 126 Q120 112 224 126 Q228 146 214 150 L26 150 Q12 146 16 126 Z' fill='#7a4a2e' {Line}/>
+        <path d='M20 118 L220 118 L206 136 L188 124 L160 140 L140 124 L112 140 L90 124 L62 140 L44 124 Z' fill='#f2c94c' {Line}/>
+        <path d='M12 112 Q30 98 50 112 Q70 98 90 112 Q110 98 130 112 Q150 98 170 112 Q190 98 210 112 Q226 104 230 116 L10 118 Z' fill='#6fbf4a' {Line}/>
+        <path d='M20 106 Q16 30 120 24 Q224 30 220 106 Z' fill='#e8a85a' {Line}/>
+        <path d='M120 24 Q224 30 220 106 L170 106 Q190 50 120 24 Z' fill='#cf8c42'/>
+        <path d='M20 106 Q16 30 120 24 Q224 30 220 106 Z' fill='none' {Line}/>
+        <ellipse cx='80' cy='56' rx='6' ry='3' fill='#fff4d6'/><ellipse cx='120' cy='44' rx='6' ry='3' fill='#fff4d6'/><ellipse cx='160' cy='60' rx='6' ry='3' fill='#fff4d6'/><ellipse cx='104' cy='74' rx='6' ry='3' fill='#fff4d6'/>
+        </svg>
+        """;
+
+    public const string Ground = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 200'>
+        <path d='M0 30 Q270 10 540 26 T1080 22 L1080 200 L0 200 Z' fill='#4f7e3c'/>
+        <path d='M0 70 Q270 54 540 68 T1080 64 L1080 200 L0 200 Z' fill='#6b5036'/>
+        <path d='M0 30 Q270 10 540 26 T1080 22' fill='none' {Line}/>
+        <circle cx='200' cy='120' r='8' fill='#5a4330'/><circle cx='640' cy='150' r='10' fill='#5a4330'/><circle cx='900' cy='110' r='7' fill='#5a4330'/>
+        </svg>
+        """;
+}

@@ -1,0 +1,44 @@
+using Game.Art.Props;
+
+namespace Game.Scenes.Kit.Props;
+
+/// <summary>
+/// Drawn props placed on their ground: a prop is given by where its foot stands, not its centre, so nothing a
+/// scene draws floats above the floor it belongs on. Sizes come from the prop's natural size in the catalogue.
+/// </summary>
+public static class StandingProps
+{
+    /// <summary>A prop's natural size in world units, times <paramref name="scale"/>.</summary>
+    public static Vector2 SizeOf(string art, float scale = 1f)
+        => (ArtCatalog.Find(art) ?? throw new ArgumentException($"'{art}' is not in the art catalogue.")).Size * scale;
+
+    /// <summary>A prop whose foot stands on <paramref name="groundY"/> at <paramref name="x"/>.</summary>
+    public static SceneObject Stand(SceneBuilder b, string name, string art, float x, float groundY, float scale = 1f,
+        int sorting = 0, SceneObject? parent = null, string? tag = null, bool active = true)
+    {
+        var size = SizeOf(art, scale);
+        return LevelProps.Picture(b, name, x, groundY + size.Y / 2, art, size, sorting: sorting, parent: parent, tag: tag, active: active);
+    }
+
+    /// <summary>A strip of ground whose grass line is at <paramref name="groundY"/>, the full width of the screen.</summary>
+    public static SceneObject Ground(SceneBuilder b, string name, float groundY, int sorting = -1)
+    {
+        var size = SizeOf(PropArt.Ground, 1.1f);
+        // The grass line is 26 of the drawing's 200 from its top.
+        return LevelProps.Picture(b, name, 0, groundY - size.Y * (0.5f - 26f / 200f), PropArt.Ground, size, sorting: sorting);
+    }
+
+    /// <summary>
+    /// Dresses a picture already built (a piece, a body) as Mekko, <paramref name="height"/> units tall at his own
+    /// proportions: the same drawing in every level, whatever box the riddle gave him.
+    /// </summary>
+    public static SpriteRenderer AsMekko(SceneObject o, float height)
+    {
+        var s = o.GetComponent<SpriteRenderer>() ?? throw new InvalidOperationException($"{o.Name} has no picture.");
+        s.Sprite = PropArt.Mekko;
+        s.Label = null;
+        s.Color = Color.White;
+        s.Size = new Vector2(height * PropArt.MekkoAspect, height);
+        return s;
+    }
+}
