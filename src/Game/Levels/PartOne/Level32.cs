@@ -27,8 +27,8 @@ public static class Level32
         // Mekko stands on the ground: a solid body that falls in at the start and then floats where he is dragged.
         var mekko = LevelProps.Picture(b, "mekko", -1.6f, 0.4f, RiddleArt31.Box, new(0.7f, 1.2f), "🐱",
             Color.Hex("#f2b233ff"), 8, tag: "mekko");
-        // Drawn inside the box the finger grabs, at his own proportions.
-        StandingProps.AsMekko(mekko, 0.93f);
+        // At his own proportions and the height of the box the finger grabs, so he reads at a riddle picture's size.
+        StandingProps.AsMekko(mekko, 1.2f);
         var body = b.Add(new Body(), mekko, m => m.FreezeRotation = true);
         b.Add(new BoxCollider(), mekko, c => c.Size = new(0.6f, 1.1f));
         b.Add(new rule32a2(), mekko, p => { p.x1 = 0.35f; p.y1 = 0.6f; });
