@@ -7,7 +7,7 @@ namespace Game.Art;
 [ArtSource]
 public static class MenuArt
 {
-    public const string Play = "menu_play", Disc = "menu_disc", Secondary = "menu_secondary", Character = "menu_character",
+    public const string Play = "menu_play", Disc = "menu_disc", Secondary = "menu_secondary",
         Glow = "menu_glow", Star = "menu_star", Hill = "menu_hill", Shadow = "menu_shadow",
         Settings = "menu_icon_settings", Parts = "menu_icon_parts", Language = "menu_icon_language", About = "menu_icon_about",
         Levels = "menu_icon_levels", Video = "menu_icon_video", Home = "menu_icon_home",
@@ -44,9 +44,6 @@ public static class MenuArt
         new(Secondary, ArtShape.RoundRect, "#24365cff", "#8fa8d8ff", 0.03f, 0.35f, Width: 3f, Height: 1f),
         // Light, so the icons keep their colours and read at a glance on the dark ground.
         new(Disc, ArtShape.Circle, "#e6edffff", "#8fa8d8ff", 0.04f),
-        // Our own drawing (tools/pictures/extra/1fc00.svg), named by a code point of the set's reserved block, so the
-        // set never has a picture of its own under that name.
-        new(Character, ArtShape.Glyph, "#ffffffff", Glyph: "🰀", Width: 3f, Height: 3f),
         new(Glow, ArtShape.Circle, "#1f3a6aff"),
         new(Star, ArtShape.Circle, "#8fb4ffff"),
         new(Hill, ArtShape.Circle, "#1a3050ff"),

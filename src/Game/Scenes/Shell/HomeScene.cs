@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Game.Art.Props;
 using Game.Audio;
 using Game.Scenes.Shell.Menus;
 using Game.Settings.Panels;
@@ -65,9 +66,9 @@ public static class HomeScene
     /// <summary>The game's character standing on the hill, its shadow under its feet.</summary>
     static void Character(SceneBuilder b, SceneObject parent)
     {
-        const float Size = 520;
-        // The drawing's feet are at 33.6 of its 36-unit box: this puts them on the hill's edge.
-        Ui.Image(b, "character", parent, 0, HillTop + Size * (33.6f / 36 - 0.5f), Size, Size, MenuArt.Character);
+        const float Height = 440;
+        // Mekko, the one drawing every level shows: his feet are at 190 of its 200-unit height, on the hill's edge.
+        Ui.Image(b, "character", parent, 0, HillTop + Height * (190f / 200 - 0.5f), Height * PropArt.MekkoAspect, Height, PropArt.Mekko);
     }
 
     /// <summary>The part page and the language page of the main menu, and <c>GogameMenu</c>, which shows them.</summary>
@@ -186,7 +187,7 @@ public static class HomeScene
         // card shows, and the card itself lies over none of them.
         var intro = Ui.Image(b, "khoidong", defaul, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false, bleeds: true);
         var card = Ui.Image(b, "introCard", intro, 0, 200, 900, 400, ArtCatalog.Card, takesTouches: true);
-        Ui.Image(b, "introCharacter", card, -380, 170, 170, 170, MenuArt.Character);
+        Ui.Image(b, "introCharacter", card, -380, 170, 170 * PropArt.MekkoAspect, 170, PropArt.Mekko);
         Ui.Text(b, "introText", card, 0, 60, 840, 200, "intro.text", size: 42);
         var ok = Ui.Button(b, "tatne", card, 0, -120, 320, 120, "intro.ok", null);
         var beginner = b.Add(new Beginner(), controller, x => x.khoidong = intro);
