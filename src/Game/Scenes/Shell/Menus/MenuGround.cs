@@ -17,16 +17,16 @@ public static class MenuGround
     // Under every canvas a menu builds, whatever it builds first (a screen's caption comes with its canvas).
     const int Sorting = -10;
 
-    /// <summary>The ground, its hill's top at <paramref name="hillTop"/> (canvas units from the centre).</summary>
+    /// <summary>The ground (its glow and hill drawn on past the game area, to the window's edges), its hill's top at <paramref name="hillTop"/> (canvas units from the centre).</summary>
     public static SceneObject Build(SceneBuilder b, float hillTop, float glowY = 300)
     {
         var ground = Ui.Rect(b, "menuGround", LevelKit.Canvas(b, "groundCanvas", Sorting), 0, 0, 1080, 1920);
-        Ui.Image(b, "groundGlow", ground, 0, glowY, 2100, 2100, MenuArt.Glow, color: Color.Hex("#1b2f55ff"));
-        Ui.Image(b, "groundGlowInner", ground, 0, glowY, 1150, 1150, MenuArt.Glow);
+        Ui.Image(b, "groundGlow", ground, 0, glowY, 2100, 2100, MenuArt.Glow, color: Color.Hex("#1b2f55ff"), bleeds: true);
+        Ui.Image(b, "groundGlowInner", ground, 0, glowY, 1150, 1150, MenuArt.Glow, bleeds: true);
         foreach (var (x, y, size) in Stars)
             Ui.Image(b, "groundStar", ground, x, y, size, size, MenuArt.Star, color: new Color(0.56f, 0.7f, 1f, 0.45f));
         const float HillWidth = 2600, HillHeight = 1800;
-        Ui.Image(b, "groundHill", ground, 0, hillTop - HillHeight / 2, HillWidth, HillHeight, MenuArt.Hill);
+        Ui.Image(b, "groundHill", ground, 0, hillTop - HillHeight / 2, HillWidth, HillHeight, MenuArt.Hill, bleeds: true);
         return ground;
     }
 }
