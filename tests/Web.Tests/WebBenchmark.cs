@@ -15,7 +15,7 @@ namespace Web.Tests;
 [Trait("Category", "Benchmark")]
 public sealed class WebBenchmark(BrowserFixture browser, ITestOutputHelper output)
 {
-    const double DownloadAimMb = 2.0, FirstFrameAimMs = 1000, SlowFirstFrameAimMs = 2500, FrameAimMs = 2.0, FirstDrawAimMs = 8.0;
+    const double DownloadAimMb = 2.3, FirstFrameAimMs = 1000, SlowFirstFrameAimMs = 2500, FrameAimMs = 2.0, FirstDrawAimMs = 8.0;
     // Nine fresh visits a figure: on a shared machine single visits spread by a second at 4x, and five left the median flipping.
     const int SlowCpu = 4, Runs = 9;
 

@@ -19,6 +19,8 @@ public struct DrawItem
     public float FontSize;
     /// <summary>Text alignment: -1 left, 0 centre, 1 right.</summary>
     public int Align;
+    /// <summary>Text in the bold face.</summary>
+    public bool Bold;
     public int PointStart, PointCount;
     public float LineWidth;
     public int SortingOrder;

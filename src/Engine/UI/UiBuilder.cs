@@ -60,9 +60,9 @@ public static class UiBuilder
         return b.Add(new Button(), image.Owner);
     }
 
-    public static Text UiText(this SceneBuilder b, string name, SceneObject parent, Vector2 position, Vector2 size, string text, float fontSize = 48, bool active = true)
+    public static Text UiText(this SceneBuilder b, string name, SceneObject parent, Vector2 position, Vector2 size, string text, float fontSize = 48, bool active = true, bool bold = false)
     {
         var e = b.UiElement(name, parent, position, size, active);
-        return b.Add(new Text(), e.Owner, t => { t.Value = text; t.FontSize = fontSize; });
+        return b.Add(new Text(), e.Owner, t => { t.Value = text; t.FontSize = fontSize; if (bold) t.Bold = true; });
     }
 }

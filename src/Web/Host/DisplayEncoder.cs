@@ -19,7 +19,7 @@ sealed unsafe class DisplayEncoder
         IFill = 13, IFillMethod = 14, IFontSize = 15, IAlign = 16, IPointStart = 17, IPointCount = 18, ILineWidth = 19,
         IClip = 20;
     // Flag bits.
-    public const int FlipXFlag = 1, FlipYFlag = 2, ClippedFlag = 4, BleedsFlag = 8;
+    public const int FlipXFlag = 1, FlipYFlag = 2, ClippedFlag = 4, BleedsFlag = 8, BoldFlag = 16;
 
     // Texts such as timers change every frame; the table is started afresh past this so it cannot grow without bound.
     const int MaxStrings = 4096;
@@ -72,7 +72,8 @@ sealed unsafe class DisplayEncoder
             b[o + IW] = it.W;
             b[o + IH] = it.H;
             b[o + IRotation] = it.Rotation;
-            b[o + IFlags] = (it.FlipX ? FlipXFlag : 0) | (it.FlipY ? FlipYFlag : 0) | (it.Clipped ? ClippedFlag : 0) | (it.Bleeds ? BleedsFlag : 0);
+            b[o + IFlags] = (it.FlipX ? FlipXFlag : 0) | (it.FlipY ? FlipYFlag : 0) | (it.Clipped ? ClippedFlag : 0) | (it.Bleeds ? BleedsFlag : 0)
+                | (it.Bold ? BoldFlag : 0);
             b[o + IFill] = it.FillAmount;
             b[o + IFillMethod] = (int)it.Fill;
             b[o + IFontSize] = it.FontSize;

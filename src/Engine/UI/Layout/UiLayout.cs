@@ -221,7 +221,7 @@ public static class UiLayout
             if (comp is Image { Enabled: true } img)
                 item = new DrawItem { Kind = DrawKind.UiImage, Art = img.Sprite, Text = img.Label, Color = Fade(img.Color, s.Alpha), FillAmount = img.FillAmount, Fill = img.FillMethod, Bleeds = img.Bleeds };
             else if (comp is Text { Enabled: true } txt)
-                item = new DrawItem { Kind = DrawKind.UiText, Text = txt.Value, Color = Fade(txt.Color, s.Alpha), FillAmount = 1, FontSize = txt.FontSize * MathF.Abs(here.Sy), Align = txt.Align };
+                item = new DrawItem { Kind = DrawKind.UiText, Text = txt.Value, Color = Fade(txt.Color, s.Alpha), FillAmount = 1, FontSize = txt.FontSize * MathF.Abs(here.Sy), Align = txt.Align, Bold = txt.Bold };
             else continue;
             if (!rotationKnown) { rotation = o.Transform.AngleZ * MathF.PI / 180f; rotationKnown = true; }
             item.X = c.X; item.Y = c.Y; item.W = screen.W; item.H = screen.H;

@@ -11,6 +11,8 @@ public sealed class Text : Component, ITintable
     public Color Color { get; set { field = value; LookChanged(); } } = Color.White;
     /// <summary>-1 left, 0 centre, 1 right.</summary>
     public int Align { get; set { field = value; LookChanged(); } }
+    /// <summary>Set in the bold face: titles, so a heading reads apart from the caption under it.</summary>
+    public bool Bold { get; set { field = value; LookChanged(); } }
     public bool RaycastTarget { get; set; }
     public bool Enabled { get; set { field = value; LookChanged(); } } = true;
 }

@@ -37,7 +37,7 @@ public static class Level95
         {
             x.finishManager = lv.Finish; x.failManager = lv.Fail; x.audiosut = lv.O.audiosut; x.Aclick = GameClips.Click;
         });
-        quiz.title = Ui.Text(b, "title", lv.Canvas, 0, 480, 900, 120, "level95.title", fallback: "Ten questions, no mistakes!", size: 56);
+        quiz.title = Ui.Text(b, "title", lv.Canvas, 0, 480, 900, 120, "level95.title", fallback: "Ten questions, no mistakes!", size: 56, bold: true);
         var boards = new SceneObject[LevelF87.Questions];
         for (int i = 0; i < boards.Length; i++)
             boards[i] = Ui.Text(b, "q" + (i + 1), lv.Canvas, 0, 120, 920, 420, $"level95.q{i + 1}", fallback: Questions[i], size: 60,

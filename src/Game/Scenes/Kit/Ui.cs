@@ -37,19 +37,22 @@ public static class Ui
             if (bleeds) i.Bleeds = true;
         }, active).Owner;
 
-    /// <summary>A text that shows its id's translation when it starts; <paramref name="fallback"/> stays if the id is missing.</summary>
+    /// <summary>
+    /// A text that shows its id's translation when it starts; <paramref name="fallback"/> stays if the id is missing.
+    /// Titles are <paramref name="bold"/>; captions and body text stay regular.
+    /// </summary>
     public static SceneObject Text(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
-        string textId, string fallback = "", float size = 48, bool active = true)
+        string textId, string fallback = "", float size = 48, bool active = true, bool bold = false)
     {
-        var o = PlainText(b, name, parent, x, y, w, h, fallback.Length > 0 ? fallback : textId, size, active);
+        var o = PlainText(b, name, parent, x, y, w, h, fallback.Length > 0 ? fallback : textId, size, active, bold);
         b.Add(new I18nTextTranslator(), o, t => t.TextId = textId);
         return o;
     }
 
     /// <summary>A text that is not translated (numbers, scene names).</summary>
     public static SceneObject PlainText(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
-        string value, float size = 48, bool active = true)
-        => b.UiText(name, parent, new Vector2(x, y), new Vector2(w, h), value, size, active).Owner;
+        string value, float size = 48, bool active = true, bool bold = false)
+        => b.UiText(name, parent, new Vector2(x, y), new Vector2(w, h), value, size, active, bold).Owner;
 
     /// <summary>
     /// A button with a translated label (or a plain one when <paramref name="textId"/> is null and

@@ -35,7 +35,7 @@ public static class WinPanels
         // The card stands in the play area, under the caption, so a caption that is the level's message (the last
         // level's) still reads above it.
         var card = Ui.Image(b, "winCard", p, 0, CardTop - CardHeight / 2 + LevelKit.HudRow / 2, 860, CardHeight, ArtCatalog.Panel, takesTouches: true);
-        Ui.Text(b, "title", card, 0, 315, 780, 100, "win.title", "Level complete!", 64);
+        Ui.Text(b, "title", card, 0, 315, 780, 100, "win.title", "Level complete!", 64, bold: true);
         Ui.Image(b, "winBurst", card, 0, 110, 440, 440, ArtCatalog.Burst);
         Ui.Image(b, "trophy", card, 0, 110, 220, 220, ArtCatalog.Trophy);
         Ui.Image(b, "winTick", card, 160, 30, 110, 110, ArtCatalog.Tick);

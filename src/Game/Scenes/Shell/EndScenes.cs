@@ -23,7 +23,7 @@ public static class EndScenes
         var card = Ui.Image(b, "endCard", canvas, 0, -40, 900, 1100, ArtCatalog.Panel);
         Ui.Image(b, "endTrophyBurst", card, 0, 290, 520, 520, ArtCatalog.Burst);
         Ui.Image(b, "endTrophy", card, 0, 290, 300, 300, ArtCatalog.Trophy);
-        Ui.Text(b, "caption", card, 0, 10, 820, 200, captionId, fallback, 64);
+        Ui.Text(b, "caption", card, 0, 10, 820, 200, captionId, fallback, 64, bold: true);
         float y = -200;
         foreach (var (name, textId, target) in links)
         {

@@ -73,7 +73,7 @@ public static class HardListScene
     static void BuildPanels(SceneBuilder b, SceneObject controller, AudioSource audio, SceneObject settingsButton, SceneObject langButton)
     {
         var (setting, settingCard, anim) = MenuKit.SlidePanel(b, "setting", 900);
-        Ui.Text(b, "settingTitle", settingCard, 0, 340, 880, 120, "menus.settings", size: 56);
+        Ui.Text(b, "settingTitle", settingCard, 0, 340, 880, 120, "menus.settings", size: 56, bold: true);
         var (batnh, tatnh) = MenuKit.SwitchPair(b, settingCard, "tatNhac", "batnhac", 170, "menus.music", "menus.on", "menus.off");
         var (batAu, tatAu) = MenuKit.SwitchPair(b, settingCard, "tatAUdio", "batAudio", 30, "menus.sound", "menus.on", "menus.off");
         var toHome = b.Add(new returnToHome(), controller, r => { r.batnh = batnh; r.tatnh = tatnh; r.batAu = batAu; r.tatAu = tatAu; });

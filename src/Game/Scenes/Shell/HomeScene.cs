@@ -77,12 +77,12 @@ public static class HomeScene
     {
         // Part page and language page of the main menu; each shrinks away when the player goes back.
         var choosePART = Ui.Rect(b, "choosePART", canvas, 0, 0, 1080, 1920, active: false);
-        Ui.Text(b, "partTitle", choosePART, 0, 500, 1000, 160, "menus.partsTitle", size: 64);
+        Ui.Text(b, "partTitle", choosePART, 0, 500, 1000, 160, "menus.partsTitle", size: 64, bold: true);
         Ui.ButtonOf(MenuKit.PartCard(b, "ChooseHard", choosePART, 0, 170, 520, 420, PartKind.One, "menu.partOne")).Wire(play.ChooseHard);
         Ui.ButtonOf(Ui.Button(b, "vopart1", choosePART, 0, -170, 640, 150, "menus.allParts", null, MenuArt.Secondary)).Wire(toMenu.vopart1);
         var backFromPart = Ui.Button(b, "returnfromPART", choosePART, 0, -420, 400, 130, "menus.back", null, MenuArt.Secondary);
         var chooseLANG = Ui.Rect(b, "chooseLANG", canvas, 0, 0, 1080, 1920, active: false);
-        Ui.Text(b, "langTitle", chooseLANG, 0, 500, 1000, 160, "menus.languageTitle", size: 64);
+        Ui.Text(b, "langTitle", chooseLANG, 0, 500, 1000, 160, "menus.languageTitle", size: 64, bold: true);
         var langButtons = new[] { ("english", "en", "English", 250f), ("vietnamese", "vi", "Tiếng Việt", 80f), ("chinese", "zh", "中文", -90f) };
         var marks = new SceneObject[3];
         var langObjects = new SceneObject[3];
@@ -140,13 +140,13 @@ public static class HomeScene
     static void BuildPanels(SceneBuilder b, SceneObject controller, AudioSource audio, SceneObject levelsButton, SceneObject settingsButton, open overlay)
     {
         var (level, levelCard, animlevel) = MenuKit.SlidePanel(b, "level", 900);
-        Ui.Text(b, "levelTitle", levelCard, 0, 340, 880, 120, "menus.levelsTitle", size: 56);
+        Ui.Text(b, "levelTitle", levelCard, 0, 340, 880, 120, "menus.levelsTitle", size: 56, bold: true);
         SelectMenuScene.Link(b, levelCard, "partOneList", 150, "menu.levels", SceneNames.LevelNew);
         SelectMenuScene.Link(b, levelCard, "partMenu", -30, "menus.allParts", SceneNames.SelectMenu);
         var outLevel = Ui.Button(b, "outLevel", levelCard, 0, -300, 360, 120, "menus.close", null);
 
         var (setting, settingCard, anim) = MenuKit.SlidePanel(b, "setting", MenuKit.SettingsCardHeight);
-        Ui.Text(b, "settingTitle", settingCard, 0, 660, 880, 120, "menus.settings", size: 56);
+        Ui.Text(b, "settingTitle", settingCard, 0, 660, 880, 120, "menus.settings", size: 56, bold: true);
         var (this1, red1) = MenuKit.SwitchPair(b, settingCard, "tatnhac", "batNhac", 360, "menus.sound", "menus.on", "menus.off");
         var (this2, red2) = MenuKit.SwitchPair(b, settingCard, "tatRung", "BatRung", 220, "menus.vibration", "menus.on", "menus.off");
         var rate = Ui.Button(b, "rateus", settingCard, 0, -60, 560, 120, "menus.rate", null);

@@ -31,7 +31,7 @@ public static class PartOneListScene
         var list = b.Add(new level1(), controller);
         var audio = b.Add(new AudioSource(), b.Object("audiosut"));
 
-        Ui.Text(b, "caption", canvas, 0, 860, 700, 120, "list.title", "Part one", 60);
+        Ui.Text(b, "caption", canvas, 0, 860, 700, 120, "list.title", "Part one", 60, bold: true);
         Ui.ButtonOf(Ui.Button(b, "Loadseclect", canvas, -440, 860, 160, 110, "list.menu", null)).Wire(list.Loadseclect);
 
         // Progress bars: part one, and the hard part once part one is finished. The first slider is always full, so

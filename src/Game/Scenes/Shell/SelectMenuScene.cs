@@ -72,7 +72,7 @@ public static class SelectMenuScene
     static void BuildLevelPanel(SceneBuilder b, openLevel menu)
     {
         var (panel, card) = Panel(b, "ObjectLevel", 800);
-        Ui.Text(b, "levelTitle", card, 0, 300, 880, 120, "menus.levelsTitle", size: 56);
+        Ui.Text(b, "levelTitle", card, 0, 300, 880, 120, "menus.levelsTitle", size: 56, bold: true);
         Link(b, card, "levels", 120, "menu.levels", SceneNames.LevelNew, MenuArt.Button(PartKind.One));
         Ui.ButtonOf(Ui.Button(b, "ChooseManChoi", card, 0, -60, 600, 140, "menus.easyChooser", null, MenuArt.Button(PartKind.Easy))).Wire(menu.ChooseManChoi);
         Ui.ButtonOf(Ui.Button(b, "TurnOfLevelMenu", card, 0, -270, 360, 120, "menus.close", null)).Wire(menu.TurnOfLevelMenu);
@@ -82,7 +82,7 @@ public static class SelectMenuScene
     static void BuildSettingPanel(SceneBuilder b, openLevel menu)
     {
         var (panel, card) = Panel(b, "ObjectSetting", 1300);
-        Ui.Text(b, "settingTitle", card, 0, 540, 880, 120, "menus.settings", size: 56);
+        Ui.Text(b, "settingTitle", card, 0, 540, 880, 120, "menus.settings", size: 56, bold: true);
         (menu.music, menu.music1) = MenuKit.SwitchPair(b, card, "music", "music1", 380, "menus.sound", "menus.on", "menus.off");
         (menu.audio, menu.audio1) = MenuKit.SwitchPair(b, card, "audio", "audio1", 240, "menus.audio", "menus.on", "menus.off");
         (menu.vibrate, menu.vibrate1) = MenuKit.SwitchPair(b, card, "vibrate", "vibrate1", 100, "menus.vibration", "menus.on", "menus.off");
@@ -117,7 +117,7 @@ public static class SelectMenuScene
     static void BuildEasyChooser(SceneBuilder b, SceneObject controller, AudioSource audio)
     {
         var (panel, card) = Panel(b, "easyLevel", 1300);
-        Ui.Text(b, "easyTitle", card, 0, 540, 880, 120, "menus.easyChooser", size: 56);
+        Ui.Text(b, "easyTitle", card, 0, 540, 880, 120, "menus.easyChooser", size: 56, bold: true);
         var chooser = b.Add(new openLevelinEasy(), controller, c =>
         {
             c.easyLevel = panel; c.sprite = MenuArt.ButtonCurrent;

@@ -28,8 +28,8 @@ public static class TitleArt
         Ui.Image(b, "titleSparkle", title, -PlateW / 2 + 20, PlateH / 2 + 10, 90, 90, Sparkle);
         Ui.Image(b, "titleSparkle", title, PlateW / 2 - 20, PlateH / 2 + 10, 70, 70, Sparkle);
         // The shadow is the same text, dark and a few units down and right, under the name.
-        var shadow = Ui.Text(b, "captionShadow", plate, 66, -6, 700, 200, "home.title", "Trick Puzzle", 88);
+        var shadow = Ui.Text(b, "captionShadow", plate, 66, -6, 700, 200, "home.title", "Trick Puzzle", 88, bold: true);
         shadow.GetComponent<Engine.UI.Text>()!.Color = Color.Hex("#0b1222ff");
-        Ui.Text(b, "caption", plate, 60, 0, 700, 200, "home.title", "Trick Puzzle", 88);
+        Ui.Text(b, "caption", plate, 60, 0, 700, 200, "home.title", "Trick Puzzle", 88, bold: true);
     }
 }

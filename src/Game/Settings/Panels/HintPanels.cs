@@ -49,7 +49,7 @@ public static class HintPanels
         (SceneObject panel, SceneObject close) refusal, GameTimeHold hold)
     {
         var (pannel, card) = Card(b, top, "hintPanel", 900, hold);
-        Ui.Text(b, "hintTitle", card, 0, 360, 760, 100, "hints.title", size: 52);
+        Ui.Text(b, "hintTitle", card, 0, 360, 760, 100, "hints.title", size: 52, bold: true);
         Ui.Text(b, "hintText", card, 0, 190, 760, 220, hints.First, size: 44);
         var hd2 = Ui.Text(b, "hd2", card, 0, -20, 760, 200, hints.Second, size: 44, active: false);
         var more = Ui.Button(b, "hintMore", card, -180, -330, 320, 120, "hints.more", null);
@@ -64,7 +64,7 @@ public static class HintPanels
         (SceneObject panel, SceneObject close) refusal, GameTimeHold hold)
     {
         var (pannel, card) = Card(b, top, "hintPanel", 700, hold);
-        Ui.Text(b, "hintTitle", card, 0, 260, 760, 100, "hints.title", size: 52);
+        Ui.Text(b, "hintTitle", card, 0, 260, 760, 100, "hints.title", size: 52, bold: true);
         Ui.Text(b, "hintText", card, 0, 60, 760, 240, hints.First, size: 44);
         var close = Ui.Button(b, "hintClose", card, 0, -230, 320, 120, "hints.close", null);
         var sign = PaidSign(b, card, "chiakhoaShow");

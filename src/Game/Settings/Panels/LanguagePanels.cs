@@ -24,7 +24,7 @@ public static class LanguagePanels
     {
         // As large as the settings card it opens over, so only this panel's buttons show.
         var (panel, card, anim) = MenuKit.SlidePanel(b, name, MenuKit.SettingsCardHeight);
-        Ui.Text(b, name + "Title", card, 0, 660, 860, 110, "lang.title", size: 56);
+        Ui.Text(b, name + "Title", card, 0, 660, 860, 110, "lang.title", size: 56, bold: true);
         var looks = new SceneObject[6];
         var buttons = new SceneObject[3];
         for (int i = 0; i < 3; i++)

@@ -8,7 +8,7 @@ export const I = {
   fill: 13, fillMethod: 14, fontSize: 15, align: 16, pointStart: 17, pointCount: 18, lineWidth: 19,
   clip: 20, // x, y, w, h in engine pixels (bottom-left corner), read under Flag.Clipped
 };
-export const Flag = { FlipX: 1, FlipY: 2, Clipped: 4, Bleeds: 8 };
+export const Flag = { FlipX: 1, FlipY: 2, Clipped: 4, Bleeds: 8, Bold: 16 };
 export const Kind = { Sprite: 0, Line: 1, UiImage: 2, UiText: 3 };
 export const Fill = { None: 0, Horizontal: 1, Vertical: 2, Radial360: 3 };
 // Input records, read by Host/InputBatch.cs: [kind, a, b, c].

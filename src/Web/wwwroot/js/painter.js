@@ -144,7 +144,7 @@ export class Painter {
       }
       const label = this.labels.get(i);
       if (label !== undefined) { this.buttonLabel(label, color); continue; }
-      if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], iw, ih, f[o + I.fontSize], f[o + I.align], color, f[o + I.x], f[o + I.y]); continue; }
+      if (kind === Kind.UiText) { if (text >= 0) this.text(strings[text], iw, ih, f[o + I.fontSize], f[o + I.align], color, f[o + I.x], f[o + I.y], flags & Flag.Bold ? 700 : 400); continue; }
       // A button whose label needs two lines is drawn as tall as they need, about its centre.
       const owned = this.labels.get(i + 1);
       if (owned !== undefined && owned.grow > ih) ih = owned.grow;
@@ -338,18 +338,18 @@ export class Painter {
   }
 
   /**
-   * A UI text in its w × h box, wrapped and shrunk to fit (see fit). One that still overflows is listed in
-   * this.overflow with its box, in engine pixels.
+   * A UI text in its w × h box, wrapped and shrunk to fit (see fit), in the regular or the bold face (`weight`).
+   * One that still overflows is listed in this.overflow with its box, in engine pixels.
    */
-  text(str, w, h, fontSize, align, color, x, y) {
+  text(str, w, h, fontSize, align, color, x, y, weight) {
     if (!str) return;
     const ctx = this.ctx;
     const size = fontSize > 0 ? fontSize : 48;
     const l = this.layout(str, w, h, size, () => {
       // A text of pictures alone (an answer button's picture) grows to fill its box, as a picture label does.
       const grown = w > 0 && h > 0 ? this.pictureSize(str, w, h) : 0;
-      return fit(ctx, str, w > 0 ? w : Infinity, h, Math.max(size, grown), 400, w > 0);
-    });
+      return fit(ctx, str, w > 0 ? w : Infinity, h, Math.max(size, grown), weight, w > 0);
+    }, weight);
     this.setFont(l.font);
     if (l.overflow) this.overflow.push({ text: str, x, y, w, h, size: l.size, width: l.width, height: l.height });
     this.noteWidow(str, l, x, y, w, h);
@@ -357,22 +357,22 @@ export class Painter {
   }
 
   /**
-   * A string's kept layout for one box and size (measuring is the dearest part of a frame and layouts repeat).
+   * A string's kept layout for one box, size and weight (measuring is the dearest part of a frame and layouts repeat).
    * Kept per string as a short list of boxes, so finding one builds no key string; dropped all at once when too
    * many, and whenever the picture set arrives (pictures measure apart from letters).
    */
-  layout(str, w, h, size, make) {
+  layout(str, w, h, size, make, weight = 0) {
     let list = this.layouts.get(str);
     if (list === undefined) {
       if (this.layouts.size > 2000) this.layouts.clear();
       list = [];
       this.layouts.set(str, list);
     }
-    for (let k = 0; k < list.length; k++) { const e = list[k]; if (e.w === w && e.h === h && e.size === size) return e.l; }
+    for (let k = 0; k < list.length; k++) { const e = list[k]; if (e.w === w && e.h === h && e.size === size && e.weight === weight) return e.l; }
     const l = make();
     this.font = null; // measuring set the context's font
     if (list.length > 8) list.length = 0;
-    list.push({ w, h, size, l });
+    list.push({ w, h, size, weight, l });
     return l;
   }
 

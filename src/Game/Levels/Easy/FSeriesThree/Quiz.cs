@@ -19,7 +19,7 @@ public static class Quiz
         {
             x.finishManager = f.Finish; x.failManager = f.Fail; x.audiosut = o.audiosut; x.Aclick = GameClips.Click;
         });
-        s.title = Ui.Text(b, "title", f.Canvas, 0, 520, 900, 120, "fseries3.quiz.title", fallback: "Ten questions!", size: 56);
+        s.title = Ui.Text(b, "title", f.Canvas, 0, 520, 900, 120, "fseries3.quiz.title", fallback: "Ten questions!", size: 56, bold: true);
         var questions = new SceneObject[LevelF87.Questions];
         for (int i = 0; i < questions.Length; i++)
             questions[i] = Ui.Text(b, "q" + (i + 1), f.Canvas, 0, 150, 900, 400, $"easy{n}.q{i + 1}", fallback: "", size: 64, active: i == 0);

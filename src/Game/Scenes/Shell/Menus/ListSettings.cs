@@ -14,7 +14,7 @@ public static class ListSettings
     public static void Build(SceneBuilder b, SceneObject canvas, SceneObject otherPage, AudioSource audio)
     {
         var (setting, card, anim) = MenuKit.SlidePanel(b, "setting", MenuKit.SettingsCardHeight);
-        Ui.Text(b, "settingTitle", card, 0, 660, 880, 120, "menus.settings", size: 56);
+        Ui.Text(b, "settingTitle", card, 0, 660, 880, 120, "menus.settings", size: 56, bold: true);
         SettingsScreen.Build(b, setting, card, anim, audio,
             new SettingsRows(Music: 480, Sound: 340, Vibration: 200, Language: 60, Rate: -80, Terms: -220, Close: -600), new UI_Lang_level1());
         // Switching the panel on slides it in afresh (its animator starts over), so no script has to open it.
