@@ -1,7 +1,4 @@
-using Engine.Headless;
-using Engine.Rendering;
 using Game.Shell;
-using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Shell;
