@@ -224,8 +224,9 @@ export class Painter {
     const flags = f[o + I.flags];
     if (flags & (Flag.FlipX | Flag.FlipY)) ctx.scale(flags & Flag.FlipX ? -1 : 1, flags & Flag.FlipY ? -1 : 1);
     if (method !== Fill.None && fill < 1) { ctx.save(); this.clipFill(w, h, fill, method); }
-    // A picture on a backing shape stands on the scene with its shadow; the shape is not drawn.
-    const picture = label && kind === Kind.Sprite && isBacking(artName) ? this.labelLayout(label, w, h) : null;
+    // A picture on a backing shape (a sprite's, or a picture's on a level's canvas) stands on the scene with its
+    // shadow; the shape is not drawn. Buttons have art of their own and keep their frames.
+    const picture = label && isBacking(artName) ? this.labelLayout(label, w, h) : null;
     if (picture !== null && picture.picture) drawShadow(ctx, picture.width, picture.size);
     else if (artName == null && kind === Kind.UiImage) {
       // A UI image without art is a plain rectangle of its colour.
