@@ -49,6 +49,7 @@ static class ArtCatalogueWriter
                     .Num("cornerRadius", Convert.ToSingle(values["CornerRadius"], CultureInfo.InvariantCulture));
                 if (values["Glyph"] is string glyph) w.Str("glyph", glyph);
                 if (values.TryGetValue("Svg", out var svg) && svg is string drawing) w.Str("svg", drawing);
+                if (values.TryGetValue("Backing", out var backing) && backing is true) w.Name("backing").Bool(true);
                 w.Close('}');
             }
         }

@@ -23,7 +23,7 @@ public static class ArtCatalog
         new(Cross, ArtShape.Glyph, "#e0342bff", Glyph: "✖", Width: 1.5f, Height: 1.5f),
         new(Lock, ArtShape.Glyph, "#3a3a3aff", Glyph: "🔒", Width: 0.6f, Height: 0.6f),
         new(Won, ArtShape.Glyph, "#f2c200ff", Glyph: "⭐", Width: 0.5f, Height: 0.5f),
-        new(Current, ArtShape.Circle, "#00dcf4ff", "#ffffffff", 0.05f, Width: 0.35f, Height: 0.35f),
+        new(Current, ArtShape.Circle, "#00dcf4ff", "#ffffffff", 0.05f, Width: 0.35f, Height: 0.35f, Backing: true),
         new(BarBack, ArtShape.RoundRect, "#2b2e36ff", CornerRadius: 0.5f, Width: 5f, Height: 0.3f),
         new(BarFill, ArtShape.RoundRect, "#37c871ff", CornerRadius: 0.5f, Width: 5f, Height: 0.3f),
         new(Arrow, ArtShape.Glyph, "#ffffffff", Glyph: "➜", Width: 0.5f, Height: 0.5f),

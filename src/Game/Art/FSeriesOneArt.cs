@@ -12,8 +12,8 @@ public static class FSeriesOneArt
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
-        new(Tile, ArtShape.RoundRect, "#ffffffff", "#00000040", 0.03f, 0.18f),
-        new(Disc, ArtShape.Circle, "#ffffffff", "#00000040", 0.03f),
+        new(Tile, ArtShape.RoundRect, "#ffffffff", "#00000040", 0.03f, 0.18f, Backing: true),
+        new(Disc, ArtShape.Circle, "#ffffffff", "#00000040", 0.03f, Backing: true),
         new(Point, ArtShape.Triangle, "#ffffffff", "#00000060", 0.03f),
         new(Block, ArtShape.Rect, "#ffffffff"),
         new(Ring, ArtShape.Circle, "#2fbf4f30", "#2fbf4fff", 0.08f),

@@ -11,8 +11,8 @@ public static class RiddleArt31
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
-        new(Box, ArtShape.RoundRect, "#ffffffff", "#00000040", 0.03f, 0.15f),
-        new(Disc, ArtShape.Circle, "#ffffffff", "#00000040", 0.03f),
+        new(Box, ArtShape.RoundRect, "#ffffffff", "#00000040", 0.03f, 0.15f, Backing: true),
+        new(Disc, ArtShape.Circle, "#ffffffff", "#00000040", 0.03f, Backing: true),
         new(Shade, ArtShape.Rect, "#000000c8"),
         new(Roof, ArtShape.Triangle, "#ffffffff"),
         new(Clear, ArtShape.RoundRect, "#ffffff18", "#ffffff60", 0.02f, 0.1f),

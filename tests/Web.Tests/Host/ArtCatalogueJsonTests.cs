@@ -20,6 +20,7 @@ public sealed class ArtCatalogueJsonTests
                 .Num("strokeWidth", e.StrokeWidth).Num("cornerRadius", e.CornerRadius);
             if (e.Glyph != null) w.Str("glyph", e.Glyph);
             if (e.Svg != null) w.Str("svg", e.Svg);
+            if (e.Backing) w.Name("backing").Bool(true);
             w.Close('}');
         }
         Assert.Equal(w.Close(']').ToString(), ArtCatalog.Json);

@@ -9,6 +9,8 @@
 // cyan disc came out dark teal). The fill's and the tint's alphas always multiply. Pictures keep their own colours
 // under any tint (only the tint's alpha applies), save the set's one-colour marks, which take the art's colour.
 // Props (shape "drawing") are the game's own SVG, drawn with the picture set's reader and keeping their colours too.
+// A backing shape (a plain tile or disc a scene puts a picture on) is drawn by the painter as the picture's shadow
+// when its label is pictures alone: a frame is a button's look, and a picture stands on the scene as a prop does.
 import { fit, drawLines } from './textset.js';
 import { parseShapes } from './pictures.js';
 const shapes = new Map();
@@ -36,6 +38,7 @@ export function setArtCatalogue(entries) {
       strokeWidth: Number(e.strokeWidth) || 0,
       corner: Number.isFinite(e.cornerRadius) ? e.cornerRadius : null,
       drawing: typeof e.svg === 'string' ? e.svg : null,
+      backing: e.backing === true,
       parsed: undefined,
       layouts: new Map(),
     });
@@ -142,6 +145,26 @@ function drawDrawing(ctx, e, w, h, alpha) {
     if (s.transform) ctx.setTransform(base);
   }
   ctx.restore();
+}
+
+/** Whether a name's shape only carries a picture (the entry's backing): under one it draws as a shadow. */
+export function isBacking(name) {
+  return name != null && catalogue.get(name)?.backing === true;
+}
+
+/**
+ * The props' soft shadow (two stacked faint ellipses, as the drawn props have) under a picture `w` wide and `size`
+ * tall centred on the origin: what a backing shape draws under its picture instead of a tile or a disc.
+ */
+export function drawShadow(ctx, w, size) {
+  const rx = Math.max(size * 0.4, w * 0.46), ry = size * 0.07, y = size * 0.46;
+  const alpha = ctx.globalAlpha;
+  ctx.fillStyle = '#000';
+  ctx.globalAlpha = alpha * 0.1;
+  ctx.beginPath(); ctx.ellipse(0, y, rx, ry, 0, 0, Math.PI * 2); ctx.fill();
+  ctx.globalAlpha = alpha * 0.12;
+  ctx.beginPath(); ctx.ellipse(0, y, rx * 0.76, ry * 0.66, 0, 0, Math.PI * 2); ctx.fill();
+  ctx.globalAlpha = alpha;
 }
 
 /** Drops kept glyph layouts: the picture set arrived, so glyphs measure as pictures now. */

@@ -1,6 +1,6 @@
 //# allFunctionsCalledOnLoad
 import { HEADER, STRIDE, H, I, Kind, Fill, Flag, GAME_W, GAME_H } from './layout.js';
-import { drawArt } from './art.js';
+import { drawArt, drawShadow, isBacking } from './art.js';
 import { fit, fitLabel, drawLines, wrapLines, inkHeight, LABEL_PAD } from './textset.js';
 
 // The layout cache's sizes for a row's shared label size (see findLabels).
@@ -224,7 +224,11 @@ export class Painter {
     const flags = f[o + I.flags];
     if (flags & (Flag.FlipX | Flag.FlipY)) ctx.scale(flags & Flag.FlipX ? -1 : 1, flags & Flag.FlipY ? -1 : 1);
     if (method !== Fill.None && fill < 1) { ctx.save(); this.clipFill(w, h, fill, method); }
-    if (artName == null && kind === Kind.UiImage) {
+    // A picture on a backing shape (a sprite's, or a picture's on a level's canvas) stands on the scene with its
+    // shadow; the shape is not drawn. Buttons have art of their own and keep their frames.
+    const picture = label && isBacking(artName) ? this.labelLayout(label, w, h) : null;
+    if (picture !== null && picture.picture) drawShadow(ctx, picture.width, picture.size);
+    else if (artName == null && kind === Kind.UiImage) {
       // A UI image without art is a plain rectangle of its colour.
       ctx.fillStyle = color;
       ctx.fillRect(-w / 2, -h / 2, w, h);
@@ -323,11 +327,21 @@ export class Painter {
   label(str, w, h) {
     if (!str) return;
     const ctx = this.ctx;
-    const l = this.layout(str, w, h, 0, () => fit(ctx, str, w * 0.92, h, this.pictureSize(str, w, h) || Math.max(8, Math.min(h * 0.45, 96)), 600, false));
+    const l = this.labelLayout(str, w, h);
     this.setFont(l.font);
     ctx.lineWidth = Math.max(1, l.size * 0.12);
     ctx.lineJoin = 'round';
     drawLines(ctx, l, w, 0, '#fff', 'rgba(0,0,0,0.55)', this.scale, '#fff');
+  }
+
+  /** A shape's label laid out in its w × h box (see label); `picture` says whether it is pictures alone. */
+  labelLayout(str, w, h) {
+    return this.layout(str, w, h, 0, () => {
+      const pictures = this.pictureSize(str, w, h);
+      const l = fit(this.ctx, str, w * 0.92, h, pictures || Math.max(8, Math.min(h * 0.45, 96)), 600, false);
+      l.picture = pictures > 0;
+      return l;
+    });
   }
 
   /** The size at which a string of pictures alone fills 0.7 of a box's height (within its width), else 0. */

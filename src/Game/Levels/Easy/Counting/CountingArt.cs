@@ -11,7 +11,7 @@ public static class CountingArt
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
-        new(Blank, ArtShape.RoundRect, "#00000000"),
+        new(Blank, ArtShape.RoundRect, "#00000000", Backing: true),
         new(Wood, ArtShape.RoundRect, "#8a5a2bff", "#5a3a1bff", 0.03f, 0.2f, Width: 4f, Height: 0.3f),
         new(Fridge, ArtShape.RoundRect, "#e8eef5ff", "#9aa7b5ff", 0.04f, 0.08f, Glyph: "❄", Width: 1.4f, Height: 2.8f),
         new(FridgeInside, ArtShape.RoundRect, "#cfe6f7ff", "#9aa7b5ff", 0.04f, 0.08f, Width: 1.4f, Height: 2.8f),

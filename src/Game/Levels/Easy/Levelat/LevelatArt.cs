@@ -11,8 +11,8 @@ public static class LevelatArt
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
-        new(Box, ArtShape.RoundRect, "#ffffffff", "#00000040", 0.03f, 0.15f),
-        new(Disc, ArtShape.Circle, "#ffffffff", "#00000040", 0.03f),
+        new(Box, ArtShape.RoundRect, "#ffffffff", "#00000040", 0.03f, 0.15f, Backing: true),
+        new(Disc, ArtShape.Circle, "#ffffffff", "#00000040", 0.03f, Backing: true),
         new(Bar, ArtShape.Rect, "#ffffffff", "#00000060", 0.02f),
     ];
 }

@@ -9,8 +9,8 @@ public static class ThemedArt
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
-        new(Box, ArtShape.RoundRect, "#ffffffff", "#00000040", 0.03f, 0.15f),
-        new(Disc, ArtShape.Circle, "#ffffffff", "#00000040", 0.03f),
+        new(Box, ArtShape.RoundRect, "#ffffffff", "#00000040", 0.03f, 0.15f, Backing: true),
+        new(Disc, ArtShape.Circle, "#ffffffff", "#00000040", 0.03f, Backing: true),
         new(Wall, ArtShape.Rect, "#ffffffff"),
         new(Garland, ArtShape.Triangle, "#ff5fa2ff", "#ffffffff", 0.04f),
         new(Party, ArtShape.Rect, "#5a2a6eff"),
