@@ -66,7 +66,7 @@ public static class SelectMenuScene
     {
         var panel = Ui.Image(b, name, LevelKit.Canvas(b, name + "Canvas", MenuKit.PanelSorting), 0, 0, 1080, 1920, KeyArt.Dim,
             active: false, takesTouches: true, bleeds: true);
-        return (panel, Ui.Image(b, name + "Card", panel, 0, 0, 940, height, ArtCatalog.Card, takesTouches: true));
+        return (panel, Ui.Image(b, name + "Card", panel, 0, 0, 940, height, ArtCatalog.Panel, takesTouches: true));
     }
 
     static void BuildLevelPanel(SceneBuilder b, openLevel menu)
