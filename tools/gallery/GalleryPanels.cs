@@ -11,8 +11,9 @@ namespace Gallery;
 /// </summary>
 static class GalleryPanels
 {
-    // Frames after a tap: a slide-in (a quarter of a second) and the drawing after it have settled.
-    const int Settle = 30;
+    // Frames after a tap: a slide-in (a quarter of a second), or the key's blink before the out-of-keys panel (under
+    // a second), and the drawing after it have settled.
+    const int Settle = 60;
 
     // What a step does: load a scene, tap a button, win level 1 by its drag, or shoot the screen under a name.
     static (string Kind, string Arg) Load(string scene) => ("load", scene);
@@ -30,14 +31,19 @@ static class GalleryPanels
         Load("LevelNew"), Tap("openSetting"), Shot("list-settings"),
         Load("SELECTmenu"), Tap("OpenSetting"), Shot("menu-settings"),
         Load("SELECTmenu"), Tap("OpenLevelMenu"), Shot("menu-levels"), Tap("ChooseManChoi"), Shot("easy-chooser"),
-        Load("level1"), Tap("hint"), Shot("hint-no-keys"),
-        Load("level1"), Tap("skip"), Shot("skip-no-keys"),
-        Load("level10"), Tap("hint"), Shot("hint-none"),
-        Load("level1"), WinLevelOne, Shot("win"),
+        // Level 1 gives its guided first hint; the others ask a key for theirs. Every level has hints, so the
+        // no-hint card is never seen.
+        Load("level2"), Tap("hint"), Shot("hint-no-keys"),
+        Load("level2"), Tap("skip"), Shot("skip-no-keys"),
+        // The last level of part one is won as it opens: its card is the part's end.
+        Load("level85"), Shot("level85-end"),
     ];
 
     static readonly (string Kind, string Arg)[] WithKeys =
     [
+        // First in its sitting: the hook's load, unlike the game's, leaves a panel's stopped time stopped, and
+        // the drag needs it running.
+        Load("level1"), WinLevelOne, Shot("win"),
         Load("level1"), Tap("hint"), Shot("hint-one-step"),
         Load("level2"), Tap("hint"), Shot("hint-two-step"), Tap("hintMore"), Shot("hint-two-step-more"),
         Load("level2"), Tap("skip"), Shot("skip-confirm"),
@@ -117,6 +123,8 @@ static class GalleryPanels
         // The win card comes after the level's own short celebration.
         for (int k = 0; k < 20 && !await page.EvaluateAsync<bool>("window.gameState().active.includes('pannel')"); k++)
             await page.EvaluateAsync("window.gameStep(15)");
+        if (!await page.EvaluateAsync<bool>("window.gameState().active.includes('pannel')"))
+            report.AppendLine($"panels {lang}: level 1 not won (the fish is at {await Locate(page, "fish")}, the cat at {cat})");
         await page.EvaluateAsync($"window.gameStep({Settle})");
     }
 

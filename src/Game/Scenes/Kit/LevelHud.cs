@@ -104,6 +104,9 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         return script;
     }
 
+    /// <summary>The key balance on an out-of-keys card: the HUD's badge, larger.</summary>
+    public const float CounterWidth = 220, CounterHeight = 96;
+
     /// <summary>Width and height of a HUD button's key badge, and the size of its count (of the 1920-unit height).</summary>
     public const float BadgeWidth = 120, BadgeHeight = 80, CountSize = 48;
 
@@ -121,11 +124,11 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         return (key, count);
     }
 
-    // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number; the
-    // out-of-keys panel moves on to the skip once it has. The panel holds game time, so the blink runs in real time.
+    // The balance on the HUD's badge, which blinks when a key comes in (a watched video), then shows the new number;
+    // the out-of-keys panel moves on to the skip once it has. The panel holds game time, so the blink runs in real time.
     static congchiakhoa KeyCounter(SceneBuilder b, SceneObject card, float y)
     {
-        var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);
+        var glow = Ui.Image(b, "textne", card, 0, y, CounterWidth, CounterHeight, ArtCatalog.Badge);
         Ui.Image(b, "noKeysKey", card, -60, y, 70, 70, ArtCatalog.KeyMark);
         var count = Ui.PlainText(b, "noKeysCount", card, 40, y, 100, 80, "0", 48);
         return b.Add(new congchiakhoa(), card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });

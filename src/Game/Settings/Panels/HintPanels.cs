@@ -117,6 +117,8 @@ public static class HintPanels
         var (panel, card) = Card(b, top, "hetchiakhoa", 700, hold);
         b.Add(new KeyWait(), panel);
         Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
+        // The balance on the HUD's badge, as on the skip's out-of-keys card.
+        Ui.Image(b, "hetBadge", card, 0, 80, LevelHud.CounterWidth, LevelHud.CounterHeight, ArtCatalog.Badge);
         Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.KeyMark);
         var count = Ui.PlainText(b, "hetCount", card, 40, 80, 100, 80, "0", 48);
         b.Add(new hienchiaKhoa(), count, c => c.textbox = count.GetComponent<Text>());
