@@ -48,7 +48,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     /// <summary>A card's button that plays a rewarded video for a key, with a firmer pulse than the HUD's.</summary>
     public static SceneObject RewardOffer(SceneBuilder b, SceneObject card, string name, float y, Action reward, VIBRATE_light haptics, PartKind part)
     {
-        var o = Ui.Button(b, name, card, 0, y, 560, 120, "inplay.watch", reward, MenuArt.Button(part));
+        var o = Ui.Button(b, name, card, 0, y, 680, 150, "inplay.watch", reward, MenuArt.Button(part));
         Ui.ButtonOf(o).Wire(haptics.Nhe1);
         return o;
     }
@@ -77,13 +77,13 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var close = Ui.Button(b, "tat", card, 180, -170, 300, 130, "skip.close", null, art);
 
         var pannel2 = Ui.Image(b, "pannel2", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
-        var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, 700, ArtCatalog.Panel, takesTouches: true);
-        Ui.Text(b, "noKeys", card2, 0, 220, 760, 140, "skip.noKeys", size: 46);
-        var counter = KeyCounter(b, card2, 80);
+        var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, NoKeysHeight, ArtCatalog.Panel, takesTouches: true);
+        Ui.Text(b, "noKeys", card2, 0, NoKeysTextY, 760, 140, "skip.noKeys", size: 46);
+        var counter = KeyCounter(b, card2, NoKeysCountY);
         var waiting = b.Add(new KeyWait(), pannel2, w => w.counter = counter);
-        RewardOffer(b, card2, "watchSkip", -70, reward, haptics, part);
+        RewardOffer(b, card2, "watchSkip", NoKeysWatchY, reward, haptics, part);
         // The out-of-keys panel has no operation of its own that closes it; without this it would stand for good.
-        Ui.Button(b, "pannel2Close", card2, 0, -230, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false), art);
+        Ui.Button(b, "pannel2Close", card2, 0, NoKeysCloseY, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false), art);
         HoldsTime(b, pannel, hold);
         HoldsTime(b, pannel2, hold);
 
@@ -103,6 +103,12 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         Ui.ButtonOf(close).Wire(script.tat);
         return script;
     }
+
+    /// <summary>
+    /// The out-of-keys cards' layout, the hint's and the skip's alike: their height, and the centres of the message,
+    /// the balance, the video offer (tall enough for a label on two lines) and the close button.
+    /// </summary>
+    public const float NoKeysHeight = 820, NoKeysTextY = 250, NoKeysCountY = 110, NoKeysWatchY = -60, NoKeysCloseY = -270;
 
     /// <summary>The key balance on an out-of-keys card: the HUD's badge, larger.</summary>
     public const float CounterWidth = 220, CounterHeight = 96;

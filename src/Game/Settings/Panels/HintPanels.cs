@@ -114,16 +114,17 @@ public static class HintPanels
     static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top, Action reward, VIBRATE_light haptics,
         GameTimeHold hold, PartKind part)
     {
-        var (panel, card) = Card(b, top, "hetchiakhoa", 700, hold);
+        var (panel, card) = Card(b, top, "hetchiakhoa", LevelHud.NoKeysHeight, hold);
         b.Add(new KeyWait(), panel);
-        Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
+        Ui.Text(b, "hetText", card, 0, LevelHud.NoKeysTextY, 760, 140, "hints.noKeys", size: 46);
         // The balance on the HUD's badge, as on the skip's out-of-keys card.
-        Ui.Image(b, "hetBadge", card, 0, 80, LevelHud.CounterWidth, LevelHud.CounterHeight, ArtCatalog.Badge);
-        Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.KeyMark);
-        var count = Ui.PlainText(b, "hetCount", card, 40, 80, 100, 80, "0", 48);
+        const float y = LevelHud.NoKeysCountY;
+        Ui.Image(b, "hetBadge", card, 0, y, LevelHud.CounterWidth, LevelHud.CounterHeight, ArtCatalog.Badge);
+        Ui.Image(b, "hetKey", card, -60, y, 70, 70, ArtCatalog.KeyMark);
+        var count = Ui.PlainText(b, "hetCount", card, 40, y, 100, 80, "0", 48);
         b.Add(new hienchiaKhoa(), count, c => c.textbox = count.GetComponent<Text>());
-        LevelHud.RewardOffer(b, card, "watchHint", -70, reward, haptics, part);
-        var close = Ui.Button(b, "hetClose", card, 0, -230, 300, 120, "hints.close", null, MenuArt.Button(part));
+        LevelHud.RewardOffer(b, card, "watchHint", LevelHud.NoKeysWatchY, reward, haptics, part);
+        var close = Ui.Button(b, "hetClose", card, 0, LevelHud.NoKeysCloseY, 300, 120, "hints.close", null, MenuArt.Button(part));
         return (panel, close);
     }
 
