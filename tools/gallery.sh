@@ -7,6 +7,8 @@
 #   bash tools/gallery.sh en --aspect all        also at 9:16 (360 × 640) and in a desktop window (1280 × 800):
 #                                                sheet-9x16-LANG-NN.png, sheet-desktop-LANG-NN.png, scenes/ASPECT/LANG/
 #                                                (--aspect phone, 9x16 or desktop for one of them; phone is the default)
+#   bash tools/gallery.sh vi --panels            the panels (settings, language, hints, skip, out of keys, easy chooser,
+#                                                win) opened by their buttons: sheet-panels-LANG-NN.png, scenes/panels/
 #   bash tools/gallery.sh --compare DIR_A DIR_B  the scene PNGs of two renders (copies of gallery-out) whose pixels
 #                                                differ, or that one lacks; exits 1 when any does, 0 when all match
 # The page runs still (index.html?still): a fixed random seed, set again for every scene opened; no frame but those

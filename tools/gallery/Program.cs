@@ -3,13 +3,15 @@ using System.Text.Json;
 using Microsoft.Playwright;
 using Web.Tests.Support;
 
-// Usage: Gallery WWWROOT OUTDIR [lang ...] [--only FIRST-LAST] [--aspect phone|9x16|desktop|all]
+// Usage: Gallery WWWROOT OUTDIR [lang ...] [--only FIRST-LAST] [--aspect phone|9x16|desktop|all] [--panels]
 //        Gallery --compare DIR_A DIR_B
 // Opens every scene of the build list in each language at phone size (or the windows --aspect names), saves one
 // PNG a scene, joins them into contact sheets (sheet-LANG-NN.png at phone size, sheet-ASPECT-LANG-NN.png at the
 // others) and writes report.txt: texts that overflow their box and pictures the set lacks.
 // The page runs still (?still, see main.js): each scene is stepped a fixed number of frames and drawn once, so two
 // runs of one build give the same pixels and --compare can tell two builds apart.
+// --panels shoots the panels instead (sheet-panels-LANG-NN.png, scenes/panels/LANG/): each opened as a player opens
+// it, by tapping its button through the page's pointer input (see GalleryPanels).
 if (args.Length == 3 && args[0] == "--compare") return Gallery.GalleryCompare.Run(args[1], args[2]);
 if (args.Length < 2) { Console.Error.WriteLine("usage: Gallery WWWROOT OUTDIR [en vi zh] [--only FIRST-LAST] | Gallery --compare DIR_A DIR_B"); return 2; }
 string root = args[0], outDir = Path.GetFullPath(args[1]);
@@ -42,11 +44,24 @@ if (aspectAt >= 0 && aspectAt + 1 < args.Length)
 // Frames a scene runs before its shot: its opening moves have settled (half a second of game time).
 const int FramesShown = 30;
 Directory.CreateDirectory(outDir);
+bool panels = args.Contains("--panels");
 
 using var server = new StaticFileServer(root);
 using var playwright = await Playwright.CreateAsync();
 await using var browser = await playwright.Chromium.LaunchAsync(new() { ExecutablePath = ChromiumLocator.Find(), Headless = true, Args = ChromiumLocator.Args() });
 var report = new StringBuilder();
+
+if (panels)
+{
+    foreach (var lang in langs)
+    {
+        var (Width, Height, _, _, _) = windows["phone"];
+        var shots = await Gallery.GalleryPanels.Shoot(browser, server.Url, lang, Width, Height, Path.Combine(outDir, "scenes", "panels", lang), report);
+        await Sheets("panels-" + lang, windows["phone"], shots);
+        Console.WriteLine($"gallery: panels-{lang}: {shots.Count} panels");
+    }
+    aspects.Clear();
+}
 
 foreach (var aspect in aspects)
 foreach (var lang in langs)

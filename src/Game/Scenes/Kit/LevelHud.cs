@@ -38,16 +38,17 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
     }
 
     /// <summary>The level's hint panels behind the HUD's hint button, with its key balance and the first-run hand guide.</summary>
-    public static SceneObject[] AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics, GameTimeHold hold)
-        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint, reward, haptics, hold);
+    public static SceneObject[] AddHintPanel(SceneBuilder b, SceneObject hudRoot, SceneObject hint, PartKind part, Action reward, VIBRATE_light haptics,
+        GameTimeHold hold)
+        => Game.Settings.Panels.HintPanels.Build(b, hudRoot, hint, part, reward, haptics, hold);
 
     /// <summary>The panel holds the level's game time while it shows, so none of the level's timers runs out behind it.</summary>
     public static void HoldsTime(SceneBuilder b, SceneObject panel, GameTimeHold hold) => b.Add(new HoldsGameTime(), panel, h => h.hold = hold);
 
     /// <summary>A card's button that plays a rewarded video for a key, with a firmer pulse than the HUD's.</summary>
-    public static SceneObject RewardOffer(SceneBuilder b, SceneObject card, string name, float y, Action reward, VIBRATE_light haptics)
+    public static SceneObject RewardOffer(SceneBuilder b, SceneObject card, string name, float y, Action reward, VIBRATE_light haptics, PartKind part)
     {
-        var o = Ui.Button(b, name, card, 0, y, 560, 120, "inplay.watch", reward);
+        var o = Ui.Button(b, name, card, 0, y, 680, 150, "inplay.watch", reward, MenuArt.Button(part));
         Ui.ButtonOf(o).Wire(haptics.Nhe1);
         return o;
     }
@@ -70,17 +71,19 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var card = Ui.Image(b, "skipCard", pannel, 0, 0, 820, 560, ArtCatalog.Panel, takesTouches: true);
         Ui.Image(b, "skipKey", card, 0, 150, 110, 110, ArtCatalog.KeyMark);
         Ui.Text(b, "skipQuestion", card, 0, 20, 760, 120, "skip.question", size: 46);
-        var ok = Ui.Button(b, "buttonOK", card, -180, -170, 300, 130, "skip.ok", null);
-        var close = Ui.Button(b, "tat", card, 180, -170, 300, 130, "skip.close", null);
+        // The panels' buttons wear the part's colour, as its HUD band does.
+        string art = MenuArt.Button(part);
+        var ok = Ui.Button(b, "buttonOK", card, -180, -170, 300, 130, "skip.ok", null, art);
+        var close = Ui.Button(b, "tat", card, 180, -170, 300, 130, "skip.close", null, art);
 
         var pannel2 = Ui.Image(b, "pannel2", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
-        var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, 700, ArtCatalog.Panel, takesTouches: true);
-        Ui.Text(b, "noKeys", card2, 0, 220, 760, 140, "skip.noKeys", size: 46);
-        var counter = KeyCounter(b, card2, 80);
+        var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, NoKeysHeight, ArtCatalog.Panel, takesTouches: true);
+        Ui.Text(b, "noKeys", card2, 0, NoKeysTextY, 760, 140, "skip.noKeys", size: 46);
+        var counter = KeyCounter(b, card2, NoKeysCountY);
         var waiting = b.Add(new KeyWait(), pannel2, w => w.counter = counter);
-        RewardOffer(b, card2, "watchSkip", -70, reward, haptics);
+        RewardOffer(b, card2, "watchSkip", NoKeysWatchY, reward, haptics, part);
         // The out-of-keys panel has no operation of its own that closes it; without this it would stand for good.
-        Ui.Button(b, "pannel2Close", card2, 0, -230, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false));
+        Ui.Button(b, "pannel2Close", card2, 0, NoKeysCloseY, 300, 130, "skip.noKeysOk", () => pannel2.SetActive(false), art);
         HoldsTime(b, pannel, hold);
         HoldsTime(b, pannel2, hold);
 
@@ -101,6 +104,15 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         return script;
     }
 
+    /// <summary>
+    /// The out-of-keys cards' layout, the hint's and the skip's alike: their height, and the centres of the message,
+    /// the balance, the video offer (tall enough for a label on two lines) and the close button.
+    /// </summary>
+    public const float NoKeysHeight = 820, NoKeysTextY = 250, NoKeysCountY = 110, NoKeysWatchY = -60, NoKeysCloseY = -270;
+
+    /// <summary>The key balance on an out-of-keys card: the HUD's badge, larger.</summary>
+    public const float CounterWidth = 220, CounterHeight = 96;
+
     /// <summary>Width and height of a HUD button's key badge, and the size of its count (of the 1920-unit height).</summary>
     public const float BadgeWidth = 120, BadgeHeight = 80, CountSize = 48;
 
@@ -118,11 +130,11 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         return (key, count);
     }
 
-    // The balance behind a glow that blinks when a key comes in (a watched video), then shows the new number; the
-    // out-of-keys panel moves on to the skip once it has. The panel holds game time, so the blink runs in real time.
+    // The balance on the HUD's badge, which blinks when a key comes in (a watched video), then shows the new number;
+    // the out-of-keys panel moves on to the skip once it has. The panel holds game time, so the blink runs in real time.
     static congchiakhoa KeyCounter(SceneBuilder b, SceneObject card, float y)
     {
-        var glow = Ui.Image(b, "textne", card, 0, y, 200, 90, ArtCatalog.Current);
+        var glow = Ui.Image(b, "textne", card, 0, y, CounterWidth, CounterHeight, ArtCatalog.Badge);
         Ui.Image(b, "noKeysKey", card, -60, y, 70, 70, ArtCatalog.KeyMark);
         var count = Ui.PlainText(b, "noKeysCount", card, 40, y, 100, 80, "0", 48);
         return b.Add(new congchiakhoa(), card, c => { c.textbox = count.GetComponent<Engine.UI.Text>(); c.textne = glow; });

@@ -143,7 +143,7 @@ public static class LevelKit
         foreach (var o in new[] { back, again, hint, skip }) Ui.ButtonOf(o).Wire(haptics.Nhe);
         var reward = LevelHud.AddAdverts(b, root, part);
         var hold = b.Add(new GameTimeHold(), root);
-        var tips = LevelHud.AddHintPanel(b, root, hint, reward, haptics, hold);
+        var tips = LevelHud.AddHintPanel(b, root, hint, part, reward, haptics, hold);
         LevelHud.AddSkipPanel(b, root, skip, part, reward, haptics, hold);
         var afterWin = new[] { b.Add(new CanvasGroup(), hint), b.Add(new CanvasGroup(), skip) };
         return new LevelHud(root, back, again, hint, skip, afterWin, tips);

@@ -39,9 +39,11 @@ public static class WinPanels
         Ui.Image(b, "winBurst", card, 0, 110, 440, 440, ArtCatalog.Burst);
         Ui.Image(b, "trophy", card, 0, 110, 220, 220, ArtCatalog.Trophy);
         Ui.Image(b, "winTick", card, 160, 30, 110, 110, ArtCatalog.Tick);
-        next = Ui.Button(b, "NextLevel", card, 0, -120, 520, 130, "win.next", null);
-        again = Ui.Button(b, "Restart", card, -140, -290, 240, 110, "win.restart", null);
-        menu = Ui.Button(b, "selectMenu", card, 140, -290, 240, 110, "win.menu", null);
+        // The buttons wear the part's colour, as its HUD band and its menu's level buttons do.
+        string art = MenuArt.Button(part);
+        next = Ui.Button(b, "NextLevel", card, 0, -120, 520, 130, "win.next", null, art);
+        again = Ui.Button(b, "Restart", card, -140, -290, 240, 110, "win.restart", null, art);
+        menu = Ui.Button(b, "selectMenu", card, 140, -290, 240, 110, "win.menu", null, art);
         record = b.Add(new WinRecord(), p, r => r.pair = part switch
         {
             PartKind.One => ProgressPair.PartOne,

@@ -55,7 +55,7 @@ public static class SelectMenuScene
         BuildEasyChooser(b, controller, audio);
 
         var chuaXong = Ui.Image(b, "chuaXong", LevelKit.Canvas(b, "chuaXongCanvas", MenuKit.PanelSorting), 0, 0, 860, 520,
-            ArtCatalog.Card, active: false, takesTouches: true);
+            ArtCatalog.Panel, active: false, takesTouches: true);
         Ui.Text(b, "text", chuaXong, 0, 80, 800, 240, "menu.notFinished", size: 44);
         Ui.ButtonOf(Ui.Button(b, "okB", chuaXong, 0, -160, 300, 120, "menu.ok", null)).Wire(hardGate.okB);
         hardGate.chuaXong = chuaXong;
@@ -66,7 +66,7 @@ public static class SelectMenuScene
     {
         var panel = Ui.Image(b, name, LevelKit.Canvas(b, name + "Canvas", MenuKit.PanelSorting), 0, 0, 1080, 1920, KeyArt.Dim,
             active: false, takesTouches: true, bleeds: true);
-        return (panel, Ui.Image(b, name + "Card", panel, 0, 0, 940, height, ArtCatalog.Card, takesTouches: true));
+        return (panel, Ui.Image(b, name + "Card", panel, 0, 0, 940, height, ArtCatalog.Panel, takesTouches: true));
     }
 
     static void BuildLevelPanel(SceneBuilder b, openLevel menu)

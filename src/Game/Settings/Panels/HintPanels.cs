@@ -20,7 +20,8 @@ public static class HintPanels
     public const int Sorting = LevelKit.OutcomeSorting + 40;
 
     /// <summary>Builds the panels; returns the guide's note and hand, which go once the level is won.</summary>
-    public static SceneObject[] Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, Action reward, VIBRATE_light haptics, GameTimeHold hold)
+    public static SceneObject[] Build(SceneBuilder b, SceneObject hudRoot, SceneObject hint, PartKind part, Action reward, VIBRATE_light haptics,
+        GameTimeHold hold)
     {
         var hints = LevelHints.For(b.Engine.Services, b.Engine.Scenes.ActiveName);
         var top = LevelKit.Canvas(b, "HintCanvas", Sorting);
@@ -28,32 +29,34 @@ public static class HintPanels
         var (keyIcon, badge) = LevelHud.KeyBadge(b, hint, "chiakhoa", "hintKeys");
         b.Add(new hienchiaKhoa(), badge, c => c.textbox = badge.GetComponent<Text>());
         var button = Ui.ButtonOf(hint);
+        // The cards' buttons wear the part's colour, as its HUD band does.
+        string art = MenuArt.Button(part);
 
         if (!hints.HasFirst)
         {
             var none = Card(b, top, "hintNone", 420, hold);
             Ui.Text(b, "hintNoneText", none.card, 0, 60, 760, 160, "hints.none", size: 44);
-            Ui.Button(b, "hintNoneClose", none.card, 0, -120, 300, 120, "hints.close", () => none.panel.SetActive(false));
+            Ui.Button(b, "hintNoneClose", none.card, 0, -120, 300, 120, "hints.close", () => none.panel.SetActive(false), art);
             button.Wire(() => none.panel.SetActive(true));
         }
         else
         {
-            var refusal = OutOfKeys(b, top, reward, haptics, hold);
-            if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints, refusal, hold);
-            else OneStep(b, top, audio, keyIcon, button, hints, refusal, hold);
+            var refusal = OutOfKeys(b, top, reward, haptics, hold, part);
+            if (hints.HasSecond) TwoStep(b, top, audio, keyIcon, button, hints, refusal, hold, art);
+            else OneStep(b, top, audio, keyIcon, button, hints, refusal, hold, art);
         }
         return Guide(b, hudRoot, hint, button);
     }
 
     static void TwoStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints,
-        (SceneObject panel, SceneObject close) refusal, GameTimeHold hold)
+        (SceneObject panel, SceneObject close) refusal, GameTimeHold hold, string art)
     {
         var (pannel, card) = Card(b, top, "hintPanel", 900, hold);
-        Ui.Text(b, "hintTitle", card, 0, 360, 760, 100, "hints.title", size: 52, bold: true);
+        Ui.Text(b, "hintTitle", card, 0, 360, 760, 100, "hints.title", size: 56, bold: true);
         Ui.Text(b, "hintText", card, 0, 190, 760, 220, hints.First, size: 44);
         var hd2 = Ui.Text(b, "hd2", card, 0, -20, 760, 200, hints.Second, size: 44, active: false);
-        var more = Ui.Button(b, "hintMore", card, -180, -330, 320, 120, "hints.more", null);
-        var close = Ui.Button(b, "hintClose", card, 180, -330, 320, 120, "hints.close", null);
+        var more = Ui.Button(b, "hintMore", card, -180, -330, 320, 120, "hints.more", null, art);
+        var close = Ui.Button(b, "hintClose", card, 180, -330, 320, 120, "hints.close", null, art);
         var sign = PaidSign(b, card, "truCK");
         var script = Add<hienhd2>(b, top, audio, keyIcon, pannel, close, refusal, h => { h.hd2 = hd2; h.truCK = sign; });
         button.Wire(script.hien2);
@@ -61,12 +64,12 @@ public static class HintPanels
     }
 
     static void OneStep(SceneBuilder b, SceneObject top, AudioSource audio, SceneObject keyIcon, Button button, LevelHints hints,
-        (SceneObject panel, SceneObject close) refusal, GameTimeHold hold)
+        (SceneObject panel, SceneObject close) refusal, GameTimeHold hold, string art)
     {
         var (pannel, card) = Card(b, top, "hintPanel", 700, hold);
-        Ui.Text(b, "hintTitle", card, 0, 260, 760, 100, "hints.title", size: 52, bold: true);
+        Ui.Text(b, "hintTitle", card, 0, 260, 760, 100, "hints.title", size: 56, bold: true);
         Ui.Text(b, "hintText", card, 0, 60, 760, 240, hints.First, size: 44);
-        var close = Ui.Button(b, "hintClose", card, 0, -230, 320, 120, "hints.close", null);
+        var close = Ui.Button(b, "hintClose", card, 0, -230, 320, 120, "hints.close", null, art);
         var sign = PaidSign(b, card, "chiakhoaShow");
         var script = Add<hienHuongDan>(b, top, audio, keyIcon, pannel, close, refusal, h => h.chiakhoaShow = sign);
         button.Wire(script.hien);
@@ -109,16 +112,19 @@ public static class HintPanels
     // The refusal, with the level's rewarded video for a key. The two-step hint stops time while it shows, so the
     // balance is the plain counter that follows every frame (the blinking one would wait for time to run).
     static (SceneObject panel, SceneObject close) OutOfKeys(SceneBuilder b, SceneObject top, Action reward, VIBRATE_light haptics,
-        GameTimeHold hold)
+        GameTimeHold hold, PartKind part)
     {
-        var (panel, card) = Card(b, top, "hetchiakhoa", 700, hold);
+        var (panel, card) = Card(b, top, "hetchiakhoa", LevelHud.NoKeysHeight, hold);
         b.Add(new KeyWait(), panel);
-        Ui.Text(b, "hetText", card, 0, 220, 760, 140, "hints.noKeys", size: 46);
-        Ui.Image(b, "hetKey", card, -60, 80, 70, 70, ArtCatalog.KeyMark);
-        var count = Ui.PlainText(b, "hetCount", card, 40, 80, 100, 80, "0", 48);
+        Ui.Text(b, "hetText", card, 0, LevelHud.NoKeysTextY, 760, 140, "hints.noKeys", size: 46);
+        // The balance on the HUD's badge, as on the skip's out-of-keys card.
+        const float y = LevelHud.NoKeysCountY;
+        Ui.Image(b, "hetBadge", card, 0, y, LevelHud.CounterWidth, LevelHud.CounterHeight, ArtCatalog.Badge);
+        Ui.Image(b, "hetKey", card, -60, y, 70, 70, ArtCatalog.KeyMark);
+        var count = Ui.PlainText(b, "hetCount", card, 40, y, 100, 80, "0", 48);
         b.Add(new hienchiaKhoa(), count, c => c.textbox = count.GetComponent<Text>());
-        LevelHud.RewardOffer(b, card, "watchHint", -70, reward, haptics);
-        var close = Ui.Button(b, "hetClose", card, 0, -230, 300, 120, "hints.close", null);
+        LevelHud.RewardOffer(b, card, "watchHint", LevelHud.NoKeysWatchY, reward, haptics, part);
+        var close = Ui.Button(b, "hetClose", card, 0, LevelHud.NoKeysCloseY, 300, 120, "hints.close", null, MenuArt.Button(part));
         return (panel, close);
     }
 

@@ -25,7 +25,8 @@ public static class MenuKit
     {
         var top = LevelKit.Canvas(b, name + "Canvas", PanelSorting);
         var panel = Ui.Image(b, name, top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
-        var card = Ui.Image(b, name + "Card", panel, 0, 0, 940, cardHeight, ArtCatalog.Card, takesTouches: true);
+        // The same opaque card and frame as the level panels and the win card.
+        var card = Ui.Image(b, name + "Card", panel, 0, 0, 940, cardHeight, ArtCatalog.Panel, takesTouches: true);
         var shown = new AnimClip("in", SlideSeconds).Track(AnimProperty.Scale, name + "Card", (0, 0.6f), (SlideSeconds, 1));
         var leaving = new AnimClip("out", SlideSeconds).Track(AnimProperty.Scale, name + "Card", (0, 1), (SlideSeconds, 0.6f))
             .Track(AnimProperty.Active, "", (0, 1), (SlideSeconds, 0));
