@@ -247,4 +247,46 @@ static class PropDrawings
         <circle cx='200' cy='120' r='8' fill='#5a4330'/><circle cx='640' cy='150' r='10' fill='#5a4330'/><circle cx='900' cy='110' r='7' fill='#5a4330'/>
         </svg>
         """;
+
+    /// <summary>A kitchen sink: the worktop with its basin and tap, standing on <see cref="SinkCabinet"/>.</summary>
+    public const string Sink = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 576 346'>
+        <path d='M262 40 Q262 10 288 10 Q314 10 314 40 L314 62 L302 62 L302 40 Q302 24 288 24 Q274 24 274 40 L274 130 L262 130 Z' fill='#aab6c2' {Line}/>
+        <path d='M232 118 L344 118 Q352 118 352 126 L352 140 L224 140 L224 126 Q224 118 232 118 Z' fill='#8c99a6' {Line}/>
+        <path d='M20 140 L556 140 Q570 140 570 154 L570 172 L6 172 L6 154 Q6 140 20 140 Z' fill='#e4dccd' {Line}/>
+        <path d='M6 172 L570 172 L570 346 L6 346 Z' fill='#d6cbb6' {Line}/>
+        <path d='M60 190 L516 190 Q530 190 530 204 L530 300 Q530 326 504 326 L72 326 Q46 326 46 300 L46 204 Q46 190 60 190 Z' fill='#9fb8c8' {Line}/>
+        <path d='M60 190 L516 190 Q530 190 530 204 L530 230 Q288 208 46 230 L46 204 Q46 190 60 190 Z' fill='#7f9aad'/>
+        <path d='M60 190 L516 190 Q530 190 530 204 L530 300 Q530 326 504 326 L72 326 Q46 326 46 300 L46 204 Q46 190 60 190 Z' fill='none' {Line}/>
+        <ellipse cx='288' cy='300' rx='22' ry='8' fill='#56646f'/>
+        </svg>
+        """;
+
+    /// <summary>The cupboard under the sink, as wide as it.</summary>
+    public const string SinkCabinet = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 576 307'>
+        <ellipse cx='288' cy='294' rx='280' ry='12' fill='#000' opacity='.1'/><ellipse cx='288' cy='294' rx='220' ry='8' fill='#000' opacity='.12'/>
+        <path d='M40 0 L536 0 L536 276 Q536 288 524 288 L52 288 Q40 288 40 276 Z' fill='#b9a58a' {Line}/>
+        <path d='M430 0 L536 0 L536 276 Q536 288 524 288 L430 288 Z' fill='#a08c72'/>
+        <path d='M40 276 Q40 288 52 288 L524 288 Q536 288 536 276 L536 0 L40 0 Z' fill='none' {Line}/>
+        <path d='M70 30 L276 30 L276 258 L70 258 Z M300 30 L506 30 L506 258 L300 258 Z' fill='#cdbb9f' {Line}/>
+        <path d='M236 124 L236 164 M340 124 L340 164' stroke='#3b2f3f' stroke-width='12' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    /// <summary>A bed seen from the side: a headboard, a mattress under a quilt, a pillow, short legs.</summary>
+    public const string Bed = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 308 170'>
+        <ellipse cx='154' cy='162' rx='150' ry='8' fill='#000' opacity='.1'/><ellipse cx='154' cy='162' rx='120' ry='5' fill='#000' opacity='.12'/>
+        <path d='M22 140 L22 160 M286 140 L286 160' stroke='#3b2f3f' stroke-width='16' stroke-linecap='round'/>
+        <path d='M22 140 L22 158 M286 140 L286 158' stroke='#8a5a36' stroke-width='6' stroke-linecap='round'/>
+        <path d='M14 30 Q14 12 32 12 L40 12 Q58 12 58 30 L58 146 L14 146 Z' fill='#9a6a40' {Line}/>
+        <path d='M40 12 Q58 12 58 30 L58 146 L44 146 L44 14 Z' fill='#7f5432'/>
+        <path d='M58 96 L294 96 L294 138 Q294 146 286 146 L58 146 Z' fill='#f1ead8' {Line}/>
+        <path d='M64 70 Q64 56 80 56 L112 56 Q128 56 128 70 L128 92 L64 92 Z' fill='#ffffff' {Line}/>
+        <path d='M118 80 Q200 64 290 80 Q302 82 300 96 L296 128 Q200 138 118 128 Z' fill='#5e7fbf' {Line}/>
+        <path d='M118 112 Q200 124 298 112 L296 128 Q200 138 118 128 Z' fill='#4b68a3'/>
+        <path d='M118 80 Q200 64 290 80 Q302 82 300 96 L296 128 Q200 138 118 128 Z' fill='none' {Line}/>
+        </svg>
+        """;
 }

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -12,7 +13,9 @@ public static class Level5
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 5, "Wash all the dishes in the sink.");
-        var sink = LevelProps.Zone(b, "sink", 0, 1.5f, ArtCatalog.Card, new(3f, 1.8f), null, Color.Hex("#9fb8c8ff"));
+        // The sink fills the zone's box; its cupboard stands under it on the worktop, so it does not hang on the wall.
+        var sink = LevelProps.Zone(b, "sink", 0, 1.5f, PropArt.Sink, new(3f, 1.8f), null);
+        StandingProps.Stand(b, "sinkCabinet", PropArt.SinkCabinet, 0, -1f);
         LevelProps.Picture(b, "foam", 0, 2.1f, ArtCatalog.Card, new(2.4f, 0.5f), "🫧🫧🫧", Color.Hex("#ffffff00"), 3, sink, active: false);
         LevelProps.Picture(b, "sparkle", 0, 0.9f, ArtCatalog.Card, new(2.4f, 0.5f), "💧", Color.Hex("#ffffff00"), 3, sink, active: false);
         var foam = FlagAnimators.ShowOnFlag(b, sink, "tannuoc", "foam");

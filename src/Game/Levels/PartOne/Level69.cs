@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -18,7 +19,7 @@ public static class Level69
         var wallColor = Color.Hex("#8a6d4bff");
         LevelProps.Zone(b, "nentrai", -WallX, 0, RiddleArt31.Box, new(0.3f, 4f), label: null, color: wallColor, tag: "nentrai");
         LevelProps.Zone(b, "nenphai", WallX, 0, RiddleArt31.Box, new(0.3f, 4f), label: null, color: wallColor, tag: "nenphai");
-        LevelProps.Picture(b, "bed", 0, -2.6f, RiddleArt31.Box, new(1.6f, 0.5f), label: "🛏️", color: Color.Hex("#5e7fbfff"));
+        StandingProps.Stand(b, "bed", PropArt.Bed, 0, -2.85f);
         LevelProps.Picture(b, "bone", 1.3f, -2.6f, RiddleArt31.Box, new(0.6f, 0.3f), label: "🦴", color: Color.Hex("#f1ead8ff"));
         // The puppy's own trigger meets the walls; the velocity piece lets it run wherever the finger leads.
         var puppy = LevelProps.Piece<MekkoMoveOnly>(b, "puppy", 0, 0, RiddleArt31.Disc, 1.15f, label: "🐶", color: Color.Hex("#e8c07aff"));

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -14,7 +15,11 @@ public static class Level8
     {
         var lv = LevelKit.Level(b, PartKind.One, 8,
             "Get the dog into the pen. The gate says: sheep first!");
-        var pen = LevelProps.Zone(b, "pen", 0, 1.5f, ArtCatalog.Card, new(3.2f, 2f), null, Color.Hex("#6b8e4eff"));
+        // The zone keeps its box; the drawn pen, at its own proportions across it, stands on a strip of ground of
+        // its own, the farm's field lying lower down the screen.
+        var pen = LevelProps.Zone(b, "pen", 0, 1.5f, PropArt.Pen, new(3.2f, 2f), null);
+        pen.GetComponent<SpriteRenderer>()!.Size = StandingProps.SizeOf(PropArt.Pen, 3.2f / StandingProps.SizeOf(PropArt.Pen).X);
+        StandingProps.Ground(b, "penGround", 0.95f);
         var gate = LevelProps.Picture(b, "gate", 0, 2.45f, ArtCatalog.Lock, new(0.6f, 0.6f), null, sorting: 3);
         var home = LevelProps.Picture(b, "ddo", 0, 1.5f, ArtCatalog.Won, new(1f, 1f), null, sorting: 8, active: false);
 

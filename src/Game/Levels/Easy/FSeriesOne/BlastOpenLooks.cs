@@ -9,7 +9,10 @@ namespace Game.Levels.Easy.FSeriesOne;
 /// <param name="Inside">What shows once it is open, as wide as tall.</param>
 /// <param name="Blast">The explosion's size.</param>
 /// <param name="Opener">The name of the piece that opens it.</param>
+/// <param name="ShutProp">A drawn prop for the shut thing in place of its glyph tile, as wide as the zone at its own
+/// proportions, standing on <paramref name="GroundProp"/>; <paramref name="OpenProp"/> is what stays of it, blown open.</param>
 public sealed record BlastOpenLooks(int Number, string Fallback,
     string Shut, string ShutGlyph, float ShutHeight, Color ShutColor,
     string InsideGlyph, float Inside, Color InsideColor, float Blast,
-    string KeyGlyph, string Opener, string OpenerGlyph);
+    string KeyGlyph, string Opener, string OpenerGlyph,
+    string? ShutProp = null, string? OpenProp = null, string? GroundProp = null);

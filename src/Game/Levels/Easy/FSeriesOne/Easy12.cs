@@ -1,3 +1,4 @@
+using Game.Art.Props;
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>
@@ -9,7 +10,8 @@ public static class Easy12
     public static readonly BlastOpenLooks Looks = new(12, "The key broke in the lock. Open the treasure chest anyway!",
         Shut: "chest", ShutGlyph: "🧰", ShutHeight: 1.4f, ShutColor: Color.Hex("#8a5a2bff"),
         InsideGlyph: "💰✨", Inside: 1.8f, InsideColor: Color.Hex("#ffd23f50"), Blast: 2.2f,
-        KeyGlyph: "🔑💔", Opener: "bomb", OpenerGlyph: "💣");
+        KeyGlyph: "🔑💔", Opener: "bomb", OpenerGlyph: "💣",
+        ShutProp: PropArt.Chest, OpenProp: PropArt.ChestOpen, GroundProp: PropArt.Sand);
 
     public static void Build(SceneBuilder b) => BlastOpenScene.Build(b, Looks);
 }

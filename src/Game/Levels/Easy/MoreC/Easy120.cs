@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Components.Steering;
 using Game.Levels.Easy.Joystick;
 
@@ -26,8 +27,7 @@ public static class Easy120
     /// <summary>The sea with its two ends: the island finishes, the rocks behind the boat fail.</summary>
     static void Sea(SceneBuilder b, LevelFrame f, ContactGroup group)
     {
-        var sea = Color.Hex("#2f7fd0a0");
-        LevelProps.Picture(b, "sea", 0, -0.2f, FSeriesOneArt.Tile, new(5.6f, 5.8f), color: sea);
+        LevelProps.Picture(b, "sea", 0, -0.2f, PropArt.Sea, new(5.7f, 5.8f));
         JoystickKit.Ending(b, "island", 0, 1.9f, new(1.6f, 0.9f), f.Finish, group, label: "🏝️", color: Color.Hex("#e8d39aff"));
         JoystickKit.Ending(b, "rocks", 0, -2.9f, new(5.4f, 0.5f), f.Fail, group, label: "🪨🪨🪨🪨", color: Color.Hex("#6b6b6bff"));
     }
