@@ -7,7 +7,8 @@ namespace Game.Tests.Scenes;
 /// <summary>
 /// Every level screen's pieces stand clear at its first frame (on the 1080 × 1920 reference screen): no picture the
 /// riddle turns on (what takes touches, and what the caption names) covers another by more than
-/// <see cref="Margin"/> units both ways, and no piece at all sits on the room's window, which would show half behind it.
+/// <see cref="Margin"/> units both ways, and every piece keeps <see cref="WindowGap"/> units clear of the room's
+/// window: its frame is a hard edge, and a piece on it or touching it reads as stuck to the wall.
 /// </summary>
 public class OverlapTests : GameTest
 {
@@ -29,10 +30,13 @@ public class OverlapTests : GameTest
         ["easy119"] = "the hamster hides under the hat",
     };
 
+    /// <summary>How far every piece keeps from the window's frame, in units of the 1080-wide screen.</summary>
+    public const float WindowGap = 20;
+
     static float Across(float a, float aw, float b, float bw) => MathF.Min(a + aw, b + bw) - MathF.Max(a, b);
 
-    internal static bool Overlap(ZoneTests.Place a, ZoneTests.Place b)
-        => Across(a.Left, a.W, b.Left, b.W) > Margin && Across(a.Top, a.H, b.Top, b.H) > Margin;
+    static bool Overlap(ZoneTests.Place a, ZoneTests.Place b, float margin)
+        => Across(a.Left, a.W, b.Left, b.W) > margin && Across(a.Top, a.H, b.Top, b.H) > margin;
 
     // The window of a room scene on the screen, or null where its place has none.
     static ZoneTests.Place? Window(HeadlessHost h)
@@ -51,12 +55,12 @@ public class OverlapTests : GameTest
         if (!Stacked.ContainsKey(h.SceneName))
             for (int i = 0; i < riddle.Count; i++)
                 for (int j = i + 1; j < riddle.Count; j++)
-                    if (Overlap(riddle[i], riddle[j]))
+                    if (Overlap(riddle[i], riddle[j], Margin))
                         yield return $"{h.SceneName}: {riddle[i]} overlaps {riddle[j]}";
         if (Window(h) is { } w)
             foreach (var (_, p) in pieces)
-                if (Overlap(p, w))
-                    yield return $"{h.SceneName}: {p} sits on the {w}";
+                if (Overlap(p, w, -WindowGap))
+                    yield return $"{h.SceneName}: {p} is within {WindowGap} of the {w}";
     }
 
     [Fact]
