@@ -51,7 +51,7 @@ public class ZoneTests : GameTest
     };
 
     // A piece's rectangle on the screen: left, top (from the screen's top), width, height, in reference units.
-    readonly record struct Place(string Name, float Left, float Top, float W, float H)
+    internal readonly record struct Place(string Name, float Left, float Top, float W, float H)
     {
         public float Long => MathF.Max(W, H);
         public override string ToString() => FormattableString.Invariant($"{Name} at {Left:0},{Top:0} size {W:0}×{H:0}");
@@ -97,7 +97,7 @@ public class ZoneTests : GameTest
 
     const int PlaceSorting = Game.Scenes.Kit.Places.Places.Sorting;
 
-    static IEnumerable<(Component c, Place p)> Pieces(HeadlessHost h)
+    internal static IEnumerable<(Component c, Place p)> Pieces(HeadlessHost h)
     {
         var cam = h.Engine.MainCamera;
         var hud = h.Find("hud");
@@ -118,7 +118,7 @@ public class ZoneTests : GameTest
 
     // What the riddle turns on: the picture of each piece that takes touches (all it draws), picture buttons and
     // pictures that take taps on a content canvas, and the pictures the caption names.
-    static IEnumerable<Place> RiddlePictures(HeadlessHost h, IReadOnlyList<(Component c, Place p)> pieces)
+    internal static IEnumerable<Place> RiddlePictures(HeadlessHost h, IReadOnlyList<(Component c, Place p)> pieces)
     {
         var named = Named.GetValueOrDefault(h.SceneName, []);
         var small = SmallByDesign.GetValueOrDefault(h.SceneName, []);

@@ -62,7 +62,7 @@ public class LookTests : GameTest
         Assert.Equal(Place.Room, ScenePlaces.Of("level1"));
         // Drawn behind every piece: the backdrop's layers sort under anything the scene places.
         var layers = h.Engine.FindAllOf<Engine.Rendering.SpriteRenderer>().Where(s => s.Owner.Name.StartsWith("place")).ToList();
-        Assert.Equal(Places.Layers(Place.Room).Count, layers.Count);
+        Assert.Equal(Places.Layers("level1").Count, layers.Count);
         Assert.All(h.Engine.FindAllOf<Engine.Rendering.SpriteRenderer>().Except(layers), s => Assert.True(s.SortingOrder > layers.Max(l => l.SortingOrder)));
     }
 }

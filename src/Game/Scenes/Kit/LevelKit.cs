@@ -54,7 +54,7 @@ public static class LevelKit
     public static LevelFrame Level(SceneBuilder b, PartKind part, string captionId, string captionFallback = "", LevelParts parts = LevelParts.None)
     {
         var cam = Camera(b);
-        Places.Places.Build(b, Places.ScenePlaces.Of(b.Engine.Scenes.ActiveName));
+        Places.Places.Build(b, b.Engine.Scenes.ActiveName);
         var canvas = Canvas(b);
         var caption = Caption(b, canvas, captionId, captionFallback);
         var hud = Hud(b, canvas, part);

@@ -23,7 +23,7 @@ public static class Easy22
         });
         Ui.ButtonOf(hen).Wire(script.ChooseTrue);
         (string name, float x, float y, string glyph)[] wrong =
-            [("ChooseFalse", -1.1f, 1.4f, "🪺"), ("ChooseFalse1", 0.9f, 1.0f, "🍎"), ("ChooseFalse2", -0.2f, 2.2f, "🦉")];
+            [("ChooseFalse", -1.1f, 1.4f, "🪺"), ("ChooseFalse1", 0.9f, 1.0f, "🍎"), ("ChooseFalse2", 0.2f, 2.2f, "🦉")];
         foreach (var (name, x, y, glyph) in wrong)
             Ui.Button(b, name, lv.Canvas, Cv(x), Cv(y), 220, 220, textId: null, press: script.ChooseFalse,
                 art: FSeriesTwoArt.Glass, plainLabel: glyph);

@@ -23,7 +23,7 @@ public static class Easy69
         b.Add(new mekkoScrips(), sun, m => m.rn = finish);
 
         ThemedKit.Piece<MekkoMoveOnly>(b, "fan", 1.6f, -1.6f, "🪭", 1.15f, color: Color.Hex("#ffffff40"), tag: "Untagged");
-        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.6f, "🍦", 1.15f, color: Color.Hex("#ffffff40"), tag: "Untagged");
+        ThemedKit.Piece<MekkoMoveOnly>(b, "iceCream", 0.6f, -2.8f, "🍦", 1.15f, color: Color.Hex("#ffffff40"), tag: "Untagged");
         ThemedKit.Piece<MekkoMoveOnly>(b, "cloud", -1.7f, 2.2f, "☁", 1.15f, color: Color.Hex("#ffffff60"));
     }
 }

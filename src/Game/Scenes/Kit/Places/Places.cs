@@ -45,8 +45,27 @@ public static class Places
                     if (MathF.Abs(x) - l.W / 2 >= ScreenHalf) yield return l with { X = x };
     }
 
-    /// <summary>The layers of a place, back to front.</summary>
-    public static IReadOnlyList<PlaceLayer> Layers(Place place) => place switch
+    /// <summary>The room's window, frame and all, in world units: its usual centre on the wall and its size.</summary>
+    public static readonly Vector2 WindowCentre = new(1.5f, 1.5f), WindowSize = new(1.5f, 1.2f);
+
+    // A framed pane with its cross bars; none where a room keeps its wall bare.
+    static IEnumerable<PlaceLayer> Window(Vector2? centre)
+    {
+        if (centre is not { } c) yield break;
+        yield return Round(c.X, c.Y, WindowSize.X, WindowSize.Y, "#2c2638ff");
+        yield return Round(c.X, c.Y, WindowSize.X - 0.2f, WindowSize.Y - 0.2f, "#2f4a66ff");
+        yield return new(PlaceArt.Rect, c.X, c.Y, 0.06f, WindowSize.Y - 0.2f, "#2c2638ff");
+        yield return new(PlaceArt.Rect, c.X, c.Y, WindowSize.X - 0.2f, 0.06f, "#2c2638ff");
+    }
+
+    /// <summary>The layers of a place, back to front, a room with its window where it usually hangs.</summary>
+    public static IReadOnlyList<PlaceLayer> Layers(Place place) => Layers(place, WindowCentre);
+
+    /// <summary>The layers of a scene's place, its room's window where <see cref="ScenePlaces"/> hangs it.</summary>
+    public static IReadOnlyList<PlaceLayer> Layers(string scene) => Layers(ScenePlaces.Of(scene), ScenePlaces.WindowOf(scene));
+
+    /// <summary>The layers of a place, back to front, a room's window centred on <paramref name="window"/> (none for null).</summary>
+    public static IReadOnlyList<PlaceLayer> Layers(Place place, Vector2? window) => place switch
     {
         Place.Sky =>
         [
@@ -57,8 +76,7 @@ public static class Places
         ],
         Place.Room =>
         [
-            Band(Top, -2.0f, "#3a3048ff"), Round(1.5f, 1.5f, 1.5f, 1.2f, "#2c2638ff"), Round(1.5f, 1.5f, 1.3f, 1.0f, "#2f4a66ff"),
-            new(PlaceArt.Rect, 1.5f, 1.5f, 0.06f, 1.0f, "#2c2638ff"), new(PlaceArt.Rect, 1.5f, 1.5f, 1.3f, 0.06f, "#2c2638ff"),
+            Band(Top, -2.0f, "#3a3048ff"), .. Window(window),
             Band(-2.0f, -2.2f, "#2d2538ff"), Band(-2.2f, Bottom, "#4a3528ff"),
             Strip(-2.95f, 0.05f, "#3f2d22ff"), Strip(-3.75f, 0.05f, "#3f2d22ff"),
         ],
@@ -97,10 +115,10 @@ public static class Places
         ],
     };
 
-    /// <summary>Draws a place behind the scene's pieces.</summary>
-    public static void Build(SceneBuilder b, Place place)
+    /// <summary>Draws a scene's place behind its pieces.</summary>
+    public static void Build(SceneBuilder b, string scene)
     {
-        var layers = Layers(place);
+        var layers = Layers(scene);
         for (int i = 0; i < layers.Count; i++)
         {
             var l = layers[i];

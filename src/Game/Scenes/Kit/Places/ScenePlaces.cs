@@ -11,6 +11,28 @@ public static class ScenePlaces
 
     public static Place Of(string scene) => places.GetValueOrDefault(scene, Place.Plain);
 
+    // Rooms whose pieces stand where the window usually hangs: the window moves to a bare piece of wall, or is left
+    // out (null) where the wall has none, so it never shows half behind a piece.
+    static readonly Dictionary<string, Vector2?> windows = new(StringComparer.Ordinal)
+    {
+        ["level1"] = new(1.8f, 1.5f), ["level6"] = new(-1.5f, 1.5f), ["level16"] = new(-1.5f, 1.9f),
+        ["level28"] = new(1.8f, 0.5f), ["level57"] = new(1.8f, 1.5f), ["level73"] = new(0, 1.5f),
+        ["level74"] = new(0, 1.5f), ["easy9"] = new(1.8f, 1.9f), ["easy19"] = new(1.8f, 1.9f),
+        ["level63"] = new(1.5f, 1.0f), ["level69"] = new(1.1f, 1.5f), ["level91"] = new(1.8f, 1.5f),
+        ["easy25"] = new(1.5f, 1.9f), ["easy38"] = new(-1.5f, 1.9f),
+        // Pieces fill the upper wall, or the scene draws a room (a wall, a sea) of its own over the place.
+        ["level18"] = null, ["level27"] = null, ["level36"] = null, ["level45"] = null, ["level46"] = null,
+        ["level58"] = null, ["level65"] = null, ["level75"] = null, ["level83"] = null, ["level89"] = null,
+        ["level90"] = null, ["level93"] = null, ["easy2"] = null, ["easy5"] = null, ["easy14"] = null,
+        ["easy20"] = null, ["easy21"] = null, ["easy23"] = null, ["easy27"] = null, ["easy33"] = null,
+        ["easy39"] = null, ["easy55"] = null, ["easy61"] = null, ["easy63"] = null, ["easy64"] = null,
+        ["easy65"] = null, ["easy74"] = null, ["easy82"] = null, ["easy86"] = null, ["easy88"] = null,
+        ["easy120"] = null,
+    };
+
+    /// <summary>The centre of a room scene's window in world units, or null for a room without one.</summary>
+    public static Vector2? WindowOf(string scene) => windows.TryGetValue(scene, out var w) ? w : Places.WindowCentre;
+
     /// <summary>The scenes the table names.</summary>
     public static IEnumerable<string> Scenes => places.Keys;
 
