@@ -1,9 +1,6 @@
 using System.Globalization;
-using System.Numerics;
 using Engine.Core;
-using Engine.Headless;
 using Engine.Physics;
-using Engine.Rendering;
 using Engine.Scenes;
 using Game.Components;
 using Game.Components.Paint;

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Headless;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.Services;

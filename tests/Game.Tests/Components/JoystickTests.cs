@@ -1,8 +1,5 @@
-using System.Numerics;
 using Engine.Core;
-using Engine.Headless;
 using Engine.Physics;
-using Engine.Rendering;
 using Game.Components;
 using Game.Components.Steering;
 using Game.Scenes.Kit;

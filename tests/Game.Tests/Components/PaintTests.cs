@@ -1,10 +1,6 @@
-using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Headless;
 using Engine.Physics;
-using Engine.Rendering;
-using Engine.UI;
 using Game.Components.Paint;
 using Game.Scenes.Kit;
 using Game.Scenes.Kit.Props;

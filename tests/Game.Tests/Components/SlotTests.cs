@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Core;
-using Engine.Headless;
-using Engine.Rendering;
 using Engine.Scenes;
 using Game.Components.Slots;
 using Game.Scenes.Kit;

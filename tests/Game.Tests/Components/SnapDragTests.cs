@@ -1,8 +1,4 @@
-using System.Numerics;
 using Engine.Core;
-using Engine.Headless;
-using Engine.Rendering;
-using Engine.UI;
 using Game.Components.Snap;
 using Game.Scenes.Kit;
 using Game.Scenes.Kit.Props;

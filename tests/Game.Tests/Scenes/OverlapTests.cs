@@ -1,5 +1,4 @@
 using Engine.Core;
-using Engine.Headless;
 using Game.Scenes.Kit.Places;
 
 namespace Game.Tests.Scenes;

@@ -1,10 +1,7 @@
-using Engine.Headless;
-using Engine.Rendering;
 using Game.Settings.Screen;
 using Game.Shell.Keys;
 using Game.Shell.Menus;
 using Game.Shell.Music;
-using Game.Tests.Support;
 using K = Game.Shell.Progress.ProgressKeys;
 
 namespace Game.Tests.Settings;

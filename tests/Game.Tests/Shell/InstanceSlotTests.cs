@@ -1,11 +1,9 @@
 using Engine.Core;
-using Engine.Headless;
 using Game.Shell;
 using Game.Shell.Adverts;
 using Game.Shell.EasyChooser;
 using Game.Shell.Music;
 using Game.Shell.Reminders;
-using Game.Tests.Support;
 
 namespace Game.Tests.Shell;
 

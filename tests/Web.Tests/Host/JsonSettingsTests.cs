@@ -1,6 +1,6 @@
-using Game.Settings.Screen;
-using Game.Levels.Idioms;
 using Game.Levels.Easy.FSeriesTwo;
+using Game.Levels.Idioms;
+using Game.Settings.Screen;
 using Game.Shell.Adverts;
 using Game.Shell.Menus;
 using Web.Services;

@@ -1,4 +1,3 @@
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>Easy 12, the treasure chest: the broken key comes back, the bomb opens it.</summary>

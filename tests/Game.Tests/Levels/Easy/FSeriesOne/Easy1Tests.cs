@@ -1,4 +1,3 @@
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>Easy 1, the mosquito: tapping it does nothing, the clap gets it.</summary>

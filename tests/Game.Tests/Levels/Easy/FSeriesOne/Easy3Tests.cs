@@ -1,4 +1,3 @@
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>Easy 3, the birthdays: a mark that blinks again for every wrong press.</summary>

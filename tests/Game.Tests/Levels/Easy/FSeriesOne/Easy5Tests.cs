@@ -1,4 +1,3 @@
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>Easy 5, the hands that cannot clap: the tick circle before the finish.</summary>

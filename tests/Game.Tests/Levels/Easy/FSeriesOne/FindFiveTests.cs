@@ -1,4 +1,3 @@
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>Find five among ten lookalikes (easy 10 and 20).</summary>

@@ -1,4 +1,3 @@
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>The answer riddles with a mark per wrong answer (easy 3, 4, 5, 13, 14, 15).</summary>

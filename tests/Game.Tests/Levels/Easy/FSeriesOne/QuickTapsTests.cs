@@ -1,4 +1,3 @@
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>The quick-taps riddles (easy 8 and 18).</summary>

@@ -1,4 +1,3 @@
-
 namespace Game.Tests.Levels.Easy.FSeriesOne;
 
 /// <summary>The four-button riddles whose wrong answers cost time (easy 2 and 17).</summary>
