@@ -1,10 +1,13 @@
+using Game.Art.Props;
+using Game.Scenes.Shell.Menus;
 using Game.Shell;
 
 namespace Game.Scenes.Shell;
 
 /// <summary>
 /// Scenes that close a road: the end cards after the easy part's last level and after the hard part's last level.
-/// Each is a celebration, a trophy in a ring of confetti on a card that carries the message and the ways on.
+/// Each is a celebration: Mekko on a card with a trophy in a ring of confetti, the message and the ways on, under
+/// the menus' sky.
 /// </summary>
 public static class EndScenes
 {
@@ -17,10 +20,14 @@ public static class EndScenes
     static void Card(SceneBuilder b, string captionId, string fallback, params (string name, string textId, string target)[] links)
     {
         LevelKit.Camera(b);
+        // The menus' glowing sky and hill behind the card, and Mekko cheering on the card's top edge.
+        MenuGround.Build(b, hillTop: -800);
         var canvas = LevelKit.Canvas(b);
-        // Confetti round the whole card as well as round its trophy: the larger ring shows past the card's edges.
-        Ui.Image(b, "endBurst", canvas, 0, 80, 1500, 1500, ArtCatalog.Burst);
         var card = Ui.Image(b, "endCard", canvas, 0, -40, 900, 1100, ArtCatalog.Panel);
+        const float MekkoHeight = 300, CardTop = -40 + 1100 / 2f;
+        // His feet are at 190 of the drawing's 200-unit height: this stands them on the card.
+        Ui.Image(b, "endMekko", canvas, 0, CardTop + MekkoHeight * (190f / 200 - 0.5f), MekkoHeight * PropArt.MekkoAspect,
+            MekkoHeight, PropArt.Mekko);
         Ui.Image(b, "endTrophyBurst", card, 0, 290, 520, 520, ArtCatalog.Burst);
         Ui.Image(b, "endTrophy", card, 0, 290, 300, 300, ArtCatalog.Trophy);
         Ui.Text(b, "caption", card, 0, 10, 820, 200, captionId, fallback, 64, bold: true);
