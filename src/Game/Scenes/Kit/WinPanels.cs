@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Game.Art.Props;
 using Game.Audio;
 using Game.Shell.Flow;
 using Game.Shell.Keys;
@@ -39,6 +40,8 @@ public static class WinPanels
         Ui.Image(b, "winBurst", card, 0, 110, 440, 440, ArtCatalog.Burst);
         Ui.Image(b, "trophy", card, 0, 110, 220, 220, ArtCatalog.Trophy);
         Ui.Image(b, "winTick", card, 160, 30, 110, 110, ArtCatalog.Tick);
+        // Mekko cheers beside the trophy, the one drawing of him every screen uses.
+        Ui.Image(b, "winMekko", card, -300, 80, 240 * PropArt.MekkoAspect, 240, PropArt.Mekko);
         // The buttons wear the part's colour, as its HUD band and its menu's level buttons do.
         string art = MenuArt.Button(part);
         next = Ui.Button(b, "NextLevel", card, 0, -120, 520, 130, "win.next", null, art);
