@@ -24,15 +24,15 @@ public static class Level12
         for (int i = 0; i < rule12.Answer; i++)
             Ui.Image(b, "fallen" + (i + 1), fallen, -330 + 110 * i, -240, 90, 90, null, label: "🍎");
 
-        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -400, 260, 160, "0", 96);
+        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -400, 260, 160, "0", size: 96);
         var script = lv.Script<rule12>(b, setup: r =>
         {
             r.Afalling = FallingClips.Falling;
             r.gamene = fallen;
             r.textbox = count.GetComponent<Text>();
         });
-        Ui.Button(b, "downNe", lv.Canvas, -300, -400, 180, 160, null, script.downNe, plainLabel: "−");
-        Ui.Button(b, "upNe", lv.Canvas, 300, -400, 180, 160, null, script.upNe, plainLabel: "+");
+        Ui.Button(b, "downNe", lv.Canvas, -300, -400, 180, 160, textId: null, script.downNe, plainLabel: "−");
+        Ui.Button(b, "upNe", lv.Canvas, 300, -400, 180, 160, textId: null, script.upNe, plainLabel: "+");
         Ui.Button(b, "checkne", lv.Canvas, 0, -620, 420, 150, "level12.check", script.checkne);
     }
 }

@@ -23,8 +23,8 @@ public static class Level14
         var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
         var fail = FinishObjects.Fail(b, o.red, o.audiosut, o.Ared);
 
-        LevelProps.Picture(b, "smallest", -1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), "◀ 1", Color.Hex("#00000000"), 2);
-        LevelProps.Picture(b, "biggest", 1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), "3 ▶", Color.Hex("#00000000"), 2);
+        LevelProps.Picture(b, "smallest", -1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), label: "◀ 1", color: Color.Hex("#00000000"), sorting: 2);
+        LevelProps.Picture(b, "biggest", 1.8f, 1.2f, ArtCatalog.Card, new(1.4f, 0.5f), label: "3 ▶", color: Color.Hex("#00000000"), sorting: 2);
         var slots = new Transform[3];
         for (int i = 0; i < 3; i++)
             slots[i] = SlotProps.Slot(b, "slot" + (i + 1), -1.8f + 1.8f * i, 2.2f).Transform;
@@ -47,7 +47,7 @@ public static class Level14
     /// </summary>
     static void Body(SceneBuilder b, string name, int number, float x, float y, float size, string glyph, Color color)
     {
-        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(size, size), glyph, color, 5);
+        var o = LevelProps.Picture(b, name, x, y, ArtCatalog.Current, new(size, size), label: glyph, color: color, sorting: 5);
         b.Add(new BoxCollider(), o, c => c.Size = new(size, size));
         b.Add(new dragProcedure(), o, p => { p.number = number; p.pigPlace = o.Transform; });
     }

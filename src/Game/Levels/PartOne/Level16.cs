@@ -16,9 +16,9 @@ public static class Level16
         {
             r.tingting = TeenLevelClips.Ting;
         });
-        Ui.Button(b, "sairui", lv.Canvas, 0, -60, 560, 480, "level16.open", script.sairui, ArtCatalog.Card);
+        Ui.Button(b, "sairui", lv.Canvas, 0, -60, 560, 480, "level16.open", script.sairui, art: ArtCatalog.Card);
         Ui.Image(b, "gift", lv.Canvas, 0, 40, 300, 300, null, label: "🎁");
-        Ui.Button(b, "dungroi", lv.Canvas, 150, 300, 220, 220, null, script.dungroi, ArtCatalog.Trophy);
+        Ui.Button(b, "dungroi", lv.Canvas, 150, 300, 220, 220, textId: null, script.dungroi, art: ArtCatalog.Trophy);
         var messages = new SceneObject[4];
         for (int i = 0; i < 4; i++)
             messages[i] = Ui.Text(b, "kt" + (i + 1), lv.Canvas, 0, -460, 900, 120, $"level16.message{i + 1}", size: 52, active: false);

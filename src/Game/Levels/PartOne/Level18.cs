@@ -17,7 +17,7 @@ public static class Level18
         {
             r.Ascreen = TeenLevelClips.Tap;
         });
-        Ui.Button(b, "chonSai", lv.Canvas, -250, 80, 420, 420, null, script.chonSai, ArtCatalog.Card, "⏰");
-        Ui.Button(b, "chonDung", lv.Canvas, 250, 80, 420, 420, null, script.chonDung, ArtCatalog.Card, "😴");
+        Ui.Button(b, "chonSai", lv.Canvas, -250, 80, 420, 420, textId: null, script.chonSai, art: ArtCatalog.Card, plainLabel: "⏰");
+        Ui.Button(b, "chonDung", lv.Canvas, 250, 80, 420, 420, textId: null, script.chonDung, art: ArtCatalog.Card, plainLabel: "😴");
     }
 }

@@ -18,7 +18,7 @@ public static class Level19
         {
             r.t1 = before; r.t2 = after;
         });
-        Ui.Button(b, "SaiRui", lv.Canvas, -250, -350, 420, 160, null, script.SaiRui, plainLabel: "3");
-        Ui.Button(b, "Dungrui", lv.Canvas, 250, -350, 420, 160, null, script.Dungrui, plainLabel: "0");
+        Ui.Button(b, "SaiRui", lv.Canvas, -250, -350, 420, 160, textId: null, script.SaiRui, plainLabel: "3");
+        Ui.Button(b, "Dungrui", lv.Canvas, 250, -350, 420, 160, textId: null, script.Dungrui, plainLabel: "0");
     }
 }

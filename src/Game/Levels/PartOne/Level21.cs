@@ -16,8 +16,8 @@ public static class Level21
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 21, "Spin the wheel and stop the pointer on the orange!", LevelParts.Cross);
-        LevelProps.Picture(b, "wheel", 0, CentreY, RiddleArt31.Disc, new(2 * Radius + 1.2f, 2 * Radius + 1.2f), null,
-            Color.Hex("#3a3f4bff"));
+        LevelProps.Picture(b, "wheel", 0, CentreY, RiddleArt31.Disc, new(2 * Radius + 1.2f, 2 * Radius + 1.2f),
+            color: Color.Hex("#3a3f4bff"));
         // Counter-clockwise from the start: pumpkin, orange, apple, grapes.
         Fruit(b, "grapes", 0, "🍇", "#8e5cc9ff", "khac");
         Fruit(b, "pumpkin", 90, "🎃", "#f28c1dff", "khac");
@@ -28,9 +28,9 @@ public static class Level21
         // Starts between two fruits, so no zone counts before the first spin.
         pointer.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4);
         b.Add(new Body(), pointer, body => { body.Kind = BodyKind.Kinematic; body.GravityScale = 0; });
-        LevelProps.Picture(b, "needle", 0, Radius / 2, RiddleArt31.Box, new(0.18f, Radius), null, Color.Hex("#ffffffff"),
+        LevelProps.Picture(b, "needle", 0, Radius / 2, RiddleArt31.Box, new(0.18f, Radius), color: Color.Hex("#ffffffff"),
             sorting: 4, parent: pointer);
-        var tip = LevelProps.Picture(b, "tip", 0, Radius, RiddleArt31.Disc, new(0.3f, 0.3f), null, Color.Hex("#e0342bff"),
+        var tip = LevelProps.Picture(b, "tip", 0, Radius, RiddleArt31.Disc, new(0.3f, 0.3f), color: Color.Hex("#e0342bff"),
             sorting: 5, parent: pointer);
         b.Add(new CircleCollider(), tip, c => { c.IsTrigger = true; c.Radius = 0.15f; });
 
@@ -43,6 +43,6 @@ public static class Level21
     {
         float a = degrees * MathF.PI / 180f;
         LevelProps.Zone(b, name, -Radius * MathF.Sin(a), CentreY + Radius * MathF.Cos(a), RiddleArt31.Disc, new(1.2f, 1.2f),
-            glyph, Color.Hex(color), tag, sorting: 2);
+            label: glyph, color: Color.Hex(color), tag: tag, sorting: 2);
     }
 }

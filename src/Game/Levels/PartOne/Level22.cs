@@ -13,11 +13,11 @@ public static class Level22
     {
         var lv = LevelKit.Level(b, PartKind.One, 22,
             "Your ball is stuck high up in the tree. Get it back!");
-        LevelProps.Picture(b, "trunk", 0, -0.6f, RiddleArt31.Box, new(0.6f, 3.2f), null, Color.Hex("#7a5230ff"));
-        LevelProps.Picture(b, "crown", 0, 1.55f, RiddleArt31.Disc, new(3.6f, 2.4f), "🌳", Color.Hex("#2f7d32ff"), sorting: 1);
-        LevelProps.Picture(b, "grass", 0, -2.3f, RiddleArt31.Box, new(5.4f, 0.5f), null, Color.Hex("#4caf50ff"), sorting: 1);
-        var high = LevelProps.Picture(b, "g1", 0.9f, 2.2f, RiddleArt31.Disc, new(0.6f, 0.6f), "⚽", Color.Hex("#f4f4f4ff"), sorting: 3);
-        var low = LevelProps.Picture(b, "g2", 1.3f, -2.1f, RiddleArt31.Disc, new(0.6f, 0.6f), "⚽", Color.Hex("#f4f4f4ff"),
+        LevelProps.Picture(b, "trunk", 0, -0.6f, RiddleArt31.Box, new(0.6f, 3.2f), color: Color.Hex("#7a5230ff"));
+        LevelProps.Picture(b, "crown", 0, 1.55f, RiddleArt31.Disc, new(3.6f, 2.4f), label: "🌳", color: Color.Hex("#2f7d32ff"), sorting: 1);
+        LevelProps.Picture(b, "grass", 0, -2.3f, RiddleArt31.Box, new(5.4f, 0.5f), color: Color.Hex("#4caf50ff"), sorting: 1);
+        var high = LevelProps.Picture(b, "g1", 0.9f, 2.2f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "⚽", color: Color.Hex("#f4f4f4ff"), sorting: 3);
+        var low = LevelProps.Picture(b, "g2", 1.3f, -2.1f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "⚽", color: Color.Hex("#f4f4f4ff"),
             sorting: 3, active: false);
         var tooHigh = Ui.Text(b, "t11", lv.Canvas, 350, 560, 360, 90, "level22.high", size: 40);
         var redcross = Ui.Image(b, "redcross", lv.Overlay, 0, 0, 420, 420, ArtCatalog.Cross, active: false);

@@ -15,13 +15,13 @@ public static class Level23
         for (int i = 0; i < farm.Length; i++)
             Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 200, 200, RiddleArt31.Disc, label: farm[i],
                 color: Color.Hex("#f6e7c1ff"));
-        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -200, 300, 200, "0", 120);
+        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -200, 300, 200, "0", size: 120);
         var script = lv.Script<RULE23A>(b, setup: r =>
         {
             r.textbox = count.GetComponent<Engine.UI.Text>();
         });
-        Ui.Button(b, "downDem", lv.Canvas, -330, -200, 180, 180, null, script.downDem, plainLabel: "−");
-        Ui.Button(b, "upDem", lv.Canvas, 330, -200, 180, 180, null, script.upDem, plainLabel: "+");
+        Ui.Button(b, "downDem", lv.Canvas, -330, -200, 180, 180, textId: null, script.downDem, plainLabel: "−");
+        Ui.Button(b, "upDem", lv.Canvas, 330, -200, 180, 180, textId: null, script.upDem, plainLabel: "+");
         Ui.Button(b, "choose", lv.Canvas, 0, -520, 420, 160, "level23.ok", script.choose);
     }
 }

@@ -18,10 +18,10 @@ public static class Level25
     {
         var lv = LevelKit.Level(b, PartKind.One, 25,
             "Put the five grapes in the bowl.");
-        LevelProps.Picture(b, "vine", 0, 2.55f, RiddleArt31.Box, new(4.4f, 0.3f), "🌿", Color.Hex("#4e7d2aff"));
-        LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), "🥣", Color.Hex("#c8965aff"), "cct");
+        LevelProps.Picture(b, "vine", 0, 2.55f, RiddleArt31.Box, new(4.4f, 0.3f), label: "🌿", color: Color.Hex("#4e7d2aff"));
+        LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), label: "🥣", color: Color.Hex("#c8965aff"), tag: "cct");
         // Solid, so the dropped grape comes to rest in the bowl; "kester" then takes its weight away for dragging.
-        var table = LevelProps.Picture(b, "table", 0, -2.75f, RiddleArt31.Box, new(5.2f, 0.4f), null, Color.Hex("#7a5230ff"), tag: "kester");
+        var table = LevelProps.Picture(b, "table", 0, -2.75f, RiddleArt31.Box, new(5.2f, 0.4f), color: Color.Hex("#7a5230ff"), tag: "kester");
         b.Add(new Body(), table, body => body.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), table, c => c.Size = new(5.2f, 0.4f));
 
@@ -32,7 +32,7 @@ public static class Level25
         var hanging = Grape<x25a4>(b, "x25a4", 0, 2.1f, grape, 4);
         Grape<x25a5>(b, "x25a5", 2f, -0.3f, grape, 5);
         // The olive on the grapes' own backing: only the fruit drawn on it gives it away.
-        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, "🫒", grape);
+        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, label: "🫒", color: grape);
 
         var fall = hanging.Owner.GetComponent<Body>()!;
         b.Add(new CircleCollider(), hanging.Owner, c => c.Radius = 0.18f);
@@ -46,11 +46,11 @@ public static class Level25
 
     static T Grape<T>(SceneBuilder b, string name, float x, float y, Color color, int n) where T : PlacePiece<T>, new()
     {
-        var dot = LevelProps.Picture(b, "dot" + n, -0.8f + 0.4f * (n - 1), -2.25f, RiddleArt31.Disc, new(0.22f, 0.22f), null,
-            Color.Hex("#00000066"), sorting: 7);
-        LevelProps.Picture(b, "lit" + n, 0, 0, RiddleArt31.Disc, new(0.22f, 0.22f), null, Color.Hex("#f2c200ff"),
+        var dot = LevelProps.Picture(b, "dot" + n, -0.8f + 0.4f * (n - 1), -2.25f, RiddleArt31.Disc, new(0.22f, 0.22f),
+            color: Color.Hex("#00000066"), sorting: 7);
+        LevelProps.Picture(b, "lit" + n, 0, 0, RiddleArt31.Disc, new(0.22f, 0.22f), color: Color.Hex("#f2c200ff"),
             sorting: 8, parent: dot, active: false);
         var anim = FlagAnimators.ShowOnFlag(b, dot, "nho" + n, "lit" + n);
-        return LevelProps.Piece<T>(b, name, x, y, RiddleArt31.Disc, GrapeSize, "🍇", color, setup: p => p.anim = anim);
+        return LevelProps.Piece<T>(b, name, x, y, RiddleArt31.Disc, GrapeSize, label: "🍇", color: color, setup: p => p.anim = anim);
     }
 }

@@ -14,13 +14,13 @@ public static class Level28
         var c = lv.Canvas;
         Ui.Image(b, "bear", c, -260, 330, 300, 300, RiddleArt31.Box, label: "🧸 48", color: Color.Hex("#f6e7c1ff"));
         Ui.Image(b, "wallet", c, 170, 330, 140, 140, RiddleArt31.Disc, label: "🪙", color: Color.Hex("#f2c200ff"));
-        var money = Ui.PlainText(b, "textbox1", c, 340, 330, 200, 160, "0", 100);
+        var money = Ui.PlainText(b, "textbox1", c, 340, 330, 200, 160, "0", size: 100);
         var script = lv.Script<rule28a>(b, c, r =>
         {
             r.textbox = money.GetComponent<Engine.UI.Text>();
         });
         // The piggy bank itself takes the taps; once broken it is gone, and the spilled coins stand in its place.
-        var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, null, script.touchne, RiddleArt31.Disc, "🐷");
+        var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, textId: null, script.touchne, art: RiddleArt31.Disc, plainLabel: "🐷");
         piggy.GetComponent<Engine.UI.Image>()!.Color = Color.Hex("#f4a7b9ff");
         script.caicu = piggy;
         script.dauvet = Ui.Image(b, "dauvet", c, 60, 60, 120, 120, null, active: false, label: "⚡");
@@ -29,7 +29,7 @@ public static class Level28
         (string name, int value, Action press)[] coins = [("cong1", 1, script.cong1), ("cong2", 2, script.cong2),
             ("cong5", 5, script.cong5), ("cong10", 10, script.cong10)];
         for (int i = 0; i < coins.Length; i++)
-            Ui.Button(b, coins[i].name, c, -390 + 260 * i, -330, 220, 160, null, coins[i].press, plainLabel: "+" + coins[i].value);
+            Ui.Button(b, coins[i].name, c, -390 + 260 * i, -330, 220, 160, textId: null, coins[i].press, plainLabel: "+" + coins[i].value);
         Ui.Button(b, "check", c, 0, -560, 420, 160, "level28.pay", script.check);
     }
 }

@@ -26,11 +26,11 @@ public static class Level31
     {
         var lv = LevelKit.Level(b, PartKind.One, 31,
             "Catch 6 good apples in 35 seconds. Wormy ones cost extra!");
-        Ui.Text(b, "left", lv.Canvas, -120, 470, 300, 90, "level31.left", "Apples to catch:", 40);
-        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 120, 470, 160, 90, "6", 64);
+        Ui.Text(b, "left", lv.Canvas, -120, 470, 300, 90, "level31.left", fallback: "Apples to catch:", size: 40);
+        var count = Ui.PlainText(b, "textbox1", lv.Canvas, 120, 470, 160, 90, "6", size: 64);
 
-        var basket = LevelProps.Piece<MekkoMoveOnly>(b, "basket", 0, Lane, RiddleArt31.Box, 0.9f, "🧺",
-            Color.Hex("#c8965aff"), sorting: 8);
+        var basket = LevelProps.Piece<MekkoMoveOnly>(b, "basket", 0, Lane, RiddleArt31.Box, 0.9f, label: "🧺",
+            color: Color.Hex("#c8965aff"), sorting: 8);
         var script = lv.Script<rule31a>(b, basket.Owner, r =>
         {
             r.textbox = count.GetComponent<Text>();
@@ -42,13 +42,13 @@ public static class Level31
         {
             bool good = i % 2 == 0;
             var at = SpotOf(i);
-            var apple = LevelProps.Zone(b, AppleName(i), at.X, at.Y, RiddleArt31.Disc, new(0.55f, 0.55f), "🍎",
-                Color.Hex("#e0463cff"), good ? "cct" : "kester", sorting: 4);
+            var apple = LevelProps.Zone(b, AppleName(i), at.X, at.Y, RiddleArt31.Disc, new(0.55f, 0.55f), label: "🍎",
+                color: Color.Hex("#e0463cff"), tag: good ? "cct" : "kester", sorting: 4);
             apple.SetActive(false);
             items[i] = apple;
             if (!good)
-                worms.Add(LevelProps.Picture(b, "worm", 0.18f, 0.18f, RiddleArt31.Disc, new(0.3f, 0.3f), "🐛",
-                    Color.Hex("#9bd35aff"), 6, apple));
+                worms.Add(LevelProps.Picture(b, "worm", 0.18f, 0.18f, RiddleArt31.Disc, new(0.3f, 0.3f), label: "🐛",
+                    color: Color.Hex("#9bd35aff"), sorting: 6, parent: apple));
         }
         Wire(script, items);
         b.Add(new rule31a1(), lv.Canvas, r => r.self = worms.ToArray());

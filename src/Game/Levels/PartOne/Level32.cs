@@ -16,17 +16,17 @@ public static class Level32
         var lv = LevelKit.Level(b, PartKind.One, 32, "Mekko is locked out of his house. Get him inside!");
         var o = lv.Outcomes;
 
-        var ground = LevelProps.Picture(b, "ground", 0, -2.4f, RiddleArt31.Box, new(5.8f, 0.4f), null, Color.Hex("#5d8c3aff"));
+        var ground = LevelProps.Picture(b, "ground", 0, -2.4f, RiddleArt31.Box, new(5.8f, 0.4f), color: Color.Hex("#5d8c3aff"));
         b.Add(new Body(), ground, g => g.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), ground, c => c.Size = new(5.8f, 0.4f));
-        LevelProps.Picture(b, "house", 1.4f, -0.9f, RiddleArt31.Box, new(2.4f, 2.6f), null, Color.Hex("#d9a066ff"));
-        LevelProps.Picture(b, "roof", 1.4f, 0.85f, RiddleArt31.Roof, new(2.9f, 0.9f), null, Color.Hex("#a33b2cff"));
-        LevelProps.Picture(b, "door", 1.9f, -1.55f, RiddleArt31.Clear, new(0.7f, 1.3f), "🚪", Color.White, 2);
-        var window = LevelProps.Zone(b, "window", 0.85f, -0.3f, RiddleArt31.Box, new(0.8f, 0.8f), "🪟", Color.Hex("#bfe3ffff"), sorting: 2);
+        LevelProps.Picture(b, "house", 1.4f, -0.9f, RiddleArt31.Box, new(2.4f, 2.6f), color: Color.Hex("#d9a066ff"));
+        LevelProps.Picture(b, "roof", 1.4f, 0.85f, RiddleArt31.Roof, new(2.9f, 0.9f), color: Color.Hex("#a33b2cff"));
+        LevelProps.Picture(b, "door", 1.9f, -1.55f, RiddleArt31.Clear, new(0.7f, 1.3f), label: "🚪", color: Color.White, sorting: 2);
+        var window = LevelProps.Zone(b, "window", 0.85f, -0.3f, RiddleArt31.Box, new(0.8f, 0.8f), label: "🪟", color: Color.Hex("#bfe3ffff"), sorting: 2);
 
         // Mekko stands on the ground: a solid body that falls in at the start and then floats where he is dragged.
-        var mekko = LevelProps.Picture(b, "mekko", -1.6f, 0.4f, RiddleArt31.Box, new(0.7f, 1.2f), "🐱",
-            Color.Hex("#f2b233ff"), 8, tag: "mekko");
+        var mekko = LevelProps.Picture(b, "mekko", -1.6f, 0.4f, RiddleArt31.Box, new(0.7f, 1.2f), label: "🐱",
+            color: Color.Hex("#f2b233ff"), sorting: 8, tag: "mekko");
         // At his own proportions and the height of the box the finger grabs, so he reads at a riddle picture's size.
         StandingProps.AsMekko(mekko, 1.2f);
         var body = b.Add(new Body(), mekko, m => m.FreezeRotation = true);
@@ -40,10 +40,10 @@ public static class Level32
 
         var note = Ui.Rect(b, "tt", lv.Canvas, 0, 250, 760, 300, active: false);
         Ui.Image(b, "paper", note, 0, 0, 760, 300, RiddleArt31.Box, color: Color.Hex("#fff6dcff"));
-        Ui.Text(b, "text", note, 0, 60, 700, 140, "level32.note", "Gone out! The window upstairs is open.", 40);
+        Ui.Text(b, "text", note, 0, 60, 700, 140, "level32.note", fallback: "Gone out! The window upstairs is open.", size: 40);
         Ui.Button(b, "chooseright", note, 0, -80, 520, 110, "level32.climb", script.chooseright);
         // The knock button lies over the door.
-        var door = Ui.Button(b, "cham", lv.Canvas, 365, -298, 150, 250, "level32.knock", null, RiddleArt31.Clear);
+        var door = Ui.Button(b, "cham", lv.Canvas, 365, -298, 150, 250, "level32.knock", press: null, art: RiddleArt31.Clear);
         var knocks = b.Add(new rule32a1(), door, k => { k.tt = note; k.audiosut = o.audiosut; k.function = RiddleClips31.Knock; });
         Ui.ButtonOf(door).Wire(knocks.cham);
         Ui.Button(b, "choosefail", lv.Canvas, 0, -700, 640, 140, "level32.break", script.choosefail);

@@ -13,15 +13,15 @@ public static class Level33
     {
         var lv = LevelKit.Level(b, PartKind.One, 33,
             "Mekko is playing hide-and-seek. Find him and bring him to his mum!");
-        var mum = LevelProps.Zone(b, "mum", 0, 1.6f, RiddleArt31.Disc, new(1.6f, 1.6f), "🐈", Color.Hex("#f2b233ff"));
+        var mum = LevelProps.Zone(b, "mum", 0, 1.6f, RiddleArt31.Disc, new(1.6f, 1.6f), label: "🐈", color: Color.Hex("#f2b233ff"));
         lv.Script<rule33a>(b, mum);
 
         var leaf = Color.Hex("#3f8f3aff");
-        LevelProps.Piece<a4move1>(b, "bush1", -1.8f, -1.6f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);
-        LevelProps.Piece<a4move3>(b, "bush2", 0, -2.4f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);
-        LevelProps.Piece<a4move4>(b, "bush3", 1.8f, -1.6f, RiddleArt31.Disc, 1.2f, "🌳", leaf, sorting: 7);
+        LevelProps.Piece<a4move1>(b, "bush1", -1.8f, -1.6f, RiddleArt31.Disc, 1.2f, label: "🌳", color: leaf, sorting: 7);
+        LevelProps.Piece<a4move3>(b, "bush2", 0, -2.4f, RiddleArt31.Disc, 1.2f, label: "🌳", color: leaf, sorting: 7);
+        LevelProps.Piece<a4move4>(b, "bush3", 1.8f, -1.6f, RiddleArt31.Disc, 1.2f, label: "🌳", color: leaf, sorting: 7);
         // Mekko peeks out from under the right-hand bush.
-        var mekko = LevelProps.Piece<a4move2>(b, "mekko", 2.15f, -1.95f, RiddleArt31.Disc, 0.6f, "🐱", Color.Hex("#f2b233ff"), "mekko", sorting: 5);
+        var mekko = LevelProps.Piece<a4move2>(b, "mekko", 2.15f, -1.95f, RiddleArt31.Disc, 0.6f, label: "🐱", color: Color.Hex("#f2b233ff"), tag: "mekko", sorting: 5);
         StandingProps.AsMekko(mekko.Owner, 0.6f);
     }
 }

@@ -40,7 +40,7 @@ public static class Level35
             var slot = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, (i + 1).ToString());
             slots[i] = slot.Transform;
         }
-        LevelProps.Picture(b, "smallToBig", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), "🔹 ➜ 🔷", Color.Hex("#00000000"), 1);
+        LevelProps.Picture(b, "smallToBig", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), label: "🔹 ➜ 🔷", color: Color.Hex("#00000000"), sorting: 1);
 
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = FinishObjects.Finish(b, o.stick, o.pannel, confetti, o.audiosut, o.Astick);
@@ -53,7 +53,7 @@ public static class Level35
         foreach (var (name, number, x, y, size, glyph) in Pieces)
         {
             // One backing for all four, so only the animals tell them apart.
-            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), glyph, Color.Hex("#ffffff40"), 5);
+            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(size, size), label: glyph, color: Color.Hex("#ffffff40"), sorting: 5);
             b.Add(new BoxCollider(), piece, c => c.Size = new(System.MathF.Max(size, 0.7f), System.MathF.Max(size, 0.7f)));
             // The piece stays where it is let go; the slots then take it when it lies close to one.
             b.Add(new dragProcedure(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });

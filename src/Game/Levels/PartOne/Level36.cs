@@ -21,16 +21,15 @@ public static class Level36
         {
             bool top = i < 3;
             float x = top ? (i - 1) * 1.35f : (i - 3.5f) * 1.35f;
-            var die = LevelProps.Picture(b, "die" + Dice[i], x, top ? 2.22f : 1.05f, RiddleArt31.Box, new(1.15f, 1.15f),
-                null, Color.Hex("#f4f4f4ff"), 3);
+            var die = LevelProps.Picture(b, "die" + Dice[i], x, top ? 2.22f : 1.05f, RiddleArt31.Box, new(1.15f, 1.15f), color: Color.Hex("#f4f4f4ff"), sorting: 3);
             foreach (var (px, py) in Pips(Dice[i]))
-                LevelProps.Picture(b, "pip", px * 0.3f, py * 0.3f, RiddleArt31.Disc, new(0.22f, 0.22f), null,
-                    Color.Hex("#22252dff"), 4, parent: die);
+                LevelProps.Picture(b, "pip", px * 0.3f, py * 0.3f, RiddleArt31.Disc, new(0.22f, 0.22f),
+                    color: Color.Hex("#22252dff"), sorting: 4, parent: die);
         }
         // The typed number shows on the safe's door, beside its lock.
-        LevelProps.Picture(b, "safe", 0, 0.05f, RiddleArt31.Box, new(4f, 0.7f), null, Color.Hex("#7a7f8aff"), 2);
-        LevelProps.Picture(b, "lock", -1.6f, 0.05f, RiddleArt31.Disc, new(0.6f, 0.6f), "🔐", Color.Hex("#00000000"), 3);
-        var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 10, 560, 120, "0", 72);
+        LevelProps.Picture(b, "safe", 0, 0.05f, RiddleArt31.Box, new(4f, 0.7f), color: Color.Hex("#7a7f8aff"), sorting: 2);
+        LevelProps.Picture(b, "lock", -1.6f, 0.05f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "🔐", color: Color.Hex("#00000000"), sorting: 3);
+        var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 10, 560, 120, "0", size: 72);
         var pad = lv.Script<rule36>(b, setup: r =>
         {
             r.function = RiddleClips31.KeyClick;
@@ -40,9 +39,9 @@ public static class Level36
         for (int d = 1; d <= 9; d++)
         {
             float x = ((d - 1) % 3 - 1) * 230, y = -140 - (d - 1) / 3 * 190;
-            if (d <= 7) Ui.Button(b, "cong" + d, lv.Canvas, x, y, 200, 160, null, digits[d - 1], plainLabel: d.ToString());
-            else if (d == 8) Ui.Button(b, "delete", lv.Canvas, x, y, 200, 160, null, pad.delete, plainLabel: "⌫");
-            else Ui.Button(b, "check", lv.Canvas, x, y, 200, 160, null, pad.check, plainLabel: "✔");
+            if (d <= 7) Ui.Button(b, "cong" + d, lv.Canvas, x, y, 200, 160, textId: null, digits[d - 1], plainLabel: d.ToString());
+            else if (d == 8) Ui.Button(b, "delete", lv.Canvas, x, y, 200, 160, textId: null, pad.delete, plainLabel: "⌫");
+            else Ui.Button(b, "check", lv.Canvas, x, y, 200, 160, textId: null, pad.check, plainLabel: "✔");
         }
     }
 

@@ -12,17 +12,17 @@ public static class Level37
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 37, "Bedtime! Put the baby to bed with its teddy.");
-        var cot = LevelProps.Zone(b, "cot", 0, -0.2f, RiddleArt31.Box, new(2.6f, 1.6f), "🛏", Color.Hex("#9ec5e8ff"));
-        LevelProps.Picture(b, "zzz", -0.9f, 0.8f, RiddleArt31.Disc, new(0.6f, 0.6f), "💤", Color.Hex("#00000000"), 12, cot, active: false);
-        var lamp = LevelProps.Picture(b, "window", -1.6f, 2.2f, RiddleArt31.Box, new(1f, 1f), "🪟", Color.Hex("#bfe3ffff"), 1);
-        LevelProps.Picture(b, "moon", 0, 0, RiddleArt31.Disc, new(0.6f, 0.6f), "🌙", Color.Hex("#1c2340ff"), 2, lamp, active: false);
-        var shelf = LevelProps.Zone(b, "shelf", 1.7f, 1.7f, RiddleArt31.Box, new(1.4f, 1f), null, Color.Hex("#8a6a48ff"));
+        var cot = LevelProps.Zone(b, "cot", 0, -0.2f, RiddleArt31.Box, new(2.6f, 1.6f), label: "🛏", color: Color.Hex("#9ec5e8ff"));
+        LevelProps.Picture(b, "zzz", -0.9f, 0.8f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "💤", color: Color.Hex("#00000000"), sorting: 12, parent: cot, active: false);
+        var lamp = LevelProps.Picture(b, "window", -1.6f, 2.2f, RiddleArt31.Box, new(1f, 1f), label: "🪟", color: Color.Hex("#bfe3ffff"), sorting: 1);
+        LevelProps.Picture(b, "moon", 0, 0, RiddleArt31.Disc, new(0.6f, 0.6f), label: "🌙", color: Color.Hex("#1c2340ff"), sorting: 2, parent: lamp, active: false);
+        var shelf = LevelProps.Zone(b, "shelf", 1.7f, 1.7f, RiddleArt31.Box, new(1.4f, 1f), label: null, color: Color.Hex("#8a6a48ff"));
 
         var cat = Color.Hex("#c9c9d1ff");
-        LevelProps.Piece<a5move1>(b, "cat", 0.5f, -0.2f, RiddleArt31.Disc, 1.15f, "🐈", cat, "mekko", sorting: 6);
-        LevelProps.Piece<a5move2>(b, "baby", -1.8f, -2.5f, RiddleArt31.Disc, 1.15f, "👶", Color.Hex("#ffd2a6ff"), "cct", sorting: 6);
-        LevelProps.Piece<a5move3>(b, "teddy", 1.7f, 1.75f, RiddleArt31.Disc, 1.15f, "🧸", Color.Hex("#c8965aff"), "co", sorting: 6);
-        var wish = LevelProps.Picture(b, "wish", -1.1f, -1.8f, RiddleArt31.Disc, new(0.6f, 0.6f), "🧸", Color.Hex("#ffffffcc"), 7);
+        LevelProps.Piece<a5move1>(b, "cat", 0.5f, -0.2f, RiddleArt31.Disc, 1.15f, label: "🐈", color: cat, tag: "mekko", sorting: 6);
+        LevelProps.Piece<a5move2>(b, "baby", -1.8f, -2.5f, RiddleArt31.Disc, 1.15f, label: "👶", color: Color.Hex("#ffd2a6ff"), tag: "cct", sorting: 6);
+        LevelProps.Piece<a5move3>(b, "teddy", 1.7f, 1.75f, RiddleArt31.Disc, 1.15f, label: "🧸", color: Color.Hex("#c8965aff"), tag: "co", sorting: 6);
+        var wish = LevelProps.Picture(b, "wish", -1.1f, -1.8f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "🧸", color: Color.Hex("#ffffffcc"), sorting: 7);
 
         lv.Script<rule37a>(b, cot, r =>
         {

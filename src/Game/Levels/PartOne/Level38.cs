@@ -20,7 +20,7 @@ public static class Level38
         (string name, float x, float y, string glyph)[] mums =
             [("butterfly", -1.4f, 2f, "🦋"), ("worm", 1.4f, 2f, "🪱"), ("duck", -1.4f, 0f, "🦆"), ("hen", 1.4f, 0f, "🐔")];
         foreach (var (name, x, y, glyph) in mums)
-            LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(1.1f, 1.1f), glyph, Color.Hex("#ffffff30"), 2);
+            LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(1.1f, 1.1f), label: glyph, color: Color.Hex("#ffffff30"), sorting: 2);
         var forButterfly = Silhouette(b, "blackTranObject1", -0.55f, 2f);
         var forHen = Silhouette(b, "blackTranObject2", 2.25f, 0f);
 
@@ -38,11 +38,11 @@ public static class Level38
     }
 
     static SceneObject Silhouette(SceneBuilder b, string name, float x, float y)
-        => LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.7f, 0.7f), "?", Color.Hex("#00000080"), 3);
+        => LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.7f, 0.7f), label: "?", color: Color.Hex("#00000080"), sorting: 3);
 
     static void Baby(SceneBuilder b, string name, float x, float y, string glyph, int number)
     {
-        var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.7f, 0.7f), glyph, Color.Hex("#ffffff40"), 5);
+        var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.7f, 0.7f), label: glyph, color: Color.Hex("#ffffff40"), sorting: 5);
         b.Add(new BoxCollider(), piece, c => c.Size = new(0.7f, 0.7f));
         b.Add(new dragObject(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });
     }

@@ -12,12 +12,12 @@ public static class Level39
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 39, "Who lives in the dark hole? Take a look before you answer!");
-        var hole = LevelProps.Zone(b, "hole", 0, 0.6f, RiddleArt31.Disc, new(1.8f, 1.8f), null, Color.Hex("#101010ff"));
+        var hole = LevelProps.Zone(b, "hole", 0, 0.6f, RiddleArt31.Disc, new(1.8f, 1.8f), label: null, color: Color.Hex("#101010ff"));
         // The light has an object of its own: one animator per object, and the hole's shows the mouse.
         var light = b.Object("light", 0, 0.6f);
-        LevelProps.Picture(b, "glow", 0, 0, RiddleArt31.Disc, new(1.7f, 1.7f), null, Color.Hex("#ffe9a0ff"), 2, light, active: false);
-        LevelProps.Picture(b, "mouse", 0, 0, RiddleArt31.Disc, new(0.7f, 0.7f), "🐭", Color.Hex("#00000000"), 3, hole, active: false);
-        LevelProps.Piece<MekkoMoveOnly>(b, "torch", -1.8f, -1.8f, RiddleArt31.Disc, 1.15f, "🔦", Color.Hex("#5a5f6bff"), "cct", sorting: 6);
+        LevelProps.Picture(b, "glow", 0, 0, RiddleArt31.Disc, new(1.7f, 1.7f), color: Color.Hex("#ffe9a0ff"), sorting: 2, parent: light, active: false);
+        LevelProps.Picture(b, "mouse", 0, 0, RiddleArt31.Disc, new(0.7f, 0.7f), label: "🐭", color: Color.Hex("#00000000"), sorting: 3, parent: hole, active: false);
+        LevelProps.Piece<MekkoMoveOnly>(b, "torch", -1.8f, -1.8f, RiddleArt31.Disc, 1.15f, label: "🔦", color: Color.Hex("#5a5f6bff"), tag: "cct", sorting: 6);
 
         var script = lv.Script<rule39a>(b, hole, r =>
         {

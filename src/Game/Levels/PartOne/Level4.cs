@@ -11,14 +11,14 @@ public static class Level4
     {
         var lv = LevelKit.Level(b, PartKind.One, 4,
             "Turn the light green! This light listens to the whole phone, and to patience.");
-        LevelProps.Picture(b, "trafficlight", 0, 1.2f, ArtCatalog.Card, new(1.3f, 2.8f), null, Color.Hex("#2b2e36ff"));
-        var lamp = LevelProps.Picture(b, "lamp", 0, 1.2f, ArtCatalog.Current, new(1f, 1f), null, Color.Hex("#e0342bff"), sorting: 2)
+        LevelProps.Picture(b, "trafficlight", 0, 1.2f, ArtCatalog.Card, new(1.3f, 2.8f), color: Color.Hex("#2b2e36ff"));
+        var lamp = LevelProps.Picture(b, "lamp", 0, 1.2f, ArtCatalog.Current, new(1f, 1f), color: Color.Hex("#e0342bff"), sorting: 2)
             .GetComponent<SpriteRenderer>()!;
         // Colour swatches the shakes copy; never drawn.
         var yellow = Swatch(b, "yellow", "#f2c200ff");
         var green = Swatch(b, "green", "#2fbf4fff");
 
-        var go = LevelProps.Piece<rule4a1>(b, "go", 1.4f, -2.6f, ArtCatalog.Current, 1.2f, "GO", Color.Hex("#2fbf4fff"), setup: p => lv.Wire(p));
+        var go = LevelProps.Piece<rule4a1>(b, "go", 1.4f, -2.6f, ArtCatalog.Current, 1.2f, label: "GO", color: Color.Hex("#2fbf4fff"), setup: p => lv.Wire(p));
         lv.Script<rule4a>(b, b.Object("rule4a"), r =>
         {
             r.ru = go; r.sp = [lamp]; r.ss = yellow; r.ss1 = green;

@@ -13,13 +13,13 @@ public static class Level40
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 40, "Drop the hen's egg safely into the nest!");
-        LevelProps.Zone(b, "rocks", -1.45f, -2.6f, RiddleArt31.Box, new(2.8f, 0.8f), "🪨", Color.Hex("#7a7f8aff"), "nentrai");
-        LevelProps.Zone(b, "nest", 1.45f, -2.6f, RiddleArt31.Box, new(2.8f, 0.8f), "🪺", Color.Hex("#a0763fff"), "nenphai");
+        LevelProps.Zone(b, "rocks", -1.45f, -2.6f, RiddleArt31.Box, new(2.8f, 0.8f), label: "🪨", color: Color.Hex("#7a7f8aff"), tag: "nentrai");
+        LevelProps.Zone(b, "nest", 1.45f, -2.6f, RiddleArt31.Box, new(2.8f, 0.8f), label: "🪺", color: Color.Hex("#a0763fff"), tag: "nenphai");
         // Out of sight below the view, as wide as any screen: with the phone on its side the view is wider than the
         // two grounds, and an egg let fall beside them would drop for ever with no ending. It breaks there instead.
-        LevelProps.Zone(b, "floor", 0, -7f, RiddleArt31.Box, new(80f, 2f), null, Color.Hex("#7a7f8aff"), "nentrai");
-        LevelProps.Picture(b, "hen", -1.4f, 2.2f, RiddleArt31.Disc, new(1f, 1f), "🐔", Color.Hex("#f4f4f4ff"), 3);
-        var egg = LevelProps.Piece<a4move1>(b, "egg", -1.4f, 1.3f, RiddleArt31.Disc, 0.6f, "🥚", Color.Hex("#fff6dcff"), sorting: 6);
+        LevelProps.Zone(b, "floor", 0, -7f, RiddleArt31.Box, new(80f, 2f), label: null, color: Color.Hex("#7a7f8aff"), tag: "nentrai");
+        LevelProps.Picture(b, "hen", -1.4f, 2.2f, RiddleArt31.Disc, new(1f, 1f), label: "🐔", color: Color.Hex("#f4f4f4ff"), sorting: 3);
+        var egg = LevelProps.Piece<a4move1>(b, "egg", -1.4f, 1.3f, RiddleArt31.Disc, 0.6f, label: "🥚", color: Color.Hex("#fff6dcff"), sorting: 6);
         var script = lv.Script<rule40a>(b, egg.Owner, r =>
         {
             r.rb = egg.Owner.GetComponent<Body>();

@@ -34,7 +34,7 @@ public static class Level42
         {
             int side = i < 6 ? -1 : 1, k = i % 6;
             LevelProps.Picture(b, "fish" + (i + 1), side * (1.25f + 0.8f * (k % 2)) + 0.1f * (k / 2 - 1), 0.8f - 0.85f * (k / 2),
-                RiddleArt31.Disc, new(0.6f, 0.6f), "🐟", Color.Clear, sorting: 2);
+                RiddleArt31.Disc, new(0.6f, 0.6f), label: "🐟", color: Color.Clear, sorting: 2);
         }
         Ui.Button(b, "choosefail", c, -250, -550, 400, 160, textId: null, press: script.choosefail, plainLabel: "6");
         Ui.Button(b, "chooseright", c, 250, -550, 400, 160, textId: null, press: script.chooseright, plainLabel: "12");

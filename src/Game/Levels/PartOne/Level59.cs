@@ -20,7 +20,7 @@ public static class Level59
         LevelProps.Picture(b, "shop", -1.1f, 1.6f, ArtCatalog.Card, new(2.4f, 2.2f), label: "🏪", color: Color.Hex("#3a5f8aff"));
         LevelProps.Picture(b, "evening", 1.7f, 2.4f, ArtCatalog.Current, new(0.6f, 0.6f), label: "🌙", color: Color.Hex("#00000000"), sorting: 2);
         ShopName(b);
-        Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", "Closes at", size: 44);
+        Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", fallback: "Closes at", size: 44);
         var shown = Ui.PlainText(b, "textbox1", lv.Canvas, -60, -110, 300, 160, "", size: 110);
         Ui.PlainText(b, "hour", lv.Canvas, 150, -110, 160, 160, ":00", size: 90);
         var script = lv.Script<rule59a>(b, setup: r =>

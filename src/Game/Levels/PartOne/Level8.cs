@@ -17,22 +17,22 @@ public static class Level8
             "Get the dog into the pen. The gate says: sheep first!");
         // The zone keeps its box; the drawn pen, at its own proportions across it, stands on a strip of ground of
         // its own, the farm's field lying lower down the screen.
-        var pen = LevelProps.Zone(b, "pen", 0, 1.5f, PropArt.Pen, new(3.2f, 2f), null);
+        var pen = LevelProps.Zone(b, "pen", 0, 1.5f, PropArt.Pen, new(3.2f, 2f), label: null);
         pen.GetComponent<SpriteRenderer>()!.Size = StandingProps.SizeOf(PropArt.Pen, 3.2f / StandingProps.SizeOf(PropArt.Pen).X);
         StandingProps.Ground(b, "penGround", 0.95f);
-        var gate = LevelProps.Picture(b, "gate", 0, 2.45f, ArtCatalog.Lock, new(0.6f, 0.6f), null, sorting: 3);
-        var home = LevelProps.Picture(b, "ddo", 0, 1.5f, ArtCatalog.Won, new(1f, 1f), null, sorting: 8, active: false);
+        var gate = LevelProps.Picture(b, "gate", 0, 2.45f, ArtCatalog.Lock, new(0.6f, 0.6f), sorting: 3);
+        var home = LevelProps.Picture(b, "ddo", 0, 1.5f, ArtCatalog.Won, new(1f, 1f), sorting: 8, active: false);
 
         var sheep = Color.Hex("#f4f4f4ff");
-        LevelProps.Piece<a5move1>(b, "sheep1", -2.15f, 0.15f, ArtCatalog.Current, 1.15f, "🐑", sheep, "cct");
-        LevelProps.Piece<a5move2>(b, "sheep2", -2.15f, -1.05f, ArtCatalog.Current, 1.15f, "🐑", sheep, "cct");
-        LevelProps.Piece<a5move3>(b, "sheep3", -2.15f, -2.25f, ArtCatalog.Current, 1.15f, "🐑", sheep, "cct");
-        LevelProps.Piece<a5move4>(b, "sheep4", 2.15f, 0.15f, ArtCatalog.Current, 1.15f, "🐑", sheep, "cct");
-        LevelProps.Piece<a5move5>(b, "sheep5", 2.15f, -1.05f, ArtCatalog.Current, 1.15f, "🐑", sheep, "cct");
-        LevelProps.Piece<anhbanh1v>(b, "sheep6", 2.15f, -2.25f, ArtCatalog.Current, 1.15f, "🐑", sheep, "cct");
+        LevelProps.Piece<a5move1>(b, "sheep1", -2.15f, 0.15f, ArtCatalog.Current, 1.15f, label: "🐑", color: sheep, tag: "cct");
+        LevelProps.Piece<a5move2>(b, "sheep2", -2.15f, -1.05f, ArtCatalog.Current, 1.15f, label: "🐑", color: sheep, tag: "cct");
+        LevelProps.Piece<a5move3>(b, "sheep3", -2.15f, -2.25f, ArtCatalog.Current, 1.15f, label: "🐑", color: sheep, tag: "cct");
+        LevelProps.Piece<a5move4>(b, "sheep4", 2.15f, 0.15f, ArtCatalog.Current, 1.15f, label: "🐑", color: sheep, tag: "cct");
+        LevelProps.Piece<a5move5>(b, "sheep5", 2.15f, -1.05f, ArtCatalog.Current, 1.15f, label: "🐑", color: sheep, tag: "cct");
+        LevelProps.Piece<anhbanh1v>(b, "sheep6", 2.15f, -2.25f, ArtCatalog.Current, 1.15f, label: "🐑", color: sheep, tag: "cct");
         // The dog runs back to its spot whenever it is let go: left in the pen before the gate opens it would sit
         // there once all the sheep were in, the pen looking full and open with no win (only a fresh entry counts).
-        LevelProps.Piece<DragFingerMove>(b, "dog", 0, -2.35f, ArtCatalog.Current, 1.15f, "🐕", Color.Hex("#c8965aff"), "kester");
+        LevelProps.Piece<DragFingerMove>(b, "dog", 0, -2.35f, ArtCatalog.Current, 1.15f, label: "🐕", color: Color.Hex("#c8965aff"), tag: "kester");
 
         var marks = new SceneObject[4];
         var script = lv.Script<rule8a>(b, pen, r =>

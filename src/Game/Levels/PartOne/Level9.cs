@@ -15,15 +15,15 @@ public static class Level9
         var lv = LevelKit.Level(b, PartKind.One, 9, "Put each ball on the pad of its own colour.");
         var red = Color.Hex("#e0463cff");
         var blue = Color.Hex("#3d7be0ff");
-        var redPad = LevelProps.Zone(b, "redpad", -1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), null, red, "kester");
-        var bluePad = LevelProps.Zone(b, "bluepad", 1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), null, blue, "cct");
-        LevelProps.Piece<rule9a>(b, "redball", 1.4f, 1.2f, ArtCatalog.Current, 1.15f, null, red, setup: p =>
+        var redPad = LevelProps.Zone(b, "redpad", -1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), label: null, color: red, tag: "kester");
+        var bluePad = LevelProps.Zone(b, "bluepad", 1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), label: null, color: blue, tag: "cct");
+        LevelProps.Piece<rule9a>(b, "redball", 1.4f, 1.2f, ArtCatalog.Current, 1.15f, label: null, color: red, setup: p =>
         {
             lv.Wire(p);
             p.rb2 = redPad.GetComponent<Body>();
             p.x1 = p.y1 = 0.575f;
         });
-        LevelProps.Piece<rule9a1>(b, "blueball", -1.4f, 1.2f, ArtCatalog.Current, 1.15f, null, blue, setup: p =>
+        LevelProps.Piece<rule9a1>(b, "blueball", -1.4f, 1.2f, ArtCatalog.Current, 1.15f, label: null, color: blue, setup: p =>
         {
             lv.Wire(p);
             p.rb1 = bluePad.GetComponent<Body>();

@@ -99,7 +99,7 @@ public static class CountingKit
         float x, float y, float w, float h, string art, string shownName, string shownArt, string? glyph = null, Vector4? at = null)
     {
         SceneObject? shown = null;
-        var button = Ui.Button(b, name, parent, x, y, w, h, null, () => shown!.SetActive(!shown.ActiveSelf), art: art, plainLabel: glyph);
+        var button = Ui.Button(b, name, parent, x, y, w, h, textId: null, () => shown!.SetActive(!shown.ActiveSelf), art: art, plainLabel: glyph);
         var r = at ?? new Vector4(x, y, w, h);
         shown = Ui.Image(b, shownName, parent, r.X, r.Y, r.Z, r.W, shownArt, active: false);
         return (button, shown);

@@ -18,7 +18,7 @@ public static class Easy54
 
         var (turn, under) = Toggle(b, "turnOver", s.Canvas, 0, -330, 520, 120, ArtCatalog.Button, "underside", CountingArt.Tray,
             at: new(0, 120, 860, 440));
-        Ui.Text(b, "label", turn, 0, 0, 520, 120, "easy54.turn", "🔄 🥚", 44);
+        Ui.Text(b, "label", turn, 0, 0, 520, 120, "easy54.turn", fallback: "🔄 🥚", size: 44);
         // From below the rows read right to left; the cracked ones are the 2nd, 5th, 7th and 10th from above.
         int[] cracked = [1, 4, 6, 9];
         int cracks = 0;

@@ -27,7 +27,7 @@ public static class Easy57
             isSheep ? "🐑" : "🐐", Y, 2f, [(0.5f + 2.6f * i, true)], hop: 1.2f));
         Show(b, meadow, theodoiDemV1.PhaseSeconds, passes);
         var after = Ui.Image(b, "TT2", s.Canvas, 0, 40, 900, 640, CountingArt.Photo, active: false);
-        Ui.Text(b, "question", after, 0, 0, 820, 400, "easy57.after", "Time is up! How many sheep jumped over the fence?", 56);
+        Ui.Text(b, "question", after, 0, 0, 820, 400, "easy57.after", fallback: "Time is up! How many sheep jumped over the fence?", size: 56);
 
         var kt = Check(b, s.Canvas, "kt");
         var script = Wire<theodoiDemV1>(b, s, row, x => { x.TT1 = meadow; x.TT2 = after; x.T3 = Ui.ButtonOf(kt); });

@@ -24,7 +24,7 @@ public static class Easy58
             Pass.Trips("bus", "🚌", Y, Drive, [(12.5f, false)], size: 0.9f),
         ]);
         var after = Ui.Image(b, "TT2", s.Canvas, 0, 40, 900, 640, CountingArt.Photo, active: false);
-        Ui.Text(b, "question", after, 0, 0, 820, 400, "easy58.after", "The street is quiet now. How many different cars did you see?", 56);
+        Ui.Text(b, "question", after, 0, 0, 820, 400, "easy58.after", fallback: "The street is quiet now. How many different cars did you see?", size: 56);
 
         var kt = Check(b, s.Canvas, "kt");
         // No fourth button: the counter, its two buttons and the check are all this street needs.

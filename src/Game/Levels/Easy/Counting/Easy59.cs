@@ -30,7 +30,7 @@ public static class Easy59
         Show(b, day, theodoiV2.PhaseSeconds,
             Birds.Select((x, i) => Pass.Visit(Suffix("bird", i), "🐦", x.perch, x.lands, x.leaves, fromLeft: i % 2 == 0)));
         var night = Ui.Image(b, "TT2", s.Canvas, 0, 190, 1000, 700, CountingArt.Night, active: false);
-        Ui.Text(b, "question", night, 0, -150, 900, 300, "easy59.after", "Night has fallen. How many birds are sleeping in the tree?", 56);
+        Ui.Text(b, "question", night, 0, -150, 900, 300, "easy59.after", fallback: "Night has fallen. How many birds are sleeping in the tree?", size: 56);
 
         var kt = Check(b, s.Canvas, "kt");
         var script = Wire<theodoiV2>(b, s, row, x => { x.TT1 = day; x.TT2 = night; x.T3 = Ui.ButtonOf(kt); });

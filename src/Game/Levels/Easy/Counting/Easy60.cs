@@ -17,7 +17,7 @@ public static class Easy60
         var (s, row) = Picture(b, 60, "How many slices of the birthday cake have been eaten?");
         var (lid, open) = Toggle(b, "cakeBox", s.Canvas, 0, 90, 760, 600, PropArt.CakeBox, "openBox", PropArt.BoxInside);
         // What the box says is printed on its label panel, white on the ribbon's rose.
-        Ui.Text(b, "boxLabel", lid, 0, 0, 500, 170, "easy60.box", "🎂 10 slices", 64);
+        Ui.Text(b, "boxLabel", lid, 0, 0, 500, 170, "easy60.box", fallback: "🎂 10 slices", size: 64);
         Ui.Image(b, "plate", open, 0, 0, 560, 560, PropArt.Plate);
         // The cake in ten wedges round the plate's centre: the slices left, and crumbs where one was eaten.
         int[] eaten = [1, 4, 5, 8];

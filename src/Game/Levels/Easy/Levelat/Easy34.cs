@@ -38,8 +38,8 @@ public static class Easy34
             color: Color.Hex("#8fd0ffff"), sorting: 3);
         b.Add(new ShieldCatch(), roof);
         var qualaiAt = EggAt - new Vector2(WallGap + 0.45f, -0.9f);
-        var qualai = LevelProps.Picture(b, "qualai", qualaiAt.X, qualaiAt.Y, LevelatArt.Box, new(0.5f, 0.5f), "🛡️",
-            LevelatArt.Unseen, sorting: 3);
+        var qualai = LevelProps.Picture(b, "qualai", qualaiAt.X, qualaiAt.Y, LevelatArt.Box, new(0.5f, 0.5f), label: "🛡️",
+            color: LevelatArt.Unseen, sorting: 3);
         qualai.SetActive(false);
 
         for (int i = 0; i < Balls.Length; i++)

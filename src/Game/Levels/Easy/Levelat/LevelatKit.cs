@@ -33,7 +33,7 @@ public static class LevelatKit
     public static SceneObject Piece(SceneBuilder b, string name, Vector2 at, Vector2 size, string? label = null,
         string? tag = null, string art = LevelatArt.Box, Color? color = null, SceneObject? place = null, int sorting = 5)
     {
-        var o = LevelProps.Picture(b, name, at.X, at.Y, art, size, label, color ?? LevelatArt.Unseen, sorting,
+        var o = LevelProps.Picture(b, name, at.X, at.Y, art, size, label: label, color: color ?? LevelatArt.Unseen, sorting: sorting,
             tag: tag);
         b.Add(new Body(), o, body => { body.GravityScale = 0; body.FreezeRotation = true; });
         b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = size * 0.8f; });
@@ -56,9 +56,9 @@ public static class LevelatKit
     public static SceneObject Monster(this LevelFrame lv, SceneBuilder b, Vector2 at, string glyph, Color color,
         Vector2 mouthAt)
     {
-        var mekko = LevelProps.Picture(b, "mekko", at.X, at.Y, LevelatArt.Disc, new(1.9f, 1.9f), glyph, color,
+        var mekko = LevelProps.Picture(b, "mekko", at.X, at.Y, LevelatArt.Disc, new(1.9f, 1.9f), label: glyph, color: color,
             sorting: 1);
-        LevelProps.Picture(b, "chewing", 0.75f, 0.75f, LevelatArt.Box, new(0.55f, 0.55f), "😋", LevelatArt.Unseen,
+        LevelProps.Picture(b, "chewing", 0.75f, 0.75f, LevelatArt.Box, new(0.55f, 0.55f), label: "😋", color: LevelatArt.Unseen,
             sorting: 3, parent: mekko);
         FlagAnimators.ShowWhile(b, mekko, RUleAnBanh.Chew, "chewing");
         var mouth = LevelProps.Zone(b, "mouth", mouthAt.X, mouthAt.Y, LevelatArt.Box, new(1.2f, 0.7f), label: "👄",

@@ -35,7 +35,7 @@ public static class Easy96
     static SceneObject Sign(SceneBuilder b, LevelFrame f, string name, float x, string fallback)
     {
         LevelProps.Picture(b, name + "Sign", x, 1.6f, ArtCatalog.Card, new(1.6f, 2.4f), color: Color.Hex("#cfeaf7ff"));
-        Ui.Text(b, name + "Label", f.Canvas, LevelFrame.Cv(x), LevelFrame.Cv(2.5f), 300, 90, $"easy96.{name}", fallback, 48);
+        Ui.Text(b, name + "Label", f.Canvas, LevelFrame.Cv(x), LevelFrame.Cv(2.5f), 300, 90, $"easy96.{name}", fallback: fallback, size: 48);
         return LevelProps.Picture(b, name + "Spot", x, 1.3f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
     }
 

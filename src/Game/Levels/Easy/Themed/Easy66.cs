@@ -26,7 +26,7 @@ public static class Easy66
         lit.GetComponent<SpriteRenderer>()!.Enabled = false;
         ThemedKit.Backdrop(b, "dark", ThemedArt.Dark, Color.White).GetComponent<SpriteRenderer>()!.SortingOrder = 3;
 
-        var lamp = LevelProps.Zone(b, "lamp", LampX, RunY + 0.4f, ThemedArt.Box, new(0.6f, 1.4f), "🪔", Color.Hex("#00000000"), sorting: 5);
+        var lamp = LevelProps.Zone(b, "lamp", LampX, RunY + 0.4f, ThemedArt.Box, new(0.6f, 1.4f), label: "🪔", color: Color.Hex("#00000000"), sorting: 5);
         LevelProps.Picture(b, "broken", LampX, RunY, ThemedArt.Disc, new(1.4f, 1.4f), label: "💥", color: Color.Hex("#00000000"), sorting: 6, parent: lamp, active: false);
         var anim = FlagAnimators.ShowOnFlag(b, lamp, "phongto", "broken");
         var den = b.Add(new DenPhongTo(), lamp, d => { d.cross = s.Cross; d.anim = anim; d.tt = lit.GetComponent<SpriteRenderer>(); });

@@ -31,7 +31,7 @@ public static class ThemedKit
     {
         for (int i = 0; i < at.Count; i++)
         {
-            var o = LevelProps.Zone(b, i == 0 ? name : name + i, at[i].X, at[i].Y, ThemedArt.Disc, new(size, size), glyph,
+            var o = LevelProps.Zone(b, i == 0 ? name : name + i, at[i].X, at[i].Y, ThemedArt.Disc, new(size, size), label: glyph,
                 color: Color.Hex("#ffffff30"), tag: tag, sorting: 2);
             b.Add(new PickUp(), o);
         }
@@ -40,7 +40,7 @@ public static class ThemedKit
     /// <summary>The finger-moved collector, tagged <see cref="PieceTag"/>; its level script sits on it.</summary>
     public static T Collector<T>(SceneBuilder b, string name, float x, float y, string glyph, float size = 0.8f, Action<T>? setup = null)
         where T : TouchPiece, new()
-        => LevelProps.Piece<T>(b, name, x, y, ThemedArt.Disc, size, glyph, color: Color.Hex("#ffffff40"), tag: PieceTag, setup: setup);
+        => LevelProps.Piece<T>(b, name, x, y, ThemedArt.Disc, size, label: glyph, color: Color.Hex("#ffffff40"), tag: PieceTag, setup: setup);
 
     /// <summary>
     /// A finger-moved piece, optionally under <paramref name="parent"/> (which sits at the origin, so the place is

@@ -17,11 +17,11 @@ public static class LaneProps
         for (int i = 0; i < Spawner.Lanes.Length; i++)
         {
             var at = Spawner.Lanes[i].at;
-            LevelProps.Picture(b, "lane", 0, at.Y, ArtCatalog.Card, new(5.6f, 0.7f), null, Color.Hex("#3a3f4aff"));
+            LevelProps.Picture(b, "lane", 0, at.Y, ArtCatalog.Card, new(5.6f, 0.7f), color: Color.Hex("#3a3f4aff"));
             float edge = MathF.Sign(at.X) * HoleX;
-            LevelProps.Picture(b, "hole" + (i + 1), edge, at.Y, RiddleArt31.Disc, new(0.75f, 0.75f), null, Color.Hex("#111317ff"), 1);
+            LevelProps.Picture(b, "hole" + (i + 1), edge, at.Y, RiddleArt31.Disc, new(0.75f, 0.75f), color: Color.Hex("#111317ff"), sorting: 1);
             // Below the runners, so the copies that come out run over it.
-            Look(LevelProps.Picture(b, Waiting(i), edge, at.Y, ArtCatalog.Current, new(0.6f, 0.6f), glyphs[i]), glyphs[i], 2);
+            Look(LevelProps.Picture(b, Waiting(i), edge, at.Y, ArtCatalog.Current, new(0.6f, 0.6f), label: glyphs[i]), glyphs[i], 2);
         }
     }
 

@@ -14,5 +14,5 @@ public static class SlotProps
 
     /// <summary>An outlined ring, so an empty slot never looks like one of the (filled) pieces dropped into it.</summary>
     public static SceneObject Slot(SceneBuilder b, string name, float x, float y, string? label = null)
-        => LevelProps.Picture(b, name, x, y, ComponentArt.Ring, new Vector2(Size, Size), label, Color.White, 1);
+        => LevelProps.Picture(b, name, x, y, ComponentArt.Ring, new Vector2(Size, Size), label: label, color: Color.White, sorting: 1);
 }
