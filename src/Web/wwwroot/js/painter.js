@@ -153,22 +153,26 @@ export class Painter {
     if (clipOpen) ctx.restore();
   }
 
+  /** The window's edges in engine pixels (y up, the game area's bottom-left at 0, 0): [left, bottom, right, top]. */
+  windowBox() {
+    const s = this.scale, ox = this.view.left * this.dpr, oy = this.view.top * this.dpr;
+    return [-ox / s, GAME_H - (this.canvas.height - oy) / s, (this.canvas.width - ox) / s, GAME_H + oy / s];
+  }
+
   /**
    * The box (centre x, y and size, engine pixels) of an item at x, y of size w × h once each of its edges that lies
    * on an edge of the game area is moved out to the window's edge; null when none does.
    */
   runOn(x, y, w, h) {
-    const s = this.scale, ox = this.view.left * this.dpr, oy = this.view.top * this.dpr;
-    const winL = -ox / s, winR = (this.canvas.width - ox) / s;
-    const winT = GAME_H + oy / s, winB = GAME_H - (this.canvas.height - oy) / s;
-    let l = x - w / 2, r = x + w / 2, b = y - h / 2, t = y + h / 2;
     const near = (a, edge) => Math.abs(a - edge) < 0.5;
-    const moved = near(l, 0) || near(r, GAME_W) || near(b, 0) || near(t, GAME_H);
-    if (!moved) return null;
-    if (near(l, 0)) l = Math.min(l, winL);
-    if (near(r, GAME_W)) r = Math.max(r, winR);
-    if (near(b, 0)) b = Math.min(b, winB);
-    if (near(t, GAME_H)) t = Math.max(t, winT);
+    let l = x - w / 2, r = x + w / 2, b = y - h / 2, t = y + h / 2;
+    const onL = near(l, 0), onR = near(r, GAME_W), onB = near(b, 0), onT = near(t, GAME_H);
+    if (!(onL || onR || onB || onT)) return null;
+    const [winL, winB, winR, winT] = this.windowBox();
+    if (onL) l = Math.min(l, winL);
+    if (onR) r = Math.max(r, winR);
+    if (onB) b = Math.min(b, winB);
+    if (onT) t = Math.max(t, winT);
     return [(l + r) / 2, (b + t) / 2, r - l, t - b];
   }
 
@@ -190,9 +194,7 @@ export class Painter {
    * A box counts as covering the whole of itself, so a round layer is taken for its box.
    */
   bare(step = 16) {
-    const s = this.scale, ox = this.view.left * this.dpr, oy = this.view.top * this.dpr;
-    const left = -ox / s, right = (this.canvas.width - ox) / s;
-    const top = GAME_H + oy / s, bottom = GAME_H - (this.canvas.height - oy) / s;
+    const [left, bottom, right, top] = this.windowBox();
     const spans = [];
     for (let y = bottom + step / 2; y < top; y += step) {
       let open = null;
