@@ -11,7 +11,7 @@ public static class ArtCatalog
         Lock = "lock", Won = "won", Current = "current", BarBack = "bar_back", BarFill = "bar_fill", Arrow = "arrow",
         Home = "home", Restart = "restart", Hint = "hint", Skip = "skip", Trophy = "trophy", Confetti = "confetti",
         Tab = "tab", TabOn = "tab_on", Card = "card", Key = "key", Badge = "badge", HudHint = "hud_hint", KeyMark = "key_mark",
-        Burst = "burst", HudTap = "hud_tap";
+        Burst = "burst", HudTap = "hud_tap", Stand = "stand";
 
     /// <summary>The shell's own entries.</summary>
     public static readonly IReadOnlyList<ArtEntry> Shell =
@@ -23,6 +23,9 @@ public static class ArtCatalog
         new(Cross, ArtShape.Glyph, "#e0342bff", Glyph: "✖", Width: 1.5f, Height: 1.5f),
         new(Lock, ArtShape.Glyph, "#3a3a3aff", Glyph: "🔒", Width: 0.6f, Height: 0.6f),
         new(Won, ArtShape.Glyph, "#f2c200ff", Glyph: "⭐", Width: 0.5f, Height: 0.5f),
+        // What a picture piece stands on: nothing is drawn but the props' soft shadow under its picture, so a piece
+        // reads as a thing in the scene, not a tile (a frame is a button's look).
+        new(Stand, ArtShape.RoundRect, "#00000000", Backing: true),
         new(Current, ArtShape.Circle, "#00dcf4ff", "#ffffffff", 0.05f, Width: 0.35f, Height: 0.35f, Backing: true),
         new(BarBack, ArtShape.RoundRect, "#2b2e36ff", CornerRadius: 0.5f, Width: 5f, Height: 0.3f),
         new(BarFill, ArtShape.RoundRect, "#37c871ff", CornerRadius: 0.5f, Width: 5f, Height: 0.3f),
