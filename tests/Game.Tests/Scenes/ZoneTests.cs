@@ -15,23 +15,72 @@ public class ZoneTests : GameTest
     /// <summary>The least a riddle's picture may measure on its long side, in units of the 1080-wide screen.</summary>
     public const float MinPicture = 220;
 
-    // Screens being rebuilt in another branch; their zones are checked once that work lands.
+    // Screens with a piece still reaching into the caption band; a scene leaves this list when it passes.
     static readonly HashSet<string> Rebuilding =
     [
-        "level3", "level6", "level42", "level92", "easy12", "easy57", "easy60",
-        "easy61", "easy62", "easy63", "easy64", "easy65", "easy90", "easy93", "easy103", "easy104", "easy105",
-        "easy108", "easy109", "easy112", "easy113", "easy115", "easy118", "easy119", "easy120",
+        "easy61",
+        "easy118",
     ];
 
     // Screens whose riddle pictures are still under the readable size: their pieces are checked against the
     // caption band, and grow to size scene by scene; a scene leaves this list when it passes.
     static readonly HashSet<string> Undersized =
     [
-        "easy31", "easy32", "easy33", "easy36", "easy37", "easy38", "easy39", "easy40", "easy52", "easy56", "easy66",
-        "easy67", "easy71", "easy72", "easy73", "easy75", "easy82", "easy83", "easy84", "easy106", "easy107",
-        "easy110", "easy114", "easy116", "easy117", "level5", "level11", "level14", "level20", "level25", "level31",
-        "level33", "level35", "level38", "level40", "level45", "level63", "level64", "level65", "level70", "level72",
-        "level80", "level82", "level89", "level93"
+        "easy12",
+        "easy31",
+        "easy32",
+        "easy33",
+        "easy36",
+        "easy37",
+        "easy38",
+        "easy39",
+        "easy40",
+        "easy52",
+        "easy56",
+        "easy62",
+        "easy63",
+        "easy64",
+        "easy66",
+        "easy67",
+        "easy71",
+        "easy72",
+        "easy73",
+        "easy75",
+        "easy82",
+        "easy83",
+        "easy84",
+        "easy93",
+        "easy106",
+        "easy107",
+        "easy108",
+        "easy109",
+        "easy110",
+        "easy114",
+        "easy116",
+        "easy117",
+        "easy119",
+        "level3",
+        "level5",
+        "level6",
+        "level11",
+        "level14",
+        "level20",
+        "level25",
+        "level31",
+        "level33",
+        "level35",
+        "level38",
+        "level40",
+        "level45",
+        "level63",
+        "level64",
+        "level65",
+        "level70",
+        "level72",
+        "level80",
+        "level82",
+        "level89",
+        "level93",
     ];
 
     // The pictures a caption names that take no touch of their own (what is tapped is checked anyway).
