@@ -31,6 +31,8 @@ static class GalleryPanels
         Load("LevelNew"), Tap("openSetting"), Shot("list-settings"),
         Load("SELECTmenu"), Tap("OpenSetting"), Shot("menu-settings"),
         Load("SELECTmenu"), Tap("OpenLevelMenu"), Shot("menu-levels"), Tap("ChooseManChoi"), Shot("easy-chooser"),
+        // A fresh player has not finished part one: the hard part's card says so.
+        Load("SELECTmenu"), Tap("vogame2"), Shot("menu-part-gate"),
         // Level 1 gives its guided first hint; the others ask a key for theirs. Every level has hints, so the
         // no-hint card is never seen.
         Load("level2"), Tap("hint"), Shot("hint-no-keys"),

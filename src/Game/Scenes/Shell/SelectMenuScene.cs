@@ -54,10 +54,10 @@ public static class SelectMenuScene
         BuildSettingPanel(b, menu);
         BuildEasyChooser(b, controller, audio);
 
-        var chuaXong = Ui.Image(b, "chuaXong", LevelKit.Canvas(b, "chuaXongCanvas", MenuKit.PanelSorting), 0, 0, 860, 520,
-            ArtCatalog.Panel, active: false, takesTouches: true);
-        Ui.Text(b, "text", chuaXong, 0, 80, 800, 240, "menu.notFinished", size: 44);
-        Ui.ButtonOf(Ui.Button(b, "okB", chuaXong, 0, -160, 300, 120, "menu.ok", null)).Wire(hardGate.okB);
+        // The part-one-first card dims the menu behind it like every other panel.
+        var (chuaXong, gateCard) = Panel(b, "chuaXong", 520);
+        Ui.Text(b, "text", gateCard, 0, 80, 800, 240, "menu.notFinished", size: 44);
+        Ui.ButtonOf(Ui.Button(b, "okB", gateCard, 0, -160, 300, 120, "menu.ok", null)).Wire(hardGate.okB);
         hardGate.chuaXong = chuaXong;
     }
 
