@@ -11,6 +11,6 @@ public static class Level1
         var lv = LevelKit.Level(b, PartKind.One, 1, "The cat is hungry. Give it the fish!");
         var cat = LevelProps.Zone(b, "cat", 0, 1.4f, ArtCatalog.Current, new(1.6f, 1.6f), label: "🐱", color: Color.Hex("#f4c27aff"));
         lv.Script<rule1a>(b, cat);
-        LevelProps.Piece<a4move1>(b, "fish", 0, -2.6f, ArtCatalog.Card, 1.2f, label: "🐟", color: Color.Hex("#7fc8f8ff"), tag: "cct");
+        LevelProps.Piece<a4move1>(b, "fish", 0, -2.6f, ArtCatalog.Stand, 1.2f, label: "🐟", tag: "cct");
     }
 }

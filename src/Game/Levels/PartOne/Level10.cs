@@ -10,7 +10,7 @@ public static class Level10
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 10, "The bat can't fall asleep. How do bats sleep?");
-        Ui.Image(b, "bat", lv.Canvas, 0, 150, 460, 460, ArtCatalog.Card, label: "🦇");
+        Ui.Image(b, "bat", lv.Canvas, 0, 150, 460, 460, ArtCatalog.Stand, label: "🦇");
         var script = lv.Script<rule10a>(b);
         Ui.Button(b, "Failroi", lv.Canvas, -250, -380, 420, 160, "level10.lullaby", script.Failroi);
         Ui.Button(b, "Failroi1", lv.Canvas, 250, -380, 420, 160, "level10.lights", script.Failroi1);

@@ -13,16 +13,16 @@ public static class Level12
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 12, "How many apples does the tree have? Count them all!");
-        var tree = Ui.Image(b, "tree", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Card, label: "🌳");
+        var tree = Ui.Image(b, "tree", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Stand, label: "🌳");
         (float x, float y)[] onTree = [(-200, 150), (120, 200), (250, 40), (-60, 20), (-250, -60)];
         for (int i = 0; i < onTree.Length; i++)
             Ui.Image(b, "apple" + (i + 1), tree, onTree[i].x, onTree[i].y, 90, 90, null, label: "🍎");
 
-        // The fallen state covers the tree: a bare trunk and all seven apples on the grass.
-        var fallen = Ui.Image(b, "gamene", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Card, active: false);
-        Ui.Image(b, "trunk", fallen, 0, 80, 300, 420, null, label: "🪵");
+        // The fallen state draws the same tree again over the first, hiding the apples among its leaves, and all
+        // seven apples on the grass under it.
+        var fallen = Ui.Image(b, "gamene", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Stand, active: false, label: "🌳");
         for (int i = 0; i < rule12.Answer; i++)
-            Ui.Image(b, "fallen" + (i + 1), fallen, -330 + 110 * i, -240, 90, 90, null, label: "🍎");
+            Ui.Image(b, "fallen" + (i + 1), fallen, -330 + 110 * i, -370, 90, 90, null, label: "🍎");
 
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -400, 260, 160, "0", size: 96);
         var script = lv.Script<rule12>(b, setup: r =>

@@ -36,9 +36,9 @@ public static class Level14
         });
 
         // Drawn as seen from here: the sun far off and small, the Earth underfoot and big.
-        Body(b, "moon", 1, -1.6f, -1.2f, 0.9f, "🌙", Color.Hex("#d9d9e6ff"));
-        Body(b, "earth", 2, 0.9f, -2.2f, 1.5f, "🌍", Color.Hex("#3d7be0ff"));
-        Body(b, "sun", 3, -0.4f, -0.2f, 0.55f, "☀️", Color.Hex("#f2c200ff"));
+        Body(b, "moon", 1, -1.6f, -1.2f, 1.3f, "🌙", Color.Hex("#d9d9e6ff"));
+        Body(b, "earth", 2, 0.9f, -2.2f, 1.6f, "🌍", Color.Hex("#3d7be0ff"));
+        Body(b, "sun", 3, -0.4f, -0.2f, 1.15f, "☀️", Color.Hex("#f2c200ff"));
     }
 
     /// <summary>

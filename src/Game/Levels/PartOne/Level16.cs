@@ -16,8 +16,12 @@ public static class Level16
         {
             r.tingting = TeenLevelClips.Ting;
         });
-        Ui.Button(b, "sairui", lv.Canvas, 0, -60, 560, 480, "level16.open", script.sairui, art: ArtCatalog.Card);
-        Ui.Image(b, "gift", lv.Canvas, 0, 40, 300, 300, null, label: "🎁");
+        // The gift itself takes the press: its button draws no frame, and its word sits under the box, not on it.
+        var open = Ui.Button(b, "sairui", lv.Canvas, 0, -60, 560, 480, "level16.open", script.sairui, art: ArtCatalog.Stand);
+        var word = open.Child("label")!.GetComponent<Engine.UI.RectElement>()!;
+        word.AnchoredPosition = new(0, -195);
+        word.Size = new(560, 90);
+        Ui.Image(b, "gift", lv.Canvas, 0, 0, 380, 380, ArtCatalog.Stand, label: "🎁");
         Ui.Button(b, "dungroi", lv.Canvas, 150, 300, 220, 220, textId: null, script.dungroi, art: ArtCatalog.Trophy);
         var messages = new SceneObject[4];
         for (int i = 0; i < 4; i++)

@@ -17,7 +17,10 @@ public static class Level18
         {
             r.Ascreen = TeenLevelClips.Tap;
         });
-        Ui.Button(b, "chonSai", lv.Canvas, -250, 80, 420, 420, textId: null, script.chonSai, art: ArtCatalog.Card, plainLabel: "⏰");
-        Ui.Button(b, "chonDung", lv.Canvas, 250, 80, 420, 420, textId: null, script.chonDung, art: ArtCatalog.Card, plainLabel: "😴");
+        // Each picture is its own tap area: drawn on its stand with the props' shadow, with no frame round it.
+        Picture(Ui.Button(b, "chonSai", lv.Canvas, -250, 80, 420, 420, textId: null, script.chonSai, art: ArtCatalog.Stand), "⏰");
+        Picture(Ui.Button(b, "chonDung", lv.Canvas, 250, 80, 420, 420, textId: null, script.chonDung, art: ArtCatalog.Stand), "😴");
     }
+
+    static void Picture(SceneObject button, string glyph) => button.GetComponent<Engine.UI.Image>()!.Label = glyph;
 }

@@ -11,8 +11,8 @@ public static class Level19
     {
         var lv = LevelKit.Level(b, PartKind.One, 19,
             "Four birds on a wire. BANG! A hunter shoots one. How many are left?");
-        var before = Ui.Image(b, "t1", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "🐦 🐦 🐦 🐦");
-        var after = Ui.Image(b, "t2", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Card, label: "💥 ～ ～ ～", active: false);
+        var before = Ui.Image(b, "t1", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Stand, label: "🐦 🐦 🐦 🐦");
+        var after = Ui.Image(b, "t2", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Stand, label: "💥 ～ ～ ～", active: false);
         Ui.Image(b, "wire", lv.Canvas, 0, 110, 860, 8, ArtCatalog.BarBack);
         var script = lv.Script<rule19a>(b, setup: r =>
         {

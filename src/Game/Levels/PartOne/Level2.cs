@@ -12,10 +12,10 @@ public static class Level2
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 2, "Post the letter. The post office only takes letters with a stamp!");
-        var stamp = LevelProps.Zone(b, "stamp", -1.6f, -0.6f, ArtCatalog.Card, new(1.1f, 1.1f), label: "🏷️", color: Color.Hex("#f7a8b8ff"));
+        var stamp = LevelProps.Zone(b, "stamp", -1.6f, -0.6f, ArtCatalog.Stand, new(1.2f, 1.2f), label: "🏷️");
         b.Add(new rule2a(), stamp);
-        var mailbox = LevelProps.Zone(b, "mailbox", 1.4f, 1.8f, ArtCatalog.Card, new(1.3f, 1.5f), label: "📮", color: Color.Hex("#e0463cff"));
+        var mailbox = LevelProps.Zone(b, "mailbox", 1.4f, 1.8f, ArtCatalog.Stand, new(1.3f, 1.5f), label: "📮");
         lv.Script<rule2a1>(b, mailbox);
-        LevelProps.Piece<a4move1>(b, "letter", 1.4f, -2.8f, ArtCatalog.Card, 1.15f, label: "✉️", color: Color.Hex("#fff6dcff"), tag: "cct");
+        LevelProps.Piece<a4move1>(b, "letter", 1.4f, -2.8f, ArtCatalog.Stand, 1.2f, label: "✉️", tag: "cct");
     }
 }

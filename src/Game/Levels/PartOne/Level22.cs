@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Audio;
 
 namespace Game.Levels.PartOne;
@@ -13,9 +14,9 @@ public static class Level22
     {
         var lv = LevelKit.Level(b, PartKind.One, 22,
             "Your ball is stuck high up in the tree. Get it back!");
-        LevelProps.Picture(b, "trunk", 0, -0.6f, RiddleArt31.Box, new(0.6f, 3.2f), color: Color.Hex("#7a5230ff"));
-        LevelProps.Picture(b, "crown", 0, 1.55f, RiddleArt31.Disc, new(3.6f, 2.4f), label: "🌳", color: Color.Hex("#2f7d32ff"), sorting: 1);
-        LevelProps.Picture(b, "grass", 0, -2.3f, RiddleArt31.Box, new(5.4f, 0.5f), color: Color.Hex("#4caf50ff"), sorting: 1);
+        // A drawn tree on the grass, its canopy high enough that the ball in it is out of reach.
+        StandingProps.Ground(b, "grass", -2.3f);
+        StandingProps.Stand(b, "crown", PropArt.Tree, 0, -2.3f, scale: 0.85f);
         var high = LevelProps.Picture(b, "g1", 0.9f, 2.2f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "⚽", color: Color.Hex("#f4f4f4ff"), sorting: 3);
         var low = LevelProps.Picture(b, "g2", 1.3f, -2.1f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "⚽", color: Color.Hex("#f4f4f4ff"),
             sorting: 3, active: false);

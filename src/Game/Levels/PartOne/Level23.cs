@@ -13,7 +13,7 @@ public static class Level23
         var lv = LevelKit.Level(b, PartKind.One, 23, "How many legs are there on this farm?");
         string[] farm = ["🐔", "🐔", "🐔", "🧑‍🌾"];
         for (int i = 0; i < farm.Length; i++)
-            Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 200, 200, RiddleArt31.Disc, label: farm[i],
+            Ui.Image(b, "farm" + (i + 1), lv.Canvas, -360 + 240 * i, 250, 230, 230, RiddleArt31.Disc, label: farm[i],
                 color: Color.Hex("#f6e7c1ff"));
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -200, 300, 200, "0", size: 120);
         var script = lv.Script<RULE23A>(b, setup: r =>

@@ -12,7 +12,9 @@ public static class Level28
         var lv = LevelKit.Level(b, PartKind.One, 28,
             "The teddy costs 48 coins. Your coins are in the piggy bank. Buy it!");
         var c = lv.Canvas;
-        Ui.Image(b, "bear", c, -260, 330, 300, 300, RiddleArt31.Box, label: "🧸 48", color: Color.Hex("#f6e7c1ff"));
+        Ui.Image(b, "bear", c, -330, 330, 260, 260, ArtCatalog.Stand, label: "🧸");
+        // The price stands beside the bear, not on it.
+        Ui.PlainText(b, "price", c, -120, 330, 160, 120, "48", size: 88, bold: true);
         Ui.Image(b, "wallet", c, 170, 330, 140, 140, RiddleArt31.Disc, label: "🪙", color: Color.Hex("#f2c200ff"));
         var money = Ui.PlainText(b, "textbox1", c, 340, 330, 200, 160, "0", size: 100);
         var script = lv.Script<rule28a>(b, c, r =>
@@ -20,8 +22,7 @@ public static class Level28
             r.textbox = money.GetComponent<Engine.UI.Text>();
         });
         // The piggy bank itself takes the taps; once broken it is gone, and the spilled coins stand in its place.
-        var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, textId: null, script.touchne, art: RiddleArt31.Disc, plainLabel: "🐷");
-        piggy.GetComponent<Engine.UI.Image>()!.Color = Color.Hex("#f4a7b9ff");
+        var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, textId: null, script.touchne, art: ArtCatalog.Stand, plainLabel: "🐷");
         script.caicu = piggy;
         script.dauvet = Ui.Image(b, "dauvet", c, 60, 60, 120, 120, null, active: false, label: "⚡");
         script.nutra = Ui.Image(b, "nutra", c, 0, 20, 300, 260, RiddleArt31.Box, active: false, label: "💰🪙🪙", color: Color.Hex("#f2c200ff"));

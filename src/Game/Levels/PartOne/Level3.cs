@@ -20,7 +20,7 @@ public static class Level3
         LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, ArtCatalog.Card, 1.3f, label: "🟫", color: Color.Hex("#7a5230ff"), sorting: 7);
         // When the real key's drop ends on the gold key (left at the door), the set counts the real key as held
         // through that frame, so the gold key stays out of it and the winning drop shows only the win.
-        LevelProps.Piece<move3a1>(b, "goldkey", 1.4f, -1.2f, ArtCatalog.Key, 1f, label: "✨", setup: p => lv.Wire(p));
-        LevelProps.Piece<move2a1>(b, "key", -1.3f, -2.7f, ArtCatalog.Key, 0.5f, label: null, sorting: 6, setup: p => lv.Wire(p));
+        LevelProps.Piece<move3a1>(b, "goldkey", 1.4f, -1.2f, ArtCatalog.Key, 1.2f, label: "✨", setup: p => lv.Wire(p));
+        LevelProps.Piece<move2a1>(b, "key", -1.3f, -2.7f, ArtCatalog.Key, 1.15f, label: null, sorting: 6, setup: p => lv.Wire(p));
     }
 }

@@ -26,7 +26,6 @@ public static class Level5
         var rinse = FlagAnimators.ShowOnFlag(b, sink, "clean", "sparkle");
         lv.Script<rule5a1>(b, tub, r => r.anim = rinse);
 
-        var cup = Color.Hex("#f6e7c1ff");
         var plate = Color.Hex("#dfe9f2ff");
         float[] ys = [-0.2f, -1.05f, -1.9f, -2.75f, -3.6f];
         LevelProps.Piece<anhbanh1v>(b, "plate1", -2.1f, ys[0], ArtCatalog.Current, 0.75f, label: "🍽️", color: plate, tag: "quabong");
@@ -34,11 +33,11 @@ public static class Level5
         LevelProps.Piece<anhbanh3v>(b, "plate3", -2.1f, ys[2], ArtCatalog.Current, 0.75f, label: "🍽️", color: plate, tag: "quabong");
         LevelProps.Piece<anhbanh4v>(b, "plate4", -2.1f, ys[3], ArtCatalog.Current, 0.75f, label: "🍽️", color: plate, tag: "quabong");
         LevelProps.Piece<anhbanh5v>(b, "plate5", -2.1f, ys[4], ArtCatalog.Current, 0.75f, label: "🍽️", color: plate, tag: "quabong");
-        LevelProps.Piece<a5move1>(b, "cup1", 2.1f, ys[0], ArtCatalog.Card, 0.75f, label: "☕", color: cup, tag: "mekko");
-        LevelProps.Piece<a5move2>(b, "cup2", 2.1f, ys[1], ArtCatalog.Card, 0.75f, label: "☕", color: cup, tag: "mekko");
-        LevelProps.Piece<a5move3>(b, "cup3", 2.1f, ys[2], ArtCatalog.Card, 0.75f, label: "☕", color: cup, tag: "mekko");
-        LevelProps.Piece<a5move4>(b, "cup4", 2.1f, ys[3], ArtCatalog.Card, 0.75f, label: "☕", color: cup, tag: "mekko");
-        LevelProps.Piece<a5move5>(b, "cup5", 2.1f, ys[4], ArtCatalog.Card, 0.75f, label: "☕", color: cup, tag: "mekko");
-        LevelProps.Piece<anhbanh6v>(b, "soap", 0, -3.6f, ArtCatalog.Card, 0.7f, label: "🧴", color: Color.Hex("#8fd18fff"), tag: "kester");
+        LevelProps.Piece<a5move1>(b, "cup1", 2.1f, ys[0], ArtCatalog.Current, 0.75f, label: "☕", tag: "mekko");
+        LevelProps.Piece<a5move2>(b, "cup2", 2.1f, ys[1], ArtCatalog.Current, 0.75f, label: "☕", tag: "mekko");
+        LevelProps.Piece<a5move3>(b, "cup3", 2.1f, ys[2], ArtCatalog.Current, 0.75f, label: "☕", tag: "mekko");
+        LevelProps.Piece<a5move4>(b, "cup4", 2.1f, ys[3], ArtCatalog.Current, 0.75f, label: "☕", tag: "mekko");
+        LevelProps.Piece<a5move5>(b, "cup5", 2.1f, ys[4], ArtCatalog.Current, 0.75f, label: "☕", tag: "mekko");
+        LevelProps.Piece<anhbanh6v>(b, "soap", 0, -3.6f, ArtCatalog.Stand, 1.15f, label: "🧴", tag: "kester");
     }
 }

@@ -21,7 +21,7 @@ public static class Level6
         mouse.x1 = mouse.y1 = 0; // too scared: no touch ever picks it up
         lv.Wire(mouse);
         mouse.sp1 = scared.GetComponent<SpriteRenderer>(); mouse.ga1 = happyLook;
-        LevelProps.Piece<x3x2>(b, "cheese", 1.3f, 1.6f, ArtCatalog.Card, 0.8f, label: "🧀", color: Color.Hex("#f6d55cff"), tag: "cct");
+        LevelProps.Piece<x3x2>(b, "cheese", 1.3f, 1.6f, ArtCatalog.Stand, 1.2f, label: "🧀", tag: "cct");
         var impossible = Ui.Button(b, "feone", lv.Canvas, 0, -780, 560, 140, textId: "level6.impossible", press: null);
         Ui.ButtonOf(impossible).Wire(mouse.feone);
     }
