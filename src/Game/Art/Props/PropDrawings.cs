@@ -289,4 +289,37 @@ static class PropDrawings
         <path d='M118 80 Q200 64 290 80 Q302 82 300 96 L296 128 Q200 138 118 128 Z' fill='none' {Line}/>
         </svg>
         """;
+
+    /// <summary>A wooden table seen from the side: things stand on its top, 30 of its 300 from the top.</summary>
+    public const string Table = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 560 300'>
+        <ellipse cx='280' cy='288' rx='262' ry='11' fill='#000' opacity='.1'/><ellipse cx='280' cy='288' rx='200' ry='7' fill='#000' opacity='.12'/>
+        <path d='M56 70 L92 70 L92 276 Q92 286 82 286 L66 286 Q56 286 56 276 Z M468 70 L504 70 L504 276 Q504 286 494 286 L478 286 Q468 286 468 276 Z' fill='#a97c48' {Line}/>
+        <path d='M80 74 L92 74 L92 276 Q92 284 84 284 L80 284 Z M492 74 L504 74 L504 276 Q504 284 496 284 L492 284 Z' fill='#8f6038'/>
+        <path d='M40 56 L520 56 L520 96 Q520 104 512 104 L48 104 Q40 104 40 96 Z' fill='#a97c48' {Line}/>
+        <path d='M40 84 L520 84 L520 96 Q520 104 512 104 L48 104 Q40 104 40 96 Z' fill='#8f6038'/>
+        <path d='M22 30 L538 30 Q552 30 552 44 L552 54 Q552 66 538 66 L22 66 Q8 66 8 54 L8 44 Q8 30 22 30 Z' fill='#c99a62' {Line}/>
+        <path d='M10 52 L550 52 Q550 64 538 64 L22 64 Q10 64 10 52 Z' fill='#a97c48'/>
+        <path d='M22 30 L538 30 Q552 30 552 44 L552 54 Q552 66 538 66 L22 66 Q8 66 8 54 L8 44 Q8 30 22 30 Z' fill='none' {Line}/>
+        <path d='M120 42 L300 42 M360 42 L430 42' stroke='#dcb37c' stroke-width='5' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    /// <summary>A road across the whole screen: a kerb each side, tarmac with a dashed middle line.</summary>
+    public const string Road = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 280'>
+        <path d='M0 0 L1080 0 L1080 30 L0 30 Z' fill='#9a9ba4'/>
+        <path d='M0 22 L1080 22 L1080 34 L0 34 Z' fill='#7d7f89'/>
+        <path d='M0 34 L1080 34 L1080 246 L0 246 Z' fill='#4d505b'/>
+        <path d='M0 190 L1080 190 L1080 246 L0 246 Z' fill='#454852'/>
+        <path d='M30 136 L150 136 M240 136 L360 136 M450 136 L570 136 M660 136 L780 136 M870 136 L990 136' stroke='#3b2f3f' stroke-width='24' stroke-linecap='round'/>
+        <path d='M30 136 L150 136 M240 136 L360 136 M450 136 L570 136 M660 136 L780 136 M870 136 L990 136' stroke='#d9cf9f' stroke-width='12' stroke-linecap='round'/>
+        <circle cx='120' cy='80' r='4' fill='#5a5d68'/><circle cx='420' cy='210' r='5' fill='#3f424b'/><circle cx='700' cy='70' r='4' fill='#5a5d68'/><circle cx='960' cy='220' r='5' fill='#3f424b'/>
+        <path d='M0 246 L1080 246 L1080 280 L0 280 Z' fill='#9a9ba4'/>
+        <path d='M0 268 L1080 268 L1080 280 L0 280 Z' fill='#7d7f89'/>
+        <path d='M180 0 L180 30 M420 0 L420 30 M660 0 L660 30 M900 0 L900 30 M120 246 L120 280 M360 246 L360 280 M600 246 L600 280 M840 246 L840 280' stroke='#6e707a' stroke-width='4'/>
+        <path d='M-4 34 L1084 34 M-4 246 L1084 246' fill='none' {Line}/>
+        <path d='M-4 2 L1084 2' fill='none' {Line}/>
+        </svg>
+        """;
 }
