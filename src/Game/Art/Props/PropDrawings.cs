@@ -322,4 +322,32 @@ static class PropDrawings
         <path d='M-4 2 L1084 2' fill='none' {Line}/>
         </svg>
         """;
+
+    /// <summary>A door set in its wall: a frame round it, panels, a knob and a stone step under it.</summary>
+    public const string Door = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 360 600'>
+        <ellipse cx='180' cy='590' rx='176' ry='9' fill='#000' opacity='.1'/><ellipse cx='180' cy='590' rx='140' ry='6' fill='#000' opacity='.12'/>
+        <path d='M30 560 L30 44 Q30 20 54 20 L306 20 Q330 20 330 44 L330 560 Z' fill='#b8a78a' {Line}/>
+        <path d='M296 22 Q328 22 328 44 L328 560 L296 560 Z' fill='#9c8c72'/>
+        <path d='M30 560 L30 44 Q30 20 54 20 L306 20 Q330 20 330 44 L330 560 Z' fill='none' {Line}/>
+        <path d='M66 560 L66 66 Q66 56 76 56 L284 56 Q294 56 294 66 L294 560 Z' fill='#a8644a' {Line}/>
+        <path d='M244 58 L284 58 Q292 58 292 66 L292 560 L244 560 Z' fill='#8f5340'/>
+        <path d='M66 560 L66 66 Q66 56 76 56 L284 56 Q294 56 294 66 L294 560 Z' fill='none' {Line}/>
+        <path d='M108 96 L252 96 Q260 96 260 104 L260 276 Q260 284 252 284 L108 284 Q100 284 100 276 L100 104 Q100 96 108 96 Z M108 336 L252 336 Q260 336 260 344 L260 516 Q260 524 252 524 L108 524 Q100 524 100 516 L100 344 Q100 336 108 336 Z' fill='#96573f' stroke='#6e3f2e' stroke-width='5'/>
+        <circle cx='262' cy='312' r='13' fill='#e7b949' {Line}/>
+        <path d='M20 556 L340 556 Q352 556 352 568 L352 580 Q352 592 340 592 L20 592 Q8 592 8 580 L8 568 Q8 556 20 556 Z' fill='#9a9ba4' {Line}/>
+        <path d='M10 578 L350 578 Q348 590 340 590 L20 590 Q12 590 10 578 Z' fill='#7d7f89'/>
+        </svg>
+        """;
+
+    /// <summary>A hole in the ground seen at a slant: a mound of earth round it, its far wall, dark inside.</summary>
+    public const string Hole = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 400 170'>
+        <ellipse cx='200' cy='88' rx='192' ry='72' fill='#7a5a3e' {Line}/>
+        <ellipse cx='200' cy='80' rx='178' ry='60' fill='#8d6a48'/>
+        <ellipse cx='200' cy='92' rx='148' ry='46' fill='#241c2a' {Line}/>
+        <path d='M55 88 A145 42 0 0 1 345 88 Q200 62 55 88 Z' fill='#4a3628'/>
+        <circle cx='36' cy='110' r='8' fill='#6b4e35'/><circle cx='372' cy='70' r='7' fill='#6b4e35'/><circle cx='300' cy='148' r='6' fill='#6b4e35'/><circle cx='96' cy='40' r='6' fill='#a07c56'/>
+        </svg>
+        """;
 }
