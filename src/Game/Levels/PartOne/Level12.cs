@@ -16,13 +16,13 @@ public static class Level12
         var tree = Ui.Image(b, "tree", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Stand, label: "🌳");
         (float x, float y)[] onTree = [(-200, 150), (120, 200), (250, 40), (-60, 20), (-250, -60)];
         for (int i = 0; i < onTree.Length; i++)
-            Ui.Image(b, "apple" + (i + 1), tree, onTree[i].x, onTree[i].y, 90, 90, null, label: "🍎");
+            Ui.Image(b, "apple" + (i + 1), tree, onTree[i].x, onTree[i].y, 90, 90, ArtCatalog.Stand, label: "🍎");
 
         // The fallen state draws the same tree again over the first, hiding the apples among its leaves, and all
         // seven apples on the grass under it.
         var fallen = Ui.Image(b, "gamene", lv.Canvas, 0, 180, 820, 640, ArtCatalog.Stand, active: false, label: "🌳");
         for (int i = 0; i < rule12.Answer; i++)
-            Ui.Image(b, "fallen" + (i + 1), fallen, -330 + 110 * i, -370, 90, 90, null, label: "🍎");
+            Ui.Image(b, "fallen" + (i + 1), fallen, -330 + 110 * i, -370, 90, 90, ArtCatalog.Stand, label: "🍎");
 
         var count = Ui.PlainText(b, "textbox1", lv.Canvas, 0, -400, 260, 160, "0", size: 96);
         var script = lv.Script<rule12>(b, setup: r =>

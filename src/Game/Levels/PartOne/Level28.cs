@@ -24,7 +24,7 @@ public static class Level28
         // The piggy bank itself takes the taps; once broken it is gone, and the spilled coins stand in its place.
         var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, textId: null, script.touchne, art: ArtCatalog.Stand, plainLabel: "🐷");
         script.caicu = piggy;
-        script.dauvet = Ui.Image(b, "dauvet", c, 60, 60, 120, 120, null, active: false, label: "⚡");
+        script.dauvet = Ui.Image(b, "dauvet", c, 60, 60, 120, 120, ArtCatalog.Stand, active: false, label: "⚡");
         script.nutra = Ui.Image(b, "nutra", c, 0, 20, 300, 260, RiddleArt31.Box, active: false, label: "💰🪙🪙", color: Color.Hex("#f2c200ff"));
 
         (string name, int value, Action press)[] coins = [("cong1", 1, script.cong1), ("cong2", 2, script.cong2),

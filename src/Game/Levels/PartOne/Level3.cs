@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Idioms;
 using Game.Pieces;
 
@@ -16,8 +17,10 @@ public static class Level3
         b.Add(new rule3a(), lv.Canvas);
         // An empty frame script; it rides on a level whose own script is empty too.
         b.Add(new fixedbug(), lv.Canvas);
-        LevelProps.Zone(b, "door", 0, 1.7f, ArtCatalog.Card, new(1.4f, 2f), label: "🚪", color: Color.Hex("#9b6a3cff"), tag: "cct");
-        LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, ArtCatalog.Card, 1.3f, label: "🟫", color: Color.Hex("#7a5230ff"), sorting: 7);
+        // The zone keeps its box; the drawn door fills its height at its own proportions.
+        var door = LevelProps.Zone(b, "door", 0, 1.7f, PropArt.Door, new(1.4f, 2f), label: null, tag: "cct");
+        door.GetComponent<SpriteRenderer>()!.Size = StandingProps.SizeOf(PropArt.Door, 2f / StandingProps.SizeOf(PropArt.Door).Y);
+        LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, PartOnePropArt.Doormat, 1.3f, label: null, sorting: 7);
         // When the real key's drop ends on the gold key (left at the door), the set counts the real key as held
         // through that frame, so the gold key stays out of it and the winning drop shows only the win.
         LevelProps.Piece<move3a1>(b, "goldkey", 1.4f, -1.2f, ArtCatalog.Key, 1.2f, label: "✨", setup: p => lv.Wire(p));

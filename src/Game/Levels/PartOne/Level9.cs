@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 
 namespace Game.Levels.PartOne;
 
@@ -15,8 +16,9 @@ public static class Level9
         var lv = LevelKit.Level(b, PartKind.One, 9, "Put each ball on the pad of its own colour.");
         var red = Color.Hex("#e0463cff");
         var blue = Color.Hex("#3d7be0ff");
-        var redPad = LevelProps.Zone(b, "redpad", -1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), label: null, color: red, tag: "kester");
-        var bluePad = LevelProps.Zone(b, "bluepad", 1.4f, 1.2f, ArtCatalog.Card, new(1.4f, 1.4f), label: null, color: blue, tag: "cct");
+        // Each pad is a floor mat of its colour under where its ball sits; the pad's catch keeps its square.
+        var redPad = Pad(b, "redpad", -1.4f, PartOnePropArt.RedMat, "kester");
+        var bluePad = Pad(b, "bluepad", 1.4f, PartOnePropArt.BlueMat, "cct");
         LevelProps.Piece<rule9a>(b, "redball", 1.4f, 1.2f, ArtCatalog.Current, 1.15f, label: null, color: red, setup: p =>
         {
             lv.Wire(p);
@@ -29,5 +31,13 @@ public static class Level9
             p.rb1 = bluePad.GetComponent<Body>();
             p.x1 = p.y1 = 0.575f;
         });
+    }
+
+    static SceneObject Pad(SceneBuilder b, string name, float x, string mat, string tag)
+    {
+        var pad = LevelProps.Zone(b, name, x, 1.2f, ArtCatalog.Stand, new(1.4f, 1.4f), label: null, tag: tag);
+        // The mat lies under the ball's foot: its middle a little below the pad's centre.
+        LevelProps.Picture(b, name + "Mat", 0, -0.5f, mat, StandingProps.SizeOf(mat), parent: pad);
+        return pad;
     }
 }
