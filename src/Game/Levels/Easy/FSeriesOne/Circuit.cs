@@ -54,11 +54,11 @@ public static class Circuit
         return sprite;
     }
 
-    /// <summary>A see-through button over a world prop.</summary>
+    /// <summary>A button over a world prop that draws nothing of its own: the prop is what the finger finds.</summary>
     static Engine.Core.SceneObject Over(SceneBuilder b, LevelFrame f, string name, Vector2 world, Vector2 size, Action press)
     {
         var at = LevelFrame.CanvasOf(world.X, world.Y);
         return Ui.Button(b, name, f.Canvas, at.X, at.Y, LevelFrame.Cv(size.X), LevelFrame.Cv(size.Y), textId: null, press: press,
-            art: FSeriesOneArt.Clear);
+            art: ArtCatalog.Stand);
     }
 }

@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>
@@ -39,8 +41,9 @@ public static class FSeriesTwoArt
         new(DreamSweet, ArtShape.Glyph, "#ffffffff", Glyph: "💭🌈"),
         new(BoyScared, ArtShape.Glyph, "#ffffffff", Glyph: "😨"),
         new(BoySleeping, ArtShape.Glyph, "#ffffffff", Glyph: "😴"),
-        new(BedDark, ArtShape.RoundRect, "#3a3f4aff", "#22252dff", 0.05f, 0.2f, Glyph: "🛏", Width: 2.4f, Height: 1f),
-        new(BedBright, ArtShape.RoundRect, "#f4d9a6ff", "#c99a2eff", 0.05f, 0.2f, Glyph: "🛏", Width: 2.4f, Height: 1f),
+        // The bed is the props' bed by night and by day: the morning shows in the sun, the boy and his dream.
+        new(BedDark, ArtShape.Drawing, "#ffffffff", Width: 308f / 192, Height: 170f / 192, Svg: PropDrawings.Bed),
+        new(BedBright, ArtShape.Drawing, "#ffffffff", Width: 308f / 192, Height: 170f / 192, Svg: PropDrawings.Bed),
         new(Monster, ArtShape.Glyph, "#ffffffff", Glyph: "👹"),
         new(Egg, ArtShape.Glyph, "#ffffffff", Glyph: "🥚"),
         new(Chick, ArtShape.Glyph, "#ffffffff", Glyph: "🐣"),
