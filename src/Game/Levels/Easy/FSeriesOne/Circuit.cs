@@ -1,7 +1,7 @@
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>
-/// The battery circuit: two batteries (triangles pointing the way they sit) beside faint guide arrows showing
+/// The battery circuit: two batteries (each picture turned the way it sits) beside faint guide arrows showing
 /// the way they must point, a switch, and the thing they power. Battery 1 starts the wrong way round and
 /// battery 2 the right way, which is how the script counts them; a battery counts as turned while mirrored,
 /// so the guides point down (mirrored).
@@ -19,8 +19,8 @@ public static class Circuit
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         LevelProps.Picture(b, "wires", 0, 0.3f, FSeriesOneArt.Tile, new(3.4f, 3.4f), color: Color.Hex("#00000000"), sorting: 0);
         var dentoi = LevelProps.Picture(b, "dentoi", 0, 2f, FSeriesOneArt.Disc, new(1.3f, 1.3f), label: dark, color: Color.Hex("#555a66ff"), sorting: 2);
-        var denSang = LevelProps.Picture(b, "denSang", 0, 2f, FSeriesOneArt.Disc, new(1.6f, 1.6f), label: lit, color: Color.Hex("#ffe066ff"), sorting: 2,
-            active: false);
+        // Powered, the thing glows: a soft halo behind its picture says it is on.
+        var denSang = LevelProps.Picture(b, "denSang", 0, 2f, FSeriesOneArt.Glow, new(1.6f, 1.6f), label: lit, sorting: 2, active: false);
         Guide(b, "guide1", Pin1);
         Guide(b, "guide2", Pin2);
         var pin1 = Battery(b, "pin1", Pin1, flipped: false);
@@ -47,17 +47,18 @@ public static class Circuit
 
     static SpriteRenderer Battery(SceneBuilder b, string name, Vector2 at, bool flipped)
     {
-        var o = LevelProps.Picture(b, name, at.X, at.Y, FSeriesOneArt.Point, new(0.9f, 1.2f), label: "🔋", color: Color.Hex("#f29b1dff"), sorting: 3);
+        // The battery's own picture, terminal up, shows the way it sits: a flip turns it over.
+        var o = LevelProps.Picture(b, name, at.X, at.Y, ArtCatalog.Stand, new(0.9f, 1.2f), label: "🔋", sorting: 3);
         var sprite = o.GetComponent<SpriteRenderer>()!;
         sprite.FlipY = flipped;
         return sprite;
     }
 
-    /// <summary>A see-through button over a world prop.</summary>
+    /// <summary>A button over a world prop that draws nothing of its own: the prop is what the finger finds.</summary>
     static Engine.Core.SceneObject Over(SceneBuilder b, LevelFrame f, string name, Vector2 world, Vector2 size, Action press)
     {
         var at = LevelFrame.CanvasOf(world.X, world.Y);
         return Ui.Button(b, name, f.Canvas, at.X, at.Y, LevelFrame.Cv(size.X), LevelFrame.Cv(size.Y), textId: null, press: press,
-            art: FSeriesOneArt.Clear);
+            art: ArtCatalog.Stand);
     }
 }

@@ -19,6 +19,6 @@ public static class Easy1
             s.finishManager = f.Finish; s.hd = hd; s.yeahh = yeahh;
             s.audiosut = f.O.audiosut; s.yeah = FSeriesOneClips.Cheer;
         });
-        Ui.Button(b, "ClapUp", f.Canvas, 0, -420, 520, 360, textId: null, press: script.ClapUp, plainLabel: "🤲");
+        FSeriesOneKit.PictureButton(b, "ClapUp", f.Canvas, 0, -420, 520, 360, "🤲", press: script.ClapUp);
     }
 }

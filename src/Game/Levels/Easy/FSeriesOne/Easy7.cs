@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Game.Art.Props;
 using Game.Components.Snap;
 
 namespace Game.Levels.Easy.FSeriesOne;
@@ -15,9 +16,10 @@ public static class Easy7
     public static void Build(SceneBuilder b)
     {
         var f = LevelKit.Level(b, PartKind.Easy, 7, "It is still night and the rooster is asleep. Wake it up!", LevelParts.Finish);
-        var night = LevelProps.Picture(b, "Oldback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, label: "✦   ✧    ✦", color: Color.Hex("#1b2450ff"));
-        var day = LevelProps.Picture(b, "Newback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, label: "☀", color: Color.Hex("#8fd3ffff"), active: false);
-        LevelProps.Picture(b, "ground", 0, -0.3f, FSeriesOneArt.Block, new(5.6f, 2.2f), color: Color.Hex("#4a8f3cff"));
+        // The night is the place's own sky with its stars; the day lays a soft morning blue over it, down to the meadow.
+        var night = LevelProps.Picture(b, "Oldback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, label: "✦   ✧    ✦", color: Color.Hex("#00000000"));
+        var day = LevelProps.Picture(b, "Newback", Sky.X, Sky.Y, FSeriesOneArt.Block, SkySize, label: "☀", color: Color.Hex("#5d8fbfff"), active: false);
+        StandingProps.Stand(b, "ground", PropArt.Meadow, 0, -2.2f);
         var hill = LevelProps.Picture(b, "hill", Hill.X, Hill.Y, FSeriesOneArt.Disc, new(1.6f, 1.2f), label: "⛰", color: Color.Hex("#3a6f2eff"), sorting: 2);
         var sleeping = LevelProps.Picture(b, "oldChicken", 1f, -0.6f, FSeriesOneArt.Disc, new(1.3f, 1.3f), label: "🐓💤", color: Color.Hex("#00000000"), sorting: 3);
         var awake = LevelProps.Picture(b, "newChicken", 1f, -0.6f, FSeriesOneArt.Disc, new(1.3f, 1.3f), label: "🐓", color: Color.Hex("#00000000"), sorting: 3, active: false);

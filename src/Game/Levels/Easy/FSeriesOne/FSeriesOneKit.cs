@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>
@@ -13,6 +15,30 @@ public static class FSeriesOneKit
     public static SceneObject Picture(this LevelFrame lv, SceneBuilder b, string name, float x, float y, float size, string glyph,
         string art = FSeriesOneArt.Disc, string color = "#ffffff30", bool active = true)
         => Ui.Image(b, name, lv.Canvas, x, y, size, size, art, active: active, label: glyph, color: Color.Hex(color));
+
+    /// <summary>
+    /// A button that is its picture: the glyph stands on the scene with the props' shadow, no frame, so a thing to
+    /// tap reads as a thing of the scene and not as a control.
+    /// </summary>
+    public static SceneObject PictureButton(SceneBuilder b, string name, SceneObject parent, float x, float y, float w, float h,
+        string glyph, Action? press, bool active = true)
+    {
+        var o = Ui.Button(b, name, parent, x, y, w, h, textId: null, press: press, art: ArtCatalog.Stand, active: active);
+        o.GetComponent<Image>()!.Label = glyph;
+        return o;
+    }
+
+    /// <summary>
+    /// The template of a mark the scripts copy where a button was pressed (a tick, a cross): its picture alone, taking
+    /// no touches, so a second press reaches the button under it.
+    /// </summary>
+    public static SceneObject CopiedMark(SceneBuilder b, string name, string art, float size)
+    {
+        var t = b.Template(name);
+        b.Add(new RectElement(), t, r => r.Size = new Vector2(size, size));
+        b.Add(new Image(), t, i => { i.Sprite = art; i.RaycastTarget = false; });
+        return t;
+    }
 
     /// <summary>
     /// An answer button named after its entry point; <paramref name="label"/> is a text id when it holds a dot

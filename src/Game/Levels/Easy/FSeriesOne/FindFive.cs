@@ -1,11 +1,10 @@
-using Engine.UI;
 using Game.Audio;
 
 namespace Game.Levels.Easy.FSeriesOne;
 
 /// <summary>
-/// Find five among ten tiles that look alike: the five finds are buttons <c>Choose1</c>..<c>Choose5</c> (each
-/// ticked where it is pressed), the others buttons of the same frame and label size that do nothing, so only the
+/// Find five among ten pictures that stand alike: the five finds are buttons <c>Choose1</c>..<c>Choose5</c> (each
+/// ticked where it is pressed), the others buttons of the same look and size that do nothing, so only the
 /// riddle tells them apart.
 /// </summary>
 public static class FindFive
@@ -14,9 +13,7 @@ public static class FindFive
     public static void Build(SceneBuilder b, int n, string fallback, string[] tiles, int[] finds)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
-        var tick = b.Template("tickCanvas");
-        b.Add(new RectElement(), tick, r => r.Size = new Vector2(120, 120));
-        b.Add(new Image(), tick, i => { i.Sprite = ArtCatalog.Tick; i.RaycastTarget = false; });
+        var tick = FSeriesOneKit.CopiedMark(b, "tickCanvas", ArtCatalog.Tick, 120);
         var script = b.Add(new LevelF19(), f.Canvas, s => { s.audiosut = f.O.audiosut; s.Atrue = FSeriesOneClips.Found; s.finishManager = f.Finish; s.tickCanvas = tick; });
         Action[] choose = [script.Choose1, script.Choose2, script.Choose3, script.Choose4, script.Choose5];
         var found = new Transform[5];
@@ -24,9 +21,8 @@ public static class FindFive
         for (int i = 0; i < tiles.Length; i++)
         {
             int find = Array.IndexOf(finds, i);
-            var o = Ui.Button(b, find < 0 ? "tile" + (i + 1) : "Choose" + (find + 1), f.Canvas, at[i].X, at[i].Y, 220, 220, textId: null,
-                press: find < 0 ? null : choose[find], art: FSeriesOneArt.Clear, plainLabel: tiles[i]);
-            o.Child("label")!.GetComponent<Text>()!.FontSize = 120;
+            var o = FSeriesOneKit.PictureButton(b, find < 0 ? "tile" + (i + 1) : "Choose" + (find + 1), f.Canvas, at[i].X, at[i].Y, 220, 220,
+                tiles[i], press: find < 0 ? null : choose[find]);
             if (find >= 0) found[find] = o.Transform;
         }
         (script.p1, script.p2, script.p3, script.p4, script.p5) = (found[0], found[1], found[2], found[3], found[4]);

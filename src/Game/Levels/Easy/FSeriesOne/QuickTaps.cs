@@ -12,11 +12,8 @@ public static class QuickTaps
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         var script = b.Add(new levelF13(), f.Canvas, s => { s.finishManager = f.Finish; s.audiosut = f.O.audiosut; s.ABongno = reveal; });
-        var old = Ui.Button(b, "OldChure", f.Canvas, 0, 150, 520, 620, textId: null, press: script.TangSoLanBam, art: FSeriesOneArt.Clear, plainLabel: oldGlyph);
-        old.Child("label")!.GetComponent<Engine.UI.Text>()!.FontSize = 300;
-        script.OldChure = old;
+        script.OldChure = FSeriesOneKit.PictureButton(b, "OldChure", f.Canvas, 0, 150, 520, 620, oldGlyph, press: script.TangSoLanBam);
         script.Newchure = f.Picture(b, "Newchure", 0, 150, 520, newGlyph, color: "#ffd23f40", active: false);
-        script.buttonTrue = Ui.Button(b, "buttonTrue", f.Canvas, 0, -450, 300, 300, textId: null, press: script.TrueButton, art: FSeriesOneArt.Clear, plainLabel: prize,
-            active: false);
+        script.buttonTrue = FSeriesOneKit.PictureButton(b, "buttonTrue", f.Canvas, 0, -450, 300, 300, prize, press: script.TrueButton, active: false);
     }
 }

@@ -12,7 +12,7 @@ public static class AnswerScene
     public static void Build(SceneBuilder b, int n, string fallback, string pictureGlyph, params Answer[] answers)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
-        Ui.Image(b, "picture", lv.Canvas, 0, 260, 600, 360, FSeriesTwoArt.Glass, label: pictureGlyph);
+        Ui.Image(b, "picture", lv.Canvas, 0, 260, 600, 360, ArtCatalog.Stand, label: pictureGlyph);
         var script = lv.Script<levelF32>(b,
             setup: s => { s.finishManager = lv.Finish; s.falseObject = FSeriesTwoKit.MarkTemplate(b, lv); });
         int wrong = 0;

@@ -1,3 +1,4 @@
+using Game.Levels.Easy.FSeriesOne;
 using static Game.Scenes.Kit.LevelFrame;
 
 namespace Game.Levels.Easy.FSeriesTwo;
@@ -15,8 +16,7 @@ public static class Easy22
             "Where is the hen? She won't come down while the world is upright.", LevelParts.Finish);
         LevelProps.Picture(b, "tree", 0, 0.6f, FSeriesTwoArt.Tree, new(4.4f, 4.4f));
         var mark = FSeriesTwoKit.MarkTemplate(b, lv);
-        var hen = Ui.Button(b, "gaButton", lv.Canvas, Cv(1.2f), Cv(-2.4f), 230, 230, textId: null, press: null,
-            art: FSeriesTwoArt.Glass, plainLabel: "🐔", active: false);
+        var hen = FSeriesOneKit.PictureButton(b, "gaButton", lv.Canvas, Cv(1.2f), Cv(-2.4f), 230, 230, "🐔", press: null, active: false);
         var script = lv.Script<levelF30>(b, setup: s =>
         {
             s.gaButton = hen; s.finishManager = lv.Finish; s.falseObject = mark; s.aFall = FSeriesTwoClips.Fall;
@@ -25,7 +25,6 @@ public static class Easy22
         (string name, float x, float y, string glyph)[] wrong =
             [("ChooseFalse", -1.1f, 1.4f, "🪺"), ("ChooseFalse1", 0.9f, 1.0f, "🍎"), ("ChooseFalse2", 0.2f, 2.2f, "🦉")];
         foreach (var (name, x, y, glyph) in wrong)
-            Ui.Button(b, name, lv.Canvas, Cv(x), Cv(y), 220, 220, textId: null, press: script.ChooseFalse,
-                art: FSeriesTwoArt.Glass, plainLabel: glyph);
+            FSeriesOneKit.PictureButton(b, name, lv.Canvas, Cv(x), Cv(y), 220, 220, glyph, press: script.ChooseFalse);
     }
 }

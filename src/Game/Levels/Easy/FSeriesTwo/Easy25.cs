@@ -18,8 +18,8 @@ public static class Easy25
         {
             bulbs[i] = Ui.Button(b, "ChooseL" + i, lv.Canvas, -375 + 250 * i, 100, 230, 230, textId: null, press: null,
                 art: FSeriesTwoArt.BulbDark);
-            // A dark lamp's bulb is dimmed under a shade; the lit picture covers both.
-            Ui.Image(b, "shade", bulbs[i], 0, 0, 230, 230, RiddleArt31.Disc, color: Color.Hex("#15171dc0"));
+            // A dark lamp's bulb is faded; the lit picture, glowing, covers it.
+            bulbs[i].GetComponent<Engine.UI.Image>()!.Color = Color.Hex("#ffffff59");
             lit[i] = Ui.Image(b, "sang" + i, bulbs[i], 0, 0, 230, 230, FSeriesTwoArt.BulbLit, active: false);
         }
         // The mark stays: nothing answers after a wrong lamp, so it says how to try again.

@@ -17,7 +17,7 @@ public static class Easy26
             LevelParts.Finish);
         var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 1.95f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
         var dream = LevelProps.Picture(b, "giacMo", -1.3f, 1.5f, FSeriesTwoArt.DreamBad, new(1.3f, 1.3f), sorting: 2);
-        var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, -0.4f, FSeriesTwoArt.BedDark, new(2.4f, 1f), sorting: 1);
+        var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, -0.4f, FSeriesTwoArt.BedDark, StandingProps.SizeOf(FSeriesTwoArt.BedDark, 1.5f), sorting: 1);
         var boy = LevelProps.Picture(b, "thenCu", -1.3f, 0.3f, FSeriesTwoArt.BoyScared, new(0.9f, 0.9f), sorting: 2);
         var monster = LevelProps.Picture(b, "quaiVat", 1.6f, -0.3f, FSeriesTwoArt.Monster, new(1.2f, 1.2f), sorting: 2);
 

@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 
@@ -17,7 +18,7 @@ public static class Easy28
         for (int i = 0; i < 3; i++)
         {
             float x = -1.7f + 1.7f * i;
-            LevelProps.Picture(b, "nest" + (i + 1), x, -0.5f, FSeriesTwoArt.Nest, new(1.4f, 0.5f), sorting: 1);
+            StandingProps.Stand(b, "nest" + (i + 1), PropArt.Nest, x, -0.75f, scale: 1.4f / StandingProps.SizeOf(PropArt.Nest).X, sorting: 1);
             var egg = LevelProps.Picture(b, "dragTime" + (i == 0 ? "" : i.ToString()), x, 0, FSeriesTwoArt.Egg,
                 new(1.15f, 1.15f), sorting: 3);
             b.Add(new BoxCollider(), egg, c => c.Size = new(1.15f, 1.15f));

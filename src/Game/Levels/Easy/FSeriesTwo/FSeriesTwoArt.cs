@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>
@@ -13,7 +15,7 @@ public static class FSeriesTwoArt
         SunGrey = "f2_sun_grey", SunBright = "f2_sun_bright", Crayon = "f2_crayon", Window = "f2_window",
         DreamBad = "f2_dream_bad", DreamSweet = "f2_dream_sweet", BoyScared = "f2_boy_scared", BoySleeping = "f2_boy_sleeping",
         BedDark = "f2_bed_dark", BedBright = "f2_bed_bright", Monster = "f2_monster",
-        Egg = "f2_egg", Chick = "f2_chick", Nest = "f2_nest", Tree = "f2_tree",
+        Egg = "f2_egg", Chick = "f2_chick", Tree = "f2_tree",
         ClockRinging = "f2_clock_ringing", ClockQuiet = "f2_clock_quiet", Mark = "f2_mark", Glass = "f2_glass",
         RoomDark = "f2_room_dark", RoomLit = "f2_room_lit", RoomNote = "f2_room_note", Frame = "f2_frame";
 
@@ -21,14 +23,16 @@ public static class FSeriesTwoArt
     [
         new(Mosquito, ArtShape.Glyph, "#ffffffff", Glyph: "🦟"),
         new(MosquitoDead, ArtShape.Glyph, "#ffffffff", Glyph: "💀"),
-        new(Wall, ArtShape.RoundRect, "#d9c7a3ff", "#8a7350ff", 0.04f, 0.05f, Width: 5.6f, Height: 5.6f),
+        // The room's own wall is the place to swat on: the area only marks where the hops stay, unseen.
+        new(Wall, ArtShape.RoundRect, "#00000000", Width: 5.6f, Height: 5.6f),
         new(TvOff, ArtShape.RoundRect, "#15171cff", "#5a5f6bff", 0.1f, 0.08f, Width: 3.2f, Height: 2.2f),
         new(TvOn, ArtShape.RoundRect, "#8fa3b8ff", "#5a5f6bff", 0.1f, 0.08f, Glyph: "▶", Width: 3.2f, Height: 2.2f),
         new(TvShow, ArtShape.RoundRect, "#3d7be0ff", "#5a5f6bff", 0.1f, 0.08f, Glyph: "🎬", Width: 3.2f, Height: 2.2f),
         new(Plant, ArtShape.Glyph, "#ffffffff", Glyph: "🪴", Width: 1.2f, Height: 1.2f),
         new(Spot, ArtShape.Circle, "#00000030", Width: 1f, Height: 0.4f),
-        new(BulbDark, ArtShape.Circle, "#4b4f57ff", "#2b2e36ff", 0.05f, Glyph: "💡"),
-        new(BulbLit, ArtShape.Circle, "#fff27aff", "#f2c200ff", 0.08f, Glyph: "💡"),
+        // A dark lamp is its bulb alone, faded by its tint; a lit one glows, a soft halo behind the same bulb.
+        new(BulbDark, ArtShape.Glyph, "#ffffffff", Glyph: "💡"),
+        new(BulbLit, ArtShape.Circle, "#ffe0665c", Glyph: "💡"),
         new(SunGrey, ArtShape.Circle, "#b0b0b0ff", "#7a7a7aff", 0.05f, Glyph: "☀"),
         new(SunBright, ArtShape.Circle, "#ffd21fff", "#ff9f1aff", 0.08f, Glyph: "☀"),
         new(Crayon, ArtShape.Glyph, "#ffd21fff", Glyph: "🖍"),
@@ -37,12 +41,12 @@ public static class FSeriesTwoArt
         new(DreamSweet, ArtShape.Glyph, "#ffffffff", Glyph: "💭🌈"),
         new(BoyScared, ArtShape.Glyph, "#ffffffff", Glyph: "😨"),
         new(BoySleeping, ArtShape.Glyph, "#ffffffff", Glyph: "😴"),
-        new(BedDark, ArtShape.RoundRect, "#3a3f4aff", "#22252dff", 0.05f, 0.2f, Glyph: "🛏", Width: 2.4f, Height: 1f),
-        new(BedBright, ArtShape.RoundRect, "#f4d9a6ff", "#c99a2eff", 0.05f, 0.2f, Glyph: "🛏", Width: 2.4f, Height: 1f),
+        // The bed is the props' bed by night and by day: the morning shows in the sun, the boy and his dream.
+        new(BedDark, ArtShape.Drawing, "#ffffffff", Width: 308f / 192, Height: 170f / 192, Svg: PropDrawings.Bed),
+        new(BedBright, ArtShape.Drawing, "#ffffffff", Width: 308f / 192, Height: 170f / 192, Svg: PropDrawings.Bed),
         new(Monster, ArtShape.Glyph, "#ffffffff", Glyph: "👹"),
         new(Egg, ArtShape.Glyph, "#ffffffff", Glyph: "🥚"),
         new(Chick, ArtShape.Glyph, "#ffffffff", Glyph: "🐣"),
-        new(Nest, ArtShape.RoundRect, "#8a5a2bff", "#5a3a1bff", 0.04f, 0.5f, Width: 1.4f, Height: 0.5f),
         new(Tree, ArtShape.Glyph, "#ffffffff", Glyph: "🌳", Width: 4f, Height: 4f),
         new(ClockRinging, ArtShape.Glyph, "#ffffffff", Glyph: "⏰"),
         new(ClockQuiet, ArtShape.Glyph, "#ffffffff", Glyph: "🕰"),

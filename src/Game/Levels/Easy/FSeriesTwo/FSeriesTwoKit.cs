@@ -1,4 +1,4 @@
-using Engine.UI;
+using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Levels.Easy.FSeriesTwo;
 
@@ -14,9 +14,7 @@ public static class FSeriesTwoKit
     /// </summary>
     public static SceneObject MarkTemplate(SceneBuilder b, LevelFrame lv)
     {
-        var t = b.Template("falseObject");
-        b.Add(new RectElement(), t, r => r.Size = new(180, 180));
-        b.Add(new Image(), t, i => { i.Sprite = ArtCatalog.Cross; i.RaycastTarget = false; });
+        var t = FSeriesOneKit.CopiedMark(b, "falseObject", ArtCatalog.Cross, 180);
         b.Add(new OverlayMark(), t, m => m.overlay = lv.Overlay);
         return t;
     }

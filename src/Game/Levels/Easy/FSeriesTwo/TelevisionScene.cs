@@ -30,8 +30,9 @@ public static class TelevisionScene
         var bam = Ui.Button(b, "buttonBam", lv.Canvas, Cv(spotX), Cv(spotY), 150, 150, textId: null,
             press: script.BamTv,
             plainLabel: k.SwitchGlyph, active: false);
+        // The screen itself takes the tap: nothing is drawn over it.
         Ui.Button(b, "BamHien", lv.Canvas, 0, Cv(1.2f), Cv(3.2f), Cv(2.2f), textId: null, press: script.BamHien,
-            art: FSeriesTwoArt.Glass);
+            art: ArtCatalog.Stand);
         var ok = Ui.Rect(b, "buttonOK", lv.Canvas, 0, Cv(-0.6f), 900, 160, active: false);
         Ui.Button(b, "Xong", ok, -220, 0, 400, 140, textId: k.OkId, press: script.Xong);
         Ui.Button(b, "Tai", ok, 220, 0, 400, 140, textId: k.AppId, press: script.Tai);

@@ -51,4 +51,26 @@ public class FSeriesLayoutTests : GameTest
             $"{o.Child("label")?.GetComponent<Text>()?.FontSize} {o.GetComponent<Button>() != null}";
         Assert.Single(tiles.Select(Look).Distinct());
     }
+    /// <summary>
+    /// The pictures a player taps in these scenes stand on the scene with the props' shadow: the button under each
+    /// only carries its picture and draws no tile or frame, so a thing to tap reads as a thing of the scene.
+    /// </summary>
+    [Theory]
+    [InlineData("easy1")]
+    [InlineData("easy8")]
+    [InlineData("easy10")]
+    [InlineData("easy18")]
+    [InlineData("easy22")]
+    public void Tapped_pictures_stand_on_the_scene(string level)
+    {
+        var h = NewHost(Real).Start(level);
+        var canvas = h.Get("Canvas");
+        var pictures = h.Engine.FindAllOf<Button>(includeInactive: true)
+            .Where(b => b.Owner.Parent == canvas)
+            .Select(b => b.Owner.GetComponent<Image>()!)
+            .Where(i => i.Label != null).ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, i => Assert.True(Game.Art.ArtCatalog.Find(i.Sprite!)?.Backing == true,
+            $"{i.Owner.Name} is drawn on {i.Sprite}"));
+    }
 }
