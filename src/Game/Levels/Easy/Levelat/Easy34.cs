@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 using Game.Levels.Idioms;
 
 namespace Game.Levels.Easy.Levelat;
@@ -29,13 +30,13 @@ public static class Easy34
         b.Add(new KESTER1(), egg, s => { s.stickdo = stickdo; s.daroi = eggShown; });
 
         var wallAt = EggAt - new Vector2(WallGap, 0);
-        var wall = LevelProps.Zone(b, "cct3", wallAt.X, wallAt.Y, LevelatArt.Box, new(0.25f, 1.6f), label: null,
-            color: Color.Hex("#8fd0ffff"), sorting: 3);
+        var wall = LevelProps.Zone(b, "cct3", wallAt.X, wallAt.Y, StagePropArt.Post, new(0.25f, 1.6f), label: null,
+            color: Color.White, sorting: 3);
         wall.SetActive(false);
         b.Add(new ShieldCatch(), wall);
         var roofAt = EggAt + new Vector2(0, RoofGap);
-        var roof = LevelProps.Zone(b, "cct2", roofAt.X, roofAt.Y, LevelatArt.Box, new(1.6f, 0.25f), label: null,
-            color: Color.Hex("#8fd0ffff"), sorting: 3);
+        var roof = LevelProps.Zone(b, "cct2", roofAt.X, roofAt.Y, StagePropArt.Plank, new(1.6f, 0.25f), label: null,
+            color: Color.White, sorting: 3);
         b.Add(new ShieldCatch(), roof);
         var qualaiAt = EggAt - new Vector2(WallGap + 0.45f, -0.9f);
         var qualai = LevelProps.Picture(b, "qualai", qualaiAt.X, qualaiAt.Y, LevelatArt.Box, new(0.5f, 0.5f), label: "🛡️",
