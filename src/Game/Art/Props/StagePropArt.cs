@@ -14,7 +14,8 @@ public static class StagePropArt
         Shade = "stage_shade", Knoll = "stage_knoll", MouseHole = "stage_mouse_hole", Cushion = "stage_cushion",
         PlateSide = "stage_plate_side", Sponge = "stage_sponge", Cream = "stage_cream", Jam = "stage_jam",
         BunTop = "stage_bun_top", BunBottom = "stage_bun_bottom", Patty = "stage_patty", Cheese = "stage_cheese",
-        CactusRow = "stage_cactus_row", CactusColumn = "stage_cactus_column", SaltLine = "stage_salt_line";
+        CactusRow = "stage_cactus_row", CactusColumn = "stage_cactus_column", SaltLine = "stage_salt_line",
+        Shelter = "stage_shelter", Wallpaper = "stage_wallpaper";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
@@ -45,5 +46,7 @@ public static class StagePropArt
         new(CactusRow, ArtShape.Drawing, "#ffffffff", Width: 538f / 192, Height: 67f / 192, Svg: StagePropDrawings.CactusRow),
         new(CactusColumn, ArtShape.Drawing, "#ffffffff", Width: 67f / 192, Height: 365f / 192, Svg: StagePropDrawings.CactusColumn),
         new(SaltLine, ArtShape.Drawing, "#ffffffff", Width: 67f / 192, Height: 806f / 192, Svg: StagePropDrawings.SaltLine),
+        new(Shelter, ArtShape.Drawing, "#ffffffff", Width: 269f / 192, Height: 134f / 192, Svg: StagePropDrawings.Shelter),
+        new(Wallpaper, ArtShape.Drawing, "#ffffffff", Width: 960f / 192, Height: 1075f / 192, Svg: StagePropDrawings.Wallpaper),
     ];
 }

@@ -67,7 +67,7 @@ static class StagePropDrawings
     /// <summary>A gingham picnic blanket (or a tablecloth) with a soft fold at its hem.</summary>
     public const string Blanket = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 940 640'>
-        <path d='M40 22 L900 22 Q918 22 918 40 L918 600 Q918 618 900 618 L40 618 Q22 618 22 600 L22 40 Q22 22 40 22 Z' fill='#f3e6d2'/>
+        <path d='M40 22 L900 22 Q918 22 918 40 L918 600 Q918 618 900 618 L40 618 Q22 618 22 600 L22 40 Q22 22 40 22 Z' fill='#e6d2b5'/>
         <path d='M60 20 L100 20 L100 620 L60 620 Z M140 20 L180 20 L180 620 L140 620 Z M220 20 L260 20 L260 620 L220 620 Z M300 20 L340 20 L340 620 L300 620 Z M380 20 L420 20 L420 620 L380 620 Z M460 20 L500 20 L500 620 L460 620 Z M540 20 L580 20 L580 620 L540 620 Z M620 20 L660 20 L660 620 L620 620 Z M700 20 L740 20 L740 620 L700 620 Z M780 20 L820 20 L820 620 L780 620 Z M860 20 L900 20 L900 620 L860 620 Z' fill='#c9514c' opacity='.55'/>
         <path d='M20 60 L920 60 L920 100 L20 100 Z M20 140 L920 140 L920 180 L20 180 Z M20 220 L920 220 L920 260 L20 260 Z M20 300 L920 300 L920 340 L20 340 Z M20 380 L920 380 L920 420 L20 420 Z M20 460 L920 460 L920 500 L20 500 Z M20 540 L920 540 L920 580 L20 580 Z' fill='#c9514c' opacity='.55'/>
         <path d='M22 560 L918 560 L918 600 Q918 618 900 618 L40 618 Q22 618 22 600 Z' fill='#7a2f2c' opacity='.25'/>
@@ -282,6 +282,27 @@ static class StagePropDrawings
         <path d='M20 6 Q34 0 46 6 Q60 200 54 400 Q60 600 46 800 Q34 806 20 800 Q8 600 14 400 Q8 200 20 6 Z' fill='#f4f4f4' stroke='#3b2f3f' stroke-width='5'/>
         <path d='M40 6 Q60 200 54 400 Q60 600 46 800 L38 800 Q48 600 42 400 Q48 200 36 6 Z' fill='#d6dbe2'/>
         <circle cx='30' cy='80' r='4' fill='#c4cad3'/><circle cx='36' cy='240' r='4' fill='#c4cad3'/><circle cx='28' cy='420' r='4' fill='#c4cad3'/><circle cx='34' cy='600' r='4' fill='#c4cad3'/><circle cx='30' cy='740' r='4' fill='#c4cad3'/>
+        </svg>
+        """;
+
+    /// <summary>A shelter's roof on two posts: red tiles with their eaves, a dry shade under it.</summary>
+    public const string Shelter = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 269 134'>
+        <path d='M40 70 L40 130 M229 70 L229 130' stroke='#3b2f3f' stroke-width='16' stroke-linecap='round'/>
+        <path d='M40 70 L40 130 M229 70 L229 130' stroke='#8f6038' stroke-width='8' stroke-linecap='round'/>
+        <path d='M134 6 L262 78 L248 92 L134 30 L20 92 L6 78 Z' fill='#c8594a' {Line}/>
+        <path d='M134 6 L262 78 L248 92 L134 30 Z' fill='#a94638'/>
+        <path d='M70 62 L92 50 M110 40 L126 32 M158 40 L176 50 M196 62 L216 72' stroke='#8a3a2e' stroke-width='5' stroke-linecap='round'/>
+        <path d='M134 6 L262 78 L248 92 L134 30 L20 92 L6 78 Z' fill='none' {Line}/>
+        </svg>
+        """;
+
+    /// <summary>A room's back wall: dim striped wallpaper over a skirting board, so the walls enclose a room.</summary>
+    public const string Wallpaper = """
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 960 1075'>
+        <path d='M0 0 L960 0 L960 1075 L0 1075 Z' fill='#3a3150'/>
+        <path d='M60 0 L100 0 L100 1075 L60 1075 Z M220 0 L260 0 L260 1075 L220 1075 Z M380 0 L420 0 L420 1075 L380 1075 Z M540 0 L580 0 L580 1075 L540 1075 Z M700 0 L740 0 L740 1075 L700 1075 Z M860 0 L900 0 L900 1075 L860 1075 Z' fill='#443a5e'/>
+        <path d='M0 1010 L960 1010 L960 1075 L0 1075 Z' fill='#2c2540'/>
         </svg>
         """;
 }

@@ -12,6 +12,8 @@ public static class Easy50
     public static void Build(SceneBuilder b)
     {
         var f = LevelKit.Level(b, PartKind.Easy, 50, "Get the ghost out of the house!", JoystickKit.Ends);
+        // The room behind the ghost: its wall between the side walls, from the floor up to the roof.
+        LevelProps.Picture(b, "inside", 0, -0.8f, StagePropArt.Wallpaper, new(5f, 5.6f), sorting: 1);
         JoystickKit.Wall(b, "wallLeft", -2.5f, -0.8f, 0.2f, 5.6f, art: StagePropArt.Post);
         JoystickKit.Wall(b, "wallRight", 2.5f, -0.8f, 0.2f, 5.6f, art: StagePropArt.Post);
         JoystickKit.Wall(b, "floor", 0, -3.6f, 5.2f, 0.2f, art: StagePropArt.Plank);

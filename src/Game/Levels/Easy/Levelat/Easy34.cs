@@ -28,6 +28,8 @@ public static class Easy34
         var eggShown = LevelProps.Picture(b, "daroi", 0, 0, LevelatArt.Box, new(0.8f, 0.9f), label: "🥚",
             color: LevelatArt.Unseen, sorting: 3, parent: egg);
         b.Add(new KESTER1(), egg, s => { s.stickdo = stickdo; s.daroi = eggShown; });
+        // The egg lies in its nest, the nest's rim over the egg's foot.
+        StandingProps.Stand(b, "nest", PropArt.Nest, EggAt.X, EggAt.Y - 0.62f, scale: 0.62f, sorting: 1);
 
         var wallAt = EggAt - new Vector2(WallGap, 0);
         var wall = LevelProps.Zone(b, "cct3", wallAt.X, wallAt.Y, StagePropArt.Post, new(0.25f, 1.6f), label: null,
