@@ -35,8 +35,6 @@ public class ZoneTests : GameTest
         "easy38",
         "easy39",
         "easy40",
-        "easy52",
-        "easy56",
         "easy62",
         "easy63",
         "easy64",

@@ -1,28 +1,21 @@
 namespace Game.Levels.Easy.Counting;
 
-/// <summary>The props of the counting block; the things to count are glyph labels on <see cref="Blank"/>.</summary>
+/// <summary>
+/// The plain shapes of the counting block (its drawn props are <see cref="Game.Art.Props.StagePropArt"/>); the things
+/// to count are glyph labels on <see cref="Blank"/>.
+/// </summary>
 [ArtSource]
 public static class CountingArt
 {
-    public const string Blank = "count_blank", Wood = "count_wood", Fridge = "count_fridge", FridgeInside = "count_fridge_inside",
-        Cloth = "count_cloth", Glass = "count_glass", Mirror = "count_mirror", Tray = "count_tray", Belt = "count_belt",
-        Oven = "count_oven", Grass = "count_grass", Fence = "count_fence", Road = "count_road", Night = "count_night",
-        Photo = "count_photo", Readout = "count_readout", Sky = "count_sky", Under = "count_under", Box = "count_box";
+    public const string Blank = "count_blank", Wood = "count_wood", Glass = "count_glass", Tray = "count_tray", Road = "count_road",
+        Night = "count_night", Photo = "count_photo", Readout = "count_readout", Sky = "count_sky", Under = "count_under", Box = "count_box";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
         new(Blank, ArtShape.RoundRect, "#00000000", Backing: true),
         new(Wood, ArtShape.RoundRect, "#8a5a2bff", "#5a3a1bff", 0.03f, 0.2f, Width: 4f, Height: 0.3f),
-        new(Fridge, ArtShape.RoundRect, "#e8eef5ff", "#9aa7b5ff", 0.04f, 0.08f, Glyph: "❄", Width: 1.4f, Height: 2.8f),
-        new(FridgeInside, ArtShape.RoundRect, "#cfe6f7ff", "#9aa7b5ff", 0.04f, 0.08f, Width: 1.4f, Height: 2.8f),
-        new(Cloth, ArtShape.RoundRect, "#d94b4bff", "#a02f2fff", 0.03f, 0.06f, Width: 4f, Height: 3f),
         new(Glass, ArtShape.RoundRect, "#ffffff30", "#ffffff80", 0.03f, 0.1f),
-        new(Mirror, ArtShape.RoundRect, "#a9d6f2ff", "#c99a2eff", 0.06f, 0.1f, Width: 2.2f, Height: 3f),
         new(Tray, ArtShape.RoundRect, "#c9b48aff", "#8a7350ff", 0.04f, 0.1f, Width: 4f, Height: 2f),
-        new(Belt, ArtShape.RoundRect, "#3a3f4aff", "#22252dff", 0.04f, 0.3f, Width: 5.6f, Height: 0.3f),
-        new(Oven, ArtShape.RoundRect, "#5a5f6bff", "#2b2e36ff", 0.05f, 0.08f, Glyph: "🔥", Width: 1.8f, Height: 1.8f),
-        new(Grass, ArtShape.RoundRect, "#5fa845ff", "#3f7a2bff", 0.02f, 0.05f, Width: 5.6f, Height: 3f),
-        new(Fence, ArtShape.RoundRect, "#c99a2eff", "#8a5a2bff", 0.03f, 0.1f, Width: 0.25f, Height: 1f),
         new(Road, ArtShape.RoundRect, "#4b4f57ff", "#f2c200ff", 0.03f, 0.05f, Width: 5.6f, Height: 1.2f),
         new(Night, ArtShape.RoundRect, "#0b1533f5", "#c0c8d8ff", 0.03f, 0.05f, Glyph: "🌙", Width: 5f, Height: 4f),
         new(Photo, ArtShape.RoundRect, "#fffdf5ff", "#c0c8d8ff", 0.06f, 0.04f, Width: 5f, Height: 2.2f),

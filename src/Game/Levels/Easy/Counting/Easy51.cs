@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;
@@ -12,12 +13,12 @@ public static class Easy51
     public static void Build(SceneBuilder b)
     {
         var (s, row) = Picture(b, 51, "How many cakes are in the kitchen?");
-        Ui.Image(b, "shelf", s.Canvas, -170, 230, 640, 40, CountingArt.Wood);
+        Ui.Image(b, "shelf", s.Canvas, -170, 230, 640, 40, StagePropArt.Plank);
         Glyphs(b, s.Canvas, "cake", "🎂", 120, Row(4, -380, 310, 140));
-        Ui.Image(b, "table", s.Canvas, -170, -170, 640, 50, CountingArt.Wood);
+        Ui.Image(b, "table", s.Canvas, -170, -170, 640, 50, StagePropArt.Plank);
         Glyphs(b, s.Canvas, "cakeOnTable", "🍰", 120, Row(4, -380, -90, 140));
 
-        var (fridge, inside) = Toggle(b, "fridge", s.Canvas, 360, 60, 280, 560, CountingArt.Fridge, "fridgeInside", CountingArt.FridgeInside);
+        var (fridge, inside) = Toggle(b, "fridge", s.Canvas, 360, 60, 280, 560, StagePropArt.Fridge, "fridgeInside", StagePropArt.FridgeOpen);
         Glyphs(b, inside, "cakeInFridge", "🧁", 110, [new(0, 170), new(0, 0), new(0, -170)]);
 
         var kt = Check(b, s.Canvas, "Kt");

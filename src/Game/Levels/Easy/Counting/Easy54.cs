@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;
@@ -12,11 +13,11 @@ public static class Easy54
     public static void Build(SceneBuilder b)
     {
         var (s, row) = Picture(b, 54, "Mum needs whole eggs for her cake. How many can she use?");
-        Ui.Image(b, "tray", s.Canvas, 0, 120, 860, 440, CountingArt.Tray);
+        Ui.Image(b, "tray", s.Canvas, 0, 120, 860, 440, StagePropArt.EggTray);
         var top = Row(5, -320, 220, 160).Concat(Row(5, -320, 20, 160)).ToList();
         Glyphs(b, s.Canvas, "egg", "🥚", 130, top);
 
-        var (turn, under) = Toggle(b, "turnOver", s.Canvas, 0, -330, 520, 120, ArtCatalog.Button, "underside", CountingArt.Tray,
+        var (turn, under) = Toggle(b, "turnOver", s.Canvas, 0, -330, 520, 120, ArtCatalog.Button, "underside", StagePropArt.EggTray,
             at: new(0, 120, 860, 440));
         Ui.Text(b, "label", turn, 0, 0, 520, 120, "easy54.turn", fallback: "🔄 🥚", size: 44);
         // From below the rows read right to left; the cracked ones are the 2nd, 5th, 7th and 10th from above.

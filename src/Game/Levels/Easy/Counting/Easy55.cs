@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Components.Snap;
 using static Game.Levels.Easy.Counting.CountingKit;
 
@@ -16,20 +17,20 @@ public static class Easy55
     public static void Build(SceneBuilder b)
     {
         var (s, row) = Picture(b, 55, "How many legs are under the table?");
-        Ui.Image(b, "tableTop", s.Canvas, 0, 300, 820, 50, CountingArt.Wood);
+        Ui.Image(b, "tableTop", s.Canvas, 0, 300, 820, 50, StagePropArt.Plank);
         foreach (var (name, x) in new[] { ("leg", -380f), ("leg1", -250f), ("leg2", 250f), ("leg3", 380f) })
-            Ui.Image(b, name, s.Canvas, x, 20, 36, 520, CountingArt.Wood);
+            Ui.Image(b, name, s.Canvas, x, 20, 36, 520, StagePropArt.Post);
         Ui.Image(b, "boy", s.Canvas, -300, 400, 160, 160, CountingArt.Blank, label: "👦");
         Ui.Image(b, "boyLegs", s.Canvas, -130, -170, 160, 140, CountingArt.Blank, label: "👟👟");
 
         // The cloth hangs over the middle and the cat sits behind it; its paw prints give it away. Lifted off and
         // hung on the hook the cloth stays there; let go anywhere else it drops back over the cat.
         Ui.Image(b, "pawPrints", s.Canvas, 150, -80, 90, 90, CountingArt.Blank, label: "🐾");
-        var under = Ui.Image(b, "underCloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, CountingArt.Under);
+        var under = Ui.Image(b, "underCloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, StagePropArt.Shade);
         Ui.Image(b, "cat", under, 40, -30, 200, 200, CountingArt.Blank, label: "🐈");
         var hook = Ui.Image(b, "hook", s.Canvas, HookAt.X, HookAt.Y, 220, 210, CountingArt.Blank, label: "🪝", takesTouches: true);
         b.Add(new ItemDrop(), hook);
-        var cloth = Ui.Button(b, "tablecloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, textId: null, press: null, art: CountingArt.Cloth);
+        var cloth = Ui.Button(b, "tablecloth", s.Canvas, ClothAt.X, ClothAt.Y, 420, 300, textId: null, press: null, art: StagePropArt.Blanket);
         b.Add(new UiDragPiece(), cloth);
 
         var kt = Check(b, s.Canvas, "Kt1");

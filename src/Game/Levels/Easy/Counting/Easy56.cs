@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 using static Game.Levels.Easy.Counting.CountingKit;
 
@@ -16,9 +17,9 @@ public static class Easy56
     public static void Build(SceneBuilder b)
     {
         var (s, row) = Watching(b, 56, "Count the cakes that rush into the oven!");
-        LevelProps.Picture(b, "belt", 0, BeltY - 0.55f, CountingArt.Belt, new(5.6f, 0.3f));
+        LevelProps.Picture(b, "belt", 0, BeltY - 0.55f, StagePropArt.Belt, new(5.6f, 0.3f));
         // The oven draws over the tray, so the cakes vanish inside it.
-        LevelProps.Picture(b, "oven", 1.9f, BeltY, CountingArt.Oven, new(1.8f, 1.8f), sorting: 10);
+        LevelProps.Picture(b, "oven", 1.9f, BeltY, StagePropArt.Oven, new(1.8f, 1.8f), sorting: 10);
         var back = b.Object("ovenBack", 2.65f, BeltY, tag: demnhanhChan.BlockerTag);
         b.Add(new BoxCollider(), back, c => c.Size = new(0.2f, 1.8f));
 
@@ -32,7 +33,7 @@ public static class Easy56
                 new(0.4f, 0.4f), label: "🍰", sorting: 4, parent: tray);
 
         var start = Ui.Button(b, "Chay", s.Canvas, -390, -770, 240, 150, textId: "counting.start", press: null);
-        var photo = Ui.Button(b, "photo", s.Canvas, 390, -770, 200, 150, textId: null, press: null, art: CountingArt.Glass, plainLabel: "📷");
+        var photo = Ui.Button(b, "photo", s.Canvas, 390, -770, 240, 150, textId: null, press: null, art: CountingArt.Glass, plainLabel: "📷");
         var phongto = Ui.Image(b, "phongto", s.Canvas, 0, 300, 900, 420, CountingArt.Photo, active: false);
         for (int i = 0; i < 8; i++)
             Ui.Image(b, Suffix("cakeInPhoto", i), phongto, -270 + 180 * (i % 4), i < 4 ? 80 : -80, 140, 140, CountingArt.Blank, label: "🍰");

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;
@@ -15,8 +16,9 @@ public static class Easy58
     {
         var (s, row) = Watching(b, 58, "How many different cars drive past the house? Watch the street.");
         var street = b.Object("TT1");
-        LevelProps.Picture(b, "house", -1.2f, 1.2f, CountingArt.Blank, new(1.6f, 1.6f), label: "🏠", parent: street);
-        LevelProps.Picture(b, "road", 0, Y, CountingArt.Road, new(5.6f, 1.2f), parent: street);
+        // The house stands on the pavement at the street's far side.
+        LevelProps.Picture(b, "house", -1.2f, Y + 1.4f, CountingArt.Blank, new(1.6f, 1.6f), label: "🏠", parent: street);
+        LevelProps.Picture(b, "road", 0, Y, StagePropArt.Street, new(5.6f, 1.2f), parent: street);
         Show(b, street, theodoiDemsl.PhaseSeconds,
         [
             Pass.Trips("redCar", "🚗", Y, Drive, [(0.5f, true), (3.5f, false), (9.5f, true), (18.5f, true)]),

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using static Game.Levels.Easy.Counting.CountingKit;
 
 namespace Game.Levels.Easy.Counting;
@@ -25,7 +26,7 @@ public static class Easy59
     {
         var (s, row) = Watching(b, 59, "Watch the tree. How many birds are in it when night falls?");
         var day = b.Object("TT1");
-        LevelProps.Picture(b, "sky", 0, 1.0f, CountingArt.Sky, new(5.6f, 3.6f), parent: day);
+        LevelProps.Picture(b, "sky", 0, 1.0f, StagePropArt.Knoll, new(5.6f, 3.6f), parent: day);
         LevelProps.Picture(b, "tree", 0, 1.0f, CountingArt.Blank, new(3.6f, 3.6f), label: "🌳", sorting: 1, parent: day);
         Show(b, day, theodoiV2.PhaseSeconds,
             Birds.Select((x, i) => Pass.Visit(Suffix("bird", i), "🐦", x.perch, x.lands, x.leaves, fromLeft: i % 2 == 0)));

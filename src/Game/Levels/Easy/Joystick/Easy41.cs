@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>
@@ -13,7 +15,7 @@ public static class Easy41
         LevelProps.Picture(b, "sunflower", 0.4f, 0f, RiddleArt31.Disc, new(1.8f, 1.8f), label: "🌻", color: Color.Hex("#f7c948ff"), sorting: 2);
         JoystickKit.Zone(b, "honey", 2.1f, 2.4f, RiddleArt31.Box, new(0.7f, 0.7f), label: "🍯", color: Color.Hex("#e0a030ff"), tag: new1.GoalTag);
         // Grass to land on, so a released bee rests in sight.
-        JoystickKit.Wall(b, "grass", 0, -3.9f, 5.6f, 0.4f, color: Color.Hex("#4f9d3aff"));
+        JoystickKit.Wall(b, "grass", 0, -3.9f, 5.6f, 0.4f, art: StagePropArt.Turf);
         var (bee, nv) = JoystickKit.Character(b, "bee", -1.6f, -3.3f, 0.6f, gravity: 0.1f, label: "🐝", color: Color.Hex("#ffe27aff"));
         var pad = JoystickKit.Pad(b);
         JoystickKit.Goal(b, f, bee, nv, pad);

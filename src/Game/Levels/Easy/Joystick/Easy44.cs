@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>
@@ -11,7 +13,7 @@ public static class Easy44
     {
         var f = LevelKit.Level(b, PartKind.Easy, 44, "Fly the rocket to the moon, around the storm!", JoystickKit.Ends);
         var group = new ContactGroup();
-        JoystickKit.Wall(b, "pad", 0, -3.9f, 2f, 0.3f, color: Color.Hex("#707080ff"));
+        JoystickKit.Wall(b, "pad", 0, -3.9f, 2f, 0.3f, art: StagePropArt.Plank);
         JoystickKit.Ending(b, "moon", 2f, 2.35f, new(0.9f, 0.9f), f.Finish, group, label: "🌙", color: Color.Hex("#f5e6a0ff"), art: RiddleArt31.Disc);
         JoystickKit.Ending(b, "storm", 0, 0.2f, new(2.2f, 1.2f), f.Fail, group, label: "⛈️", color: Color.Hex("#50506aff"));
         var (rocket, nv) = JoystickKit.Character(b, "rocket", 0, -3.4f, 0.7f, gravity: 1f, label: "🚀", color: Color.Hex("#d8dde8ff"));

@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>
@@ -10,7 +12,7 @@ public static class Easy46
     public static void Build(SceneBuilder b)
     {
         var f = LevelKit.Level(b, PartKind.Easy, 46, "Put the ball in the basket. No hints and no skips this time!", JoystickKit.Ends);
-        JoystickKit.Wall(b, "floor", 0, -4.1f, 5.6f, 0.3f, color: Color.Hex("#8a6a4aff"));
+        JoystickKit.Wall(b, "floor", 0, -4.1f, 5.6f, 0.3f, art: StagePropArt.Plank);
         JoystickKit.Zone(b, "basket", 0, -3.6f, RiddleArt31.Box, new(1.2f, 0.7f), label: "🧺", color: Color.Hex("#c99a2eff"), tag: new1.GoalTag);
         var (ball, nv) = JoystickKit.Character(b, "ball", 0, 1.8f, 0.6f, gravity: 0.1f, label: "🏀", color: Color.Hex("#f08a2eff"));
         var pad = JoystickKit.Pad(b);

@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>
@@ -13,8 +15,8 @@ public static class Easy47
     public static void Build(SceneBuilder b)
     {
         var f = LevelKit.Level(b, PartKind.Easy, 47, "Keep the cat dry for 16 seconds!", JoystickKit.Ends);
-        JoystickKit.Wall(b, "ground", 0, -3.95f, 5.6f, 0.3f, color: Color.Hex("#6b8f4eff"));
-        LevelProps.Picture(b, "roof", -2.1f, -2.2f, RiddleArt31.Roof, new(1.4f, 0.7f), label: "🏠", color: Color.Hex("#b5533cff"), sorting: 4);
+        JoystickKit.Wall(b, "ground", 0, -3.95f, 5.6f, 0.3f, art: StagePropArt.Turf);
+        LevelProps.Picture(b, "roof", -2.1f, -2.2f, StagePropArt.Shelter, new(1.4f, 0.7f), sorting: 4);
         LevelProps.Picture(b, "cloud", 0.8f, 2.45f, RiddleArt31.Box, new(4f, 0.7f), label: "☁️☁️☁️", color: Color.Hex("#8a94a6ff"), sorting: 4);
         var drop = Rain.Drop(b, "drop", RiddleArt31.Disc, "💧", "rain", Color.Hex("#4aa3ffff"), 0.3f, new Vector2(0, -4f), reach: 6f);
         foreach (var x in Columns) Rain.Spout(b, "spout", x, 2.5f, drop, 0.7f);

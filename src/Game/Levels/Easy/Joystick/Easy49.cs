@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>
@@ -11,7 +13,8 @@ public static class Easy49
     {
         var f = LevelKit.Level(b, PartKind.Easy, 49, "Dive down to the treasure, but keep away from the shark!", JoystickKit.Ends);
         var group = new ContactGroup();
-        LevelProps.Picture(b, "sea", 0, -1f, RiddleArt31.Box, new(5.6f, 6f), color: Color.Hex("#1f5f8f80"), sorting: 1);
+        // The sea's waterline runs just under the boat's keel; the treasure lies in the sand of its floor.
+        LevelProps.Picture(b, "sea", 0, -0.6f, PropArt.Sea, new(5.6f, 6.6f), sorting: 1);
         LevelProps.Picture(b, "boat", -1.6f, 2.5f, RiddleArt31.Box, new(1.4f, 0.5f), label: "⛵", color: Color.Hex("#c9a06aff"), sorting: 2);
         JoystickKit.Ending(b, "treasure", -1.6f, -3.6f, new(0.8f, 0.7f), f.Finish, group, label: "💰", color: Color.Hex("#e0b030ff"));
         JoystickKit.Ending(b, "shark", -1.2f, -0.6f, new(2.6f, 1f), f.Fail, group, label: "🦈", color: Color.Hex("#7f8fa0ff"));

@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Joystick;
 
 /// <summary>
@@ -10,12 +12,13 @@ public static class Easy50
     public static void Build(SceneBuilder b)
     {
         var f = LevelKit.Level(b, PartKind.Easy, 50, "Get the ghost out of the house!", JoystickKit.Ends);
-        var wall = Color.Hex("#8a6a4aff");
-        JoystickKit.Wall(b, "wallLeft", -2.5f, -0.8f, 0.2f, 5.6f, color: wall);
-        JoystickKit.Wall(b, "wallRight", 2.5f, -0.8f, 0.2f, 5.6f, color: wall);
-        JoystickKit.Wall(b, "floor", 0, -3.6f, 5.2f, 0.2f, color: wall);
-        JoystickKit.Wall(b, "roof", -0.5f, 2f, 4.2f, 0.2f, color: wall);
-        JoystickKit.Wall(b, "innerWall", -0.6f, -0.6f, 3.6f, 0.2f, color: wall);
+        // The room behind the ghost: its wall between the side walls, from the floor up to the roof.
+        LevelProps.Picture(b, "inside", 0, -0.8f, StagePropArt.Wallpaper, new(5f, 5.6f), sorting: 1);
+        JoystickKit.Wall(b, "wallLeft", -2.5f, -0.8f, 0.2f, 5.6f, art: StagePropArt.Post);
+        JoystickKit.Wall(b, "wallRight", 2.5f, -0.8f, 0.2f, 5.6f, art: StagePropArt.Post);
+        JoystickKit.Wall(b, "floor", 0, -3.6f, 5.2f, 0.2f, art: StagePropArt.Plank);
+        JoystickKit.Wall(b, "roof", -0.5f, 2f, 4.2f, 0.2f, art: StagePropArt.Plank);
+        JoystickKit.Wall(b, "innerWall", -0.6f, -0.6f, 3.6f, 0.2f, art: StagePropArt.Plank);
         LevelProps.Picture(b, "door", -2.3f, -3f, RiddleArt31.Box, new(0.3f, 1f), label: "🚪🔒", color: Color.Hex("#6a4a2aff"), sorting: 3);
         JoystickKit.Ending(b, "window", 1.9f, 2.3f, new(0.9f, 0.6f), f.Finish, new ContactGroup(), label: "🪟", color: Color.Hex("#a8d8ffff"));
         var (ghost, nv) = JoystickKit.Character(b, "ghost", -1.6f, -2.6f, 0.6f, gravity: 0f, label: "👻", color: Color.Hex("#f4f4ffff"));

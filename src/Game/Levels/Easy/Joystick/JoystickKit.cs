@@ -29,10 +29,14 @@ public static class JoystickKit
         return (o, body);
     }
 
-    /// <summary>A still box the character rests on or bumps into.</summary>
-    public static SceneObject Wall(SceneBuilder b, string name, float x, float y, float w, float h, Color color)
+    /// <summary>
+    /// A still box the character rests on or bumps into: a plain box of <paramref name="color"/>, or the drawn prop
+    /// <paramref name="art"/> (a board, grass, a road) at the box's size, in its own colours.
+    /// </summary>
+    public static SceneObject Wall(SceneBuilder b, string name, float x, float y, float w, float h, Color? color = null,
+        string art = RiddleArt31.Box)
     {
-        var o = LevelProps.Picture(b, name, x, y, RiddleArt31.Box, new(w, h), color: color, sorting: 2);
+        var o = LevelProps.Picture(b, name, x, y, art, new(w, h), color: color ?? Color.White, sorting: 2);
         b.Add(new Body(), o, r => r.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), o, c => c.Size = new(w, h));
         return o;

@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 using Game.Levels.Idioms;
 
 namespace Game.Levels.Easy.Levelat;
@@ -27,15 +28,17 @@ public static class Easy34
         var eggShown = LevelProps.Picture(b, "daroi", 0, 0, LevelatArt.Box, new(0.8f, 0.9f), label: "🥚",
             color: LevelatArt.Unseen, sorting: 3, parent: egg);
         b.Add(new KESTER1(), egg, s => { s.stickdo = stickdo; s.daroi = eggShown; });
+        // The egg lies in its nest, the nest's rim over the egg's foot.
+        StandingProps.Stand(b, "nest", PropArt.Nest, EggAt.X, EggAt.Y - 0.62f, scale: 0.62f, sorting: 1);
 
         var wallAt = EggAt - new Vector2(WallGap, 0);
-        var wall = LevelProps.Zone(b, "cct3", wallAt.X, wallAt.Y, LevelatArt.Box, new(0.25f, 1.6f), label: null,
-            color: Color.Hex("#8fd0ffff"), sorting: 3);
+        var wall = LevelProps.Zone(b, "cct3", wallAt.X, wallAt.Y, StagePropArt.Post, new(0.25f, 1.6f), label: null,
+            color: Color.White, sorting: 3);
         wall.SetActive(false);
         b.Add(new ShieldCatch(), wall);
         var roofAt = EggAt + new Vector2(0, RoofGap);
-        var roof = LevelProps.Zone(b, "cct2", roofAt.X, roofAt.Y, LevelatArt.Box, new(1.6f, 0.25f), label: null,
-            color: Color.Hex("#8fd0ffff"), sorting: 3);
+        var roof = LevelProps.Zone(b, "cct2", roofAt.X, roofAt.Y, StagePropArt.Plank, new(1.6f, 0.25f), label: null,
+            color: Color.White, sorting: 3);
         b.Add(new ShieldCatch(), roof);
         var qualaiAt = EggAt - new Vector2(WallGap + 0.45f, -0.9f);
         var qualai = LevelProps.Picture(b, "qualai", qualaiAt.X, qualaiAt.Y, LevelatArt.Box, new(0.5f, 0.5f), label: "🛡️",

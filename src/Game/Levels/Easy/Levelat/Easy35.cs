@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>
@@ -15,17 +17,16 @@ public static class Easy35
 
     static readonly StackLayer[] Layers =
     [
-        new(new(1.3f, 0.2f), "🍦", Color.Hex("#fff4e0ff")),
-        new(new(1.5f, 0.25f), null, Color.Hex("#e8b86aff")),
-        new(new(1.6f, 0.2f), "🍓", Color.Hex("#d8475aff")),
-        new(new(1.8f, 0.3f), null, Color.Hex("#d9a052ff")),
+        new(new(1.3f, 0.2f), StagePropArt.Cream),
+        new(new(1.5f, 0.25f), StagePropArt.Sponge),
+        new(new(1.6f, 0.2f), StagePropArt.Jam),
+        new(new(1.8f, 0.3f), StagePropArt.Sponge),
     ];
 
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 35, "The cake fell apart! Put all four layers back on the plate.");
-        LevelProps.Picture(b, "plate", 0, -1.45f, LevelatArt.Box, new(2.4f, 0.2f), color: Color.Hex("#e6e9efff"),
-            sorting: 1);
+        LevelProps.Picture(b, "plate", 0, -1.45f, StagePropArt.PlateSide, new(2.4f, 0.2f), sorting: 1);
         LevelProps.Picture(b, "chef", 1.7f, 0.95f, LevelatArt.Disc, new(1.1f, 1.1f), label: "👨",
             color: LevelatArt.Unseen, sorting: 1);
         lv.Stack(b, Stack, Start, Layers);

@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>
@@ -19,11 +21,11 @@ public static class Easy36
         var hoop = LevelProps.Zone(b, "hoop", HoopAt.X, HoopAt.Y, LevelatArt.Box, new(0.9f, 0.9f), label: "⭕",
             color: LevelatArt.Unseen, sorting: 2);
         lv.Goal(b, hoop, ball);
-        var standing = Fence(b, "cct3", StandingAt, new(0.35f, 1.9f), "🌵\n🌵", cross, ball);
-        var lying = Fence(b, "cct2", LyingAt, new(2.8f, 0.35f), "🌵🌵🌵🌵", cross, ball);
+        var standing = Fence(b, "cct3", StandingAt, new(0.35f, 1.9f), StagePropArt.CactusColumn, cross, ball);
+        var lying = Fence(b, "cct2", LyingAt, new(2.8f, 0.35f), StagePropArt.CactusRow, cross, ball);
         // A third fence that no button moves closes the pen under the caption; with the others reaching past the
         // screen's edge, the only ways in are the ones the buttons open.
-        Fence(b, "roof", RoofAt, new(3.3f, 0.35f), "🌵🌵🌵🌵", cross, ball);
+        Fence(b, "roof", RoofAt, new(3.3f, 0.35f), StagePropArt.CactusRow, cross, ball);
         // The cat sits at the foot of the standing fence and comes and goes with it.
         var qualai = LevelProps.Picture(b, "qualai", StandingAt.X, 0.45f, LevelatArt.Box, new(0.45f, 0.45f),
             label: "🐈", color: LevelatArt.Unseen, sorting: 3);
@@ -38,11 +40,10 @@ public static class Easy36
             plainLabel: "🌵 —");
     }
 
-    static Engine.Core.SceneObject Fence(SceneBuilder b, string name, Vector2 at, Vector2 size, string label,
+    static Engine.Core.SceneObject Fence(SceneBuilder b, string name, Vector2 at, Vector2 size, string art,
         Engine.Core.SceneObject cross, Engine.Core.SceneObject ball)
     {
-        var fence = LevelProps.Zone(b, name, at.X, at.Y, LevelatArt.Bar, size, label: label,
-            color: Color.Hex("#3f8f3fff"), sorting: 3);
+        var fence = LevelProps.Zone(b, name, at.X, at.Y, art, size, label: null, color: Color.White, sorting: 3);
         b.Add(new NeBanh(), fence, s => { s.cross = cross; s.daroi = ball; });
         return fence;
     }

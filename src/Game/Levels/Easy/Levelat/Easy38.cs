@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>
@@ -14,11 +16,12 @@ public static class Easy38
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 38, "The mouse is hungry. Bring the cheese to its hole!");
         var cross = lv.Mark(b, "cross");
-        var hole = LevelProps.Zone(b, "hole", HoleAt.X, HoleAt.Y, LevelatArt.Disc, new(0.9f, 0.9f), label: "🐭",
-            color: Color.Hex("#1b1b1bff"), sorting: 2);
+        // The mouse peeks out of its hole in the wall.
+        var hole = LevelProps.Zone(b, "hole", HoleAt.X, HoleAt.Y, StagePropArt.MouseHole, new(0.9f, 0.9f), label: "🐭",
+            color: Color.White, sorting: 2);
         lv.Catcher(b, hole, cross);
-        var cushion = LevelProps.Picture(b, "cushion", CushionAt.X, CushionAt.Y, LevelatArt.Box, new(1.3f, 0.6f),
-            color: Color.Hex("#c44d7aff"), sorting: 1);
+        var cushion = LevelProps.Picture(b, "cushion", CushionAt.X, CushionAt.Y, StagePropArt.Cushion, new(1.3f, 0.6f),
+            sorting: 1);
         LevelatKit.Piece(b, "cheese", CheeseAt, new(0.7f, 0.7f), label: "🧀", tag: "kester", art: LevelatArt.Disc,
             place: hole);
         // The cat lies over most of the cheese; only the cheese's right edge peeks out from under it.

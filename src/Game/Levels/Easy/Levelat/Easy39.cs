@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>
@@ -17,8 +19,8 @@ public static class Easy39
         var mouth = lv.Monster(b, new(0, -3.1f), "👾", Color.Hex("#3f9f6f80"), MouthAt);
         for (int p = 0; p < Plates.Length; p++)
         {
-            LevelProps.Picture(b, p == 0 ? "plate" : "plate" + p, Plates[p].X, Plates[p].Y, LevelatArt.Disc,
-                new(1.2f, 1.2f), color: Color.Hex("#e6e9efff"), sorting: 1);
+            LevelProps.Picture(b, p == 0 ? "plate" : "plate" + p, Plates[p].X, Plates[p].Y, PropArt.Plate,
+                new(1.2f, 1.2f), sorting: 1);
             // A pile: the same spot three times, the top one drawn highest, so each press takes the top doughnut.
             for (int k = 0; k < 3; k++)
             {

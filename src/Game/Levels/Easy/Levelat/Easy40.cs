@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>
@@ -15,17 +17,16 @@ public static class Easy40
 
     static readonly StackLayer[] Parts =
     [
-        new(new(1.4f, 0.35f), "🍞", Color.Hex("#d99a45ff")),
-        new(new(0.75f, 0.75f), null, Color.Hex("#ffd23fff")),
-        new(new(1.5f, 0.25f), "🥩", Color.Hex("#6b3a1fff")),
-        new(new(1.4f, 0.3f), null, Color.Hex("#d99a45ff")),
+        new(new(1.4f, 0.35f), StagePropArt.BunTop),
+        new(new(0.75f, 0.75f), StagePropArt.Cheese),
+        new(new(1.5f, 0.25f), StagePropArt.Patty),
+        new(new(1.4f, 0.3f), StagePropArt.BunBottom),
     ];
 
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 40, "Make the burger: bun, patty, cheese, bun!");
-        LevelProps.Picture(b, "board", 0, -1.1f, LevelatArt.Box, new(2.4f, 0.2f), color: Color.Hex("#8a5a2bff"),
-            sorting: 1);
+        LevelProps.Picture(b, "board", 0, -1.1f, StagePropArt.Plank, new(2.4f, 0.2f), sorting: 1);
         lv.Stack(b, Stack, Start, Parts);
     }
 }

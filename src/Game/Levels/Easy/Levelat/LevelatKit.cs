@@ -79,8 +79,7 @@ public static class LevelatKit
         {
             places[i] = LevelProps.Picture(b, "t" + (i + 1), rest[i].X, rest[i].Y, LevelatArt.Box, new(0.1f, 0.1f),
                 color: LevelatArt.Unseen);
-            var layer = Piece(b, "r" + (i + 1), start[i], layers[i].Size, label: layers[i].Label,
-                color: layers[i].Color,
+            var layer = Piece(b, "r" + (i + 1), start[i], layers[i].Size, art: layers[i].Art, color: Color.White,
                 place: places[i], sorting: 9 - i);
             bodies[i] = layer.GetComponent<Body>()!;
         }
@@ -93,5 +92,5 @@ public static class LevelatKit
     }
 }
 
-/// <summary>One layer of a <see cref="LevelatKit.Stack"/>: its size, its glyph and its colour.</summary>
-public readonly record struct StackLayer(Vector2 Size, string? Label, Color Color);
+/// <summary>One layer of a <see cref="LevelatKit.Stack"/>: its size and its drawing (a cake's or a burger's layer).</summary>
+public readonly record struct StackLayer(Vector2 Size, string Art);
