@@ -375,4 +375,31 @@ static class PropDrawings
         <circle cx='30' cy='22' r='5' fill='#6b7480'/><circle cx='30' cy='44' r='5' fill='#6b7480'/><circle cx='450' cy='22' r='5' fill='#6b7480'/><circle cx='450' cy='44' r='5' fill='#6b7480'/>
         </svg>
         """;
+
+    /// <summary>
+    /// A floor mat seen at a slant, in white and greys only: the entry multiplies a tint into it, so one mat shows the
+    /// colour a riddle gives it (its face takes the tint itself, its border and edge darker shades of it).
+    /// </summary>
+    public const string Mat = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 420 130'>
+        <ellipse cx='210' cy='118' rx='204' ry='9' fill='#000000' opacity='.1'/>
+        <path d='M6 90 L414 90 L414 104 Q414 116 402 116 L18 116 Q6 116 6 104 Z' fill='#a3a3a3' {Line}/>
+        <path d='M62 12 L358 12 Q370 12 376 22 L410 86 Q416 98 402 98 L18 98 Q4 98 10 86 L44 22 Q50 12 62 12 Z' fill='#d4d4d4' {Line}/>
+        <path d='M76 28 L344 28 L378 84 L42 84 Z' fill='#ffffff'/>
+        <path d='M100 37 L320 37 Q324 40 320 43 L100 43 Q96 40 100 37 Z M86 53 L334 53 Q338 56 334 59 L86 59 Q82 56 86 53 Z M72 69 L348 69 Q352 72 348 75 L72 75 Q68 72 72 69 Z' fill='#e6e6e6'/>
+        </svg>
+        """;
+
+    /// <summary>A strip of water the width of the screen: its waterline on top, deeper bands below, a few ripples.</summary>
+    public const string Pool = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 360'>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40 L1080 360 L0 360 Z' fill='#4a8fba'/>
+        <path d='M0 170 Q135 152 270 170 T540 170 T810 170 T1080 170 L1080 360 L0 360 Z' fill='#3f81ad'/>
+        <path d='M0 280 Q135 266 270 280 T540 280 T810 280 T1080 280 L1080 360 L0 360 Z' fill='#36739e'/>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40' fill='none' stroke='#a9dcf2' stroke-width='14' stroke-linecap='round'/>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40' fill='none' {Line}/>
+        <path d='M120 110 Q150 100 180 110 M600 130 Q630 120 660 130 M860 230 Q890 220 920 230 M320 250 Q350 240 380 250' fill='none' stroke='#8cc6e4' stroke-width='6' stroke-linecap='round'/>
+        <circle cx='420' cy='120' r='8' fill='none' stroke='#a9dcf2' stroke-width='4'/><circle cx='438' cy='92' r='5' fill='none' stroke='#a9dcf2' stroke-width='4'/>
+        </svg>
+        """;
 }
