@@ -34,7 +34,7 @@ public static class Easy72
         b.Add(new BoxCollider(), ground, c => c.Size = new(5f, 0.3f));
         var branch = LevelProps.Picture(b, "branch", Drop.X, Branch, FSeriesOneArt.Tile, new(0.9f, 0.15f), color: Color.Hex("#7a4e2dff"), sorting: 1);
         b.Add(new BoxCollider(), branch, c => c.Size = new(0.9f, 0.15f));
-        var faller = FSeriesThreeKit.Piece(b, "nut" + Nuts, Drop.X, Drop.Y, "🌰", tag: "pirrow", target: hollow, eaten: true, size: 0.8f);
+        var faller = FSeriesThreeKit.Piece(b, "nut" + Nuts, Drop.X, Drop.Y, "🌰", tag: "pirrow", target: hollow, eaten: true, size: 0.8f, keepSize: true);
         faller.GetComponent<Body>()!.GravityScale = 1;
         b.Add(new Level3(), faller);
         f.Answer(b, "OKbutton", new(0, -700), new(300, 150), FSeriesOneKit.OkText, s.OKbutton);

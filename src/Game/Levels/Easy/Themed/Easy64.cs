@@ -19,7 +19,7 @@ public static class Easy64
         LevelProps.Picture(b, "hole", MouseX, -3.1f, ThemedArt.Disc, new(0.7f, 0.5f), color: Color.Hex("#2a1a10ff"), sorting: 1);
         LevelProps.Picture(b, "cupboard", -1.6f, -1.6f, ThemedArt.Box, new(1.6f, 2.4f), label: "🗄", color: Color.Hex("#b07a4aff"), sorting: 1);
 
-        var mouse = LevelProps.Picture(b, "mouse", MouseX, timchuot.Bottom, ThemedArt.Disc, new(0.8f, 0.8f), label: "🐭", color: Color.Hex("#00000000"), sorting: 3);
+        var mouse = LevelProps.Picture(b, "mouse", MouseX, timchuot.Bottom, ThemedArt.Disc, new(ThemedKit.Readable, ThemedKit.Readable), label: "🐭", color: Color.Hex("#00000000"), sorting: 3);
         var rb = b.Add(new Body(), mouse, r => r.FreezeRotation = true);
         b.Add(new CircleCollider(), mouse, c => { c.Radius = 0.45f; c.IsTrigger = true; });
         b.Add(new timchuot(), mouse, m => m.rb = rb);

@@ -34,7 +34,7 @@ public static class Easy65
         b.Add(new chuaBenhKinhlup(), lens.Owner, k => { (k.T1, k.T2, k.T3) = (found[0], found[1], found[2]); k.kinhlup = lens; });
 
         var tray = b.Object("banggat", active: false);
-        LevelProps.Picture(b, "tray", 0, -3f, ThemedArt.Box, new(5f, 1f), color: Color.Hex("#ffffffa0"), sorting: 5, parent: tray);
+        LevelProps.Picture(b, "tray", 0, -3f, ArtCatalog.Stand, new(5f, 1f), sorting: 5, parent: tray);
         // Each bandage moves alone: one switched off while still held must not lock the others, as a piece set would.
         for (int i = 0; i < 3; i++) Bandage(b, "bandage" + (i + 1), tray, Bandages[i]);
 
