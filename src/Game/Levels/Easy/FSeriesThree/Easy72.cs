@@ -23,6 +23,8 @@ public static class Easy72
         StandingProps.Stand(b, "tree", PropArt.Tree, Hollow.X, Ground + 0.15f, scale: 0.9f);
         LevelProps.Picture(b, "squirrel", Hollow.X + 1.6f, Hollow.Y - 0.6f, FSeriesOneArt.Disc, new(1f, 1f), label: "🐿️", color: Color.Hex("#00000000"), sorting: 2);
         var hollow = LevelProps.Zone(b, "hollow", Hollow.X, Hollow.Y, FSeriesOneArt.Disc, new(1.4f, 1.4f), label: null, color: Color.Hex("#3b2314ff"), sorting: 1);
+        // The hollow is drawn on the trunk's fork; its trigger keeps the size the nuts are dropped into.
+        hollow.GetComponent<SpriteRenderer>()!.Size = new(0.75f, 0.9f);
         var s = b.Add(new levelF60(), hollow, x => { x.finishManager = f.Finish; x.countNeeded = Nuts; });
         float[] xs = [-1.8f, -0.6f];
         for (int i = 0; i < Nuts - 1; i++) FSeriesThreeKit.Piece(b, "nut" + (i + 1), xs[i], -2f, "🌰", tag: "pirrow", target: hollow, eaten: true, size: 0.8f);
