@@ -18,7 +18,6 @@ public class ZoneTests : GameTest
     // Screens with a piece still reaching into the caption band; a scene leaves this list when it passes.
     static readonly HashSet<string> Rebuilding =
     [
-        "easy61",
         "easy118",
     ];
 
@@ -35,18 +34,8 @@ public class ZoneTests : GameTest
         "easy38",
         "easy39",
         "easy40",
-        "easy62",
-        "easy63",
-        "easy64",
         "easy66",
-        "easy67",
-        "easy71",
         "easy72",
-        "easy73",
-        "easy75",
-        "easy82",
-        "easy83",
-        "easy84",
         "easy93",
         "easy106",
         "easy107",

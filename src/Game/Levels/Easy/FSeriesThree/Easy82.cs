@@ -1,3 +1,4 @@
+using Game.Art.Props;
 namespace Game.Levels.Easy.FSeriesThree;
 
 /// <summary>
@@ -7,6 +8,7 @@ namespace Game.Levels.Easy.FSeriesThree;
 [LevelScene("easy82")]
 public static class Easy82
 {
-    public static void Build(SceneBuilder b) => ExactFeed.Build(b, 82, "Put exactly 3 fish in the fish bowl!", "🫙💧", 3,
-        [("fish1", "🐟", "pirrow"), ("fish2", "🐠", "pirrow"), ("cat", "🐈", "cct"), ("fish3", "🐟", "pirrow"), ("fish4", "🐡", "pirrow")]);
+    public static void Build(SceneBuilder b) => ExactFeed.Build(b, 82, "Put exactly 3 fish in the fish bowl!", null, 3,
+        [("fish1", "🐟", "pirrow"), ("fish2", "🐠", "pirrow"), ("cat", "🐈", "cct"), ("fish3", "🐟", "pirrow"), ("fish4", "🐡", "pirrow")],
+        zoneProp: PropArt.Tank);
 }

@@ -12,11 +12,17 @@ public static class ExactFeed
     public static readonly Vector2 OkAt = new(0, -720), OkSize = new(300, 150);
 
     /// <summary><paramref name="pieces"/>: name, glyph and tag of each piece, in a row from the left.</summary>
-    public static void Build(SceneBuilder b, int n, string fallback, string zoneGlyph, int needed,
-        (string name, string glyph, string tag)[] pieces)
+    public static void Build(SceneBuilder b, int n, string fallback, string? zoneGlyph, int needed,
+        (string name, string glyph, string tag)[] pieces, string? zoneProp = null)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         var zone = LevelProps.Zone(b, "zone", Zone.X, Zone.Y, FSeriesOneArt.Disc, new(2f, 2f), label: zoneGlyph, color: Color.Hex("#ffffff30"));
+        // A zone that is a drawn prop (a fish tank) shows it at the prop's own shape, its trigger as it was.
+        if (zoneProp != null)
+        {
+            var pic = zone.GetComponent<SpriteRenderer>()!;
+            (pic.Sprite, pic.Color, pic.Size) = (zoneProp, Color.White, StandingProps.SizeOf(zoneProp, 2f / StandingProps.SizeOf(zoneProp).X));
+        }
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
         var s = b.Add(new levelF61(), zone, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });
         for (int i = 0; i < pieces.Length; i++)

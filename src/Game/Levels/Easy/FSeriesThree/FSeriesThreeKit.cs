@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Game.Components.Snap;
 using Game.Levels.Easy.FSeriesOne;
+using Game.Levels.Easy.Themed;
 
 namespace Game.Levels.Easy.FSeriesThree;
 
@@ -13,12 +14,15 @@ public static class FSeriesThreeKit
 {
     /// <summary>
     /// A piece the finger drags; released on <paramref name="target"/> it stays there, anywhere else it goes back.
-    /// With <paramref name="eaten"/> it shrinks away on the counting zones' "minus" trigger.
+    /// With <paramref name="eaten"/> it shrinks away on the counting zones' "minus" trigger. It is built at least
+    /// <see cref="ThemedKit.Readable"/> across, its collider (what the finger takes) with it; a piece whose body falls and
+    /// lands keeps <paramref name="size"/> (<paramref name="keepSize"/>), so it lands where it always did.
     /// </summary>
     public static SceneObject Piece(SceneBuilder b, string name, float x, float y, string glyph, string? tag = null,
-        SceneObject? target = null, bool eaten = false, float size = 1f)
+        SceneObject? target = null, bool eaten = false, float size = 1f, bool keepSize = false)
     {
-        var p = LevelProps.Piece<dragNew>(b, name, x, y, FSeriesOneArt.Disc, size, label: glyph, color: Color.Hex("#ffffff30"), tag: tag,
+        float side = keepSize ? size : MathF.Max(size, ThemedKit.Readable);
+        var p = LevelProps.Piece<dragNew>(b, name, x, y, FSeriesOneArt.Disc, side, label: glyph, color: Color.Hex("#ffffff30"), tag: tag,
             setup: d => d.pigPlace = target?.Transform);
         if (eaten) FlagAnimators.ShrinkOnTrigger(b, p.Owner, Minus.Trigger);
         return p.Owner;

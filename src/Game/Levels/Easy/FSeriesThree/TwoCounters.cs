@@ -15,8 +15,8 @@ public static class TwoCounters
         {
             x.finishManager = f.Finish; x.failManager = f.Fail; x.audiosut = o.audiosut; x.aIn = GameClips.Click;
         });
-        f.Picture(b, "left", -260, 310, pictureSize, left);
-        f.Picture(b, "right", 260, 310, pictureSize, right);
+        f.Picture(b, "left", -260, 310, pictureSize, left, art: ArtCatalog.Stand);
+        f.Picture(b, "right", 260, 310, pictureSize, right, art: ArtCatalog.Stand);
         s.txt1 = Ui.PlainText(b, "txt1", f.Canvas, -260, 30, 240, 110, "0", size: 80).GetComponent<Text>();
         s.txt2 = Ui.PlainText(b, "txt2", f.Canvas, 260, 30, 240, 110, "0", size: 80).GetComponent<Text>();
         var size = new Vector2(240, 180);

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.Counting;
 using static Game.Levels.Easy.Counting.CountingKit;
 
@@ -19,13 +20,13 @@ public static class Easy88
             var p = Ui.Image(b, frame, s.Canvas, x, 420, 220, 200, CountingArt.Photo);
             Ui.Image(b, frame + "Animal", p, 0, 0, 150, 150, CountingArt.Blank, label: glyph);
         }
-        Ui.Image(b, "shelf", s.Canvas, 300, 330, 300, 36, CountingArt.Wood);
+        Ui.Image(b, "shelf", s.Canvas, 300, 323, 300, 65, PropArt.Shelf);
         Glyphs(b, s.Canvas, "toy", "🧸", 100, [new(240, 400)]);
         Glyphs(b, s.Canvas, "toy1", "🦖", 100, [new(360, 400)]);
 
         Glyphs(b, s.Canvas, "cat", "🐈", 130, [new(-350, 60)]);
         Glyphs(b, s.Canvas, "dog", "🐕", 150, [new(-100, 40)]);
-        Ui.Image(b, "bowl", s.Canvas, 180, 60, 170, 150, CountingArt.Glass);
+        Ui.Image(b, "bowl", s.Canvas, 180, 60, 170, 135, PropArt.Tank);
         Glyphs(b, s.Canvas, "fish", "🐟", 90, [new(180, 60)]);
         Glyphs(b, s.Canvas, "hamster", "🐹", 100, [new(400, 40)]);
         Glyphs(b, s.Canvas, "parrot", "🦜", 110, [new(0, -220)]);

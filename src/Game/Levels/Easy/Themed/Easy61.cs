@@ -11,7 +11,7 @@ public static class Easy61
 {
     public static readonly Vector2[] Flags =
         [new(-1.8f, 1.4f), new(-0.6f, 1.8f), new(0.6f, 1.4f), new(1.8f, 1.8f), new(-1.8f, 0.2f), new(0.9f, 0.3f), new(-1.2f, -1.6f)];
-    public static readonly Vector2 UnderGift = new(1.6f, -2.3f), HookLeft = new(-2.35f, 2.6f), HookRight = new(2.35f, 2.6f);
+    public static readonly Vector2 UnderGift = new(1.6f, -2.3f), HookLeft = new(-2.35f, 2.25f), HookRight = new(2.35f, 2.25f);
 
     public static void Build(SceneBuilder b)
     {
@@ -21,10 +21,12 @@ public static class Easy61
         LevelProps.Picture(b, "gift", UnderGift.X, UnderGift.Y, ThemedArt.Box, new(1.1f, 1.1f), label: "🎁", color: Color.Hex("#e8495bff"), sorting: 6);
         LevelProps.Picture(b, "cake", -0.2f, -2.5f, ThemedArt.Disc, new(1f, 1f), label: "🎂", color: Color.Hex("#00000000"), sorting: 1);
 
-        var left = LevelProps.Picture(b, "nentrai", -1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
-        var right = LevelProps.Picture(b, "nenphai", 1.6f, 2.6f, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
-        ThemedKit.Zone(b, "hookLeft", HookLeft.X, HookLeft.Y, new(0.5f, 0.5f), label: "🪝", color: Color.Hex("#8a8a8aff"), tag: "nentrai");
-        ThemedKit.Zone(b, "hookRight", HookRight.X, HookRight.Y, new(0.5f, 0.5f), label: "🪝", color: Color.Hex("#8a8a8aff"), tag: "nenphai");
+        var left = LevelProps.Picture(b, "nentrai", -1.6f, HookLeft.Y, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
+        var right = LevelProps.Picture(b, "nenphai", 1.6f, HookRight.Y, ThemedArt.Garland, new(1.5f, 0.5f), label: "🚩🚩🚩🚩", color: Color.Hex("#ffffff80"), sorting: 3, active: false);
+        // The hooks the caption names are drawn big enough to see; what takes the garland stays the hook's own size.
+        foreach (var (name, at, tag) in new[] { ("hookLeft", HookLeft, "nentrai"), ("hookRight", HookRight, "nenphai") })
+            ThemedKit.Zone(b, name, at.X, at.Y, new(0.5f, 0.5f), label: "🪝", color: Color.Hex("#8a8a8aff"), tag: tag)
+                .GetComponent<SpriteRenderer>()!.Size = new(0.8f, 0.8f);
 
         var piece = ThemedKit.Collector<dichuyenco>(b, "garland", 0, -0.6f, "🧵");
         ThemedKit.Win<sinhnhat>(b, s, piece.Owner, x =>

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.Easy.Themed;
@@ -24,7 +25,9 @@ public static class Easy63
         for (int i = 0; i < 3; i++)
         {
             var t = Tables[i];
-            ThemedKit.Zone(b, "table" + (i + 1), t.X, t.Y, new(1.5f, 0.6f), label: null, color: Color.Hex("#9b6b43ff"), tag: "nen" + (i + 1));
+            // The zone is the table's top; the table itself is drawn standing under it.
+            LevelProps.Zone(b, "table" + (i + 1), t.X, t.Y, ArtCatalog.Stand, new(1.5f, 0.6f), label: null, tag: "nen" + (i + 1));
+            StandingProps.Stand(b, "tableProp" + (i + 1), PropArt.Table, t.X, t.Y - 0.62f, scale: 1.5f / StandingProps.SizeOf(PropArt.Table).X);
             // What the table shows once the cake is set there or passes along it.
             shown[i] = LevelProps.Picture(b, "nen" + (i + 1), t.X, t.Y + 0.55f, ThemedArt.Disc, new(0.9f, 0.9f), label: "🎂🎉",
                 color: Color.Hex("#00000000"), sorting: 4, active: false);

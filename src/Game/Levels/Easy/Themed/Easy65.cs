@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.Easy.Themed;
@@ -34,7 +35,8 @@ public static class Easy65
         b.Add(new chuaBenhKinhlup(), lens.Owner, k => { (k.T1, k.T2, k.T3) = (found[0], found[1], found[2]); k.kinhlup = lens; });
 
         var tray = b.Object("banggat", active: false);
-        LevelProps.Picture(b, "tray", 0, -3f, ThemedArt.Box, new(5f, 1f), color: Color.Hex("#ffffffa0"), sorting: 5, parent: tray);
+        // The bandages lie on a wooden board, not a pale slab.
+        LevelProps.Picture(b, "tray", 0, -3.4f, PropArt.Plank, new(5f, 0.75f), sorting: 5, parent: tray);
         // Each bandage moves alone: one switched off while still held must not lock the others, as a piece set would.
         for (int i = 0; i < 3; i++) Bandage(b, "bandage" + (i + 1), tray, Bandages[i]);
 
@@ -50,5 +52,5 @@ public static class Easy65
     }
 
     static void Bandage(SceneBuilder b, string name, SceneObject tray, Vector2 at)
-        => b.Add(new chuaBenhBang(), ThemedKit.Piece<MekkoMoveOnly>(b, name, at.X, at.Y, "🩹", 0.7f, color: Color.Hex("#f5d6a0ff"), parent: tray).Owner);
+        => b.Add(new chuaBenhBang(), ThemedKit.Shown(ThemedKit.Piece<MekkoMoveOnly>(b, name, at.X, at.Y, "🩹", 0.7f, color: Color.Hex("#f5d6a0ff"), parent: tray)).Owner);
 }

@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Game.Levels.Easy.Joystick;
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.Easy.Themed;
@@ -21,7 +22,8 @@ public static class Easy67
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#2c2f45ff"));
         LevelProps.Picture(b, "wardrobe", Wardrobe.X, Wardrobe.Y, ThemedArt.Box, new(1.4f, 2.4f), label: "🚪", color: Color.Hex("#5b4330ff"), sorting: 1);
         LevelProps.Picture(b, "curtain", Curtain.X, Curtain.Y, ThemedArt.Box, new(1.4f, 1.4f), label: "🪟", color: Color.Hex("#4a5a8aff"), sorting: 1);
-        LevelProps.Picture(b, "bed", 0, -1.6f, ThemedArt.Box, new(4.6f, 1.2f), label: "🛏", color: Color.Hex("#7a4a8aff"), sorting: 3);
+        // The bed stands over its dark gap, its legs reaching into it.
+        LevelProps.Picture(b, "bed", 0, -1.55f, PropArt.Bed, new(4.6f, 1.8f), sorting: 3);
         var gap = LevelProps.Picture(b, "gap", UnderBed.X, UnderBed.Y, ThemedArt.Wall, new(5f, 0.8f), color: Color.Hex("#101018ff"), sorting: 1);
 
         var finish = s.Finish;
@@ -29,7 +31,7 @@ public static class Easy67
         b.Add(new ContactSwitch(), kitten, c => { c.tag = "vatchan"; c.target = finish; });
 
         // The torch is the obstacle the bed's gap notices: its tag says so.
-        var move = ThemedKit.Piece<MovePhongTo>(b, "torch", TorchStart.X, TorchStart.Y, "🔦", 0.7f, color: Color.Hex("#fff3a080"), tag: "vatchan");
+        var move = ThemedKit.Shown(ThemedKit.Piece<MovePhongTo>(b, "torch", TorchStart.X, TorchStart.Y, "🔦", 0.7f, color: Color.Hex("#fff3a080"), tag: "vatchan"));
         var torch = move.Owner;
         var rb = torch.GetComponent<Body>()!;
         var pad = JoystickKit.Pad(b);

@@ -10,7 +10,7 @@ public static class Easy70
     public static readonly TraceScene Village = new("🏠", "🌊",
         [new(-1.6f, 2f), new(1.6f, 2f), new(2f, -0.2f), new(1.6f, -2.4f), new(-1.6f, -2.4f), new(-2f, -0.2f)],
         [new(0, 0.8f), new(-0.7f, -0.2f), new(0.7f, -0.2f), new(0, -1.2f), new(0, -0.2f)],
-        new(-2.7f, -3.2f), new(2.7f, 2.72f), "✉", "📬", Color.Hex("#d8cfa8ff"));
+        new(-2.7f, -3.2f), new(2.7f, 2.72f), "✉", "📬", Color.Hex("#9c8f6cff"));
 
     /// <summary>One round of the lake, through every house.</summary>
     public static readonly System.Numerics.Vector2[] Round =

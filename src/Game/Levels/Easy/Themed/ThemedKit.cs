@@ -37,10 +37,29 @@ public static class ThemedKit
         }
     }
 
-    /// <summary>The finger-moved collector, tagged <see cref="PieceTag"/>; its level script sits on it.</summary>
+    /// <summary>The least a piece the riddle turns on is drawn at, in world units: 220 of the 1080-wide screen.</summary>
+    public const float Readable = 1.15f;
+
+    /// <summary>
+    /// The finger-moved collector, tagged <see cref="PieceTag"/>; its level script sits on it. Its trigger keeps
+    /// <paramref name="size"/> (what it touches on the way); its picture and grab box are at least readable.
+    /// </summary>
     public static T Collector<T>(SceneBuilder b, string name, float x, float y, string glyph, float size = 0.8f, Action<T>? setup = null)
         where T : TouchPiece, new()
-        => LevelProps.Piece<T>(b, name, x, y, ThemedArt.Disc, size, label: glyph, color: Color.Hex("#ffffff40"), tag: PieceTag, setup: setup);
+        => Shown(LevelProps.Piece<T>(b, name, x, y, ThemedArt.Disc, size, label: glyph, color: Color.Hex("#ffffff40"), tag: PieceTag, setup: setup));
+
+    /// <summary>
+    /// Draws <paramref name="piece"/> at least <see cref="Readable"/> across, its grab box with it; its collider is
+    /// left as built, so what it touches, and when, stays the same.
+    /// </summary>
+    public static T Shown<T>(T piece) where T : TouchPiece
+    {
+        var s = piece.Owner.GetComponent<SpriteRenderer>()!;
+        float side = MathF.Max(Readable, MathF.Max(s.Size.X, s.Size.Y));
+        s.Size = new(side, side);
+        piece.x1 = piece.y1 = side / 2;
+        return piece;
+    }
 
     /// <summary>
     /// A finger-moved piece, optionally under <paramref name="parent"/> (which sits at the origin, so the place is

@@ -41,4 +41,23 @@ public class LampsTests : FSeriesThreePlayTest
         Assert.All(Enumerable.Range(1, 4), k => Assert.NotEqual(h.IsActive("r" + k), h.IsActive("t" + k)));
         Assert.False(h.IsActive("finishManager"));
     }
+
+    [Theory]
+    [InlineData(74)]
+    [InlineData(85)]
+    public void A_lit_lamp_shines_where_a_dark_one_does_not(int n)
+    {
+        var h = Open(n);
+        h.Tap("Switch1");
+        h.Frame();
+        // Every lamp, both pictures: the lit one in its light, the dark one without, so the state reads at a glance.
+        for (int k = 1; k <= 4; k++)
+        {
+            Assert.Equal(Game.Levels.Easy.FSeriesThree.FSeriesThreeArt.Glow, Sprite(h, "r" + k));
+            Assert.NotEqual(Game.Levels.Easy.FSeriesThree.FSeriesThreeArt.Glow, Sprite(h, "t" + k));
+        }
+    }
+
+    static string? Sprite(HeadlessHost h, string name)
+        => h.FindAny(name)!.GetComponent<Engine.UI.Image>()!.Sprite;
 }
