@@ -20,7 +20,7 @@ public static class Easy106
         // Orange specks on the sea bed, too small to make out until the lens shows them.
         Glyphs(b, s.Canvas, "speck", "⭐", 20, Row(5, -200, -350, 100), color: Color.Hex("#f08a3aff"));
 
-        var (lens, zoom) = Toggle(b, "magnifier", s.Canvas, 400, -380, 160, 140, CountingArt.Glass, "zoom", CountingArt.Photo, glyph: "🔍",
+        var (lens, zoom) = Toggle(b, "magnifier", s.Canvas, 400, -380, 240, 220, CountingArt.Glass, "zoom", CountingArt.Photo, glyph: "🔍",
             at: new(0, -60, 900, 560));
         Ui.Image(b, "seaBed", zoom, 0, 0, 860, 520, CountingArt.Sky, color: Color.Hex("#4f8fc8ff"));
         Glyphs(b, zoom, "starfish", "⭐", 110, Row(5, -340, -100, 170), color: Color.Hex("#f08a3aff"));
