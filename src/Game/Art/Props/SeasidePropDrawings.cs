@@ -1,0 +1,63 @@
+namespace Game.Art.Props;
+
+/// <summary>
+/// The SVG of <see cref="SeasidePropArt"/>, in the style and palette of <see cref="PropDrawings"/>: rounded shapes,
+/// a base colour with a darker shade, the one dark outline of 6 units, a soft shadow under what stands.
+/// </summary>
+static class SeasidePropDrawings
+{
+    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+
+    /// <summary>
+    /// A glass bowl open at the top, the size of the walls that hold the fish in: its sides and floor are where the
+    /// walls stand (29 of 413 across, 29 of 408 up), so the fish bumps the glass it sees.
+    /// </summary>
+    public const string Fishbowl = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 413 408'>
+        <path d='M29 120 Q79 104 129 120 T229 120 T329 120 T384 120 L384 379 L29 379 Z' fill='#4a93c2' opacity='.8'/>
+        <path d='M29 270 Q120 256 206 270 T384 270 L384 379 L29 379 Z' fill='#3f84b3' opacity='.85'/>
+        <path d='M29 120 Q79 104 129 120 T229 120 T329 120 T384 120' fill='none' stroke='#a9dcf2' stroke-width='8' stroke-linecap='round'/>
+        <path d='M29 352 Q120 338 206 350 T384 346 L384 379 L29 379 Z' fill='#d8b77a'/>
+        <ellipse cx='110' cy='362' rx='14' ry='8' fill='#9aa3ad' stroke='#3b2f3f' stroke-width='4'/><ellipse cx='300' cy='360' rx='12' ry='7' fill='#b8a0c8' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M4 10 Q4 3 11 3 L22 3 Q29 3 29 10 L29 379 L384 379 L384 10 Q384 3 391 3 L402 3 Q409 3 409 10 L409 396 Q409 405 400 405 L13 405 Q4 405 4 396 Z' fill='#cfeaf7' opacity='.7'/>
+        <path d='M12 40 L20 40 L20 330 L12 330 Z M392 60 L400 60 L400 200 L392 200 Z' fill='#fff' opacity='.5'/>
+        <path d='M4 10 Q4 3 11 3 L22 3 Q29 3 29 10 L29 379 L384 379 L384 10 Q384 3 391 3 L402 3 Q409 3 409 10 L409 396 Q409 405 400 405 L13 405 Q4 405 4 396 Z' fill='none' {Line}/>
+        </svg>
+        """;
+
+    /// <summary>A floe of ice on the sea, in soft blues so the fish lying on it stand out and nothing glares.</summary>
+    public const string IceFloe = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1040 346'>
+        <ellipse cx='520' cy='330' rx='500' ry='14' fill='#000' opacity='.12'/>
+        <path d='M40 250 L1000 250 Q1014 250 1012 266 L1004 306 Q1000 322 984 322 L56 322 Q40 322 36 306 L28 266 Q26 250 40 250 Z' fill='#7fa9c6' {Line}/>
+        <path d='M700 250 L1000 250 Q1014 250 1012 266 L1004 306 Q1000 322 984 322 L700 322 Z' fill='#6f98b6'/>
+        <path d='M28 266 Q26 250 40 250 L1000 250 Q1014 250 1012 266 L1004 306 Q1000 322 984 322 L56 322 Q40 322 36 306 Z' fill='none' {Line}/>
+        <path d='M60 40 Q150 14 300 26 Q420 8 540 22 Q700 10 820 24 Q940 16 990 44 Q1016 60 1012 120 L1008 236 Q1006 254 988 254 L52 254 Q34 254 32 236 L28 100 Q26 52 60 40 Z' fill='#bcd6e6' {Line}/>
+        <path d='M760 22 Q880 16 990 44 Q1016 60 1012 120 L1008 236 Q1006 254 988 254 L820 254 Q900 140 760 22 Z' fill='#a9c8dc'/>
+        <path d='M60 40 Q150 14 300 26 Q420 8 540 22 Q700 10 820 24 Q940 16 990 44 Q1016 60 1012 120 L1008 236 Q1006 254 988 254 L52 254 Q34 254 32 236 L28 100 Q26 52 60 40 Z' fill='none' {Line}/>
+        <path d='M120 80 L180 120 L160 170 M620 60 L660 110 L720 120 M420 200 L470 170' fill='none' stroke='#93b6cc' stroke-width='5' stroke-linecap='round'/>
+        <path d='M80 60 Q160 44 260 50' fill='none' stroke='#e4f0f7' stroke-width='8' stroke-linecap='round' opacity='.8'/>
+        </svg>
+        """;
+
+    /// <summary>A wooden sign board, its word painted along the top and room below for what belongs to it.</summary>
+    public const string SignBoard = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 307 461'>
+        <path d='M22 8 L285 8 Q299 8 299 22 L299 439 Q299 453 285 453 L22 453 Q8 453 8 439 L8 22 Q8 8 22 8 Z' fill='#c99a62' {Line}/>
+        <path d='M230 8 L285 8 Q299 8 299 22 L299 439 Q299 453 285 453 L230 453 Z' fill='#a97c48'/>
+        <path d='M8 120 L299 120 M8 230 L299 230 M8 340 L299 340' stroke='#8f6038' stroke-width='4'/>
+        <path d='M22 8 L285 8 Q299 8 299 22 L299 439 Q299 453 285 453 L22 453 Q8 453 8 439 L8 22 Q8 8 22 8 Z' fill='none' {Line}/>
+        <circle cx='34' cy='34' r='7' fill='#6b4a2e'/><circle cx='273' cy='34' r='7' fill='#6b4a2e'/><circle cx='34' cy='427' r='7' fill='#6b4a2e'/><circle cx='273' cy='427' r='7' fill='#6b4a2e'/>
+        </svg>
+        """;
+
+    /// <summary>The post a sign board stands on, its foot in the ground.</summary>
+    public const string SignPost = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 60 576'>
+        <ellipse cx='30' cy='566' rx='28' ry='8' fill='#000' opacity='.14'/>
+        <path d='M14 0 L46 0 L46 560 Q46 568 38 568 L22 568 Q14 568 14 560 Z' fill='#a97c48' {Line}/>
+        <path d='M34 0 L46 0 L46 560 Q46 568 38 568 L34 568 Z' fill='#8f6038'/>
+        <path d='M14 0 L46 0 L46 560 Q46 568 38 568 L22 568 Q14 568 14 560 Z' fill='none' {Line}/>
+        </svg>
+        """;
+}
