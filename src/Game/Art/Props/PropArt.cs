@@ -12,7 +12,8 @@ public static class PropArt
         Nest = "prop_nest", Tree = "prop_tree", Branch = "prop_branch", Meadow = "prop_meadow", Fence = "prop_fence",
         Pen = "prop_pen", CakeBox = "prop_cake_box", BoxInside = "prop_box_inside", Plate = "prop_plate",
         CakeSlice = "prop_cake_slice", Crumbs = "prop_crumbs", Sea = "prop_sea", Tank = "prop_tank", Sand = "prop_sand",
-        Burger = "prop_burger", Ground = "prop_ground", Sink = "prop_sink", SinkCabinet = "prop_sink_cabinet", Bed = "prop_bed";
+        Burger = "prop_burger", Ground = "prop_ground", Sink = "prop_sink", SinkCabinet = "prop_sink_cabinet", Bed = "prop_bed",
+        Table = "prop_table", Road = "prop_road", Door = "prop_door", Hole = "prop_hole";
 
     /// <summary>Mekko's width over his height: every scene draws him at this shape, only larger or smaller.</summary>
     public const float MekkoAspect = 150f / 200f;
@@ -42,5 +43,9 @@ public static class PropArt
         new(Sink, ArtShape.Drawing, "#ffffffff", Width: 576f / 192, Height: 346f / 192, Svg: PropDrawings.Sink),
         new(SinkCabinet, ArtShape.Drawing, "#ffffffff", Width: 576f / 192, Height: 307f / 192, Svg: PropDrawings.SinkCabinet),
         new(Bed, ArtShape.Drawing, "#ffffffff", Width: 308f / 192, Height: 170f / 192, Svg: PropDrawings.Bed),
+        new(Table, ArtShape.Drawing, "#ffffffff", Width: 560f / 192, Height: 300f / 192, Svg: PropDrawings.Table),
+        new(Road, ArtShape.Drawing, "#ffffffff", Width: 1080f / 192, Height: 280f / 192, Svg: PropDrawings.Road),
+        new(Door, ArtShape.Drawing, "#ffffffff", Width: 360f / 192, Height: 600f / 192, Svg: PropDrawings.Door),
+        new(Hole, ArtShape.Drawing, "#ffffffff", Width: 400f / 192, Height: 170f / 192, Svg: PropDrawings.Hole),
     ];
 }

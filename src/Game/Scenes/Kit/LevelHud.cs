@@ -67,7 +67,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var (_, textbox) = KeyBadge(b, skip, "skipBadgeKey", "textbox");
 
         // Each panel dims and blocks the whole screen, so the level cannot be played behind it.
-        var pannel = Ui.Image(b, "pannel1", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
+        var pannel = Ui.Veil(b, "pannel1", top);
         var card = Ui.Image(b, "skipCard", pannel, 0, 0, 820, 560, ArtCatalog.Panel, takesTouches: true);
         Ui.Image(b, "skipKey", card, 0, 150, 110, 110, ArtCatalog.KeyMark);
         Ui.Text(b, "skipQuestion", card, 0, 20, 760, 120, "skip.question", size: 46);
@@ -76,7 +76,7 @@ public sealed record LevelHud(SceneObject Root, SceneObject back, SceneObject re
         var ok = Ui.Button(b, "buttonOK", card, -180, -170, 300, 130, "skip.ok", null, art);
         var close = Ui.Button(b, "tat", card, 180, -170, 300, 130, "skip.close", null, art);
 
-        var pannel2 = Ui.Image(b, "pannel2", top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
+        var pannel2 = Ui.Veil(b, "pannel2", top);
         var card2 = Ui.Image(b, "noKeysCard", pannel2, 0, 0, 820, NoKeysHeight, ArtCatalog.Panel, takesTouches: true);
         Ui.Text(b, "noKeys", card2, 0, NoKeysTextY, 760, 140, "skip.noKeys", size: 46);
         var counter = KeyCounter(b, card2, NoKeysCountY);

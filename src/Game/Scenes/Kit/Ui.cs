@@ -1,5 +1,7 @@
 using Engine.UI;
+using Game.Components.Aids;
 using Game.Settings;
+using Game.Shell.Keys;
 
 namespace Game.Scenes.Kit;
 
@@ -36,6 +38,19 @@ public static class Ui
             // Set only when asked: every setter bumps the canvas's redraw counter.
             if (bleeds) i.Bleeds = true;
         }, active).Owner;
+
+    /// <summary>
+    /// A panel's veil: the screen dimmed to the window's edges, taking every touch behind it (unless
+    /// <paramref name="takesTouches"/> is false), fading in with its card each time it is shown.
+    /// </summary>
+    public static SceneObject Veil(SceneBuilder b, string name, SceneObject parent, bool active = false, bool takesTouches = true,
+        float y = 0, float height = Canvas.ReferenceHeight)
+    {
+        var veil = Image(b, name, parent, 0, y, Canvas.ReferenceWidth, height, KeyArt.Dim, active, takesTouches: takesTouches, bleeds: true);
+        b.Add(new CanvasGroup(), veil);
+        b.Add(new PanelFade(), veil);
+        return veil;
+    }
 
     /// <summary>
     /// A text that shows its id's translation when it starts; <paramref name="fallback"/> stays if the id is missing.

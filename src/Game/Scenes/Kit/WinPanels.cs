@@ -31,7 +31,7 @@ public static class WinPanels
         // card. The HUD's restart and back work over a standing win, so its row is only shaded as the veil is, not
         // blocked (its hint and skip are dimmed further by the panel's WinRecord).
         const float veil = 1920 - LevelKit.HudRow;
-        var p = Ui.Image(b, "pannel", canvas, 0, -LevelKit.HudRow / 2, 1080, veil, KeyArt.Dim, active, takesTouches: true, bleeds: true);
+        var p = Ui.Veil(b, "pannel", canvas, active, y: -LevelKit.HudRow / 2, height: veil);
         Ui.Image(b, "hudShade", p, 0, 960 + LevelKit.BandAbove / 2, 1080, LevelKit.HudRow + LevelKit.BandAbove, KeyArt.Dim, bleeds: true);
         // The card stands in the play area, under the caption, so a caption that is the level's message (the last
         // level's) still reads above it.

@@ -115,7 +115,7 @@ public static class HomeScene
     {
         var top = LevelKit.Canvas(b, "aboutCanvas", MenuKit.PanelSorting);
         // A veil under the card, as under every panel, so the menu behind takes no press while it shows.
-        var thisne = Ui.Image(b, "thisne", top, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
+        var thisne = Ui.Veil(b, "thisne", top);
         var card = Ui.Image(b, "aboutCard", thisne, 0, 0, 900, 700, ArtCatalog.Panel, takesTouches: true);
         Ui.Text(b, "aboutText", card, 0, 130, 840, 340, "menus.aboutText", size: 42);
         // The picture set's licence asks for this credit where players can see it.
@@ -185,7 +185,7 @@ public static class HomeScene
     {
         // The veil dims the page under the card but lets presses through: the page's buttons stay free while the
         // card shows, and the card itself lies over none of them.
-        var intro = Ui.Image(b, "khoidong", defaul, 0, 0, 1080, 1920, Game.Shell.Keys.KeyArt.Dim, active: false, bleeds: true);
+        var intro = Ui.Veil(b, "khoidong", defaul, takesTouches: false);
         var card = Ui.Image(b, "introCard", intro, 0, 200, 900, 400, ArtCatalog.Panel, takesTouches: true);
         Ui.Image(b, "introCharacter", card, -380, 170, 170 * PropArt.MekkoAspect, 170, PropArt.Mekko);
         Ui.Text(b, "introText", card, 0, 60, 840, 200, "intro.text", size: 42);

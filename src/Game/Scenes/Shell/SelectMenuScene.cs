@@ -64,8 +64,7 @@ public static class SelectMenuScene
     /// <summary>A panel that opens by being switched on: a dimmed screen that blocks the menu, with a card.</summary>
     static (SceneObject panel, SceneObject card) Panel(SceneBuilder b, string name, float height)
     {
-        var panel = Ui.Image(b, name, LevelKit.Canvas(b, name + "Canvas", MenuKit.PanelSorting), 0, 0, 1080, 1920, KeyArt.Dim,
-            active: false, takesTouches: true, bleeds: true);
+        var panel = Ui.Veil(b, name, LevelKit.Canvas(b, name + "Canvas", MenuKit.PanelSorting));
         return (panel, Ui.Image(b, name + "Card", panel, 0, 0, 940, height, ArtCatalog.Panel, takesTouches: true));
     }
 

@@ -94,7 +94,7 @@ public static class HintPanels
     // A dimmed screen that blocks the level behind it, holding a card; while it shows, the level's time stands.
     static (SceneObject panel, SceneObject card) Card(SceneBuilder b, SceneObject top, string name, float height, GameTimeHold hold)
     {
-        var panel = Ui.Image(b, name, top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
+        var panel = Ui.Veil(b, name, top);
         LevelHud.HoldsTime(b, panel, hold);
         var card = Ui.Image(b, name + "Card", panel, 0, 0, 860, height, ArtCatalog.Panel, takesTouches: true);
         return (panel, card);

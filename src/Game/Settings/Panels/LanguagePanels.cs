@@ -37,7 +37,7 @@ public static class LanguagePanels
         var close = Ui.Button(b, name + "Out", card, 0, -600, 360, 120, "lang.close", null);
 
         // The confirmation covers the whole screen, so nothing else is pressed while it asks.
-        var confirm = Ui.Image(b, name + "Confirm", panel, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
+        var confirm = Ui.Veil(b, name + "Confirm", panel);
         var box = Ui.Image(b, name + "ConfirmCard", confirm, 0, 0, 800, 460, ArtCatalog.Panel, takesTouches: true);
         Ui.Text(b, name + "Question", box, 0, 90, 740, 140, "lang.confirm", size: 48);
         var ok = Ui.Button(b, name + "Ok", box, -170, -120, 300, 120, "lang.ok", null);

@@ -24,7 +24,7 @@ public static class MenuKit
     public static (SceneObject panel, SceneObject card, Animator anim) SlidePanel(SceneBuilder b, string name, float cardHeight = 1200)
     {
         var top = LevelKit.Canvas(b, name + "Canvas", PanelSorting);
-        var panel = Ui.Image(b, name, top, 0, 0, 1080, 1920, KeyArt.Dim, active: false, takesTouches: true, bleeds: true);
+        var panel = Ui.Veil(b, name, top);
         // The same opaque card and frame as the level panels and the win card.
         var card = Ui.Image(b, name + "Card", panel, 0, 0, 940, cardHeight, ArtCatalog.Panel, takesTouches: true);
         var shown = new AnimClip("in", SlideSeconds).Track(AnimProperty.Scale, name + "Card", (0, 0.6f), (SlideSeconds, 1));
