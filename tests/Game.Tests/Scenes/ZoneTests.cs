@@ -19,7 +19,6 @@ public class ZoneTests : GameTest
     static readonly HashSet<string> Rebuilding =
     [
         "easy61",
-        "easy118",
     ];
 
     // Screens whose riddle pictures are still under the readable size: their pieces are checked against the
@@ -53,6 +52,7 @@ public class ZoneTests : GameTest
         "easy109",
         "easy110",
         "easy116",
+        "easy118",
         "easy119",
         "level3",
         "level5",

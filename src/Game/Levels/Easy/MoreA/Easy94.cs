@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.Counting;
 using static Game.Levels.Easy.Counting.CountingKit;
 
@@ -17,7 +18,8 @@ public static class Easy94
         Glyphs(b, s.Canvas, "driver", "🧑‍✈️", 130, [new(-340, 200)]);
         Glyphs(b, s.Canvas, "passenger", "🧑", 110, Row(5, -160, 200, 130));
         Glyphs(b, s.Canvas, "wheel", "⚫", 130, Row(2, -260, -60, 520));
-        Ui.Image(b, "road", s.Canvas, 0, -150, 1080, 120, CountingArt.Road);
+        // The road the wheels stand on, its kerb just under them and clear of the counter below.
+        Ui.Image(b, "road", s.Canvas, 0, -250, 1080, 250, PropArt.Road);
 
         var kt = Check(b, s.Canvas, "Kt1");
         var script = Wire<DemBanhV5>(b, s, row, x => x.T3 = Ui.ButtonOf(kt));

@@ -38,8 +38,8 @@ public static class Easy96
     /// <summary>A sign board on its post with its translated word, and the spot its animal snaps onto.</summary>
     static SceneObject Sign(SceneBuilder b, LevelFrame f, string name, float x, string fallback)
     {
-        StandingProps.Stand(b, name + "Post", SeasidePropArt.SignPost, x, BedY, sorting: -1);
-        LevelProps.Picture(b, name + "Sign", x, 1.6f, SeasidePropArt.SignBoard, StandingProps.SizeOf(SeasidePropArt.SignBoard));
+        StandingProps.Stand(b, name + "Post", MorePropArt.SignPost, x, BedY, sorting: -1);
+        LevelProps.Picture(b, name + "Sign", x, 1.6f, MorePropArt.SignBoard, StandingProps.SizeOf(MorePropArt.SignBoard));
         Ui.Text(b, name + "Label", f.Canvas, LevelFrame.Cv(x), LevelFrame.Cv(2.5f), 300, 90, $"easy96.{name}", fallback: fallback, size: 48);
         // The spot draws nothing: the board under the word is where the animal goes.
         return LevelProps.Picture(b, name + "Spot", x, 1.3f, ArtCatalog.Stand, new(0.9f, 0.9f), sorting: 1);

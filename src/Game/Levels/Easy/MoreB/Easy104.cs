@@ -15,7 +15,7 @@ public static class Easy104
         var f = LevelKit.Level(b, PartKind.Easy, 104, "The goldfish wants to go to the sea!", JoystickKit.Ends);
         var group = new ContactGroup();
         // The bowl is drawn as one glass prop whose sides and floor lie on the walls; the walls only hold the fish in.
-        LevelProps.Picture(b, "bowl", -1.2f, -2.0625f, SeasidePropArt.Fishbowl, StandingProps.SizeOf(SeasidePropArt.Fishbowl), sorting: 1);
+        LevelProps.Picture(b, "bowl", -1.2f, -2.0625f, MorePropArt.Fishbowl, StandingProps.SizeOf(MorePropArt.Fishbowl), sorting: 1);
         var glass = Color.Hex("#00000000");
         JoystickKit.Wall(b, "bowlLeft", -2.2f, -2f, 0.15f, 2f, color: glass);
         JoystickKit.Wall(b, "bowlRight", -0.2f, -2f, 0.15f, 2f, color: glass);

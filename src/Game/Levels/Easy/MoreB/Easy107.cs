@@ -22,7 +22,7 @@ public static class Easy107
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 107, "The seal wants 9 fish. Feed it!");
-        LevelProps.Picture(b, "ice", 0, -1.85f, SeasidePropArt.IceFloe, StandingProps.SizeOf(SeasidePropArt.IceFloe));
+        LevelProps.Picture(b, "ice", 0, -1.85f, MorePropArt.IceFloe, StandingProps.SizeOf(MorePropArt.IceFloe));
         var mouth = lv.Monster(b, new(0, 1.7f), "🦭", Color.Hex("#8aa0b480"), MouthAt);
         for (int i = 0; i < RUleAnBanh.Cakes; i++)
             LevelatKit.Piece(b, i == 0 ? "banhran" : "banhran" + i, FishAt(i), new(0.8f, 0.8f), label: "🐟",

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.FSeriesOne;
 using Game.Pieces;
 
@@ -19,7 +20,9 @@ public static class Easy117
     {
         MarkedAnswers.F3(b, 117, "How many coins are on the table?", [],
             new(["2", "5", "6", "8", "10", "3"], 3, 3, new Vector2(280, 200), -420), MarkReset.Blinks);
-        LevelProps.Picture(b, "table", 0, 1.1f, FSeriesOneArt.Tile, new(5.4f, 2.6f), color: Color.Hex("#7a5a40ff"), sorting: 1);
+        // The table's boards (the top 500 of its drawing's 640) lie where the coins and cups do.
+        var table = StandingProps.SizeOf(MorePropArt.LongTable);
+        LevelProps.Picture(b, "table", 0, 2.45f - table.Y / 2, MorePropArt.LongTable, table, sorting: 1);
         LevelProps.Picture(b, "coins", 0, 1.95f, ArtCatalog.Stand, new(0.9f, 0.5f), label: "🪙🪙", sorting: 3);
         for (int i = 0; i < Xs.Length; i++)
             if (Under[i] is { } coins)

@@ -1,10 +1,10 @@
 namespace Game.Art.Props;
 
 /// <summary>
-/// The SVG of <see cref="SeasidePropArt"/>, in the style and palette of <see cref="PropDrawings"/>: rounded shapes,
+/// The SVG of <see cref="MorePropArt"/>, in the style and palette of <see cref="PropDrawings"/>: rounded shapes,
 /// a base colour with a darker shade, the one dark outline of 6 units, a soft shadow under what stands.
 /// </summary>
-static class SeasidePropDrawings
+static class MorePropDrawings
 {
     const string Line = "stroke='#3b2f3f' stroke-width='6'";
 
@@ -58,6 +58,35 @@ static class SeasidePropDrawings
         <path d='M14 0 L46 0 L46 560 Q46 568 38 568 L22 568 Q14 568 14 560 Z' fill='#a97c48' {Line}/>
         <path d='M34 0 L46 0 L46 560 Q46 568 38 568 L34 568 Z' fill='#8f6038'/>
         <path d='M14 0 L46 0 L46 560 Q46 568 38 568 L22 568 Q14 568 14 560 Z' fill='none' {Line}/>
+        </svg>
+        """;
+
+    /// <summary>A red rug lying on the floor, with its fringes and a woven border.</summary>
+    public const string Rug = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 346 230'>
+        <ellipse cx='173' cy='212' rx='160' ry='12' fill='#000' opacity='.12'/>
+        <path d='M40 34 L40 18 M60 34 L60 18 M80 34 L80 18 M100 34 L100 18 M120 34 L120 18 M140 34 L140 18 M160 34 L160 18 M180 34 L180 18 M200 34 L200 18 M220 34 L220 18 M240 34 L240 18 M260 34 L260 18 M280 34 L280 18 M300 34 L300 18 M40 212 L40 196 M60 212 L60 196 M80 212 L80 196 M100 212 L100 196 M120 212 L120 196 M140 212 L140 196 M160 212 L160 196 M180 212 L180 196 M200 212 L200 196 M220 212 L220 196 M240 212 L240 196 M260 212 L260 196 M280 212 L280 196 M300 212 L300 196' stroke='#e6c9a0' stroke-width='5' stroke-linecap='round'/>
+        <path d='M36 30 L310 30 Q326 30 326 46 L330 184 Q330 200 314 200 L32 200 Q16 200 16 184 L20 46 Q20 30 36 30 Z' fill='#b0413e' {Line}/>
+        <path d='M240 30 L310 30 Q326 30 326 46 L330 184 Q330 200 314 200 L260 200 Z' fill='#963735'/>
+        <path d='M50 56 L296 56 Q304 56 304 64 L306 168 Q306 176 298 176 L48 176 Q40 176 40 168 L42 64 Q42 56 50 56 Z' fill='none' stroke='#e7b949' stroke-width='6'/>
+        <path d='M173 82 L213 116 L173 150 L133 116 Z' fill='#e7b949' stroke='#7a2b29' stroke-width='4'/>
+        <path d='M36 30 L310 30 Q326 30 326 46 L330 184 Q330 200 314 200 L32 200 Q16 200 16 184 L20 46 Q20 30 36 30 Z' fill='none' {Line}/>
+        </svg>
+        """;
+
+    /// <summary>
+    /// A long wooden table seen from above its top, so what lies on it (coins, cups) lies on its boards: the top
+    /// takes the first 500 of the 640 down, then its front edge and the legs.
+    /// </summary>
+    public const string LongTable = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1040 640'>
+        <ellipse cx='520' cy='626' rx='470' ry='12' fill='#000' opacity='.12'/>
+        <path d='M80 540 L130 540 L130 612 Q130 622 120 622 L90 622 Q80 622 80 612 Z M910 540 L960 540 L960 612 Q960 622 950 622 L920 622 Q910 622 910 612 Z' fill='#7d5433' {Line}/>
+        <path d='M14 490 L1026 490 L1026 530 Q1026 550 1006 550 L34 550 Q14 550 14 530 Z' fill='#8f6038' {Line}/>
+        <path d='M30 6 L1010 6 Q1030 6 1030 26 L1030 484 Q1030 500 1014 500 L26 500 Q10 500 10 484 L10 26 Q10 6 30 6 Z' fill='#a97c48' {Line}/>
+        <path d='M10 128 L1030 128 M10 252 L1030 252 M10 376 L1030 376' stroke='#8f6038' stroke-width='5'/>
+        <path d='M60 64 L300 64 M520 190 L760 190 M160 314 L420 314 M640 438 L900 438' stroke='#b98b55' stroke-width='6' stroke-linecap='round'/>
+        <path d='M30 6 L1010 6 Q1030 6 1030 26 L1030 484 Q1030 500 1014 500 L26 500 Q10 500 10 484 L10 26 Q10 6 30 6 Z' fill='none' {Line}/>
         </svg>
         """;
 }
