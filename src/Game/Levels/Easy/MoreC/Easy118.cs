@@ -51,7 +51,7 @@ public static class Easy118
         b.Add(new CanvasGroup(), painting.Owner);
 
         var at = LevelFrame.CanvasOf(1.6f, -1.9f);
-        var hand = Ui.Button(b, "hand", f.Canvas, at.X, at.Y, 220, 220, textId: null, press: null, art: RiddleArt31.Clear, plainLabel: "👆");
+        var hand = Ui.Button(b, "hand", f.Canvas, at.X, at.Y, 220, 220, textId: null, press: null, art: ArtCatalog.Stand, plainLabel: "👆");
         silver.hand = hand;
         var off = b.Add(new turnofhand(), hand, t => t.hand = hand);
         Ui.ButtonOf(hand).Wire(off.turnofhandne);
