@@ -13,7 +13,8 @@ public static class PropArt
         Pen = "prop_pen", CakeBox = "prop_cake_box", BoxInside = "prop_box_inside", Plate = "prop_plate",
         CakeSlice = "prop_cake_slice", Crumbs = "prop_crumbs", Sea = "prop_sea", Tank = "prop_tank", Sand = "prop_sand",
         Burger = "prop_burger", Ground = "prop_ground", Sink = "prop_sink", SinkCabinet = "prop_sink_cabinet", Bed = "prop_bed",
-        Table = "prop_table", Road = "prop_road", Door = "prop_door", Hole = "prop_hole";
+        Table = "prop_table", Road = "prop_road", Door = "prop_door", Hole = "prop_hole",
+        Shelf = "prop_shelf", Plank = "prop_plank";
 
     /// <summary>Mekko's width over his height: every scene draws him at this shape, only larger or smaller.</summary>
     public const float MekkoAspect = 150f / 200f;
@@ -47,5 +48,7 @@ public static class PropArt
         new(Road, ArtShape.Drawing, "#ffffffff", Width: 1080f / 192, Height: 280f / 192, Svg: PropDrawings.Road),
         new(Door, ArtShape.Drawing, "#ffffffff", Width: 360f / 192, Height: 600f / 192, Svg: PropDrawings.Door),
         new(Hole, ArtShape.Drawing, "#ffffffff", Width: 400f / 192, Height: 170f / 192, Svg: PropDrawings.Hole),
+        new(Shelf, ArtShape.Drawing, "#ffffffff", Width: 600f / 192, Height: 130f / 192, Svg: PropDrawings.Shelf),
+        new(Plank, ArtShape.Drawing, "#ffffffff", Width: 480f / 192, Height: 72f / 192, Svg: PropDrawings.Plank),
     ];
 }

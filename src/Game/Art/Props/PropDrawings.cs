@@ -350,4 +350,29 @@ static class PropDrawings
         <circle cx='36' cy='110' r='8' fill='#6b4e35'/><circle cx='372' cy='70' r='7' fill='#6b4e35'/><circle cx='300' cy='148' r='6' fill='#6b4e35'/><circle cx='96' cy='40' r='6' fill='#a07c56'/>
         </svg>
         """;
+
+    /// <summary>A shelf on the wall: a board on two brackets; things stand on its top, 16 of its 130 from the top.</summary>
+    public const string Shelf = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 600 130'>
+        <path d='M14 46 L586 46 L570 66 L30 66 Z' fill='#000' opacity='.12'/>
+        <path d='M92 40 L112 40 L112 112 Q112 124 102 118 L92 110 Z M488 40 L508 40 L508 110 L498 118 Q488 124 488 112 Z' fill='#6b7480' {Line}/>
+        <path d='M108 46 L176 46 L112 104 Z M492 46 L424 46 L488 104 Z' fill='#6b7480' {Line}/>
+        <path d='M118 52 L158 52 L118 88 Z M482 52 L442 52 L482 88 Z' fill='#565e69'/>
+        <path d='M20 16 L580 16 Q594 16 594 30 L594 36 Q594 50 580 50 L20 50 Q6 50 6 36 L6 30 Q6 16 20 16 Z' fill='#b7834f' {Line}/>
+        <path d='M8 36 L592 36 Q592 48 580 48 L20 48 Q8 48 8 36 Z' fill='#8f6038'/>
+        <path d='M20 16 L580 16 Q594 16 594 30 L594 36 Q594 50 580 50 L20 50 Q6 50 6 36 L6 30 Q6 16 20 16 Z' fill='none' {Line}/>
+        <path d='M60 26 L240 26 M330 26 L420 26' stroke='#c99a62' stroke-width='5' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    /// <summary>A wooden plank to stand on: grain, two nails at each end, a darker underside.</summary>
+    public const string Plank = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 480 72'>
+        <path d='M20 8 L460 8 Q474 8 474 22 L474 50 Q474 64 460 64 L20 64 Q6 64 6 50 L6 22 Q6 8 20 8 Z' fill='#c99a62' {Line}/>
+        <path d='M8 44 L472 44 L472 50 Q472 62 460 62 L20 62 Q8 62 8 50 Z' fill='#a97c48'/>
+        <path d='M20 8 L460 8 Q474 8 474 22 L474 50 Q474 64 460 64 L20 64 Q6 64 6 50 L6 22 Q6 8 20 8 Z' fill='none' {Line}/>
+        <path d='M70 24 L200 24 Q230 24 250 32 M290 22 L400 22 M140 38 L330 38' fill='none' stroke='#a97c48' stroke-width='4' stroke-linecap='round'/>
+        <circle cx='30' cy='22' r='5' fill='#6b7480'/><circle cx='30' cy='44' r='5' fill='#6b7480'/><circle cx='450' cy='22' r='5' fill='#6b7480'/><circle cx='450' cy='44' r='5' fill='#6b7480'/>
+        </svg>
+        """;
 }
