@@ -24,7 +24,7 @@ public static class Easy102
             m.audiosut = f.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
             m.NeededScore = Pairs; m.finishManager = f.Finish;
         });
-        LevelProps.Picture(b, "shelf", 0, ShelfY - 0.6f, Game.Art.FSeriesOneArt.Tile, new(5.4f, 0.15f), color: Color.Hex("#a07655ff"), sorting: 1);
+        WallShelf.Hang(b, "shelf", ShelfY - Size / 2, 5.4f);
         var red = Color.Hex("#e05050ff");
         var blue = Color.Hex("#4a7fd8ff");
         var green = Color.Hex("#4fb36bff");

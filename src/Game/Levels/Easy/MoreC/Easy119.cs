@@ -31,6 +31,9 @@ public static class Easy119
             color: Color.Hex("#00000000"), tag: "pirrow", setup: p => { p.audiosut = f.O.audiosut; p.Apip = PlayAidClips.Squeak; }, sorting: 4);
         FlagAnimators.ShrinkOnTrigger(b, hamster.Owner, Minus.Trigger);
 
+        // The books and the clothes stand on wall shelves; the rest lies on the table below.
+        WallShelf.Hang(b, "bookShelf", Ys[0] - Drawn / 2, 5.4f);
+        WallShelf.Hang(b, "clothesShelf", Ys[1] - Drawn / 2, 5.4f);
         Place<k1>(b, 0, 0, "📕"); Place<k2>(b, 1, 0, "📗"); Place<k3>(b, 2, 0, "📘"); Place<k4>(b, 3, 0, "📙");
         Place<move1a>(b, 0, 1, "🧦"); Place<move2a>(b, 1, 1, "🧤"); Place<move3a>(b, 2, 1, "🧣"); Place<moveOUT>(b, 3, 1, "🧺");
         Place<GhepBanhRan1>(b, 0, 2, "🎁"); Place<GhepBanhRan1a>(b, 1, 2, "📦"); Place<GhepBanhRan1b>(b, 2, 2, "🥾"); Place<GhepBanhRan1c>(b, 3, 2, "📦");
