@@ -2,13 +2,14 @@ namespace Game.Art.Props;
 
 /// <summary>
 /// The props only the last easy riddles are built of (a glass bowl with its water, an ice floe, a sign board on its
-/// post, a rug, a long table seen from above its top), drawn in the props' one style by <see cref="MorePropDrawings"/>, at their natural size in world units.
+/// post, a rug, a long table seen from above its top, shoes seen from above in three colours), drawn in the props' one style by <see cref="MorePropDrawings"/>, at their natural size in world units.
 /// </summary>
 [ArtSource]
 public static class MorePropArt
 {
     public const string Fishbowl = "prop_fishbowl", IceFloe = "prop_ice_floe", SignBoard = "prop_sign_board", SignPost = "prop_sign_post",
-        Rug = "prop_rug", LongTable = "prop_long_table";
+        Rug = "prop_rug", LongTable = "prop_long_table",
+        ShoeRed = "prop_shoe_red", ShoeBlue = "prop_shoe_blue", ShoeGreen = "prop_shoe_green";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
@@ -18,5 +19,8 @@ public static class MorePropArt
         new(SignPost, ArtShape.Drawing, "#ffffffff", Width: 60f / 192, Height: 576f / 192, Svg: MorePropDrawings.SignPost),
         new(Rug, ArtShape.Drawing, "#ffffffff", Width: 346f / 192, Height: 230f / 192, Svg: MorePropDrawings.Rug),
         new(LongTable, ArtShape.Drawing, "#ffffffff", Width: 1040f / 192, Height: 640f / 192, Svg: MorePropDrawings.LongTable),
+        new(ShoeRed, ArtShape.Drawing, "#ffffffff", Width: 240f / 192, Height: 240f / 192, Svg: MorePropDrawings.ShoeRed),
+        new(ShoeBlue, ArtShape.Drawing, "#ffffffff", Width: 240f / 192, Height: 240f / 192, Svg: MorePropDrawings.ShoeBlue),
+        new(ShoeGreen, ArtShape.Drawing, "#ffffffff", Width: 240f / 192, Height: 240f / 192, Svg: MorePropDrawings.ShoeGreen),
     ];
 }

@@ -89,4 +89,27 @@ static class MorePropDrawings
         <path d='M30 6 L1010 6 Q1030 6 1030 26 L1030 484 Q1030 500 1014 500 L26 500 Q10 500 10 484 L10 26 Q10 6 30 6 Z' fill='none' {Line}/>
         </svg>
         """;
+
+    // A left trainer seen from above, toe up: the big toe's bulge on its right says which foot it is for, and a
+    // mirror makes it the right one. The three colours share every line but the upper's fill and its shade.
+    const string ShoeSole = "M146 14 C184 16 198 58 192 100 C188 130 178 152 174 178 C170 208 160 230 124 230 C90 232 76 210 76 182 C76 150 64 128 60 98 C54 50 92 12 146 14 Z";
+    const string ShoeUpper = "M146 26 C176 28 186 62 180 98 C176 126 166 150 162 176 C158 202 150 218 124 218 C98 220 88 202 88 180 C88 150 76 128 72 98 C68 58 98 24 146 26 Z";
+    const string ShoeShade = "M160 40 C178 54 184 76 180 98 C176 126 166 150 162 176 C158 202 150 218 124 218 C150 200 150 150 160 120 C168 90 170 60 160 40 Z";
+    const string ShoeStart = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 240 240'>
+        <ellipse cx='124' cy='226' rx='60' ry='9' fill='#000' opacity='.12'/>
+        <path d='{ShoeSole}' fill='#f4f1ea' {Line}/>
+        """;
+    const string ShoeEnd = $"""
+        <path d='M146 26 C172 28 182 48 180 64 C160 56 112 56 82 66 C86 40 112 24 146 26 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M108 80 L154 80 Q164 80 162 92 L154 150 Q152 160 142 160 L118 160 Q108 160 106 150 L100 92 Q98 80 108 80 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M108 96 L154 96 M106 114 L156 114 M108 132 L152 132' stroke='#3b2f3f' stroke-width='5' stroke-linecap='round'/>
+        <ellipse cx='126' cy='190' rx='26' ry='18' fill='#3b2f3f'/>
+        <path d='{ShoeSole}' fill='none' {Line}/>
+        </svg>
+        """;
+
+    public const string ShoeRed = $"{ShoeStart}<path d='{ShoeUpper}' fill='#e05050'/><path d='{ShoeShade}' fill='#b83a3a'/>{ShoeEnd}";
+    public const string ShoeBlue = $"{ShoeStart}<path d='{ShoeUpper}' fill='#4a7fd8'/><path d='{ShoeShade}' fill='#3863b0'/>{ShoeEnd}";
+    public const string ShoeGreen = $"{ShoeStart}<path d='{ShoeUpper}' fill='#4fb36b'/><path d='{ShoeShade}' fill='#3a8f53'/>{ShoeEnd}";
 }

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Audio;
 using Game.Components.Snap;
 using Game.Levels.Easy.FSeriesOne;
@@ -25,9 +26,8 @@ public static class Easy102
             m.NeededScore = Pairs; m.finishManager = f.Finish;
         });
         WallShelf.Hang(b, "shelf", ShelfY - Size / 2, 5.4f);
-        var red = Color.Hex("#e05050ff");
-        var blue = Color.Hex("#4a7fd8ff");
-        var green = Color.Hex("#4fb36bff");
+        // Each shoe is drawn in its own colour: the colours are what the eye pairs first.
+        const string red = MorePropArt.ShoeRed, blue = MorePropArt.ShoeBlue, green = MorePropArt.ShoeGreen;
         // The shelf: the look-alike left shoe first, where the eye goes.
         Shoe(b, "shelfRedLeft", -2.1f, ShelfY, red, right: false);
         var blueRight = Shoe(b, "shelfBlue", -0.7f, ShelfY, blue, right: true);
@@ -45,15 +45,15 @@ public static class Easy102
         b.Add(new levelF94(), tip, s => { s.box = first; s.box1 = second; s.hand = hand; });
     }
 
-    static SceneObject Shoe(SceneBuilder b, string name, float x, float y, Color color, bool right)
+    static SceneObject Shoe(SceneBuilder b, string name, float x, float y, string shoe, bool right)
     {
-        var o = LevelProps.Picture(b, name, x, y, Game.Art.FSeriesOneArt.Disc, new(Size, Size), label: "👟", color: color, sorting: 3);
-        // The picture shows a left shoe; mirrored it is the right one.
+        var o = LevelProps.Picture(b, name, x, y, shoe, new(Size, Size), sorting: 3);
+        // The drawing is a left shoe; mirrored it is the right one.
         o.GetComponent<SpriteRenderer>()!.FlipX = right;
         return o;
     }
 
-    static SceneObject Piece(SceneBuilder b, string name, float x, Color color, SceneObject partner)
-        => LevelProps.Piece<DragMatch>(b, name, x, FloorY, Game.Art.FSeriesOneArt.Disc, Size, label: "👟", color: color,
+    static SceneObject Piece(SceneBuilder b, string name, float x, string shoe, SceneObject partner)
+        => LevelProps.Piece<DragMatch>(b, name, x, FloorY, shoe, Size, label: null,
             setup: d => d.blackTrans = partner.Transform, sorting: 6).Owner;
 }
