@@ -2,14 +2,15 @@ namespace Game.Art.Props;
 
 /// <summary>
 /// The props only the last easy riddles are built of (a glass bowl with its water, an ice floe, a sign board on its
-/// post, a rug, a long table seen from above its top, shoes seen from above in three colours), drawn in the props' one style by <see cref="MorePropDrawings"/>, at their natural size in world units.
+/// post, a rug, a long table seen from above its top, shoes seen from above in three colours, a bear in greys that its paint colours), drawn in the props' one style by <see cref="MorePropDrawings"/>, at their natural size in world units.
 /// </summary>
 [ArtSource]
 public static class MorePropArt
 {
     public const string Fishbowl = "prop_fishbowl", IceFloe = "prop_ice_floe", SignBoard = "prop_sign_board", SignPost = "prop_sign_post",
         Rug = "prop_rug", LongTable = "prop_long_table",
-        ShoeRed = "prop_shoe_red", ShoeBlue = "prop_shoe_blue", ShoeGreen = "prop_shoe_green";
+        ShoeRed = "prop_shoe_red", ShoeBlue = "prop_shoe_blue", ShoeGreen = "prop_shoe_green",
+        BearSkin = "prop_bear_skin";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
@@ -22,5 +23,6 @@ public static class MorePropArt
         new(ShoeRed, ArtShape.Drawing, "#ffffffff", Width: 240f / 192, Height: 240f / 192, Svg: MorePropDrawings.ShoeRed),
         new(ShoeBlue, ArtShape.Drawing, "#ffffffff", Width: 240f / 192, Height: 240f / 192, Svg: MorePropDrawings.ShoeBlue),
         new(ShoeGreen, ArtShape.Drawing, "#ffffffff", Width: 240f / 192, Height: 240f / 192, Svg: MorePropDrawings.ShoeGreen),
+        new(BearSkin, ArtShape.Drawing, "#ffffffff", Width: 422f / 192, Height: 422f / 192, Svg: MorePropDrawings.BearSkin, Tints: true),
     ];
 }

@@ -92,19 +92,19 @@ static class MorePropDrawings
 
     // A left trainer seen from above, toe up: the big toe's bulge on its right says which foot it is for, and a
     // mirror makes it the right one. The three colours share every line but the upper's fill and its shade.
-    const string ShoeSole = "M146 14 C184 16 198 58 192 100 C188 130 178 152 174 178 C170 208 160 230 124 230 C90 232 76 210 76 182 C76 150 64 128 60 98 C54 50 92 12 146 14 Z";
-    const string ShoeUpper = "M146 26 C176 28 186 62 180 98 C176 126 166 150 162 176 C158 202 150 218 124 218 C98 220 88 202 88 180 C88 150 76 128 72 98 C68 58 98 24 146 26 Z";
-    const string ShoeShade = "M160 40 C178 54 184 76 180 98 C176 126 166 150 162 176 C158 202 150 218 124 218 C150 200 150 150 160 120 C168 90 170 60 160 40 Z";
+    const string ShoeSole = "M150 12 C186 12 196 50 190 86 C186 108 170 122 168 146 C166 176 170 206 150 224 C134 236 100 234 90 214 C80 194 86 170 78 140 C70 108 52 80 62 46 C72 20 112 10 150 12 Z";
+    const string ShoeUpper = "M148 24 C176 24 182 56 178 84 C174 104 158 120 156 146 C154 172 158 198 142 212 C128 222 106 220 100 206 C92 188 98 168 90 140 C82 110 66 84 74 54 C82 32 116 22 148 24 Z";
+    const string ShoeShade = "M170 40 C182 56 182 70 178 84 C174 104 158 120 156 146 C154 172 158 198 142 212 C150 190 146 160 150 140 C156 110 170 90 170 40 Z";
     const string ShoeStart = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 240 240'>
-        <ellipse cx='124' cy='226' rx='60' ry='9' fill='#000' opacity='.12'/>
+        <ellipse cx='122' cy='228' rx='56' ry='9' fill='#000' opacity='.12'/>
         <path d='{ShoeSole}' fill='#f4f1ea' {Line}/>
         """;
     const string ShoeEnd = $"""
-        <path d='M146 26 C172 28 182 48 180 64 C160 56 112 56 82 66 C86 40 112 24 146 26 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
-        <path d='M108 80 L154 80 Q164 80 162 92 L154 150 Q152 160 142 160 L118 160 Q108 160 106 150 L100 92 Q98 80 108 80 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
-        <path d='M108 96 L154 96 M106 114 L156 114 M108 132 L152 132' stroke='#3b2f3f' stroke-width='5' stroke-linecap='round'/>
-        <ellipse cx='126' cy='190' rx='26' ry='18' fill='#3b2f3f'/>
+        <path d='M148 24 C170 24 180 42 180 60 C150 52 110 54 76 62 C84 36 116 22 148 24 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M108 78 L152 78 Q162 78 160 90 L148 148 Q146 156 138 156 L118 156 Q110 156 108 148 L100 90 Q98 78 108 78 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M106 94 L154 94 M106 112 L152 112 M110 130 L148 130' stroke='#3b2f3f' stroke-width='5' stroke-linecap='round'/>
+        <ellipse cx='124' cy='186' rx='22' ry='17' fill='#3b2f3f'/>
         <path d='{ShoeSole}' fill='none' {Line}/>
         </svg>
         """;
@@ -112,4 +112,20 @@ static class MorePropDrawings
     public const string ShoeRed = $"{ShoeStart}<path d='{ShoeUpper}' fill='#e05050'/><path d='{ShoeShade}' fill='#b83a3a'/>{ShoeEnd}";
     public const string ShoeBlue = $"{ShoeStart}<path d='{ShoeUpper}' fill='#4a7fd8'/><path d='{ShoeShade}' fill='#3863b0'/>{ShoeEnd}";
     public const string ShoeGreen = $"{ShoeStart}<path d='{ShoeUpper}' fill='#4fb36b'/><path d='{ShoeShade}' fill='#3a8f53'/>{ShoeEnd}";
+
+    /// <summary>
+    /// A polar bear sitting face on, in greys so the paint on it shows as its colour: the head's middle is left for
+    /// the bear's face picture while the riddle is open.
+    /// </summary>
+    public const string BearSkin = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 422 422'>
+        <ellipse cx='211' cy='410' rx='170' ry='9' fill='#000' opacity='.12'/>
+        <ellipse cx='85' cy='280' rx='40' ry='70' fill='#b5b5b5' {Line}/><ellipse cx='337' cy='280' rx='40' ry='70' fill='#b5b5b5' {Line}/>
+        <ellipse cx='211' cy='290' rx='150' ry='115' fill='#d9d9d9' {Line}/>
+        <ellipse cx='211' cy='306' rx='92' ry='76' fill='#ececec'/>
+        <ellipse cx='130' cy='392' rx='56' ry='24' fill='#c8c8c8' {Line}/><ellipse cx='292' cy='392' rx='56' ry='24' fill='#c8c8c8' {Line}/>
+        <circle cx='135' cy='48' r='30' fill='#c8c8c8' {Line}/><circle cx='287' cy='48' r='30' fill='#c8c8c8' {Line}/>
+        <circle cx='211' cy='122' r='96' fill='#d9d9d9' {Line}/>
+        </svg>
+        """;
 }
