@@ -90,28 +90,49 @@ static class MorePropDrawings
         </svg>
         """;
 
-    // A left trainer seen from above, toe up: the big toe's bulge on its right says which foot it is for, and a
-    // mirror makes it the right one. The three colours share every line but the upper's fill and its shade.
-    const string ShoeSole = "M150 12 C186 12 196 50 190 86 C186 108 170 122 168 146 C166 176 170 206 150 224 C134 236 100 234 90 214 C80 194 86 170 78 140 C70 108 52 80 62 46 C72 20 112 10 150 12 Z";
-    const string ShoeUpper = "M148 24 C176 24 182 56 178 84 C174 104 158 120 156 146 C154 172 158 198 142 212 C128 222 106 220 100 206 C92 188 98 168 90 140 C82 110 66 84 74 54 C82 32 116 22 148 24 Z";
-    const string ShoeShade = "M170 40 C182 56 182 70 178 84 C174 104 158 120 156 146 C154 172 158 198 142 212 C150 190 146 160 150 140 C156 110 170 90 170 40 Z";
+    // A trainer seen from above, toe up and leaning as a foot stands: the left one's straight inner side on its
+    // right, its outer side bulging on its left and its lean say which foot it is for; the right one is its mirror,
+    // drawn as a picture of its own rather than by a flip. The three colours share every line but the upper's fill
+    // and its shade.
+    const string ShoeSole = "M194 12 C214 14 212 40 201 70 L173 150 C159 190 147 224 107 230 C67 236 64 206 75 176 C88 140 73 110 71 76 C71 38 130 8 194 12 Z";
+    const string ShoeSoleRight = "M46 12 C26 14 28 40 39 70 L67 150 C81 190 93 224 133 230 C173 236 176 206 165 176 C152 140 167 110 169 76 C169 38 110 8 46 12 Z";
+    const string ShoeUpper = "M189 24 C202 26 198 46 188 72 L161 150 C149 184 136 214 111 218 C81 222 80 200 87 176 C97 142 84 112 84 80 C84 48 134 20 189 24 Z";
+    const string ShoeUpperRight = "M51 24 C38 26 42 46 52 72 L79 150 C91 184 104 214 129 218 C159 222 160 200 153 176 C143 142 156 112 156 80 C156 48 106 20 51 24 Z";
+    const string ShoeShade = "M195 36 C197 50 193 62 188 72 L161 150 C149 184 136 214 111 218 C131 196 144 160 152 140 C166 100 183 70 195 36 Z";
+    const string ShoeShadeRight = "M45 36 C43 50 47 62 52 72 L79 150 C91 184 104 214 129 218 C109 196 96 160 88 140 C74 100 57 70 45 36 Z";
     const string ShoeStart = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 240 240'>
-        <ellipse cx='122' cy='228' rx='56' ry='9' fill='#000' opacity='.12'/>
+        <ellipse cx='103' cy='230' rx='50' ry='8' fill='#000' opacity='.12'/>
         <path d='{ShoeSole}' fill='#f4f1ea' {Line}/>
         """;
+    const string ShoeStartRight = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 240 240'>
+        <ellipse cx='137' cy='230' rx='50' ry='8' fill='#000' opacity='.12'/>
+        <path d='{ShoeSoleRight}' fill='#f4f1ea' {Line}/>
+        """;
     const string ShoeEnd = $"""
-        <path d='M148 24 C170 24 180 42 180 60 C150 52 110 54 76 62 C84 36 116 22 148 24 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
-        <path d='M108 78 L152 78 Q162 78 160 90 L148 148 Q146 156 138 156 L118 156 Q110 156 108 148 L100 90 Q98 78 108 78 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
-        <path d='M106 94 L154 94 M106 112 L152 112 M110 130 L148 130' stroke='#3b2f3f' stroke-width='5' stroke-linecap='round'/>
-        <ellipse cx='124' cy='186' rx='22' ry='17' fill='#3b2f3f'/>
+        <path d='M189 24 C200 26 202 40 195 58 C161 50 119 56 83 70 C94 40 136 20 189 24 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M126 80 L168 80 Q178 80 172 92 L145 150 Q141 158 133 158 L113 158 Q105 158 105 150 L114 92 Q116 80 126 80 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M119 96 L165 96 M114 114 L158 114 M112 132 L148 132' stroke='#3b2f3f' stroke-width='5' stroke-linecap='round'/>
+        <ellipse cx='117' cy='190' rx='22' ry='17' fill='#3b2f3f'/>
         <path d='{ShoeSole}' fill='none' {Line}/>
         </svg>
         """;
+    const string ShoeEndRight = $"""
+        <path d='M51 24 C40 26 38 40 45 58 C79 50 121 56 157 70 C146 40 104 20 51 24 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M114 80 L72 80 Q62 80 68 92 L95 150 Q99 158 107 158 L127 158 Q135 158 135 150 L126 92 Q124 80 114 80 Z' fill='#f4f1ea' stroke='#3b2f3f' stroke-width='4'/>
+        <path d='M121 96 L75 96 M126 114 L82 114 M128 132 L92 132' stroke='#3b2f3f' stroke-width='5' stroke-linecap='round'/>
+        <ellipse cx='123' cy='190' rx='22' ry='17' fill='#3b2f3f'/>
+        <path d='{ShoeSoleRight}' fill='none' {Line}/>
+        </svg>
+        """;
 
-    public const string ShoeRed = $"{ShoeStart}<path d='{ShoeUpper}' fill='#e05050'/><path d='{ShoeShade}' fill='#b83a3a'/>{ShoeEnd}";
-    public const string ShoeBlue = $"{ShoeStart}<path d='{ShoeUpper}' fill='#4a7fd8'/><path d='{ShoeShade}' fill='#3863b0'/>{ShoeEnd}";
-    public const string ShoeGreen = $"{ShoeStart}<path d='{ShoeUpper}' fill='#4fb36b'/><path d='{ShoeShade}' fill='#3a8f53'/>{ShoeEnd}";
+    public const string ShoeRedLeft = $"{ShoeStart}<path d='{ShoeUpper}' fill='#e05050'/><path d='{ShoeShade}' fill='#b83a3a'/>{ShoeEnd}";
+    public const string ShoeRedRight = $"{ShoeStartRight}<path d='{ShoeUpperRight}' fill='#e05050'/><path d='{ShoeShadeRight}' fill='#b83a3a'/>{ShoeEndRight}";
+    public const string ShoeBlueLeft = $"{ShoeStart}<path d='{ShoeUpper}' fill='#4a7fd8'/><path d='{ShoeShade}' fill='#3863b0'/>{ShoeEnd}";
+    public const string ShoeBlueRight = $"{ShoeStartRight}<path d='{ShoeUpperRight}' fill='#4a7fd8'/><path d='{ShoeShadeRight}' fill='#3863b0'/>{ShoeEndRight}";
+    public const string ShoeGreenLeft = $"{ShoeStart}<path d='{ShoeUpper}' fill='#4fb36b'/><path d='{ShoeShade}' fill='#3a8f53'/>{ShoeEnd}";
+    public const string ShoeGreenRight = $"{ShoeStartRight}<path d='{ShoeUpperRight}' fill='#4fb36b'/><path d='{ShoeShadeRight}' fill='#3a8f53'/>{ShoeEndRight}";
 
     /// <summary>
     /// A polar bear sitting face on, in greys so the paint on it shows as its colour: the head's middle is left for

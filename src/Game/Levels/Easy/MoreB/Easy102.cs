@@ -26,8 +26,10 @@ public static class Easy102
             m.NeededScore = Pairs; m.finishManager = f.Finish;
         });
         WallShelf.Hang(b, "shelf", ShelfY - Size / 2, 5.4f);
-        // Each shoe is drawn in its own colour: the colours are what the eye pairs first.
-        const string red = MorePropArt.ShoeRed, blue = MorePropArt.ShoeBlue, green = MorePropArt.ShoeGreen;
+        // Each shoe is drawn in its own colour and for its own foot: the colours are what the eye pairs first.
+        var red = (MorePropArt.ShoeRedLeft, MorePropArt.ShoeRedRight);
+        var blue = (MorePropArt.ShoeBlueLeft, MorePropArt.ShoeBlueRight);
+        var green = (MorePropArt.ShoeGreenLeft, MorePropArt.ShoeGreenRight);
         // The shelf: the look-alike left shoe first, where the eye goes.
         Shoe(b, "shelfRedLeft", -2.1f, ShelfY, red, right: false);
         var blueRight = Shoe(b, "shelfBlue", -0.7f, ShelfY, blue, right: true);
@@ -45,15 +47,10 @@ public static class Easy102
         b.Add(new levelF94(), tip, s => { s.box = first; s.box1 = second; s.hand = hand; });
     }
 
-    static SceneObject Shoe(SceneBuilder b, string name, float x, float y, string shoe, bool right)
-    {
-        var o = LevelProps.Picture(b, name, x, y, shoe, new(Size, Size), sorting: 3);
-        // The drawing is a left shoe; mirrored it is the right one.
-        o.GetComponent<SpriteRenderer>()!.FlipX = right;
-        return o;
-    }
+    static SceneObject Shoe(SceneBuilder b, string name, float x, float y, (string left, string right) shoe, bool right)
+        => LevelProps.Picture(b, name, x, y, right ? shoe.right : shoe.left, new(Size, Size), sorting: 3);
 
-    static SceneObject Piece(SceneBuilder b, string name, float x, string shoe, SceneObject partner)
-        => LevelProps.Piece<DragMatch>(b, name, x, FloorY, shoe, Size, label: null,
+    static SceneObject Piece(SceneBuilder b, string name, float x, (string left, string right) shoe, SceneObject partner)
+        => LevelProps.Piece<DragMatch>(b, name, x, FloorY, shoe.left, Size, label: null,
             setup: d => d.blackTrans = partner.Transform, sorting: 6).Owner;
 }
