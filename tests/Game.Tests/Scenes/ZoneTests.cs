@@ -18,7 +18,6 @@ public class ZoneTests : GameTest
     // Screens with a piece still reaching into the caption band; a scene leaves this list when it passes.
     static readonly HashSet<string> Rebuilding =
     [
-        "easy118",
     ];
 
     // Screens whose riddle pictures are still under the readable size: their pieces are checked against the
@@ -36,15 +35,11 @@ public class ZoneTests : GameTest
         "easy40",
         "easy66",
         "easy72",
-        "easy93",
-        "easy106",
         "easy107",
-        "easy108",
         "easy109",
         "easy110",
-        "easy114",
         "easy116",
-        "easy117",
+        "easy118",
         "easy119",
         "level5",
         "level25",

@@ -14,7 +14,7 @@ public static class Easy92
     {
         var (s, row) = Picture(b, 92, "Every bag holds a baker's dozen of rolls. How many is that?");
         Glyphs(b, s.Canvas, "baker", "👨‍🍳", 220, [new(-330, 330)]);
-        var (bag, inside) = Toggle(b, "bag", s.Canvas, 120, 120, 560, 520, CountingArt.Box, "bagInside", CountingArt.Under, glyph: "🛍");
+        var (bag, inside) = Toggle(b, "bag", s.Canvas, 120, 120, 560, 520, ArtCatalog.Stand, "bagInside", CountingArt.Under, glyph: "🛍");
         Glyphs(b, inside, "roll", "🥐", 100, Row(7, -240, 80, 80));
         Glyphs(b, inside, "rollBelow", "🥐", 100, Row(6, -200, -80, 80));
 

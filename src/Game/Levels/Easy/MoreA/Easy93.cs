@@ -22,7 +22,7 @@ public static class Easy93
         ("zero", 3, -0.8f, 0.2f, "0°"),
     ];
 
-    public const float SlotRow = -1.9f;
+    public const float SlotRow = -1.9f, Size = 1.2f;
 
     public static float SlotX(int index) => -2.1f + 1.4f * index;
 
@@ -46,8 +46,9 @@ public static class Easy93
         });
         foreach (var (name, number, x, y, label) in Pieces)
         {
-            var piece = LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.95f, 0.95f), label: label, color: Color.Hex("#cfeaf7ff"), sorting: 5);
-            b.Add(new BoxCollider(), piece, c => c.Size = new(0.95f, 0.95f));
+            // The reading alone, large enough to read at a glance: no disc behind it.
+            var piece = LevelProps.Picture(b, name, x, y, ArtCatalog.Stand, new(Size, Size), label: label, sorting: 5);
+            b.Add(new BoxCollider(), piece, c => c.Size = new(Size, Size));
             // The piece stays where it is let go; the slots then take it when it lies close to one.
             b.Add(new dragProcedure(), piece, p => { p.number = number; p.pigPlace = piece.Transform; });
         }

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.Counting;
 using static Game.Levels.Easy.Counting.CountingKit;
 
@@ -13,11 +14,12 @@ public static class Easy94
     public static void Build(SceneBuilder b)
     {
         var (s, row) = Picture(b, 94, "3 people get on the bus here, 1 more at the next stop. How many are on it now?");
-        Ui.Image(b, "bus", s.Canvas, 0, 160, 900, 420, CountingArt.Tray);
-        Glyphs(b, s.Canvas, "driver", "🧑‍✈️", 130, [new(-340, 200)]);
-        Glyphs(b, s.Canvas, "passenger", "🧑", 110, Row(5, -160, 200, 130));
-        Glyphs(b, s.Canvas, "wheel", "⚫", 130, Row(2, -260, -60, 520));
-        Ui.Image(b, "road", s.Canvas, 0, -150, 1080, 120, CountingArt.Road);
+        // The drawn bus brings its own wheels; the road's lane lies under them, clear of the counter below.
+        Ui.Image(b, "road", s.Canvas, 0, -117, 1080, 250, PropArt.Road);
+        Ui.Image(b, "bus", s.Canvas, 0, 160, 900, 400, PropArt.Bus);
+        // The driver at the windscreen, the passengers along the windows.
+        Glyphs(b, s.Canvas, "driver", "🧑‍✈️", 130, [new(390, 225)]);
+        Glyphs(b, s.Canvas, "passenger", "🧑", 110, Row(5, -345, 225, 124));
 
         var kt = Check(b, s.Canvas, "Kt1");
         var script = Wire<DemBanhV5>(b, s, row, x => x.T3 = Ui.ButtonOf(kt));

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 using Game.Audio;
 using Game.Components.Snap;
@@ -31,12 +32,17 @@ public static class Easy96
         Animal(b, "shark", 1.8f, -1.6f, "🦈", shark);
     }
 
-    /// <summary>A sign card with its translated word and the spot its animal snaps onto.</summary>
+    /// <summary>The sea bed the signs' posts stand in.</summary>
+    const float BedY = -2.6f;
+
+    /// <summary>A sign board on its post with its translated word, and the spot its animal snaps onto.</summary>
     static SceneObject Sign(SceneBuilder b, LevelFrame f, string name, float x, string fallback)
     {
-        LevelProps.Picture(b, name + "Sign", x, 1.6f, ArtCatalog.Card, new(1.6f, 2.4f), color: Color.Hex("#cfeaf7ff"));
+        StandingProps.Stand(b, name + "Post", MorePropArt.SignPost, x, BedY, sorting: -1);
+        LevelProps.Picture(b, name + "Sign", x, 1.6f, MorePropArt.SignBoard, StandingProps.SizeOf(MorePropArt.SignBoard));
         Ui.Text(b, name + "Label", f.Canvas, LevelFrame.Cv(x), LevelFrame.Cv(2.5f), 300, 90, $"easy96.{name}", fallback: fallback, size: 48);
-        return LevelProps.Picture(b, name + "Spot", x, 1.3f, ArtCatalog.Current, new(0.9f, 0.9f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
+        // The spot draws nothing: the board under the word is where the animal goes.
+        return LevelProps.Picture(b, name + "Spot", x, 1.3f, ArtCatalog.Stand, new(0.9f, 0.9f), sorting: 1);
     }
 
     /// <summary>A counting piece that snaps onto and counts at its own spot only.</summary>

@@ -6,7 +6,7 @@ namespace Game.Levels.Easy.MoreA;
 
 /// <summary>
 /// The matching board of the line riddles: a left column whose pictures the puzzle shuffles, a right column of
-/// glyphs (right item j pairs with picture j), the frames, the line colour, and the frame's finish and fail objects.
+/// glyphs (right item j pairs with picture j), the items' looks, the line colour, and the frame's finish and fail objects.
 /// </summary>
 public static class LineBoard
 {
@@ -21,18 +21,18 @@ public static class LineBoard
         var shown = new SceneObject[pictures.Length];
         for (int i = 0; i < pictures.Length; i++)
         {
-            L[i] = LevelProps.Picture(b, "L" + i, leftX, rowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), sorting: 2);
+            L[i] = LevelProps.Picture(b, "L" + i, leftX, rowY(i), MoreAArt.ItemFree, new(1.2f, 1.2f), sorting: 2);
             var at = LevelFrame.CanvasOf(leftX, rowY(i));
             shown[i] = Ui.Image(b, "picture" + i, f.Canvas, at.X, at.Y, pictureSize, pictureSize, pictures[i]);
-            R[i] = LevelProps.Picture(b, "R" + i, rightX, rowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), label: right[i], sorting: 2);
+            R[i] = LevelProps.Picture(b, "R" + i, rightX, rowY(i), MoreAArt.ItemFree, new(1.2f, 1.2f), label: right[i], sorting: 2);
             // The board's own resting size from the start, so the first touch does not resize every item.
             L[i].Transform.LocalScale = R[i].Transform.LocalScale = new(scale, scale, 0);
         }
         return b.Add(new T(), b.Object(typeof(T).Name), p =>
         {
             p.L = L; p.R = R; p.spriteObjectLeft = shown; p.spriteLeft = pictures;
-            p.box = ComponentArt.ItemChosen; p.box1 = ComponentArt.ItemFree;
-            p.box3 = ComponentArt.ItemWrong; p.box4 = ComponentArt.ItemRight;
+            p.box = MoreAArt.ItemChosen; p.box1 = MoreAArt.ItemFree;
+            p.box3 = MoreAArt.ItemWrong; p.box4 = MoreAArt.ItemRight;
             p.material = Color.Hex("#f2c200ff");
             p.finishManager = f.Finish; p.nonfinishManager = f.Fail;
         });

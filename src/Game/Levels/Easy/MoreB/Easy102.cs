@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Audio;
 using Game.Components.Snap;
 using Game.Levels.Easy.FSeriesOne;
@@ -24,10 +25,11 @@ public static class Easy102
             m.audiosut = f.O.audiosut; m.Atrue = GameClips.Click; m.Afalse = GameClips.Wrong;
             m.NeededScore = Pairs; m.finishManager = f.Finish;
         });
-        LevelProps.Picture(b, "shelf", 0, ShelfY - 0.6f, Game.Art.FSeriesOneArt.Tile, new(5.4f, 0.15f), color: Color.Hex("#a07655ff"), sorting: 1);
-        var red = Color.Hex("#e05050ff");
-        var blue = Color.Hex("#4a7fd8ff");
-        var green = Color.Hex("#4fb36bff");
+        WallShelf.Hang(b, "shelf", ShelfY - Size / 2, 5.4f);
+        // Each shoe is drawn in its own colour and for its own foot: the colours are what the eye pairs first.
+        var red = (MorePropArt.ShoeRedLeft, MorePropArt.ShoeRedRight);
+        var blue = (MorePropArt.ShoeBlueLeft, MorePropArt.ShoeBlueRight);
+        var green = (MorePropArt.ShoeGreenLeft, MorePropArt.ShoeGreenRight);
         // The shelf: the look-alike left shoe first, where the eye goes.
         Shoe(b, "shelfRedLeft", -2.1f, ShelfY, red, right: false);
         var blueRight = Shoe(b, "shelfBlue", -0.7f, ShelfY, blue, right: true);
@@ -45,15 +47,10 @@ public static class Easy102
         b.Add(new levelF94(), tip, s => { s.box = first; s.box1 = second; s.hand = hand; });
     }
 
-    static SceneObject Shoe(SceneBuilder b, string name, float x, float y, Color color, bool right)
-    {
-        var o = LevelProps.Picture(b, name, x, y, Game.Art.FSeriesOneArt.Disc, new(Size, Size), label: "👟", color: color, sorting: 3);
-        // The picture shows a left shoe; mirrored it is the right one.
-        o.GetComponent<SpriteRenderer>()!.FlipX = right;
-        return o;
-    }
+    static SceneObject Shoe(SceneBuilder b, string name, float x, float y, (string left, string right) shoe, bool right)
+        => LevelProps.Picture(b, name, x, y, right ? shoe.right : shoe.left, new(Size, Size), sorting: 3);
 
-    static SceneObject Piece(SceneBuilder b, string name, float x, Color color, SceneObject partner)
-        => LevelProps.Piece<DragMatch>(b, name, x, FloorY, Game.Art.FSeriesOneArt.Disc, Size, label: "👟", color: color,
+    static SceneObject Piece(SceneBuilder b, string name, float x, (string left, string right) shoe, SceneObject partner)
+        => LevelProps.Piece<DragMatch>(b, name, x, FloorY, shoe.left, Size, label: null,
             setup: d => d.blackTrans = partner.Transform, sorting: 6).Owner;
 }

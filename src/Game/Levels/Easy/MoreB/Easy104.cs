@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.Joystick;
 
 namespace Game.Levels.Easy.MoreB;
@@ -13,7 +14,9 @@ public static class Easy104
     {
         var f = LevelKit.Level(b, PartKind.Easy, 104, "The goldfish wants to go to the sea!", JoystickKit.Ends);
         var group = new ContactGroup();
-        var glass = Color.Hex("#a8d8ffc0");
+        // The bowl is drawn as one glass prop whose sides and floor lie on the walls; the walls only hold the fish in.
+        LevelProps.Picture(b, "bowl", -1.2f, -2.0625f, MorePropArt.Fishbowl, StandingProps.SizeOf(MorePropArt.Fishbowl), sorting: 1);
+        var glass = Color.Hex("#00000000");
         JoystickKit.Wall(b, "bowlLeft", -2.2f, -2f, 0.15f, 2f, color: glass);
         JoystickKit.Wall(b, "bowlRight", -0.2f, -2f, 0.15f, 2f, color: glass);
         JoystickKit.Wall(b, "bowlFloor", -1.2f, -3.05f, 2.15f, 0.15f, color: glass);

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.Counting;
 using static Game.Levels.Easy.Counting.CountingKit;
 
@@ -16,11 +17,12 @@ public static class Easy106
         Ui.Image(b, "sky", s.Canvas, 0, 230, 960, 440, CountingArt.Night);
         Glyphs(b, s.Canvas, "star", "⭐", 90,
             [new(-400, 380), new(-250, 300), new(-100, 400), new(60, 300), new(200, 390), new(380, 320), new(-330, 130), new(300, 120)]);
-        Ui.Image(b, "sea", s.Canvas, 0, -200, 960, 400, CountingArt.Sky, color: Color.Hex("#4f8fc8ff"));
+        Ui.Image(b, "sea", s.Canvas, 0, -200, 960, 400, PropArt.Sea);
         // Orange specks on the sea bed, too small to make out until the lens shows them.
         Glyphs(b, s.Canvas, "speck", "⭐", 20, Row(5, -200, -350, 100), color: Color.Hex("#f08a3aff"));
 
-        var (lens, zoom) = Toggle(b, "magnifier", s.Canvas, 400, -380, 160, 140, CountingArt.Glass, "zoom", CountingArt.Photo, glyph: "🔍",
+        // The lens grows up from where its bottom lay, clear of the counter below.
+        var (lens, zoom) = Toggle(b, "magnifier", s.Canvas, 400, -340, 220, 220, ArtCatalog.Stand, "zoom", CountingArt.Photo, glyph: "🔍",
             at: new(0, -60, 900, 560));
         Ui.Image(b, "seaBed", zoom, 0, 0, 860, 520, CountingArt.Sky, color: Color.Hex("#4f8fc8ff"));
         Glyphs(b, zoom, "starfish", "⭐", 110, Row(5, -340, -100, 170), color: Color.Hex("#f08a3aff"));

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.Levelat;
 
 namespace Game.Levels.Easy.MoreB;
@@ -21,7 +22,7 @@ public static class Easy107
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 107, "The seal wants 9 fish. Feed it!");
-        LevelProps.Picture(b, "ice", 0, -1.85f, LevelatArt.Box, new(5.4f, 1.8f), color: Color.Hex("#e6f4ffff"));
+        LevelProps.Picture(b, "ice", 0, -1.85f, MorePropArt.IceFloe, StandingProps.SizeOf(MorePropArt.IceFloe));
         var mouth = lv.Monster(b, new(0, 1.7f), "🦭", Color.Hex("#8aa0b480"), MouthAt);
         for (int i = 0; i < RUleAnBanh.Cakes; i++)
             LevelatKit.Piece(b, i == 0 ? "banhran" : "banhran" + i, FishAt(i), new(0.8f, 0.8f), label: "🐟",

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 using Game.Audio;
 using Game.Components.Aids;
@@ -18,13 +19,17 @@ public static class Easy110
     public static readonly Color[] Palette = [Color.White, Color.Black, Color.Hex("#8b5a2bff"), Color.Hex("#f4a6b8ff")];
     public const int Skin = 1, FirstTwo = 2;
 
+    /// <summary>How far the face is above the bear's middle: the drawing's head, 122 of 422 from its top.</summary>
+    const float FaceAbove = 1.1f - 2.2f * 122f / 422f;
+
     public static void Build(SceneBuilder b)
     {
         var f = LevelKit.Level(b, PartKind.Easy, 110, "What colour is a polar bear's skin? Paint it.", LevelParts.Finish);
         // "t0": the brush's tip paints area 0 of the sensor's list (areas are tagged "t" and their index).
         var area = LevelProps.Zone(b, "skin", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(2.2f, 2.2f), label: null, color: Color.Hex("#00000000"), tag: "t0");
-        var shape = LevelProps.Picture(b, "shape0", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(2.2f, 2.2f), color: Color.Hex("#e8eef2ff"), sorting: 2);
-        var question = LevelProps.Picture(b, "bear", Bear.X, Bear.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: "🐻‍❄️", color: Color.Hex("#00000000"), sorting: 3);
+        // The painted area is the bear itself, in the colour it is given; its face sits on the drawing's head.
+        var shape = LevelProps.Picture(b, "shape0", Bear.X, Bear.Y, MorePropArt.BearSkin, new(2.2f, 2.2f), color: Color.Hex("#e8eef2ff"), sorting: 2);
+        var question = LevelProps.Picture(b, "bear", Bear.X, Bear.Y + FaceAbove, ArtCatalog.Stand, new(1.2f, 1.2f), label: "🐻‍❄️", sorting: 3);
         var done = LevelProps.Picture(b, "tFinal", Bear.X + 1.6f, Bear.Y + 0.9f, FSeriesOneArt.Disc, new(0.8f, 0.8f), label: "✔️", color: Color.Hex("#00000000"),
             sorting: 4, active: false);
         var swatch = LevelProps.Picture(b, "swatch", -2f, BrushAt.Y, FSeriesOneArt.Disc, new(0.6f, 0.6f), color: Color.White, sorting: 3);

@@ -24,7 +24,7 @@ public static class Easy113
         for (int k = 0; k < Xs.Length; k++)
         {
             LevelProps.Picture(b, "kite" + labels[k], Xs[k], KiteY, Game.Art.FSeriesOneArt.Disc, new(0.8f, 0.8f), label: "🪁", color: Color.Hex("#00000000"), sorting: 3);
-            LevelProps.Picture(b, "letter" + labels[k], Xs[k] + 0.45f, KiteY + 0.35f, Game.Art.FSeriesOneArt.Disc, new(0.35f, 0.35f), label: labels[k], color: Color.Hex("#ffffff40"), sorting: 4);
+            LevelProps.Picture(b, "letter" + labels[k], Xs[k] + 0.45f, KiteY + 0.35f, ArtCatalog.Stand, new(0.35f, 0.35f), label: labels[k], sorting: 4);
             String(b, "string" + labels[k], Xs[k], Xs[Ends[k]], k);
         }
         LevelProps.Picture(b, "girl", Xs[1], GroundY - 0.35f, Game.Art.FSeriesOneArt.Disc, new(0.8f, 0.8f), label: "👧", color: Color.Hex("#00000000"), sorting: 3);

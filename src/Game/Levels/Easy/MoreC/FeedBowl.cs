@@ -12,7 +12,7 @@ public sealed class FeedBowl
 {
     public static readonly Vector2 BowlAt = new(0, 1.4f);
     public static readonly Vector2 OkAt = new(0, -720), OkSize = new(300, 150);
-    const float Size = 0.8f;
+    const float Size = 0.8f, Drawn = 1.15f;
 
     /// <summary>The pieces' tags: "pirrow" is what the bowl counts, "cct" what spoils it.</summary>
     const string Belongs = "pirrow", Refused = "cct";
@@ -43,9 +43,11 @@ public sealed class FeedBowl
     {
         int i = placed++, rows = (count + 3) / 4, row = i / 4, inRow = Math.Min(4, count - row * 4);
         float x = (i % 4 - (inRow - 1) / 2f) * 1.3f;
-        float y = -0.4f - row * (rows > 2 ? 1.0f : 1.2f);
-        var p = LevelProps.Piece<T>(b, typeof(T).Name, x, y, FSeriesOneArt.Disc, Size, label: glyph, color: Color.Hex("#ffffff30"),
-            tag: belongs ? Belongs : Refused);
+        float gap = rows > 2 ? 1.0f : 1.2f, y = -0.4f - row * gap;
+        // Drawn as large as the rows allow (two pictures may touch by their soft edges), on the trigger the bowl
+        // was tuned to.
+        var p = LevelProps.Piece<T>(b, typeof(T).Name, x, y, ArtCatalog.Stand, Size, label: glyph,
+            tag: belongs ? Belongs : Refused, picture: MathF.Min(Drawn, gap + 0.1f));
         FlagAnimators.ShrinkOnTrigger(b, p.Owner, Minus.Trigger);
         return this;
     }

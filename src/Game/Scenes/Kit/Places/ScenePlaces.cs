@@ -27,7 +27,7 @@ public static class ScenePlaces
         ["easy20"] = null, ["easy21"] = null, ["easy23"] = null, ["easy27"] = null, ["easy33"] = null,
         ["easy39"] = null, ["easy55"] = null, ["easy61"] = null, ["easy63"] = null, ["easy64"] = null,
         ["easy65"] = null, ["easy74"] = null, ["easy82"] = null, ["easy86"] = null, ["easy88"] = null,
-        ["easy120"] = null,
+        ["easy120"] = null, ["easy102"] = null, ["easy118"] = null,
     };
 
     /// <summary>The centre of a room scene's window in world units, or null for a room without one.</summary>
@@ -50,10 +50,12 @@ public static class ScenePlaces
 
         Put(Place.Sky, "easy", 6, 8, 13, 15, 24, 31, 34, 36, 37, 41, 42, 43, 47, 48, 58, 59, 69, 72, 84, 94, 99, 100, 103);
         Put(Place.Room, "easy", 1, 2, 5, 9, 14, 19, 20, 21, 23, 25, 27, 33, 38, 39, 46, 55, 61, 63, 64, 65, 74, 82, 83, 86, 88);
+        // The shoe shelf and the locked door stand in rooms.
+        Put(Place.Room, "easy", 102, 118);
         Put(Place.Sea, "easy", 11, 12, 49, 96, 98, 101, 104, 105, 107, 108, 109, 120);
         Put(Place.Table, "easy", 35, 40, 51, 53, 54, 56, 60, 80, 92, 110, 111, 115, 119);
         Put(Place.Farm, "easy", 10, 18, 22, 28, 32, 45, 52, 57, 68, 70, 73, 75, 76, 90);
-        Put(Place.Night, "easy", 7, 26, 30, 44, 50, 62, 66, 67, 71, 85, 102, 106);
+        Put(Place.Night, "easy", 7, 26, 30, 44, 50, 62, 66, 67, 71, 85, 106);
         return d;
     }
 }

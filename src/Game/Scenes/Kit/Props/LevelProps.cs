@@ -30,16 +30,19 @@ public static class LevelProps
     /// <summary>
     /// A finger-moved piece: a weightless body that does not spin, a trigger of its picture's size, and the piece
     /// behaviour, whose grab box is set to the picture (the class defaults are tall strips meant for other art).
+    /// A <paramref name="picture"/> size draws a touch piece larger than <paramref name="size"/> with a grab box
+    /// to match, while its trigger keeps the size the riddle's contacts were tuned to.
     /// </summary>
     public static T Piece<T>(SceneBuilder b, string name, float x, float y, string art, float size, string? label,
-        Color? color = null, string? tag = null, Action<T>? setup = null, int sorting = 5) where T : Behaviour, new()
+        Color? color = null, string? tag = null, Action<T>? setup = null, int sorting = 5, float? picture = null) where T : Behaviour, new()
     {
-        var o = Picture(b, name, x, y, art, new Vector2(size, size), label, color, sorting, tag: tag);
+        float drawn = picture ?? size;
+        var o = Picture(b, name, x, y, art, new Vector2(drawn, drawn), label, color, sorting, tag: tag);
         b.Add(new Body(), o, body => { body.GravityScale = 0; body.FreezeRotation = true; });
         b.Add(new BoxCollider(), o, c => { c.IsTrigger = true; c.Size = new Vector2(size * 0.8f, size * 0.8f); });
         return b.Add(new T(), o, p =>
         {
-            if (p is TouchPiece t) t.x1 = t.y1 = size / 2;
+            if (p is TouchPiece t) t.x1 = t.y1 = drawn / 2;
             setup?.Invoke(p);
         });
     }
