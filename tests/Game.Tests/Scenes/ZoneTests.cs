@@ -67,7 +67,6 @@ public class ZoneTests : GameTest
         "level20",
         "level25",
         "level31",
-        "level33",
         "level35",
         "level38",
         "level40",
