@@ -70,6 +70,26 @@ static class PartOnePropDrawings
         </svg>
         """;
 
+    /// <summary>A wooden skirting board along the foot of a wall, the floor's edge a mouse runs on.</summary>
+    public const string Skirting = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 134'>
+        <path d='M-10 14 L1090 14 L1090 120 L-10 120 Z' fill='#7a5a3e' {Line}/>
+        <path d='M-10 30 L1090 30' stroke='#94704e' stroke-width='10'/>
+        <path d='M-10 92 L1090 92 L1090 120 L-10 120 Z' fill='#654a33'/>
+        <path d='M-10 120 L1090 120' fill='none' {Line}/>
+        <path d='M180 60 Q260 54 340 62 M620 70 Q700 64 780 72' fill='none' stroke='#6b4e35' stroke-width='4' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    /// <summary>A mouse hole: an arched dark opening in the skirting, with its worn rim.</summary>
+    public const string MouseHole = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 144 144'>
+        <path d='M12 132 L12 78 Q12 14 72 14 Q132 14 132 78 L132 132 Z' fill='#a07a52' {Line}/>
+        <path d='M30 132 L30 80 Q30 34 72 34 Q114 34 114 80 L114 132 Z' fill='#221a24' {Line}/>
+        <path d='M44 132 L44 84 Q44 52 68 48' fill='none' stroke='#3a2e3c' stroke-width='8' stroke-linecap='round'/>
+        </svg>
+        """;
+
     /// <summary>The bulb on its socket, dark: grey glass, a cold filament.</summary>
     public const string BulbOff = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 270 270'>
