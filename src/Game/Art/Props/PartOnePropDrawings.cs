@@ -90,15 +90,24 @@ static class PartOnePropDrawings
         </svg>
         """;
 
+    /// <summary>The bulb's glass, its lit or dark side shade, and the filament, each filled by the state it shows.</summary>
+    const string Glass = "M135 18 Q214 18 214 96 Q214 128 182 152 L176 178 L94 178 L88 152 Q56 128 56 96 Q56 18 135 18 Z",
+        GlassShade = "M135 18 Q214 18 214 96 Q214 128 182 152 L176 178 L140 178 Q196 120 168 30 Q152 20 135 18 Z",
+        Filament = "M112 176 L118 120 Q135 96 152 120 L158 176", Gleam = "M94 66 Q100 46 120 40";
+
+    /// <summary>The screw socket the bulb sits in, the same lit or dark.</summary>
+    const string Socket = $"""
+        <path d='M92 178 L178 178 L174 226 Q160 246 135 246 Q110 246 96 226 Z' fill='#7c828c' {Line}/>
+        <path d='M96 198 L174 198 M98 218 L172 218' stroke='#3b2f3f' stroke-width='5'/>
+        """;
+
     /// <summary>The bulb on its socket, dark: grey glass, a cold filament.</summary>
     public const string BulbOff = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 270 270'>
-        <path d='M135 18 Q214 18 214 96 Q214 128 182 152 L176 178 L94 178 L88 152 Q56 128 56 96 Q56 18 135 18 Z' fill='#9aa3b0' {Line}/>
-        <path d='M135 18 Q214 18 214 96 Q214 128 182 152 L176 178 L140 178 Q196 120 168 30 Q152 20 135 18 Z' fill='#838c99'/>
-        <path d='M112 176 L118 120 Q135 96 152 120 L158 176' fill='none' stroke='#5d6470' stroke-width='5' stroke-linecap='round'/>
-        <path d='M94 66 Q100 46 120 40' fill='none' stroke='#c4cbd4' stroke-width='8' stroke-linecap='round'/>
-        <path d='M92 178 L178 178 L174 226 Q160 246 135 246 Q110 246 96 226 Z' fill='#7c828c' {Line}/>
-        <path d='M96 198 L174 198 M98 218 L172 218' stroke='#3b2f3f' stroke-width='5'/>
+        <path d='{Glass}' fill='#9aa3b0' {Line}/><path d='{GlassShade}' fill='#838c99'/>
+        <path d='{Filament}' fill='none' stroke='#5d6470' stroke-width='5' stroke-linecap='round'/>
+        <path d='{Gleam}' fill='none' stroke='#c4cbd4' stroke-width='8' stroke-linecap='round'/>
+        {Socket}
         </svg>
         """;
 
@@ -106,12 +115,10 @@ static class PartOnePropDrawings
     public const string BulbOn = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 270 270'>
         <circle cx='135' cy='98' r='132' fill='#ffe066' opacity='.18'/><circle cx='135' cy='98' r='108' fill='#ffe066' opacity='.25'/>
-        <path d='M135 18 Q214 18 214 96 Q214 128 182 152 L176 178 L94 178 L88 152 Q56 128 56 96 Q56 18 135 18 Z' fill='#ffe066' {Line}/>
-        <path d='M135 18 Q214 18 214 96 Q214 128 182 152 L176 178 L140 178 Q196 120 168 30 Q152 20 135 18 Z' fill='#f7c63c'/>
-        <path d='M112 176 L118 120 Q135 96 152 120 L158 176' fill='none' stroke='#e0762b' stroke-width='6' stroke-linecap='round'/>
-        <path d='M94 66 Q100 46 120 40' fill='none' stroke='#fff6c8' stroke-width='8' stroke-linecap='round'/>
-        <path d='M92 178 L178 178 L174 226 Q160 246 135 246 Q110 246 96 226 Z' fill='#7c828c' {Line}/>
-        <path d='M96 198 L174 198 M98 218 L172 218' stroke='#3b2f3f' stroke-width='5'/>
+        <path d='{Glass}' fill='#ffe066' {Line}/><path d='{GlassShade}' fill='#f7c63c'/>
+        <path d='{Filament}' fill='none' stroke='#e0762b' stroke-width='6' stroke-linecap='round'/>
+        <path d='{Gleam}' fill='none' stroke='#fff6c8' stroke-width='8' stroke-linecap='round'/>
+        {Socket}
         </svg>
         """;
 }
