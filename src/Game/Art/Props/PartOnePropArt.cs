@@ -2,14 +2,14 @@ namespace Game.Art.Props;
 
 /// <summary>
 /// Props only the part-one levels 31 to 60 stand their pieces on: an orchard tree whose only fruit is the riddle's,
-/// the ice floes of the animal homes, a table seen from above, a wall shelf, a leaf, the skirting boards mice run along and their holes, and the bulb dark and lit. Drawn in the props' style
+/// the ice floes of the animal homes, a table seen from above, a leaf, the skirting boards mice run along and their holes, and the bulb dark and lit. Drawn in the props' style
 /// (<see cref="PartOnePropDrawings"/>), at their natural size in world units.
 /// </summary>
 [ArtSource]
 public static class PartOnePropArt
 {
     public const string OrchardTree = "p1_orchard_tree", IceFloe = "p1_ice_floe", Tabletop = "p1_tabletop",
-        WallShelf = "p1_wall_shelf", Leaf = "p1_leaf",
+        Leaf = "p1_leaf",
         Skirting = "p1_skirting", MouseHole = "p1_mouse_hole";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
@@ -17,7 +17,6 @@ public static class PartOnePropArt
         new(OrchardTree, ArtShape.Drawing, "#ffffffff", Width: 760f / 192, Height: 900f / 192, Svg: PartOnePropDrawings.OrchardTree),
         new(IceFloe, ArtShape.Drawing, "#ffffffff", Width: 1000f / 192, Height: 280f / 192, Svg: PartOnePropDrawings.IceFloe),
         new(Tabletop, ArtShape.Drawing, "#ffffffff", Width: 960f / 192, Height: 806f / 192, Svg: PartOnePropDrawings.Tabletop),
-        new(WallShelf, ArtShape.Drawing, "#ffffffff", Width: 270f / 192, Height: 192f / 192, Svg: PartOnePropDrawings.WallShelf),
         new(Leaf, ArtShape.Drawing, "#ffffffff", Width: 192f / 192, Height: 192f / 192, Svg: PartOnePropDrawings.Leaf),
         new(Skirting, ArtShape.Drawing, "#ffffffff", Width: 1080f / 192, Height: 134f / 192, Svg: PartOnePropDrawings.Skirting),
         new(MouseHole, ArtShape.Drawing, "#ffffffff", Width: 144f / 192, Height: 144f / 192, Svg: PartOnePropDrawings.MouseHole),

@@ -50,16 +50,6 @@ static class PartOnePropDrawings
         </svg>
         """;
 
-    /// <summary>A plank on two brackets, fixed to the wall along the foot of its box, for a toy to sit on.</summary>
-    public const string WallShelf = $"""
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 270 192'>
-        <ellipse cx='135' cy='150' rx='110' ry='8' fill='#000' opacity='.12'/>
-        <path d='M40 170 L40 186 L72 170 Z M230 170 L230 186 L198 170 Z' fill='#6e4529' {Line}/>
-        <path d='M16 150 L254 150 Q262 150 262 158 L262 164 Q262 172 254 172 L16 172 Q8 172 8 164 L8 158 Q8 150 16 150 Z' fill='#a8743f' {Line}/>
-        <path d='M12 164 L258 164' stroke='#8a5c30' stroke-width='5'/>
-        </svg>
-        """;
-
     /// <summary>A broad pale leaf lying flat, for a small dark creature to show on.</summary>
     public const string Leaf = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 192 192'>

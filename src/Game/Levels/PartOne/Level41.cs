@@ -1,5 +1,7 @@
 using Engine.Physics;
 
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -14,7 +16,8 @@ public static class Level41
         var lv = LevelKit.Level(b, PartKind.One, 41, "Drop the ball into the basket. Who says the world has to stay level?");
 
         // The puddle and the basket stand on the drawn ground; the floor's body is its grass line, drawing nothing.
-        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Stand, new(2.8f, 0.6f), label: "💧", tag: "nentrai");
+        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Stand, new(2.8f, 0.6f), label: null, tag: "nentrai");
+        LevelProps.Picture(b, "water", -1.4f, -3.55f, PropArt.Pool, new(2.8f, 0.9f), sorting: 0);
         LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Stand, new(2.8f, 0.6f), label: "🧺", tag: "nenphai");
         StandingProps.Ground(b, "ground", -3.2f);
         var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Stand, new(5.6f, 0.6f));
