@@ -15,8 +15,9 @@ public static class Level39
     {
         var lv = LevelKit.Level(b, PartKind.One, 39, "Who lives in the dark hole? Take a look before you answer!");
         // The hole is dug in a meadow; the area the torch is held over stays as it was, drawing nothing itself.
-        var meadow = StandingProps.SizeOf(PropArt.Meadow);
-        StandingProps.Stand(b, "meadow", PropArt.Meadow, 0, 1.5f - meadow.Y * 516f / 576);
+        // Deep enough to run into the place's own hills below it, so it reads as the land and not a band.
+        var meadow = StandingProps.SizeOf(PropArt.Meadow, 1.4f);
+        StandingProps.Stand(b, "meadow", PropArt.Meadow, 0, 1.5f - meadow.Y * 516f / 576, 1.4f);
         LevelProps.Picture(b, "burrow", 0, 0.5f, PropArt.Hole, StandingProps.SizeOf(PropArt.Hole, 1.1f), sorting: 1);
         var hole = LevelProps.Zone(b, "hole", 0, 0.6f, ArtCatalog.Stand, new(1.8f, 1.8f), label: null);
         // The light has an object of its own: one animator per object, and the hole's shows the mouse.
