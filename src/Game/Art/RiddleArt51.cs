@@ -1,6 +1,8 @@
+using Game.Art.Props;
+
 namespace Game.Art;
 
-/// <summary>The pictures levels 51 to 60 swap or tint: the bulb of level 58 dark and lit.</summary>
+/// <summary>The pictures levels 51 to 60 swap or tint: the bulb of level 58 dark and lit, its own picture telling which.</summary>
 [ArtSource]
 public static class RiddleArt51
 {
@@ -8,7 +10,7 @@ public static class RiddleArt51
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
-        new(BulbOff, ArtShape.Circle, "#5a5f6aff", "#2b2e36ff", 0.05f, Width: 1.4f, Height: 1.4f),
-        new(BulbOn, ArtShape.Circle, "#ffe066ff", "#f2a600ff", 0.05f, Width: 1.4f, Height: 1.4f),
+        new(BulbOff, ArtShape.Drawing, "#ffffffff", Width: 270f / 192, Height: 270f / 192, Svg: PartOnePropDrawings.BulbOff),
+        new(BulbOn, ArtShape.Drawing, "#ffffffff", Width: 270f / 192, Height: 270f / 192, Svg: PartOnePropDrawings.BulbOn),
     ];
 }

@@ -44,7 +44,6 @@ public class ZoneTests : GameTest
         "level5",
         "level25",
         "level31",
-        "level33",
         "level35",
         "level38",
         "level40",

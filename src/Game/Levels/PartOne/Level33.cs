@@ -17,11 +17,11 @@ public static class Level33
         lv.Script<rule33a>(b, mum);
 
         var leaf = Color.Hex("#3f8f3aff");
-        LevelProps.Piece<a4move1>(b, "bush1", -1.8f, -1.6f, RiddleArt31.Disc, 1.2f, label: "🌳", color: leaf, sorting: 7);
-        LevelProps.Piece<a4move3>(b, "bush2", 0, -2.4f, RiddleArt31.Disc, 1.2f, label: "🌳", color: leaf, sorting: 7);
-        LevelProps.Piece<a4move4>(b, "bush3", 1.8f, -1.6f, RiddleArt31.Disc, 1.2f, label: "🌳", color: leaf, sorting: 7);
+        LevelProps.Piece<a4move1>(b, "bush1", -1.8f, -1.6f, RiddleArt31.Disc, 1.7f, label: "🌳", color: leaf, sorting: 7);
+        LevelProps.Piece<a4move3>(b, "bush2", 0, -2.4f, RiddleArt31.Disc, 1.7f, label: "🌳", color: leaf, sorting: 7);
+        LevelProps.Piece<a4move4>(b, "bush3", 1.8f, -1.6f, RiddleArt31.Disc, 1.7f, label: "🌳", color: leaf, sorting: 7);
         // Mekko peeks out from under the right-hand bush.
-        var mekko = LevelProps.Piece<a4move2>(b, "mekko", 2.15f, -1.95f, RiddleArt31.Disc, 0.6f, label: "🐱", color: Color.Hex("#f2b233ff"), tag: "mekko", sorting: 5);
-        StandingProps.AsMekko(mekko.Owner, 0.6f);
+        var mekko = LevelProps.Piece<a4move2>(b, "mekko", 2.15f, -1.95f, RiddleArt31.Disc, 1.15f, label: "🐱", color: Color.Hex("#f2b233ff"), tag: "mekko", sorting: 5);
+        StandingProps.AsMekko(mekko.Owner, 1.15f);
     }
 }

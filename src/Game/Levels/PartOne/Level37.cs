@@ -1,5 +1,7 @@
 using Game.Pieces;
 
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -16,7 +18,9 @@ public static class Level37
         LevelProps.Picture(b, "zzz", -0.9f, 0.8f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "💤", color: Color.Hex("#00000000"), sorting: 12, parent: cot, active: false);
         var lamp = LevelProps.Picture(b, "window", -1.6f, 2.2f, RiddleArt31.Box, new(1f, 1f), label: "🪟", color: Color.Hex("#bfe3ffff"), sorting: 1);
         LevelProps.Picture(b, "moon", 0, 0, RiddleArt31.Disc, new(0.6f, 0.6f), label: "🌙", color: Color.Hex("#1c2340ff"), sorting: 2, parent: lamp, active: false);
-        var shelf = LevelProps.Zone(b, "shelf", 1.7f, 1.7f, RiddleArt31.Box, new(1.4f, 1f), label: null, color: Color.Hex("#8a6a48ff"));
+        var shelf = LevelProps.Zone(b, "shelf", 1.7f, 1.7f, ArtCatalog.Stand, new(1.4f, 1f), label: null);
+        // The teddy sits on a wall shelf whose board is at the foot of the area that notices it taken.
+        LevelProps.Picture(b, "shelfBoard", 1.7f, 1.07f, PropArt.Shelf, StandingProps.SizeOf(PropArt.Shelf, 0.5f));
 
         var cat = Color.Hex("#c9c9d1ff");
         LevelProps.Piece<a5move1>(b, "cat", 0.5f, -0.2f, RiddleArt31.Disc, 1.15f, label: "🐈", color: cat, tag: "mekko", sorting: 6);

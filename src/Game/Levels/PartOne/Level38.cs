@@ -38,7 +38,7 @@ public static class Level38
     }
 
     static SceneObject Silhouette(SceneBuilder b, string name, float x, float y)
-        => LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(0.7f, 0.7f), label: "?", color: Color.Hex("#00000080"), sorting: 3);
+        => LevelProps.Picture(b, name, x, y, ArtCatalog.Stand, new(0.7f, 0.7f), label: "?", sorting: 3);
 
     static void Baby(SceneBuilder b, string name, float x, float y, string glyph, int number)
     {

@@ -1,5 +1,7 @@
 using Engine.Physics;
 
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -13,10 +15,12 @@ public static class Level41
     {
         var lv = LevelKit.Level(b, PartKind.One, 41, "Drop the ball into the basket. Who says the world has to stay level?");
 
-        var ground = Color.Hex("#6b4f3aff");
-        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), label: "💧", color: Color.Hex("#4a90d9ff"), tag: "nentrai");
-        LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Card, new(2.8f, 0.6f), label: "🧺", color: Color.Hex("#c99a2eff"), tag: "nenphai");
-        var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Card, new(5.6f, 0.6f), color: ground);
+        // The puddle and the basket stand on the drawn ground; the floor's body is its grass line, drawing nothing.
+        LevelProps.Zone(b, "puddle", -1.4f, -2.9f, ArtCatalog.Stand, new(2.8f, 0.6f), label: null, tag: "nentrai");
+        LevelProps.Picture(b, "water", -1.4f, -3.55f, PropArt.Pool, new(2.8f, 0.9f), sorting: 0);
+        LevelProps.Zone(b, "basket", 1.4f, -2.9f, ArtCatalog.Stand, new(2.8f, 0.6f), label: "🧺", tag: "nenphai");
+        StandingProps.Ground(b, "ground", -3.2f);
+        var floor = LevelProps.Picture(b, "floor", 0, -3.5f, ArtCatalog.Stand, new(5.6f, 0.6f));
         b.Add(new Body(), floor, x => x.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), floor, c => c.Size = new(5.6f, 0.6f));
 

@@ -14,7 +14,7 @@ public static class Level42
     {
         var lv = LevelKit.Level(b, PartKind.One, 42, "You have 12 fish. Half of them drown. How many fish are left?");
         var c = lv.Canvas;
-        Ui.Image(b, "calendar", c, 0, 380, 300, 300, ArtCatalog.Card, label: "📅");
+        Ui.Image(b, "calendar", c, 0, 380, 300, 300, ArtCatalog.Stand, label: "📅");
         var hien1lan = Ui.Text(b, "hien1lan", c, 0, 170, 1000, 110, "level42.bonus", size: 40, active: false);
         var congra = Ui.Text(b, "congra", c, 0, 170, 1000, 110, "level42.received", size: 40, active: false);
         var congck = Ui.Text(b, "congck", c, 0, 60, 1000, 110, "level42.gotKey", size: 44, active: false);
@@ -28,7 +28,7 @@ public static class Level42
             r.congck = congck;
             r.hien1lan = hien1lan;
         });
-        Ui.Button(b, "tangdem", c, 0, -70, 220, 220, textId: null, press: script.tangdem, art: ArtCatalog.Card, plainLabel: "🎁");
+        Ui.Button(b, "tangdem", c, 0, -70, 220, 220, textId: null, press: script.tangdem, art: ArtCatalog.Stand, plainLabel: "🎁");
         // The twelve fish of the question, swimming either side of the gift.
         for (int i = 0; i < 12; i++)
         {

@@ -4,6 +4,8 @@ using Game.Components.Snap;
 using Game.Levels.Idioms;
 using Game.Shell.Endings;
 
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -17,13 +19,8 @@ public static class Level43
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 43, "Take each animal home.");
-        var ice = Color.Hex("#dff3ffff");
-        LevelProps.Picture(b, "north", 0, 2.1f, ArtCatalog.Card, new(5f, 1.4f), color: ice);
-        LevelProps.Picture(b, "northLabel", -1.6f, 2.1f, ArtCatalog.Card, new(1.6f, 0.6f), label: "🧭 N", color: Color.Hex("#00000000"), sorting: 2);
-        LevelProps.Picture(b, "south", 0, -2.4f, ArtCatalog.Card, new(5f, 1.4f), color: ice);
-        LevelProps.Picture(b, "southLabel", -1.6f, -2.4f, ArtCatalog.Card, new(1.6f, 0.6f), label: "🧭 S", color: Color.Hex("#00000000"), sorting: 2);
-        var northSpot = LevelProps.Picture(b, "northSpot", 0.6f, 2.1f, ArtCatalog.Current, new(1.15f, 1.15f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
-        var southSpot = LevelProps.Picture(b, "southSpot", 0.6f, -2.4f, ArtCatalog.Current, new(1.15f, 1.15f), color: Color.Hex("#9fb8c8ff"), sorting: 1);
+        var northSpot = Home(b, lv.Canvas, "north", 2.1f, "N");
+        var southSpot = Home(b, lv.Canvas, "south", -2.4f, "S");
 
         var confetti = Ui.Image(b, "confetti", lv.Canvas, 0, 0, 800, 800, ArtCatalog.Confetti, active: false);
         var finish = FinishObjects.Finish(b, lv.O.stick, lv.O.pannel, confetti, lv.O.audiosut, lv.O.Astick);
@@ -34,6 +31,20 @@ public static class Level43
         });
         Animal(b, "polarbear", -1.3f, 0, "🐻‍❄️", northSpot);
         Animal(b, "penguin", 1.3f, 0, "🐧", southSpot);
+    }
+
+    /// <summary>
+    /// An animal home: an ice floe in its water, the compass with the pole's letter beside it (not on it), and the
+    /// spot on the floe an animal snaps onto, which the floe itself shows.
+    /// </summary>
+    static SceneObject Home(SceneBuilder b, SceneObject canvas, string name, float y, string pole)
+    {
+        // A little below the spot, so the floe keeps out of the caption band above and the answers below.
+        LevelProps.Picture(b, name, 0, y - 0.05f, PartOnePropArt.IceFloe, StandingProps.SizeOf(PartOnePropArt.IceFloe, 0.85f));
+        LevelProps.Picture(b, name + "Label", -1.55f, y + 0.05f, ArtCatalog.Stand, new(0.6f, 0.6f), label: "🧭", sorting: 2);
+        // The canvas counts pixels of the 1080 × 1920 screen from its middle, 192 to a world unit.
+        Ui.PlainText(b, name + "Letter", canvas, -0.95f * 192, (y + 0.05f) * 192, 110, 110, pole, size: 64);
+        return LevelProps.Picture(b, name + "Spot", 0.6f, y, ArtCatalog.Stand, new(1.15f, 1.15f), sorting: 1);
     }
 
     /// <summary>A counting piece that snaps onto and counts at its home spot only.</summary>

@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Physics;
+using Game.Art.Props;
 
 namespace Game.Levels.PartOne;
 
@@ -16,10 +17,13 @@ public static class Level44
     {
         var lv = LevelKit.Level(b, PartKind.One, 44,
             "Pick all five apples. This tree won't give them up to fingers alone!");
-        LevelProps.Picture(b, "crown", 0, 1.4f, ArtCatalog.Current, new(4.4f, 2.8f), color: Color.Hex("#2f8f3fff"));
-        LevelProps.Picture(b, "grass", 0, -3.3f, ArtCatalog.Card, new(5.6f, 0.8f), color: Color.Hex("#4f9d3aff"));
+        // The drawn tree stands on the grass at the trunk's foot; "tree" is the trunk as the hand holds it, drawing
+        // nothing of its own, and the crown is wide enough that every apple hangs in its leaves.
+        const float grassLine = -2.9f;
+        StandingProps.Ground(b, "grass", grassLine);
+        StandingProps.Stand(b, "crown", PartOnePropArt.OrchardTree, 0, grassLine, 1.15f);
         var trunk = new Vector2(0.9f, 3.2f);
-        var tree = LevelProps.Picture(b, "tree", 0, -1.3f, ArtCatalog.Card, trunk, color: Color.Hex("#7a5230ff"), sorting: 2);
+        var tree = LevelProps.Picture(b, "tree", 0, -1.3f, ArtCatalog.Stand, trunk, sorting: 2);
         b.Add(new Body(), tree, x => x.Kind = BodyKind.Kinematic);
 
         var anims = new Animator[5];

@@ -19,7 +19,7 @@ public static class Level45
         var chuot2 = LaneProps.Runner(b, "chuot2", "🐭", 1.6f, "cct");
         var chuot3 = LaneProps.Runner(b, "chuot3", "🖱️", -1.4f, "mekko");
 
-        var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Card, 0.9f, label: "📦", color: Color.Hex("#c99a2eff"));
+        var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Stand, 0.9f, label: "📦");
         lv.Script<rule45a>(b, box.Owner, r =>
         {
             (r.chuot1, r.chuot2, r.chuot3) = (chuot1, chuot2, chuot3);

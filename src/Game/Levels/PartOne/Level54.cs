@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 
 namespace Game.Levels.PartOne;
 
@@ -13,13 +14,16 @@ public static class Level54
     /// <summary>Where the apples fall: straight down under the tree.</summary>
     public const float TreeX = -1.6f;
 
+    const float GrassLine = -3.8f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 54,
             "Catch the apple in the basket, not the ball!");
-        LevelProps.Picture(b, "tree", TreeX, 1.95f, ArtCatalog.Current, new(1.8f, 1.6f), label: "🌳", color: Color.Hex("#2f8f3fff"));
+        // The apple tree stands on the grass, tall enough that the apples drop from its crown.
+        StandingProps.Stand(b, "tree", PartOnePropArt.OrchardTree, TreeX, GrassLine, 1.36f);
         LevelProps.Picture(b, "child", 1.8f, 2.2f, ArtCatalog.Current, new(0.9f, 0.9f), label: "🧒", color: Color.Hex("#f2a65aff"));
-        LevelProps.Picture(b, "grass", 0, -4.1f, ArtCatalog.Card, new(5.6f, 0.6f), color: Color.Hex("#4f9d3aff"));
+        StandingProps.Ground(b, "grass", GrassLine);
 
         var apple = Rain.Drop(b, "apple", RiddleArt31.Disc, glyph: "🍎", tag: "cct", color: Color.Hex("#e0342bff"), size: 0.45f, speed: new Vector2(0, -1.8f));
         var ball = Rain.Drop(b, "ball", RiddleArt31.Disc, glyph: "⚽", tag: "quabong", color: Color.Hex("#ffffffff"), size: 0.45f, speed: new Vector2(-0.5f, -1.8f));

@@ -14,7 +14,7 @@ public static class Level57
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 57, "The baby is crying. Can you calm it down?");
-        var baby = LevelProps.Picture(b, "baby", 0, 0.4f, RiddleArt31.Disc, new(1.6f, 1.6f), color: Color.Hex("#f6d2b0ff"), sorting: 2);
+        var baby = LevelProps.Picture(b, "baby", 0, 0.4f, ArtCatalog.Stand, new(1.6f, 1.6f), sorting: 2);
         // HoldTimer stops the body when the press ends; the baby itself never moves.
         b.Add(new Body(), baby, x => x.Kind = BodyKind.Kinematic);
         var t51 = LevelProps.Picture(b, "t51", 0, 0, ArtCatalog.Current, new(1.2f, 1.2f), label: "😭", color: Color.Hex("#00000000"), sorting: 3, parent: baby);

@@ -13,7 +13,7 @@ public static class Level58
     {
         var lv = LevelKit.Level(b, PartKind.One, 58,
             "Light the bulb! The wire is cut. Got any fingers to spare?");
-        var bulb = LevelProps.Picture(b, "bulb", 0, 1.9f, RiddleArt51.BulbOff, new(1.4f, 1.4f), label: "💡", sorting: 2);
+        var bulb = LevelProps.Picture(b, "bulb", 0, 1.9f, RiddleArt51.BulbOff, new(1.4f, 1.4f), sorting: 2);
         var copper = Color.Hex("#d9822bff");
         LevelProps.Picture(b, "wireLeft", -1.6f, 0.5f, ArtCatalog.Card, new(0.12f, 2.4f), color: copper);
         LevelProps.Picture(b, "wireRight", 1.6f, 0.5f, ArtCatalog.Card, new(0.12f, 2.4f), color: copper);

@@ -17,7 +17,7 @@ public static class Level59
     {
         var lv = LevelKit.Level(b, PartKind.One, 59,
             "The shop closes at 7 in the evening. Set its 24-hour sign right!");
-        LevelProps.Picture(b, "shop", -1.1f, 1.6f, ArtCatalog.Card, new(2.4f, 2.2f), label: "🏪", color: Color.Hex("#3a5f8aff"));
+        LevelProps.Picture(b, "shop", -1.1f, 1.6f, ArtCatalog.Stand, new(2.4f, 2.2f), label: "🏪");
         LevelProps.Picture(b, "evening", 1.7f, 2.4f, ArtCatalog.Current, new(0.6f, 0.6f), label: "🌙", color: Color.Hex("#00000000"), sorting: 2);
         ShopName(b);
         Ui.Text(b, "closes", lv.Canvas, 0, 40, 700, 90, "level59.closes", fallback: "Closes at", size: 44);

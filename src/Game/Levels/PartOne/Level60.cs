@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -12,7 +14,7 @@ public static class Level60
     {
         var lv = LevelKit.Level(b, PartKind.One, 60,
             "Your friend sits across the table. Which number do they see?");
-        LevelProps.Picture(b, "table", 0, 0.2f, ArtCatalog.Card, new(5f, 4.2f), color: Color.Hex("#7a5230ff"));
+        LevelProps.Picture(b, "table", 0, 0.2f, PartOnePropArt.Tabletop, new(5f, 4.2f));
         LevelProps.Picture(b, "friend", 0, 2.3f, ArtCatalog.Current, new(0.9f, 0.9f), label: "🙂", color: Color.Hex("#f2a65aff"), sorting: 1);
         var card = LevelProps.Picture(b, "card", 0, 0.2f, RiddleArt31.Box, new(1.4f, 1.8f), label: "6", color: Color.Hex("#ffffffff"), sorting: 2);
         var script = lv.Script<enlarge>(b, card);

@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 using Game.Levels.Idioms;
 
 namespace Game.Scenes.Kit.Props;
@@ -7,7 +8,7 @@ namespace Game.Scenes.Kit.Props;
 public static class LaneProps
 {
     /// <summary>
-    /// The lane strips, each with a hole at the edge its runners come in from and one of them waiting in it
+    /// The lane strips, skirting boards, each with a mouse hole at the edge its runners come in from and one of them waiting in it
     /// (<paramref name="glyphs"/> in lane order): the first copies come only after a second or more, and the
     /// scene must show from its first frame what the caption talks about. The waiting ones are "mouse1" to "mouse3";
     /// each goes when its lane's first copy comes out.
@@ -17,9 +18,9 @@ public static class LaneProps
         for (int i = 0; i < Spawner.Lanes.Length; i++)
         {
             var at = Spawner.Lanes[i].at;
-            LevelProps.Picture(b, "lane", 0, at.Y, ArtCatalog.Card, new(5.6f, 0.7f), color: Color.Hex("#3a3f4aff"));
+            LevelProps.Picture(b, "lane", 0, at.Y, PartOnePropArt.Skirting, new(5.6f, 0.7f));
             float edge = MathF.Sign(at.X) * HoleX;
-            LevelProps.Picture(b, "hole" + (i + 1), edge, at.Y, RiddleArt31.Disc, new(0.75f, 0.75f), color: Color.Hex("#111317ff"), sorting: 1);
+            LevelProps.Picture(b, "hole" + (i + 1), edge, at.Y, PartOnePropArt.MouseHole, new(0.75f, 0.75f), sorting: 1);
             // Below the runners, so the copies that come out run over it.
             Look(LevelProps.Picture(b, Waiting(i), edge, at.Y, ArtCatalog.Current, new(0.6f, 0.6f), label: glyphs[i]), glyphs[i], 2);
         }
