@@ -13,7 +13,7 @@ public static class Level93
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 93, "Wash the five germs away! The big one is the toughest.");
-        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, ArtCatalog.Card, new Vector2(4.4f, 1.6f), label: "🫧", color: Color.Hex("#8fd3ffaa"));
+        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, RiddleArt31.Box, new Vector2(4.4f, 1.6f), label: "🫧", color: Color.Hex("#8fd3ffaa"));
 
         var markers = new SceneObject?[ruleq7a1.Viruses];
         var ticks = new SceneObject?[ruleq7a1.Viruses];

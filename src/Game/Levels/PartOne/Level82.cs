@@ -62,8 +62,10 @@ public static class Level82
         });
 
         // The mouse waits in its hole for a finger to bring it out.
-        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", HoleX, GroundY - 0.25f, ArtCatalog.Current, 0.6f, label: "🐭",
+        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", HoleX, GroundY - 0.25f, ArtCatalog.Current, 1.15f, label: "🐭",
             color: Color.Hex("#00000000"), tag: "chuot", sorting: 4).Owner;
+        // Drawn at a size that reads, grabbed wherever it is drawn; what it meets is still its old 0.6 body.
+        mouse.GetComponent<BoxCollider>()!.Size = new(0.48f, 0.48f);
         b.Add(new WalkOffAfter(), elephant, w =>
         {
             (w.seconds, w.walk, w.body) = (GetsUpAfter, new Vector2(-WalkSpeed, 0), body);
