@@ -322,4 +322,84 @@ static class PropDrawings
         <path d='M-4 2 L1084 2' fill='none' {Line}/>
         </svg>
         """;
+
+    /// <summary>A door set in its wall: a frame round it, panels, a knob and a stone step under it.</summary>
+    public const string Door = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 360 600'>
+        <ellipse cx='180' cy='590' rx='176' ry='9' fill='#000' opacity='.1'/><ellipse cx='180' cy='590' rx='140' ry='6' fill='#000' opacity='.12'/>
+        <path d='M30 560 L30 44 Q30 20 54 20 L306 20 Q330 20 330 44 L330 560 Z' fill='#b8a78a' {Line}/>
+        <path d='M296 22 Q328 22 328 44 L328 560 L296 560 Z' fill='#9c8c72'/>
+        <path d='M30 560 L30 44 Q30 20 54 20 L306 20 Q330 20 330 44 L330 560 Z' fill='none' {Line}/>
+        <path d='M66 560 L66 66 Q66 56 76 56 L284 56 Q294 56 294 66 L294 560 Z' fill='#a8644a' {Line}/>
+        <path d='M244 58 L284 58 Q292 58 292 66 L292 560 L244 560 Z' fill='#8f5340'/>
+        <path d='M66 560 L66 66 Q66 56 76 56 L284 56 Q294 56 294 66 L294 560 Z' fill='none' {Line}/>
+        <path d='M108 96 L252 96 Q260 96 260 104 L260 276 Q260 284 252 284 L108 284 Q100 284 100 276 L100 104 Q100 96 108 96 Z M108 336 L252 336 Q260 336 260 344 L260 516 Q260 524 252 524 L108 524 Q100 524 100 516 L100 344 Q100 336 108 336 Z' fill='#96573f' stroke='#6e3f2e' stroke-width='5'/>
+        <circle cx='262' cy='312' r='13' fill='#e7b949' {Line}/>
+        <path d='M20 556 L340 556 Q352 556 352 568 L352 580 Q352 592 340 592 L20 592 Q8 592 8 580 L8 568 Q8 556 20 556 Z' fill='#9a9ba4' {Line}/>
+        <path d='M10 578 L350 578 Q348 590 340 590 L20 590 Q12 590 10 578 Z' fill='#7d7f89'/>
+        </svg>
+        """;
+
+    /// <summary>A hole in the ground seen at a slant: a mound of earth round it, its far wall, dark inside.</summary>
+    public const string Hole = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 400 170'>
+        <ellipse cx='200' cy='88' rx='192' ry='72' fill='#7a5a3e' {Line}/>
+        <ellipse cx='200' cy='80' rx='178' ry='60' fill='#8d6a48'/>
+        <ellipse cx='200' cy='92' rx='148' ry='46' fill='#241c2a' {Line}/>
+        <path d='M55 88 A145 42 0 0 1 345 88 Q200 62 55 88 Z' fill='#4a3628'/>
+        <circle cx='36' cy='110' r='8' fill='#6b4e35'/><circle cx='372' cy='70' r='7' fill='#6b4e35'/><circle cx='300' cy='148' r='6' fill='#6b4e35'/><circle cx='96' cy='40' r='6' fill='#a07c56'/>
+        </svg>
+        """;
+
+    /// <summary>A shelf on the wall: a board on two brackets; things stand on its top, 16 of its 130 from the top.</summary>
+    public const string Shelf = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 600 130'>
+        <path d='M14 46 L586 46 L570 66 L30 66 Z' fill='#000' opacity='.12'/>
+        <path d='M92 40 L112 40 L112 112 Q112 124 102 118 L92 110 Z M488 40 L508 40 L508 110 L498 118 Q488 124 488 112 Z' fill='#6b7480' {Line}/>
+        <path d='M108 46 L176 46 L112 104 Z M492 46 L424 46 L488 104 Z' fill='#6b7480' {Line}/>
+        <path d='M118 52 L158 52 L118 88 Z M482 52 L442 52 L482 88 Z' fill='#565e69'/>
+        <path d='M20 16 L580 16 Q594 16 594 30 L594 36 Q594 50 580 50 L20 50 Q6 50 6 36 L6 30 Q6 16 20 16 Z' fill='#b7834f' {Line}/>
+        <path d='M8 36 L592 36 Q592 48 580 48 L20 48 Q8 48 8 36 Z' fill='#8f6038'/>
+        <path d='M20 16 L580 16 Q594 16 594 30 L594 36 Q594 50 580 50 L20 50 Q6 50 6 36 L6 30 Q6 16 20 16 Z' fill='none' {Line}/>
+        <path d='M60 26 L240 26 M330 26 L420 26' stroke='#c99a62' stroke-width='5' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    /// <summary>A wooden plank to stand on: grain, two nails at each end, a darker underside.</summary>
+    public const string Plank = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 480 72'>
+        <path d='M20 8 L460 8 Q474 8 474 22 L474 50 Q474 64 460 64 L20 64 Q6 64 6 50 L6 22 Q6 8 20 8 Z' fill='#c99a62' {Line}/>
+        <path d='M8 44 L472 44 L472 50 Q472 62 460 62 L20 62 Q8 62 8 50 Z' fill='#a97c48'/>
+        <path d='M20 8 L460 8 Q474 8 474 22 L474 50 Q474 64 460 64 L20 64 Q6 64 6 50 L6 22 Q6 8 20 8 Z' fill='none' {Line}/>
+        <path d='M70 24 L200 24 Q230 24 250 32 M290 22 L400 22 M140 38 L330 38' fill='none' stroke='#a97c48' stroke-width='4' stroke-linecap='round'/>
+        <circle cx='30' cy='22' r='5' fill='#6b7480'/><circle cx='30' cy='44' r='5' fill='#6b7480'/><circle cx='450' cy='22' r='5' fill='#6b7480'/><circle cx='450' cy='44' r='5' fill='#6b7480'/>
+        </svg>
+        """;
+
+    /// <summary>
+    /// A floor mat seen at a slant, in white and greys only: the entry multiplies a tint into it, so one mat shows the
+    /// colour a riddle gives it (its face takes the tint itself, its border and edge darker shades of it).
+    /// </summary>
+    public const string Mat = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 420 130'>
+        <ellipse cx='210' cy='118' rx='204' ry='9' fill='#000000' opacity='.1'/>
+        <path d='M6 90 L414 90 L414 104 Q414 116 402 116 L18 116 Q6 116 6 104 Z' fill='#a3a3a3' {Line}/>
+        <path d='M62 12 L358 12 Q370 12 376 22 L410 86 Q416 98 402 98 L18 98 Q4 98 10 86 L44 22 Q50 12 62 12 Z' fill='#d4d4d4' {Line}/>
+        <path d='M76 28 L344 28 L378 84 L42 84 Z' fill='#ffffff'/>
+        <path d='M100 37 L320 37 Q324 40 320 43 L100 43 Q96 40 100 37 Z M86 53 L334 53 Q338 56 334 59 L86 59 Q82 56 86 53 Z M72 69 L348 69 Q352 72 348 75 L72 75 Q68 72 72 69 Z' fill='#e6e6e6'/>
+        </svg>
+        """;
+
+    /// <summary>A strip of water the width of the screen: its waterline on top, deeper bands below, a few ripples.</summary>
+    public const string Pool = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 360'>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40 L1080 360 L0 360 Z' fill='#4a8fba'/>
+        <path d='M0 170 Q135 152 270 170 T540 170 T810 170 T1080 170 L1080 360 L0 360 Z' fill='#3f81ad'/>
+        <path d='M0 280 Q135 266 270 280 T540 280 T810 280 T1080 280 L1080 360 L0 360 Z' fill='#36739e'/>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40' fill='none' stroke='#a9dcf2' stroke-width='14' stroke-linecap='round'/>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40' fill='none' {Line}/>
+        <path d='M120 110 Q150 100 180 110 M600 130 Q630 120 660 130 M860 230 Q890 220 920 230 M320 250 Q350 240 380 250' fill='none' stroke='#8cc6e4' stroke-width='6' stroke-linecap='round'/>
+        <circle cx='420' cy='120' r='8' fill='none' stroke='#a9dcf2' stroke-width='4'/><circle cx='438' cy='92' r='5' fill='none' stroke='#a9dcf2' stroke-width='4'/>
+        </svg>
+        """;
 }
