@@ -35,8 +35,10 @@ public static class Level74
         }
         LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Box, new(0.5f, 0.5f), label: "🏠", color: Color.White, tag: "cct");
 
-        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, RiddleArt31.Box, new(0.8f, 2.6f), label: "🛋️", color: Color.Hex("#c0504dff"), sorting: 4,
-            tag: "mekko");
+        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, ArtCatalog.Stand, new(0.8f, 2.6f), sorting: 4, tag: "mekko");
+        // The drawn sofa stands on its end inside the sofa's box; turned on its side by the trick, it stands on its legs.
+        var drawn = LevelProps.Picture(b, "sofaDrawn", 0, 0, PropArt.Sofa, new(2.6f, 0.8f), sorting: 4, parent: sofa);
+        drawn.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
         b.Add(new Body(), sofa, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         // Solid, so the walls stop it; the zones it meets are triggers and still tell its script.
         b.Add(new BoxCollider(), sofa, c => c.Size = new(0.8f, 2.6f));
