@@ -15,7 +15,7 @@ public static class Level93
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 93, "Wash the five germs away! The big one is the toughest.");
         var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, LateRiddlePropArt.Pond, new Vector2(4.4f, 1.6f), label: null);
-        LevelProps.Picture(b, "bubbles", 1.6f, 2.35f, ArtCatalog.Stand, new(0.7f, 0.7f), label: "🫧", sorting: 2);
+        LevelProps.Picture(b, "bubbles", 1.75f, 2.2f, ArtCatalog.Stand, new(0.7f, 0.7f), label: "🫧", sorting: 2);
 
         var markers = new SceneObject?[ruleq7a1.Viruses];
         var ticks = new SceneObject?[ruleq7a1.Viruses];
