@@ -48,14 +48,7 @@ public class ZoneTests : GameTest
         "level38",
         "level40",
         "level45",
-        "level63",
-        "level64",
-        "level65",
         "level70",
-        "level72",
-        "level80",
-        "level82",
-        "level89",
         "level93",
     ];
 

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 namespace Game.Levels.Hard;
 
 /// <summary>
@@ -10,8 +11,8 @@ public static class Level87
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 87, "Start the race! But the runner is still fast asleep...");
-        LevelProps.Picture(b, "track", 0, -0.4f, ArtCatalog.Card, new(5.4f, 0.5f), color: Color.Hex("#c8553dff"));
-        LevelProps.Picture(b, "startLine", -1.6f, -0.4f, ArtCatalog.Card, new(0.12f, 0.5f), color: Color.White, sorting: 1);
+        LevelProps.Picture(b, "track", 0, -0.4f, LateRiddlePropArt.Track, new(5.625f, 0.625f));
+        LevelProps.Picture(b, "startLine", -1.6f, -0.4f, ArtCatalog.Card, new(0.12f, 0.48f), color: Color.White, sorting: 1);
         var runner = b.Object("runner", -1.6f, 0.6f);
         var anim = QLooks.Swap(b, runner, ruleq1.RunFlag, sorting: 2,
             new("sleeping", ArtCatalog.Current, new(1.5f, 1.5f), "😴💤", "#6b7a99ff"),

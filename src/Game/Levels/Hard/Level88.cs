@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.Hard;
@@ -12,14 +13,15 @@ public static class Level88
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 88, "Sweets out, jar unbroken! The jar opens at the top, and sweets only fall down.");
-        LevelProps.Picture(b, "table", 0, -1.4f, ArtCatalog.Card, new(5.4f, 0.3f), color: Color.Hex("#8a5a33ff"));
-        var jar = LevelProps.Picture(b, "ruleq2", 0, 0.5f, ArtCatalog.Card, new(1.4f, 1.6f), color: Color.Hex("#bfe6ffaa"), sorting: 2);
+        // The jar stands on the table's top, as it stood on the old board.
+        StandingProps.Stand(b, "table", PropArt.Table, 0, -1.4f - 0.15f - StandingProps.SizeOf(PropArt.Table, 1.6f).Y * 0.9f, scale: 1.6f);
+        var jar = LevelProps.Picture(b, "ruleq2", 0, 0.5f, LateRiddlePropArt.Jar, new(1.4f, 1.6f), sorting: 2);
         b.Add(new Body(), jar, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         var inside = LevelProps.Picture(b, "sp", 0, -0.2f, RiddleArt31.Disc, new(1f, 0.8f), label: "🍬🍬",
             color: Color.Hex("#ff7ad9ff"), sorting: 3, parent: jar);
         var anim = QLooks.Swap(b, jar, ruleq2.LidFlag, sorting: 3,
-            new("lid", ArtCatalog.Card, new(1.5f, 0.3f), null, "#c99a2eff", 0, 0.9f),
-            new("lidUp", ArtCatalog.Card, new(1.5f, 0.3f), null, "#c99a2eff", 0.9f, 1.3f));
+            new("lid", LateRiddlePropArt.JarLid, new(1.5f, 0.3f), null, "#ffffffff", 0, 0.9f),
+            new("lidUp", LateRiddlePropArt.JarLid, new(1.5f, 0.3f), null, "#ffffffff", 0.9f, 1.3f));
         var tui = LevelProps.Picture(b, "tui", 0, -1.05f, RiddleArt31.Disc, new(2.4f, 0.5f), label: "🍬🍬🍬🍬",
             color: Color.Hex("#ff7ad9ff"), sorting: 3, active: false);
 

@@ -1,8 +1,11 @@
+using Engine.Physics;
+using Game.Art.Props;
+
 namespace Game.Levels.Hard;
 
 /// <summary>
-/// "level89": put each paintbrush (a "pot" below) on the thing of its colour. Every pot stands under a card of its own colour,
-/// the bait; the cards' pictures (tomato, whale, frog, lemon) are what say the colour.
+/// "level89": put each paintbrush (a "pot" below) on the thing of its colour. Every pot stands under a thing on a mat
+/// (its "card") of the pot's own colour, the bait; the things themselves (tomato, whale, frog, lemon) say the colour.
 /// </summary>
 [LevelScene("level89")]
 public static class Level89
@@ -24,7 +27,9 @@ public static class Level89
         for (int i = 0; i < Cards.Length; i++)
         {
             var (tag, picture, card) = Cards[i];
-            LevelProps.Zone(b, "zone" + (i + 1), Xs[i], 1.5f, ArtCatalog.Card, new Vector2(1.2f, 1.2f), label: picture, color: Color.Hex(card), tag: tag);
+            // Each thing shows its own colour; the bait colour it was given is the mat it stands on.
+            LevelProps.Zone(b, "zone" + (i + 1), Xs[i], 1.5f, ArtCatalog.Stand, new Vector2(1.2f, 1.2f), label: picture, color: Color.Hex(card), tag: tag);
+            LevelProps.Picture(b, "mat" + (i + 1), Xs[i], MatY, PropArt.Mat, new(1.3f, 0.42f), color: Color.Hex(card));
         }
         // The pots in the cards' colour order, each right under the card of its colour.
         Pot<ruleq3a1>(b, "ruleq3a1", Xs[0], "#e0342bff"); // red: the tomato
@@ -34,6 +39,16 @@ public static class Level89
         lv.Script<ruleq3>(b, mark: false); // nothing in this level is a wrong answer
     }
 
+    /// <summary>
+    /// A brush drawn at a size that reads, grabbed wherever it is drawn, with the body of its old 0.9 picture; its
+    /// colour is the paint on its bristles.
+    /// </summary>
     static void Pot<T>(SceneBuilder b, string name, float x, string colour) where T : Engine.Core.Behaviour, new()
-        => LevelProps.Piece<T>(b, name, x, -1.3f, RiddleArt31.Disc, 0.9f, label: "🖌", color: Color.Hex(colour));
+    {
+        var brush = LevelProps.Piece<T>(b, name, x, -1.3f, RiddleArt31.Disc, Brush, label: "🖌", color: Color.Hex(colour)).Owner;
+        brush.GetComponent<BoxCollider>()!.Size = new(0.72f, 0.72f);
+        LevelProps.Picture(b, "paint", -0.36f, -0.36f, LateRiddlePropArt.Paint, new(0.36f, 0.36f), color: Color.Hex(colour), sorting: 6, parent: brush);
+    }
+
+    const float Brush = 1.2f, MatY = 1.02f;
 }

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.Hard;
@@ -19,7 +20,7 @@ public static class Level90
         LevelProps.Picture(b, "ear1", -0.45f, 1.95f, HardQArt.Ear, new(0.4f, 0.45f), color: Color.Hex("#8a6a4aff"), sorting: 1);
         LevelProps.Picture(b, "ear2", 0.45f, 1.95f, HardQArt.Ear, new(0.4f, 0.45f), color: Color.Hex("#8a6a4aff"), sorting: 1);
 
-        var curtain = LevelProps.Picture(b, "ruleq4", 0, 0.6f, ArtCatalog.Card, new(Width, Height), color: Color.Hex("#8e2b4bff"), sorting: 4);
+        var curtain = LevelProps.Picture(b, "ruleq4", 0, 0.6f, LateRiddlePropArt.Curtain, new(Width, Height), sorting: 4);
         b.Add(new Body(), curtain, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         var handle = LevelProps.Picture(b, "handle", Width / 2 - 0.2f, 0, RiddleArt31.Disc, new(0.4f, 0.4f), label: "⇆",
             color: Color.Hex("#f2c200ff"), sorting: 5, parent: curtain);

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.Hard;
@@ -15,8 +16,8 @@ public static class Level91
         var chest = b.Object("ruleq5", 0, 1.0f);
         b.Add(new Body(), chest, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         var anim = QLooks.Swap(b, chest, ruleq5.OpenFlag, sorting: 2,
-            new("closed", ArtCatalog.Card, new(1.4f, 1.2f), "🔒", "#8a5a33ff"),
-            new("open", ArtCatalog.Card, new(1.4f, 1.2f), "💎", "#c99a2eff"));
+            new("closed", PropArt.Chest, new(1.6f, 1.1f), null, "#ffffffff"),
+            new("open", PropArt.ChestOpen, new(1.6f, 1.1f), null, "#ffffffff"));
         var tick = LevelProps.Picture(b, "tick", 0, 1.9f, ArtCatalog.Current, new(0.6f, 0.6f), label: "✨",
             color: Color.Hex("#ffe066ff"), sorting: 3, active: false);
 

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Audio;
 using Game.Pieces;
 
@@ -13,7 +14,8 @@ public static class Level93
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 93, "Wash the five germs away! The big one is the toughest.");
-        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, ArtCatalog.Card, new Vector2(4.4f, 1.6f), label: "🫧", color: Color.Hex("#8fd3ffaa"));
+        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, LateRiddlePropArt.Pond, new Vector2(4.4f, 1.6f), label: null);
+        LevelProps.Picture(b, "bubbles", 1.75f, 2.2f, ArtCatalog.Stand, new(0.7f, 0.7f), label: "🫧", sorting: 2);
 
         var markers = new SceneObject?[ruleq7a1.Viruses];
         var ticks = new SceneObject?[ruleq7a1.Viruses];

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.Hard;
@@ -22,8 +23,6 @@ public static class MazeBoard
 
     public const char Wall = '#', Star = '*', Goal = 'G', Start = 'S';
 
-    static readonly Color WallColor = Color.Hex("#4a5468ff"), IceColor = Color.Hex("#cfeefcff");
-
     /// <summary>The maze's objects; returns the piece, whose speed, score, outcomes and clips the scene sets.</summary>
     public static MovePlayerGame Build(SceneBuilder b, string[] map, float cell, Vector2 center, Action<MovePlayerGame> setup)
     {
@@ -32,7 +31,7 @@ public static class MazeBoard
         char Get(int c, int r) => map[rows - 1 - r][c];
         bool Free(int c, int r) => c >= 0 && r >= 0 && c < cols && r < rows && Get(c, r) != Wall;
 
-        LevelProps.Picture(b, "ice", center.X, center.Y, ArtCatalog.Card, new(cols * cell, rows * cell), color: IceColor);
+        LevelProps.Picture(b, "ice", center.X, center.Y, LateRiddlePropArt.Rink, new(cols * cell, rows * cell));
         int stars = 0;
         Vector2 start = center;
         bool[] open = new bool[4];
@@ -44,7 +43,7 @@ public static class MazeBoard
                 switch (Get(c, r))
                 {
                     case Wall:
-                        LevelProps.Picture(b, $"wall{c}_{r}", p.X, p.Y, ArtCatalog.Card, new(cell, cell), color: WallColor, sorting: 1);
+                        LevelProps.Picture(b, $"wall{c}_{r}", p.X, p.Y, LateRiddlePropArt.IceRock, new(cell, cell), sorting: 1);
                         break;
                     case Star:
                         Pickup(b, "star" + ++stars, p, cell, "⭐", MovePlayerGame.CollectTag);

@@ -1,3 +1,4 @@
+using Engine.Physics;
 using Engine.UI;
 using Game.Audio;
 using Game.Pieces;
@@ -29,7 +30,9 @@ public static class Level63
         }
         LevelProps.Picture(b, "gap", SafeX, 2.5f, ArtCatalog.Current, new(0.6f, 0.6f), label: "☀️", color: Color.Hex("#00000000"), sorting: 4);
         var shown = Ui.PlainText(b, "textbox1", lv.Canvas, 0, 330, 300, 120, "", size: 96);
-        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 0.7f, label: "🐭", color: Color.Hex("#c9c9d6ff")).Owner;
+        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", 0, -3f, RiddleArt31.Disc, 1.2f, label: "🐭", color: Color.Hex("#c9c9d6ff")).Owner;
+        // Drawn at a size that reads, grabbed wherever it is drawn; the rocks still meet the small body it always had.
+        mouse.GetComponent<BoxCollider>()!.Size = new(0.56f, 0.56f);
         var script = lv.Script<rule63a>(b, mouse, r =>
         {
             (r.amusic, r.textbox) = (GameClips.Click, shown.GetComponent<Text>());
@@ -48,8 +51,8 @@ public static class Level63
             inHole?.SetActive(true);
             script.chooseright();
         }
-        var hole = Ui.Button(b, "chooseright", lv.Canvas, -420, -800, 160, 130, textId: null, press: Hide, art: ArtCatalog.Card, plainLabel: "🕳️");
-        inHole = Ui.Image(b, "inHole", hole, 0, -20, 70, 70, ArtCatalog.Current, active: false, label: "🐭", color: Color.Hex("#00000000"));
+        var hole = Ui.Button(b, "chooseright", lv.Canvas, -420, -800, 240, 160, textId: null, press: Hide, art: ArtCatalog.Card, plainLabel: "🕳️");
+        inHole = Ui.Image(b, "inHole", hole, 0, -20, 90, 90, ArtCatalog.Current, active: false, label: "🐭", color: Color.Hex("#00000000"));
         Ui.Button(b, "choosefail", lv.Canvas, 330, -800, 300, 130, textId: null, press: script.choosefail, plainLabel: "⏩ 0");
     }
 }

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.PartOne;
@@ -13,8 +14,8 @@ public static class Level64
     {
         var lv = LevelKit.Level(b, PartKind.One, 64,
             "There is a needle somewhere in the haystack. Get it out!");
-        LevelProps.Zone(b, "haystack", 0, 0.6f, RiddleArt31.Roof, new(3.6f, 2.8f), label: "🌾", color: Color.Hex("#e2b44aff"), tag: "cct");
-        const float Needle = 0.35f;
+        LevelProps.Zone(b, "haystack", 0, 0.6f, PropArt.Haystack, new(3.6f, 2.8f), label: null, tag: "cct");
+        const float Needle = 1.15f;
         var needle = LevelProps.Picture(b, "rule64a", 0.9f, 0.1f, ArtCatalog.Current, new(Needle, Needle), label: "🪡", color: Color.Hex("#00000000"), sorting: 5);
         b.Add(new Body(), needle, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new BoxCollider(), needle, c => { c.IsTrigger = true; c.Size = new(0.2f, 0.2f); });

@@ -1,3 +1,5 @@
+using Engine.Physics;
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -15,12 +17,17 @@ public static class Level65
     {
         var lv = LevelKit.Level(b, PartKind.One, 65,
             "Both fish must be in the jar at the same time.");
-        LevelProps.Picture(b, "puddle", 0, FishY, ArtCatalog.Card, new(2.6f, 0.9f), color: Color.Hex("#3d7be055"));
-        LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Clear, 2f, label: "🫙", color: Color.Hex("#9ad0f5ff"), tag: "cct", sorting: 6);
+        LevelProps.Picture(b, "puddle", 0, FishY - 0.1f, LateRiddlePropArt.Pond, new(3.2f, 1.2f));
+        LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Box, 2f, label: "🫙", color: Color.Hex("#9ad0f5ff"), tag: "cct", sorting: 6);
         // Each fish is a piece that springs back to its spot when let go, and carries its zone script.
-        var first = LevelProps.Piece<drag1>(b, "rule65a1", -FishX, FishY, ArtCatalog.Current, 0.6f, label: "🐟", color: Color.Hex("#00000000")).Owner;
+        var first = LevelProps.Piece<drag1>(b, "rule65a1", -FishX, FishY, ArtCatalog.Current, 1.15f, label: "🐟", color: Color.Hex("#00000000")).Owner;
+        KeepBody(first);
         b.Add(new rule65a1(), first);
-        var second = LevelProps.Piece<drag2>(b, "rule65a2", FishX, FishY, ArtCatalog.Current, 0.6f, label: "🐠", color: Color.Hex("#00000000")).Owner;
+        var second = LevelProps.Piece<drag2>(b, "rule65a2", FishX, FishY, ArtCatalog.Current, 1.15f, label: "🐠", color: Color.Hex("#00000000")).Owner;
+        KeepBody(second);
         lv.Script<rule65a2>(b, second, mark: false);
     }
+
+    /// <summary>A fish is drawn at a size that reads; what it meets is still the body of its old 0.6 picture.</summary>
+    static void KeepBody(SceneObject fish) => fish.GetComponent<BoxCollider>()!.Size = new(0.48f, 0.48f);
 }

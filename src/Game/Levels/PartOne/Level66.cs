@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.PartOne;
@@ -16,9 +17,11 @@ public static class Level66
         var shaker = LevelProps.Picture(b, "shaker", 0, 1.3f, RiddleArt31.Box, new(1f, 1.6f), label: "🧂", color: Color.Hex("#e8eef5ff"), sorting: 3);
             // The hold stops the body when the press ends; the shaker itself never moves.
         b.Add(new Body(), shaker, x => x.Kind = BodyKind.Kinematic);
-        var bowl = LevelProps.Picture(b, "bowl", 0, -1.6f, RiddleArt31.Disc, new(2.2f, 1.2f), color: Color.Hex("#f4f6faff"), sorting: 1);
-        var this1 = LevelProps.Picture(b, "this1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), label: "🍲", color: Color.Hex("#00000000"), sorting: 2, parent: bowl);
-        var chuyen1 = LevelProps.Picture(b, "chuyen1", 0, 0, ArtCatalog.Current, new(0.9f, 0.9f), label: "🍲✨", color: Color.Hex("#00000000"), sorting: 2, parent: bowl, active: false);
+        StandingProps.Stand(b, "table", PropArt.Table, 0, -3.75f, scale: 1.5f);
+        // The soup stands on the table by itself: the bowl is only where its pictures hang.
+        var bowl = LevelProps.Picture(b, "bowl", 0, -1.6f, ArtCatalog.Stand, new(2.2f, 1.2f), sorting: 1);
+        var this1 = LevelProps.Picture(b, "this1", 0, 0, ArtCatalog.Current, new(1.3f, 1.3f), label: "🍲", color: Color.Hex("#00000000"), sorting: 2, parent: bowl);
+        var chuyen1 = LevelProps.Picture(b, "chuyen1", 0, 0, ArtCatalog.Current, new(1.3f, 1.3f), label: "🍲✨", color: Color.Hex("#00000000"), sorting: 2, parent: bowl, active: false);
         var chuyen2 = LevelProps.Picture(b, "chuyen2", 1.6f, -0.4f, ArtCatalog.Current, new(0.8f, 0.8f), label: "😋", color: Color.Hex("#00000000"), sorting: 2, active: false);
         var script = lv.Script<rule66a>(b, shaker, r =>
         {

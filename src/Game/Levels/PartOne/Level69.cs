@@ -16,10 +16,9 @@ public static class Level69
     {
         var lv = LevelKit.Level(b, PartKind.One, 69,
             "The puppy is too lively to sleep. Tire it out!");
-        var wallColor = Color.Hex("#8a6d4bff");
-        LevelProps.Zone(b, "nentrai", -WallX, 0, RiddleArt31.Box, new(0.3f, 4f), label: null, color: wallColor, tag: "nentrai");
-        LevelProps.Zone(b, "nenphai", WallX, 0, RiddleArt31.Box, new(0.3f, 4f), label: null, color: wallColor, tag: "nenphai");
-        StandingProps.Stand(b, "bed", PropArt.Bed, 0, -2.85f);
+        LevelProps.Zone(b, "nentrai", -WallX, 0, LateRiddlePropArt.Post, new(0.3f, 4f), label: null, tag: "nentrai");
+        LevelProps.Zone(b, "nenphai", WallX, 0, LateRiddlePropArt.Post, new(0.3f, 4f), label: null, tag: "nenphai");
+        StandingProps.Stand(b, "bed", PropArt.Bed, 0, -2.85f, scale: 1.7f);
         LevelProps.Picture(b, "bone", 1.3f, -2.6f, RiddleArt31.Box, new(0.6f, 0.3f), label: "🦴", color: Color.Hex("#f1ead8ff"));
         // The puppy's own trigger meets the walls; the velocity piece lets it run wherever the finger leads.
         var puppy = LevelProps.Piece<MekkoMoveOnly>(b, "puppy", 0, 0, RiddleArt31.Disc, 1.15f, label: "🐶", color: Color.Hex("#e8c07aff"));

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.PartOne;
@@ -16,7 +17,7 @@ public static class Level70
     {
         var lv = LevelKit.Level(b, PartKind.One, 70,
             "Catch the fish! A net like this needs plenty of helping hands.");
-        LevelProps.Picture(b, "water", 0, WaterY, RiddleArt31.Box, new(WaterW, WaterH), color: Color.Hex("#1f5f8bff"));
+        LevelProps.Picture(b, "water", 0, WaterY, PropArt.Sea, new(WaterW, WaterH));
         // The fish keeps the speed the finger gave it once the finger lets go; solid banks keep it in the pond.
         foreach (var (name, x, y, w, h) in new[]
         {
@@ -28,7 +29,7 @@ public static class Level70
             b.Add(new Body(), bank, k => k.Kind = BodyKind.Static);
             b.Add(new BoxCollider(), bank, c => c.Size = new(w, h));
         }
-        LevelProps.Picture(b, "net", 0, -1.7f, RiddleArt31.Clear, new(3.2f, 0.9f), label: "🕸️", color: Color.White, sorting: 1);
+        LevelProps.Picture(b, "net", 0, -1.7f, RiddleArt31.Box, new(3.2f, 0.9f), label: "🕸️", color: Color.White, sorting: 1);
         var rb1 = Pole(b, "rb1", -1.6f);
         var rb2 = Pole(b, "rb2", 1.6f);
         var fish = LevelProps.Picture(b, "fish", 0, 0.6f, RiddleArt31.Disc, new(0.9f, 0.6f), label: "🐟", color: Color.Hex("#ff9b54ff"), sorting: 4);

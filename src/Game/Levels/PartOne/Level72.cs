@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.PartOne;
@@ -9,7 +10,7 @@ namespace Game.Levels.PartOne;
 [LevelScene("level72")]
 public static class Level72
 {
-    public const float CookieX = -1.3f, PlateX = 1.3f, Plate = 1.3f;
+    public const float CookieX = -1.3f, PlateX = 1.3f, Plate = 1.3f, Cookie = 1.2f;
 
     public static void Build(SceneBuilder b)
     {
@@ -17,10 +18,10 @@ public static class Level72
             "Two children, one cookie. Give each child a whole cookie!");
         LevelProps.Picture(b, "child1", CookieX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), label: "🧒", color: Color.Hex("#f6c28bff"));
         LevelProps.Picture(b, "child2", PlateX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), label: "👧", color: Color.Hex("#f6c28bff"));
-        LevelProps.Picture(b, "plate1", CookieX, 0, RiddleArt31.Disc, new(1.3f, 1.3f), color: Color.Hex("#e9edf2ff"));
-        var cookie = LevelProps.Picture(b, "cookie", CookieX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🍪", color: Color.Hex("#c98a4bff"), sorting: 2);
-        var plate = LevelProps.Picture(b, "plate", PlateX, 0, RiddleArt31.Disc, new(Plate, Plate), color: Color.Hex("#e9edf2ff"));
-        var cuoicung = LevelProps.Picture(b, "cuoicung", PlateX, 0, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🍪",
+        LevelProps.Picture(b, "plate1", CookieX, 0, PropArt.Plate, new(1.3f, 1.3f));
+        var cookie = LevelProps.Picture(b, "cookie", CookieX, 0, RiddleArt31.Disc, new(Cookie, Cookie), label: "🍪", color: Color.Hex("#c98a4bff"), sorting: 2);
+        var plate = LevelProps.Picture(b, "plate", PlateX, 0, PropArt.Plate, new(Plate, Plate));
+        var cuoicung = LevelProps.Picture(b, "cuoicung", PlateX, 0, RiddleArt31.Disc, new(Cookie, Cookie), label: "🍪",
             color: Color.Hex("#c98a4bff"), sorting: 2, active: false);
         b.Add(new Body(), cookie, x => x.Kind = BodyKind.Kinematic);
         b.Add(new Body(), plate, x => x.Kind = BodyKind.Kinematic);
@@ -31,6 +32,8 @@ public static class Level72
         var script = lv.Script<rule72>(b, cookie, r =>
         {
             (r.t50, r.cuoicung) = (t50, cuoicung);
+            // The long press counts anywhere on the cookie as drawn.
+            (r.x1, r.y1) = (Cookie / 2, Cookie / 2);
         }, mark: false);
         // The long press counts anywhere on the plate as drawn.
         b.Add(new rule72a(), plate, r => (r.t50, r.x1, r.y1) = (t50a, Plate / 2, Plate / 2));

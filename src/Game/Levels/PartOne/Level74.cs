@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.PartOne;
@@ -19,24 +20,25 @@ public static class Level74
     {
         var lv = LevelKit.Level(b, PartKind.One, 74,
             "Get the sofa into the room! Movers know a trick or two.");
-        var wall = Color.Hex("#9c8f80ff");
         // The wall above and below the doorway; the opening is 1.2 tall, the sofa 2.6 long and 0.8 deep. Both
         // halves are solid, so a sofa on its end jams in the doorway. Only the upper half reports the jam: its
         // wrong-ending trigger reaches a little in front of its face, so the sofa touches it once, before the
         // wall stops it, and the two halves together still start one ending.
         foreach (var (name, y) in new[] { ("rule74a1", Gap + WallH / 2), ("wall", -Gap - WallH / 2) })
         {
-            var piece = LevelProps.Picture(b, name, DoorX, y, RiddleArt31.Box, new(WallDepth, WallH), color: wall, sorting: 1);
+            var piece = LevelProps.Picture(b, name, DoorX, y, LateRiddlePropArt.WallBlock, new(WallDepth, WallH), sorting: 1);
             b.Add(new Body(), piece, x => x.Kind = BodyKind.Static);
             b.Add(new BoxCollider(), piece, c => c.Size = new(WallDepth, WallH));
             if (name != "rule74a1") continue;
             b.Add(new BoxCollider(), piece, c => { c.IsTrigger = true; c.Size = new(WallDepth + 2 * JamReach, WallH); });
             lv.Script<rule74a1>(b, piece);
         }
-        LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Clear, new(0.5f, 0.5f), label: "🏠", color: Color.White, tag: "cct");
+        LevelProps.Zone(b, "cct", DoorX + 0.8f, 0, RiddleArt31.Box, new(0.5f, 0.5f), label: "🏠", color: Color.White, tag: "cct");
 
-        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, RiddleArt31.Box, new(0.8f, 2.6f), label: "🛋️", color: Color.Hex("#c0504dff"), sorting: 4,
-            tag: "mekko");
+        var sofa = LevelProps.Picture(b, "sofa", SofaX, 0, ArtCatalog.Stand, new(0.8f, 2.6f), sorting: 4, tag: "mekko");
+        // The drawn sofa stands on its end inside the sofa's box; turned on its side by the trick, it stands on its legs.
+        var drawn = LevelProps.Picture(b, "sofaDrawn", 0, 0, PropArt.Sofa, new(2.6f, 0.8f), sorting: 4, parent: sofa);
+        drawn.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
         b.Add(new Body(), sofa, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         // Solid, so the walls stop it; the zones it meets are triggers and still tell its script.
         b.Add(new BoxCollider(), sofa, c => c.Size = new(0.8f, 2.6f));

@@ -1,3 +1,4 @@
+using Engine.Physics;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -11,7 +12,7 @@ namespace Game.Levels.PartOne;
 [LevelScene("level80")]
 public static class Level80
 {
-    public const float CardSize = 0.8f;
+    public const float CardSize = 1.15f;
 
     public static void Build(SceneBuilder b)
     {
@@ -28,6 +29,11 @@ public static class Level80
         Ui.Button(b, "chooseright", lv.Canvas, 250, -720, 400, 160, "level80.done", script.chooseright);
     }
 
+    /// <summary>A card drawn at a size that reads and grabbed wherever it is drawn; what it meets is still the body of its old 0.8 card.</summary>
     static T Card<T>(SceneBuilder b, string name, float x, string digit) where T : TouchPiece, new()
-        => LevelProps.Piece<T>(b, name, x, -1.6f, Game.Art.ArtCatalog.Card, CardSize, label: digit, color: Color.Hex("#fff6dcff"));
+    {
+        var card = LevelProps.Piece<T>(b, name, x, -1.6f, Game.Art.ArtCatalog.Card, CardSize, label: digit, color: Color.Hex("#fff6dcff"));
+        card.Owner.GetComponent<BoxCollider>()!.Size = new(0.64f, 0.64f);
+        return card;
+    }
 }

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Animation;
 using Engine.Physics;
 using Game.Audio;
@@ -29,11 +30,13 @@ public static class Level82
     {
         var lv = LevelKit.Level(b, PartKind.One, 82,
             "The elephant is sitting on your doughnut. How do you get it back?");
-        LevelProps.Picture(b, "hole", HoleX, GroundY - 0.3f, RiddleArt31.Disc, new(0.7f, 0.45f), color: Color.Hex("#1b1b1bff"), sorting: 1);
+        LevelProps.Picture(b, "hole", HoleX, GroundY - 0.3f, PropArt.Hole, new(0.9f, 0.4f), sorting: 1);
         // Under the elephant all along: whichever way the elephant leaves, it shows.
         LevelProps.Picture(b, "doughnut", ElephantX, GroundY - 0.5f, ArtCatalog.Current, new(0.7f, 0.7f), label: "🍩", color: Color.Hex("#00000000"), sorting: 1);
 
-        var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Card, new(DoorWidth, 2f), label: "🚪", color: Color.Hex("#7a5230ff"));
+        // The doorway the elephant walks out by is the zone; the drawn door in its frame is wider than the way through.
+        var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Stand, new(DoorWidth, 2f), label: null);
+        LevelProps.Picture(b, "doorway", DoorX - 0.05f, GroundY, PropArt.Door, new(0.9f, 2f), sorting: 0);
         var rule = lv.Script<rule82a>(b, door, r =>
         {
             r.Apip = GameClips.Click;
@@ -62,8 +65,10 @@ public static class Level82
         });
 
         // The mouse waits in its hole for a finger to bring it out.
-        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", HoleX, GroundY - 0.25f, ArtCatalog.Current, 0.6f, label: "🐭",
+        var mouse = LevelProps.Piece<MekkoMoveOnly>(b, "mouse", HoleX, GroundY - 0.25f, ArtCatalog.Current, 1.15f, label: "🐭",
             color: Color.Hex("#00000000"), tag: "chuot", sorting: 4).Owner;
+        // Drawn at a size that reads, grabbed wherever it is drawn; what it meets is still its old 0.6 body.
+        mouse.GetComponent<BoxCollider>()!.Size = new(0.48f, 0.48f);
         b.Add(new WalkOffAfter(), elephant, w =>
         {
             (w.seconds, w.walk, w.body) = (GetsUpAfter, new Vector2(-WalkSpeed, 0), body);

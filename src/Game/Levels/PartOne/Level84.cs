@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.PartOne;
@@ -13,7 +14,7 @@ public static class Level84
     {
         var lv = LevelKit.Level(b, PartKind.One, 84,
             "Help the chick come out of its egg.");
-        LevelProps.Picture(b, "nest", 0, -0.8f, RiddleArt31.Disc, new(2.2f, 0.8f), color: Color.Hex("#8a5a2bff"), sorting: 1);
+        LevelProps.Picture(b, "nest", 0, -0.75f, PropArt.Nest, new(2.4f, 1.2f), sorting: 1);
         var egg = LevelProps.Picture(b, "egg", 0, 0, RiddleArt31.Disc, new(1.1f, 1.4f), label: "🥚", color: Color.Hex("#fff6dcff"), sorting: 2);
         // HoldTimer stops the body when the press ends; the egg itself never moves.
         b.Add(new Body(), egg, x => x.Kind = BodyKind.Kinematic);

@@ -43,4 +43,25 @@ public class Level89Tests : HardPlayTest
         Assert.Equal(second, At(h, "ruleq3a2"));
         Assert.Equal(0.2f, At(h, "ruleq3a1").Y, 1);
     }
+
+    [Fact]
+    public void Level89_every_brush_shows_its_paint_and_every_bait_colour_is_a_mat_that_draws_it()
+    {
+        var h = OpenHard(89);
+        var colours = new List<Color>();
+        for (int i = 1; i <= 4; i++)
+        {
+            // A tint on a shape that only carries a picture is never drawn: the colours must sit on drawn things.
+            var mat = h.Find("mat" + i)!.GetComponent<SpriteRenderer>()!;
+            Assert.Equal(Game.Art.Props.PropArt.Mat, mat.Sprite);
+            Assert.Equal(h.Find("zone" + i)!.GetComponent<SpriteRenderer>()!.Color, mat.Color);
+            var brush = h.Find("ruleq3a" + i)!;
+            var paint = brush.Child("paint")!.GetComponent<SpriteRenderer>()!;
+            Assert.Equal(Game.Art.Props.LateRiddlePropArt.Paint, paint.Sprite);
+            Assert.False(Game.Art.ArtCatalog.Find(paint.Sprite!)!.Backing);
+            Assert.Equal(brush.GetComponent<SpriteRenderer>()!.Color, paint.Color);
+            colours.Add(paint.Color);
+        }
+        Assert.Equal(4, colours.Distinct().Count());
+    }
 }
