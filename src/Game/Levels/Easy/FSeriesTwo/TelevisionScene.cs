@@ -20,7 +20,7 @@ public static class TelevisionScene
     public static void Build(SceneBuilder b, TelevisionLooks k)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, k.N, k.Fallback, LevelParts.Finish);
-        var tv = LevelProps.Picture(b, "Tv", 0, 1.2f, k.Off, new(3.4f, 2.4f));
+        var tv = LevelProps.Picture(b, "Tv", 0, 1.2f, k.Off, StandingProps.SizeOf(k.Off, 1f));
         var script = b.Add(new levelF31(), lv.Canvas, s =>
         {
             s.finishManager = lv.Finish; s.Tv = tv; s.spriteClicked = k.On; s.spriteMo = k.Shown;
