@@ -2,7 +2,7 @@ namespace Game.Art.Props;
 
 /// <summary>
 /// The SVG of the home scenes' props that change their look while a level plays (a television's screen, the
-/// note board on a dark wall, a night window and a paper sun), in the props' style: rounded shapes, two tones,
+/// note board on a dark wall, a night window, a paper sun and a wall switch), in the props' style: rounded shapes, two tones,
 /// one outline. Each look is a whole drawing, so a script swaps it by its sprite's name.
 /// </summary>
 public static class HomePropDrawings
@@ -131,4 +131,30 @@ public static class HomePropDrawings
 
     public const string SunGrey = SunHead + "#9a9a9a" + SunFace + "#c4c4c4" + SunShade + "#adadad" + SunEnd;
     public const string SunBright = SunHead + "#ff9f1a" + SunFace + "#ffd21f" + SunShade + "#f5b70f" + SunEnd;
+
+    // A rocker light switch on its wall plate, cut where the rocker's slant and its light's colour go: pressed
+    // down on the left it is off and its light is red, on the right it is on and its light is green.
+    const string SwitchHead = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 260 150'>
+        <path d='M40 8 L220 8 Q252 8 252 40 L252 110 Q252 142 220 142 L40 142 Q8 142 8 110 L8 40 Q8 8 40 8 Z' fill='#efe6d2' {Line}/>
+        <path d='M8 112 Q8 142 40 142 L220 142 Q252 142 252 112 Z' fill='#d9ceb6'/>
+        <path d='M40 8 L220 8 Q252 8 252 40 L252 110 Q252 142 220 142 L40 142 Q8 142 8 110 L8 40 Q8 8 40 8 Z' fill='none' {Line}/>
+        <circle cx='28' cy='75' r='5' fill='#b8ad96'/><circle cx='232' cy='75' r='5' fill='#b8ad96'/>
+        <path d='M56 34 L204 34 Q214 34 214 44 L214 106 Q214 116 204 116 L56 116 Q46 116 46 106 L46 44 Q46 34 56 34 Z' fill='#cfc5ae' stroke='#3b2f3f' stroke-width='5'/>
+        """;
+    const string SwitchLeftDown = """
+        <path d='M58 50 L130 40 L202 50 L202 100 L130 110 L58 100 Z' fill='#f7f2e6' stroke='#3b2f3f' stroke-width='5' stroke-linejoin='round'/>
+        <path d='M58 50 L130 40 L130 110 L58 100 Z' fill='#ddd4bf'/>
+        <path d='M58 50 L130 40 L202 50 L202 100 L130 110 L58 100 Z' fill='none' stroke='#3b2f3f' stroke-width='5' stroke-linejoin='round'/>
+        """;
+    const string SwitchRightDown = """
+        <path d='M58 50 L130 40 L202 50 L202 100 L130 110 L58 100 Z' fill='#f7f2e6' stroke='#3b2f3f' stroke-width='5' stroke-linejoin='round'/>
+        <path d='M130 40 L202 50 L202 100 L130 110 Z' fill='#ddd4bf'/>
+        <path d='M58 50 L130 40 L202 50 L202 100 L130 110 L58 100 Z' fill='none' stroke='#3b2f3f' stroke-width='5' stroke-linejoin='round'/>
+        """;
+    const string SwitchLight = "<circle cx='130' cy='22' r='11' stroke='#3b2f3f' stroke-width='4' fill='";
+    const string SwitchEnd = "'/></svg>";
+
+    public const string SwitchOff = SwitchHead + SwitchLeftDown + SwitchLight + "#d9473b" + SwitchEnd;
+    public const string SwitchOn = SwitchHead + SwitchRightDown + SwitchLight + "#5fd35f" + SwitchEnd;
 }
