@@ -2,7 +2,7 @@ namespace Game.Art.Props;
 
 /// <summary>
 /// The SVG of the home scenes' props that change their look while a level plays (a television's screen, the
-/// note board on a dark wall, a night window, a paper sun and a wall switch), in the props' style: rounded shapes, two tones,
+/// note board on a dark wall, a night window, a paper sun, a wall switch and the sideboard a television stands on), in the props' style: rounded shapes, two tones,
 /// one outline. Each look is a whole drawing, so a script swaps it by its sprite's name.
 /// </summary>
 public static class HomePropDrawings
@@ -157,4 +157,18 @@ public static class HomePropDrawings
 
     public const string SwitchOff = SwitchHead + SwitchLeftDown + SwitchLight + "#d9473b" + SwitchEnd;
     public const string SwitchOn = SwitchHead + SwitchRightDown + SwitchLight + "#5fd35f" + SwitchEnd;
+
+    // A low sideboard a television stands on: a top that overhangs, two doors with round knobs, short legs.
+    public const string Sideboard = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 700 432'>
+        <ellipse cx='350' cy='418' rx='330' ry='14' fill='#000' opacity='.1'/><ellipse cx='350' cy='418' rx='270' ry='9' fill='#000' opacity='.12'/>
+        <path d='M70 380 L62 418 L98 418 L110 380 Z M630 380 L638 418 L602 418 L590 380 Z' fill='#6b4527' {Line}/>
+        <path d='M40 44 L660 44 L660 384 L40 384 Z' fill='#9a6a40' {Line}/>
+        <path d='M40 330 L660 330 L660 384 L40 384 Z' fill='#845a35'/>
+        <path d='M40 44 L660 44 L660 384 L40 384 Z' fill='none' {Line}/>
+        <path d='M70 76 L340 76 L340 352 L70 352 Z M360 76 L630 76 L630 352 L360 352 Z' fill='#b07a4a' stroke='#6b4527' stroke-width='5' stroke-linejoin='round'/>
+        <circle cx='312' cy='214' r='12' fill='#e7b949' {Line}/><circle cx='388' cy='214' r='12' fill='#e7b949' {Line}/>
+        <path d='M20 16 L680 16 Q690 16 690 26 L690 46 Q690 56 680 56 L20 56 Q10 56 10 46 L10 26 Q10 16 20 16 Z' fill='#b58452' {Line}/>
+        </svg>
+        """;
 }
