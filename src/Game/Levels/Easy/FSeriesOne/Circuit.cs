@@ -14,7 +14,10 @@ public static class Circuit
     /// <param name="lit">and on</param>
     /// <param name="switchOff">the switch's picture while off</param>
     /// <param name="switchOn">and while on</param>
-    public static void Build(SceneBuilder b, int n, string fallback, string dark, string lit, string switchOff, string switchOn)
+    /// <param name="drawnSwitch">the switch's two looks are pictures of their own, drawn bare; otherwise they are
+    /// labels on a red and a green plate</param>
+    public static void Build(SceneBuilder b, int n, string fallback, string dark, string lit, string switchOff, string switchOn,
+        bool drawnSwitch = false)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         LevelProps.Picture(b, "wires", 0, 0.3f, FSeriesOneArt.Tile, new(3.4f, 3.4f), color: Color.Hex("#00000000"), sorting: 0);
@@ -33,11 +36,14 @@ public static class Circuit
         Over(b, f, "ChangPin1", Pin1, new(1.1f, 1.4f), script.ChangPin1);
         Over(b, f, "ChangPin2", Pin2, new(1.1f, 1.4f), script.ChangPin2);
         var toggle = Over(b, f, "ChangCongTac", Switch, new(1.6f, 0.9f), script.ChangCongTac);
-        script.congtattat = Ui.Image(b, "congtattat", toggle, 0, 0, 260, 150, FSeriesOneArt.Tile, label: switchOff,
-            color: Color.Hex("#a33b3bff"));
-        script.congtacbat = Ui.Image(b, "congtacbat", toggle, 0, 0, 260, 150, FSeriesOneArt.Tile, active: false, label: switchOn,
-            color: Color.Hex("#3ba34aff"));
+        script.congtattat = SwitchLook(b, "congtattat", toggle, switchOff, drawnSwitch, "#a33b3bff", active: true);
+        script.congtacbat = SwitchLook(b, "congtacbat", toggle, switchOn, drawnSwitch, "#3ba34aff", active: false);
     }
+
+    static Engine.Core.SceneObject SwitchLook(SceneBuilder b, string name, Engine.Core.SceneObject toggle, string look,
+        bool drawn, string plate, bool active) => drawn
+        ? Ui.Image(b, name, toggle, 0, 0, 260, 150, look, active: active)
+        : Ui.Image(b, name, toggle, 0, 0, 260, 150, FSeriesOneArt.Tile, active: active, label: look, color: Color.Hex(plate));
 
     static void Guide(SceneBuilder b, string name, Vector2 at)
     {

@@ -7,5 +7,5 @@ public static class Easy23
     public static void Build(SceneBuilder b) => TelevisionScene.Build(b, new(
         23, "Watch the film! The remote is lost...",
         Off: FSeriesTwoArt.TvOff, On: FSeriesTwoArt.TvOn, Shown: FSeriesTwoArt.TvShow,
-        Cover: FSeriesTwoArt.Plant, CoverGlyph: null, SwitchGlyph: "⏻", OkId: "easy23.ok", AppId: "easy23.app"));
+        Cover: FSeriesTwoArt.Plant, CoverGlyph: null, SwitchGlyph: "⏻", OkId: "easy23.ok", AppId: "easy23.app", OnSideboard: true));
 }

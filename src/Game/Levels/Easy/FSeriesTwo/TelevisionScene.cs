@@ -5,10 +5,11 @@ namespace Game.Levels.Easy.FSeriesTwo;
 
 /// <summary>
 /// The pictures and texts of one set-up of the television script: a screen with three looks, a prop that hides the
-/// switch, and the labels of its buttons; <c>N</c> is the level's number (its caption).
+/// switch, and the labels of its buttons; <c>N</c> is the level's number (its caption). A set stands on a
+/// sideboard; a screen hung on the wall does not.
 /// </summary>
 public sealed record TelevisionLooks(int N, string Fallback, string Off, string On, string Shown,
-    string Cover, string? CoverGlyph, string SwitchGlyph, string OkId, string AppId);
+    string Cover, string? CoverGlyph, string SwitchGlyph, string OkId, string AppId, bool OnSideboard = false);
 
 /// <summary>
 /// The television script's scene: the switch <c>buttonBam</c> hides under a prop the finger can move; it turns the
@@ -20,7 +21,8 @@ public static class TelevisionScene
     public static void Build(SceneBuilder b, TelevisionLooks k)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, k.N, k.Fallback, LevelParts.Finish);
-        var tv = LevelProps.Picture(b, "Tv", 0, 1.2f, k.Off, new(3.4f, 2.4f));
+        var tv = LevelProps.Picture(b, "Tv", 0, 1.2f, k.Off, StandingProps.SizeOf(k.Off, 1f));
+        if (k.OnSideboard) FSeriesTwoKit.Sideboard(b, tv);
         var script = b.Add(new levelF31(), lv.Canvas, s =>
         {
             s.finishManager = lv.Finish; s.Tv = tv; s.spriteClicked = k.On; s.spriteMo = k.Shown;

@@ -23,6 +23,21 @@ public class Easy23Tests : FSeriesTwoPlayTest
         Assert.False(h.IsActive("buttonBam"));
     }
 
+    [Fact]
+    public void Easy23_the_television_stands_on_its_sideboard_which_the_plant_stands_in_front_of()
+    {
+        var h = Open(23);
+        var tv = h.Get("Tv").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var board = h.Get("sideboard").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        // The set's feet end 14 of its drawing's 460 pixels above its bottom; the sideboard's top is 16 of 432 down.
+        float feet = At(h, "Tv").Y - tv.Size.Y * (0.5f - 14f / 460f);
+        float top = At(h, "sideboard").Y + board.Size.Y * (0.5f - 16f / 432f);
+        Assert.InRange(feet - top, -0.03f, 0.03f);
+        Assert.True(board.Size.X > tv.Size.X, "the sideboard is wider than the set on it");
+        var plant = h.Get("levelF31a1").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        Assert.True(board.SortingOrder < tv.SortingOrder && board.SortingOrder < plant.SortingOrder);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
