@@ -50,6 +50,7 @@ static class ArtCatalogueWriter
                 if (values["Glyph"] is string glyph) w.Str("glyph", glyph);
                 if (values.TryGetValue("Svg", out var svg) && svg is string drawing) w.Str("svg", drawing);
                 if (values.TryGetValue("Backing", out var backing) && backing is true) w.Name("backing").Bool(true);
+                if (values.TryGetValue("Tints", out var tints) && tints is true) w.Name("tints").Bool(true);
                 w.Close('}');
             }
         }

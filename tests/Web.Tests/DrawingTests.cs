@@ -83,6 +83,29 @@ public sealed class DrawingTests(BrowserFixture browser)
             Assert.True(Math.Abs(rgb[c] - want[c]) <= 12, $"{scene} {piece}: drawn rgb({string.Join(",", rgb)}), tint {hex}");
     }
 
+    // The mat is the prop a riddle colours (a pad's colour shown under its piece): its face shows the tint itself,
+    // and untinted it is white, so the colour comes from the tint and not from the drawing.
+    [Fact]
+    public async Task A_tinted_mat_shows_its_tints_colour()
+    {
+        await using var g = await browser.OpenAsync(540, 960);
+        await g.LoadAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>(@"async () => {" + Fixture + @"
+            const face = (colour) => {
+              const d = draw([{ kind: 'Sprite', art: 0, x: 540, y: 960, w: 840, h: 260, colour }], ['prop_mat']);
+              const i = ((d.height >> 1) * d.width + (d.width >> 1)) * 4;
+              return [d.data[i], d.data[i + 1], d.data[i + 2]];
+            };
+            return { plain: face([1, 1, 1, 1]), tinted: face([0.85, 0.3, 0.2, 1]) };
+        }");
+        var plain = r.GetProperty("plain").EnumerateArray().Select(v => v.GetInt32()).ToArray();
+        var tinted = r.GetProperty("tinted").EnumerateArray().Select(v => v.GetInt32()).ToArray();
+        Assert.True(plain.All(c => c >= 240), $"untinted mat face drawn rgb({string.Join(",", plain)}), not white");
+        int[] want = [217, 77, 51];
+        for (int c = 0; c < 3; c++)
+            Assert.True(Math.Abs(tinted[c] - want[c]) <= 12, $"tinted mat face drawn rgb({string.Join(",", tinted)}), tint rgb(217,77,51)");
+    }
+
     // A page-side painter of its own on a canvas of the window's size: draws a display list of the given items
     // (each { kind, art, text, x, y, w, h, flags, size, colour }) and returns what was drawn.
     const string Fixture = @"

@@ -21,6 +21,7 @@ public sealed class ArtCatalogueJsonTests
             if (e.Glyph != null) w.Str("glyph", e.Glyph);
             if (e.Svg != null) w.Str("svg", e.Svg);
             if (e.Backing) w.Name("backing").Bool(true);
+            if (e.Tints) w.Name("tints").Bool(true);
             w.Close('}');
         }
         Assert.Equal(w.Close(']').ToString(), ArtCatalog.Json);

@@ -3,7 +3,8 @@ namespace Game.Art.Props;
 /// <summary>
 /// The drawn props: the things scenes are built of (grounds, fields and fences, water, trees, furniture and food)
 /// and the game's character, each an SVG of <see cref="PropDrawings"/> at its natural size in world units (192 pixels
-/// of the 1080 × 1920 screen to a unit). A prop keeps its own colours; a tint only fades it.
+/// of the 1080 × 1920 screen to a unit). A prop keeps its own colours and a tint only fades it, save the mat, drawn
+/// in greys for a tint to colour.
 /// </summary>
 [ArtSource]
 public static class PropArt
@@ -14,7 +15,8 @@ public static class PropArt
         CakeSlice = "prop_cake_slice", Crumbs = "prop_crumbs", Sea = "prop_sea", Tank = "prop_tank", Sand = "prop_sand",
         Burger = "prop_burger", Ground = "prop_ground", Sink = "prop_sink", SinkCabinet = "prop_sink_cabinet", Bed = "prop_bed",
         Table = "prop_table", Road = "prop_road", Door = "prop_door", Hole = "prop_hole",
-        Shelf = "prop_shelf", Plank = "prop_plank";
+        Shelf = "prop_shelf", Plank = "prop_plank", Mat = "prop_mat", Pool = "prop_pool",
+        Sofa = "prop_sofa", Shop = "prop_shop", Wire = "prop_wire", Haystack = "prop_haystack", Blanket = "prop_blanket", Bus = "prop_bus";
 
     /// <summary>Mekko's width over his height: every scene draws him at this shape, only larger or smaller.</summary>
     public const float MekkoAspect = 150f / 200f;
@@ -50,5 +52,13 @@ public static class PropArt
         new(Hole, ArtShape.Drawing, "#ffffffff", Width: 400f / 192, Height: 170f / 192, Svg: PropDrawings.Hole),
         new(Shelf, ArtShape.Drawing, "#ffffffff", Width: 600f / 192, Height: 130f / 192, Svg: PropDrawings.Shelf),
         new(Plank, ArtShape.Drawing, "#ffffffff", Width: 480f / 192, Height: 72f / 192, Svg: PropDrawings.Plank),
+        new(Mat, ArtShape.Drawing, "#ffffffff", Width: 420f / 192, Height: 130f / 192, Svg: PropDrawings.Mat, Tints: true),
+        new(Pool, ArtShape.Drawing, "#ffffffff", Width: 1080f / 192, Height: 360f / 192, Svg: PropDrawings.Pool),
+        new(Sofa, ArtShape.Drawing, "#ffffffff", Width: 560f / 192, Height: 300f / 192, Svg: PropDrawings.Sofa),
+        new(Shop, ArtShape.Drawing, "#ffffffff", Width: 720f / 192, Height: 640f / 192, Svg: PropDrawings.Shop),
+        new(Wire, ArtShape.Drawing, "#ffffffff", Width: 1080f / 192, Height: 420f / 192, Svg: PropDrawings.Wire),
+        new(Haystack, ArtShape.Drawing, "#ffffffff", Width: 420f / 192, Height: 320f / 192, Svg: PropDrawings.Haystack),
+        new(Blanket, ArtShape.Drawing, "#ffffffff", Width: 560f / 192, Height: 200f / 192, Svg: PropDrawings.Blanket),
+        new(Bus, ArtShape.Drawing, "#ffffffff", Width: 900f / 192, Height: 400f / 192, Svg: PropDrawings.Bus),
     ];
 }

@@ -375,4 +375,134 @@ static class PropDrawings
         <circle cx='30' cy='22' r='5' fill='#6b7480'/><circle cx='30' cy='44' r='5' fill='#6b7480'/><circle cx='450' cy='22' r='5' fill='#6b7480'/><circle cx='450' cy='44' r='5' fill='#6b7480'/>
         </svg>
         """;
+
+    /// <summary>
+    /// A floor mat seen at a slant, in white and greys only: the entry multiplies a tint into it, so one mat shows the
+    /// colour a riddle gives it (its face takes the tint itself, its border and edge darker shades of it).
+    /// </summary>
+    public const string Mat = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 420 130'>
+        <ellipse cx='210' cy='118' rx='204' ry='9' fill='#000000' opacity='.1'/>
+        <path d='M6 90 L414 90 L414 104 Q414 116 402 116 L18 116 Q6 116 6 104 Z' fill='#a3a3a3' {Line}/>
+        <path d='M62 12 L358 12 Q370 12 376 22 L410 86 Q416 98 402 98 L18 98 Q4 98 10 86 L44 22 Q50 12 62 12 Z' fill='#d4d4d4' {Line}/>
+        <path d='M76 28 L344 28 L378 84 L42 84 Z' fill='#ffffff'/>
+        <path d='M100 37 L320 37 Q324 40 320 43 L100 43 Q96 40 100 37 Z M86 53 L334 53 Q338 56 334 59 L86 59 Q82 56 86 53 Z M72 69 L348 69 Q352 72 348 75 L72 75 Q68 72 72 69 Z' fill='#e6e6e6'/>
+        </svg>
+        """;
+
+    /// <summary>A strip of water the width of the screen: its waterline on top, deeper bands below, a few ripples.</summary>
+    public const string Pool = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 360'>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40 L1080 360 L0 360 Z' fill='#4a8fba'/>
+        <path d='M0 170 Q135 152 270 170 T540 170 T810 170 T1080 170 L1080 360 L0 360 Z' fill='#3f81ad'/>
+        <path d='M0 280 Q135 266 270 280 T540 280 T810 280 T1080 280 L1080 360 L0 360 Z' fill='#36739e'/>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40' fill='none' stroke='#a9dcf2' stroke-width='14' stroke-linecap='round'/>
+        <path d='M0 40 Q67.5 16 135 40 T270 40 T405 40 T540 40 T675 40 T810 40 T945 40 T1080 40' fill='none' {Line}/>
+        <path d='M120 110 Q150 100 180 110 M600 130 Q630 120 660 130 M860 230 Q890 220 920 230 M320 250 Q350 240 380 250' fill='none' stroke='#8cc6e4' stroke-width='6' stroke-linecap='round'/>
+        <circle cx='420' cy='120' r='8' fill='none' stroke='#a9dcf2' stroke-width='4'/><circle cx='438' cy='92' r='5' fill='none' stroke='#a9dcf2' stroke-width='4'/>
+        </svg>
+        """;
+
+    /// <summary>A sofa from the front: a back, two seat cushions, an arm each side, short legs.</summary>
+    public const string Sofa = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 560 300'>
+        <ellipse cx='280' cy='288' rx='266' ry='11' fill='#000' opacity='.1'/><ellipse cx='280' cy='288' rx='210' ry='7' fill='#000' opacity='.12'/>
+        <path d='M70 250 L70 284 M490 250 L490 284' stroke='#3b2f3f' stroke-width='20' stroke-linecap='round'/>
+        <path d='M70 250 L70 282 M490 250 L490 282' stroke='#8a5a36' stroke-width='8' stroke-linecap='round'/>
+        <path d='M90 36 L470 36 Q496 36 496 62 L496 190 L64 190 L64 62 Q64 36 90 36 Z' fill='#7d8fb3' {Line}/>
+        <path d='M430 38 L470 38 Q494 38 494 62 L494 190 L430 190 Z' fill='#68799c'/>
+        <path d='M90 36 L470 36 Q496 36 496 62 L496 190 L64 190 L64 62 Q64 36 90 36 Z' fill='none' {Line}/>
+        <path d='M280 50 L280 176' stroke='#68799c' stroke-width='5' stroke-linecap='round'/>
+        <path d='M76 164 L270 164 Q282 164 282 176 L282 214 L64 214 L64 176 Q64 164 76 164 Z M290 164 L484 164 Q496 164 496 176 L496 214 L278 214 L278 176 Q278 164 290 164 Z' fill='#8d9fc2' {Line}/>
+        <path d='M58 206 L502 206 L502 246 Q502 258 490 258 L70 258 Q58 258 58 246 Z' fill='#68799c' {Line}/>
+        <path d='M36 112 Q36 96 56 96 Q80 96 80 112 L80 246 Q80 258 68 258 L48 258 Q36 258 36 246 Z M480 112 Q480 96 504 96 Q524 96 524 112 L524 246 Q524 258 512 258 L492 258 Q480 258 480 246 Z' fill='#7d8fb3' {Line}/>
+        <path d='M66 100 Q80 104 80 112 L80 246 Q80 256 70 256 L66 256 Z M510 100 Q524 104 524 112 L524 246 Q524 256 514 256 L510 256 Z' fill='#68799c'/>
+        <path d='M36 112 Q36 96 56 96 Q80 96 80 112 L80 246 Q80 258 68 258 L48 258 Q36 258 36 246 Z M480 112 Q480 96 504 96 Q524 96 524 112 L524 246 Q524 258 512 258 L492 258 Q480 258 480 246 Z' fill='none' {Line}/>
+        </svg>
+        """;
+
+    /// <summary>A shop front: a striped awning over a door and a wide window, on its step; no sign, no words.</summary>
+    public const string Shop = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 720 640'>
+        <ellipse cx='360' cy='628' rx='350' ry='11' fill='#000' opacity='.1'/><ellipse cx='360' cy='628' rx='280' ry='7' fill='#000' opacity='.12'/>
+        <path d='M40 60 L680 60 L680 612 L40 612 Z' fill='#c2a384' {Line}/>
+        <path d='M600 62 L678 62 L678 612 L600 612 Z' fill='#a98b6d'/>
+        <path d='M40 60 L680 60 L680 612 L40 612 Z' fill='none' {Line}/>
+        <path d='M24 20 L696 20 Q708 20 708 32 L708 60 L12 60 L12 32 Q12 20 24 20 Z' fill='#8f6b58' {Line}/>
+        <path d='M84 330 L236 330 L236 612 L84 612 Z' fill='#7a5c48' {Line}/>
+        <path d='M108 356 L212 356 L212 470 L108 470 Z' fill='#9fbfd0' {Line}/>
+        <path d='M116 364 L150 364 L116 420 Z' fill='#fff' opacity='.3'/>
+        <circle cx='214' cy='500' r='10' fill='#e7b949' {Line}/>
+        <path d='M290 320 L652 320 L652 540 L290 540 Z' fill='#9fbfd0' {Line}/>
+        <path d='M471 320 L471 540' stroke='#3b2f3f' stroke-width='8'/>
+        <path d='M304 334 L360 334 L304 420 Z M486 334 L530 334 L486 400 Z' fill='#fff' opacity='.3'/>
+        <path d='M276 540 L666 540 Q676 540 676 550 L676 562 L266 562 L266 550 Q266 540 276 540 Z' fill='#8f6b58' {Line}/>
+        <path d='M20 90 L700 90 L720 220 L0 220 Z' fill='#e6d8bf' {Line}/>
+        <path d='M20 90 L105 90 L90 220 L0 220 Z M190 90 L275 90 L270 220 L180 220 Z M360 90 L445 90 L450 220 L360 220 Z M530 90 L615 90 L630 220 L540 220 Z' fill='#c46a5e'/>
+        <path d='M0 220 Q45 262 90 220 Q135 262 180 220 Q225 262 270 220 Q315 262 360 220 Q405 262 450 220 Q495 262 540 220 Q585 262 630 220 Q675 262 720 220 Z' fill='#c46a5e' {Line}/>
+        <path d='M20 90 L700 90 L720 220 L0 220 Z' fill='none' {Line}/>
+        <path d='M62 612 L258 612 Q270 612 270 622 L270 628 L50 628 L50 622 Q50 612 62 612 Z' fill='#9a9ba4' {Line}/>
+        </svg>
+        """;
+
+    /// <summary>
+    /// A wire strung between two poles across the screen, for birds to sit on: it leaves the poles 84 of its 420 from
+    /// the top and sags to 104 in the middle.
+    /// </summary>
+    public const string Wire = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 420'>
+        <ellipse cx='50' cy='410' rx='44' ry='7' fill='#000' opacity='.12'/><ellipse cx='1030' cy='410' rx='44' ry='7' fill='#000' opacity='.12'/>
+        <path d='M36 30 L64 30 L64 408 L36 408 Z M1016 30 L1044 30 L1044 408 L1016 408 Z' fill='#8a5a36' {Line}/>
+        <path d='M54 32 L62 32 L62 406 L54 406 Z M1034 32 L1042 32 L1042 406 L1034 406 Z' fill='#6e4529'/>
+        <path d='M10 56 L90 56 L90 72 L10 72 Z M990 56 L1070 56 L1070 72 L990 72 Z' fill='#8a5a36' {Line}/>
+        <path d='M50 84 Q540 124 1030 84' fill='none' stroke='#3b2f3f' stroke-width='12' stroke-linecap='round'/>
+        <path d='M50 84 Q540 124 1030 84' fill='none' stroke='#8c96a3' stroke-width='5' stroke-linecap='round'/>
+        <ellipse cx='50' cy='80' rx='12' ry='9' fill='#9aa3ad' {Line}/><ellipse cx='1030' cy='80' rx='12' ry='9' fill='#9aa3ad' {Line}/>
+        </svg>
+        """;
+
+    /// <summary>A haystack: a rounded heap of straw on the ground.</summary>
+    public const string Haystack = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 420 320'>
+        <ellipse cx='210' cy='306' rx='204' ry='12' fill='#000' opacity='.1'/><ellipse cx='210' cy='306' rx='160' ry='8' fill='#000' opacity='.12'/>
+        <path d='M16 298 Q6 200 70 120 Q130 30 210 28 Q290 30 350 120 Q414 200 404 298 Z' fill='#d9b15a' {Line}/>
+        <path d='M300 70 Q350 120 380 180 Q408 240 404 298 L300 298 Q340 200 300 70 Z' fill='#c09540'/>
+        <path d='M16 298 Q6 200 70 120 Q130 30 210 28 Q290 30 350 120 Q414 200 404 298 Z' fill='none' {Line}/>
+        <path d='M120 90 L146 130 M210 60 L214 104 M290 92 L270 132 M70 180 L110 206 M180 160 L196 204 M250 170 L236 212 M340 190 L306 214 M110 256 L134 286 M210 240 L208 284 M300 250 L284 286' fill='none' stroke='#b8893a' stroke-width='6' stroke-linecap='round'/>
+        <path d='M10 298 L30 276 L44 298 L60 272 L78 298 M340 298 L356 274 L372 298 L390 278 L410 298' fill='none' stroke='#3b2f3f' stroke-width='6' stroke-linecap='round'/>
+        <path d='M16 298 L404 298' stroke='#3b2f3f' stroke-width='6' stroke-linecap='round'/>
+        </svg>
+        """;
+
+    /// <summary>A picnic blanket on the grass seen at a slant: checks in two soft colours, its front edge folded.</summary>
+    public const string Blanket = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 560 200'>
+        <ellipse cx='280' cy='186' rx='270' ry='10' fill='#000' opacity='.1'/>
+        <path d='M6 160 L554 160 L554 172 Q554 184 542 184 L18 184 Q6 184 6 172 Z' fill='#a9544a' {Line}/>
+        <path d='M96 14 L464 14 L554 160 L6 160 Z' fill='#e6d8bf' {Line}/>
+        <path d='M84 34 L476 34 L489 55 L71 55 Z M58 76 L502 76 L515 97 L45 97 Z M32 118 L528 118 L541 139 L19 139 Z' fill='#c46a5e' opacity='.65'/>
+        <path d='M142 14 L188 14 L165 160 L97 160 Z M234 14 L280 14 L280 160 L212 160 Z M326 14 L372 14 L395 160 L327 160 Z M418 14 L464 14 L510 160 L442 160 Z' fill='#c46a5e' opacity='.65'/>
+        <path d='M96 14 L464 14 L554 160 L6 160 Z' fill='none' {Line}/>
+        </svg>
+        """;
+
+    /// <summary>A bus from the side: a row of windows (passengers show through them), a door at the front, two wheels.</summary>
+    public const string Bus = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 900 400'>
+        <ellipse cx='450' cy='388' rx='430' ry='12' fill='#000' opacity='.1'/><ellipse cx='450' cy='388' rx='360' ry='8' fill='#000' opacity='.12'/>
+        <path d='M40 30 L820 30 Q880 30 884 90 L890 300 Q890 330 860 330 L40 330 Q14 330 14 304 L14 56 Q14 30 40 30 Z' fill='#d9a441' {Line}/>
+        <path d='M14 250 L890 250 L890 300 Q890 330 860 330 L40 330 Q14 330 14 304 Z' fill='#bf8a32'/>
+        <path d='M14 230 L888 230' stroke='#e9dcc0' stroke-width='14'/>
+        <path d='M40 30 L820 30 Q880 30 884 90 L890 300 Q890 330 860 330 L40 330 Q14 330 14 304 L14 56 Q14 30 40 30 Z' fill='none' {Line}/>
+        <path d='M50 70 L190 70 L190 190 L50 190 Z M210 70 L350 70 L350 190 L210 190 Z M370 70 L510 70 L510 190 L370 190 Z M530 70 L670 70 L670 190 L530 190 Z' fill='#a9c8d8' {Line}/>
+        <path d='M62 82 L100 82 L62 140 Z M222 82 L260 82 L222 140 Z M382 82 L420 82 L382 140 Z M542 82 L580 82 L542 140 Z' fill='#fff' opacity='.3'/>
+        <path d='M700 70 L800 70 L800 318 L700 318 Z' fill='#8f6b58' {Line}/>
+        <path d='M714 84 L786 84 L786 190 L714 190 Z M714 206 L786 206 L786 304 L714 304 Z' fill='#a9c8d8' {Line}/>
+        <path d='M824 70 L864 70 Q872 70 874 90 L878 190 L824 190 Z' fill='#a9c8d8' {Line}/>
+        <ellipse cx='872' cy='270' rx='10' ry='16' fill='#f2e6a0' {Line}/>
+        <path d='M10 300 L40 300 L40 324 L10 324 Z M866 300 L896 300 L896 324 L866 324 Z' fill='#6b7480' {Line}/>
+        <circle cx='190' cy='330' r='52' fill='#3b3440' {Line}/><circle cx='190' cy='330' r='22' fill='#9aa3ad' {Line}/>
+        <circle cx='620' cy='330' r='52' fill='#3b3440' {Line}/><circle cx='620' cy='330' r='22' fill='#9aa3ad' {Line}/>
+        </svg>
+        """;
 }

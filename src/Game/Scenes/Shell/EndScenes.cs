@@ -1,4 +1,4 @@
-using Game.Art.Props;
+using Game.Scenes.Kit.Props;
 using Game.Scenes.Shell.Menus;
 using Game.Shell;
 
@@ -25,9 +25,7 @@ public static class EndScenes
         var canvas = LevelKit.Canvas(b);
         var card = Ui.Image(b, "endCard", canvas, 0, -40, 900, 1100, ArtCatalog.Panel);
         const float MekkoHeight = 300, CardTop = -40 + 1100 / 2f;
-        // His feet are at 190 of the drawing's 200-unit height: this stands them on the card.
-        Ui.Image(b, "endMekko", canvas, 0, CardTop + MekkoHeight * (190f / 200 - 0.5f), MekkoHeight * PropArt.MekkoAspect,
-            MekkoHeight, PropArt.Mekko);
+        StandingProps.StandMekko(b, "endMekko", canvas, 0, CardTop, MekkoHeight);
         Ui.Image(b, "endTrophyBurst", card, 0, 290, 520, 520, ArtCatalog.Burst);
         Ui.Image(b, "endTrophy", card, 0, 290, 300, 300, ArtCatalog.Trophy);
         Ui.Text(b, "caption", card, 0, 10, 820, 200, captionId, fallback, 64, bold: true);

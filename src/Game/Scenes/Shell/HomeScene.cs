@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Game.Art.Props;
+using Game.Scenes.Kit.Props;
 using Game.Audio;
 using Game.Scenes.Shell.Menus;
 using Game.Settings.Panels;
@@ -67,8 +68,8 @@ public static class HomeScene
     static void Character(SceneBuilder b, SceneObject parent)
     {
         const float Height = 440;
-        // Mekko, the one drawing every level shows: his feet are at 190 of its 200-unit height, on the hill's edge.
-        Ui.Image(b, "character", parent, 0, HillTop + Height * (190f / 200 - 0.5f), Height * PropArt.MekkoAspect, Height, PropArt.Mekko);
+        // Mekko, the one drawing every level shows, his feet on the hill's edge.
+        StandingProps.StandMekko(b, "character", parent, 0, HillTop, Height);
     }
 
     /// <summary>The part page and the language page of the main menu, and <c>GogameMenu</c>, which shows them.</summary>

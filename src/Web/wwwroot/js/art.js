@@ -8,7 +8,8 @@
 // replaces the fill's colour (multiplying it into a coloured fill gave colours nobody asked for: a red tint on a
 // cyan disc came out dark teal). The fill's and the tint's alphas always multiply. Pictures keep their own colours
 // under any tint (only the tint's alpha applies), save the set's one-colour marks, which take the art's colour.
-// Props (shape "drawing") are the game's own SVG, drawn with the picture set's reader and keeping their colours too.
+// Props (shape "drawing") are the game's own SVG, drawn with the picture set's reader and keeping their colours too,
+// save one drawn in greys for tinting ("tints"), which multiplies the tint into its fills.
 // A backing shape (a plain tile or disc a scene puts a picture on) is drawn by the painter as the picture's shadow
 // when its label is pictures alone: a frame is a button's look, and a picture stands on the scene as a prop does.
 import { fit, drawLines } from './textset.js';
@@ -39,6 +40,7 @@ export function setArtCatalogue(entries) {
       corner: Number.isFinite(e.cornerRadius) ? e.cornerRadius : null,
       drawing: typeof e.svg === 'string' ? e.svg : null,
       backing: e.backing === true,
+      tints: e.tints === true,
       parsed: undefined,
       layouts: new Map(),
     });
@@ -73,7 +75,7 @@ export function drawArt(ctx, name, w, h, tint, pixels = 1) {
     ctx.fill('evenodd');
     return;
   }
-  if (e.drawing) { drawDrawing(ctx, e, w, h, tint[3]); return; }
+  if (e.drawing) { drawDrawing(ctx, e, w, h, tint); return; }
   const fill = tinted(e.fill, tint);
   if (e.path) {
     if (e.corner != null && e.path === shapes.get('roundrect')) roundRectPath(ctx, w, h, e.corner * Math.min(w, h));
@@ -127,9 +129,13 @@ function drawingOf(e) {
   return e.parsed;
 }
 
-/** A prop: its view box stretched over the w × h box, its own colours, faded by the tint's alpha. */
-function drawDrawing(ctx, e, w, h, alpha) {
-  const d = drawingOf(e);
+/**
+ * A prop: its view box stretched over the w × h box, its own colours, faded by the tint's alpha. A prop drawn in
+ * greys for tinting (a mat a riddle colours) multiplies a tint other than white into its fills: white shows the
+ * tint itself, a grey a darker shade of it; outlines keep their colour.
+ */
+function drawDrawing(ctx, e, w, h, tint) {
+  const d = drawingOf(e), alpha = tint[3], multiply = e.tints && !white(tint);
   if (!d || d.w <= 0 || d.h <= 0) return;
   ctx.save();
   ctx.translate(-w / 2, -h / 2);
@@ -140,11 +146,17 @@ function drawDrawing(ctx, e, w, h, alpha) {
   for (const s of d.shapes) {
     if (s.transform) ctx.setTransform(base.multiply(s.transform));
     ctx.globalAlpha = faded * s.alpha;
-    if (s.fill) { ctx.fillStyle = s.fill; ctx.fill(s.path); }
+    if (s.fill) { ctx.fillStyle = multiply ? multiplied(s.fill, tint) : s.fill; ctx.fill(s.path); }
     if (s.stroke) { ctx.strokeStyle = s.stroke; ctx.lineWidth = s.width; ctx.lineCap = s.cap; ctx.stroke(s.path); }
     if (s.transform) ctx.setTransform(base);
   }
   ctx.restore();
+}
+
+/** A fill ("#rrggbb") times a tint's colour, as CSS; a fill it cannot read stays as it is. */
+function multiplied(fill, t) {
+  const c = hex(fill);
+  return c ? `rgb(${Math.round(c[0] * t[0] * 255)},${Math.round(c[1] * t[1] * 255)},${Math.round(c[2] * t[2] * 255)})` : fill;
 }
 
 /** Whether a name's shape only carries a picture (the entry's backing): under one it draws as a shadow. */

@@ -29,6 +29,13 @@ public static class StandingProps
     }
 
     /// <summary>
+    /// Mekko as a picture of the screen's canvas, <paramref name="height"/> pixels tall, his feet on <paramref name="feetY"/>
+    /// (y up): they are at 190 of his drawing's 200, so his centre is that much above them.
+    /// </summary>
+    public static SceneObject StandMekko(SceneBuilder b, string name, SceneObject parent, float x, float feetY, float height)
+        => Ui.Image(b, name, parent, x, feetY + height * (190f / 200 - 0.5f), height * PropArt.MekkoAspect, height, PropArt.Mekko);
+
+    /// <summary>
     /// Dresses a picture already built (a piece, a body) as Mekko, <paramref name="height"/> units tall at his own
     /// proportions: the same drawing in every level, whatever box the riddle gave him.
     /// </summary>
