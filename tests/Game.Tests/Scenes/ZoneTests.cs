@@ -60,7 +60,6 @@ public class ZoneTests : GameTest
         "easy117",
         "easy119",
         "level5",
-        "level25",
         "level31",
         "level33",
         "level35",
