@@ -113,19 +113,22 @@ static class PartOneSceneryDrawings
         </svg>
         """;
 
-    // One spar through the hub with a lattice sail on each arm, to the sail's whole length (its collider's box).
-    const string Sail = $"""
+    // One spar through the hub with a lattice sail on each arm, to the sail's whole length (its collider's box);
+    // the upright blade is the same drawing with its axes swapped.
+    public const string SailAcross = $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 557 67'>
         <path d='M4 25 L553 25 L553 42 L4 42 Z' fill='#8a5a36' {Thin}/>
         <path d='M6 6 L226 6 L226 61 L6 61 Z M331 6 L551 6 L551 61 L331 61 Z' fill='#f1e6cf' {Thin}/>
         <path d='M50 6 L50 61 M94 6 L94 61 M138 6 L138 61 M182 6 L182 61 M375 6 L375 61 M419 6 L419 61 M463 6 L463 61 M507 6 L507 61 M6 33 L226 33 M331 33 L551 33' stroke='#8a5a36' stroke-width='5'/>
-        """;
-
-    public const string SailAcross = $"""
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 557 67'>{Sail}</svg>
+        </svg>
         """;
 
     public const string SailUp = $"""
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 67 557'><g transform='translate(67 0) rotate(90)'>{Sail}</g></svg>
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 67 557'>
+        <path d='M25 4 L25 553 L42 553 L42 4 Z' fill='#8a5a36' {Thin}/>
+        <path d='M6 6 L6 226 L61 226 L61 6 Z M6 331 L6 551 L61 551 L61 331 Z' fill='#f1e6cf' {Thin}/>
+        <path d='M6 50 L61 50 M6 94 L61 94 M6 138 L61 138 M6 182 L61 182 M6 375 L61 375 M6 419 L61 419 M6 463 L61 463 M6 507 L61 507 M33 6 L33 226 M33 331 L33 551' stroke='#8a5a36' stroke-width='5'/>
+        </svg>
         """;
 
     // An open cardboard box: its flaps folded out and the dark inside showing, so a cat can be put in it.
