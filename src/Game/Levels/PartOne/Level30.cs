@@ -16,10 +16,10 @@ public static class Level30
         var glass = LevelProps.Picture(b, "glass", 0, 2f, PartOneSceneryPropArt.Glass, new(0.9f, 1.2f));
         var tipped = LevelProps.Picture(b, "tipped", 0, 2f, PartOneSceneryPropArt.GlassSpilling, new(0.9f, 1.2f), active: false);
         tipped.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
-        // The flower stands in the pot, in front of its rim: the wilted one now, the one in bloom once watered.
-        var pot = LevelProps.Picture(b, "pot", 0, -2.2f, PartOneSceneryPropArt.Pot, new(1.4f, 0.9f));
-        var dry = LevelProps.Picture(b, "dry", 0, -1.3f, ArtCatalog.Stand, new(0.8f, 0.8f), label: "🥀", sorting: 2);
-        LevelProps.Picture(b, "flower", 0, 0.9f, ArtCatalog.Stand, new(0.9f, 0.9f), label: "🌷",
+        // The flower stands in the pot, its stem behind the rim: the wilted one now, the one in bloom once watered.
+        var pot = LevelProps.Picture(b, "pot", 0, -2.2f, PartOneSceneryPropArt.Pot, new(1.4f, 0.9f), sorting: 3);
+        var dry = LevelProps.Picture(b, "dry", 0, -1.45f, ArtCatalog.Stand, new(1.2f, 1.2f), label: "🥀", sorting: 2);
+        LevelProps.Picture(b, "flower", 0, 0.75f, ArtCatalog.Stand, new(1.2f, 1.2f), label: "🌷",
             sorting: 2, parent: pot, active: false);
         var bloom = FlagAnimators.ShowOnFlag(b, pot, rule30a.PourFlag, "flower");
         var wet = LevelProps.Picture(b, "wet", 0, -2.75f, PartOneSceneryPropArt.Puddle, new(1.6f, 0.2f), sorting: 1, active: false);
