@@ -42,7 +42,6 @@ public class ZoneTests : GameTest
         "easy118",
         "easy119",
         "level5",
-        "level25",
         "level31",
         "level35",
         "level38",

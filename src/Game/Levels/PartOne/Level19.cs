@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -13,7 +15,8 @@ public static class Level19
             "Four birds on a wire. BANG! A hunter shoots one. How many are left?");
         var before = Ui.Image(b, "t1", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Stand, label: "🐦 🐦 🐦 🐦");
         var after = Ui.Image(b, "t2", lv.Canvas, 0, 180, 860, 360, ArtCatalog.Stand, label: "💥 ～ ～ ～", active: false);
-        Ui.Image(b, "wire", lv.Canvas, 0, 110, 860, 8, ArtCatalog.BarBack);
+        // The wire between its poles, its sag (104 of the drawing's 420 from the top) under the birds' feet.
+        Ui.Image(b, "wire", lv.Canvas, 0, 110 - 210 + 104, 1080, 420, PropArt.Wire);
         var script = lv.Script<rule19a>(b, setup: r =>
         {
             r.t1 = before; r.t2 = after;

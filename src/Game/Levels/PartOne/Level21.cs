@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 
 namespace Game.Levels.PartOne;
 
@@ -16,13 +17,12 @@ public static class Level21
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 21, "Spin the wheel and stop the pointer on the orange!", LevelParts.Cross);
-        LevelProps.Picture(b, "wheel", 0, CentreY, RiddleArt31.Disc, new(2 * Radius + 1.2f, 2 * Radius + 1.2f),
-            color: Color.Hex("#3a3f4bff"));
+        LevelProps.Picture(b, "wheel", 0, CentreY, PartOneSceneryPropArt.Wheel, new(2 * Radius + 1.2f, 2 * Radius + 1.2f));
         // Counter-clockwise from the start: pumpkin, orange, apple, grapes.
-        Fruit(b, "grapes", 0, "🍇", "#8e5cc9ff", "khac");
-        Fruit(b, "pumpkin", 90, "🎃", "#f28c1dff", "khac");
-        Fruit(b, "orange", 180, "🍊", "#6b8e4eff", "cam");
-        Fruit(b, "apple", 270, "🍎", "#d9d9d9ff", "khac");
+        Fruit(b, "grapes", 0, "🍇", "khac");
+        Fruit(b, "pumpkin", 90, "🎃", "khac");
+        Fruit(b, "orange", 180, "🍊", "cam");
+        Fruit(b, "apple", 270, "🍎", "khac");
 
         var pointer = b.Object("pointer", null, new Vector3(0, CentreY, 0));
         // Starts between two fruits, so no zone counts before the first spin.
@@ -39,10 +39,11 @@ public static class Level21
         script.Okquay = Ui.Button(b, "Kquay", lv.Canvas, 0, -650, 420, 160, "level21.stop", script.Kquay, active: false);
     }
 
-    static void Fruit(SceneBuilder b, string name, float degrees, string glyph, string color, string tag)
+    // Each fruit lies on its own field of the wheel.
+    static void Fruit(SceneBuilder b, string name, float degrees, string glyph, string tag)
     {
         float a = degrees * MathF.PI / 180f;
-        LevelProps.Zone(b, name, -Radius * MathF.Sin(a), CentreY + Radius * MathF.Cos(a), RiddleArt31.Disc, new(1.2f, 1.2f),
-            label: glyph, color: Color.Hex(color), tag: tag, sorting: 2);
+        LevelProps.Zone(b, name, -Radius * MathF.Sin(a), CentreY + Radius * MathF.Cos(a), ArtCatalog.Stand, new(1.2f, 1.2f),
+            label: glyph, tag: tag, sorting: 2);
     }
 }

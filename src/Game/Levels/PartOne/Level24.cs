@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -11,9 +13,10 @@ public static class Level24
     {
         var lv = LevelKit.Level(b, PartKind.One, 24,
             "A rooster lays an egg on a roof's ridge. Which way does it roll?");
-        Ui.Image(b, "roof", lv.Canvas, 0, 260, 520, 160, RiddleArt31.Roof, color: Color.Hex("#b5562bff"));
-        Ui.Image(b, "rooster", lv.Canvas, 0, 420, 220, 220, RiddleArt31.Disc, label: "🐓", color: Color.Hex("#f6e7c1ff"));
-        Ui.Image(b, "house", lv.Canvas, 0, 60, 440, 240, RiddleArt31.Box, label: "🏠", color: Color.Hex("#f6e7c1ff"));
+        // The house first, so its roof's eaves lie over the top of its walls; the rooster stands on the ridge.
+        Ui.Image(b, "house", lv.Canvas, 0, 50, 480, 260, PartOneSceneryPropArt.House);
+        Ui.Image(b, "roof", lv.Canvas, 0, 250, 600, 190, PartOneSceneryPropArt.Roof);
+        Ui.Image(b, "rooster", lv.Canvas, 0, 420, 220, 220, ArtCatalog.Stand, label: "🐓");
         var script = lv.Script<rule24a>(b);
         // One column of equal buttons: the long answer alone on a wider button would stand out from the two sides.
         Ui.Button(b, "choosefail", lv.Canvas, 0, -260, 760, 150, "level24.left", script.choosefail);

@@ -1,4 +1,5 @@
 using Engine.Physics;
+using Game.Art.Props;
 using Game.Audio;
 using Game.Pieces;
 
@@ -12,27 +13,30 @@ namespace Game.Levels.PartOne;
 [LevelScene("level25")]
 public static class Level25
 {
-    public const float GrapeSize = 0.6f;
+    /// <summary>The grapes' and the olive's picture and grab box; the hanging grape's fall keeps its own small collider.</summary>
+    public const float GrapeSize = 1.2f;
 
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 25,
             "Put the five grapes in the bowl.");
-        LevelProps.Picture(b, "vine", 0, 2.55f, RiddleArt31.Box, new(4.4f, 0.3f), label: "🌿", color: Color.Hex("#4e7d2aff"));
-        LevelProps.Zone(b, "bowl", 0, -1.9f, RiddleArt31.Box, new(2.6f, 1.1f), label: "🥣", color: Color.Hex("#c8965aff"), tag: "cct");
-        // Solid, so the dropped grape comes to rest in the bowl; "kester" then takes its weight away for dragging.
-        var table = LevelProps.Picture(b, "table", 0, -2.75f, RiddleArt31.Box, new(5.2f, 0.4f), color: Color.Hex("#7a5230ff"), tag: "kester");
+        LevelProps.Picture(b, "vine", 0, 2.55f, PartOneSceneryPropArt.Vine, StandingProps.SizeOf(PartOneSceneryPropArt.Vine));
+        LevelProps.Zone(b, "bowl", 0, -1.9f, PartOneSceneryPropArt.Bowl, new(2.6f, 1.1f), label: null, tag: "cct");
+        // Solid, so the dropped grape comes to rest in the bowl; "kester" then takes its weight away for dragging. The
+        // slab itself is not drawn: the drawn table's top (30 of its 300 from the top) is the slab's top.
+        var table = LevelProps.Picture(b, "table", 0, -2.75f, ArtCatalog.Stand, new(5.2f, 0.4f), tag: "kester");
+        var tableSize = StandingProps.SizeOf(PropArt.Table, 1.85f);
+        StandingProps.Stand(b, "tableProp", PropArt.Table, 0, -2.55f - tableSize.Y * (1 - 30f / 300), scale: 1.85f, sorting: -1);
         b.Add(new Body(), table, body => body.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), table, c => c.Size = new(5.2f, 0.4f));
 
-        var grape = Color.Hex("#8e5cc9ff");
-        Grape<x25a1>(b, "x25a1", -2f, 1f, grape, 1);
-        Grape<x25a2>(b, "x25a2", 2f, 1f, grape, 2);
-        Grape<x25a3>(b, "x25a3", -2f, -0.3f, grape, 3);
-        var hanging = Grape<x25a4>(b, "x25a4", 0, 2.1f, grape, 4);
-        Grape<x25a5>(b, "x25a5", 2f, -0.3f, grape, 5);
-        // The olive on the grapes' own backing: only the fruit drawn on it gives it away.
-        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, RiddleArt31.Disc, GrapeSize, label: "🫒", color: grape);
+        Grape<x25a1>(b, "x25a1", -2f, 1f, 1);
+        Grape<x25a2>(b, "x25a2", 2f, 1f, 2);
+        Grape<x25a3>(b, "x25a3", -2f, -0.3f, 3);
+        var hanging = Grape<x25a4>(b, "x25a4", 0, 2.1f, 4);
+        Grape<x25a5>(b, "x25a5", 2f, -0.3f, 5);
+        // The olive stands like the grapes do: only the fruit itself gives it away.
+        LevelProps.Piece<x25a6>(b, "x25a6", -0.9f, 0.5f, ArtCatalog.Stand, GrapeSize, label: "🫒");
 
         var fall = hanging.Owner.GetComponent<Body>()!;
         b.Add(new CircleCollider(), hanging.Owner, c => c.Radius = 0.18f);
@@ -44,13 +48,13 @@ public static class Level25
         });
     }
 
-    static T Grape<T>(SceneBuilder b, string name, float x, float y, Color color, int n) where T : PlacePiece<T>, new()
+    static T Grape<T>(SceneBuilder b, string name, float x, float y, int n) where T : PlacePiece<T>, new()
     {
         var dot = LevelProps.Picture(b, "dot" + n, -0.8f + 0.4f * (n - 1), -2.25f, RiddleArt31.Disc, new(0.22f, 0.22f),
             color: Color.Hex("#00000066"), sorting: 7);
         LevelProps.Picture(b, "lit" + n, 0, 0, RiddleArt31.Disc, new(0.22f, 0.22f), color: Color.Hex("#f2c200ff"),
             sorting: 8, parent: dot, active: false);
         var anim = FlagAnimators.ShowOnFlag(b, dot, "nho" + n, "lit" + n);
-        return LevelProps.Piece<T>(b, name, x, y, RiddleArt31.Disc, GrapeSize, label: "🍇", color: color, setup: p => p.anim = anim);
+        return LevelProps.Piece<T>(b, name, x, y, ArtCatalog.Stand, GrapeSize, label: "🍇", setup: p => p.anim = anim);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -12,9 +13,9 @@ public static class Level29
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 29, "Is the cat in the box?");
-        var box = LevelProps.Zone(b, "box", -1.2f, 0.8f, RiddleArt31.Box, new(2f, 1.8f), label: "📦", color: Color.Hex("#c8965aff"));
+        var box = LevelProps.Zone(b, "box", -1.2f, 0.8f, PartOneSceneryPropArt.CardboardBox, new(2f, 1.8f), label: null);
         var script = lv.Script<rule29a>(b, box);
-        LevelProps.Piece<MekkoMoveOnly>(b, "cat", 1.5f, -1.2f, RiddleArt31.Disc, 1.15f, label: "🐱", color: Color.Hex("#f4c27aff"), tag: "cct");
+        LevelProps.Piece<MekkoMoveOnly>(b, "cat", 1.5f, -1.2f, ArtCatalog.Stand, 1.15f, label: "🐱", tag: "cct");
         Ui.Button(b, "checktrue", lv.Canvas, -250, -600, 400, 160, "level29.yes", script.checktrue);
         Ui.Button(b, "checkfalse", lv.Canvas, 250, -600, 400, 160, "level29.no", script.checkfalse);
     }

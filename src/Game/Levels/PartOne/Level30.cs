@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -11,22 +13,22 @@ public static class Level30
     {
         var lv = LevelKit.Level(b, PartKind.One, 30,
             "Water the thirsty flower! Your hands are full, though.");
-        var water = Color.Hex("#5aa9e6ff");
-        var glass = LevelProps.Picture(b, "glass", 0, 2f, RiddleArt31.Box, new(0.9f, 1.2f), label: "💧", color: water);
-        var tipped = LevelProps.Picture(b, "tipped", 0, 2f, RiddleArt31.Box, new(0.9f, 1.2f), label: "🫗", color: water, active: false);
+        var glass = LevelProps.Picture(b, "glass", 0, 2f, PartOneSceneryPropArt.Glass, new(0.9f, 1.2f));
+        var tipped = LevelProps.Picture(b, "tipped", 0, 2f, PartOneSceneryPropArt.GlassSpilling, new(0.9f, 1.2f), active: false);
         tipped.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
-        var pot = LevelProps.Picture(b, "pot", 0, -2.2f, RiddleArt31.Box, new(1.4f, 0.9f), label: "🪴", color: Color.Hex("#b5562bff"));
-        var dry = LevelProps.Picture(b, "dry", 0, -1.3f, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🥀", color: Color.Hex("#8d6e63ff"), sorting: 2);
-        LevelProps.Picture(b, "flower", 0, 0.9f, RiddleArt31.Disc, new(0.9f, 0.9f), label: "🌷", color: Color.Hex("#ff7ad9ff"),
+        // The flower stands in the pot, its stem behind the rim: the wilted one now, the one in bloom once watered.
+        var pot = LevelProps.Picture(b, "pot", 0, -2.2f, PartOneSceneryPropArt.Pot, new(1.4f, 0.9f), sorting: 3);
+        var dry = LevelProps.Picture(b, "dry", 0, -1.45f, ArtCatalog.Stand, new(1.2f, 1.2f), label: "🥀", sorting: 2);
+        LevelProps.Picture(b, "flower", 0, 0.75f, ArtCatalog.Stand, new(1.2f, 1.2f), label: "🌷",
             sorting: 2, parent: pot, active: false);
         var bloom = FlagAnimators.ShowOnFlag(b, pot, rule30a.PourFlag, "flower");
-        var wet = LevelProps.Picture(b, "wet", 0, -2.75f, RiddleArt31.Box, new(1.6f, 0.2f), color: water, sorting: 1, active: false);
+        var wet = LevelProps.Picture(b, "wet", 0, -2.75f, PartOneSceneryPropArt.Puddle, new(1.6f, 0.2f), sorting: 1, active: false);
 
         var stream = b.Object("stream", active: false);
         var drops = new Engine.Core.SceneObject[3];
         string[] names = ["nuoc", "nuoc1a", "nuoc2"];
         for (int i = 0; i < 3; i++)
-            drops[i] = LevelProps.Picture(b, names[i], 0, 1.1f - 0.7f * i, RiddleArt31.Disc, new(0.3f, 0.3f), label: "💧", color: water,
+            drops[i] = LevelProps.Picture(b, names[i], 0, 1.1f - 0.7f * i, ArtCatalog.Stand, new(0.3f, 0.3f), label: "💧",
                 sorting: 3, parent: stream, active: false);
         b.Add(new nuoc1(), stream, n => { n.nuoc = drops[0]; n.nuoc1a = drops[1]; n.nuoc2 = drops[2]; });
 

@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -11,7 +13,10 @@ public static class Level4
     {
         var lv = LevelKit.Level(b, PartKind.One, 4,
             "Turn the light green! This light listens to the whole phone, and to patience.");
-        LevelProps.Picture(b, "trafficlight", 0, 1.2f, ArtCatalog.Card, new(1.3f, 2.8f), color: Color.Hex("#2b2e36ff"));
+        // A light on its pole; the lamp the shakes recolour sits over its middle socket, 307 of the drawing's 1152
+        // above the drawing's middle.
+        LevelProps.Picture(b, "trafficlight", 0, 1.2f - 307f / 192, PartOneSceneryPropArt.TrafficLight,
+            StandingProps.SizeOf(PartOneSceneryPropArt.TrafficLight));
         var lamp = LevelProps.Picture(b, "lamp", 0, 1.2f, ArtCatalog.Current, new(1f, 1f), color: Color.Hex("#e0342bff"), sorting: 2)
             .GetComponent<SpriteRenderer>()!;
         // Colour swatches the shakes copy; never drawn.

@@ -1,3 +1,4 @@
+using Game.Art;
 using Game.Levels.Idioms;
 using Game.Levels.PartOne;
 using Game.Pieces;
@@ -38,5 +39,20 @@ public class Level25Tests : LevelPlayTest
         Assert.True(h.IsActive("pannel"));
         h.Tap("NextLevel").Frame();
         Assert.Equal("level26", h.SceneName);
+    }
+
+    [Fact]
+    public void Level25_the_drawn_table_top_is_where_the_dropped_grape_comes_to_rest()
+    {
+        var h = Open(25);
+        var slab = h.Get("table");
+        var drawn = h.Get("tableProp").GetComponent<SpriteRenderer>()!;
+        float slabTop = slab.Transform.Position.Y + slab.GetComponent<Engine.Physics.BoxCollider>()!.Size.Y / 2;
+        // The drawing's top board is 30 of its 300 below the drawing's top edge.
+        float drawnTop = drawn.Owner.Transform.Position.Y + drawn.Size.Y / 2 - drawn.Size.Y * 30f / 300;
+        Assert.InRange(drawnTop, slabTop - 0.03f, slabTop + 0.03f);
+        // The slab is only the grape's floor: nothing of it is drawn over the table.
+        Assert.Equal(ArtCatalog.Stand, slab.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Null(slab.GetComponent<SpriteRenderer>()!.Label);
     }
 }
