@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 using Game.Audio;
 
@@ -16,13 +17,14 @@ public static class Level32
         var lv = LevelKit.Level(b, PartKind.One, 32, "Mekko is locked out of his house. Get him inside!");
         var o = lv.Outcomes;
 
-        var ground = LevelProps.Picture(b, "ground", 0, -2.4f, RiddleArt31.Box, new(5.8f, 0.4f), color: Color.Hex("#5d8c3aff"));
+        // The body Mekko lands on is the drawn ground's grass line.
+        StandingProps.Ground(b, "grass", -2.2f);
+        var ground = LevelProps.Picture(b, "ground", 0, -2.4f, ArtCatalog.Stand, new(5.8f, 0.4f));
         b.Add(new Body(), ground, g => g.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), ground, c => c.Size = new(5.8f, 0.4f));
-        LevelProps.Picture(b, "house", 1.4f, -0.9f, RiddleArt31.Box, new(2.4f, 2.6f), color: Color.Hex("#d9a066ff"));
-        LevelProps.Picture(b, "roof", 1.4f, 0.85f, RiddleArt31.Roof, new(2.9f, 0.9f), color: Color.Hex("#a33b2cff"));
+        StandingProps.Stand(b, "house", YardPropArt.House, 1.4f, -2.2f);
         LevelProps.Picture(b, "door", 1.9f, -1.55f, RiddleArt31.Clear, new(0.7f, 1.3f), label: "🚪", color: Color.White, sorting: 2);
-        var window = LevelProps.Zone(b, "window", 0.85f, -0.3f, RiddleArt31.Box, new(0.8f, 0.8f), label: "🪟", color: Color.Hex("#bfe3ffff"), sorting: 2);
+        var window = LevelProps.Zone(b, "window", 0.85f, -0.3f, ArtCatalog.Stand, new(0.8f, 0.8f), label: "🪟", sorting: 2);
 
         // Mekko stands on the ground: a solid body that falls in at the start and then floats where he is dragged.
         var mekko = LevelProps.Picture(b, "mekko", -1.6f, 0.4f, RiddleArt31.Box, new(0.7f, 1.2f), label: "🐱",

@@ -37,6 +37,8 @@ public static class Level82
         // The doorway the elephant walks out by is the zone; the drawn door in its frame is wider than the way through.
         var door = LevelProps.Zone(b, "door", DoorX, GroundY, ArtCatalog.Stand, new(DoorWidth, 2f), label: null);
         LevelProps.Picture(b, "doorway", DoorX - 0.05f, GroundY, PropArt.Door, new(0.9f, 2f), sorting: 0);
+        // The door is the front door of a house standing on the ground, cut off by the screen's edge.
+        StandingProps.Stand(b, "houseFront", YardPropArt.House, DoorX + 0.05f, GroundY - 1f, scale: 0.9f, sorting: -1);
         var rule = lv.Script<rule82a>(b, door, r =>
         {
             r.Apip = GameClips.Click;

@@ -26,7 +26,8 @@ public static class Easy37
         LevelatKit.Piece(b, "quabong1", TennisAt, new(0.5f, 0.5f), label: "🎾", tag: "quabong", art: LevelatArt.Disc);
         lv.Goal(b, hoop, basketball);
         b.Add(new KESTER1(), hoop, s => { s.stickdo = stickdo; s.daroi = net; });
-        LevelProps.Picture(b, "shelf", ShelfAt.X, ShelfAt.Y - 0.55f, StagePropArt.Plank, new(1.4f, 0.12f));
+        // A wall shelf on its brackets, its board where the plank the box lands on always was.
+        LevelProps.Picture(b, "shelf", ShelfAt.X, ShelfAt.Y - 0.56f, PropArt.Shelf, StandingProps.SizeOf(PropArt.Shelf, 0.512f));
         var shelf = LevelProps.Picture(b, "shelfPlace", ShelfAt.X, ShelfAt.Y, LevelatArt.Box, new(0.1f, 0.1f),
             color: LevelatArt.Unseen);
         // Drawn over the basketball, so a press there takes the box.

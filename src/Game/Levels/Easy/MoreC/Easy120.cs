@@ -29,6 +29,9 @@ public static class Easy120
     {
         LevelProps.Picture(b, "sea", 0, -0.2f, PropArt.Sea, new(5.7f, 5.8f));
         JoystickKit.Ending(b, "island", 0, 1.9f, new(1.6f, 0.9f), f.Finish, group, label: "🏝️", color: Color.Hex("#e8d39aff"));
-        JoystickKit.Ending(b, "rocks", 0, -2.9f, new(5.4f, 0.5f), f.Fail, group, label: "🪨🪨🪨🪨", color: Color.Hex("#6b6b6bff"));
+        JoystickKit.Ending(b, "rocks", 0, -2.9f, new(5.4f, 0.5f), f.Fail, group, label: null, color: Color.White,
+            art: ArtCatalog.Stand);
+        // The reef the wrong way runs onto, drawn over the zone that ends it.
+        LevelProps.Picture(b, "reef", 0, -2.85f, YardPropArt.Reef, StandingProps.SizeOf(YardPropArt.Reef, 1.04f), sorting: 2);
     }
 }
