@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.PartOne;
@@ -15,9 +16,9 @@ public static class Level50
         var lv = LevelKit.Level(b, PartKind.One, 50, "Copy the password into the box.");
         var c = lv.Canvas;
         var field = new Vector2(2.6f, 0.9f);
-        var word = LevelProps.Picture(b, "password", 0, 1.6f, ArtCatalog.Card, field, label: "K1tty#42", color: Color.Hex("#2b2e36ff"), sorting: 2);
+        var word = LevelProps.Picture(b, "password", 0, 1.6f, FixturePropArt.Screen, field, label: "K1tty#42", sorting: 2);
         b.Add(new Body(), word, x => x.Kind = BodyKind.Kinematic);
-        LevelProps.Picture(b, "box", 0, -0.6f, ArtCatalog.Card, new(3.6f, 1f), color: Color.Hex("#ffffffdd"));
+        LevelProps.Picture(b, "box", 0, -0.6f, FixturePropArt.InputField, new(3.6f, 1f));
 
         var t50 = Ui.Rect(b, "t50", c, 0, 480, 300, 120, active: false);
         var t51 = Ui.Text(b, "t51", c, 0, -330, 800, 100, "level50.copied", size: 44, active: false);
@@ -30,7 +31,7 @@ public static class Level50
         }, mark: false);
         Ui.Button(b, "copy", t50, 0, 0, 300, 120, "level50.copy", script.copy);
 
-        var pencil = LevelProps.Picture(b, "rule50a1", 2f, -2.4f, ArtCatalog.Card, new(0.5f, 2.8f), label: "✏️", color: Color.Hex("#f2c200ff"), sorting: 5);
+        var pencil = LevelProps.Picture(b, "rule50a1", 2f, -2.4f, FixturePropArt.Pencil, new(0.5f, 2.8f), sorting: 5);
         b.Add(new Body(), pencil, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new BoxCollider(), pencil, x => { x.IsTrigger = true; x.Size = new(0.5f, 2.8f); });
         b.Add(new rule50a1(), pencil);

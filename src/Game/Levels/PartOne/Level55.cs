@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 
 namespace Game.Levels.PartOne;
@@ -16,8 +17,11 @@ public static class Level55
     {
         var lv = LevelKit.Level(b, PartKind.One, 55,
             "Catch more than 180 stars in the bowl, but not a single bomb!");
-        LevelProps.Picture(b, "tap", TapX, 2.45f, ArtCatalog.Current, new(0.7f, 0.7f), label: "🚰", color: Color.Hex("#9aa3b5ff"));
-        LevelProps.Picture(b, "cloud", BombX + 0.3f, 2.45f, ArtCatalog.Current, new(0.8f, 0.7f), label: "☁️", color: Color.Hex("#6b7080ff"));
+        // The tap on its pipe in from the screen's edge, its mouth over the stream; the rain cloud over the bombs,
+        // both just under the caption and drawn over the spouts, so stars and bombs come out of them.
+        var tapSize = StandingProps.SizeOf(FixturePropArt.Tap);
+        LevelProps.Picture(b, "tap", TapX + tapSize.X * (0.5f - FixturePropArt.TapMouth), 2.33f, FixturePropArt.Tap, tapSize, sorting: 6);
+        LevelProps.Picture(b, "cloud", BombX + 0.3f, 2.3f, FixturePropArt.StormCloud, StandingProps.SizeOf(FixturePropArt.StormCloud), sorting: 6);
 
         var star = Rain.Drop(b, "star", RiddleArt31.Disc, glyph: "⭐", tag: "cct", color: Color.Hex("#ffe066ff"), size: 0.25f, speed: new Vector2(0, -4f));
         var bomb = Rain.Drop(b, "bomb", RiddleArt31.Disc, glyph: "💣", tag: "kester", color: Color.Hex("#2b2e36ff"), size: 0.4f, speed: new Vector2(0, -3f));

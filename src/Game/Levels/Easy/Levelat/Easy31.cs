@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Levelat;
 
 /// <summary>
@@ -11,12 +13,23 @@ public static class Easy31
     public const float RingRadius = 1.15f;
     public const int Cacti = 8;
 
+    /// <summary>The ground the ball lies on.</summary>
+    const float FloorY = -3.35f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 31, "Get the ball into the hoop. Careful: cacti pop balls!");
         var cross = lv.Mark(b, "cross");
         var ball = LevelatKit.Piece(b, "daroi", BallAt, new(0.7f, 0.7f), label: "🏀", tag: "quabongcuoi",
             art: LevelatArt.Disc);
+        // The cacti grow round a wooden wreath on two legs from the ground, so the ring stands on something and the
+        // ball lies between the legs; the hoop inside it is still the piece that moves.
+        var wreath = StandingProps.SizeOf(FixturePropArt.Wreath) * (RingRadius / (221f / 192));
+        LevelProps.Picture(b, "wreath", HoopAt.X, HoopAt.Y, FixturePropArt.Wreath, wreath, sorting: -1);
+        var legX = RingRadius * MathF.Sqrt(0.5f);
+        foreach (var side in new[] { -1, 1 })
+            StandingProps.Stand(b, side < 0 ? "wreathLegL" : "wreathLegR", MorePropArt.SignPost, side * legX, FloorY,
+                (HoopAt.Y - legX - FloorY) / StandingProps.SizeOf(MorePropArt.SignPost).Y, sorting: -2);
         for (int i = 0; i < Cacti; i++)
         {
             var a = MathF.Tau * i / Cacti;

@@ -29,6 +29,10 @@ public static class Easy35
         LevelProps.Picture(b, "plate", 0, -1.45f, StagePropArt.PlateSide, new(2.4f, 0.2f), sorting: 1);
         LevelProps.Picture(b, "chef", 1.7f, 0.95f, LevelatArt.Disc, new(1.1f, 1.1f), label: "👨",
             color: LevelatArt.Unseen, sorting: 1);
+        // His coat from under his chin down to the counter's top: the chef stands behind it, not a head in the air.
+        // Over the head's own shadow, which would sit on his collar.
+        const float neck = 0.53f, counterTop = -0.98f;
+        LevelProps.Picture(b, "chefCoat", 1.7f, (neck + counterTop) / 2, FixturePropArt.ChefCoat, new(1.15f, neck - counterTop), sorting: 2);
         lv.Stack(b, Stack, Start, Layers);
     }
 }

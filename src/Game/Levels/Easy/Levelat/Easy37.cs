@@ -10,6 +10,8 @@ namespace Game.Levels.Easy.Levelat;
 public static class Easy37
 {
     public static readonly Vector2 HoopAt = new(0, 1.8f), BoxAt = new(1.6f, -2.6f), ShelfAt = new(-1.7f, -0.2f);
+    /// <summary>The floor the balls and the box lie on.</summary>
+    const float FloorY = -2.95f;
     public static readonly Vector2 FootballAt = new(-1.6f, -2.6f), TennisAt = new(0, -2.6f);
 
     public static void Build(SceneBuilder b)
@@ -28,6 +30,11 @@ public static class Easy37
         b.Add(new KESTER1(), hoop, s => { s.stickdo = stickdo; s.daroi = net; });
         // A wall shelf on its brackets, its board where the plank the box lands on always was.
         LevelProps.Picture(b, "shelf", ShelfAt.X, ShelfAt.Y - 0.56f, PropArt.Shelf, StandingProps.SizeOf(PropArt.Shelf, 0.512f));
+        // A post from the floor up under the shelf's board (above its brackets' feet), so the shelf stands on
+        // something.
+        var boardUnderside = ShelfAt.Y - 0.56f - StandingProps.SizeOf(PropArt.Shelf, 0.512f).Y / 2 + 0.25f;
+        StandingProps.Stand(b, "shelfPost", MorePropArt.SignPost, ShelfAt.X, FloorY,
+            (boardUnderside - FloorY) / StandingProps.SizeOf(MorePropArt.SignPost).Y, sorting: -1);
         var shelf = LevelProps.Picture(b, "shelfPlace", ShelfAt.X, ShelfAt.Y, LevelatArt.Box, new(0.1f, 0.1f),
             color: LevelatArt.Unseen);
         // Drawn over the basketball, so a press there takes the box.

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 using Game.Audio;
 using Game.Components.Slots;
@@ -37,7 +38,9 @@ public static class Easy93
             slots[i] = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, label: (i + 1).ToString()).Transform;
         }
         LevelProps.Picture(b, "coldToWarm", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), label: "🥶 ➜ 🥵", color: Color.Hex("#00000000"), sorting: 1);
-        LevelProps.Picture(b, "thermometer", 2.2f, -0.3f, RiddleArt31.Box, new(0.7f, 0.7f), label: "🌡", color: Color.Hex("#00000000"), sorting: 1);
+        // The board the readings hang on at the start, a thermometer on its right edge clear of them.
+        LevelProps.Picture(b, "board", 0, 0.9f, FixturePropArt.ThermoBoard, StandingProps.SizeOf(FixturePropArt.ThermoBoard), sorting: -1);
+        LevelProps.Picture(b, "thermometer", 2.3f, 0.9f, FixturePropArt.Thermometer, StandingProps.SizeOf(FixturePropArt.Thermometer), sorting: 1);
 
         b.Add(new mdragProcedure(), b.Object("mdragProcedure"), m =>
         {

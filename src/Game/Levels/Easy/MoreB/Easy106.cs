@@ -17,6 +17,8 @@ public static class Easy106
         Ui.Image(b, "sky", s.Canvas, 0, 230, 960, 440, CountingArt.Night);
         Glyphs(b, s.Canvas, "star", "⭐", 90,
             [new(-400, 380), new(-250, 300), new(-100, 400), new(60, 300), new(200, 390), new(380, 320), new(-330, 130), new(300, 120)]);
+        // The night sky is a picture in its wooden frame, hung over the sea's edge; the frame only covers the border.
+        Ui.Image(b, "skyFrame", s.Canvas, 0, 230, 1040, 520, FixturePropArt.PictureFrame);
         Ui.Image(b, "sea", s.Canvas, 0, -200, 960, 400, PropArt.Sea);
         // Orange specks on the sea bed, too small to make out until the lens shows them.
         Glyphs(b, s.Canvas, "speck", "⭐", 20, Row(5, -200, -350, 100), color: Color.Hex("#f08a3aff"));
