@@ -3,7 +3,8 @@ namespace Game.Art.Props;
 /// <summary>The SVG of <see cref="FixturePropArt"/>, in the props' one style (see <see cref="PropDrawings"/>).</summary>
 static class FixturePropDrawings
 {
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    // The props' one outline, so every drawing keeps the library's weight.
+    const string Line = PropDrawings.Line;
 
     /// <summary>A metal pipe coming in from the left, a valve wheel on top and the spout bent down at its end.</summary>
     public const string Tap = $"""

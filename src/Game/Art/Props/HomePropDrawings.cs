@@ -7,7 +7,8 @@ namespace Game.Art.Props;
 /// </summary>
 public static class HomePropDrawings
 {
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    // The props' one outline, so every drawing keeps the library's weight.
+    const string Line = PropDrawings.Line;
 
     /// <summary>The television's and the note board's view box, in pixels of the 1080 × 1920 screen.</summary>
     public const float BoardWidth = 650, BoardHeight = 460;

@@ -3,7 +3,8 @@ namespace Game.Art.Props;
 /// <summary>The SVG of <see cref="LateRiddlePropArt"/>, in the props' one style (see <see cref="PropDrawings"/>).</summary>
 static class LateRiddlePropDrawings
 {
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    // The props' one outline, so every drawing keeps the library's weight.
+    const string Line = PropDrawings.Line;
 
     /// <summary>A tall plastered post a room's wall ends in: light face, shaded right side, a skirting at its foot.</summary>
     public const string Post = $"""

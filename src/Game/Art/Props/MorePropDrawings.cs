@@ -6,7 +6,8 @@ namespace Game.Art.Props;
 /// </summary>
 static class MorePropDrawings
 {
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    // The props' one outline, so every drawing keeps the library's weight.
+    const string Line = PropDrawings.Line;
 
     /// <summary>
     /// A glass bowl open at the top, the size of the walls that hold the fish in: its sides and floor are where the

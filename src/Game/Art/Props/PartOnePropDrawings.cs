@@ -6,7 +6,8 @@ namespace Game.Art.Props;
 /// </summary>
 static class PartOnePropDrawings
 {
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    // The props' one outline, so every drawing keeps the library's weight.
+    const string Line = PropDrawings.Line;
 
     /// <summary>A tree with a wide crown and a straight trunk, and no fruit of its own: the scene hangs the apples.</summary>
     public const string OrchardTree = $"""

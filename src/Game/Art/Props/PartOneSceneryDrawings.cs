@@ -3,7 +3,8 @@ namespace Game.Art.Props;
 /// <summary>The SVG of <see cref="PartOneSceneryPropArt"/>, in the props' style: rounded shapes, two tones, one outline.</summary>
 static class PartOneSceneryDrawings
 {
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    // The props' one outline, so every drawing keeps the library's weight.
+    const string Line = PropDrawings.Line;
     const string Thin = "stroke='#3b2f3f' stroke-width='4'";
 
     // A pole on its foot with the head on top; the lamp the riddle colours sits over the middle socket (a disc of its

@@ -9,7 +9,7 @@ namespace Game.Art.Props;
 static class PropDrawings
 {
     /// <summary>The one outline colour and weight every prop shares.</summary>
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    internal const string Line = "stroke='#3b2f3f' stroke-width='6'";
 
     public const string Mekko = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 150 200'>

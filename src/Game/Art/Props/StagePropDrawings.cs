@@ -7,7 +7,8 @@ namespace Game.Art.Props;
 /// </summary>
 static class StagePropDrawings
 {
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    // The props' one outline, so every drawing keeps the library's weight.
+    const string Line = PropDrawings.Line;
 
     /// <summary>A board lying flat: a shelf, a floor, a roof beam, a launch pad.</summary>
     public const string Plank = $"""

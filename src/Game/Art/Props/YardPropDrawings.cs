@@ -6,7 +6,8 @@ namespace Game.Art.Props;
 /// </summary>
 static class YardPropDrawings
 {
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    // The props' one outline, so every drawing keeps the library's weight.
+    const string Line = PropDrawings.Line;
 
     /// <summary>A house front: a warm plastered wall with its boards, under a tiled roof that overhangs it.</summary>
     public const string House = $"""

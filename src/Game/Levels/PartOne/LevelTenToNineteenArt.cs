@@ -10,7 +10,7 @@ public static class LevelTenToNineteenArt
     public const string BottleFull = "ketchup_full", BottleEmpty = "ketchup_empty", PlatePlain = "plate_plain",
         PlateKetchup = "plate_ketchup";
 
-    const string Line = "stroke='#3b2f3f' stroke-width='6'";
+    const string Line = Game.Art.Props.PropDrawings.Line;
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
