@@ -73,13 +73,13 @@ static class LateRiddlePropDrawings
         </svg>
         """;
 
-    /// <summary>An ice rink with a snowy rim: soft blue ice, faint scratches, nothing glaring.</summary>
+    /// <summary>An ice rink: mid-blue ice with faint scratches, dark enough that it never glares on a phone.</summary>
     public const string Rink = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1000 1000'>
-        <path d='M40 10 L960 10 Q990 10 990 40 L990 960 Q990 990 960 990 L40 990 Q10 990 10 960 L10 40 Q10 10 40 10 Z' fill='#9fc9de'/>
-        <path d='M120 60 L940 60 Q940 500 900 940 L140 940 Q100 500 120 60 Z' fill='#b3d7e8'/>
-        <path d='M200 220 L320 180 M600 300 L760 250 M240 640 L380 600 M620 760 L780 720 M420 460 L520 430' stroke='#d9eef6' stroke-width='8' stroke-linecap='round'/>
-        <path d='M260 260 L330 236 M660 330 L720 312 M300 680 L360 662' stroke='#d9eef6' stroke-width='5' stroke-linecap='round'/>
+        <path d='M40 10 L960 10 Q990 10 990 40 L990 960 Q990 990 960 990 L40 990 Q10 990 10 960 L10 40 Q10 10 40 10 Z' fill='#6f9ab2'/>
+        <path d='M120 60 L940 60 Q940 500 900 940 L140 940 Q100 500 120 60 Z' fill='#7ea8be'/>
+        <path d='M200 220 L320 180 M600 300 L760 250 M240 640 L380 600 M620 760 L780 720 M420 460 L520 430' stroke='#a3c4d4' stroke-width='8' stroke-linecap='round'/>
+        <path d='M260 260 L330 236 M660 330 L720 312 M300 680 L360 662' stroke='#a3c4d4' stroke-width='5' stroke-linecap='round'/>
         <path d='M40 10 L960 10 Q990 10 990 40 L990 960 Q990 990 960 990 L40 990 Q10 990 10 960 L10 40 Q10 10 40 10 Z' fill='none' {Line}/>
         </svg>
         """;
