@@ -13,7 +13,7 @@
 // A backing shape (a plain tile or disc a scene puts a picture on) is drawn by the painter as the picture's shadow
 // when its label is pictures alone: a frame is a button's look, and a picture stands on the scene as a prop does.
 import { fit, drawLines } from './textset.js';
-import { parseShapes } from './pictures.js';
+import { parseShapes, paintShapes } from './pictures.js';
 const shapes = new Map();
 const catalogue = new Map();
 
@@ -142,14 +142,7 @@ function drawDrawing(ctx, e, w, h, tint) {
   ctx.scale(w / d.w, h / d.h);
   ctx.translate(-d.x, -d.y);
   ctx.lineJoin = 'round';
-  const base = ctx.getTransform(), faded = ctx.globalAlpha * alpha;
-  for (const s of d.shapes) {
-    if (s.transform) ctx.setTransform(base.multiply(s.transform));
-    ctx.globalAlpha = faded * s.alpha;
-    if (s.fill) { ctx.fillStyle = multiply ? multiplied(s.fill, tint) : s.fill; ctx.fill(s.path); }
-    if (s.stroke) { ctx.strokeStyle = s.stroke; ctx.lineWidth = s.width; ctx.lineCap = s.cap; ctx.stroke(s.path); }
-    if (s.transform) ctx.setTransform(base);
-  }
+  paintShapes(ctx, d.shapes, ctx.globalAlpha * alpha, multiply ? (fill) => multiplied(fill, tint) : null);
   ctx.restore();
 }
 

@@ -103,15 +103,23 @@ export function parseShapes(body) {
 export function drawShapes(ctx, shapes, size) {
   ctx.save();
   ctx.scale(size / VIEW, size / VIEW);
+  paintShapes(ctx, shapes);
+  ctx.restore();
+}
+
+/**
+ * Paints parsed shapes in the current transform, each at `alpha` times its own opacity; `fillOf`, when given,
+ * turns a shape's fill into the one painted (a prop drawn for tinting).
+ */
+export function paintShapes(ctx, shapes, alpha = 1, fillOf = null) {
   const base = ctx.getTransform();
   for (const s of shapes) {
     if (s.transform) ctx.setTransform(base.multiply(s.transform));
-    ctx.globalAlpha = s.alpha;
-    if (s.fill) { ctx.fillStyle = s.fill; ctx.fill(s.path); }
+    ctx.globalAlpha = alpha * s.alpha;
+    if (s.fill) { ctx.fillStyle = fillOf ? fillOf(s.fill) : s.fill; ctx.fill(s.path); }
     if (s.stroke) { ctx.strokeStyle = s.stroke; ctx.lineWidth = s.width; ctx.lineCap = s.cap; ctx.stroke(s.path); }
     if (s.transform) ctx.setTransform(base);
   }
-  ctx.restore();
 }
 
 export class Pictures {
