@@ -14,7 +14,7 @@ public static class Level88
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 88, "Sweets out, jar unbroken! The jar opens at the top, and sweets only fall down.");
         // The jar stands on the table's top, as it stood on the old board.
-        StandingProps.Stand(b, "table", PropArt.Table, 0, -1.4f - 0.15f - StandingProps.SizeOf(PropArt.Table, 1.6f).Y * 0.9f, scale: 1.6f);
+        StandingProps.Table(b, "table", 0, -1.4f - 0.15f, scale: 1.6f);
         var jar = LevelProps.Picture(b, "ruleq2", 0, 0.5f, LateRiddlePropArt.Jar, new(1.4f, 1.6f), sorting: 2);
         b.Add(new Body(), jar, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         var inside = LevelProps.Picture(b, "sp", 0, -0.2f, RiddleArt31.Disc, new(1f, 0.8f), label: "🍬🍬",

@@ -23,10 +23,9 @@ public static class Level25
         LevelProps.Picture(b, "vine", 0, 2.55f, PartOneSceneryPropArt.Vine, StandingProps.SizeOf(PartOneSceneryPropArt.Vine));
         LevelProps.Zone(b, "bowl", 0, -1.9f, PartOneSceneryPropArt.Bowl, new(2.6f, 1.1f), label: null, tag: "cct");
         // Solid, so the dropped grape comes to rest in the bowl; "kester" then takes its weight away for dragging. The
-        // slab itself is not drawn: the drawn table's top (30 of its 300 from the top) is the slab's top.
+        // slab itself is not drawn: the drawn table's top is the slab's top.
         var table = LevelProps.Picture(b, "table", 0, -2.75f, ArtCatalog.Stand, new(5.2f, 0.4f), tag: "kester");
-        var tableSize = StandingProps.SizeOf(PropArt.Table, 1.85f);
-        StandingProps.Stand(b, "tableProp", PropArt.Table, 0, -2.55f - tableSize.Y * (1 - 30f / 300), scale: 1.85f, sorting: -1);
+        StandingProps.Table(b, "tableProp", 0, -2.55f, scale: 1.85f, sorting: -1);
         b.Add(new Body(), table, body => body.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), table, c => c.Size = new(5.2f, 0.4f));
 

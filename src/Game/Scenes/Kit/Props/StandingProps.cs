@@ -20,6 +20,10 @@ public static class StandingProps
         return LevelProps.Picture(b, name, x, groundY + size.Y / 2, art, size, sorting: sorting, parent: parent, tag: tag, active: active);
     }
 
+    /// <summary>A table whose top, where things stand (30 of the drawing's 300 from its top), lies at <paramref name="topY"/>.</summary>
+    public static SceneObject Table(SceneBuilder b, string name, float x, float topY, float scale = 1f, int sorting = 0)
+        => Stand(b, name, PropArt.Table, x, topY - SizeOf(PropArt.Table, scale).Y * (1 - 30f / 300), scale, sorting);
+
     /// <summary>A strip of ground whose grass line is at <paramref name="groundY"/>, the full width of the screen.</summary>
     public static SceneObject Ground(SceneBuilder b, string name, float groundY, int sorting = -1)
     {
