@@ -22,7 +22,7 @@ public static class Easy66
         var s = LevelKit.Level(b, PartKind.Easy, 66, "Something is running at the lamp in the dark. Catch it in time!", ThemedKit.Parts);
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#6b5a48ff"));
         LevelProps.Picture(b, "sofa", -1.2f, -1.5f, ThemedArt.Box, new(2f, 1f), label: "🛋", color: Color.Hex("#8e5b3aff"), sorting: 1);
-        var lit = LevelProps.Picture(b, "tt", 0, -0.3f, ThemedArt.Glow, new(6f, 7f), color: Color.Hex("#fff7d0a0"), sorting: 4);
+        var lit = LevelProps.Picture(b, "tt", 0, -0.3f, GlowArt.Glow, new(6f, 7f), color: Color.Hex("#fff7d0a0"), sorting: 4);
         lit.GetComponent<SpriteRenderer>()!.Enabled = false;
         ThemedKit.Backdrop(b, "dark", ThemedArt.Dark, Color.White).GetComponent<SpriteRenderer>()!.SortingOrder = 3;
 

@@ -38,7 +38,7 @@ public static class Easy67
         var move2 = b.Add(new MovePhongToV2(), torch, j => { JoystickKit.Wire(j, torch, rb, pad); j.Enabled = false; });
 
         var anim = FlagAnimators.ShowOnFlag(b, gap, "change", "beam");
-        LevelProps.Picture(b, "beam", 0, 0, ThemedArt.Glow, new(5f, 0.8f), sorting: 2, parent: gap, active: false);
+        LevelProps.Picture(b, "beam", 0, 0, GlowArt.Glow, new(5f, 0.8f), sorting: 2, parent: gap, active: false);
         var underBed = ThemedKit.HiddenZone(b, "underBed", UnderBed.X + 0.4f, UnderBed.Y, 0.7f, glyph: null, color: Color.Hex("#00000000"), tag: "Untagged", active: true, sorting: 0);
         underBed.GetComponent<BoxCollider>()!.Size = new(4.2f, 0.7f);
         b.Add(new DenPinPhongTo(), underBed, d => { (d.anim, d.rb, d.move, d.move2) = (anim, rb, move, move2); });

@@ -1,13 +1,14 @@
-namespace Game.Levels.Easy.FSeriesThree;
+namespace Game.Art;
 
 /// <summary>
-/// The F-series three riddles' own drawing: the glow that shows a picture is on (a lamp lit, a picture tapped),
-/// a warm light fading out from behind it, so the state belongs to the thing and no ring or disc marks it.
+/// The one glow of the game's scenes: the light of a thing switched on (a lamp lit, a picture chosen, a torch's
+/// beam, a room's light), warm light fading out from behind it, so the state belongs to the thing and no ring or
+/// disc marks it. It tints: a white sprite keeps its warm colours, another tint multiplies into them.
 /// </summary>
 [ArtSource]
-public static class FSeriesThreeArt
+public static class GlowArt
 {
-    public const string Glow = "f3_glow";
+    public const string Glow = "glow";
 
     // Stacked faint circles, as the props stack their shadows: the light is strongest at the middle.
     const string GlowSvg = """
@@ -20,6 +21,6 @@ public static class FSeriesThreeArt
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
-        new(Glow, ArtShape.Drawing, "#ffffffff", Width: 200f / 192, Height: 200f / 192, Svg: GlowSvg),
+        new(Glow, ArtShape.Drawing, "#ffffffff", Width: 200f / 192, Height: 200f / 192, Svg: GlowSvg, Tints: true),
     ];
 }
