@@ -13,9 +13,10 @@ public static class GlowArt
     // Stacked faint circles, as the props stack their shadows: the light is strongest at the middle.
     const string GlowSvg = """
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 200 200'>
-        <circle cx='100' cy='100' r='98' fill='#ffd23f' opacity='.12'/><circle cx='100' cy='100' r='84' fill='#ffd23f' opacity='.14'/>
-        <circle cx='100' cy='100' r='70' fill='#ffe070' opacity='.18'/><circle cx='100' cy='100' r='56' fill='#fff0a0' opacity='.22'/>
-        <circle cx='100' cy='100' r='42' fill='#fff7c8' opacity='.26'/>
+        <circle cx='100' cy='100' r='98' fill='#ffd23f' opacity='0.08'/><circle cx='100' cy='100' r='88' fill='#ffd23f' opacity='0.09'/>
+        <circle cx='100' cy='100' r='78' fill='#ffdc5a' opacity='0.1'/><circle cx='100' cy='100' r='68' fill='#ffe070' opacity='0.12'/>
+        <circle cx='100' cy='100' r='58' fill='#ffe888' opacity='0.13'/><circle cx='100' cy='100' r='48' fill='#fff0a0' opacity='0.15'/>
+        <circle cx='100' cy='100' r='38' fill='#fff4b8' opacity='0.17'/><circle cx='100' cy='100' r='28' fill='#fff7c8' opacity='0.19'/>
         </svg>
         """;
 
