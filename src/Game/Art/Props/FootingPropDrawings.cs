@@ -33,4 +33,18 @@ static class FootingPropDrawings
         <path d='M112 300 Q118 330 112 370 M126 430 Q130 460 126 490' fill='none' stroke='#4a3020' stroke-width='5' stroke-linecap='round'/>
         </svg>
         """;
+
+    /// <summary>
+    /// Boards seen from the front, running back to a wall: a dark edge where they meet it and plank joints below,
+    /// in greys for a tint to make them a floor or a table's top (the joints are fills, so they take the tint too).
+    /// Only horizontal edges, so it stretches to any width.
+    /// </summary>
+    public const string Boards = """
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 600'>
+        <path d='M0 0 L1080 0 L1080 24 L0 24 Z' fill='#5a5a5a'/>
+        <path d='M0 24 L1080 24 L1080 600 L0 600 Z' fill='#a0a0a0'/>
+        <path d='M0 24 L1080 24 L1080 40 L0 40 Z' fill='#7a7a7a'/>
+        <path d='M0 126 L1080 126 L1080 132 L0 132 Z M0 246 L1080 246 L1080 253 L0 253 Z M0 386 L1080 386 L1080 394 L0 394 Z M0 545 L1080 545 L1080 554 L0 554 Z' fill='#8a8a8a'/>
+        </svg>
+        """;
 }
