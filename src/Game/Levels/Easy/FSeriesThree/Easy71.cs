@@ -14,9 +14,10 @@ public static class Easy71
         "🪵🪵", new(2.4f, 0.9f), "🥢", "🔥", (b, logsFoot, stickFoot) =>
         {
             // The wood lies on the ground, and the stick rests in the fork of a bare tree behind it.
-            var ground = StandingProps.SizeOf(FootingPropArt.NightGround, 1.1f);
+            // Twice its natural height, so its earth reaches past the screen's bottom.
+            var ground = StandingProps.SizeOf(FootingPropArt.NightGround, 1.1f) * new Vector2(1, 2);
             LevelProps.Picture(b, "ground", 0, logsFoot + 0.15f - ground.Y * (0.5f - FootingPropArt.NightGroundTop),
-                FootingPropArt.NightGround, new(ground.X, ground.Y * 2), sorting: -2);
+                FootingPropArt.NightGround, ground, sorting: -2);
             float crotch = StandingProps.SizeOf(FootingPropArt.ForkedTree).Y * (1 - FootingPropArt.ForkCrotch);
             StandingProps.Stand(b, "tree", FootingPropArt.ForkedTree, stickFoot.X, logsFoot + 0.15f,
                 scale: (stickFoot.Y - logsFoot) / crotch, sorting: -1);

@@ -18,6 +18,6 @@ public static class Easy83
             const float scale = 1.3f, seat = 164f / 300;
             float h = StandingProps.SizeOf(PropArt.Sofa, scale).Y;
             StandingProps.Stand(b, "sofa", PropArt.Sofa, 0, catFoot + 0.15f - h * (1 - seat), scale, sorting: -1);
-            WallShelf.Hang(b, "shelf", featherFoot.Y + 0.12f, 1.4f, featherFoot.X);
+            WallShelf.Hang(b, "shelf", featherFoot.Y + 0.12f, 0.9f, featherFoot.X);
         });
 }
