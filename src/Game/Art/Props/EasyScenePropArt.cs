@@ -16,7 +16,7 @@ public static class EasyScenePropArt
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
         new(Wiring, ArtShape.Drawing, "#ffffffff", Width: 768f / 192, Height: 500f / 192, Svg: EasyScenePropDrawings.Wiring),
-        new(Socket, ArtShape.Drawing, "#ffffffff", Width: 88f / 192, Height: 66f / 192, Svg: EasyScenePropDrawings.Socket),
+        new(Socket, ArtShape.Drawing, "#ffffffff", Width: 88f / 192, Height: 85f / 192, Svg: EasyScenePropDrawings.Socket),
         new(Sandbank, ArtShape.Drawing, "#ffffffff", Width: 1080f / 192, Height: 250f / 192, Svg: EasyScenePropDrawings.Sandbank),
         new(YardWall, ArtShape.Drawing, "#ffffffff", Width: 760f / 192, Height: 995f / 192, Svg: EasyScenePropDrawings.YardWall),
         new(Backboard, ArtShape.Drawing, "#ffffffff", Width: 280f / 192, Height: 190f / 192, Svg: EasyScenePropDrawings.Backboard),

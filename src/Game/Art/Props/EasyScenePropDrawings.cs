@@ -24,10 +24,11 @@ static class EasyScenePropDrawings
 
     /// <summary>The lamp's socket, the bulb standing in it, its cable going down into the circuit's run.</summary>
     public const string Socket = $"""
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 88 66'>
-        <path d='M4 4 L84 4 L84 52 Q84 62 74 62 L14 62 Q4 62 4 52 Z' fill='#5a5f6b'/>
-        <path d='M54 4 L84 4 L84 52 Q84 62 74 62 L54 62 Z' fill='#4a4e59'/>
-        <path d='M4 4 L84 4 L84 52 Q84 62 74 62 L14 62 Q4 62 4 52 Z' fill='none' {Line}/>
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 88 85'>
+        <path d='M44 50 L44 85' fill='none' stroke='#3b2f3f' stroke-width='18'/><path d='M44 50 L44 85' fill='none' stroke='#8a93a3' stroke-width='8'/>
+        <path d='M4 4 L84 4 L84 42 Q84 52 74 52 L14 52 Q4 52 4 42 Z' fill='#5a5f6b'/>
+        <path d='M54 4 L84 4 L84 42 Q84 52 74 52 L54 52 Z' fill='#4a4e59'/>
+        <path d='M4 4 L84 4 L84 42 Q84 52 74 52 L14 52 Q4 52 4 42 Z' fill='none' {Line}/>
         </svg>
         """;
 

@@ -14,7 +14,7 @@ public static class Circuit
     public static readonly Vector2 SwitchSize = new(1.6f, 0.9f);
 
     /// <summary>The height of the socket's centre, under the foot of the powered thing's picture.</summary>
-    const float Socket = 1.31f;
+    const float Socket = 1.36f;
 
     /// <param name="dark">what the powered thing looks like off</param>
     /// <param name="lit">and on</param>
