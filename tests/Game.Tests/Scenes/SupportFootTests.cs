@@ -4,19 +4,25 @@ using Game.Art.Props;
 namespace Game.Tests.Scenes;
 
 /// <summary>
-/// Pieces that stand on a wall shelf really stand on it at the first frame: the shelf's board is under the piece's
-/// foot (inside the lowest <see cref="FootBand"/> of its picture's box, where a drawing's feet are) and across its
-/// middle. A shelf left where a piece used to be, or a piece moved off its shelf, is a picture floating on the wall.
+/// Pieces that stand on a drawn support (a wall shelf, a cot) really stand on it at the first frame: the support's
+/// surface is under the piece's foot (inside the lowest <see cref="FootBand"/> of its picture's box, where a drawing's
+/// feet are) and across its middle. A support left where a piece used to be, or a piece moved off it, is a picture
+/// floating on the wall.
 /// </summary>
-public class ShelfFootTests : GameTest
+public class SupportFootTests : GameTest
 {
     /// <summary>How much of a picture's box, from its bottom, its drawn feet may lie in.</summary>
     const float FootBand = 0.3f;
 
-    /// <summary>The board's top, as a share of the shelf drawing's height from its top edge.</summary>
-    const float BoardTop = 16f / 130f;
+    // Where each support's surface lies, as a share of its drawing's height from its top edge.
+    static readonly Dictionary<string, float> Surfaces = new()
+    {
+        [PropArt.Shelf] = 16f / 130f,
+        [MidPartPropArt.Cot] = MidPartPropArt.CotMattress,
+    };
 
     [Theory]
+    [InlineData("level57", "baby", "cot")]
     [InlineData("level65", "bowl", "shelf")]
     [InlineData("level66", "shaker", "shelf")]
     [InlineData("level72", "plate1", "shelf1")]
@@ -26,15 +32,14 @@ public class ShelfFootTests : GameTest
     [InlineData("level77", "candle1", "shelf")]
     [InlineData("level77", "candle5", "shelf")]
     [InlineData("level91", "closed", "shelf")]
-    public void A_piece_stands_on_its_shelf(string scene, string piece, string shelf)
+    public void A_piece_stands_on_its_support(string scene, string piece, string support)
     {
         var h = NewHost(Real).Start(scene);
         Assert.Equal(scene, h.SceneName);
         var (pc, ps) = Drawn(h, piece);
-        var (sc, ss) = Drawn(h, shelf);
-        Assert.Equal(PropArt.Shelf, h.Get(shelf).GetComponent<SpriteRenderer>()!.Sprite);
-        float board = sc.Y + ss.Y * (0.5f - BoardTop), foot = pc.Y - ps.Y / 2;
-        Assert.InRange(board, foot, foot + ps.Y * FootBand);
+        var (sc, ss) = Drawn(h, support);
+        float surface = sc.Y + ss.Y * (0.5f - Surfaces[h.Get(support).GetComponent<SpriteRenderer>()!.Sprite!]), foot = pc.Y - ps.Y / 2;
+        Assert.InRange(surface, foot, foot + ps.Y * FootBand);
         Assert.InRange(pc.X, sc.X - ss.X / 2, sc.X + ss.X / 2);
     }
 
