@@ -31,6 +31,8 @@ public class SupportFootTests : GameTest
     [InlineData("level73", "rb2", "shelf2")]
     [InlineData("level77", "candle1", "shelf")]
     [InlineData("level77", "candle5", "shelf")]
+    [InlineData("level89", "mat1", "shelf")]
+    [InlineData("level89", "mat4", "shelf")]
     [InlineData("level91", "closed", "shelf")]
     public void A_piece_stands_on_its_support(string scene, string piece, string support)
     {
