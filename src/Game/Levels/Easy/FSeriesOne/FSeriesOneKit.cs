@@ -1,5 +1,4 @@
 using Engine.UI;
-using Game.Art.Props;
 
 namespace Game.Levels.Easy.FSeriesOne;
 
@@ -82,17 +81,8 @@ public static class FSeriesOneKit
     public static SceneObject ShelfUnder(SceneBuilder b, string name, float y, float size, float width, float x = 0)
         => WallShelf.Hang(b, name, FootOf(y, size), width, x);
 
-    /// <summary>
-    /// A meadow whose grass line meets the foot of a row of canvas glyphs, running down behind what lies below them,
-    /// so things of an open-air riddle stand on the grass and not in the sky.
-    /// </summary>
-    public static SceneObject MeadowUnder(SceneBuilder b, float y, float size)
-    {
-        const float scale = 1.4f;
-        // The grass line is 50 of the drawing's 576 from its top.
-        var height = StandingProps.SizeOf(PropArt.Meadow, scale).Y;
-        return StandingProps.Stand(b, "meadow", PropArt.Meadow, 0, FootOf(y, size) - height * (1 - 50f / 576), scale);
-    }
+    /// <summary>A meadow whose grass line meets the foot of a row of canvas glyphs, so they stand on the grass.</summary>
+    public static SceneObject MeadowUnder(SceneBuilder b, float y, float size) => MeadowGround.Lay(b, FootOf(y, size));
 
     /// <summary>Centres of <paramref name="count"/> cells in rows of <paramref name="columns"/>, from <paramref name="top"/> down.</summary>
     public static Vector2[] Grid(int count, int columns, Vector2 cell, float top)

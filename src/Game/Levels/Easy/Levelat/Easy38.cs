@@ -22,6 +22,8 @@ public static class Easy38
         lv.Catcher(b, hole, cross);
         var cushion = LevelProps.Picture(b, "cushion", CushionAt.X, CushionAt.Y, StagePropArt.Cushion, new(1.3f, 0.6f),
             sorting: 1);
+        // The cat's cushion lies on a high shelf, out of the mouse's way.
+        WallShelf.Hang(b, "shelf", CushionAt.Y - 0.27f, 1.8f, CushionAt.X, sorting: 0);
         LevelatKit.Piece(b, "cheese", CheeseAt, new(0.7f, 0.7f), label: "🧀", tag: "kester", art: LevelatArt.Disc,
             place: hole);
         // The cat lies over most of the cheese; only the cheese's right edge peeks out from under it.
