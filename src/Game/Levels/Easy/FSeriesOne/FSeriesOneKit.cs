@@ -82,7 +82,7 @@ public static class FSeriesOneKit
         => WallShelf.Hang(b, name, FootOf(y, size), width, x);
 
     /// <summary>A meadow whose grass line meets the foot of a row of canvas glyphs, so they stand on the grass.</summary>
-    public static SceneObject MeadowUnder(SceneBuilder b, float y, float size) => MeadowGround.Lay(b, FootOf(y, size));
+    public static SceneObject MeadowUnder(SceneBuilder b, float y, float size) => RaisedGround.Meadow(b, FootOf(y, size));
 
     /// <summary>Centres of <paramref name="count"/> cells in rows of <paramref name="columns"/>, from <paramref name="top"/> down.</summary>
     public static Vector2[] Grid(int count, int columns, Vector2 cell, float top)

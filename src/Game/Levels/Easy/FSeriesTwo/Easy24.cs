@@ -9,6 +9,6 @@ public static class Easy24
         AnswerScene.Build(b, 24, "A plane crashes on a border. Where do they bury the survivors?", "✈ 🗺",
             new("easy24.first", false), new("easy24.second", false), new("easy24.nowhere", true));
         // The plane has come down in open country, the map beside it.
-        MeadowGround.Lay(b, FSeriesOne.FSeriesOneKit.FootOf(AnswerScene.PictureY, AnswerScene.PictureHeight));
+        RaisedGround.Meadow(b, FSeriesOne.FSeriesOneKit.FootOf(AnswerScene.PictureY, AnswerScene.PictureHeight));
     }
 }
