@@ -20,7 +20,7 @@ public class StandingTests : EasyPlayTest
     const float Board = 16f / 130, TableTop = 30f / 300, Grass = 50f / 576, FloorLine = FootingPropArt.FloorLine;
 
     // Where a foot lies below a picture's centre, over its height: a glyph's, and a few drawings' own.
-    const float Glyph = 0.34f, BedLegs = 0.5f - 8f / 170, Post = 0.5f;
+    const float Glyph = 0.34f, BedLegs = 0.5f - 8f / 170, Post = 0.5f, Sill = 0.5f - 6f / 172;
 
     public static TheoryData<int, string, float, float, string[]> OnTheirSupport => new()
     {
@@ -41,6 +41,7 @@ public class StandingTests : EasyPlayTest
         { 24, "meadow", Grass, Glyph, ["picture"] },
         { 26, "floor", FloorLine, BedLegs, ["CaiGiuong"] },
         { 33, "shelf", Board, Glyph, ["cover"] },
+        { 38, "floor", FloorLine, Sill, ["hole"] },
         { 39, "shelf3", Board, Glyph, ["bagel"] },
         { 39, "shelf4", Board, Glyph, ["ring"] },
         { 55, "floor", FloorLine, Post, ["leg", "leg1", "leg2", "leg3"] },
