@@ -1,11 +1,10 @@
 namespace Game.Art.Props;
 
 /// <summary>
-/// Props only part-one levels use: floor mats in the colour the riddle turns on (a pad's colour is the drawing's
-/// own) and the doormat a key hides under; an orchard tree whose only fruit is the riddle's, the ice floes of the
-/// animal homes, a table seen from above, a leaf, the skirting boards mice run along and their holes, and the bulb
-/// dark and lit. Drawn in the props' style
-/// (<see cref="PartOnePropDrawings"/>), at their natural size in world units.
+/// Props only part-one levels use: the doormat a key hides under; an orchard tree whose only fruit is the riddle's,
+/// the ice floes of the animal homes, a table seen from above, a leaf, the skirting boards mice run along and their
+/// holes, and the bulb dark and lit. Drawn in the props' style (<see cref="PartOnePropDrawings"/>), at their natural
+/// size in world units.
 /// </summary>
 [ArtSource]
 public static class PartOnePropArt
@@ -13,7 +12,7 @@ public static class PartOnePropArt
     public const string OrchardTree = "p1_orchard_tree", IceFloe = "p1_ice_floe", Tabletop = "p1_tabletop",
         Leaf = "p1_leaf",
         Skirting = "p1_skirting", MouseHole = "p1_mouse_hole",
-        RedMat = "prop_p1_mat_red", BlueMat = "prop_p1_mat_blue", Doormat = "prop_p1_doormat";
+        Doormat = "prop_p1_doormat";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
@@ -23,8 +22,6 @@ public static class PartOnePropArt
         new(Leaf, ArtShape.Drawing, "#ffffffff", Width: 192f / 192, Height: 192f / 192, Svg: PartOnePropDrawings.Leaf),
         new(Skirting, ArtShape.Drawing, "#ffffffff", Width: 1080f / 192, Height: 134f / 192, Svg: PartOnePropDrawings.Skirting),
         new(MouseHole, ArtShape.Drawing, "#ffffffff", Width: 144f / 192, Height: 144f / 192, Svg: PartOnePropDrawings.MouseHole),
-        new(RedMat, ArtShape.Drawing, "#ffffffff", Width: 360f / 192, Height: 150f / 192, Svg: PartOnePropDrawings.RedMat),
-        new(BlueMat, ArtShape.Drawing, "#ffffffff", Width: 360f / 192, Height: 150f / 192, Svg: PartOnePropDrawings.BlueMat),
         new(Doormat, ArtShape.Drawing, "#ffffffff", Width: 250f / 192, Height: 250f / 192, Svg: PartOnePropDrawings.Doormat),
     ];
 }

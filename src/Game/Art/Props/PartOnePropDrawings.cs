@@ -113,28 +113,6 @@ static class PartOnePropDrawings
         </svg>
         """;
 
-    // A floor mat seen at a slant: a field in the pad's colour inside a darker border with a fringe. The drawing
-    // is cut where its two colours go, so each mat is one constant the catalogue can carry.
-    const string MatStart = """
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 360 150'>
-        <ellipse cx='180' cy='132' rx='170' ry='14' fill='#000' opacity='.1'/><ellipse cx='180' cy='132' rx='130' ry='9' fill='#000' opacity='.12'/>
-        <path d='M22 126 L14 138 M46 126 L40 138 M70 126 L66 138 M290 126 L294 138 M314 126 L320 138 M338 126 L346 138' stroke-width='6' stroke-linecap='round' stroke='
-        """;
-    const string MatBorder = $"""
-        '/><path d='M60 20 Q60 12 70 12 L290 12 Q300 12 300 20 L346 118 Q350 128 338 128 L22 128 Q10 128 14 118 Z' {Line} fill='
-        """;
-    const string MatField = """
-        '/><path d='M78 32 L282 32 L318 108 L42 108 Z' stroke-width='4' stroke-linejoin='round' stroke='
-        """;
-    const string MatEnd = """
-        '/><path d='M96 44 L264 44 M84 70 L276 70 M70 96 L290 96' stroke='#ffffff' stroke-width='4' opacity='.18' stroke-linecap='round'/>
-        </svg>
-        """;
-    const string Red = "#d9473b", RedShade = "#b5362d", Blue = "#3f7fdc", BlueShade = "#2f63b3";
-
-    public const string RedMat = MatStart + RedShade + MatBorder + RedShade + MatField + RedShade + "' fill='" + Red + MatEnd;
-    public const string BlueMat = MatStart + BlueShade + MatBorder + BlueShade + MatField + BlueShade + "' fill='" + Blue + MatEnd;
-
     public const string Doormat = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 250 250'>
         <ellipse cx='125' cy='236' rx='118' ry='12' fill='#000' opacity='.1'/><ellipse cx='125' cy='236' rx='90' ry='8' fill='#000' opacity='.12'/>

@@ -8,14 +8,17 @@ namespace Game.Levels.Hard;
 [LevelScene("level87")]
 public static class Level87
 {
+    public const float TrackY = -0.4f, RunnerY = -0.05f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 87, "Start the race! But the runner is still fast asleep...");
         // The track lies on the field; the runner (a picture only) stands on it.
         StandingProps.Ground(b, "field", -0.2f);
-        LevelProps.Picture(b, "track", 0, -0.4f, LateRiddlePropArt.Track, new(5.625f, 0.625f));
-        LevelProps.Picture(b, "startLine", -1.6f, -0.4f, ArtCatalog.Card, new(0.12f, 0.48f), color: Color.White, sorting: 1);
-        var runner = b.Object("runner", -1.6f, 0.3f);
+        LevelProps.Picture(b, "track", 0, TrackY, LateRiddlePropArt.Track, new(5.625f, 0.625f));
+        LevelProps.Picture(b, "startLine", -1.6f, TrackY, ArtCatalog.Card, new(0.12f, 0.48f), color: Color.White, sorting: 1);
+        // Low enough that his shadow falls in the track's near lane, between its edge and its white line.
+        var runner = b.Object("runner", -1.6f, RunnerY);
         var anim = QLooks.Swap(b, runner, ruleq1.RunFlag, sorting: 2,
             new("sleeping", ArtCatalog.Current, new(1.5f, 1.5f), "😴💤", "#6b7a99ff"),
             new("running", ArtCatalog.Current, new(1.5f, 1.5f), "🏃", "#2fbf4fff"));

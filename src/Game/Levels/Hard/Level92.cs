@@ -14,7 +14,7 @@ public static class Level92
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 92, "Drop the egg into the nest without breaking it.");
         // The tree's fork stands where the zone locks the nest, and the twig under the egg holds it up there.
-        StandingProps.Stand(b, "trunk", PropArt.Tree, 0, -2.95f);
+        StandingProps.Stand(b, "trunk", LevelScenePropArt.NestTree, 0, -2.95f);
         LevelProps.Picture(b, "branch", 0.45f, 1.82f, PropArt.Branch, StandingProps.SizeOf(PropArt.Branch), sorting: 1);
         // The fork where a nest sits: the zone that locks the nest, drawn by the tree itself.
         LevelProps.Zone(b, "fork", 0, 1.0f, ArtCatalog.Card, new Vector2(1.8f, 0.8f), label: null, color: Color.Clear,

@@ -11,6 +11,8 @@ namespace Game.Levels.Hard;
 [LevelScene("level93")]
 public static class Level93
 {
+    public const float WellY = -2.7f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 93, "Wash the five germs away! The big one is the toughest.");
@@ -19,14 +21,16 @@ public static class Level93
 
         var markers = new SceneObject?[ruleq7a1.Viruses];
         var ticks = new SceneObject?[ruleq7a1.Viruses];
+        // The tray's wells hold the washed germs' marks; its drawing's wells are 25 of its 300 above its middle.
+        LevelProps.Picture(b, "tray", 0, WellY - 25f / 192, LevelScenePropArt.WellTray, StandingProps.SizeOf(LevelScenePropArt.WellTray));
         for (int k = 0; k < ruleq7a1.Viruses; k++)
         {
             float x = -2.2f + 1.1f * k;
-            LevelProps.Picture(b, "slot" + (k + 1), x, -2.7f, ArtCatalog.Card, new(0.9f, 0.9f), label: (k + 1).ToString(),
-                color: Color.Hex("#2b2e36ff"));
-            markers[k] = LevelProps.Picture(b, "virusMark" + (k + 1), x, -2.7f, RiddleArt31.Disc, new(0.7f, 0.7f), label: "🦠",
+            // Each well's number on the tray's front board below it (95 of the drawing below its wells).
+            Ui.PlainText(b, "slot" + (k + 1), lv.Canvas, LevelFrame.Cv(x), LevelFrame.Cv(WellY) - 120, 160, 70, (k + 1).ToString(), size: 52);
+            markers[k] = LevelProps.Picture(b, "virusMark" + (k + 1), x, WellY, RiddleArt31.Disc, new(0.7f, 0.7f), label: "🦠",
                 color: Color.Hex("#8fd3ffff"), sorting: 2, active: false);
-            ticks[k] = LevelProps.Picture(b, "virusTick" + (k + 1), x, -2.7f, ArtCatalog.Tick, new(0.8f, 0.8f), sorting: 3, active: false);
+            ticks[k] = LevelProps.Picture(b, "virusTick" + (k + 1), x, WellY, ArtCatalog.Tick, new(0.8f, 0.8f), sorting: 3, active: false);
         }
         Germ<a5move1>(b, 1, -2.2f, 0.8f);
         Germ<a5move2>(b, 2, -1.1f, 0.8f);

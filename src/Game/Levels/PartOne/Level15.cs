@@ -7,6 +7,7 @@ public static class Level15
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 15, "How many months have 28 days?");
+        StandingProps.Table(b, "table", 0, -50f / 192, scale: 1.4f, sorting: -1);
         Ui.Image(b, "calendar", lv.Canvas, 0, 180, 460, 460, ArtCatalog.Stand, label: "📅");
         var script = lv.Script<rule15a>(b);
         Ui.Button(b, "falsene", lv.Canvas, -250, -350, 420, 160, "level15.one", script.falsene);

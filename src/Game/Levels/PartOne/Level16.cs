@@ -21,6 +21,9 @@ public static class Level16
         var word = open.Child("label")!.GetComponent<Engine.UI.RectElement>()!;
         word.AnchoredPosition = new(0, -195);
         word.Size = new(560, 90);
+        // The gift stands on a table down to the floor, the cup on a shelf: each on its own, like any room.
+        StandingProps.Table(b, "table", 0, -190f / 192, scale: 0.86f, sorting: -1);
+        WallShelf.Hang(b, "shelf", 190f / 192, 1.6f, x: 150f / 192, sorting: -1);
         Ui.Image(b, "gift", lv.Canvas, 0, 0, 380, 380, ArtCatalog.Stand, label: "🎁");
         Ui.Button(b, "dungroi", lv.Canvas, 150, 300, 220, 220, textId: null, script.dungroi, art: ArtCatalog.Trophy);
         var messages = new SceneObject[4];

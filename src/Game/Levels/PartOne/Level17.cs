@@ -10,8 +10,8 @@ public static class Level17
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 17, "Put ketchup on the fries! This bottle likes to stand on its head.");
-        var bottle = LevelProps.Picture(b, "sp", -1.3f, 0.9f, LevelTenToNineteenArt.BottleFull, new(1f, 2f));
-        var plate = LevelProps.Picture(b, "sp1", 1.2f, 0.4f, LevelTenToNineteenArt.PlatePlain, new(2f, 2f), label: "🍟");
+        var bottle = LevelProps.Picture(b, "sp", -1.3f, -0.3f, LevelTenToNineteenArt.BottleFull, new(1f, 2f));
+        var plate = LevelProps.Picture(b, "sp1", 1.2f, -1.05f, LevelTenToNineteenArt.PlatePlain, new(2f, 2f), label: "🍟");
         var yum = Ui.Image(b, "gamene", lv.Canvas, 0, -250, 220, 220, ArtCatalog.Stand, active: false, label: "😋");
         var script = lv.Script<rule17a>(b, setup: r =>
         {

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Audio;
 
 namespace Game.Levels.PartOne;
@@ -17,6 +18,10 @@ public static class Level18
         {
             r.Ascreen = TeenLevelClips.Tap;
         });
+        // The floor comes up to the pictures' feet: the clock stands on it, the boy sleeps on his mat.
+        RaisedFloor.Raise(b, -130f / 192);
+        LevelProps.Picture(b, "mat", 250f / 192, -130f / 192, PropArt.Mat, StandingProps.SizeOf(PropArt.Mat, 1.1f),
+            color: Color.Hex("#5e7fbfff"), sorting: -1);
         // Each picture is its own tap area: drawn on its stand with the props' shadow, with no frame round it.
         Picture(Ui.Button(b, "chonSai", lv.Canvas, -250, 80, 420, 420, textId: null, script.chonSai, art: ArtCatalog.Stand), "⏰");
         Picture(Ui.Button(b, "chonDung", lv.Canvas, 250, 80, 420, 420, textId: null, script.chonDung, art: ArtCatalog.Stand), "😴");

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -16,6 +17,9 @@ public static class Level2
         b.Add(new rule2a(), stamp);
         var mailbox = LevelProps.Zone(b, "mailbox", 1.4f, 1.8f, ArtCatalog.Stand, new(1.3f, 1.5f), label: "📮");
         lv.Script<rule2a1>(b, mailbox);
+        // The box sits on its post, whose foot is down in the grass.
+        StandingProps.Stand(b, "boxPost", LateRiddlePropArt.Post, 1.4f, 1.05f - StandingProps.SizeOf(LateRiddlePropArt.Post, 0.78f).Y,
+            scale: 0.78f, sorting: -1);
         LevelProps.Piece<a4move1>(b, "letter", 1.4f, -2.8f, ArtCatalog.Stand, 1.2f, label: "✉️", tag: "cct");
     }
 }

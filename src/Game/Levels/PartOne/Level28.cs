@@ -1,3 +1,4 @@
+using Game.Art.Props;
 namespace Game.Levels.PartOne;
 
 /// <summary>
@@ -22,6 +23,9 @@ public static class Level28
             r.textbox = money.GetComponent<Engine.UI.Text>();
         });
         // The piggy bank itself takes the taps; once broken it is gone, and the spilled coins stand in its place.
+        // The teddy and its price on a shelf, the piggy bank on a table down to the floor.
+        WallShelf.Hang(b, "shelf", 200f / 192, 2.6f, x: -225f / 192, sorting: -1);
+        StandingProps.Table(b, "table", 0, -110f / 192, scale: 1.16f, sorting: -1);
         var piggy = Ui.Button(b, "touchne", c, 0, 20, 300, 260, textId: null, script.touchne, art: ArtCatalog.Stand, plainLabel: "🐷");
         script.caicu = piggy;
         script.dauvet = Ui.Image(b, "dauvet", c, 60, 60, 120, 120, ArtCatalog.Stand, active: false, label: "⚡");

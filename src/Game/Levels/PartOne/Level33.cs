@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -15,6 +16,9 @@ public static class Level33
             "Mekko is playing hide-and-seek. Find him and bring him to his mum!");
         var mum = LevelProps.Zone(b, "mum", 0, 1.6f, RiddleArt31.Disc, new(1.6f, 1.6f), label: "🐈", color: Color.Hex("#f2b233ff"));
         lv.Script<rule33a>(b, mum);
+        // His mum waits up on the roof of a house that stands in the grass.
+        var house = StandingProps.SizeOf(YardPropArt.House, 0.82f);
+        StandingProps.Stand(b, "house", YardPropArt.House, 0, 0.8f + 0.35f - house.Y, scale: 0.82f, sorting: -1);
 
         var leaf = Color.Hex("#3f8f3aff");
         LevelProps.Piece<a4move1>(b, "bush1", -1.8f, -1.6f, RiddleArt31.Disc, 1.7f, label: "🌳", color: leaf, sorting: 7);

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Audio;
 using Game.Pieces;
 
@@ -19,6 +20,8 @@ public static class Level34
         LevelProps.Picture(b, "sweat", 0.45f, -0.95f, RiddleArt31.Disc, new(0.45f, 0.45f), label: "💦", color: Color.Clear, sorting: 4);
         LevelProps.Piece<so1>(b, "sun", 1.6f, 2f, RiddleArt31.Disc, 1.15f, label: "☀", color: Color.Hex("#ffd23fff"), tag: "cct", sorting: 4);
         LevelProps.Piece<so2>(b, "fan", -1.7f, -0.6f, RiddleArt31.Disc, 1.15f, label: "🪭", color: Color.Hex("#8fd3ffff"), sorting: 6);
+        // The fan lies ready on a little table out on the hill.
+        StandingProps.Table(b, "table", -1.7f, -0.95f, scale: 0.6f, sorting: 1);
         var cloud = LevelProps.Picture(b, "mayden", -0.6f, 2.1f, RiddleArt31.Disc, new(2.2f, 1.2f), label: "🌧",
             color: Color.Hex("#4a4f5cff"), sorting: 10, active: false);
         var night = LevelProps.Picture(b, "toimit", 0, 0, RiddleArt31.Shade, new(6f, 10f), sorting: 20, active: false);

@@ -1,7 +1,9 @@
 using Engine.Physics;
+using Game.Art.Props;
 using Game.Audio;
 using Game.Components.Slots;
 using Game.Levels.Idioms;
+using Game.Scenes.Kit.Places;
 
 namespace Game.Levels.PartOne;
 
@@ -29,11 +31,34 @@ public static class Level35
 
     public static float SlotX(int index) => -2.1f + 1.4f * index;
 
+    /// <summary>Where the meadow's grass begins under its far crest, in world units.</summary>
+    public const float MeadowTop = 2.3f;
+
+    /// <summary>
+    /// A moonlit meadow over the whole play area, lighter than the night around it so the dark ant and the dark
+    /// dog read as well as the white chick: every animal stands on the same grass. Its grass is a band of the
+    /// backdrop that runs on past the screen's edges; the crest and the moon are drawn above it.
+    /// </summary>
+    static void Meadow(SceneBuilder b)
+    {
+        const int sorting = Places.Sorting + 50;
+        var grass = LevelProps.Picture(b, "meadow", 0, (MeadowTop + GroundBottom) / 2, PlaceArt.Rect,
+            new(GroundWidth, MeadowTop - GroundBottom), color: Color.Hex(LevelScenePropDrawings.MoonlitGrass + "ff"), sorting: sorting);
+        grass.GetComponent<SpriteRenderer>()!.Bleeds = true;
+        var crest = StandingProps.SizeOf(LevelScenePropArt.MoonlitHill);
+        // The crest's drawing ends 10 of its 86 below the band's top, so the two meet without a seam.
+        LevelProps.Picture(b, "meadowCrest", 0, MeadowTop - 10f / 192 + crest.Y / 2, LevelScenePropArt.MoonlitHill, crest, sorting: sorting + 1);
+    }
+
+    // Far enough past the screen's bottom and sides for the tallest phone and the widest window.
+    const float GroundBottom = -9f, GroundWidth = 36f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 35,
             "Line them up by their legs, from the fewest to the most.");
         var o = lv.Outcomes;
+        Meadow(b);
         var slots = new Transform[4];
         for (int i = 0; i < 4; i++)
         {

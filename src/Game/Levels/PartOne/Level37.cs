@@ -20,7 +20,9 @@ public static class Level37
         LevelProps.Picture(b, "moon", 0, 0, RiddleArt31.Disc, new(0.6f, 0.6f), label: "🌙", color: Color.Hex("#1c2340ff"), sorting: 2, parent: lamp, active: false);
         var shelf = LevelProps.Zone(b, "shelf", 1.7f, 1.7f, ArtCatalog.Stand, new(1.4f, 1f), label: null);
         // The teddy sits on a wall shelf whose board is at the foot of the area that notices it taken.
-        LevelProps.Picture(b, "shelfBoard", 1.7f, 1.07f, PropArt.Shelf, StandingProps.SizeOf(PropArt.Shelf, 0.5f));
+        // The bedroom's floor comes up to the cot's feet; the teddy's shelf hangs right under its paws.
+        RaisedFloor.Raise(b, -1.0f);
+        WallShelf.Hang(b, "shelfBoard", 1.22f, 1.56f, x: 1.7f, sorting: 0);
 
         var cat = Color.Hex("#c9c9d1ff");
         LevelProps.Piece<a5move1>(b, "cat", 0.5f, -0.2f, RiddleArt31.Disc, 1.15f, label: "🐈", color: cat, tag: "mekko", sorting: 6);

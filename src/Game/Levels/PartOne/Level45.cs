@@ -19,6 +19,9 @@ public static class Level45
         var chuot2 = LaneProps.Runner(b, "chuot2", "🐭", 1.6f, "cct");
         var chuot3 = LaneProps.Runner(b, "chuot3", "🖱️", -1.4f, "mekko");
 
+        // The box and the cat each wait on a shelf of their own above the mouse runs.
+        WallShelf.Hang(b, "boxShelf", 1.55f, 1.4f, x: -1.3f, sorting: -1);
+        WallShelf.Hang(b, "catShelf", 1.55f, 1.4f, x: 1.3f, sorting: -1);
         var box = LevelProps.Piece<dichuyenhop>(b, "dichuyenhop", -1.3f, 2f, ArtCatalog.Stand, 0.9f, label: "📦");
         lv.Script<rule45a>(b, box.Owner, r =>
         {

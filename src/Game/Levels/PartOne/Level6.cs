@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.PartOne;
@@ -21,6 +22,8 @@ public static class Level6
         mouse.x1 = mouse.y1 = 0; // too scared: no touch ever picks it up
         lv.Wire(mouse);
         mouse.sp1 = scared.GetComponent<SpriteRenderer>(); mouse.ga1 = happyLook;
+        // The cheese waits up on a shelf, out of the mouse's reach.
+        WallShelf.Hang(b, "shelf", 1.05f, 1.6f, x: 1.3f, sorting: -1);
         LevelProps.Piece<x3x2>(b, "cheese", 1.3f, 1.6f, ArtCatalog.Stand, 1.2f, label: "🧀", tag: "cct");
         var impossible = Ui.Button(b, "feone", lv.Canvas, 0, -780, 560, 140, textId: "level6.impossible", press: null);
         Ui.ButtonOf(impossible).Wire(mouse.feone);

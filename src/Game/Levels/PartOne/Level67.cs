@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Audio;
 using Game.Components;
 using Game.Components.Lines;
@@ -20,6 +21,9 @@ public static class Level67
     /// <summary>Row i's height; 1.6 apart, so no pointer is ever near two items of a column.</summary>
     public static float RowY(int i) => 1.8f - 1.6f * i;
 
+    // How far under a row's centre its pictures' feet come: half the shown picture's 170 px.
+    const float ShelfBelow = 85f / 192;
+
     /// <summary>The left pictures; right item j pairs with picture j.</summary>
     static readonly string[] Pictures = [RiddleArt59.Corn, RiddleArt59.Ice, RiddleArt59.Egg];
     static readonly string[] Grown = ["🍿", "💧", "🍳"];
@@ -32,20 +36,23 @@ public static class Level67
         var finish = FinishObjects.Finish(b, lv.O.stick, lv.O.pannel, confetti, lv.O.audiosut, lv.O.Astick);
         var fail = FinishObjects.Fail(b, lv.O.red, lv.O.audiosut, lv.O.Ared);
 
+        // The upper rows stand on wall shelves, the last on the table itself.
+        for (int i = 0; i < Pictures.Length - 1; i++) WallShelf.Hang(b, "shelf" + i, RowY(i) - ShelfBelow, 2 * RightX + 1.6f);
         var L = new SceneObject[Pictures.Length];
         var R = new SceneObject[Pictures.Length];
         var shown = new SceneObject[Pictures.Length];
         for (int i = 0; i < Pictures.Length; i++)
         {
-            L[i] = LevelProps.Picture(b, "L" + i, LeftX, RowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), sorting: 2);
+            L[i] = LevelProps.Picture(b, "L" + i, LeftX, RowY(i), LevelScenePropArt.MatchFree, new(1.2f, 1.2f), sorting: 2);
             shown[i] = Ui.Image(b, "picture" + i, lv.Canvas, LevelFrame.Cv(LeftX), LevelFrame.Cv(RowY(i)), 170, 170, Pictures[i]);
-            R[i] = LevelProps.Picture(b, "R" + i, RightX, RowY(i), ComponentArt.ItemFree, new(1.2f, 1.2f), label: Grown[i], sorting: 2);
+            R[i] = LevelProps.Picture(b, "R" + i, RightX, RowY(i), LevelScenePropArt.MatchFree, new(1.2f, 1.2f), label: Grown[i], sorting: 2);
         }
         b.Add(new lineMatchF1(), b.Object("lineMatchF1"), p =>
         {
             p.L = L; p.R = R; p.spriteObjectLeft = shown; p.spriteLeft = Pictures;
-            p.box = ComponentArt.ItemChosen; p.box1 = ComponentArt.ItemFree;
-            p.box3 = ComponentArt.ItemWrong; p.box4 = ComponentArt.ItemRight;
+            // No frame round a picture: a choice shows as a pool of light on the ground under it.
+            p.box = LevelScenePropArt.MatchChosen; p.box1 = LevelScenePropArt.MatchFree;
+            p.box3 = LevelScenePropArt.MatchWrong; p.box4 = LevelScenePropArt.MatchRight;
             p.material = Color.Hex("#f2c200ff");
             p.finishManager = finish; p.nonfinishManager = fail;
         });

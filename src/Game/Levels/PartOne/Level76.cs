@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Art.Props;
 using Game.Audio;
 using Game.Pieces;
 
@@ -18,9 +19,15 @@ public static class Level76
     {
         var lv = LevelKit.Level(b, PartKind.One, 76,
             "Make the counter show exactly 33. Going past 33 starts again!");
-        var display = LevelProps.Zone(b, "display", 0, DisplayY, RiddleArt31.Box, new(2.6f, 1.2f), label: null, color: Color.Hex("#1d2b22ff"));
+        // The counter stands on the desk, its screen where the display's catch is: the drawing's screen is centred
+        // 35 of its 380 above the drawing's middle, and the desk's top is under its feet.
+        var body = StandingProps.SizeOf(LevelScenePropArt.Counter);
+        LevelProps.Picture(b, "counter", 0, DisplayY - 35f / 192, LevelScenePropArt.Counter, body);
+        StandingProps.Table(b, "desk", 0, DisplayY - 35f / 192 - body.Y / 2 + 6f / 192, scale: 1.25f, sorting: -1);
+        var display = LevelProps.Zone(b, "display", 0, DisplayY, ArtCatalog.Stand, new(2.6f, 1.2f), label: null);
         var counter = Ui.PlainText(b, "textbox1", lv.Canvas, 0, LevelFrame.Cv(DisplayY), 480, 200, "0", size: 110);
-        var goal = Ui.PlainText(b, "textne", lv.Canvas, 0, LevelFrame.Cv(DisplayY) - 170, 600, 90, "🎯 = 33", size: 56);
+        // The goal reads above the counter, clear of its screen and its keys.
+        var goal = Ui.PlainText(b, "textne", lv.Canvas, 0, LevelFrame.Cv(DisplayY) + 205, 600, 90, "🎯 = 33", size: 56);
         var script = lv.Script<rule76a>(b, setup: r =>
         {
             (r.textbox, r.Apip) = (counter.GetComponent<Text>(), RiddleClips31.KeyClick);

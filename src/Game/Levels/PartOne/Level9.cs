@@ -16,9 +16,9 @@ public static class Level9
         var lv = LevelKit.Level(b, PartKind.One, 9, "Put each ball on the pad of its own colour.");
         var red = Color.Hex("#e0463cff");
         var blue = Color.Hex("#3d7be0ff");
-        // Each pad is a floor mat of its colour under where its ball sits; the pad's catch keeps its square.
-        var redPad = Pad(b, "redpad", -1.4f, PartOnePropArt.RedMat, "kester");
-        var bluePad = Pad(b, "bluepad", 1.4f, PartOnePropArt.BlueMat, "cct");
+        // Each pad is the floor mat in its colour under where its ball sits; the pad's catch keeps its square.
+        var redPad = Pad(b, "redpad", -1.4f, Color.Hex("#d9473bff"), "kester");
+        var bluePad = Pad(b, "bluepad", 1.4f, Color.Hex("#3f7fdcff"), "cct");
         LevelProps.Piece<rule9a>(b, "redball", 1.4f, 1.2f, ArtCatalog.Current, 1.15f, label: null, color: red, setup: p =>
         {
             lv.Wire(p);
@@ -33,11 +33,14 @@ public static class Level9
         });
     }
 
-    static SceneObject Pad(SceneBuilder b, string name, float x, string mat, string tag)
+    // The mat's box on the scene, wider than the ball it lies under.
+    static readonly Vector2 MatSize = new(360f / 192, 150f / 192);
+
+    static SceneObject Pad(SceneBuilder b, string name, float x, Color colour, string tag)
     {
         var pad = LevelProps.Zone(b, name, x, 1.2f, ArtCatalog.Stand, new(1.4f, 1.4f), label: null, tag: tag);
         // The mat lies under the ball's foot: its middle a little below the pad's centre.
-        LevelProps.Picture(b, name + "Mat", 0, -0.5f, mat, StandingProps.SizeOf(mat), parent: pad);
+        LevelProps.Picture(b, name + "Mat", 0, -0.5f, PropArt.Mat, MatSize, color: colour, parent: pad);
         return pad;
     }
 }

@@ -19,6 +19,8 @@ public static class PartOneListScene
     // current level keep that level's button in view. The bottom bar's buttons end above the bottom 80 units
     // (kept free for a banner), on the ground's hill, which starts just under the viewport.
     const float Viewport = 7 * 165f, ViewportTop = 420f, ViewportY = ViewportTop - Viewport / 2, PartButtonY = -825f, PartButtonHeight = 100f;
+    // The bottom row from the left: the unlock's price tag, 25 units in from the edge, then the two part buttons.
+    const float PartButtonWidth = 330f, HardX = -150f, EasyX = 265f, LockX = 125f, TagX = -420f, TagWidth = 190f;
     static readonly LevelGridLayout Grid = new(Part: PartKind.One, Columns: 6, Cell: 165f, Y: ViewportY, Viewport: Viewport, BottomMargin: 100f,
         ButtonSize: 145, MarkOffset: 48, WonSize: 44, CurrentSize: 36, LockSize: 52);
 
@@ -72,12 +74,12 @@ public static class PartOneListScene
 
         // The hard-part button and its lock, and the easy resume.
         // The bottom buttons leave room at the left edge for the unlock's price badge and at the right for the page's help chip.
-        var hard = Ui.Button(b, "part2ne", canvas, -190, PartButtonY, 360, PartButtonHeight, "list.hard", null, MenuArt.Button(PartKind.Hard));
-        var hardLock = Ui.Image(b, "lockne", hard, 140, 0, 70, 70, ArtCatalog.Lock, active: false);
+        var hard = Ui.Button(b, "part2ne", canvas, HardX, PartButtonY, PartButtonWidth, PartButtonHeight, "list.hard", null, MenuArt.Button(PartKind.Hard));
+        var hardLock = Ui.Image(b, "lockne", hard, LockX, 0, 70, 70, ArtCatalog.Lock, active: false);
         b.Add(new lock2(), controller, x => x.lockne = hardLock);
         Ui.ButtonOf(hard).Wire(list.part2ne);
         BuildUnlock(b, canvas, controller, hard, hardLock);
-        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, 250, PartButtonY, 360, PartButtonHeight, "list.easy", null, MenuArt.Button(PartKind.Easy))).Wire(list.GotoEasy);
+        Ui.ButtonOf(Ui.Button(b, "GotoEasy", canvas, EasyX, PartButtonY, PartButtonWidth, PartButtonHeight, "list.easy", null, MenuArt.Button(PartKind.Easy))).Wire(list.GotoEasy);
 
         // A banner left from the menus would cover the bottom buttons; the list's settings and language row.
         b.Add(new Game.Shell.Adverts.bannerRM(), controller);
@@ -92,18 +94,21 @@ public static class PartOneListScene
     /// </summary>
     static void BuildUnlock(SceneBuilder b, SceneObject canvas, SceneObject controller, SceneObject hard, SceneObject hardLock)
     {
-        var mo = Ui.Image(b, "mo", hard, 140, 0, 70, 70, KeyArt.LockOpen, active: false);
-        // Positions under the lock are relative to it: it sits at (-50, PartButtonY) on the canvas.
+        var mo = Ui.Image(b, "mo", hard, LockX, 0, 70, 70, KeyArt.LockOpen, active: false);
+        // Positions under the lock are relative to it: it sits at (HardX + LockX, PartButtonY) on the canvas.
+        const float tag = TagX - (HardX + LockX);
         var offer = Ui.Rect(b, "uncomplete1", hardLock, 0, 0, 70, 70);
         // The price on a tag of its own look, a word over the cost, so it never reads as the dark key-balance badge
         // of the HUD: "Unlock" above "5" and the key.
-        var buy = Ui.Button(b, "chooseOK", offer, -405, 0, 160, 100, null, null, KeyArt.PriceTag);
-        Ui.Text(b, "chooseOKWord", buy, 0, 24, 150, 44, "unlock.price", size: 36);
+        var buy = Ui.Button(b, "chooseOK", offer, tag, 0, TagWidth, 100, null, null, KeyArt.PriceTag);
+        Ui.Text(b, "chooseOKWord", buy, 0, 24, TagWidth - 24, 44, "unlock.price", size: 36);
         Ui.PlainText(b, "chooseOKPrice", buy, -22, -22, 50, 46, KeyBalance.UnlockCost.ToString(System.Globalization.CultureInfo.InvariantCulture), 38);
         Ui.Image(b, "chooseOKKey", buy, 26, -22, 42, 42, ArtCatalog.Key);
-        var close = Ui.Button(b, "tatUncompete", offer, 35, 50, 50, 50, null, null, ArtCatalog.Cross);
+        // The close sits on the tag's top corner, so it reads as dismissing the offer, not the hard part's button;
+        // a child of the tag, it takes the taps on that corner before the tag does.
+        var close = Ui.Button(b, "tatUncompete", buy, TagWidth / 2 - 8, 42, 50, 50, null, null, ArtCatalog.Cross);
         var text = Ui.Text(b, "text", offer, -170, 110, 500, 50, "unlock.notEnough", size: 36, active: false);
-        var hand = Ui.Image(b, "hand", canvas, -460, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
+        var hand = Ui.Image(b, "hand", canvas, TagX, PartButtonY + 105, 70, 70, KeyArt.Hand, active: false);
         var unlock = b.Add(new controllerpart(), controller, x =>
         {
             x.khoa = hardLock; x.mo = mo; x.uncomplete1 = offer; x.hand = hand; x.text = text;

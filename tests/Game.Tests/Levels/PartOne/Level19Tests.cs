@@ -22,4 +22,17 @@ public class Level19Tests : LevelPlayTest
         h.Tap("Dungrui");
         AssertWinThenNext(h, 19, 0f, 2f);
     }
+
+    /// <summary>The wire's poles stand in the grass: their feet lie just under the ground's grass line, not above it.</summary>
+    [Fact]
+    public void Level19_the_poles_stand_in_the_grass()
+    {
+        var h = Open(19, (K.rungYN, 1));
+        var wire = h.Get("wire").GetComponent<RectElement>()!.ScreenRect;
+        // The poles' feet are 12 of the wire drawing's 420 above its bottom; the rect is measured from the screen's foot.
+        float foot = (wire.Y + wire.H * 12f / 420 - Canvas.ReferenceHeight / 2) / 192f;
+        var ground = h.Get("ground");
+        float grass = ground.Transform.Position.Y + ground.GetComponent<SpriteRenderer>()!.Size.Y * (0.5f - 26f / 200);
+        Assert.InRange(grass - foot, 0.01f, 0.15f);
+    }
 }

@@ -43,4 +43,27 @@ public class Level9Tests : LevelPlayTest
         Drag(h, "blueball", bluePad);
         AssertWinThenNext(h, 9, 0.7f, 2.2f);
     }
+
+    /// <summary>
+    /// Each pad is the one tintable floor mat in its own colour, the colour of the ball it takes: the pads tell
+    /// red from blue by the mat alone.
+    /// </summary>
+    [Fact]
+    public void Level9_each_pad_is_the_tinted_mat_in_the_colour_of_its_ball()
+    {
+        var h = Open(9);
+        foreach (var (pad, ball) in new[] { ("redpad", "redball"), ("bluepad", "blueball") })
+        {
+            var mat = h.Find(pad + "Mat")!.GetComponent<SpriteRenderer>()!;
+            Assert.Equal(Game.Art.Props.PropArt.Mat, mat.Sprite);
+            Assert.True(ArtCatalog.Find(mat.Sprite!)!.Tints);
+            var colour = h.Find(ball)!.GetComponent<SpriteRenderer>()!.Color;
+            // The same hue as its ball: the strongest channel of the mat is the ball's.
+            Assert.Equal(Strongest(colour), Strongest(mat.Color));
+        }
+        Assert.NotEqual(Strongest(h.Find("redpadMat")!.GetComponent<SpriteRenderer>()!.Color),
+            Strongest(h.Find("bluepadMat")!.GetComponent<SpriteRenderer>()!.Color));
+    }
+
+    static int Strongest(Color c) => c.R >= c.G && c.R >= c.B ? 0 : c.G >= c.B ? 1 : 2;
 }

@@ -23,7 +23,7 @@ public static class Circuit
         LevelProps.Picture(b, "wires", 0, 0.3f, FSeriesOneArt.Tile, new(3.4f, 3.4f), color: Color.Hex("#00000000"), sorting: 0);
         var dentoi = LevelProps.Picture(b, "dentoi", 0, 2f, FSeriesOneArt.Disc, new(1.3f, 1.3f), label: dark, color: Color.Hex("#555a66ff"), sorting: 2);
         // Powered, the thing glows: a soft halo behind its picture says it is on.
-        var denSang = LevelProps.Picture(b, "denSang", 0, 2f, FSeriesOneArt.Glow, new(1.6f, 1.6f), label: lit, sorting: 2, active: false);
+        var denSang = LevelProps.Picture(b, "denSang", 0, 2f, GlowArt.Glow, new(1.6f, 1.6f), label: lit, sorting: 2, active: false);
         Guide(b, "guide1", Pin1);
         Guide(b, "guide2", Pin2);
         var pin1 = Battery(b, "pin1", Pin1, flipped: false);

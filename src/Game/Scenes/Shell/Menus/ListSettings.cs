@@ -18,7 +18,10 @@ public static class ListSettings
         SettingsScreen.Build(b, setting, card, anim, audio,
             new SettingsRows(Music: 480, Sound: 340, Vibration: 200, Language: 60, Rate: -80, Terms: -220, Close: -600), new UI_Lang_level1());
         // Switching the panel on slides it in afresh (its animator starts over), so no script has to open it.
-        Ui.Button(b, "openSetting", canvas, 440, 860, 160, 110, "inplay.settings", () => setting.SetActive(true));
+        // The gear is the menus' settings picture on their light disc, as on home: a text glyph took the label
+        // font's dark outline gear, which did not read on a blue button.
+        var open = Ui.Button(b, "openSetting", canvas, 440, 860, 120, 120, null, () => setting.SetActive(true), MenuArt.Disc);
+        Ui.Image(b, "icon", open, 0, 0, 76, 76, MenuArt.Settings);
 
         Ui.Text(b, "languageRowLabel", otherPage, 0, -260, 900, 90, "menus.language", size: 44);
         LanguagePanels.Row(b, otherPage, -380, audio);
