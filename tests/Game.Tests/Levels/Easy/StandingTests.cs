@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Rendering;
 using Engine.UI;
-using Game.Art.Props;
 
 namespace Game.Tests.Levels.Easy;
 
@@ -17,7 +16,7 @@ public class StandingTests : EasyPlayTest
     const float Touch = 0.06f;
 
     // Where each support's top lies, from its drawing's top over its height.
-    const float Board = 16f / 130, TableTop = 30f / 300, Grass = 50f / 576, FloorLine = FootingPropArt.FloorLine;
+    const float Board = 16f / 130, TableTop = 30f / 300, Grass = 50f / 576, BandTop = 0;
 
     // Where a foot lies below a picture's centre, over its height: a glyph's, and a few drawings' own.
     const float Glyph = 0.34f, BedLegs = 0.5f - 8f / 170, Post = 0.5f, Sill = 0.5f - 6f / 172;
@@ -39,12 +38,12 @@ public class StandingTests : EasyPlayTest
         { 19, "shelf1", Board, Glyph, ["pin1"] },
         { 19, "shelf2", Board, Glyph, ["pin2"] },
         { 24, "meadow", Grass, Glyph, ["picture"] },
-        { 26, "floor", FloorLine, BedLegs, ["CaiGiuong"] },
+        { 26, "floorBoards", BandTop, BedLegs, ["CaiGiuong"] },
         { 33, "shelf", Board, Glyph, ["cover"] },
-        { 38, "floor", FloorLine, Sill, ["hole"] },
+        { 38, "floorBoards", BandTop, Sill, ["hole"] },
         { 39, "shelf3", Board, Glyph, ["bagel"] },
         { 39, "shelf4", Board, Glyph, ["ring"] },
-        { 55, "floor", FloorLine, Post, ["leg", "leg1", "leg2", "leg3"] },
+        { 55, "floorBoards", BandTop, Post, ["leg", "leg1", "leg2", "leg3"] },
     };
 
     [Theory]

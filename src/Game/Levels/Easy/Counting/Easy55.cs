@@ -22,7 +22,7 @@ public static class Easy55
         foreach (var (name, x) in new[] { ("leg", -380f), ("leg1", -250f), ("leg2", 250f), ("leg3", 380f) })
             Ui.Image(b, name, s.Canvas, x, LegY, 36, LegHeight, StagePropArt.Post);
         // The floor comes up to meet the table's feet.
-        RaisedGround.Floor(b, FootingPropArt.RoomBoards, (LegY - LegHeight / 2) / LevelFrame.PerUnit);
+        RaisedFloor.Raise(b, (LegY - LegHeight / 2) / LevelFrame.PerUnit);
         Ui.Image(b, "boy", s.Canvas, -300, 400, 160, 160, CountingArt.Blank, label: "👦");
         Ui.Image(b, "boyLegs", s.Canvas, -130, -170, 160, 140, CountingArt.Blank, label: "👟👟");
 

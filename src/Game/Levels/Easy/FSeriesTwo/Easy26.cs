@@ -1,4 +1,3 @@
-using Game.Art.Props;
 using Engine.Physics;
 using Game.Components.Snap;
 
@@ -23,7 +22,7 @@ public static class Easy26
         var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 1.95f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
         var dream = LevelProps.Picture(b, "giacMo", -1.3f, 1.5f, FSeriesTwoArt.DreamBad, new(1.3f, 1.3f), sorting: 2);
         // The bedroom's floor meets the bed's feet and runs down under the sun and the crayon lying on it.
-        RaisedGround.Floor(b, FootingPropArt.NightBoards, BedFoot);
+        RaisedFloor.Raise(b, BedFoot, RaisedFloor.NightSkirting, RaisedFloor.NightBoards, downTo: RaisedFloor.PastTheScreen);
         var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, BedY, FSeriesTwoArt.BedDark, StandingProps.SizeOf(FSeriesTwoArt.BedDark, BedScale), sorting: 1);
         var boy = LevelProps.Picture(b, "thenCu", -1.3f, 0.3f, FSeriesTwoArt.BoyScared, new(0.9f, 0.9f), sorting: 2);
         var monster = LevelProps.Picture(b, "quaiVat", 1.6f, -0.3f, FSeriesTwoArt.Monster, new(1.2f, 1.2f), sorting: 2);

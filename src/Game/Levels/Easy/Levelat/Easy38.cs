@@ -23,7 +23,7 @@ public static class Easy38
         lv.Catcher(b, hole, cross);
         // The floor comes up to the hole's sill, so the hole opens at the foot of the wall; the cat and the cheese lie
         // further out on the floor. The sill is 166 of the hole's drawing's 172 from its top.
-        RaisedGround.Floor(b, FootingPropArt.RoomBoards, HoleAt.Y - HoleSize * (0.5f - 6f / 172));
+        RaisedFloor.Raise(b, HoleAt.Y - HoleSize * (0.5f - 6f / 172));
         var cushion = LevelProps.Picture(b, "cushion", CushionAt.X, CushionAt.Y, StagePropArt.Cushion, new(1.3f, 0.6f),
             sorting: 1);
         // The cat's cushion lies on a high shelf, out of the mouse's way.
