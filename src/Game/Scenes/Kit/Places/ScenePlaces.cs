@@ -23,7 +23,7 @@ public static class ScenePlaces
         // Pieces fill the upper wall, or the scene draws a room (a wall, a sea) of its own over the place.
         ["level9"] = null, ["level13"] = null, ["level15"] = null, ["level18"] = null, ["level27"] = null, ["level36"] = null, ["level45"] = null, ["level46"] = null,
         ["level58"] = null, ["level65"] = null, ["level75"] = null, ["level83"] = null, ["level89"] = null,
-        ["level90"] = null, ["level93"] = null, ["easy2"] = null, ["easy5"] = null, ["easy14"] = null,
+        ["level90"] = null, ["level93"] = null, ["easy2"] = null, ["easy3"] = null, ["easy5"] = null, ["easy14"] = null,
         ["easy20"] = null, ["easy21"] = null, ["easy23"] = null, ["easy27"] = null, ["easy33"] = null,
         ["easy39"] = null, ["easy55"] = null, ["easy61"] = null, ["easy63"] = null, ["easy64"] = null,
         ["easy65"] = null, ["easy74"] = null, ["easy82"] = null, ["easy86"] = null, ["easy88"] = null,
@@ -49,7 +49,7 @@ public static class ScenePlaces
         Put(Place.Night, "level", 10, 37, 55);
 
         Put(Place.Sky, "easy", 6, 8, 13, 15, 24, 31, 34, 36, 37, 41, 42, 43, 47, 48, 58, 59, 69, 72, 84, 94, 99, 100, 103);
-        Put(Place.Room, "easy", 1, 2, 5, 9, 14, 19, 20, 21, 23, 25, 27, 33, 38, 39, 46, 55, 61, 63, 64, 65, 74, 82, 83, 86, 88);
+        Put(Place.Room, "easy", 1, 2, 3, 5, 9, 14, 19, 20, 21, 23, 25, 27, 33, 38, 39, 46, 55, 61, 63, 64, 65, 74, 82, 83, 86, 88);
         // The shoe shelf and the locked door stand in rooms.
         Put(Place.Room, "easy", 102, 118);
         Put(Place.Sea, "easy", 11, 12, 49, 96, 98, 101, 104, 105, 107, 108, 109, 120);
