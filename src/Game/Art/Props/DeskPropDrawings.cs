@@ -50,7 +50,7 @@ static class DeskPropDrawings
         """;
 
     /// <summary>
-    /// A cash machine set into a wall: its dark opening, a steel front with a panel at the top for its name (36 to 156
+    /// A cash machine set into a wall: its dark opening, a steel front with a panel at the top for its name (22 to 170
     /// of 780), a slot's bezel (270 to 345) and a screen (410 to 752) with its entry line (632 to 728) at the foot.
     /// </summary>
     public const string CashMachine = $"""
@@ -59,7 +59,7 @@ static class DeskPropDrawings
         <path d='M40 16 L520 16 Q544 16 544 40 L544 776 L16 776 L16 40 Q16 16 40 16 Z' fill='#8b94a3'/>
         <path d='M470 16 L520 16 Q544 16 544 40 L544 776 L470 776 Z' fill='#768091'/>
         <path d='M40 16 L520 16 Q544 16 544 40 L544 776 L16 776 L16 40 Q16 16 40 16 Z' fill='none' {Line}/>
-        <path d='M52 36 L508 36 Q524 36 524 52 L524 140 Q524 156 508 156 L52 156 Q36 156 36 140 L36 52 Q36 36 52 36 Z' fill='#5f6878' {Line}/>
+        <path d='M50 22 L510 22 Q524 22 524 36 L524 156 Q524 170 510 170 L50 170 Q36 170 36 156 L36 36 Q36 22 50 22 Z' fill='#5f6878' {Line}/>
         <path d='M140 270 L420 270 Q432 270 432 282 L432 333 Q432 345 420 345 L140 345 Q128 345 128 333 L128 282 Q128 270 140 270 Z' fill='#4a505d' {Line}/>
         <path d='M72 410 L488 410 Q500 410 500 422 L500 740 Q500 752 488 752 L72 752 Q60 752 60 740 L60 422 Q60 410 72 410 Z' fill='#1d3550' {Line}/>
         <path d='M66 416 L494 416 L494 520 L66 520 Z' fill='#24446a'/>

@@ -24,7 +24,8 @@ public static class Level71
         // Its top just under the caption; the screen's entry line (632 to 728 of 780) is where the typed word shows.
         LevelProps.Picture(b, "machine", 0, MachineTop - machine.Y / 2, DeskPropArt.CashMachine, machine);
         LevelProps.Picture(b, "sign", 0.2f, 2.1f, RiddleArt31.Box, new(1.8f, 0.7f), label: "ATM", color: Color.Hex("#2f9e5bff"), sorting: 1);
-        LevelProps.Picture(b, "sticker", -0.95f, 2.1f, RiddleArt31.Box, new(0.5f, 0.35f), label: "K-", color: Color.Hex("#ffe066ff"), sorting: 2);
+        // Small beside the big letters, but large enough that its two characters read on a phone.
+        LevelProps.Picture(b, "sticker", -0.95f, 2.1f, RiddleArt31.Box, new(0.6f, 0.42f), label: "K-", color: Color.Hex("#ffe066ff"), sorting: 2);
         LevelProps.Picture(b, "slot", 0, 1f, RiddleArt31.Box, new(1.4f, 0.25f), label: "💳", color: Color.Hex("#22252dff"), sorting: 1);
         var shown = Ui.PlainText(b, "myName", lv.Canvas, 0, -180, 800, 120, "", size: 72);
         var script = lv.Script<rule71a>(b, setup: r =>
