@@ -15,6 +15,7 @@ public static class Level50
     {
         var lv = LevelKit.Level(b, PartKind.One, 50, "Copy the password into the box.");
         var c = lv.Canvas;
+        Desk(b);
         var field = new Vector2(2.6f, 0.9f);
         var word = LevelProps.Picture(b, "password", 0, 1.6f, FixturePropArt.Screen, field, label: "K1tty#42", sorting: 2);
         b.Add(new Body(), word, x => x.Kind = BodyKind.Kinematic);
@@ -35,5 +36,24 @@ public static class Level50
         b.Add(new Body(), pencil, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         b.Add(new BoxCollider(), pencil, x => { x.IsTrigger = true; x.Size = new(0.5f, 2.8f); });
         b.Add(new rule50a1(), pencil);
+        // The pencil waits in a cup on the desk: its point, at the foot of its picture, rests on the cup's floor.
+        StandingProps.Stand(b, "cupBack", DeskPropArt.CupBack, 2f, CupFloor, sorting: 4);
+        StandingProps.Stand(b, "cupFront", DeskPropArt.CupFront, 2f, CupFloor, sorting: 6);
+    }
+
+    // The desk's top runs back from its front edge to the wall; the monitor stands at the back, the cup near the front.
+    const float DeskBack = -2.4f, DeskFront = -3.95f, CupFloor = -3.86f;
+    // The monitor's glass (36 to 880 of its 1030) holds the password, the box and the "Copied!" note under it; its
+    // top is just under the caption.
+    const float MonitorTop = 2.48f;
+
+    static void Desk(SceneBuilder b)
+    {
+        PlaceBands.Band(b, "wall", PlaceBands.PlayTop, DeskBack, Color.Hex("#2f3340ff"));
+        PlaceBands.Band(b, "deskTop", DeskBack, DeskFront, Color.Hex("#6b4a33ff"));
+        PlaceBands.Band(b, "deskEdge", DeskFront, DeskFront - 0.25f, Color.Hex("#553a28ff"));
+        PlaceBands.Band(b, "underDesk", DeskFront - 0.25f, -9f, Color.Hex("#1f2129ff"));
+        var size = StandingProps.SizeOf(DeskPropArt.Monitor);
+        LevelProps.Picture(b, "monitor", 0, MonitorTop - size.Y / 2, DeskPropArt.Monitor, size, sorting: -1);
     }
 }

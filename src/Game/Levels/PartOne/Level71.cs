@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Art.Props;
 
 namespace Game.Levels.PartOne;
 
@@ -18,9 +19,13 @@ public static class Level71
     {
         var lv = LevelKit.Level(b, PartKind.One, 71,
             "Type the name of this machine exactly as it is written on it.");
-        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 2.6f), color: Color.Hex("#4a5668ff"));
+        Wall(b);
+        var machine = StandingProps.SizeOf(DeskPropArt.CashMachine);
+        // Its top just under the caption; the screen's entry line (632 to 728 of 780) is where the typed word shows.
+        LevelProps.Picture(b, "machine", 0, MachineTop - machine.Y / 2, DeskPropArt.CashMachine, machine);
         LevelProps.Picture(b, "sign", 0.2f, 2.1f, RiddleArt31.Box, new(1.8f, 0.7f), label: "ATM", color: Color.Hex("#2f9e5bff"), sorting: 1);
-        LevelProps.Picture(b, "sticker", -0.95f, 2.1f, RiddleArt31.Box, new(0.5f, 0.35f), label: "K-", color: Color.Hex("#ffe066ff"), sorting: 2);
+        // Small beside the big letters, but large enough that its two characters read on a phone.
+        LevelProps.Picture(b, "sticker", -0.95f, 2.1f, RiddleArt31.Box, new(0.6f, 0.42f), label: "K-", color: Color.Hex("#ffe066ff"), sorting: 2);
         LevelProps.Picture(b, "slot", 0, 1f, RiddleArt31.Box, new(1.4f, 0.25f), label: "💳", color: Color.Hex("#22252dff"), sorting: 1);
         var shown = Ui.PlainText(b, "myName", lv.Canvas, 0, -180, 800, 120, "", size: 72);
         var script = lv.Script<rule71a>(b, setup: r =>
@@ -35,5 +40,17 @@ public static class Level71
         }
         Ui.Button(b, "clear", lv.Canvas, -250, -760, 400, 150, "level71.clear", script.clear);
         Ui.Button(b, "submit", lv.Canvas, 250, -760, 400, 150, "level71.submit", script.submit);
+    }
+
+    const float MachineTop = 2.6f, Pavement = -4.45f;
+
+    /// <summary>The bank's stone wall the machine is set into, its courses to the screen's edges, on a pavement.</summary>
+    static void Wall(SceneBuilder b)
+    {
+        PlaceBands.Band(b, "wall", PlaceBands.PlayTop, Pavement, Color.Hex("#3d4250ff"));
+        for (int k = 0; k * 0.6f < PlaceBands.PlayTop - Pavement - 0.3f; k++)
+            PlaceBands.Band(b, "wallCourse" + k, Pavement + 0.6f + k * 0.6f, Pavement + 0.56f + k * 0.6f, Color.Hex("#343845ff"));
+        PlaceBands.Band(b, "skirting", Pavement + 0.12f, Pavement, Color.Hex("#2b2e38ff"));
+        PlaceBands.Band(b, "pavement", Pavement, -9f, Color.Hex("#4d4a44ff"));
     }
 }

@@ -36,4 +36,26 @@ public class Level59Tests : PartOneSteps
         Assert.False(h.IsActive("pannel"));
         PanelThenNext(h, 59, 0.2f);
     }
+
+    /// <summary>
+    /// The shop and its name board stand on the pavement: the shop's drawn foot (0.32 above its box's) and the board's
+    /// posts on its top, the posts up to the board; the time and its controls lie on the street below, under the sky.
+    /// </summary>
+    [Fact]
+    public void Level59_the_shop_and_its_board_stand_on_the_pavement_above_the_controls()
+    {
+        var h = Open(59, (K.rungYN, 1));
+        float pavement = WorldBox.Picture(h, "pavement").Top;
+        Assert.Equal(pavement, WorldBox.Picture(h, "shop").Bottom + 0.32f, 2);
+        var board = WorldBox.Picture(h, "shopName_en");
+        foreach (var post in new[] { "boardPostLeft", "boardPostRight" })
+        {
+            var p = WorldBox.Picture(h, post);
+            Assert.InRange(p.Bottom, pavement - 0.05f, pavement);
+            Assert.InRange(p.Top, board.Bottom, board.CentreY);
+            Assert.InRange(p.CentreX, board.Left, board.Right);
+        }
+        foreach (var control in new[] { "closes", "textbox1", "upNe", "downNe", "checkne" })
+            Assert.True(WorldBox.Ui(h, control).Top <= pavement, $"{control} reaches above the pavement");
+    }
 }

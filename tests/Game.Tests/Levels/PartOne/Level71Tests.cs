@@ -42,4 +42,24 @@ public class Level71Tests : LevelPlayTest
         Assert.Equal(!wins, h.IsActive("red"));
         Assert.Equal(wins, h.IsActive("stick"));
     }
+
+    /// <summary>
+    /// The typed word shows on the machine's screen, centred on its entry line (632 to 728 of the 560 × 780 drawing,
+    /// 86 to 474 across); its name and sticker sit on the panel at its top (22 to 170), and the keys hang below it.
+    /// </summary>
+    [Fact]
+    public void Level71_the_word_is_typed_on_the_machine_screen_with_the_keys_below_it()
+    {
+        var h = Open(71);
+        var machine = WorldBox.Picture(h, "machine");
+        var line = machine.Part(560, 780, 86, 632, 474, 728);
+        var word = WorldBox.Ui(h, "myName");
+        Assert.Equal(line.CentreY, word.CentreY, 1);
+        Assert.Equal(line.CentreX, word.CentreX, 2);
+        var panel = machine.Part(560, 780, 36, 22, 524, 170);
+        foreach (var on in new[] { "sign", "sticker" })
+            Assert.True(panel.Holds(WorldBox.Picture(h, on)), $"{on} is off the machine's top panel {panel}");
+        foreach (var key in Level71.Keys)
+            Assert.True(WorldBox.Ui(h, Level71.KeyName(key)).Top <= machine.Bottom + 0.01f, $"the {key} key reaches onto the machine");
+    }
 }
