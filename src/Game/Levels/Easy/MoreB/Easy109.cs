@@ -32,7 +32,8 @@ public static class Easy109
         var edge = StandingProps.SizeOf(PropArt.Sand, 6f / StandingProps.SizeOf(PropArt.Sand).X);
         LevelProps.Picture(b, "sand", 0, Bed - edge.Y / 2, PropArt.Sand, edge, sorting: -1);
         var natural = StandingProps.SizeOf(LastEasyPropArt.RockStack);
-        float scale = (OysterFoot - Bed) / (natural.Y * (1 - LastEasyPropArt.RockStackTop));
-        StandingProps.Stand(b, "rockStack", LastEasyPropArt.RockStack, 0, Bed - 0.05f, scale, sorting: -1);
+        // Its foot a little into the sand, so its shadow lies on it.
+        float foot = Bed - 0.05f, scale = (OysterFoot - foot) / (natural.Y * (1 - LastEasyPropArt.RockStackTop));
+        StandingProps.Stand(b, "rockStack", LastEasyPropArt.RockStack, 0, foot, scale, sorting: -1);
     });
 }
