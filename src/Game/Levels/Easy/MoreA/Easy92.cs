@@ -13,7 +13,10 @@ public static class Easy92
     public static void Build(SceneBuilder b)
     {
         var (s, row) = Picture(b, 92, "Every bag holds a baker's dozen of rolls. How many is that?");
-        Glyphs(b, s.Canvas, "baker", "👨‍🍳", 220, [new(-330, 330)]);
+        // The table's top brought up the wall to the bags' feet, its back edge over the wall's rail; the baker
+        // stands behind it.
+        PlaceBands.Band(b, "tableTop", -0.08f, -1.1f, Color.Hex("#5c3f28ff"));
+        Glyphs(b, s.Canvas, "baker", "👨‍🍳", 220, [new(-330, 70)]);
         var (bag, inside) = Toggle(b, "bag", s.Canvas, 120, 120, 560, 520, ArtCatalog.Stand, "bagInside", CountingArt.Under, glyph: "🛍");
         Glyphs(b, inside, "roll", "🥐", 100, Row(7, -240, 80, 80));
         Glyphs(b, inside, "rollBelow", "🥐", 100, Row(6, -200, -80, 80));

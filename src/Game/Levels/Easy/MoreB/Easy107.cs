@@ -12,6 +12,9 @@ public static class Easy107
 {
     public static readonly Vector2 MouthAt = new(0, 1.1f);
 
+    /// <summary>Where the seal's drawn body meets the water, in world units.</summary>
+    const float SealFoot = 1.15f;
+
     public static Vector2 FishAt(int i) => i switch
     {
         < 4 => new(-2.1f + 1.4f * i, -1.4f),
@@ -23,6 +26,9 @@ public static class Easy107
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 107, "The seal wants 9 fish. Feed it!");
         LevelProps.Picture(b, "ice", 0, -1.85f, MorePropArt.IceFloe, StandingProps.SizeOf(MorePropArt.IceFloe));
+        // The seal lies at the sea's far edge, a sky above it: it is in the water, not hung over its ice.
+        PlaceBands.Band(b, "sky", PlaceBands.PlayTop, SealFoot, Color.Hex("#2a5c88ff"));
+        PlaceBands.Band(b, "waterline", SealFoot, SealFoot - 0.04f, Color.Hex("#5d93bbff"));
         var mouth = lv.Monster(b, new(0, 1.7f), "🦭", Color.Hex("#8aa0b480"), MouthAt);
         for (int i = 0; i < RUleAnBanh.Cakes; i++)
             LevelatKit.Piece(b, i == 0 ? "banhran" : "banhran" + i, FishAt(i), new(0.8f, 0.8f), label: "🐟",

@@ -20,6 +20,10 @@ public static class Easy113
     {
         var f = MarkedAnswers.F5(b, 113, "Which kite is the girl flying?", [],
             new(["A", "B", "C", "D"], 2, 4, new Vector2(200, 160), -470), MarkReset.Blinks);
+        // A sky for the kites and a field whose edge the strings come down to: the girl stands in the grass.
+        PlaceBands.Band(b, "sky", PlaceBands.PlayTop, GroundY, Color.Hex("#24507aff"));
+        PlaceBands.Band(b, "field", GroundY, -9f, Color.Hex("#3a5a2aff"));
+        PlaceBands.Band(b, "fieldEdge", GroundY + 0.03f, GroundY - 0.05f, Color.Hex("#4f7e3cff"));
         var labels = new[] { "A", "B", "C", "D" };
         for (int k = 0; k < Xs.Length; k++)
         {

@@ -14,7 +14,7 @@ namespace Game.Levels.Easy.MoreC;
 public static class Easy119
 {
     // Drawn larger than the trigger the cat and the house were tuned to: rows 1.2 apart may touch by their soft edges.
-    const float Cover = 1.0f, Drawn = 1.15f;
+    const float Cover = 1.0f, Drawn = 1.15f, Foot = 0.32f * Drawn;
     static readonly float[] Xs = [-2.1f, -0.7f, 0.7f, 2.1f];
     static readonly float[] Ys = [1.0f, -0.2f, -1.4f, -2.6f];
     // The cat, the teddy and the little house, on the top shelf.
@@ -33,10 +33,12 @@ public static class Easy119
             color: Color.Hex("#00000000"), tag: "pirrow", setup: p => { p.audiosut = f.O.audiosut; p.Apip = PlayAidClips.Squeak; }, sorting: 4);
         FlagAnimators.ShrinkOnTrigger(b, hamster.Owner, Minus.Trigger);
 
-        // The books and the clothes stand on wall shelves; the rest lies on the table below.
-        WallShelf.Hang(b, "topShelf", TopRow - Drawn / 2, 5.4f);
-        WallShelf.Hang(b, "bookShelf", Ys[0] - Drawn / 2, 5.4f);
-        WallShelf.Hang(b, "clothesShelf", Ys[1] - Drawn / 2, 5.4f);
+        // The books and the clothes stand on wall shelves; the rest lies on the table below. A board lies at its
+        // row's foot, the pictures' shadow line (0.32 of the drawn size below their centres), so its thickness
+        // stays clear of the tops of the row under it.
+        WallShelf.Hang(b, "topShelf", TopRow - Foot, 5.4f);
+        WallShelf.Hang(b, "bookShelf", Ys[0] - Foot, 5.4f);
+        WallShelf.Hang(b, "clothesShelf", Ys[1] - Foot, 5.4f);
         Place<k1>(b, 0, 0, "📕"); Place<k2>(b, 1, 0, "📗"); Place<k3>(b, 2, 0, "📘"); Place<k4>(b, 3, 0, "📙");
         Place<move1a>(b, 0, 1, "🧦"); Place<move2a>(b, 1, 1, "🧤"); Place<move3a>(b, 2, 1, "🧣"); Place<moveOUT>(b, 3, 1, "🧺");
         Place<GhepBanhRan1>(b, 0, 2, "🎁"); Place<GhepBanhRan1a>(b, 1, 2, "📦"); Place<GhepBanhRan1b>(b, 2, 2, "🥾"); Place<GhepBanhRan1c>(b, 3, 2, "📦");

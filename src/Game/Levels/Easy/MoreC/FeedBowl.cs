@@ -40,6 +40,13 @@ public sealed class FeedBowl
         var under = LevelProps.Picture(b, "boards", 0, (back + bottom) / 2 + (back - bottom) * FootingPropArt.BoardsBack / 2,
             FootingPropArt.Boards, new(36f, (back - bottom) * (1 + FootingPropArt.BoardsBack)), color: boards, sorting: -10);
         under.GetComponent<SpriteRenderer>()!.Bleeds = true;
+        // Over them on the screen, the planks' rows and ends, so they read as boards and not as one flat brown: from
+        // where the boards' back edge ends down to the screen's foot, and again below it for a taller phone.
+        float planks = back - 0.27f, foot = -5.1f;
+        var natural = StandingProps.SizeOf(LastEasyPropArt.Planks);
+        LevelProps.Picture(b, "planks", 0, (planks + foot) / 2, LastEasyPropArt.Planks, new(natural.X, planks - foot),
+            color: boards, sorting: -9);
+        LevelProps.Picture(b, "planksBelow", 0, foot - natural.Y / 2, LastEasyPropArt.Planks, natural, color: boards, sorting: -9);
         var bowl = LevelProps.Zone(b, "bowl", BowlAt.X, BowlAt.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: bowlGlyph,
             color: Color.Hex("#ffffff30"), tag: Keeps);
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);

@@ -19,8 +19,9 @@ public static class Easy62
         // The cake stands on a table on the ground.
         StandingProps.Table(b, "table", Candle.X, Candle.Y - 0.95f, scale: 0.8f);
         LevelProps.Picture(b, "cake", Candle.X, Candle.Y - 0.4f, ThemedArt.Disc, new(1.3f, 1.3f), label: "🎂", color: Color.Hex("#00000000"), sorting: 1);
-        // The candle is a plain picture: lighting it is the wrong idea, so touching it does nothing.
-        LevelProps.Picture(b, "candle", Candle.X, Candle.Y + 0.4f, ThemedArt.Disc, new(0.4f, 0.4f), label: "🕯", color: Color.Hex("#00000000"), sorting: 2);
+        // The candle is a plain picture: lighting it is the wrong idea, so touching it does nothing. It stands
+        // among the cake's own candles, on its top.
+        LevelProps.Picture(b, "candle", Candle.X, Candle.Y + 0.1f, ThemedArt.Disc, new(0.4f, 0.4f), label: "🕯", color: Color.Hex("#00000000"), sorting: 2);
         var left = LevelProps.Picture(b, "nentrai", LampLeft.X + 0.6f, LampLeft.Y - 0.6f, GlowArt.Glow, new(3f, 3f), sorting: -1, active: false);
         var right = LevelProps.Picture(b, "nenphai", LampRight.X - 0.6f, LampRight.Y - 0.6f, GlowArt.Glow, new(3f, 3f), sorting: -1, active: false);
         ThemedKit.Zone(b, "lampLeft", LampLeft.X, LampLeft.Y, new(0.6f, 0.6f), label: "🏮", color: Color.Hex("#00000000"), tag: "nentrai");

@@ -25,7 +25,8 @@ public static class Easy66
         // The boards the mouse runs along, under the sofa and the lamp.
         ThemedKit.Floor(b, "floor", ThemedPropArt.Boards, -1.75f, Color.Hex("#a07450ff"));
         LevelProps.Picture(b, "sofa", -1.2f, -1.5f, ThemedArt.Box, new(2f, 1f), label: "🛋", color: Color.Hex("#8e5b3aff"), sorting: 1);
-        var lit = LevelProps.Picture(b, "tt", 0, -0.3f, GlowArt.Glow, new(6f, 7f), color: Color.Hex("#fff7d0a0"), sorting: 4);
+        // The room's light, its top edge just under the caption's band (y 2.71).
+        var lit = LevelProps.Picture(b, "tt", 0, -0.55f, GlowArt.Glow, new(6f, 6.5f), color: Color.Hex("#fff7d0a0"), sorting: 4);
         lit.GetComponent<SpriteRenderer>()!.Enabled = false;
         // The dark covers the floor too, down past the screen's foot as the floor runs.
         var dark = ThemedKit.Backdrop(b, "dark", ThemedArt.Dark, Color.White, y: -2.4f, h: 10.2f).GetComponent<SpriteRenderer>()!;

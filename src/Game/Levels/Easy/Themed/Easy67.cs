@@ -14,12 +14,13 @@ namespace Game.Levels.Easy.Themed;
 public static class Easy67
 {
     public static readonly Vector2 TorchStart = new(1.8f, 1.4f), UnderBed = new(-0.3f, -2.6f), Kitten = new(-2f, -2.6f);
-    public static readonly Vector2 Wardrobe = new(-1.7f, 1.2f), Curtain = new(0.3f, 2.1f);
+    public static readonly Vector2 Wardrobe = new(2.45f, -1.5f), Curtain = new(0.3f, 2.1f);
 
     public static void Build(SceneBuilder b)
     {
         var s = LevelKit.Level(b, PartKind.Easy, 67, "The kitten hides in the dark bedroom. Find it with the torch!", LevelParts.Finish | ThemedKit.Parts);
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#2c2f45ff"));
+        // The wardrobe stands on the floor past the bed's foot, the curtained window hangs on the wall.
         LevelProps.Picture(b, "wardrobe", Wardrobe.X, Wardrobe.Y, ThemedArt.Box, new(1.4f, 2.4f), label: "🚪", color: Color.Hex("#5b4330ff"), sorting: 1);
         LevelProps.Picture(b, "curtain", Curtain.X, Curtain.Y, ThemedArt.Box, new(1.4f, 1.4f), label: "🪟", color: Color.Hex("#4a5a8aff"), sorting: 1);
         ThemedKit.Floor(b, "floor", ThemedPropArt.Boards, -2f, Color.Hex("#8c7258ff"));

@@ -30,4 +30,16 @@ public class Easy108Tests : FSeriesTwoPlayTest
         h.Tap("gaButton");
         AssertFinishThenNext(h);
     }
+
+    /// <summary>The bucket stands on the beach at the shore, and the palm on its island's sand (40 of the bank's 250 down).</summary>
+    [Fact]
+    public void Easy108_the_bucket_stands_on_the_beach_and_the_palm_on_its_island()
+    {
+        var h = Open(108);
+        Assert.InRange(Footings.Box(h, "shore").T - Footings.Foot(h, "bucket"), 0f, 0.1f);
+        var (l, b, r, t) = Footings.Box(h, "island");
+        var (x, foot) = Footings.CanvasFoot(h, "ChooseFalse2");
+        Assert.InRange(t - (t - b) * 40f / 250 - foot, -0.03f, 0.03f);
+        Assert.InRange(x, l + 0.5f, r - 0.5f);
+    }
 }

@@ -29,4 +29,23 @@ public class Easy119Tests : FSeriesPlayTest
         Assert.Equal(squeaks + 1, h.Sounds.Count(s => s == "squeak"));
         AssertFinishThenNext(h, 119);
     }
+
+    /// <summary>
+    /// Each shelf's board lies at its row's foot and its underside clears the tops of the row below it: the top
+    /// row over the books, the books over the clothes, the clothes over the table's first row.
+    /// </summary>
+    [Fact]
+    public void Easy119_each_shelf_is_at_its_rows_foot_and_clears_the_row_below()
+    {
+        var h = Open(119);
+        (string shelf, string on, string below)[] shelves =
+            [("topShelf", "cat", "k1"), ("bookShelf", "k1", "move1a"), ("clothesShelf", "move1a", "GhepBanhRan1")];
+        foreach (var (shelf, on, below) in shelves)
+        {
+            Assert.InRange(Footings.BoardTop(h, shelf) - Footings.Foot(h, on == "cat" ? "MoveInlevel3x1" : on), -0.03f, 0.03f);
+            var (_, b, _, t) = Footings.Box(h, below);
+            float top = (b + t) / 2 + 0.35f * (t - b);
+            Assert.True(Footings.BoardBottom(h, shelf) >= top, $"{shelf}'s board comes down into {below}");
+        }
+    }
 }

@@ -43,4 +43,14 @@ public class Easy66Tests : ThemedPlayTest
         Assert.False(h.IsActive("cross") || h.IsActive("stick"));
         Assert.Empty(h.Errors);
     }
+
+    /// <summary>The room's light, once on, keeps under the caption's band.</summary>
+    [Fact]
+    public void Easy66_the_light_switched_on_stays_under_the_caption_band()
+    {
+        var h = Open(66);
+        h.Tap("hientt").Frame();
+        Assert.True(h.Get("tt").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(Footings.Box(h, "tt").T <= Game.Scenes.Kit.Props.PlaceBands.PlayTop + 0.001f);
+    }
 }
