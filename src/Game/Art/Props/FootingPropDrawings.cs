@@ -170,11 +170,11 @@ static class FootingPropDrawings
     /// </summary>
     public const string CeilingClip = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 134 86'>
-        <path d='M30 0 L104 0 L104 14 L30 14 Z' fill='#8a5a36' {Line}/>
-        <path d='M67 14 L67 40' stroke='#3b2f3f' stroke-width='6'/>
-        <path d='M67 40 Q30 40 20 74 M67 40 Q104 40 114 74' fill='none' stroke='#3b2f3f' stroke-width='13' stroke-linecap='round'/>
-        <path d='M67 40 Q30 40 20 74 M67 40 Q104 40 114 74' fill='none' stroke='#7d8aa3' stroke-width='6' stroke-linecap='round'/>
-        <circle cx='67' cy='40' r='8' fill='#7d8aa3' {Line}/>
+        <path d='M14 0 L120 0 L120 16 L14 16 Z' fill='#8a5a36' {Line}/>
+        <path d='M67 16 L67 40' stroke='#3b2f3f' stroke-width='10'/>
+        <path d='M67 40 Q30 40 20 74 M67 40 Q104 40 114 74' fill='none' stroke='#3b2f3f' stroke-width='18' stroke-linecap='round'/>
+        <path d='M67 40 Q30 40 20 74 M67 40 Q104 40 114 74' fill='none' stroke='#7d8aa3' stroke-width='8' stroke-linecap='round'/>
+        <circle cx='67' cy='40' r='11' fill='#7d8aa3' {Line}/>
         </svg>
         """;
 
