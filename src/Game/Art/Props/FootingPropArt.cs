@@ -21,7 +21,7 @@ public static class FootingPropArt
         new(Stamp, ArtShape.Drawing, "#ffffffff", Width: 230f / 192, Height: 230f / 192, Svg: FootingPropDrawings.Stamp),
         new(DishRack, ArtShape.Drawing, "#ffffffff", Width: 220f / 192, Height: 780f / 192, Svg: FootingPropDrawings.DishRack),
         new(SleeperBed, ArtShape.Drawing, "#ffffffff", Width: 540f / 192, Height: 560f / 192, Svg: FootingPropDrawings.SleeperBed),
-        new(HoldingHand, ArtShape.Drawing, "#ffffffff", Width: 540f / 192, Height: 173f / 192, Svg: FootingPropDrawings.HoldingHand),
+        new(HoldingHand, ArtShape.Drawing, "#ffffffff", Width: 620f / 192, Height: 173f / 192, Svg: FootingPropDrawings.HoldingHand),
         new(FrontDoor, ArtShape.Drawing, "#ffffffff", Width: 150f / 192, Height: 250f / 192, Svg: FootingPropDrawings.FrontDoor),
         new(MoonlitCrest, ArtShape.Drawing, "#ffffffff", Width: 1080f / 192, Height: 86f / 192, Svg: FootingPropDrawings.MoonlitCrest),
         new(MoonlitTufts, ArtShape.Drawing, "#ffffffff", Width: 1400f / 192, Height: 50f / 192, Svg: FootingPropDrawings.MoonlitTufts),

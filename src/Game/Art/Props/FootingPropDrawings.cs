@@ -63,11 +63,11 @@ static class FootingPropDrawings
 
     /// <summary>
     /// A hand reaching in from the right in its sleeve, holding a glass by its side: the fingers wrap across the
-    /// glass's right half (view x 20–130 of 540 × 173), the sleeve runs off past 540.
+    /// glass's right half (view x 20–130 of 620 × 173), the sleeve runs on past the view's right edge.
     /// </summary>
     public const string HoldingHand = $"""
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 540 173'>
-        <path d='M170 44 L546 30 L546 150 L170 134 Z' fill='#4f6fae' {Line}/>
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 620 173'>
+        <path d='M170 44 L626 26 L626 154 L170 134 Z' fill='#4f6fae' {Line}/>
         <path d='M170 44 L210 42 L210 136 L170 134 Z' fill='#3f5a90' {Line}/>
         <ellipse cx='126' cy='88' rx='56' ry='58' fill='#e8b48a' {Line}/>
         <path d='M44 34 Q20 34 20 47 Q20 60 44 60 L130 60 L130 34 Z' fill='#e8b48a' {Line}/>

@@ -17,7 +17,7 @@ public static class Level30
         var tipped = LevelProps.Picture(b, "tipped", 0, 2f, PartOneSceneryPropArt.GlassSpilling, new(0.9f, 1.2f), active: false);
         tipped.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         // Your hand holds the glass from the side, off the pour line: its fingers wrap the glass's right half
-        // (20–130 of the drawing's 540 from its left edge) and its sleeve runs off the screen.
+        // (20–130 of its drawing from the left edge) and its sleeve runs off the screen.
         var hand = StandingProps.SizeOf(FootingPropArt.HoldingHand);
         LevelProps.Picture(b, "hand", 0.45f - 130f / 192 + hand.X / 2, 1.9f, FootingPropArt.HoldingHand, hand, sorting: 4);
         // The flower stands in the pot, its stem behind the rim: the wilted one now, the one in bloom once watered.
