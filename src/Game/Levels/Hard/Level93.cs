@@ -23,6 +23,8 @@ public static class Level93
         // The soapy water is a washtub filling the zone's box, standing on a bench whose legs reach the floor.
         var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, FootingPropArt.WashTub, new Vector2(4.4f, 1.6f), label: null);
         StandingProps.Table(b, "tubBench", 0, 1.2f - 0.8f, BenchScale, sorting: -1);
+        // The floor comes up to the germs' feet, in front of the bench's.
+        RaisedFloor.Raise(b, -1.7f);
         LevelProps.Picture(b, "bubbles", 1.75f, 2.2f, ArtCatalog.Stand, new(0.7f, 0.7f), label: "🫧", sorting: 2);
 
         var markers = new SceneObject?[ruleq7a1.Viruses];
