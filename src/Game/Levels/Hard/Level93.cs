@@ -21,7 +21,7 @@ public static class Level93
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 93, "Wash the five germs away! The big one is the toughest.");
         // The soapy water is a washtub filling the zone's box, standing on a bench whose legs reach the floor.
-        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, FootingPropArt.WashTub, new Vector2(4.4f, 1.6f), label: null);
+        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, FootholdPropArt.WashTub, new Vector2(4.4f, 1.6f), label: null);
         StandingProps.Table(b, "tubBench", 0, 1.2f - 0.8f, BenchScale, sorting: -1);
         // The floor comes up to the germs' feet, in front of the bench's.
         RaisedFloor.Raise(b, -1.7f);

@@ -24,7 +24,7 @@ public static class Level18
         // The floor comes up to the clock's feet; the boy lies in his bed, his face the head on its pillow (the
         // bed's drawing puts that head 80 of its 560 above its middle).
         RaisedFloor.Raise(b, -130f / 192);
-        LevelProps.Picture(b, "bed", BoyX / 192, (BoyY - 80f) / 192, FootingPropArt.SleeperBed, StandingProps.SizeOf(FootingPropArt.SleeperBed),
+        LevelProps.Picture(b, "bed", BoyX / 192, (BoyY - 80f) / 192, FootholdPropArt.SleeperBed, StandingProps.SizeOf(FootholdPropArt.SleeperBed),
             sorting: -1);
         // Each picture is its own tap area: drawn on its stand with the props' shadow, with no frame round it.
         Picture(Ui.Button(b, "chonSai", lv.Canvas, -250, 80, 420, 420, textId: null, script.chonSai, art: ArtCatalog.Stand), "⏰");

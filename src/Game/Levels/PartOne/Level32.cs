@@ -44,7 +44,7 @@ public static class Level32
         Ui.Text(b, "text", note, 0, 60, 700, 140, "level32.note", fallback: "Gone out! The window upstairs is open.", size: 40);
         Ui.Button(b, "chooseright", note, 0, -80, 520, 110, "level32.climb", script.chooseright);
         // The knock button is the house's door, its sill on the grass line; what it does is written under it.
-        var door = Ui.Button(b, "cham", lv.Canvas, 365, -298, 150, 250, textId: null, press: null, art: FootingPropArt.FrontDoor);
+        var door = Ui.Button(b, "cham", lv.Canvas, 365, -298, 150, 250, textId: null, press: null, art: FootholdPropArt.FrontDoor);
         Ui.Text(b, "knockLabel", lv.Canvas, 365, -470, 300, 70, "level32.knock", size: 40);
         var knocks = b.Add(new rule32a1(), door, k => { k.tt = note; k.audiosut = o.audiosut; k.function = RiddleClips31.Knock; });
         Ui.ButtonOf(door).Wire(knocks.cham);

@@ -29,8 +29,8 @@ public static class Level36
         }
         // The safe stands on the floor with the dice piled on its top (the lower row's feet); the typed number shows
         // in the display window on its door, beside its lock, and the keypad sits on the door below it.
-        var safe = StandingProps.SizeOf(FootingPropArt.Safe);
-        LevelProps.Picture(b, "safe", 0, 1.05f - 1.15f / 2 - safe.Y / 2, FootingPropArt.Safe, safe, sorting: 2);
+        var safe = StandingProps.SizeOf(FootholdPropArt.Safe);
+        LevelProps.Picture(b, "safe", 0, 1.05f - 1.15f / 2 - safe.Y / 2, FootholdPropArt.Safe, safe, sorting: 2);
         LevelProps.Picture(b, "lock", -1.6f, 0.05f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "🔐", color: Color.Hex("#00000000"), sorting: 3);
         var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 10, 560, 120, "0", size: 72);
         var pad = lv.Script<rule36>(b, setup: r =>

@@ -22,8 +22,8 @@ public static class Level42
         // The calendar lies on the sand in front, under the answers; the gift sits on a rock rising from the sea
         // bed, on whose face the count is written.
         Ui.Image(b, "calendar", c, -250, -745, 180, 180, ArtCatalog.Stand, label: "📅");
-        var rock = StandingProps.SizeOf(FootingPropArt.SeaRock);
-        LevelProps.Picture(b, "giftRock", 0, (GiftFoot + GiftMargin - 10f) / 192 - rock.Y / 2, FootingPropArt.SeaRock, rock, sorting: 1);
+        var rock = StandingProps.SizeOf(FootholdPropArt.SeaRock);
+        LevelProps.Picture(b, "giftRock", 0, (GiftFoot + GiftMargin - 10f) / 192 - rock.Y / 2, FootholdPropArt.SeaRock, rock, sorting: 1);
         var hien1lan = Ui.Text(b, "hien1lan", c, 0, 170, 1000, 110, "level42.bonus", size: 40, active: false);
         var congra = Ui.Text(b, "congra", c, 0, 170, 1000, 110, "level42.received", size: 40, active: false);
         var congck = Ui.Text(b, "congck", c, 0, 60, 1000, 110, "level42.gotKey", size: 44, active: false);

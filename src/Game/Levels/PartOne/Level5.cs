@@ -47,7 +47,7 @@ public static class Level5
     /// <summary>A rack whose top board (60 of its drawing's 780 from the top) lies at <paramref name="topBoardY"/>.</summary>
     static void DishRack(SceneBuilder b, string name, float x, float topBoardY)
     {
-        var size = StandingProps.SizeOf(FootingPropArt.DishRack);
-        LevelProps.Picture(b, name, x, topBoardY + 60f / 192 - size.Y / 2, FootingPropArt.DishRack, size, sorting: -1);
+        var size = StandingProps.SizeOf(FootholdPropArt.DishRack);
+        LevelProps.Picture(b, name, x, topBoardY + 60f / 192 - size.Y / 2, FootholdPropArt.DishRack, size, sorting: -1);
     }
 }

@@ -17,7 +17,7 @@ public static class FarField
     /// <summary>The field's crest at <paramref name="crestY"/>, twice the drawing's width so it runs past any window's sides.</summary>
     public static SceneObject Rise(SceneBuilder b, float crestY)
     {
-        var size = StandingProps.SizeOf(FootingPropArt.FarHill) * new Vector2(2, 1);
-        return LevelProps.Picture(b, "farField", 0, crestY + size.Y * (Crest - 0.5f), FootingPropArt.FarHill, size, sorting: Sorting);
+        var size = StandingProps.SizeOf(FootholdPropArt.FarHill) * new Vector2(2, 1);
+        return LevelProps.Picture(b, "farField", 0, crestY + size.Y * (Crest - 0.5f), FootholdPropArt.FarHill, size, sorting: Sorting);
     }
 }

@@ -6,7 +6,7 @@ namespace Game.Tests.Levels.PartOne;
 /// The props drawn for part-one pieces to stand on, hang from or be held by: each is a picture that catches
 /// nothing, and each meets its piece where the piece's foot or hold is without standing in the way of a fall.
 /// </summary>
-public class FootingTests : LevelPlayTest
+public class FootholdTests : LevelPlayTest
 {
     [Theory]
     [InlineData(5, "plateRack")]

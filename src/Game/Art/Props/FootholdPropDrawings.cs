@@ -1,11 +1,11 @@
 namespace Game.Art.Props;
 
 /// <summary>
-/// The SVG of <see cref="FootingPropArt"/>, in the style of <see cref="PropDrawings"/>: rounded shapes, a base
+/// The SVG of <see cref="FootholdPropArt"/>, in the style of <see cref="PropDrawings"/>: rounded shapes, a base
 /// colour with a darker shade, the one dark outline and a soft shadow under what stands. Each drawing's comment
 /// says which of its points a scene lines up with its pieces.
 /// </summary>
-static class FootingPropDrawings
+static class FootholdPropDrawings
 {
     // The props' one outline, so every drawing keeps the library's weight.
     const string Line = PropDrawings.Line;
