@@ -106,6 +106,29 @@ public sealed class DrawingTests(BrowserFixture browser)
             Assert.True(Math.Abs(tinted[c] - want[c]) <= 12, $"tinted mat face drawn rgb({string.Join(",", tinted)}), tint rgb(217,77,51)");
     }
 
+    // Entries are read when first drawn, not when the catalogue arrives: the first entry of a name still wins, and a
+    // catalogue sent again is drawn from, not an entry read from the one before it.
+    [Fact]
+    public async Task A_name_draws_its_first_entry_from_the_latest_catalogue()
+    {
+        await using var g = await browser.OpenAsync(540, 960);
+        await g.LoadAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>(@"async () => {" + Fixture + @"
+            const art = await import('./js/art.js');
+            const centre = () => {
+              const d = draw([{ kind: 'Sprite', art: 0, x: 540, y: 960, w: 400, h: 400 }], ['probe_box']);
+              const i = ((d.height >> 1) * d.width + (d.width >> 1)) * 4;
+              return [d.data[i], d.data[i + 1], d.data[i + 2]];
+            };
+            art.setArtCatalogue([{ name: 'probe_box', shape: 'rect', fill: '#ff0000ff' }, { name: 'probe_box', shape: 'rect', fill: '#00ff00ff' }]);
+            const first = centre();
+            art.setArtCatalogue([{ name: 'probe_box', shape: 'rect', fill: '#0000ffff' }]);
+            return { first, again: centre() };
+        }");
+        Assert.Equal([255, 0, 0], r.GetProperty("first").EnumerateArray().Select(v => v.GetInt32()));
+        Assert.Equal([0, 0, 255], r.GetProperty("again").EnumerateArray().Select(v => v.GetInt32()));
+    }
+
     // A page-side painter of its own on a canvas of the window's size: draws a display list of the given items
     // (each { kind, art, text, x, y, w, h, flags, size, colour }) and returns what was drawn.
     const string Fixture = @"

@@ -8,7 +8,7 @@ namespace Game.Art;
 public static class FSeriesOneArt
 {
     public const string Tile = "fs1_tile", Disc = "fs1_disc", Point = "fs1_point", Block = "fs1_block", Ring = "fs1_ring",
-        Clear = "fs1_clear", Glow = "fs1_glow";
+        Clear = "fs1_clear";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
@@ -17,8 +17,6 @@ public static class FSeriesOneArt
         new(Point, ArtShape.Triangle, "#ffffffff", "#00000060", 0.03f),
         new(Block, ArtShape.Rect, "#ffffffff"),
         new(Ring, ArtShape.Circle, "#2fbf4f30", "#2fbf4fff", 0.08f),
-        // The halo of a thing switched on, behind its picture.
-        new(Glow, ArtShape.Circle, "#ffe0665c"),
         // Buttons laid over world props: the prop shows through.
         new(Clear, ArtShape.RoundRect, "#ffffff10", "#ffffff50", 0.02f, 0.15f),
     ];

@@ -57,7 +57,7 @@ public class LookTests : GameTest
     {
         // A misspelt name would leave its level plain without a word.
         Assert.All(ScenePlaces.Scenes, n => Assert.True(Real.IndexOf(n) >= 0, $"'{n}' is not a scene"));
-        Assert.Equal(Place.Plain, ScenePlaces.Of("level15"));
+        Assert.Equal(Place.Plain, ScenePlaces.Of("level14"));
         var h = NewHost(Real).Start("level1");
         Assert.Equal(Place.Room, ScenePlaces.Of("level1"));
         // Drawn behind every piece: the backdrop's layers sort under anything the scene places.

@@ -34,25 +34,6 @@ static class LevelScenePropDrawings
         </svg>
         """;
 
-    // A soft pool of light on the ground under a matching item: the state of its choice (chosen, right, wrong) in a
-    // colour, with no frame round the picture. Cut where the colour goes, so each state is one constant.
-    const string GlowStart = """
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 230 230'>
-        <ellipse cx='115' cy='196' rx='104' ry='26' opacity='.35' fill='
-        """;
-    const string GlowMiddle = """
-        '/><ellipse cx='115' cy='196' rx='76' ry='17' opacity='.6' fill='
-        """;
-    const string GlowEnd = """
-        '/>
-        </svg>
-        """;
-    const string Gold = "#f2c200", Green = "#2fbf4f", Red = "#e0342b";
-
-    public const string GlowChosen = GlowStart + Gold + GlowMiddle + Gold + GlowEnd;
-    public const string GlowRight = GlowStart + Green + GlowMiddle + Green + GlowEnd;
-    public const string GlowWrong = GlowStart + Red + GlowMiddle + Red + GlowEnd;
-
     /// <summary>
     /// A desk counter: a rounded casing with a dark screen window (x 50–550, y 40–270 of the 600 × 380 view) the
     /// scene writes its number over, a row of little lamps and a bar of keys, standing on two feet.

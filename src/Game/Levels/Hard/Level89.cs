@@ -31,6 +31,8 @@ public static class Level89
             LevelProps.Zone(b, "zone" + (i + 1), Xs[i], 1.5f, ArtCatalog.Stand, new Vector2(1.2f, 1.2f), label: picture, color: Color.Hex(card), tag: tag);
             LevelProps.Picture(b, "mat" + (i + 1), Xs[i], MatY, PropArt.Mat, new(1.3f, 0.42f), color: Color.Hex(card));
         }
+        // The four mats lie on one wall shelf, behind them so each mat's edge shows on the board.
+        WallShelf.Hang(b, "shelf", MatY - 0.1f, 5.5f, sorting: -1);
         // The pots in the cards' colour order, each right under the card of its colour.
         Pot<ruleq3a1>(b, "ruleq3a1", Xs[0], "#e0342bff"); // red: the tomato
         Pot<ruleq3a2>(b, "ruleq3a2", Xs[1], "#3d7be0ff"); // blue: the whale

@@ -14,6 +14,8 @@ public static class Level91
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 91, "Open the treasure chest! Patience is the real key.");
         var chest = b.Object("ruleq5", 0, 1.0f);
+        // The chest stands on a wall shelf; the shelf is drawn only.
+        WallShelf.Hang(b, "shelf", 0.5f, 2.2f);
         b.Add(new Body(), chest, x => { x.GravityScale = 0; x.FreezeRotation = true; });
         var anim = QLooks.Swap(b, chest, ruleq5.OpenFlag, sorting: 2,
             new("closed", PropArt.Chest, new(1.6f, 1.1f), null, "#ffffffff"),

@@ -8,7 +8,9 @@ public static class Level15
     {
         var lv = LevelKit.Level(b, PartKind.One, 15, "How many months have 28 days?");
         StandingProps.Table(b, "table", 0, -50f / 192, scale: 1.4f, sorting: -1);
-        Ui.Image(b, "calendar", lv.Canvas, 0, 180, 460, 460, ArtCatalog.Stand, label: "📅");
+        RaisedFloor.Raise(b, StandingProps.TableFoot(-50f / 192, 1.4f));
+        // The calendar's page stands on the table top (the picture's box has a margin under the page).
+        Ui.Image(b, "calendar", lv.Canvas, 0, 95, 460, 460, ArtCatalog.Stand, label: "📅");
         var script = lv.Script<rule15a>(b);
         Ui.Button(b, "falsene", lv.Canvas, -250, -350, 420, 160, "level15.one", script.falsene);
         Ui.Button(b, "dungroi", lv.Canvas, 250, -350, 420, 160, "level15.twelve", script.dungroi);

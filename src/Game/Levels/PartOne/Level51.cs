@@ -18,6 +18,8 @@ public static class Level51
         var ant = LevelProps.Picture(b, "ant", 0, 1.2f, RiddleArt31.Disc, new(0.8f, 0.8f), label: "🐜", color: Color.Hex("#f2a65aff"), sorting: 2);
         // A dark ant on the dark sky would not show: it sits on a pale leaf that grows with it.
         LevelProps.Picture(b, "leaf", 0, -0.05f, PartOnePropArt.Leaf, new(1f, 1f), sorting: 1, parent: ant);
+        // The leaf grows on a tall stem standing in the grass behind the elephant.
+        StandingProps.Stand(b, "stem", YardPropArt.Stem, 0, -2.35f);
         var script = lv.Script<phongto51a>(b, ant);
         Ui.Button(b, "chooseright", lv.Canvas, -250, -720, 400, 160, "level51.done", script.chooseright);
         Ui.Button(b, "choosefail", lv.Canvas, 250, -720, 400, 160, "level51.impossible", script.choosefail);

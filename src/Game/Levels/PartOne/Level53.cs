@@ -12,7 +12,8 @@ public static class Level53
         var lv = LevelKit.Level(b, PartKind.One, 53,
             "There are 3 apples. You take away 2. How many apples do you have?");
         var c = lv.Canvas;
-        for (int i = 0; i < 3; i++) Ui.Image(b, "apple" + (i + 1), c, -300 + 300 * i, 250, 220, 220, ArtCatalog.Current, label: "🍎");
+        // The apples lie on the table, a little in from its back edge, above the answers.
+        for (int i = 0; i < 3; i++) Ui.Image(b, "apple" + (i + 1), c, -300 + 300 * i, -165, 220, 220, ArtCatalog.Current, label: "🍎");
         var script = lv.Script<rule53a>(b, c);
         Ui.Button(b, "choosefail", c, -330, -400, 280, 160, textId: null, press: script.choosefail, plainLabel: "1");
         Ui.Button(b, "chooseright", c, 0, -400, 280, 160, textId: null, press: script.chooseright, plainLabel: "2");

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 using Game.Pieces;
 
@@ -11,9 +12,15 @@ namespace Game.Levels.PartOne;
 [LevelScene("level57")]
 public static class Level57
 {
+    /// <summary>Where the cot's feet stand on the floor, and where its mattress meets the baby as drawn.</summary>
+    public const float CotFoot = -2.1f, BabySeat = 0f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 57, "The baby is crying. Can you calm it down?");
+        // The baby sits in its cot: the cot, drawn only, stands on the floor with its mattress under the baby.
+        var cot = StandingProps.SizeOf(MidPartPropArt.Cot).Y * (1 - MidPartPropArt.CotMattress);
+        StandingProps.Stand(b, "cot", MidPartPropArt.Cot, 0, CotFoot, scale: (BabySeat - CotFoot) / cot, sorting: 1);
         var baby = LevelProps.Picture(b, "baby", 0, 0.4f, ArtCatalog.Stand, new(1.6f, 1.6f), sorting: 2);
         // HoldTimer stops the body when the press ends; the baby itself never moves.
         b.Add(new Body(), baby, x => x.Kind = BodyKind.Kinematic);

@@ -18,6 +18,8 @@ public static class Level65
         var lv = LevelKit.Level(b, PartKind.One, 65,
             "Both fish must be in the jar at the same time.");
         LevelProps.Picture(b, "puddle", 0, FishY - 0.1f, LateRiddlePropArt.Pond, new(3.2f, 1.2f));
+        // The jar waits on a wall shelf above the pond; the shelf is drawn only, so nothing stops it being lifted off.
+        WallShelf.Hang(b, "shelf", 0.97f, 2.4f);
         LevelProps.Piece<MekkoMoveOnly>(b, "bowl", 0, 1.6f, RiddleArt31.Box, 2f, label: "🫙", color: Color.Hex("#9ad0f5ff"), tag: "cct", sorting: 6);
         // Each fish is a piece that springs back to its spot when let go, and carries its zone script.
         var first = LevelProps.Piece<drag1>(b, "rule65a1", -FishX, FishY, ArtCatalog.Current, 1.15f, label: "🐟", color: Color.Hex("#00000000")).Owner;

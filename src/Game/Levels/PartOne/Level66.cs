@@ -17,6 +17,8 @@ public static class Level66
         var shaker = LevelProps.Picture(b, "shaker", 0, 1.3f, RiddleArt31.Box, new(1f, 1.6f), label: "🧂", color: Color.Hex("#e8eef5ff"), sorting: 3);
             // The hold stops the body when the press ends; the shaker itself never moves.
         b.Add(new Body(), shaker, x => x.Kind = BodyKind.Kinematic);
+        // The shaker stands on a shelf over the table, within reach.
+        WallShelf.Hang(b, "shelf", 0.9f, 2f);
         StandingProps.Stand(b, "table", PropArt.Table, 0, -3.75f, scale: 1.5f);
         // The soup stands on the table by itself: the bowl is only where its pictures hang.
         var bowl = LevelProps.Picture(b, "bowl", 0, -1.6f, ArtCatalog.Stand, new(2.2f, 1.2f), sorting: 1);

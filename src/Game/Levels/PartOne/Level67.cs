@@ -38,23 +38,6 @@ public static class Level67
 
         // The upper rows stand on wall shelves, the last on the table itself.
         for (int i = 0; i < Pictures.Length - 1; i++) WallShelf.Hang(b, "shelf" + i, RowY(i) - ShelfBelow, 2 * RightX + 1.6f);
-        var L = new SceneObject[Pictures.Length];
-        var R = new SceneObject[Pictures.Length];
-        var shown = new SceneObject[Pictures.Length];
-        for (int i = 0; i < Pictures.Length; i++)
-        {
-            L[i] = LevelProps.Picture(b, "L" + i, LeftX, RowY(i), LevelScenePropArt.MatchFree, new(1.2f, 1.2f), sorting: 2);
-            shown[i] = Ui.Image(b, "picture" + i, lv.Canvas, LevelFrame.Cv(LeftX), LevelFrame.Cv(RowY(i)), 170, 170, Pictures[i]);
-            R[i] = LevelProps.Picture(b, "R" + i, RightX, RowY(i), LevelScenePropArt.MatchFree, new(1.2f, 1.2f), label: Grown[i], sorting: 2);
-        }
-        b.Add(new lineMatchF1(), b.Object("lineMatchF1"), p =>
-        {
-            p.L = L; p.R = R; p.spriteObjectLeft = shown; p.spriteLeft = Pictures;
-            // No frame round a picture: a choice shows as a pool of light on the ground under it.
-            p.box = LevelScenePropArt.MatchChosen; p.box1 = LevelScenePropArt.MatchFree;
-            p.box3 = LevelScenePropArt.MatchWrong; p.box4 = LevelScenePropArt.MatchRight;
-            p.material = Color.Hex("#f2c200ff");
-            p.finishManager = finish; p.nonfinishManager = fail;
-        });
+        LineBoard.Build<lineMatchF1>(b, lv.Canvas, finish, fail, Pictures, Grown, LeftX, RightX, RowY, 170);
     }
 }

@@ -12,12 +12,18 @@ public static class Level72
 {
     public const float CookieX = -1.3f, PlateX = 1.3f, Plate = 1.3f, Cookie = 1.2f;
 
+    /// <summary>Where a plate's rim, as drawn, meets its shelf's board.</summary>
+    const float PlateFoot = -0.6f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 72,
             "Two children, one cookie. Give each child a whole cookie!");
         LevelProps.Picture(b, "child1", CookieX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), label: "🧒", color: Color.Hex("#f6c28bff"));
         LevelProps.Picture(b, "child2", PlateX, 1.6f, RiddleArt31.Disc, new(1.1f, 1.1f), label: "👧", color: Color.Hex("#f6c28bff"));
+        // Each plate stands up on a little shelf of its own, the full one and the empty one alike.
+        WallShelf.Hang(b, "shelf1", PlateFoot, 1.7f, CookieX);
+        WallShelf.Hang(b, "shelf2", PlateFoot, 1.7f, PlateX);
         LevelProps.Picture(b, "plate1", CookieX, 0, PropArt.Plate, new(1.3f, 1.3f));
         var cookie = LevelProps.Picture(b, "cookie", CookieX, 0, RiddleArt31.Disc, new(Cookie, Cookie), label: "🍪", color: Color.Hex("#c98a4bff"), sorting: 2);
         var plate = LevelProps.Picture(b, "plate", PlateX, 0, PropArt.Plate, new(Plate, Plate));

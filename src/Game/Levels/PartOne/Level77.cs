@@ -12,13 +12,18 @@ namespace Game.Levels.PartOne;
 [LevelScene("level77")]
 public static class Level77
 {
+    /// <summary>Where the candles' feet and the shelf's board meet.</summary>
+    const float CandleFoot = 1.35f;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 77,
             "17 candles burn. The wind blows 8 out. How many are left in the end?");
         var c = lv.Canvas;
+        // The candles stand in a row on a wall shelf above the counter.
+        WallShelf.Hang(b, "shelf", CandleFoot, 4.8f);
         for (int i = 0; i < 5; i++)
-            LevelProps.Picture(b, "candle" + (i + 1), -2f + i, 1.6f - 0.3f * (i % 2), ArtCatalog.Current, new(0.8f, 0.8f), label: "🕯", color: Color.Hex("#00000000"), sorting: 2);
+            LevelProps.Picture(b, "candle" + (i + 1), -2f + i, CandleFoot + 0.28f, ArtCatalog.Current, new(0.8f, 0.8f), label: "🕯", color: Color.Hex("#00000000"), sorting: 2);
         var textbox = Ui.PlainText(b, "textbox2", c, 0, -40, 300, 160, "0", size: 96);
         var script = lv.Script<rule77a>(b, c, r =>
         {

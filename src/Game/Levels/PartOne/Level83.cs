@@ -14,7 +14,8 @@ public static class Level83
     {
         var lv = LevelKit.Level(b, PartKind.One, 83,
             "Start the machine! Safety first: it runs only when no hand can get caught.");
-        LevelProps.Picture(b, "machine", 0, 1.3f, RiddleArt31.Box, new(2.6f, 1.8f), label: "🏭", color: Color.Hex("#7a7f8aff"), sorting: 1);
+        // The machine stands on the floor between the two grips.
+        LevelProps.Picture(b, "machine", 0, -1.2f, RiddleArt31.Box, new(2.6f, 2.2f), label: "🏭", color: Color.Hex("#7a7f8aff"), sorting: 1);
         var rb1 = Grip(b, "rb1", -1.5f);
         var rb2 = Grip(b, "rb2", 1.5f);
         var script = lv.Script<rule83a>(b, setup: r =>

@@ -19,6 +19,8 @@ public static class Level9
         // Each pad is the floor mat in its colour under where its ball sits; the pad's catch keeps its square.
         var redPad = Pad(b, "redpad", -1.4f, Color.Hex("#d9473bff"), "kester");
         var bluePad = Pad(b, "bluepad", 1.4f, Color.Hex("#3f7fdcff"), "cct");
+        // The room's floor comes up to the mats, so they lie on it.
+        RaisedFloor.Raise(b, PadY + MatY - MatSize.Y / 2);
         LevelProps.Piece<rule9a>(b, "redball", 1.4f, 1.2f, ArtCatalog.Current, 1.15f, label: null, color: red, setup: p =>
         {
             lv.Wire(p);
@@ -33,14 +35,16 @@ public static class Level9
         });
     }
 
+    const float PadY = 1.2f, MatY = -0.5f;
+
     // The mat's box on the scene, wider than the ball it lies under.
     static readonly Vector2 MatSize = new(360f / 192, 150f / 192);
 
     static SceneObject Pad(SceneBuilder b, string name, float x, Color colour, string tag)
     {
-        var pad = LevelProps.Zone(b, name, x, 1.2f, ArtCatalog.Stand, new(1.4f, 1.4f), label: null, tag: tag);
+        var pad = LevelProps.Zone(b, name, x, PadY, ArtCatalog.Stand, new(1.4f, 1.4f), label: null, tag: tag);
         // The mat lies under the ball's foot: its middle a little below the pad's centre.
-        LevelProps.Picture(b, name + "Mat", 0, -0.5f, PropArt.Mat, MatSize, color: colour, parent: pad);
+        LevelProps.Picture(b, name + "Mat", 0, MatY, PropArt.Mat, MatSize, color: colour, parent: pad);
         return pad;
     }
 }

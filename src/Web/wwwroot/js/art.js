@@ -15,6 +15,8 @@
 import { fit, drawLines } from './textset.js';
 import { parseShapes, paintShapes } from './pictures.js';
 const shapes = new Map();
+// The catalogue's entries as sent, by name; each is read into its drawing form (`read`) when first drawn, so the
+// start pays only for filing the names: a screen draws a few dozen of the hundreds.
 const catalogue = new Map();
 
 export function registerShape(name, path) { shapes.set(name.toLowerCase(), path); }
@@ -31,7 +33,17 @@ export function setArtCatalogue(entries) {
   catalogue.clear();
   for (const e of entries || []) {
     if (!e || typeof e.name !== 'string' || catalogue.has(e.name)) continue; // the first entry of a name wins, as in the game's catalogue
-    catalogue.set(e.name, {
+    catalogue.set(e.name, { sent: e, read: null });
+  }
+}
+
+/** A name's entry in its drawing form, read on its first use; undefined for a name the catalogue lacks. */
+function entryOf(name) {
+  const k = catalogue.get(name);
+  if (k === undefined) return undefined;
+  if (k.read === null) {
+    const e = k.sent;
+    k.read = {
       path: shapes.get(String(e.shape || 'roundrect').toLowerCase()) || null,
       glyph: String(e.shape).toLowerCase() === 'glyph' ? (e.glyph || '?') : e.glyph || null,
       fill: hex(e.fill) || [1, 1, 1, 1],
@@ -43,8 +55,10 @@ export function setArtCatalogue(entries) {
       tints: e.tints === true,
       parsed: undefined,
       layouts: new Map(),
-    });
+    };
+    k.sent = null;
   }
+  return k.read;
 }
 
 const white = (t) => t[0] >= 0.999 && t[1] >= 0.999 && t[2] >= 0.999;
@@ -67,7 +81,7 @@ const WHITE = [1, 1, 1, 1];
  * (for sharp pictures).
  */
 export function drawArt(ctx, name, w, h, tint, pixels = 1) {
-  const e = name != null ? catalogue.get(name) : undefined;
+  const e = name != null ? entryOf(name) : undefined;
   if (!e) {
     const path = (name != null && shapes.get(String(name).toLowerCase())) || shapes.get('roundrect');
     path(ctx, w, h);
@@ -154,7 +168,7 @@ function multiplied(fill, t) {
 
 /** Whether a name's shape only carries a picture (the entry's backing): under one it draws as a shadow. */
 export function isBacking(name) {
-  return name != null && catalogue.get(name)?.backing === true;
+  return name != null && entryOf(name)?.backing === true;
 }
 
 /**
@@ -173,7 +187,7 @@ export function drawShadow(ctx, w, size) {
 }
 
 /** Drops kept glyph layouts: the picture set arrived, so glyphs measure as pictures now. */
-export function forgetGlyphLayouts() { for (const e of catalogue.values()) e.layouts.clear(); }
+export function forgetGlyphLayouts() { for (const k of catalogue.values()) k.read?.layouts.clear(); }
 
 function roundRectPath(ctx, w, h, r) {
   const x = -w / 2, y = -h / 2;

@@ -13,13 +13,16 @@ public static class Easy55
 {
     /// <summary>Canvas places of the cloth over the table and of the hook on the wall.</summary>
     public static readonly Vector2 ClothAt = new(0, 130), HookAt = new(360, 430);
+    const float LegY = 20, LegHeight = 520;
 
     public static void Build(SceneBuilder b)
     {
         var (s, row) = Picture(b, 55, "How many legs are under the table?");
         Ui.Image(b, "tableTop", s.Canvas, 0, 300, 820, 50, StagePropArt.Plank);
         foreach (var (name, x) in new[] { ("leg", -380f), ("leg1", -250f), ("leg2", 250f), ("leg3", 380f) })
-            Ui.Image(b, name, s.Canvas, x, 20, 36, 520, StagePropArt.Post);
+            Ui.Image(b, name, s.Canvas, x, LegY, 36, LegHeight, StagePropArt.Post);
+        // The floor comes up to meet the table's feet.
+        RaisedFloor.Raise(b, (LegY - LegHeight / 2) / LevelFrame.PerUnit);
         Ui.Image(b, "boy", s.Canvas, -300, 400, 160, 160, CountingArt.Blank, label: "👦");
         Ui.Image(b, "boyLegs", s.Canvas, -130, -170, 160, 140, CountingArt.Blank, label: "👟👟");
 

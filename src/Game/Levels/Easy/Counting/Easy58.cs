@@ -16,7 +16,8 @@ public static class Easy58
     {
         var (s, row) = Watching(b, 58, "How many different cars drive past the house? Watch the street.");
         var street = b.Object("TT1");
-        // The house stands on the pavement at the street's far side.
+        // The house stands on the field at the street's far side; the field runs on under the street.
+        RaisedGround.Meadow(b, Y + 0.9f, sorting: -1);
         LevelProps.Picture(b, "house", -1.2f, Y + 1.4f, CountingArt.Blank, new(1.6f, 1.6f), label: "🏠", parent: street);
         LevelProps.Picture(b, "road", 0, Y, StagePropArt.Street, new(5.6f, 1.2f), parent: street);
         Show(b, street, theodoiDemsl.PhaseSeconds,

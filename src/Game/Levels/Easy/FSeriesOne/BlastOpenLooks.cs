@@ -10,9 +10,13 @@ namespace Game.Levels.Easy.FSeriesOne;
 /// <param name="Blast">The explosion's size.</param>
 /// <param name="Opener">The name of the piece that opens it.</param>
 /// <param name="ShutProp">A drawn prop for the shut thing in place of its glyph tile, as wide as the zone at its own
-/// proportions, standing on <paramref name="GroundProp"/>; <paramref name="OpenProp"/> is what stays of it, blown open.</param>
+/// proportions, standing on <paramref name="GroundProp"/> (drawn at <paramref name="GroundScale"/>, its top edge
+/// where the shut prop's foot is); <paramref name="OpenProp"/> is what stays of it, blown open.</param>
+/// <param name="Sky">A sky of this colour over the sea, edge to edge, down to the ground prop's waterline
+/// (<paramref name="GroundWaterline"/>, a share of its height from its top).</param>
 public sealed record BlastOpenLooks(int Number, string Fallback,
     string Shut, string ShutGlyph, float ShutHeight, Color ShutColor,
     string InsideGlyph, float Inside, Color InsideColor, float Blast,
     string KeyGlyph, string Opener, string OpenerGlyph,
-    string? ShutProp = null, string? OpenProp = null, string? GroundProp = null);
+    string? ShutProp = null, string? OpenProp = null, string? GroundProp = null, float GroundScale = 0.6f,
+    Color? Sky = null, float GroundWaterline = 0);

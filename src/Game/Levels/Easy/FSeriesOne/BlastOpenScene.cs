@@ -40,7 +40,13 @@ public static class BlastOpenScene
         var size = StandingProps.SizeOf(k.ShutProp!, 1.8f / StandingProps.SizeOf(k.ShutProp!).X);
         shut.GetComponent<SpriteRenderer>()!.Size = size;
         float foot = 1.2f - size.Y / 2;
-        if (k.GroundProp != null) StandingProps.Stand(b, "shutGround", k.GroundProp, 0, foot - 0.1f, scale: 0.6f, sorting: 1);
+        // The ground's top edge a little above the foot, so the prop's shadow lies on it.
+        if (k.GroundProp != null)
+        {
+            float top = foot + 0.09f, height = StandingProps.SizeOf(k.GroundProp, k.GroundScale).Y;
+            StandingProps.Stand(b, "shutGround", k.GroundProp, 0, top - height, scale: k.GroundScale, sorting: 1);
+            if (k.Sky is { } sky) PlaceBands.Band(b, "sky", PlaceBands.PlayTop, top - height * k.GroundWaterline, sky);
+        }
         if (k.OpenProp != null)
             LevelProps.Picture(b, "opened", 0, 0, k.OpenProp, StandingProps.SizeOf(k.OpenProp, size.X / StandingProps.SizeOf(k.OpenProp).X),
                 sorting: 2, parent: inside);

@@ -7,6 +7,11 @@ namespace Game.Levels.Easy.FSeriesOne;
 [LevelScene("easy10")]
 public static class Easy10
 {
-    public static void Build(SceneBuilder b) => FindFive.Build(b, 10, "Find the 5 animals that have no legs!",
-        ["🐧", "🐍", "🐢", "🐟", "🐌", "🦆", "🐋", "🐘", "🐬", "🦉"], [1, 3, 4, 6, 8]);
+    public static void Build(SceneBuilder b)
+    {
+        FindFive.Build(b, 10, "Find the 5 animals that have no legs!",
+            ["🐧", "🐍", "🐢", "🐟", "🐌", "🦆", "🐋", "🐘", "🐬", "🦉"], [1, 3, 4, 6, 8]);
+        // The field rises to the top row's feet: every animal stands on the grass, the far rows higher up.
+        FSeriesOneKit.MeadowUnder(b, FindFive.Top, FindFive.Size);
+    }
 }

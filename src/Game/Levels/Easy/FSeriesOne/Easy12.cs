@@ -11,7 +11,8 @@ public static class Easy12
         Shut: "chest", ShutGlyph: "🧰", ShutHeight: 1.4f, ShutColor: Color.Hex("#8a5a2bff"),
         InsideGlyph: "💰✨", Inside: 1.8f, InsideColor: Color.Hex("#ffd23f50"), Blast: 2.2f,
         KeyGlyph: "🔑💔", Opener: "bomb", OpenerGlyph: "💣",
-        ShutProp: PropArt.Chest, OpenProp: PropArt.ChestOpen, GroundProp: PropArt.Sand);
+        ShutProp: PropArt.Chest, OpenProp: PropArt.ChestOpen, GroundProp: EasyScenePropArt.Sandbank, GroundScale: 1,
+        Sky: Color.Hex("#2a5c88ff"), GroundWaterline: EasyScenePropArt.SandbankWaterline);
 
     public static void Build(SceneBuilder b) => BlastOpenScene.Build(b, Looks);
 }

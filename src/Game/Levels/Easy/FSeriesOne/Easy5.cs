@@ -4,7 +4,10 @@ namespace Game.Levels.Easy.FSeriesOne;
 [LevelScene("easy5")]
 public static class Easy5
 {
-    public static void Build(SceneBuilder b) => MarkedAnswers.F6(b, 5,
-        "What has hands but cannot clap?", ["👐", "❓"],
-        new(["🐒", "👶", "🕰", "🗿", "🧤"], 2, 3, new Vector2(280, 200), -150), MarkReset.Hides);
+    public static void Build(SceneBuilder b)
+    {
+        MarkedAnswers.F6(b, 5, "What has hands but cannot clap?", ["👐", "❓"],
+            new(["🐒", "👶", "🕰", "🗿", "🧤"], 2, 3, new Vector2(280, 200), -150), MarkReset.Hides);
+        FSeriesOneKit.ShelfUnder(b, "shelf", MarkedAnswers.PictureY, MarkedAnswers.PictureSize(2), 2.4f);
+    }
 }

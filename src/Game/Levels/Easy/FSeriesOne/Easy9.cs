@@ -7,5 +7,7 @@ namespace Game.Levels.Easy.FSeriesOne;
 public static class Easy9
 {
     public static void Build(SceneBuilder b) => Circuit.Build(b, 9, "Light the lamp!", "💡", "💡",
-        HomePropArt.SwitchOff, HomePropArt.SwitchOn, drawnSwitch: true);
+        HomePropArt.SwitchOff, HomePropArt.SwitchOn, drawnSwitch: true,
+        wiring: EasyScenePropArt.Wiring, socket: EasyScenePropArt.Socket,
+        wiringAboveSwitch: EasyScenePropArt.WiringAboveSwitch);
 }

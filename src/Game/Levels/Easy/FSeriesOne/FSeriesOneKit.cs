@@ -71,6 +71,19 @@ public static class FSeriesOneKit
             setup?.Invoke(s);
         });
 
+    // A glyph's foot lies about a third of its box below its centre (the picture set leaves a margin round it).
+    const float FootBelow = 0.34f;
+
+    /// <summary>Where a glyph <paramref name="size"/> canvas pixels tall, centred on <paramref name="y"/>, stands, in world units.</summary>
+    public static float FootOf(float y, float size) => (y - size * FootBelow) / LevelFrame.PerUnit;
+
+    /// <summary>A wall shelf <paramref name="width"/> world units wide under a row of canvas glyphs, its board at their foot.</summary>
+    public static SceneObject ShelfUnder(SceneBuilder b, string name, float y, float size, float width, float x = 0)
+        => WallShelf.Hang(b, name, FootOf(y, size), width, x);
+
+    /// <summary>A meadow whose grass line meets the foot of a row of canvas glyphs, so they stand on the grass.</summary>
+    public static SceneObject MeadowUnder(SceneBuilder b, float y, float size) => RaisedGround.Meadow(b, FootOf(y, size));
+
     /// <summary>Centres of <paramref name="count"/> cells in rows of <paramref name="columns"/>, from <paramref name="top"/> down.</summary>
     public static Vector2[] Grid(int count, int columns, Vector2 cell, float top)
     {

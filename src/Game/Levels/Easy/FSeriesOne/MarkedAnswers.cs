@@ -11,6 +11,12 @@ public enum MarkReset { Stays, Hides, Blinks }
 /// </summary>
 public static class MarkedAnswers
 {
+    /// <summary>The height of the row of pictures under the caption, on the content canvas.</summary>
+    public const float PictureY = 280;
+
+    /// <summary>How tall each of <paramref name="count"/> pictures in the row is drawn: one alone is drawn large.</summary>
+    public static float PictureSize(int count) => count > 1 ? 180 : 320;
+
     public static LevelFrame F3(SceneBuilder b, int n, string fallback, string[] pictures, AnswerLayout answers, MarkReset reset)
     {
         var f = Scene(b, n, fallback, pictures);
@@ -43,8 +49,8 @@ public static class MarkedAnswers
     static LevelFrame Scene(SceneBuilder b, int n, string fallback, string[] pictures)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
-        var at = FSeriesOneKit.Grid(pictures.Length, pictures.Length, new Vector2(200, 0), 280);
-        float size = pictures.Length > 1 ? 180 : 320;
+        var at = FSeriesOneKit.Grid(pictures.Length, pictures.Length, new Vector2(200, 0), PictureY);
+        float size = PictureSize(pictures.Length);
         for (int i = 0; i < pictures.Length; i++) f.Picture(b, "picture" + (i + 1), at[i].X, at[i].Y, size, pictures[i]);
         return f;
     }

@@ -9,11 +9,14 @@ namespace Game.Levels.Easy.FSeriesOne;
 /// </summary>
 public static class WeighedAnswers
 {
+    /// <summary>The row of pictures under the caption: its height on the content canvas and each picture's size.</summary>
+    public const float PictureY = 300, PictureSize = 240;
+
     public static void Build(SceneBuilder b, int n, string fallback, (string entry, string label)[] buttons, string[] pictures)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
-        var pics = FSeriesOneKit.Grid(pictures.Length, pictures.Length, new Vector2(300, 0), 300);
-        for (int i = 0; i < pictures.Length; i++) f.Picture(b, "picture" + (i + 1), pics[i].X, pics[i].Y, 240, pictures[i]);
+        var pics = FSeriesOneKit.Grid(pictures.Length, pictures.Length, new Vector2(300, 0), PictureY);
+        for (int i = 0; i < pictures.Length; i++) f.Picture(b, "picture" + (i + 1), pics[i].X, pics[i].Y, PictureSize, pictures[i]);
 
         var timer = Ui.Image(b, "timer", f.Canvas, 0, 20, 160, 160, FSeriesOneArt.Disc, active: false, label: "⏳",
             color: Color.Hex("#ffd23fff"));

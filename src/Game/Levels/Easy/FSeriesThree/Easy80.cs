@@ -8,5 +8,5 @@ public static class Easy80
 {
     public static void Build(SceneBuilder b) => TwoCounters.Build(b, 80,
         "One cake bakes in 20 minutes. How long for one, and for two together?",
-        "🎂", "🎂🎂", 300);
+        "🎂", "🎂🎂", 300, shelved: true);
 }

@@ -9,5 +9,5 @@ public static class Easy84
 {
     public static void Build(SceneBuilder b) => HoldAt.Build(b, 84,
         "The key is frozen in the ice. Melt it!",
-        "🧊🔑", "💧🔑", "💨", ("candle", "🕯️"), ("torch", "🔦"));
+        "🧊🔑", "💧🔑", "💨", ("candle", "🕯️"), ("torch", "🔦"), onTable: true);
 }

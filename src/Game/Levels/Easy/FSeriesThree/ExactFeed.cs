@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.FSeriesOne;
 
 namespace Game.Levels.Easy.FSeriesThree;
@@ -22,6 +23,9 @@ public static class ExactFeed
         {
             var pic = zone.GetComponent<SpriteRenderer>()!;
             (pic.Sprite, pic.Color, pic.Size) = (zoneProp, Color.White, StandingProps.SizeOf(zoneProp, 2f / StandingProps.SizeOf(zoneProp).X));
+            // The tank stands on a sideboard on the floor, its top board (16 of the drawing's 432 down) under the tank.
+            var board = StandingProps.SizeOf(HomePropArt.Sideboard);
+            StandingProps.Stand(b, "sideboard", HomePropArt.Sideboard, Zone.X, Zone.Y - pic.Size.Y / 2 - board.Y * (1 - 16f / 432), sorting: -1);
         }
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);
         var s = b.Add(new levelF61(), zone, x => { x.finishManager = f.Finish; x.countNeeded = needed; x.falseObject = mark; });

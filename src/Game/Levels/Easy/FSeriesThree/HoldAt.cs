@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Audio;
 using Game.Levels.Easy.FSeriesOne;
 
@@ -12,10 +13,12 @@ public static class HoldAt
     public static readonly Vector2 Target = new(0, 1f);
 
     public static void Build(SceneBuilder b, int n, string fallback, string shy, string happy, string frown,
-        (string name, string glyph) wanted, (string name, string glyph) other)
+        (string name, string glyph) wanted, (string name, string glyph) other, bool onTable = false)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
         var o = f.O;
+        // Where the shy one would float over the grass, it sits on a garden table; the pieces lie on the grass before it.
+        if (onTable) StandingProps.Table(b, "table", Target.X, Target.Y - 0.62f, scale: 1.3f, sorting: 1);
         var target = LevelProps.Zone(b, "target", Target.X, Target.Y, FSeriesOneArt.Disc, new(2f, 2f), label: shy, color: Color.Hex("#ffffff30"), sorting: 2);
         var after = LevelProps.Picture(b, "objectAfter", Target.X, Target.Y, FSeriesOneArt.Disc, new(2f, 2f), label: happy,
             color: Color.Hex("#ffd23f40"), sorting: 3, active: false);

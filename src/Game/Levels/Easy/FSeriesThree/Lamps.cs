@@ -22,7 +22,7 @@ public static class Lamps
             f.Picture(b, "number" + (k + 1), at[k].X, at[k].Y + 170, 100, (k + 1).ToString(), art: FSeriesOneArt.Clear);
             dark[k] = f.Picture(b, "t" + (k + 1), at[k].X, at[k].Y, 200, "💡", color: "#40404080", active: !on);
             // A lit lamp shines: its bulb in its own light, where a dark one stands grey.
-            lit[k] = f.Picture(b, "r" + (k + 1), at[k].X, at[k].Y, 200, "💡", art: FSeriesThreeArt.Glow, color: "#ffffffff", active: on);
+            lit[k] = f.Picture(b, "r" + (k + 1), at[k].X, at[k].Y, 200, "💡", art: GlowArt.Glow, color: "#ffffffff", active: on);
         }
         var s = b.Add(new levelF80(), f.Canvas, x =>
         {

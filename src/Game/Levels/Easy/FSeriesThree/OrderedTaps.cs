@@ -26,7 +26,7 @@ public static class OrderedTaps
             var (glyph, size, x, y) = items[k];
             var button = Ui.Button(b, "Trai" + (k + 1), f.Canvas, x, y, size + 40, size + 40, textId: null, press: taps[k], art: ArtCatalog.Stand);
             untapped[k] = Ui.Image(b, "trai" + (k + 1), button, 0, 0, size, size, ArtCatalog.Stand, label: glyph);
-            tapped[k] = Ui.Image(b, "trai" + (k + 1) + (k + 1), button, 0, 0, size, size, FSeriesThreeArt.Glow, active: false, label: glyph);
+            tapped[k] = Ui.Image(b, "trai" + (k + 1) + (k + 1), button, 0, 0, size, size, GlowArt.Glow, active: false, label: glyph);
         }
         s.trai1 = untapped[0]; s.trai11 = tapped[0]; s.trai2 = untapped[1]; s.trai22 = tapped[1];
         s.trai3 = untapped[2]; s.trai33 = tapped[2]; s.trai4 = untapped[3]; s.trai44 = tapped[3];

@@ -9,10 +9,13 @@ public readonly record struct Answer(string Label, bool Right);
 /// </summary>
 public static class AnswerScene
 {
+    /// <summary>The riddle's picture on the content canvas: its centre's height and its box.</summary>
+    public const float PictureY = 260, PictureWidth = 600, PictureHeight = 360;
+
     public static void Build(SceneBuilder b, int n, string fallback, string pictureGlyph, params Answer[] answers)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
-        Ui.Image(b, "picture", lv.Canvas, 0, 260, 600, 360, ArtCatalog.Stand, label: pictureGlyph);
+        Ui.Image(b, "picture", lv.Canvas, 0, PictureY, PictureWidth, PictureHeight, ArtCatalog.Stand, label: pictureGlyph);
         var script = lv.Script<levelF32>(b,
             setup: s => { s.finishManager = lv.Finish; s.falseObject = FSeriesTwoKit.MarkTemplate(b, lv); });
         int wrong = 0;

@@ -11,13 +11,19 @@ namespace Game.Levels.Easy.FSeriesTwo;
 [LevelScene("easy26")]
 public static class Easy26
 {
+    const float BedY = -0.4f, BedScale = 1.5f;
+    // Where the bed's feet stand: its drawing's legs end 8 of its 170 above its bottom edge.
+    static readonly float BedFoot = BedY - StandingProps.SizeOf(FSeriesTwoArt.BedDark, BedScale).Y * (0.5f - 8f / 170);
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 26, "The boy is scared of the dark. Bring the morning!",
             LevelParts.Finish);
         var window = LevelProps.Picture(b, "matTroiDes", 1.5f, 1.95f, FSeriesTwoArt.Window, new(1.6f, 1.6f));
         var dream = LevelProps.Picture(b, "giacMo", -1.3f, 1.5f, FSeriesTwoArt.DreamBad, new(1.3f, 1.3f), sorting: 2);
-        var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, -0.4f, FSeriesTwoArt.BedDark, StandingProps.SizeOf(FSeriesTwoArt.BedDark, 1.5f), sorting: 1);
+        // The bedroom's floor meets the bed's feet and runs down under the sun and the crayon lying on it.
+        RaisedFloor.Raise(b, BedFoot, RaisedFloor.NightSkirting, RaisedFloor.NightBoards, downTo: RaisedFloor.PastTheScreen);
+        var bed = LevelProps.Picture(b, "CaiGiuong", -1.3f, BedY, FSeriesTwoArt.BedDark, StandingProps.SizeOf(FSeriesTwoArt.BedDark, BedScale), sorting: 1);
         var boy = LevelProps.Picture(b, "thenCu", -1.3f, 0.3f, FSeriesTwoArt.BoyScared, new(0.9f, 0.9f), sorting: 2);
         var monster = LevelProps.Picture(b, "quaiVat", 1.6f, -0.3f, FSeriesTwoArt.Monster, new(1.2f, 1.2f), sorting: 2);
 

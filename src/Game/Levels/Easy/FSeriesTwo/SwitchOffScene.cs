@@ -11,7 +11,14 @@ public readonly record struct SwitchButton(float X, float Y, string LabelId);
 /// seem to. <c>N</c> is the level's number (its caption).
 /// </summary>
 public sealed record SwitchOffLooks(int N, string Fallback, string On, string Off, float Size, string? Note,
-    SwitchButton Tat, params SwitchButton[] Sai);
+    SwitchButton Tat, params SwitchButton[] Sai)
+{
+    /// <summary>The set's centre height in world units.</summary>
+    public float SetY { get; init; } = 1.2f;
+
+    /// <summary>The note's centre height in world units.</summary>
+    public float NoteY { get; init; } = -0.4f;
+}
 
 /// <summary>
 /// The switch-off script's scene: a set that is on (<c>tv1</c>) and its switched-off look (<c>tv2</c>), the buttons
@@ -22,9 +29,9 @@ public static class SwitchOffScene
     public static void Build(SceneBuilder b, SwitchOffLooks k)
     {
         var lv = LevelKit.Level(b, PartKind.Easy, k.N, k.Fallback, LevelParts.Finish);
-        var tv1 = LevelProps.Picture(b, "tv1", 0, 1.2f, k.On, new(k.Size * 1.4f, k.Size));
-        var tv2 = LevelProps.Picture(b, "tv2", 0, 1.2f, k.Off, new(k.Size * 1.4f, k.Size), active: false);
-        if (k.Note != null) Ui.Text(b, "note", lv.Canvas, 0, Cv(-0.4f), 900, 120, k.Note, size: 40);
+        var tv1 = LevelProps.Picture(b, "tv1", 0, k.SetY, k.On, new(k.Size * 1.4f, k.Size));
+        var tv2 = LevelProps.Picture(b, "tv2", 0, k.SetY, k.Off, new(k.Size * 1.4f, k.Size), active: false);
+        if (k.Note != null) Ui.Text(b, "note", lv.Canvas, 0, Cv(k.NoteY), 900, 120, k.Note, size: 40);
         var script = lv.Script<levelF57>(b, setup: s =>
         {
             s.falseObject = FSeriesTwoKit.MarkTemplate(b, lv); s.tv1 = tv1; s.tv2 = tv2; s.finishManager = lv.Finish;

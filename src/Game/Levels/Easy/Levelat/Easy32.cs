@@ -15,6 +15,8 @@ public static class Easy32
     {
         var lv = LevelKit.Level(b, PartKind.Easy, 32, "A wolf is hiding in the flock. Catch it with the net!");
         var cross = lv.Mark(b, "cross");
+        // The field rises behind the flock, so every sheep stands on the grass, the far ones higher up.
+        RaisedGround.Meadow(b, 1.25f);
         for (int i = 0; i < Flock.Length; i++)
         {
             bool wolf = i == Wolf;

@@ -22,6 +22,8 @@ public static class Easy33
             color: LevelatArt.Unseen);
         var hook = LevelProps.Picture(b, "hookPlace", HookAt.X, HookAt.Y, LevelatArt.Box, new(0.1f, 0.1f),
             color: LevelatArt.Unseen);
+        // The covered doughnut waits on a wall shelf.
+        WallShelf.Hang(b, "shelf", CoverAt.Y - 0.36f, 1.6f, CoverAt.X, sorting: 0);
         // Drawn over the ninth doughnut, so a press there lifts the cover first.
         LevelatKit.Piece(b, "cover", CoverAt, new(1.1f, 1.1f), label: "🛎️", art: LevelatArt.Disc,
             color: Color.Hex("#c0c6d0ff"), place: hook, sorting: 8);

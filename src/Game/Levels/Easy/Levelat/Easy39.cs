@@ -29,6 +29,10 @@ public static class Easy39
                     tag: "banhran", art: LevelatArt.Disc, color: Color.Hex("#ffffff20"), place: mouth, sorting: 7 - k);
             }
         }
+        // Every plate, the bagel and the ring stand alike on wall shelves.
+        foreach (var (name, at, foot) in new[] { ("shelf", Plates[0], 0.55f), ("shelf1", Plates[1], 0.55f), ("shelf2", Plates[2], 0.55f),
+            ("shelf3", BagelAt, 0.3f), ("shelf4", RingAt, 0.3f) })
+            WallShelf.Hang(b, name, at.Y - foot, 1.4f, at.X, sorting: 0);
         LevelatKit.Piece(b, "bagel", BagelAt, new(0.8f, 0.8f), label: "🥯", art: LevelatArt.Disc,
             color: Color.Hex("#ffffff20"), place: mouth);
         LevelatKit.Piece(b, "ring", RingAt, new(0.8f, 0.8f), label: "🛟", art: LevelatArt.Disc,

@@ -24,13 +24,16 @@ public static class Easy88
         Glyphs(b, s.Canvas, "toy", "🧸", 100, [new(240, 400)]);
         Glyphs(b, s.Canvas, "toy1", "🦖", 100, [new(360, 400)]);
 
-        Glyphs(b, s.Canvas, "cat", "🐈", 130, [new(-350, 60)]);
-        Glyphs(b, s.Canvas, "dog", "🐕", 150, [new(-100, 40)]);
-        Ui.Image(b, "bowl", s.Canvas, 180, 60, 170, 135, PropArt.Tank);
-        Glyphs(b, s.Canvas, "fish", "🐟", 90, [new(180, 60)]);
-        Glyphs(b, s.Canvas, "hamster", "🐹", 100, [new(400, 40)]);
-        Glyphs(b, s.Canvas, "parrot", "🦜", 110, [new(0, -220)]);
-
+        // The living ones stand on the floor (its line is 384 below the canvas centre), the fish in its tank on a
+        // sideboard with the hamster.
+        const float floor = -384, board = floor + 260 * (1 - 16f / 432);
+        Glyphs(b, s.Canvas, "cat", "🐈", 130, [new(-400, floor + 55)]);
+        Glyphs(b, s.Canvas, "dog", "🐕", 150, [new(-210, floor + 65)]);
+        Ui.Image(b, "sideboard", s.Canvas, 290, floor + 130, 420, 260, HomePropArt.Sideboard);
+        Ui.Image(b, "bowl", s.Canvas, 190, board + 60, 170, 135, PropArt.Tank);
+        Glyphs(b, s.Canvas, "fish", "🐟", 90, [new(190, board + 60)]);
+        Glyphs(b, s.Canvas, "hamster", "🐹", 100, [new(400, board + 40)]);
+        Glyphs(b, s.Canvas, "parrot", "🦜", 110, [new(-20, floor + 48)]);
         var kt = Check(b, s.Canvas, "Kt");
         var script = Wire<dembanhv3>(b, s, row, x => x.T3 = Ui.ButtonOf(kt));
         Bind(kt, script.Kt);

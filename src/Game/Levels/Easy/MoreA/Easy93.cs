@@ -25,6 +25,9 @@ public static class Easy93
 
     public const float SlotRow = -1.9f, Size = 1.2f;
 
+    /// <summary>The cold and hot faces at the size a picture reads (220 of 1080), and their row just under the slots.</summary>
+    public const float FaceSize = 220f / 192, LegendRow = SlotRow - SlotProps.Size / 2 - 0.1f - FaceSize / 2;
+
     public static float SlotX(int index) => -2.1f + 1.4f * index;
 
     public static void Build(SceneBuilder b)
@@ -37,7 +40,11 @@ public static class Easy93
             // Drawn as wide as it catches: a piece let go inside the ring drops in.
             slots[i] = SlotProps.Slot(b, "slot" + (i + 1), SlotX(i), SlotRow, label: (i + 1).ToString()).Transform;
         }
-        LevelProps.Picture(b, "coldToWarm", 0, SlotRow - 0.9f, RiddleArt31.Box, new(5f, 0.4f), label: "🥶 ➜ 🥵", color: Color.Hex("#00000000"), sorting: 1);
+        // Under the row, the way it runs: the freezing face under the first slot, the hot one under the last, an
+        // arrow warming from one to the other between them.
+        LevelProps.Picture(b, "cold", SlotX(0), LegendRow, RiddleArt31.Box, new(FaceSize, FaceSize), label: "🥶", color: Color.Hex("#00000000"), sorting: 1);
+        LevelProps.Picture(b, "coldToWarm", 0, LegendRow, EasyScenePropArt.WarmArrow, StandingProps.SizeOf(EasyScenePropArt.WarmArrow), sorting: 1);
+        LevelProps.Picture(b, "warm", SlotX(3), LegendRow, RiddleArt31.Box, new(FaceSize, FaceSize), label: "🥵", color: Color.Hex("#00000000"), sorting: 1);
         // The board the readings hang on at the start, a thermometer on its right edge clear of them.
         LevelProps.Picture(b, "board", 0, 0.9f, FixturePropArt.ThermoBoard, StandingProps.SizeOf(FixturePropArt.ThermoBoard), sorting: -1);
         LevelProps.Picture(b, "thermometer", 2.3f, 0.9f, FixturePropArt.Thermometer, StandingProps.SizeOf(FixturePropArt.Thermometer), sorting: 1);

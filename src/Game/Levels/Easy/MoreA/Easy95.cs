@@ -1,3 +1,4 @@
+using Game.Levels.Idioms;
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
 

@@ -1,6 +1,6 @@
 using Game.Components.Lines;
 using Game.Levels.Easy.FSeriesOne;
-using Game.Levels.Easy.MoreA;
+using Game.Levels.Idioms;
 
 namespace Game.Levels.Easy.MoreC;
 

@@ -11,7 +11,7 @@ public static class Easy114
 {
     public const int Good = 5;
 
-    public static void Build(SceneBuilder b) => FeedBowl.Build(b, 114, "Feed the dog, but only what is good for it!", "🐕", Good, 8)
+    public static void Build(SceneBuilder b) => FeedBowl.Build(b, 114, "Feed the dog, but only what is good for it!", "🐕", Good, 8, Color.Hex("#8a6446ff"))
         .Piece<anhbanh1>("🍫", false).Piece<anhbanh2>("🦴", true).Piece<anhbanh3>("🍇", false).Piece<anhbanh4>("🥩", true)
         .Piece<anhbanh5>("🐟", true).Piece<anhbanh6>("🧅", false).Piece<anhbanh7>("🥕", true).Piece<anhbanh8>("🍎", true);
 }

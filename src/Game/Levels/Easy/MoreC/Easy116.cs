@@ -11,7 +11,7 @@ public static class Easy116
 {
     public const int Fruits = 7;
 
-    public static void Build(SceneBuilder b) => FeedBowl.Build(b, 116, "Fill the fruit bowl with every fruit you can find here.", "🥣", Fruits, 11)
+    public static void Build(SceneBuilder b) => FeedBowl.Build(b, 116, "Fill the fruit bowl with every fruit you can find here.", "🥣", Fruits, 11, Color.Hex("#b08660ff"))
         .Piece<anhbanh1a>("🍅", true).Piece<anhbanh2a>("🥕", false).Piece<anhbanh3a>("🍎", true).Piece<anhbanh4a>("🥒", true)
         .Piece<anhbanh5a>("🥔", false).Piece<anhbanh6a>("🍌", true).Piece<anhbanh7a>("🌶️", true).Piece<anhbanh8a>("🧅", false)
         .Piece<anhbanh9a>("🎃", true).Piece<anhbanh10a>("🥦", false).Piece<anhbanh11a>("🍇", true);

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Levels.Easy.FSeriesOne;
 using Game.Levels.Easy.FSeriesThree;
 using Game.Pieces;
@@ -27,9 +28,18 @@ public sealed class FeedBowl
 
     FeedBowl(SceneBuilder b, SceneObject bowl, int count) => (this.b, this.bowl, this.count) = (b, bowl, count);
 
-    public static FeedBowl Build(SceneBuilder b, int n, string fallback, string bowlGlyph, int needed, int pieces)
+    /// <summary>
+    /// <paramref name="boards"/> tints the boards everything lies on (a floor, a table's top), reaching back to the
+    /// wall at the bowl's foot.
+    /// </summary>
+    public static FeedBowl Build(SceneBuilder b, int n, string fallback, string bowlGlyph, int needed, int pieces, Color boards)
     {
         var f = LevelKit.Level(b, PartKind.Easy, n, fallback, LevelParts.Finish);
+        // From the bowl's foot down past the screen's bottom and sides: a picture, so dragging is as it was.
+        float back = BowlAt.Y - 0.75f, bottom = -9f;
+        var under = LevelProps.Picture(b, "boards", 0, (back + bottom) / 2 + (back - bottom) * FootingPropArt.BoardsBack / 2,
+            FootingPropArt.Boards, new(36f, (back - bottom) * (1 + FootingPropArt.BoardsBack)), color: boards, sorting: -10);
+        under.GetComponent<SpriteRenderer>()!.Bleeds = true;
         var bowl = LevelProps.Zone(b, "bowl", BowlAt.X, BowlAt.Y, FSeriesOneArt.Disc, new(1.8f, 1.8f), label: bowlGlyph,
             color: Color.Hex("#ffffff30"), tag: Keeps);
         var mark = f.Mark(b, "falseObject", OkAt, OkSize);

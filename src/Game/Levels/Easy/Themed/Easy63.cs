@@ -13,6 +13,7 @@ public static class Easy63
 {
     public static readonly Vector2[] Candles =
         [new(-2f, 2.2f), new(-0.7f, 2.5f), new(0.7f, 2.2f), new(2f, 2.5f), new(-1.9f, 0.9f), new(-0.6f, 0.6f), new(0.6f, 1f), new(1.9f, 0.6f)];
+    static readonly Vector2 CakeAt = new(0, -0.7f);
     public static readonly Vector2[] Tables = [new(-1.9f, -2.3f), new(0, -2.3f), new(1.9f, -2.3f)];
 
     public static void Build(SceneBuilder b)
@@ -20,6 +21,10 @@ public static class Easy63
         var s = LevelKit.Level(b, PartKind.Easy, 63, "Put 8 candles on the cake, set it on a table and tilt the phone to show it off!", ThemedKit.Parts);
         var wall = ThemedKit.Backdrop(b, "nen", ThemedArt.Wall, Color.Hex("#3f3450ff"));
         ThemedKit.Pickups(b, "candle", "co", "🕯", Candles);
+        // Each candle stands on a little wall shelf of its own, and so does the cake: none is marked out.
+        foreach (var (c, i) in Candles.Select((c, i) => (c, i)))
+            WallShelf.Hang(b, "candleShelf" + i, c.Y - 0.2f, 0.8f, c.X);
+        WallShelf.Hang(b, "cakeShelf", CakeAt.Y - ThemedKit.Readable / 2 + 0.1f, 1.4f, CakeAt.X);
 
         var shown = new Engine.Core.SceneObject[3];
         for (int i = 0; i < 3; i++)
@@ -35,7 +40,7 @@ public static class Easy63
         var box = LevelProps.Picture(b, "hopco", 0, 1.7f, ThemedArt.Box, new(0.8f, 0.8f), label: "🎁", color: Color.Hex("#e8495bff"), sorting: 1);
         box.GetComponent<SpriteRenderer>()!.Enabled = false;
 
-        var piece = ThemedKit.Collector<dichuyenco>(b, "cake", 0, -0.7f, "🎂", 0.8f);
+        var piece = ThemedKit.Collector<dichuyenco>(b, "cake", CakeAt.X, CakeAt.Y, "🎂", 0.8f);
         var script = ThemedKit.Win<sinhNhatV2>(b, s, piece.Owner, x =>
         {
             (x.nen1, x.nen2, x.nen3) = (shown[0], shown[1], shown[2]);

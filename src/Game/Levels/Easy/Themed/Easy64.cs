@@ -16,10 +16,11 @@ public static class Easy64
     {
         var s = LevelKit.Level(b, PartKind.Easy, 64, "A mouse is hiding under the floor. Give it a fright, then catch it!", ThemedKit.Parts);
         ThemedKit.Backdrop(b, "kitchen", ThemedArt.Wall, Color.Hex("#3e4650ff"));
-        LevelProps.Picture(b, "floor", 0, -3.6f, ThemedArt.Wall, new(5.7f, 0.5f), color: Color.Hex("#8a5a32ff"), sorting: 1);
+        // The kitchen's tiled floor; the mouse's hole opens in it and the cupboard stands on it.
+        ThemedKit.Floor(b, "floor", ThemedPropArt.Tiles, -3.05f, Color.Hex("#b09474ff"), sorting: 0);
         LevelProps.Picture(b, "hole", MouseX, -3.45f, PropArt.Hole, StandingProps.SizeOf(PropArt.Hole, 0.55f), sorting: 1);
         // The cupboard stands on the floor.
-        LevelProps.Picture(b, "cupboard", -1.6f, -2.6f, ThemedArt.Box, new(1.6f, 1.6f), label: "🗄", color: Color.Hex("#b07a4aff"), sorting: 1);
+        LevelProps.Picture(b, "cupboard", -1.6f, -2.75f, ThemedArt.Box, new(1.6f, 1.6f), label: "🗄", color: Color.Hex("#b07a4aff"), sorting: 1);
 
         var mouse = LevelProps.Picture(b, "mouse", MouseX, timchuot.Bottom, ThemedArt.Disc, new(ThemedKit.Readable, ThemedKit.Readable), label: "🐭", color: Color.Hex("#00000000"), sorting: 3);
         var rb = b.Add(new Body(), mouse, r => r.FreezeRotation = true);

@@ -18,6 +18,8 @@ public static class Easy65
     {
         var s = LevelKit.Level(b, PartKind.Easy, 65, "The patient is in pain, but where? Find what hurts and treat it!", ThemedKit.Parts);
         ThemedKit.Backdrop(b, "ward", ThemedArt.Wall, Color.Hex("#2f4a58ff"));
+        // The ward's tiled floor, the patient's shadow on it.
+        ThemedKit.Floor(b, "floor", ThemedPropArt.Tiles, -0.75f, Color.Hex("#8fa4aeff"));
         var sad = LevelProps.Picture(b, "mekko", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), label: "🤕", color: Color.Hex("#ffe0bdff"), sorting: 1);
         var happy = LevelProps.Picture(b, "Mekkovuive", 0, 0.1f, ThemedArt.Disc, new(3.2f, 3.2f), label: "😄", color: Color.Hex("#ffe0bdff"), sorting: 1, active: false);
 

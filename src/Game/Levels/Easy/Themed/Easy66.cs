@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Animation;
 using Engine.Physics;
 
@@ -21,10 +22,14 @@ public static class Easy66
     {
         var s = LevelKit.Level(b, PartKind.Easy, 66, "Something is running at the lamp in the dark. Catch it in time!", ThemedKit.Parts);
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#6b5a48ff"));
+        // The boards the mouse runs along, under the sofa and the lamp.
+        ThemedKit.Floor(b, "floor", ThemedPropArt.Boards, -1.75f, Color.Hex("#a07450ff"));
         LevelProps.Picture(b, "sofa", -1.2f, -1.5f, ThemedArt.Box, new(2f, 1f), label: "🛋", color: Color.Hex("#8e5b3aff"), sorting: 1);
-        var lit = LevelProps.Picture(b, "tt", 0, -0.3f, ThemedArt.Glow, new(6f, 7f), color: Color.Hex("#fff7d0a0"), sorting: 4);
+        var lit = LevelProps.Picture(b, "tt", 0, -0.3f, GlowArt.Glow, new(6f, 7f), color: Color.Hex("#fff7d0a0"), sorting: 4);
         lit.GetComponent<SpriteRenderer>()!.Enabled = false;
-        ThemedKit.Backdrop(b, "dark", ThemedArt.Dark, Color.White).GetComponent<SpriteRenderer>()!.SortingOrder = 3;
+        // The dark covers the floor too, down past the screen's foot as the floor runs.
+        var dark = ThemedKit.Backdrop(b, "dark", ThemedArt.Dark, Color.White, y: -2.4f, h: 10.2f).GetComponent<SpriteRenderer>()!;
+        (dark.SortingOrder, dark.Bleeds) = (3, true);
 
         var lamp = LevelProps.Zone(b, "lamp", LampX, RunY + 0.4f, ThemedArt.Box, new(0.6f, 1.4f), label: "🪔", color: Color.Hex("#00000000"), sorting: 5);
         LevelProps.Picture(b, "broken", LampX, RunY, ThemedArt.Disc, new(1.4f, 1.4f), label: "💥", color: Color.Hex("#00000000"), sorting: 6, parent: lamp, active: false);

@@ -22,9 +22,10 @@ public static class Easy67
         ThemedKit.Backdrop(b, "room", ThemedArt.Wall, Color.Hex("#2c2f45ff"));
         LevelProps.Picture(b, "wardrobe", Wardrobe.X, Wardrobe.Y, ThemedArt.Box, new(1.4f, 2.4f), label: "🚪", color: Color.Hex("#5b4330ff"), sorting: 1);
         LevelProps.Picture(b, "curtain", Curtain.X, Curtain.Y, ThemedArt.Box, new(1.4f, 1.4f), label: "🪟", color: Color.Hex("#4a5a8aff"), sorting: 1);
-        // The bed stands over its dark gap, its legs reaching into it.
-        LevelProps.Picture(b, "bed", 0, -1.55f, PropArt.Bed, new(4.6f, 1.8f), sorting: 3);
-        var gap = LevelProps.Picture(b, "gap", UnderBed.X, UnderBed.Y, ThemedArt.Wall, new(5f, 0.8f), color: Color.Hex("#101018ff"), sorting: 1);
+        ThemedKit.Floor(b, "floor", ThemedPropArt.Boards, -2f, Color.Hex("#8c7258ff"));
+        // The bed stands on tall legs over the gap where the kitten hides: the shade of its underside, not a slab.
+        StandingProps.Stand(b, "bed", ThemedPropArt.Bed, UnderBed.X, UnderBed.Y - 0.4f, sorting: 3);
+        var gap = LevelProps.Picture(b, "gap", UnderBed.X, UnderBed.Y, ThemedPropArt.Shade, new(5f, 0.8f), sorting: 1);
 
         var finish = s.Finish;
         var kitten = ThemedKit.HiddenZone(b, "kitten", Kitten.X, Kitten.Y, 0.6f, glyph: "🐱", color: Color.Hex("#00000000"), tag: "Untagged", active: true, sorting: 2);
@@ -38,7 +39,7 @@ public static class Easy67
         var move2 = b.Add(new MovePhongToV2(), torch, j => { JoystickKit.Wire(j, torch, rb, pad); j.Enabled = false; });
 
         var anim = FlagAnimators.ShowOnFlag(b, gap, "change", "beam");
-        LevelProps.Picture(b, "beam", 0, 0, ThemedArt.Glow, new(5f, 0.8f), sorting: 2, parent: gap, active: false);
+        LevelProps.Picture(b, "beam", 0, 0, GlowArt.Glow, new(5f, 0.8f), sorting: 2, parent: gap, active: false);
         var underBed = ThemedKit.HiddenZone(b, "underBed", UnderBed.X + 0.4f, UnderBed.Y, 0.7f, glyph: null, color: Color.Hex("#00000000"), tag: "Untagged", active: true, sorting: 0);
         underBed.GetComponent<BoxCollider>()!.Size = new(4.2f, 0.7f);
         b.Add(new DenPinPhongTo(), underBed, d => { (d.anim, d.rb, d.move, d.move2) = (anim, rb, move, move2); });

@@ -10,7 +10,7 @@ public static class Easy68
     public static readonly TraceScene Garden = new("🌼", "🕷",
         [new(-1.8f, 1.8f), new(1.8f, 1.8f), new(1.8f, -2.2f), new(-1.8f, -2.2f)],
         [new(0, 1.8f), new(1.8f, -0.2f), new(0, -2.2f), new(-1.8f, -0.2f), new(0, -0.2f)],
-        new(-2.6f, -3.1f), new(2.6f, 2.72f), "🐝", "🍯", Color.Hex("#6f9a58ff"));
+        new(-2.6f, -3.1f), new(2.6f, 2.72f), "🐝", "🍯");
 
     /// <summary>A stroke round the spiders: along the fence between the flowers.</summary>
     public static readonly System.Numerics.Vector2[] Round =

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Game.Pieces;
 
 namespace Game.Levels.Easy.Themed;
@@ -15,7 +16,8 @@ public static class Easy69
     {
         var s = LevelKit.Level(b, PartKind.Easy, 69, "The snowman is melting! Help him stay cold.", LevelParts.Finish | ThemedKit.Parts);
         ThemedKit.Backdrop(b, "sky", ThemedArt.Wall, Color.Hex("#2a5c88ff"));
-        LevelProps.Picture(b, "snow", 0, -2.8f, ThemedArt.Wall, new(5.7f, 1.4f), color: Color.Hex("#b9cbe0ff"), sorting: 1);
+        // Deep snow the snowman stands in, muted so it does not glare.
+        ThemedKit.Floor(b, "snow", ThemedPropArt.Snow, -1.62f, sorting: 1);
         LevelProps.Picture(b, "snowman", Snowman.X, Snowman.Y, ThemedArt.Disc, new(1.8f, 1.8f), label: "⛄💧", color: Color.Hex("#00000000"), sorting: 2);
 
         var finish = s.Finish;

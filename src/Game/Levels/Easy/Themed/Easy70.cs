@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Themed;
 
 /// <summary>
@@ -10,12 +12,16 @@ public static class Easy70
     public static readonly TraceScene Village = new("🏠", "🌊",
         [new(-1.6f, 2f), new(1.6f, 2f), new(2f, -0.2f), new(1.6f, -2.4f), new(-1.6f, -2.4f), new(-2f, -0.2f)],
         [new(0, 0.8f), new(-0.7f, -0.2f), new(0.7f, -0.2f), new(0, -1.2f), new(0, -0.2f)],
-        new(-2.7f, -3.2f), new(2.7f, 2.72f), "✉", "📬", Color.Hex("#9c8f6cff"));
+        new(-2.7f, -3.2f), new(2.7f, 2.72f), "✉", "📬");
 
     /// <summary>One round of the lake, through every house.</summary>
     public static readonly System.Numerics.Vector2[] Round =
         [new(-1.6f, 2f), new(1.6f, 2f), new(2f, -0.2f), new(1.6f, -2.4f), new(-1.6f, -2.4f), new(-2f, -0.2f)];
 
-    public static void Build(SceneBuilder b) => Village.Build(b, 70,
-        "Take the letter to all 6 houses in one stroke. Stay dry and inside the fence!");
+    public static void Build(SceneBuilder b)
+    {
+        Village.Build(b, 70, "Take the letter to all 6 houses in one stroke. Stay dry and inside the fence!");
+        // The lake the short cuts cross, under the water's marks.
+        LevelProps.Picture(b, "pond", 0, -0.2f, ThemedPropArt.Pond, StandingProps.SizeOf(ThemedPropArt.Pond), sorting: -2);
+    }
 }

@@ -5,7 +5,7 @@ namespace Game.Levels.Easy.Themed;
 public static class ThemedArt
 {
     public const string Box = "thm_box", Disc = "thm_disc", Wall = "thm_wall", Garland = "thm_garland", Party = "thm_party",
-        Dark = "thm_dark", Glow = "thm_glow", Dot = "thm_dot";
+        Dark = "thm_dark", Dot = "thm_dot";
 
     public static IReadOnlyList<ArtEntry> Entries { get; } =
     [
@@ -15,7 +15,6 @@ public static class ThemedArt
         new(Garland, ArtShape.Triangle, "#ff5fa2ff", "#ffffffff", 0.04f),
         new(Party, ArtShape.Rect, "#5a2a6eff"),
         new(Dark, ArtShape.Rect, "#05060cf0"),
-        new(Glow, ArtShape.Circle, "#fff3a060"),
         new(Dot, ArtShape.Circle, "#ffffffc0", "#00000080", 0.04f),
     ];
 }

@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Engine.UI;
+using Game.Art.Props;
 using Game.Levels.Easy.FSeriesTwo;
 using Game.Levels.Idioms;
 using Game.Pieces;
@@ -21,6 +22,18 @@ public static class ThemedKit
     /// <summary>A backdrop filling the play area, from under the caption (y 2.71) down to the answers' row.</summary>
     public static SceneObject Backdrop(SceneBuilder b, string name, string art, Color color, float y = -0.545f, float h = 6.51f)
         => LevelProps.Picture(b, name, 0, y, art, new(5.7f, h), color: color, sorting: -5);
+
+    /// <summary>
+    /// A room's floor (or a place's ground) under its wall, the top of its drawing at <paramref name="top"/>, running
+    /// down past the screen's foot and drawn beyond it on a taller screen; what stands in the room stands on it.
+    /// </summary>
+    public static SceneObject Floor(SceneBuilder b, string name, string art, float top, Color? tint = null, int sorting = -4)
+    {
+        var size = StandingProps.SizeOf(art);
+        var o = LevelProps.Picture(b, name, 0, top - size.Y / 2, art, size, color: tint, sorting: sorting);
+        o.GetComponent<SpriteRenderer>()!.Bleeds = true;
+        return o;
+    }
 
     /// <summary>A still picture with a trigger, tagged for the piece's script.</summary>
     public static SceneObject Zone(SceneBuilder b, string name, float x, float y, Vector2 size, string? label, Color color, string tag)

@@ -1,3 +1,5 @@
+using Game.Art.Props;
+
 namespace Game.Levels.Easy.Themed;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Game.Levels.Easy.Themed;
 /// switches the finish object on.
 /// </summary>
 public sealed record TraceScene(string Visit, string Avoid, Vector2[] Points, Vector2[] Forbidden, Vector2 FenceMin,
-    Vector2 FenceMax, string Before, string After, Color Ground)
+    Vector2 FenceMax, string Before, string After)
 {
     public void Build(SceneBuilder b, int n, string fallback)
     {
@@ -15,8 +17,9 @@ public sealed record TraceScene(string Visit, string Avoid, Vector2[] Points, Ve
 
         var mid = (FenceMin + FenceMax) / 2;
         var size = FenceMax - FenceMin;
-        LevelProps.Picture(b, "fence", mid.X, mid.Y, ThemedArt.Box, size + new Vector2(0.15f, 0.15f), color: Color.Hex("#6d4c2fff"), sorting: -2);
-        LevelProps.Picture(b, "ground", mid.X, mid.Y, ThemedArt.Wall, size, color: Ground, sorting: -1);
+        // A lawn seen from above, its fence's rails along the edge the finger must stay inside.
+        LevelProps.Picture(b, "ground", mid.X, mid.Y, ThemedPropArt.Lawn, size, sorting: -3);
+        LevelProps.Picture(b, "fence", mid.X, mid.Y, ThemedPropArt.Fence, size + new Vector2(0.15f, 0.15f), sorting: -1);
         var tr = Place(b, "point", Points, Visit, 0.7f, 2);
         var fr = Place(b, "forbidden", Forbidden, Avoid, 0.6f, 2);
         var hd = LevelProps.Picture(b, "hd", Points[0].X + 0.3f, Points[0].Y - 0.4f, ThemedArt.Disc, new(0.5f, 0.5f), label: "👆", color: Color.Hex("#00000000"), sorting: 6);

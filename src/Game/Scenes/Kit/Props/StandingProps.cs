@@ -22,7 +22,10 @@ public static class StandingProps
 
     /// <summary>A table whose top, where things stand (30 of the drawing's 300 from its top), lies at <paramref name="topY"/>.</summary>
     public static SceneObject Table(SceneBuilder b, string name, float x, float topY, float scale = 1f, int sorting = 0)
-        => Stand(b, name, PropArt.Table, x, topY - SizeOf(PropArt.Table, scale).Y * (1 - 30f / 300), scale, sorting);
+        => Stand(b, name, PropArt.Table, x, TableFoot(topY, scale), scale, sorting);
+
+    /// <summary>Where the feet of a table whose top lies at <paramref name="topY"/> stand: a floor to raise to them.</summary>
+    public static float TableFoot(float topY, float scale = 1f) => topY - SizeOf(PropArt.Table, scale).Y * (1 - 30f / 300);
 
     /// <summary>A strip of ground whose grass line is at <paramref name="groundY"/>, the full width of the screen.</summary>
     public static SceneObject Ground(SceneBuilder b, string name, float groundY, int sorting = -1)

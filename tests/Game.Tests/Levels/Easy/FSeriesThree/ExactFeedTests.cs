@@ -54,4 +54,17 @@ public class ExactFeedTests : FSeriesThreePlayTest
         Assert.True(h.IsActive("falseObject"));
         Assert.False(h.IsActive("finishManager"));
     }
+
+    [Fact]
+    public void Easy82_the_tank_stands_on_a_sideboard_wider_than_it_and_drawn_behind_the_fish()
+    {
+        var h = Open(82);
+        var tank = h.Get("zone").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var board = h.Get("sideboard").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        // The sideboard's top is 16 of its drawing's 432 down.
+        float foot = At(h, "zone").Y - tank.Size.Y / 2, top = At(h, "sideboard").Y + board.Size.Y * (0.5f - 16f / 432f);
+        Assert.InRange(foot - top, -0.03f, 0.03f);
+        Assert.True(board.Size.X > tank.Size.X, "the sideboard is wider than the tank on it");
+        Assert.True(board.SortingOrder < h.Get("fish1").GetComponent<Engine.Rendering.SpriteRenderer>()!.SortingOrder);
+    }
 }

@@ -53,8 +53,8 @@ public class LampsTests : FSeriesThreePlayTest
         // Every lamp, both pictures: the lit one in its light, the dark one without, so the state reads at a glance.
         for (int k = 1; k <= 4; k++)
         {
-            Assert.Equal(Game.Levels.Easy.FSeriesThree.FSeriesThreeArt.Glow, Sprite(h, "r" + k));
-            Assert.NotEqual(Game.Levels.Easy.FSeriesThree.FSeriesThreeArt.Glow, Sprite(h, "t" + k));
+            Assert.Equal(Game.Art.GlowArt.Glow, Sprite(h, "r" + k));
+            Assert.NotEqual(Game.Art.GlowArt.Glow, Sprite(h, "t" + k));
         }
     }
 

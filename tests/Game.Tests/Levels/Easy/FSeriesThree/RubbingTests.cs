@@ -45,4 +45,33 @@ public class RubbingTests : FSeriesThreePlayTest
         Assert.False(h.IsActive("hienNhan"));
         Assert.False(h.IsActive("finishManager"));
     }
+
+    /// <summary>Easy 83's cat lies on the sofa's seat (164 of its drawing's 300 down), with the sofa behind it.</summary>
+    [Fact]
+    public void Easy83_the_sleeping_cat_lies_on_the_sofa_seat()
+    {
+        var h = Open(83);
+        var cat = h.Get("zone").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var sofa = h.Get("sofa").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        float seat = At(h, "sofa").Y + sofa.Size.Y * (0.5f - 164f / 300f), foot = At(h, "zone").Y - cat.Size.Y / 2;
+        // The cat's picture has a margin under its feet: they rest on the seat, its box reaches just below.
+        Assert.InRange(seat - foot, 0f, 0.2f);
+        Assert.True(sofa.SortingOrder < cat.SortingOrder);
+    }
+
+    /// <summary>Easy 71's wood lies on the ground's top edge, and the stick rests in the bare tree's fork.</summary>
+    [Fact]
+    public void Easy71_the_wood_lies_on_the_ground_and_the_stick_in_the_fork()
+    {
+        var h = Open(71);
+        var wood = h.Get("zone").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var ground = h.Get("ground").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        float groundTop = At(h, "ground").Y + ground.Size.Y * (0.5f - Game.Art.Props.FootingPropArt.NightGroundTop);
+        Assert.InRange(groundTop - (At(h, "zone").Y - wood.Size.Y / 2), 0f, 0.2f);
+        var tree = h.Get("tree").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        var stick = h.Get("rubber").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        float crotch = At(h, "tree").Y + tree.Size.Y * (0.5f - Game.Art.Props.FootingPropArt.ForkCrotch);
+        Assert.InRange(crotch - (At(h, "rubber").Y - stick.Size.Y / 2), 0f, 0.2f);
+        Assert.True(tree.SortingOrder < wood.SortingOrder && tree.SortingOrder < stick.SortingOrder);
+    }
 }

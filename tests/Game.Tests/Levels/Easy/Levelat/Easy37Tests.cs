@@ -24,4 +24,28 @@ public class Easy37Tests : LevelatPlayTest
         Assert.False(h.IsActive("net"));
         AssertReloads(h, 37, "stickdo", KESTER1.ReloadAfter);
     }
+
+    [Fact]
+    public void Easy37_the_backboard_and_the_shelf_hang_on_the_wall_and_the_box_sits_on_the_board()
+    {
+        var h = Open(37);
+        var wall = Bounds(h, "wall");
+        foreach (var name in new[] { "backboard", "shelf" })
+        {
+            var (min, max) = Bounds(h, name);
+            Assert.True(min.X >= wall.min.X && max.X <= wall.max.X && min.Y >= wall.min.Y && max.Y <= wall.max.Y,
+                $"{name} {min}..{max} is not on the wall {wall.min}..{wall.max}");
+        }
+        // The shelf's board top is 16 of its drawing's 130 below the drawing's top edge; the box is 1 tall.
+        var shelf = h.Get("shelf").GetComponent<SpriteRenderer>()!;
+        float boardTop = shelf.Owner.Transform.Position.Y + shelf.Size.Y / 2 - shelf.Size.Y * 16f / 130;
+        Assert.InRange(boardTop, Easy37.ShelfAt.Y - 0.5f - 0.03f, Easy37.ShelfAt.Y - 0.5f + 0.03f);
+    }
+
+    static (Vector2 min, Vector2 max) Bounds(HeadlessHost h, string name)
+    {
+        var r = h.Get(name).GetComponent<SpriteRenderer>()!;
+        var c = r.Owner.Transform.Position;
+        return (new(c.X - r.Size.X / 2, c.Y - r.Size.Y / 2), new(c.X + r.Size.X / 2, c.Y + r.Size.Y / 2));
+    }
 }

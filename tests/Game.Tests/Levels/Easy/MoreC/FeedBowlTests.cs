@@ -37,4 +37,20 @@ public class FeedBowlTests : FSeriesPlayTest
         h.Run(3f);
         Assert.False(h.IsActive("finishManager"));
     }
+
+    /// <summary>The bowl stands at the back of the boards, and every piece lies on them, in front of the wall.</summary>
+    [Theory]
+    [InlineData(114, 8, "")]
+    [InlineData(116, 11, "a")]
+    public void The_bowl_stands_at_the_back_of_the_boards_and_every_piece_lies_on_them(int n, int pieces, string suffix)
+    {
+        var h = Open(n);
+        var boards = h.Get("boards").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        float back = At(h, "boards").Y + boards.Size.Y / 2 - boards.Size.Y * Game.Art.Props.FootingPropArt.BoardsBack;
+        var bowl = h.Get("bowl").GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        Assert.InRange(back - (At(h, "bowl").Y - bowl.Size.Y / 2), 0f, 0.3f);
+        for (int i = 1; i <= pieces; i++)
+            Assert.True(At(h, $"anhbanh{i}{suffix}").Y < back, $"piece {i} lies on the boards");
+        Assert.True(boards.SortingOrder < bowl.SortingOrder);
+    }
 }
