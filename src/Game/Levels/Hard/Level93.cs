@@ -13,10 +13,18 @@ public static class Level93
 {
     public const float WellY = -2.7f;
 
+    // The bench under the tub, tall enough for its feet to reach the room's floor (its foot 0.9 of its height under
+    // its top, which is the tub's foot at 0.4; the floor at −2.1).
+    const float BenchScale = 2.5f / (300f / 192 * 0.9f);
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.Hard, 93, "Wash the five germs away! The big one is the toughest.");
-        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, LateRiddlePropArt.Pond, new Vector2(4.4f, 1.6f), label: null);
+        // The soapy water is a washtub filling the zone's box, standing on a bench whose legs reach the floor.
+        var water = LevelProps.Zone(b, "ruleq7", 0, 1.2f, FootholdPropArt.WashTub, new Vector2(4.4f, 1.6f), label: null);
+        StandingProps.Table(b, "tubBench", 0, 1.2f - 0.8f, BenchScale, sorting: -1);
+        // The floor comes up to the germs' feet, in front of the bench's.
+        RaisedFloor.Raise(b, -1.7f);
         LevelProps.Picture(b, "bubbles", 1.75f, 2.2f, ArtCatalog.Stand, new(0.7f, 0.7f), label: "🫧", sorting: 2);
 
         var markers = new SceneObject?[ruleq7a1.Viruses];

@@ -13,7 +13,8 @@ public static class Level2
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 2, "Post the letter. The post office only takes letters with a stamp!");
-        var stamp = LevelProps.Zone(b, "stamp", -1.6f, -0.6f, ArtCatalog.Stand, new(1.2f, 1.2f), label: "🏷️");
+        // A postage stamp standing in its wooden foot on the hill, drawn to the zone's box.
+        var stamp = LevelProps.Zone(b, "stamp", -1.6f, -0.6f, FootholdPropArt.Stamp, new(1.2f, 1.2f), label: null);
         b.Add(new rule2a(), stamp);
         var mailbox = LevelProps.Zone(b, "mailbox", 1.4f, 1.8f, ArtCatalog.Stand, new(1.3f, 1.5f), label: "📮");
         lv.Script<rule2a1>(b, mailbox);

@@ -18,6 +18,8 @@ public static class Level20
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 20, "Who makes what? Give each animal the thing it makes.");
+        // The animals stand at the top of the field behind the fence, their plates on the grass in front of them.
+        FarField.Rise(b, 0.92f);
         var plates = new (SpriteRenderer empty, SpriteRenderer made)[3];
         for (int i = 0; i < 3; i++)
         {

@@ -16,6 +16,10 @@ public static class Level30
         var glass = LevelProps.Picture(b, "glass", 0, 2f, PartOneSceneryPropArt.Glass, new(0.9f, 1.2f));
         var tipped = LevelProps.Picture(b, "tipped", 0, 2f, PartOneSceneryPropArt.GlassSpilling, new(0.9f, 1.2f), active: false);
         tipped.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+        // Your hand holds the glass from the side, off the pour line: its fingers wrap the glass's right half
+        // (20–130 of its drawing from the left edge) and its sleeve runs off the screen.
+        var hand = StandingProps.SizeOf(FootholdPropArt.HoldingHand);
+        LevelProps.Picture(b, "hand", 0.45f - 130f / 192 + hand.X / 2, 1.9f, FootholdPropArt.HoldingHand, hand, sorting: 4);
         // The flower stands in the pot, its stem behind the rim: the wilted one now, the one in bloom once watered.
         var pot = LevelProps.Picture(b, "pot", 0, -2.2f, PartOneSceneryPropArt.Pot, new(1.4f, 0.9f), sorting: 3);
         var dry = LevelProps.Picture(b, "dry", 0, -1.45f, ArtCatalog.Stand, new(1.2f, 1.2f), label: "🥀", sorting: 2);

@@ -23,7 +23,6 @@ public static class Level32
         b.Add(new Body(), ground, g => g.Kind = BodyKind.Static);
         b.Add(new BoxCollider(), ground, c => c.Size = new(5.8f, 0.4f));
         StandingProps.Stand(b, "house", YardPropArt.House, 1.4f, -2.2f);
-        LevelProps.Picture(b, "door", 1.9f, -1.55f, RiddleArt31.Clear, new(0.7f, 1.3f), label: "🚪", color: Color.White, sorting: 2);
         var window = LevelProps.Zone(b, "window", 0.85f, -0.3f, ArtCatalog.Stand, new(0.8f, 0.8f), label: "🪟", sorting: 2);
 
         // Mekko stands on the ground: a solid body that falls in at the start and then floats where he is dragged.
@@ -44,8 +43,9 @@ public static class Level32
         Ui.Image(b, "paper", note, 0, 0, 760, 300, RiddleArt31.Box, color: Color.Hex("#fff6dcff"));
         Ui.Text(b, "text", note, 0, 60, 700, 140, "level32.note", fallback: "Gone out! The window upstairs is open.", size: 40);
         Ui.Button(b, "chooseright", note, 0, -80, 520, 110, "level32.climb", script.chooseright);
-        // The knock button lies over the door.
-        var door = Ui.Button(b, "cham", lv.Canvas, 365, -298, 150, 250, "level32.knock", press: null, art: RiddleArt31.Clear);
+        // The knock button is the house's door, its sill on the grass line; what it does is written under it.
+        var door = Ui.Button(b, "cham", lv.Canvas, 365, -298, 150, 250, textId: null, press: null, art: FootholdPropArt.FrontDoor);
+        Ui.Text(b, "knockLabel", lv.Canvas, 365, -470, 300, 70, "level32.knock", size: 40);
         var knocks = b.Add(new rule32a1(), door, k => { k.tt = note; k.audiosut = o.audiosut; k.function = RiddleClips31.Knock; });
         Ui.ButtonOf(door).Wire(knocks.cham);
         Ui.Button(b, "choosefail", lv.Canvas, 0, -700, 640, 140, "level32.break", script.choosefail);

@@ -43,12 +43,25 @@ public static class Level35
     {
         const int sorting = Places.Sorting + 50;
         var grass = LevelProps.Picture(b, "meadow", 0, (MeadowTop + GroundBottom) / 2, PlaceArt.Rect,
-            new(GroundWidth, MeadowTop - GroundBottom), color: Color.Hex(LevelScenePropDrawings.MoonlitGrass + "ff"), sorting: sorting);
+            new(GroundWidth, MeadowTop - GroundBottom), color: Color.Hex(FootholdPropDrawings.MoonlitGrass + "ff"), sorting: sorting);
         grass.GetComponent<SpriteRenderer>()!.Bleeds = true;
-        var crest = StandingProps.SizeOf(LevelScenePropArt.MoonlitHill);
+        var crest = StandingProps.SizeOf(FootholdPropArt.MoonlitCrest);
         // The crest's drawing ends 10 of its 86 below the band's top, so the two meet without a seam.
-        LevelProps.Picture(b, "meadowCrest", 0, MeadowTop - 10f / 192 + crest.Y / 2, LevelScenePropArt.MoonlitHill, crest, sorting: sorting + 1);
+        LevelProps.Picture(b, "meadowCrest", 0, MeadowTop - 10f / 192 + crest.Y / 2, FootholdPropArt.MoonlitCrest, crest, sorting: sorting + 1);
+        // Mown rows a shade darker run across the grass, each with its tufts, shifted so no two rows line up.
+        var tufts = StandingProps.SizeOf(FootholdPropArt.MoonlitTufts);
+        float[] rows = [1.55f, 0.55f, -0.6f, -3.1f, -4.2f];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var row = LevelProps.Picture(b, "meadowRow" + i, 0, rows[i] - RowHeight / 2, PlaceArt.Rect, new(GroundWidth, RowHeight),
+                color: Color.Hex("#43596bff"), sorting: sorting + 1);
+            row.GetComponent<SpriteRenderer>()!.Bleeds = true;
+            LevelProps.Picture(b, "meadowTufts" + i, (i % 2 == 0 ? -0.6f : 0.7f), rows[i] + tufts.Y / 2 - 6f / 192, FootholdPropArt.MoonlitTufts,
+                tufts, sorting: sorting + 2);
+        }
     }
+
+    const float RowHeight = 0.32f;
 
     // Far enough past the screen's bottom and sides for the tallest phone and the widest window.
     const float GroundBottom = -9f, GroundWidth = 36f;

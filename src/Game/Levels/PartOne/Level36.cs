@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.UI;
 using Game.Audio;
 
@@ -26,8 +27,10 @@ public static class Level36
                 LevelProps.Picture(b, "pip", px * 0.3f, py * 0.3f, RiddleArt31.Disc, new(0.22f, 0.22f),
                     color: Color.Hex("#22252dff"), sorting: 4, parent: die);
         }
-        // The typed number shows on the safe's door, beside its lock.
-        LevelProps.Picture(b, "safe", 0, 0.05f, RiddleArt31.Box, new(4f, 0.7f), color: Color.Hex("#7a7f8aff"), sorting: 2);
+        // The safe stands on the floor with the dice piled on its top (the lower row's feet); the typed number shows
+        // in the display window on its door, beside its lock, and the keypad sits on the door below it.
+        var safe = StandingProps.SizeOf(FootholdPropArt.Safe);
+        LevelProps.Picture(b, "safe", 0, 1.05f - 1.15f / 2 - safe.Y / 2, FootholdPropArt.Safe, safe, sorting: 2);
         LevelProps.Picture(b, "lock", -1.6f, 0.05f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "🔐", color: Color.Hex("#00000000"), sorting: 3);
         var display = Ui.PlainText(b, "textbox1", lv.Canvas, 60, 10, 560, 120, "0", size: 72);
         var pad = lv.Script<rule36>(b, setup: r =>

@@ -16,7 +16,8 @@ public static class Level37
         var lv = LevelKit.Level(b, PartKind.One, 37, "Bedtime! Put the baby to bed with its teddy.");
         var cot = LevelProps.Zone(b, "cot", 0, -0.2f, RiddleArt31.Box, new(2.6f, 1.6f), label: "🛏", color: Color.Hex("#9ec5e8ff"));
         LevelProps.Picture(b, "zzz", -0.9f, 0.8f, RiddleArt31.Disc, new(0.6f, 0.6f), label: "💤", color: Color.Hex("#00000000"), sorting: 12, parent: cot, active: false);
-        var lamp = LevelProps.Picture(b, "window", -1.6f, 2.2f, RiddleArt31.Box, new(1f, 1f), label: "🪟", color: Color.Hex("#bfe3ffff"), sorting: 1);
+        // The bedroom's own window shows the night outside; the moon rises in it once all are in bed.
+        var lamp = LevelProps.Picture(b, "window", -1.6f, 2.2f, FootholdPropArt.NightWindow, new(1f, 1f), sorting: 1);
         LevelProps.Picture(b, "moon", 0, 0, RiddleArt31.Disc, new(0.6f, 0.6f), label: "🌙", color: Color.Hex("#1c2340ff"), sorting: 2, parent: lamp, active: false);
         var shelf = LevelProps.Zone(b, "shelf", 1.7f, 1.7f, ArtCatalog.Stand, new(1.4f, 1f), label: null);
         // The teddy sits on a wall shelf whose board is at the foot of the area that notices it taken.

@@ -18,7 +18,8 @@ public static class Level38
         var lv = LevelKit.Level(b, PartKind.One, 38, "Give each mum her baby!");
         var o = lv.Outcomes;
         (string name, float x, float y, string glyph)[] mums =
-            [("butterfly", -1.4f, 2f, "🦋"), ("worm", 1.4f, 2f, "🪱"), ("duck", -1.4f, 0f, "🦆"), ("hen", 1.4f, 0f, "🐔")];
+            [("butterfly", -1.4f, 2f, "🦋"), ("worm", 0f, 0f, "🪱"), ("duck", -1.4f, 0f, "🦆"), ("hen", 1.4f, 0f, "🐔")];
+        // The butterfly flies; the worm, the duck and the hen stand in the grass along the fence.
         foreach (var (name, x, y, glyph) in mums)
             LevelProps.Picture(b, name, x, y, RiddleArt31.Disc, new(1.1f, 1.1f), label: glyph, color: Color.Hex("#ffffff30"), sorting: 2);
         var forButterfly = Silhouette(b, "blackTranObject1", -0.55f, 2f);

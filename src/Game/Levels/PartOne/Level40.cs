@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.Physics;
 using Game.Pieces;
 
@@ -19,6 +20,11 @@ public static class Level40
         // two grounds, and an egg let fall beside them would drop for ever with no ending. It breaks there instead.
         LevelProps.Zone(b, "floor", 0, -7f, RiddleArt31.Box, new(80f, 2f), label: null, color: Color.Hex("#7a7f8aff"), tag: "nentrai");
         LevelProps.Picture(b, "hen", -1.4f, 2.2f, RiddleArt31.Disc, new(1f, 1f), label: "🐔", color: Color.Hex("#f4f4f4ff"), sorting: 3);
+        // She sits in a nest box on a bracket, its post in the field off to the side of the egg's fall: the box's
+        // front (144–355 of the drawing's 365, from 29 of its 547) hides her feet.
+        var perch = StandingProps.SizeOf(FootholdPropArt.HenPerch);
+        LevelProps.Picture(b, "henPerch", -1.95f - 144f / 192 + perch.X / 2, 1.95f + 29f / 192 - perch.Y / 2, FootholdPropArt.HenPerch, perch,
+            sorting: 4);
         var egg = LevelProps.Piece<a4move1>(b, "egg", -1.4f, 1.3f, RiddleArt31.Disc, 0.6f, label: "🥚", color: Color.Hex("#fff6dcff"), sorting: 6);
         var script = lv.Script<rule40a>(b, egg.Owner, r =>
         {

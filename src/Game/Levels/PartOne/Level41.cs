@@ -26,6 +26,10 @@ public static class Level41
 
         var ball = LevelProps.Picture(b, "ball", -0.8f, 2.2f, ArtCatalog.Current, new(0.6f, 0.6f), label: "⚽", color: Color.White, sorting: 4);
         var rb = b.Add(new Body(), ball, x => { x.GravityScale = 0; x.Mass = 1; });
+        // Until the drop the ball hangs in a clip on a cord from the ceiling; the clip's prongs (at 74 of its
+        // drawing's 86) hold it a little above its middle, and it stays behind, open, when the ball falls.
+        var clip = StandingProps.SizeOf(FootholdPropArt.CeilingClip);
+        LevelProps.Picture(b, "ceilingClip", -0.8f, 2.32f + 74f / 192 - clip.Y / 2, FootholdPropArt.CeilingClip, clip, sorting: 5);
         b.Add(new CircleCollider(), ball, c => c.Radius = 0.3f);
         // The tilt's push: strong enough to carry the ball past the middle during its fall of about one second.
         var force = b.Add(new ConstantForce(), ball, f => { f.Force = new(6f, 0); f.Enabled = false; });

@@ -1,3 +1,4 @@
+using Game.Art.Props;
 using Engine.UI;
 using Game.Audio;
 
@@ -10,11 +11,19 @@ namespace Game.Levels.PartOne;
 [LevelScene("level42")]
 public static class Level42
 {
+    // The foot of the gift's tap area on the canvas, and how far above it the gift's picture ends: the rock's flat
+    // top (10 of its drawing from the top) meets the picture.
+    const float GiftFoot = -180, GiftMargin = 40;
+
     public static void Build(SceneBuilder b)
     {
         var lv = LevelKit.Level(b, PartKind.One, 42, "You have 12 fish. Half of them drown. How many fish are left?");
         var c = lv.Canvas;
-        Ui.Image(b, "calendar", c, 0, 380, 300, 300, ArtCatalog.Stand, label: "📅");
+        // The calendar lies on the sand in front, under the answers; the gift sits on a rock rising from the sea
+        // bed, on whose face the count is written.
+        Ui.Image(b, "calendar", c, -250, -745, 180, 180, ArtCatalog.Stand, label: "📅");
+        var rock = StandingProps.SizeOf(FootholdPropArt.SeaRock);
+        LevelProps.Picture(b, "giftRock", 0, (GiftFoot + GiftMargin - 10f) / 192 - rock.Y / 2, FootholdPropArt.SeaRock, rock, sorting: 1);
         var hien1lan = Ui.Text(b, "hien1lan", c, 0, 170, 1000, 110, "level42.bonus", size: 40, active: false);
         var congra = Ui.Text(b, "congra", c, 0, 170, 1000, 110, "level42.received", size: 40, active: false);
         var congck = Ui.Text(b, "congck", c, 0, 60, 1000, 110, "level42.gotKey", size: 44, active: false);
@@ -28,7 +37,7 @@ public static class Level42
             r.congck = congck;
             r.hien1lan = hien1lan;
         });
-        Ui.Button(b, "tangdem", c, 0, -70, 220, 220, textId: null, press: script.tangdem, art: ArtCatalog.Stand, plainLabel: "🎁");
+        Ui.Button(b, "tangdem", c, 0, GiftFoot + 110, 220, 220, textId: null, press: script.tangdem, art: ArtCatalog.Stand, plainLabel: "🎁");
         // The twelve fish of the question, swimming either side of the gift.
         for (int i = 0; i < 12; i++)
         {

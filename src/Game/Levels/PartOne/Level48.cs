@@ -15,6 +15,8 @@ public static class Level48
         var lv = LevelKit.Level(b, PartKind.One, 48, "A farmer has 30 sheep. All but 23 run away. How many are left?");
         var c = lv.Canvas;
         Ui.Image(b, "sheep", c, 0, 330, 700, 240, ArtCatalog.Stand, label: "🐑🐑🐑");
+        // The field rises behind the fence to the sheep's feet.
+        FarField.Rise(b, 235f / 192);
         var textbox = Ui.PlainText(b, "textbox1", c, 0, 0, 300, 160, "30", size: 96);
         var script = lv.Script<rule48>(b, c, r =>
         {

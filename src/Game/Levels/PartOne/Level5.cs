@@ -38,6 +38,16 @@ public static class Level5
         LevelProps.Piece<a5move3>(b, "cup3", 2.1f, ys[2], ArtCatalog.Current, 0.75f, label: "☕", tag: "mekko");
         LevelProps.Piece<a5move4>(b, "cup4", 2.1f, ys[3], ArtCatalog.Current, 0.75f, label: "☕", tag: "mekko");
         LevelProps.Piece<a5move5>(b, "cup5", 2.1f, ys[4], ArtCatalog.Current, 0.75f, label: "☕", tag: "mekko");
+        // Each column stands on the boards of its own rack, plates and cups alike.
+        DishRack(b, "plateRack", -2.1f, ys[0] - 0.375f);
+        DishRack(b, "cupRack", 2.1f, ys[0] - 0.375f);
         LevelProps.Piece<anhbanh6v>(b, "soap", 0, -3.6f, ArtCatalog.Stand, 1.15f, label: "🧴", tag: "kester");
+    }
+
+    /// <summary>A rack whose top board (60 of its drawing's 780 from the top) lies at <paramref name="topBoardY"/>.</summary>
+    static void DishRack(SceneBuilder b, string name, float x, float topBoardY)
+    {
+        var size = StandingProps.SizeOf(FootholdPropArt.DishRack);
+        LevelProps.Picture(b, name, x, topBoardY + 60f / 192 - size.Y / 2, FootholdPropArt.DishRack, size, sorting: -1);
     }
 }

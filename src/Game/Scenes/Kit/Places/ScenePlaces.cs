@@ -21,7 +21,8 @@ public static class ScenePlaces
         ["level63"] = new(1.5f, 1.0f), ["level69"] = new(1.1f, 1.5f), ["level91"] = new(1.8f, 1.5f),
         ["easy25"] = new(1.5f, 1.9f), ["easy38"] = new(-1.5f, 1.9f),
         // Pieces fill the upper wall, or the scene draws a room (a wall, a sea) of its own over the place.
-        ["level9"] = null, ["level13"] = null, ["level15"] = null, ["level18"] = null, ["level27"] = null, ["level36"] = null, ["level45"] = null, ["level46"] = null,
+        ["level9"] = null, ["level13"] = null, ["level15"] = null, ["level18"] = null, ["level27"] = null, ["level36"] = null,
+        ["level37"] = null, ["level45"] = null, ["level46"] = null,
         ["level58"] = null, ["level65"] = null, ["level75"] = null, ["level83"] = null, ["level89"] = null,
         ["level90"] = null, ["level93"] = null, ["easy2"] = null, ["easy3"] = null, ["easy5"] = null, ["easy14"] = null,
         ["easy20"] = null, ["easy21"] = null, ["easy23"] = null, ["easy27"] = null, ["easy33"] = null,
@@ -42,11 +43,11 @@ public static class ScenePlaces
         void Put(Place p, string prefix, params int[] levels) { foreach (var n in levels) d[prefix + n] = p; }
 
         Put(Place.Sky, "level", 2, 3, 4, 11, 19, 22, 30, 32, 33, 34, 39, 47, 51, 59, 61, 62, 68, 79, 81, 82, 87, 92);
-        Put(Place.Room, "level", 1, 6, 9, 13, 15, 16, 18, 27, 28, 29, 36, 41, 45, 46, 57, 58, 63, 65, 69, 73, 74, 75, 83, 89, 90, 91, 93);
+        Put(Place.Room, "level", 1, 6, 9, 13, 15, 16, 18, 27, 28, 29, 36, 37, 41, 45, 46, 57, 58, 63, 65, 69, 73, 74, 75, 83, 89, 90, 91, 93);
         Put(Place.Sea, "level", 42, 43, 70, 78, 94);
         Put(Place.Table, "level", 5, 7, 17, 25, 49, 53, 60, 66, 67, 72, 77, 80, 88);
         Put(Place.Farm, "level", 8, 12, 20, 23, 24, 26, 31, 38, 40, 44, 48, 54, 64, 84);
-        Put(Place.Night, "level", 10, 37, 55);
+        Put(Place.Night, "level", 10, 55);
 
         Put(Place.Sky, "easy", 6, 8, 13, 15, 24, 31, 34, 36, 37, 41, 42, 43, 47, 48, 58, 59, 69, 72, 84, 94, 99, 100, 103);
         Put(Place.Room, "easy", 1, 2, 3, 5, 9, 14, 19, 20, 21, 23, 25, 27, 33, 38, 39, 46, 55, 61, 63, 64, 65, 74, 82, 83, 86, 88);
