@@ -64,6 +64,23 @@ public sealed class GameEngine
     /// </summary>
     internal int DrawVersion;
 
+    /// <summary>
+    /// Bumped by every change that can move a UI element (transforms, the hierarchy, activation, rectangles,
+    /// scroll positions, the screen, the camera): DrawVersion's causes but the drawn-only ones (a text, a tint).
+    /// </summary>
+    internal int PlaceVersion;
+
+    // The root of the last layout walk and PlaceVersion just after it (see UiLayout.SyncTree).
+    internal SceneObject? laidOutRoot;
+    internal int laidOutAt;
+
+    /// <summary>For a change that can move what a canvas shows: its items and its layout are both out of date.</summary>
+    internal void PlaceChanged()
+    {
+        DrawVersion++;
+        PlaceVersion++;
+    }
+
     public float ScreenWidth => screenW;
     public float ScreenHeight => screenH;
 
@@ -72,7 +89,7 @@ public sealed class GameEngine
         if (width <= 0 || height <= 0) return;
         screenW = width;
         screenH = height;
-        DrawVersion++;
+        PlaceChanged();
     }
 
     /// <summary>The first live, active camera in scene order; a default one when the scene has none.</summary>

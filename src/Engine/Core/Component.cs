@@ -29,6 +29,9 @@ public abstract class Component
         if (owner != null) owner.Engine.DrawVersion++;
     }
 
+    /// <summary>For state that places elements (a rectangle, a scroll, the camera): the layout is out of date too.</summary>
+    internal void PlaceChanged() => owner?.Engine.PlaceChanged();
+
     /// <summary>Called once when the component joins a live scene (after wake for behaviours).</summary>
     internal virtual void Attached() { }
 

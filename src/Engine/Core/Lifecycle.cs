@@ -48,11 +48,11 @@ public sealed class Lifecycle
 
     internal void MarkDirty() => Changed();
 
-    // Every structural change also changes what the canvases draw.
+    // Every structural change also changes what the canvases draw and where.
     void Changed()
     {
         dirty = true;
-        engine.DrawVersion++;
+        engine.PlaceChanged();
     }
 
     internal void Refresh()

@@ -67,7 +67,8 @@ public sealed class SceneObject
     internal void SetActiveInHierarchyFlag(bool v)
     {
         ActiveInHierarchy = v;
-        Engine.DrawVersion++;
+        // The main camera is the first active one: activation can move every element.
+        Engine.PlaceChanged();
     }
 
     /// <summary>Reparents, keeping the world position, rotation and scale; the new child goes after its siblings.</summary>

@@ -215,7 +215,7 @@ public sealed class Transform
     {
         Version++;
         worldKnown = angleKnown = false;
-        Owner.Engine.DrawVersion++;
+        Owner.Engine.PlaceChanged();
         foreach (var c in Owner.children) c.Transform.MarkChanged();
     }
 

@@ -10,7 +10,7 @@ namespace Engine.Rendering;
 public sealed class Camera : Component
 {
     /// <summary>Half the view's height in world units; a size that is not positive is ignored.</summary>
-    public float Size { get; set { if (value > 0 && float.IsFinite(value)) field = value; LookChanged(); } } = 5f;
+    public float Size { get; set { if (value > 0 && float.IsFinite(value)) field = value; PlaceChanged(); } } = 5f;
     public Color Background { get; set; } = new(0.1f, 0.1f, 0.12f);
 
     // The stand-in camera of a scene without one has no engine of its own; the engine tells it the screen.

@@ -77,7 +77,7 @@ public sealed class RectElement : Component, IScreenPlaced
     void Set(ref Vector2 field, Vector2 value)
     {
         if (float.IsNaN(value.X) || float.IsNaN(value.Y) || field == value) return;
-        LookChanged();
+        PlaceChanged();
         // A transform move made earlier is taken in first, so the latest of the two writes wins.
         bool live = owner != null && !owner.IsTemplate && !owner.Engine.Lifecycle.Building;
         if (live) UiLayout.RectOf(this);

@@ -28,10 +28,28 @@ public static class UiLayout
     /// <summary>Lays out an object and everything below it now (inactive ones too) and writes their transforms.</summary>
     internal static void SyncTree(SceneObject o)
     {
-        var cam = o.Engine.MainCamera;
+        var engine = o.Engine;
+        // A waking tree asks once for every element in it, each for its own subtree. Where the last walk took this
+        // subtree in and nothing that places an element has changed since, walking it again would write exactly
+        // what is there: a canvas wakes its whole tree in one walk, not once per level of depth.
+        if (engine.laidOutRoot is { } last && engine.laidOutAt == engine.PlaceVersion && WalkedFrom(last, o)) return;
+        var cam = engine.MainCamera;
         bool isCanvas = o.GetComponent<Canvas>() != null;
-        var parent = isCanvas || o.Parent == null ? ScreenPlace(o.Engine) : Resolve(o.Parent, cam);
+        var parent = isCanvas || o.Parent == null ? ScreenPlace(engine) : Resolve(o.Parent, cam);
         Visit(o, parent, cam, Inherited.None, Mode.Sync, null, null, 0, isCanvas);
+        engine.laidOutRoot = o;
+        engine.laidOutAt = engine.PlaceVersion;
+    }
+
+    /// <summary>Whether a layout walk from <paramref name="root"/> reaches <paramref name="o"/>: it stops at destroyed objects and nested canvases.</summary>
+    static bool WalkedFrom(SceneObject root, SceneObject o)
+    {
+        for (var n = o; n != null; n = n.Parent)
+        {
+            if (n == root) return !n.Destroyed;
+            if (n.Destroyed || new Parts(n).Canvas != null) return false;
+        }
+        return false;
     }
 
     /// <summary>Lays out a canvas for the event system: every active element, in drawing order, with its hit-test state.</summary>

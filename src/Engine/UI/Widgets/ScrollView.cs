@@ -10,12 +10,12 @@ namespace Engine.UI;
 public sealed class ScrollView : Component
 {
     float position = 1f;
-    public RectElement? Content { get; set { field = value; LookChanged(); } }
+    public RectElement? Content { get; set { field = value; PlaceChanged(); } }
 
     public float VerticalNormalizedPosition
     {
         get => position;
-        set { if (!float.IsNaN(value)) position = Math.Clamp(value, 0f, 1f); LookChanged(); }
+        set { if (!float.IsNaN(value)) position = Math.Clamp(value, 0f, 1f); PlaceChanged(); }
     }
 
     /// <summary>Follows a finger that moved by this many screen pixels upward (the content moves with it).</summary>
