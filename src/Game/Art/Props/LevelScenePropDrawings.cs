@@ -72,20 +72,4 @@ static class LevelScenePropDrawings
         <ellipse cx='952' cy='136' rx='70' ry='46' fill='#4a2e1a'/>
         </svg>
         """;
-
-    /// <summary>The colour of <see cref="MoonlitHill"/>'s grass, which the scene's ground band carries on below it.</summary>
-    public const string MoonlitGrass = "#4a6478";
-
-    /// <summary>
-    /// The far edge of a moonlit meadow: a low rolling crest in the grass's colour down to the drawing's foot (the
-    /// 1080 × 86 view), a few tufts along it and the moon rising behind it at the left.
-    /// </summary>
-    public const string MoonlitHill = $"""
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1080 86'>
-        <circle cx='150' cy='44' r='34' fill='#e9e4c4'/><circle cx='140' cy='38' r='8' fill='#d6d0ac'/><circle cx='164' cy='54' r='5' fill='#d6d0ac'/>
-        <path d='M0 40 Q150 14 330 26 T700 22 T1080 44 L1080 86 L0 86 Z' fill='{MoonlitGrass}'/>
-        <path d='M0 40 Q150 14 330 26 T700 22 T1080 44' fill='none' stroke='#3b4f63' stroke-width='6' stroke-linecap='round'/>
-        <path d='M250 30 L256 20 L262 30 M620 26 L626 14 L632 26 M900 34 L906 24 L912 34' fill='none' stroke='#5d7a8c' stroke-width='5' stroke-linecap='round'/>
-        </svg>
-        """;
 }
