@@ -166,6 +166,11 @@ function multiplied(fill, t) {
   return c ? `rgb(${Math.round(c[0] * t[0] * 255)},${Math.round(c[1] * t[1] * 255)},${Math.round(c[2] * t[2] * 255)})` : fill;
 }
 
+/** Whether a name's art is one of the drawn props (an SVG drawing). */
+export function isDrawing(name) {
+  return name != null && entryOf(name)?.drawing != null;
+}
+
 /** Whether a name's shape only carries a picture (the entry's backing): under one it draws as a shadow. */
 export function isBacking(name) {
   return name != null && entryOf(name)?.backing === true;

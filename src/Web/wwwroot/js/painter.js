@@ -1,6 +1,6 @@
 //# allFunctionsCalledOnLoad
 import { HEADER, STRIDE, H, I, Kind, Fill, Flag, GAME_W, GAME_H } from './layout.js';
-import { drawArt, drawShadow, isBacking } from './art.js';
+import { drawArt, drawShadow, isBacking, isDrawing } from './art.js';
 import { fit, fitLabel, drawLines, wrapLines, inkHeight, LABEL_PAD } from './textset.js';
 
 // The layout cache's sizes for a row's shared label size (see findLabels).
@@ -103,8 +103,11 @@ export class Painter {
       const o = base + HEADER + i * STRIDE;
       const kind = f[o + I.kind], flags = f[o + I.flags];
       const clipped = (flags & Flag.Clipped) !== 0, bleeds = !clipped && (flags & Flag.Bleeds) !== 0;
+      // A drawn ground (a prop as wide as the area: a meadow, a road, a sea) runs on to the window's sides, mirrored.
+      const ground = !clipped && !bleeds && this.isGround(f, o, kind, strings);
       // The area itself is the widest clip: a scroll view's box is cut to it.
       let x = 0, y = 0, w = GAME_W, h = GAME_H;
+      if (ground) { const win = this.windowBox(); x = Math.min(0, win[0]); w = Math.max(GAME_W, win[2]) - x; }
       if (clipped) {
         const l = Math.max(0, f[o + I.clip]), b = Math.max(0, f[o + I.clip + 1]);
         x = l; y = b;
@@ -149,8 +152,30 @@ export class Painter {
       const owned = this.labels.get(i + 1);
       if (owned !== undefined && owned.grow > ih) ih = owned.grow;
       this.shape(f, o, art >= 0 ? strings[art] : null, iw, ih, color, kind, text >= 0 ? strings[text] : null);
+      if (ground) this.mirrorOut(f, o, strings[art], iw, ih, color, kind, px, py, cx, cx + cw);
     }
     if (clipOpen) ctx.restore();
+  }
+
+  /** An unturned world sprite drawing a prop whose box spans the game area's width (a few pixels' slack). */
+  isGround(f, o, kind, strings) {
+    if (kind !== Kind.Sprite || f[o + I.rotation] !== 0 || f[o + I.art] < 0) return false;
+    const l = f[o + I.x] - f[o + I.w] / 2, r = f[o + I.x] + f[o + I.w] / 2;
+    return l <= 4 && r >= GAME_W - 4 && isDrawing(strings[f[o + I.art]]);
+  }
+
+  /**
+   * A drawn ground's copies beside it, out to the window's sides (engine pixels `left` and `right`), each mirrored
+   * against its neighbour so the drawing's edges meet themselves and the ground runs on without a seam.
+   */
+  mirrorOut(f, o, artName, w, h, color, kind, px, py, left, right) {
+    const s = this.scale, x = f[o + I.x];
+    for (const dir of [-1, 1]) {
+      for (let k = 1; dir < 0 ? x - (k - 0.5) * w > left : x + (k - 0.5) * w < right; k++) {
+        this.ctx.setTransform(k % 2 === 1 ? -s : s, 0, 0, s, px + dir * k * w * s, py);
+        this.shape(f, o, artName, w, h, color, kind, null);
+      }
+    }
   }
 
   /** The window's edges in engine pixels (y up, the game area's bottom-left at 0, 0): [left, bottom, right, top]. */

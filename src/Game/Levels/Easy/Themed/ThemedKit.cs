@@ -21,7 +21,13 @@ public static class ThemedKit
 
     /// <summary>A backdrop filling the play area, from under the caption (y 2.71) down to the answers' row.</summary>
     public static SceneObject Backdrop(SceneBuilder b, string name, string art, Color color, float y = -0.545f, float h = 6.51f)
-        => LevelProps.Picture(b, name, 0, y, art, new(5.7f, h), color: color, sorting: -5);
+    {
+        // Wide as the place's own layers and drawn past the area's sides, so a desktop window shows the room's wall
+        // to its edges and not a panel of it in the middle.
+        var o = LevelProps.Picture(b, name, 0, y, art, new(36f, h), color: color, sorting: -5);
+        o.GetComponent<SpriteRenderer>()!.Bleeds = true;
+        return o;
+    }
 
     /// <summary>
     /// A room's floor (or a place's ground) under its wall, the top of its drawing at <paramref name="top"/>, running
