@@ -176,6 +176,30 @@ public sealed class DrawingTests(BrowserFixture browser)
         Assert.True(mirrored < self * 0.05, $"flipped {axis}: differs from the mirrored plain drawing by {mirrored} (the plain one from its own mirror by {self})");
     }
 
+    // In a window wider than the game area, a drawn prop as wide as the area (a ground) runs on to the window's sides;
+    // one a little narrower stays inside the area like every other piece.
+    [Fact]
+    public async Task A_drawn_ground_as_wide_as_the_area_runs_on_to_a_wide_windows_sides()
+    {
+        await using var g = await browser.OpenAsync(1280, 800);
+        await g.LoadAsync();
+        var r = await g.Page.EvaluateAsync<JsonElement>(@"async () => {" + Fixture + @"
+            // Pixels of the window's outermost columns that are not the ground's colour (51, 76, 102).
+            const sides = (w) => {
+              const d = draw([{ kind: 'Sprite', art: 0, x: 540, y: 400, w, h: 500 }], ['prop_meadow']);
+              let n = 0;
+              for (const x of [0, d.width - 1]) for (let y = 0; y < d.height; y++) {
+                const i = (y * d.width + x) * 4;
+                if (Math.abs(d.data[i] - 51) + Math.abs(d.data[i + 1] - 76) + Math.abs(d.data[i + 2] - 102) > 12) n++;
+              }
+              return n;
+            };
+            return { full: sides(1080), narrower: sides(1000) };
+        }");
+        Assert.True(r.GetProperty("full").GetInt32() > 0, "a full-width ground stops at the game area's sides");
+        Assert.Equal(0, r.GetProperty("narrower").GetInt32());
+    }
+
     // Texts of one size in one frame, the later ones laid out for the first time after the first was drawn (measuring
     // must not leave its own font behind): no ink outside any text's box.
     [Fact]
