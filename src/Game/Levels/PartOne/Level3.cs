@@ -20,6 +20,8 @@ public static class Level3
         // The zone keeps its box; the drawn door fills its height at its own proportions.
         var door = LevelProps.Zone(b, "door", 0, 1.7f, PropArt.Door, new(1.4f, 2f), label: null, tag: "cct");
         door.GetComponent<SpriteRenderer>()!.Size = StandingProps.SizeOf(PropArt.Door, 2f / StandingProps.SizeOf(PropArt.Door).Y);
+        // The yard's grass comes up to the door's step, so the door stands on it and the mat lies in front.
+        RaisedGround.Meadow(b, 1.7f - 1f, sorting: -3);
         LevelProps.Piece<move1a1>(b, "doormat", -1.3f, -2.7f, PartOnePropArt.Doormat, 1.3f, label: null, sorting: 7);
         // When the real key's drop ends on the gold key (left at the door), the set counts the real key as held
         // through that frame, so the gold key stays out of it and the winning drop shows only the win.
