@@ -104,10 +104,10 @@ export class Painter {
       const kind = f[o + I.kind], flags = f[o + I.flags];
       const clipped = (flags & Flag.Clipped) !== 0, bleeds = !clipped && (flags & Flag.Bleeds) !== 0;
       // A drawn ground (a prop as wide as the area: a meadow, a road, a sea) runs on to the window's sides, mirrored.
-      const ground = !clipped && !bleeds && this.isGround(f, o, kind, strings);
+      const ground = !clipped && this.isGround(f, o, kind, strings);
       // The area itself is the widest clip: a scroll view's box is cut to it.
       let x = 0, y = 0, w = GAME_W, h = GAME_H;
-      if (ground) { const win = this.windowBox(); x = Math.min(0, win[0]); w = Math.max(GAME_W, win[2]) - x; }
+      if (ground && !bleeds) { const win = this.windowBox(); x = Math.min(0, win[0]); w = Math.max(GAME_W, win[2]) - x; }
       if (clipped) {
         const l = Math.max(0, f[o + I.clip]), b = Math.max(0, f[o + I.clip + 1]);
         x = l; y = b;
@@ -152,7 +152,7 @@ export class Painter {
       const owned = this.labels.get(i + 1);
       if (owned !== undefined && owned.grow > ih) ih = owned.grow;
       this.shape(f, o, art >= 0 ? strings[art] : null, iw, ih, color, kind, text >= 0 ? strings[text] : null);
-      if (ground) this.mirrorOut(f, o, strings[art], iw, ih, color, kind, px, py, cx, cx + cw);
+      if (ground) this.mirrorOut(f, o, strings[art], iw, ih, color, kind, px, py);
     }
     if (clipOpen) ctx.restore();
   }
@@ -165,11 +165,11 @@ export class Painter {
   }
 
   /**
-   * A drawn ground's copies beside it, out to the window's sides (engine pixels `left` and `right`), each mirrored
-   * against its neighbour so the drawing's edges meet themselves and the ground runs on without a seam.
+   * A drawn ground's copies beside it, out to the window's sides, each mirrored against its neighbour so the
+   * drawing's edges meet themselves and the ground runs on without a seam.
    */
-  mirrorOut(f, o, artName, w, h, color, kind, px, py, left, right) {
-    const s = this.scale, x = f[o + I.x];
+  mirrorOut(f, o, artName, w, h, color, kind, px, py) {
+    const s = this.scale, x = f[o + I.x], [left, , right] = this.windowBox();
     for (const dir of [-1, 1]) {
       for (let k = 1; dir < 0 ? x - (k - 0.5) * w > left : x + (k - 0.5) * w < right; k++) {
         this.ctx.setTransform(k % 2 === 1 ? -s : s, 0, 0, s, px + dir * k * w * s, py);
