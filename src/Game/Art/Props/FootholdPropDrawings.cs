@@ -13,11 +13,14 @@ static class FootholdPropDrawings
     // The perforated edge of a postage stamp: a half-round tooth every 18 of the view round a 162 × 174 sheet.
     const string StampEdge = "M34 16 A7 7 0 0 1 52 16 A7 7 0 0 1 70 16 A7 7 0 0 1 88 16 A7 7 0 0 1 106 16 A7 7 0 0 1 124 16 A7 7 0 0 1 142 16 A7 7 0 0 1 160 16 A7 7 0 0 1 178 16 A7 7 0 0 1 196 16 A7 7 0 0 1 196 33 A7 7 0 0 1 196 51 A7 7 0 0 1 196 68 A7 7 0 0 1 196 86 A7 7 0 0 1 196 103 A7 7 0 0 1 196 120 A7 7 0 0 1 196 138 A7 7 0 0 1 196 155 A7 7 0 0 1 196 173 A7 7 0 0 1 196 190 A7 7 0 0 1 178 190 A7 7 0 0 1 160 190 A7 7 0 0 1 142 190 A7 7 0 0 1 124 190 A7 7 0 0 1 106 190 A7 7 0 0 1 88 190 A7 7 0 0 1 70 190 A7 7 0 0 1 52 190 A7 7 0 0 1 34 190 A7 7 0 0 1 34 173 A7 7 0 0 1 34 155 A7 7 0 0 1 34 138 A7 7 0 0 1 34 120 A7 7 0 0 1 34 103 A7 7 0 0 1 34 86 A7 7 0 0 1 34 68 A7 7 0 0 1 34 51 A7 7 0 0 1 34 33 A7 7 0 0 1 34 16 Z";
 
-    /// <summary>A postage stamp standing in a little wooden foot: its perforated edge and a tiny landscape on it.</summary>
+    /// <summary>
+    /// A pink postage stamp (the hint calls it the pink one) standing in a little wooden foot: its perforated edge and
+    /// a tiny landscape on it.
+    /// </summary>
     public const string Stamp = $"""
         <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 230 230'>
         <ellipse cx='115' cy='214' rx='100' ry='11' fill='#000' opacity='.1'/><ellipse cx='115' cy='214' rx='76' ry='7' fill='#000' opacity='.14'/>
-        <path d='{StampEdge}' fill='#e9dcc0' {Line}/>
+        <path d='{StampEdge}' fill='#f2a7bd' {Line}/>
         <path d='M54 36 L176 36 L176 150 L54 150 Z' fill='#4f86c6' {Line}/>
         <circle cx='146' cy='66' r='15' fill='#f2c94c'/>
         <path d='M54 150 L54 120 Q84 92 112 118 Q140 98 176 124 L176 150 Z' fill='#4f9a4a'/>

@@ -18,9 +18,10 @@ public static class Level2
         b.Add(new rule2a(), stamp);
         var mailbox = LevelProps.Zone(b, "mailbox", 1.4f, 1.8f, ArtCatalog.Stand, new(1.3f, 1.5f), label: "📮");
         lv.Script<rule2a1>(b, mailbox);
-        // The box sits on its post, whose foot is down in the grass.
-        StandingProps.Stand(b, "boxPost", LateRiddlePropArt.Post, 1.4f, 1.05f - StandingProps.SizeOf(LateRiddlePropArt.Post, 0.78f).Y,
+        // The box sits on its post, whose foot is down in the grass; the grass comes up to the stamp's foot.
+        StandingProps.Stand(b, "boxPost", LateRiddlePropArt.Post, 1.4f, 1.3f - StandingProps.SizeOf(LateRiddlePropArt.Post, 0.78f).Y,
             scale: 0.78f, sorting: -1);
+        RaisedGround.Meadow(b, -1.12f, sorting: -3);
         LevelProps.Piece<a4move1>(b, "letter", 1.4f, -2.8f, ArtCatalog.Stand, 1.2f, label: "✉️", tag: "cct");
     }
 }
